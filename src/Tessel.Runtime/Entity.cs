@@ -1,0 +1,3 @@
+namespace Tessel.Runtime;
+
+public abstract class Entity;

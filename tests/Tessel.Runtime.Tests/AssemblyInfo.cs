@@ -1,0 +1,2 @@
+// The scene tree and the managers are process-wide, so tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
