@@ -1,0 +1,41 @@
+namespace Tessel.Catalog;
+
+/// <summary>One card. Its id lies in its character's block of ids, the first of which is the default card.</summary>
+public sealed record CardEntry(
+    int Id,
+    string Title,
+    CardRarity Rarity,
+    CardElement Element,
+    int Passion,
+    int Cool,
+    int Elegant,
+    CardLook Normal,
+    CardLook Awakened)
+{
+    public const int FirstId = 11000000;
+    public const int IdsPerCharacter = 10000;
+
+    /// <summary>The number of picture forms: 0 is the normal one, 1 the awakened one.</summary>
+    public const int Forms = 2;
+
+    public int CharacterId => (Id - FirstId) / IdsPerCharacter;
+
+    public bool HasAutograph => Rarity == CardRarity.SSR;
+
+    public CardLook Look(int form) => form == 0 ? Normal : Awakened;
+}
+
+public enum CardRarity
+{
+    N = 1,
+    R,
+    SR,
+    SSR,
+}
+
+public enum CardElement
+{
+    Passion = 1,
+    Cool,
+    Elegant,
+}

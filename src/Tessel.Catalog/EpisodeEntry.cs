@@ -1,0 +1,16 @@
+namespace Tessel.Catalog;
+
+/// <summary>One episode of a story.</summary>
+/// <param name="Owner">The chapter, character, card or event that it belongs to, by <paramref name="Kind"/>.</param>
+/// <param name="Script">The name of its source under content/story/.</param>
+public sealed record EpisodeEntry(int Id, EpisodeKind Kind, int Owner, int Number, string Title, string Script);
+
+public enum EpisodeKind
+{
+    Main,
+    Character,
+    Card,
+    Lesson,
+    Event,
+    Tutorial,
+}

@@ -1,0 +1,78 @@
+namespace Tessel.Catalog;
+
+/// <summary>The characters, cards, items and episodes from which both master data and pictures are made.</summary>
+public sealed class GameCatalog
+{
+    private static readonly Lazy<GameCatalog> Shipped = new(() => new GameCatalog(CatalogFile.Embedded()));
+
+    private readonly SortedList<int, CharacterEntry> characters = [];
+    private readonly SortedList<int, CardEntry> cards = [];
+    private readonly SortedList<int, ItemEntry> items = [];
+    private readonly SortedList<int, ItemEntry> limitedItems = [];
+    private readonly SortedList<int, EpisodeEntry> episodes = [];
+
+    /// <exception cref="CatalogException">A file holds a mistake.</exception>
+    public GameCatalog(IEnumerable<CatalogFile> files)
+    {
+        foreach (var file in files)
+        {
+            switch (file.Name)
+            {
+                case "items.json":
+                    AddAll(file, file.Read<ItemEntry[]>(), items, item => item.Id);
+                    break;
+                case "limited-items.json":
+                    AddAll(file, file.Read<ItemEntry[]>(), limitedItems, item => item.Id);
+                    break;
+                case "episodes.json":
+                    AddAll(file, file.Read<EpisodeEntry[]>(), episodes, episode => episode.Id);
+                    break;
+                default:
+                    AddCharacter(file, file.Read<CharacterEntry>());
+                    break;
+            }
+        }
+    }
+
+    /// <summary>The catalog in content/catalog/. All its lists are in the order of their ids.</summary>
+    public static GameCatalog Default => Shipped.Value;
+
+    public IReadOnlyList<CharacterEntry> Characters => characters.Values.AsReadOnly();
+
+    public IReadOnlyList<CardEntry> Cards => cards.Values.AsReadOnly();
+
+    public IReadOnlyList<ItemEntry> Items => items.Values.AsReadOnly();
+
+    public IReadOnlyList<ItemEntry> LimitedItems => limitedItems.Values.AsReadOnly();
+
+    public IReadOnlyList<EpisodeEntry> Episodes => episodes.Values.AsReadOnly();
+
+    public CharacterEntry Character(int id) => characters[id];
+
+    public CardEntry Card(int id) => cards[id];
+
+    private static void AddAll<T>(CatalogFile file, IEnumerable<T> entries, SortedList<int, T> table, Func<T, int> idOf)
+    {
+        foreach (var entry in entries)
+        {
+            var id = idOf(entry);
+            file.Require(id > 0, id, "Ids start at 1.");
+            file.Require(table.TryAdd(id, entry), id, $"The id {id} is used twice.");
+        }
+    }
+
+    private void AddCharacter(CatalogFile file, CharacterEntry character)
+    {
+        var id = character.Id;
+        AddAll(file, [character], characters, entry => entry.Id);
+        file.Require(character.Name.Split(' ').Length == 2, id, "A name has two parts with one space between them.");
+        file.Require(character.Grade is 1 or 2 or 3 || character.IsTeacher, id, "The grade is 1, 2, 3 or 100.");
+        foreach (var card in character.Cards)
+        {
+            file.Require(card.CharacterId == id, card.Id, $"Card ids here count up from {character.DefaultCardId}.");
+        }
+
+        AddAll(file, character.Cards, cards, card => card.Id);
+        file.Require(cards.ContainsKey(character.DefaultCardId), id, $"Card {character.DefaultCardId} is missing.");
+    }
+}
