@@ -1,0 +1,103 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Tessel;
+
+/// <summary>
+/// The settings of a build: addresses, trust and keys. They are read from <c>settings.json</c> beside the program, then
+/// from a file of that name in the data folder, then from variables such as <c>TESSEL_API_URL</c>.
+/// </summary>
+[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
+public sealed record GameSettings
+{
+    public const string FileName = "settings.json";
+
+    public static GameSettings Current
+    {
+        get => field ??= Load(dataFolder: null);
+        set;
+    }
+
+    /// <summary>The API server, without a trailing slash. Empty means the local server.</summary>
+    public string ApiUrl { get; init; } = "";
+
+    /// <summary>The content server, without a trailing slash. Empty means the local server.</summary>
+    public string AssetsUrl { get; init; } = "";
+
+    /// <summary>The accepted certificate pins, separated by commas.</summary>
+    public string CertificatePins { get; init; } = "";
+
+    /// <summary>A root certificate in PEM form, trusted besides the platform's.</summary>
+    public string TrustedRoot { get; init; } = "";
+
+    /// <summary>The key of the encrypted save data: a text of 16, 24 or 32 UTF-8 bytes.</summary>
+    public string SaveKey { get; init; } = "";
+
+    /// <summary>The initialisation vector of the encrypted save data: 16 bytes in Base64.</summary>
+    public string SaveIv { get; init; } = "";
+
+    /// <summary>The key that the text tables were encrypted with.</summary>
+    public string TextKey { get; init; } = "";
+
+    /// <summary>The initialisation vector that the text tables were encrypted with.</summary>
+    public string TextIv { get; init; } = "";
+
+    /// <summary>Where a player is sent to update the program.</summary>
+    public string StorePage { get; init; } = "";
+
+    public string SupportAddress { get; init; } = "";
+
+    /// <summary>The link that the program was started with, if any.</summary>
+    public string LaunchUrl { get; init; } = "";
+
+    /// <summary>The transfer code of the local server's advanced sample account.</summary>
+    public string VeteranCode { get; init; } = "";
+
+    public string VeteranPassword { get; init; } = "";
+
+    /// <exception cref="FormatException">A setting is malformed; the message says which.</exception>
+    public static GameSettings Load(string? dataFolder)
+    {
+        var merged = new JsonObject();
+        foreach (var folder in new[] { AppContext.BaseDirectory, dataFolder }.OfType<string>())
+        {
+            Merge(merged, Path.Combine(folder, FileName));
+        }
+
+        foreach (var property in typeof(GameSettings).GetProperties().Where(p => p.PropertyType == typeof(string)))
+        {
+            var variable = "TESSEL_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(property.Name);
+            if (Environment.GetEnvironmentVariable(variable) is { } value)
+            {
+                merged[property.Name] = value;
+            }
+        }
+
+        return merged.Deserialize<GameSettings>()!;
+    }
+
+    private static void Merge(JsonObject merged, string path)
+    {
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
+        try
+        {
+            var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip };
+            var file = JsonNode.Parse(File.ReadAllText(path), documentOptions: options) as JsonObject;
+            _ = file.Deserialize<GameSettings>(new JsonSerializerOptions { RespectNullableAnnotations = true })
+                ?? throw new JsonException("It must hold one JSON object.");
+            foreach (var (name, value) in file!)
+            {
+                merged[name] = value?.DeepClone();
+            }
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        {
+            throw new FormatException($"Correct or remove {path}: {exception.Message}", exception);
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using System.Reflection;
+
+namespace Tessel.Runtime.Assets;
+
+/// <summary>The methods marked with <see cref="TemplateAttribute"/>, each run when its result is first needed.</summary>
+public static class Templates
+{
+    private static readonly Lock Gate = new();
+    private static readonly Dictionary<string, Entry> ByPath = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly Dictionary<Type, Entry> ByType = [];
+    private static readonly HashSet<Assembly> Scanned = [];
+    private static volatile bool mayHaveNewAssemblies = true;
+
+    static Templates() => AppDomain.CurrentDomain.AssemblyLoad += (_, _) => mayHaveNewAssemblies = true;
+
+    public static IReadOnlyList<string> Paths
+    {
+        get
+        {
+            lock (Gate)
+            {
+                Scan();
+                return [.. ByPath.Keys.Order()];
+            }
+        }
+    }
+
+    /// <summary>The template of a widget, to instantiate or to keep in an authored field. It must not be changed.</summary>
+    public static T Of<T>()
+        where T : Component =>
+        (Build(ByType, typeof(T)) as Node)?.GetInChildren<T>(includeInactive: true)
+        ?? throw new InvalidOperationException($"{typeof(T).Name} has no template.");
+
+    internal static Entity? Find(string path) => Build(ByPath, path);
+
+    private static Entity? Build<TKey>(Dictionary<TKey, Entry> index, TKey key)
+        where TKey : notnull
+    {
+        lock (Gate)
+        {
+            if (!index.ContainsKey(key))
+            {
+                Scan();
+            }
+
+            return index.GetValueOrDefault(key)?.Result;
+        }
+    }
+
+    private static void Scan()
+    {
+        if (!mayHaveNewAssemblies)
+        {
+            return;
+        }
+
+        mayHaveNewAssemblies = false;
+        foreach (var (method, attribute) in
+            TypeScan.Assemblies.Where(Scanned.Add).SelectMany(TypeScan.MethodsWith<TemplateAttribute>))
+        {
+            var entry = new Entry(method);
+            var widget = method.GetParameters().FirstOrDefault()?.ParameterType;
+            if (!ByPath.TryAdd(attribute.Path ?? $"{method.DeclaringType!.FullName}.{method.Name}", entry))
+            {
+                RuntimeLog.Error($"Two templates have the path \"{attribute.Path}\".");
+            }
+
+            // Of several templates for one widget, the one in the widget's own class that comes first stands for it.
+            if (widget is not null && !ByType.TryAdd(widget, entry) && method.DeclaringType == widget
+                && ByType[widget].Method.DeclaringType != widget)
+            {
+                ByType[widget] = entry;
+            }
+        }
+    }
+
+    private sealed class Entry(MethodInfo method)
+    {
+        private Entity? built;
+
+        public MethodInfo Method => method;
+
+        public Entity Result => built.IsAlive() ? built : built = Run();
+
+        private Entity Run()
+        {
+            var parts = Array.ConvertAll(
+                method.GetParameters(), part => Activator.CreateInstance(part.ParameterType, nonPublic: true));
+            var result = (Entity)method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, parts, null)!;
+            foreach (var loose in parts.OfType<Component>().Where(component => component.Node is null))
+            {
+                ((Node)result).Attach(loose);
+            }
+
+            return result;
+        }
+    }
+}

@@ -1,3 +1,0 @@
-namespace Tessel.Runtime;
-
-public abstract class Entity;
