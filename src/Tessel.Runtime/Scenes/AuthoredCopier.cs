@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Tessel.Runtime.Scenes;
@@ -107,8 +108,8 @@ internal sealed class AuthoredCopier
     {
         var type = record.GetType();
         var constructor = type.GetConstructor(
-            System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public
-            | System.Reflection.BindingFlags.NonPublic,
+            BindingFlags.Instance | BindingFlags.Public
+            | BindingFlags.NonPublic,
             Type.EmptyTypes);
         var copy = constructor?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
         copies[record] = copy;
@@ -141,7 +142,7 @@ internal sealed class AuthoredCopier
     private static bool IsShareable(Type type, HashSet<Type> visited)
     {
         if (type.IsPrimitive || type.IsEnum || type == typeof(string) || type.IsAssignableTo(typeof(Asset))
-            || type.IsAssignableTo(typeof(System.Reflection.MemberInfo)) || !visited.Add(type))
+            || type.IsAssignableTo(typeof(MemberInfo)) || !visited.Add(type))
         {
             return true;
         }
