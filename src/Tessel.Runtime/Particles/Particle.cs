@@ -1,0 +1,17 @@
+namespace Tessel.Runtime.Particles;
+
+internal struct Particle
+{
+    public Vector3 Position;
+    public Vector3 Velocity;
+    public Color Color;
+    public Sprite? Sprite;
+    public float Age;
+    public float Lifetime;
+    public float Size;
+    public float Angle;
+    public float Spin;
+
+    /// <summary>Keeps neighbours from swaying and tumbling in step.</summary>
+    public float Phase;
+}

@@ -1,0 +1,220 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using GlFormat = Silk.NET.OpenGL.PixelFormat;
+
+namespace Tessel.Runtime.Rendering;
+
+/// <summary>The OpenGL context: it knows how to clear, draw, copy and read, and nothing of scenes.</summary>
+internal sealed unsafe class Device
+{
+    private const int StreamVertices = 1 << 16;
+
+    private readonly GL gl;
+    private readonly Dictionary<(Shader Shader, int Pass, int Keywords, bool Cutout), ShaderProgram> programs = [];
+    private Surface? bound;
+    private int streamCapacity;
+    private int streamUsed;
+
+    public Device(Func<string, nint> getProcAddress)
+    {
+        gl = GL.GetApi(getProcAddress);
+        Textures = new TextureStore(this, gl);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.Disable(EnableCap.Dither);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        gl.BindVertexArray(gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
+        DescribeField(0, nameof(Vertex.Position), 3, VertexAttribPointerType.Float);
+        DescribeField(1, nameof(Vertex.Uv), 2, VertexAttribPointerType.Float);
+        DescribeField(2, nameof(Vertex.Color), 4, VertexAttribPointerType.UnsignedByte);
+        DescribeField(3, nameof(Vertex.Normal), 3, VertexAttribPointerType.Float);
+    }
+
+    public TextureStore Textures { get; }
+
+    public int DrawCalls { get; set; }
+
+    public Surface SurfaceOf(RenderTexture texture) => Textures.Bind(texture, 0).Surface!;
+
+    public void Bind(Surface surface)
+    {
+        bound = surface;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, surface.Framebuffer);
+        gl.Viewport(0, 0, (uint)surface.Width, (uint)surface.Height);
+    }
+
+    /// <summary>Wipes depth and stencil of the surface that is bound, and its colour if one is given.</summary>
+    public void ClearBound(Surface surface, Color? color)
+    {
+        var buffers = ClearBufferMask.None;
+        if (color is { } c)
+        {
+            gl.ClearColor(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
+            buffers |= ClearBufferMask.ColorBufferBit;
+        }
+
+        if (surface.HasDepthMarks || surface.HasStencilMarks)
+        {
+            buffers |= ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+            surface.HasDepthMarks = surface.HasStencilMarks = false;
+        }
+
+        if (buffers != ClearBufferMask.None)
+        {
+            gl.Disable(EnableCap.ScissorTest);
+            gl.ColorMask(true, true, true, true);
+            gl.DepthMask(true);
+            gl.StencilMask(0xFF);
+            gl.Clear(buffers);
+        }
+    }
+
+    public void Draw(ReadOnlySpan<Vertex> vertices, in Matrix4x4 viewProjection, in DrawState state, Rect? clip)
+    {
+        var program = ProgramFor(state);
+        if (!program.IsUsable || bound == null)
+        {
+            return;
+        }
+
+        program.Use(state, viewProjection, Textures);
+        ApplyBlending(state);
+        ApplyDepthAndStencil(state, bound);
+        Switch(EnableCap.ScissorTest, clip != null);
+        if (clip is { } area)
+        {
+            gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        }
+
+        gl.DrawArrays(PrimitiveType.Triangles, Stream(vertices), (uint)vertices.Length);
+        DrawCalls++;
+    }
+
+    /// <summary>Stretches one surface's colour over another's.</summary>
+    public void Copy(Surface source, Surface target)
+    {
+        Bind(target);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source.Framebuffer);
+        gl.Disable(EnableCap.ScissorTest);
+        var sameSize = (source.Width, source.Height) == (target.Width, target.Height);
+        var filter = sameSize ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        gl.BlitFramebuffer(
+            0, 0, source.Width, source.Height, 0, 0, target.Width, target.Height, ClearBufferMask.ColorBufferBit, filter);
+        DrawCalls++;
+    }
+
+    public Texture Read(Surface surface, int x, int y, int width, int height)
+    {
+        var picture = new Texture(width, height);
+        var rows = new byte[picture.Pixels.Length];
+        Bind(surface);
+        gl.ReadPixels(x, y, (uint)picture.Width, (uint)picture.Height, GlFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
+        for (var row = 0; row < picture.Height; row++)
+        {
+            var target = picture.Pixels[((picture.Height - 1 - row) * picture.RowBytes)..];
+            rows.AsSpan(row * picture.RowBytes, picture.RowBytes).CopyTo(target);
+        }
+
+        return picture;
+    }
+
+    public void Finish() => gl.Finish();
+
+    private void DescribeField(uint location, string field, int size, VertexAttribPointerType type)
+    {
+        var normalised = type == VertexAttribPointerType.UnsignedByte;
+        gl.EnableVertexAttribArray(location);
+        gl.VertexAttribPointer(location, size, type, normalised, (uint)sizeof(Vertex), Marshal.OffsetOf<Vertex>(field));
+    }
+
+    private ShaderProgram ProgramFor(in DrawState state)
+    {
+        var material = state.Material ?? Material.Default;
+        var known = material.Shader.Keywords;
+        var on = 0;
+        for (var i = 0; i < known.Count; i++)
+        {
+            on |= material.Values.HasKeyword(known[i]) || Shader.Globals.HasKeyword(known[i]) ? 1 << i : 0;
+        }
+
+        var cutout = state.IsMask ? state.Texture != null : material.Blend == BlendMode.Cutout;
+        var key = (material.Shader, state.Pass, on, cutout);
+        return programs.TryGetValue(key, out var program) ? program : programs[key] = Compile(key);
+    }
+
+    private ShaderProgram Compile((Shader Shader, int Pass, int Keywords, bool Cutout) key)
+    {
+        var keywords = key.Shader.Keywords.Where((_, i) => (key.Keywords & (1 << i)) != 0);
+        return new ShaderProgram(gl, key.Shader, key.Pass, key.Cutout ? keywords.Append("CUTOUT") : keywords);
+    }
+
+    private void ApplyBlending(in DrawState state)
+    {
+        var mode = state.IsMask ? BlendMode.Invisible
+            : state.IsBlit || state.SkipsBlending ? BlendMode.Opaque
+            : state.Material?.Blend ?? BlendMode.Alpha;
+        var visible = mode != BlendMode.Invisible;
+        gl.ColorMask(visible, visible, visible, visible);
+        Switch(EnableCap.Blend, mode is BlendMode.Alpha or BlendMode.Additive or BlendMode.Multiply);
+        var (source, target) = mode switch
+        {
+            BlendMode.Additive => (BlendingFactor.One, BlendingFactor.One),
+            BlendMode.Multiply => (BlendingFactor.DstColor, BlendingFactor.OneMinusSrcAlpha),
+            _ => (BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha),
+        };
+        gl.BlendFunc(source, target);
+    }
+
+    private void ApplyDepthAndStencil(in DrawState state, Surface surface)
+    {
+        var usesDepth = !state.IsBlit && !state.IsMask;
+        var writesDepth = usesDepth && state.Material is { WritesDepth: true };
+        surface.HasDepthMarks |= writesDepth;
+        Switch(EnableCap.DepthTest, usesDepth && surface.HasDepthMarks);
+        gl.DepthMask(writesDepth);
+
+        var stencil = state.Stencil;
+        surface.HasStencilMarks |= stencil.Written != 0;
+        Switch(EnableCap.StencilTest, stencil != default);
+        if (stencil != default)
+        {
+            var test = stencil.Inverted ? StencilFunction.Notequal : StencilFunction.Equal;
+            gl.StencilFunc(test, stencil.Value, stencil.Tested);
+            gl.StencilMask(stencil.Written);
+        }
+    }
+
+    private void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+        {
+            gl.Enable(capability);
+        }
+        else
+        {
+            gl.Disable(capability);
+        }
+    }
+
+    /// <summary>Appends to the vertex buffer without waiting for earlier draws. Returns where they start.</summary>
+    private int Stream(ReadOnlySpan<Vertex> vertices)
+    {
+        const BufferTargetARB Buffer = BufferTargetARB.ArrayBuffer;
+        if (streamUsed + vertices.Length > streamCapacity)
+        {
+            streamCapacity = Math.Max(StreamVertices, vertices.Length);
+            streamUsed = 0;
+            gl.BufferData(Buffer, (nuint)(streamCapacity * sizeof(Vertex)), null, BufferUsageARB.StreamDraw);
+        }
+
+        const MapBufferAccessMask Access =
+            MapBufferAccessMask.WriteBit | MapBufferAccessMask.UnsynchronizedBit | MapBufferAccessMask.InvalidateRangeBit;
+        var room = gl.MapBufferRange(
+            Buffer, streamUsed * sizeof(Vertex), (nuint)(vertices.Length * sizeof(Vertex)), Access);
+        vertices.CopyTo(new Span<Vertex>(room, vertices.Length));
+        gl.UnmapBuffer(Buffer);
+        streamUsed += vertices.Length;
+        return streamUsed - vertices.Length;
+    }
+}

@@ -1,0 +1,59 @@
+using System.Collections.Concurrent;
+using Silk.NET.OpenGL;
+
+namespace Tessel.Runtime.Rendering;
+
+/// <summary>
+/// A texture's share of the graphics device. Only its texture refers to it, so the device memory of a texture that
+/// nobody refers to is given back after the garbage collector has found it.
+/// </summary>
+internal sealed class GpuTexture : IDisposable
+{
+    private static readonly ConcurrentQueue<GpuTexture> Abandoned = [];
+
+    private readonly long bytes;
+
+    public GpuTexture(Device owner, uint name, long bytes)
+    {
+        Owner = owner;
+        Name = name;
+        this.bytes = bytes;
+        GC.AddMemoryPressure(bytes);
+    }
+
+    ~GpuTexture() => Abandoned.Enqueue(this);
+
+    public Device Owner { get; }
+
+    public uint Name { get; }
+
+    /// <summary>For a render texture, what draws into it.</summary>
+    public Surface? Surface { get; set; }
+
+    public (TextureWrap, TextureFilter)? Sampling { get; set; }
+
+    /// <summary>Deletes what has been given up since the last call. Returns how many textures that was.</summary>
+    public static int Sweep(Device device, GL gl)
+    {
+        var deleted = 0;
+        while (Abandoned.TryDequeue(out var texture))
+        {
+            GC.RemoveMemoryPressure(texture.bytes);
+            if (texture.Owner == device)
+            {
+                gl.DeleteTexture(texture.Name);
+                gl.DeleteFramebuffer(texture.Surface?.Framebuffer ?? 0);
+                gl.DeleteRenderbuffer(texture.Surface?.DepthBuffer ?? 0);
+                deleted++;
+            }
+        }
+
+        return deleted;
+    }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Abandoned.Enqueue(this);
+    }
+}

@@ -1,0 +1,213 @@
+namespace Tessel.Runtime.Rendering;
+
+/// <summary>
+/// The way in to drawing. Until a window is attached, the first call that needs a device opens one off screen, so
+/// code that never asks for a picture never needs OpenGL.
+/// </summary>
+public static class Graphics
+{
+    private static readonly Vertex[] WholeTarget = Mesh.Quad(new Rect(-1, -1, 2, 2)).Vertices;
+    private static readonly List<Camera> Cameras = [];
+    private static readonly DrawQueue Queue = new();
+    private static Device? device;
+    private static DrawContext? context;
+    private static Surface? window;
+    private static RenderTexture? backBuffer;
+    private static int nesting;
+
+    /// <summary>The number of draws and copies that the last frame took.</summary>
+    public static int DrawCalls { get; private set; }
+
+    /// <summary>The number of textures on the device.</summary>
+    public static int TextureCount => device?.Textures.Count ?? 0;
+
+    /// <summary>
+    /// Draws into a window from now on. Its OpenGL 3.3 context must be current on this thread, and its framebuffer
+    /// must have 24 bits of depth and 8 of stencil.
+    /// </summary>
+    public static void Attach(Func<string, nint> getProcAddress)
+    {
+        Open(getProcAddress);
+        window = new Surface(0, 0);
+    }
+
+    /// <summary>Draws every enabled camera, then the overlays. Showing the result is up to the window.</summary>
+    public static void DrawFrame()
+    {
+        using var use = new DeviceUse();
+        use.Device.DrawCalls = 0;
+        RenderTexture.DropIdleSpares();
+        use.Device.Textures.Sweep();
+
+        Cameras.AddRange(Camera.Live);
+        Cameras.Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));
+        var screen = Screen();
+
+        // Swapping leaves the depth and stencil of a window undefined.
+        screen.HasDepthMarks |= screen == window;
+        if (Cameras.Find(static camera => camera.Target == null) is not { ClearMode: ClearMode.Color })
+        {
+            Clear(null, Color.Black);
+        }
+
+        foreach (var camera in Cameras)
+        {
+            RuntimeLog.Guard(camera, Render);
+        }
+
+        Cameras.Clear();
+        DrawScene(null, screen, ClearMode.Depth);
+        if (window == null)
+        {
+            use.Device.Finish();
+        }
+        else if (screen != window)
+        {
+            use.Device.Copy(screen, window);
+        }
+
+        DrawCalls = use.Device.DrawCalls;
+    }
+
+    /// <summary>Draws the frame and returns the picture, at the size of the back buffer.</summary>
+    public static Texture CaptureScreen()
+    {
+        DrawFrame();
+        var picture = Read(null, 0, 0, Display.Width, Display.Height);
+        var pixels = picture.Pixels;
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+        {
+            pixels[alpha] = byte.MaxValue;
+        }
+
+        return picture;
+    }
+
+    /// <summary>Wipes the colour, depth and stencil of a texture, or for null of the screen.</summary>
+    public static void Clear(RenderTexture? target, Color color)
+    {
+        using var use = new DeviceUse();
+        var surface = SurfaceOf(target);
+        use.Device.Bind(surface);
+        use.Device.ClearBound(surface, color);
+    }
+
+    /// <summary>
+    /// Replaces all of a texture, or for null the screen, with a picture as it is or as a material's pass shades it.
+    /// </summary>
+    public static void Blit(Texture source, RenderTexture? target, Material? material = null, int pass = 0)
+    {
+        using var use = new DeviceUse();
+        if (material == null && source is RenderTexture drawn)
+        {
+            use.Device.Copy(SurfaceOf(drawn), SurfaceOf(target));
+            return;
+        }
+
+        use.Device.Bind(SurfaceOf(target));
+        var state = new DrawState(source, material, null, default) { IsBlit = true, Pass = pass };
+        use.Device.Draw(WholeTarget, Matrix4x4.Identity, state, null);
+    }
+
+    internal static Texture Read(RenderTexture? source, int x, int y, int width, int height)
+    {
+        using var use = new DeviceUse();
+        return use.Device.Read(SurfaceOf(source), x, y, width, height);
+    }
+
+    internal static void Render(Camera camera)
+    {
+        using var use = new DeviceUse();
+        camera.RaiseBeforeRender();
+        DrawScene(camera, SurfaceOf(camera.Target), camera.ClearMode);
+        camera.RaiseAfterRender();
+        for (var i = 0; i < camera.Node.Components.Length; i++)
+        {
+            if (camera.Node.Components[i] is IImageEffect { IsEffective: true } effect and Component { Enabled: true })
+            {
+                var target = SurfaceOf(camera.Target);
+                var source = RenderTexture.Rent(target.Width, target.Height);
+                use.Device.Copy(target, SurfaceOf(source));
+                effect.Apply(source, camera.Target);
+                RenderTexture.Return(source);
+            }
+        }
+
+        foreach (var commands in camera.Commands)
+        {
+            commands.Run();
+        }
+    }
+
+    private static void DrawScene(Camera? camera, Surface surface, ClearMode clear)
+    {
+        device!.Bind(surface);
+        if (clear != ClearMode.Nothing)
+        {
+            device.ClearBound(surface, clear == ClearMode.Color ? camera?.Background : null);
+        }
+
+        context!.Begin(camera, new Vector2(surface.Width, surface.Height));
+        Queue.Collect(camera);
+        Queue.Drain(context);
+        context.End();
+    }
+
+    private static void Open(Func<string, nint> getProcAddress)
+    {
+        device = new Device(getProcAddress);
+        context = new DrawContext(device);
+    }
+
+    private static Surface SurfaceOf(RenderTexture? target) => target == null ? Screen() : device!.SurfaceOf(target);
+
+    /// <summary>The window itself while the back buffer has its size, which saves a copy; else a texture.</summary>
+    private static Surface Screen()
+    {
+        if (window != null)
+        {
+            (window.Width, window.Height) = Display.WindowSize;
+            if (Display.WindowSize == Display.Size)
+            {
+                return window;
+            }
+        }
+
+        if (!backBuffer.IsAlive() || backBuffer.Size != Display.Size)
+        {
+            backBuffer?.DestroyNow();
+            backBuffer = new RenderTexture(Display.Width, Display.Height, depthBits: 24) { Name = "Back buffer" };
+        }
+
+        return device!.SurfaceOf(backBuffer);
+    }
+
+    /// <summary>Holds the off-screen context for one call, so that the next may come from another thread.</summary>
+    private readonly ref struct DeviceUse
+    {
+        public DeviceUse()
+        {
+            if (window == null && nesting == 0)
+            {
+                OffscreenContext.MakeCurrent();
+            }
+
+            if (device == null)
+            {
+                Open(OffscreenContext.GetProcAddress);
+            }
+
+            nesting++;
+        }
+
+        public Device Device => device!;
+
+        public void Dispose()
+        {
+            if (--nesting == 0 && window == null)
+            {
+                OffscreenContext.Release();
+            }
+        }
+    }
+}

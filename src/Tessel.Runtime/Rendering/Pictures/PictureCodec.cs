@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Tessel.Runtime.Rendering;
+
+/// <summary>Turns picture files into premultiplied pixels and back.</summary>
+internal static unsafe class PictureCodec
+{
+    private const int MaxPixels = 4096 * 4096;
+
+    public static byte[]? Decode(ReadOnlySpan<byte> file, out int width, out int height)
+    {
+        (width, height) = (0, 0);
+        if (file.IsEmpty)
+        {
+            return null;
+        }
+
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg })
+        {
+            return null;
+        }
+
+        (width, height) = (codec.Info.Width, codec.Info.Height);
+        if (width is < 1 or > Texture.MaxSide || height is < 1 or > Texture.MaxSide || width * height > MaxPixels)
+        {
+            return null;
+        }
+
+        var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
+        fixed (byte* start = pixels)
+        {
+            var layout = Layout(width, height, PixelFormat.Rgba);
+            return codec.GetPixels(layout, (nint)start) == SKCodecResult.Success ? pixels : null;
+        }
+    }
+
+    public static byte[] EncodePng(ReadOnlySpan<byte> pixels, int width, int height, PixelFormat format)
+    {
+        var layout = Layout(width, height, format);
+        fixed (byte* start = pixels[..layout.BytesSize])
+        {
+            using var pixmap = new SKPixmap(layout, (nint)start);
+            using var file = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+            return file?.ToArray() ?? throw new InvalidOperationException("The picture could not be encoded.");
+        }
+    }
+
+    private static SKImageInfo Layout(int width, int height, PixelFormat format) =>
+        new(width, height, format == PixelFormat.Rgba ? SKColorType.Rgba8888 : SKColorType.Alpha8, SKAlphaType.Premul);
+}

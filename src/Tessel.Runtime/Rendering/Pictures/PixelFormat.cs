@@ -1,0 +1,10 @@
+namespace Tessel.Runtime.Rendering;
+
+public enum PixelFormat
+{
+    /// <summary>Four bytes a pixel, with the colour already multiplied by the alpha.</summary>
+    Rgba,
+
+    /// <summary>One byte a pixel: the coverage of a white picture.</summary>
+    Alpha,
+}

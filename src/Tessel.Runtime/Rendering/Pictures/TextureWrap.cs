@@ -1,0 +1,7 @@
+namespace Tessel.Runtime.Rendering;
+
+public enum TextureWrap
+{
+    Clamp,
+    Repeat,
+}
