@@ -43,6 +43,17 @@ partial class Node
         set => Write(ref anchoredPosition, value);
     }
 
+    /// <summary>The anchored position together with the local depth.</summary>
+    public Vector3 AnchoredPosition3D
+    {
+        get => AnchoredPosition.WithZ(LocalPosition.Z);
+        set
+        {
+            LocalPosition = LocalPosition with { Z = value.Z };
+            AnchoredPosition = value.XY();
+        }
+    }
+
     /// <summary>How much larger the rectangle is than the span of its anchors.</summary>
     public Vector2 SizeDelta
     {
