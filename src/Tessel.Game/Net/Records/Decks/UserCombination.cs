@@ -1,0 +1,16 @@
+namespace Tessel.Net;
+
+/// <summary>The link between a pair of characters.</summary>
+public sealed class UserCombination : IServerData<int>
+{
+    public int CharaId1;
+    public int CharaId2;
+    public int LinkPoint;
+
+    public bool CanInvocation => LinkPoint > 999;
+
+    public int GetKey() => (CharaId1 * 100) + CharaId2;
+
+    public bool IsInvocation(int mainCharaId, int subCharaId) =>
+        (mainCharaId, subCharaId) == (CharaId1, CharaId2) || (subCharaId, mainCharaId) == (CharaId1, CharaId2);
+}

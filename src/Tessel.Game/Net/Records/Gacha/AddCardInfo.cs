@@ -1,0 +1,9 @@
+namespace Tessel.Net;
+
+/// <summary>A card that was drawn.</summary>
+public sealed class AddCardInfo
+{
+    public UserCard UserCard;
+    public bool IsNew;
+    public VoiceData? Voice;
+}

@@ -1,0 +1,8 @@
+namespace Tessel.Net;
+
+/// <summary>What gold is spent on.</summary>
+public enum GoldUseType
+{
+    RecoverySp = 1,
+    RecoveryLp = 2,
+}

@@ -1,0 +1,7 @@
+namespace Tessel.Net;
+
+/// <summary>The kinds of <see cref="LimitedItem"/>.</summary>
+public enum LimitedItemType
+{
+    GachaTicket = 1,
+}

@@ -1,0 +1,7 @@
+namespace Tessel.Net;
+
+/// <summary>The screens of the server-wide event.</summary>
+public enum WholeState
+{
+    Top = 0,
+}

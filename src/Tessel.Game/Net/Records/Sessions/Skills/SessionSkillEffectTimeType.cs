@@ -1,0 +1,8 @@
+namespace Tessel.Net;
+
+/// <summary>The unit of an effect's duration.</summary>
+public enum SessionSkillEffectTimeType
+{
+    MilliSeconds = 1,
+    Turn = 2,
+}

@@ -1,0 +1,9 @@
+namespace Tessel.Net;
+
+/// <summary>What an effect changes.</summary>
+public enum SessionSkillEffectType
+{
+    Score = 1,
+    Attack = 2,
+    Recast = 3,
+}

@@ -1,0 +1,20 @@
+namespace Tessel.Net;
+
+/// <summary>How many long talks there are and how many are open.</summary>
+public sealed class LongTalkCount
+{
+    public int AllCount;
+    public int OpenCount;
+
+    /// <summary>The counts are differences to add, not totals.</summary>
+    public bool IsUpdate;
+
+    public void Save(LongTalkCount? data)
+    {
+        if (data != null)
+        {
+            AllCount = data.AllCount + (data.IsUpdate ? AllCount : 0);
+            OpenCount = data.OpenCount + (data.IsUpdate ? OpenCount : 0);
+        }
+    }
+}

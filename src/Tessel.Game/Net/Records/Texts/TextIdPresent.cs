@@ -1,0 +1,37 @@
+namespace Tessel.Net;
+
+/// <summary>The entries of the present text table, which say where a present comes from.</summary>
+public enum TextIdPresent
+{
+    General = 0,
+    Compensation = 1,
+    Reward = 2,
+    Present = 3,
+    LoginBonus = 4,
+    DailyLoginBonus = 5,
+    EventLoginBonus = 6,
+    Mission = 7,
+    LessonMission = 8,
+    SessionMission = 9,
+    BeginnerMission = 10,
+    DailyMission = 11,
+    WeeklyMission = 12,
+    EventMission = 13,
+    CharaLevel = 14,
+    TradeItem = 15,
+    SessionPlay = 16,
+    MainStory = 17,
+    CardStory = 18,
+    EventStory = 19,
+    CharaStory = 20,
+    LessonStory = 21,
+    LessonTalk = 22,
+    EventRanking = 23,
+    EventPoint = 24,
+    TutorialComplete = 25,
+    Wappen = 26,
+    SpecialMission = 27,
+    Diary = 28,
+    SpecialStory = 29,
+    LongTalk = 30,
+}
