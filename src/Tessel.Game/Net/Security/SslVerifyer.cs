@@ -21,10 +21,10 @@ public sealed class SslVerifyer(string pins, string trustedRoot) : Vantor.Net.Ss
     public static string? tostr(byte[]? data) => data == null ? null : Convert.ToHexString(data);
 
     protected override bool Accepts(IReadOnlyList<X509Certificate2> presented, IReadOnlyList<X509Certificate2> path) =>
-        IsEachSignedByTheNext(presented, path) && path.Any(cert => fps.Contains(CertificatePin.Of(cert)));
+        AreAllOnPath(presented, path) && path.Any(cert => fps.Contains(CertificatePin.Of(cert)));
 
-    // The validated path has had its signatures verified, so it is enough that the server presented its beginning.
-    private static bool IsEachSignedByTheNext(
+    // Validation has verified each signature on the path, so a certificate off it is one that signs nothing here.
+    private static bool AreAllOnPath(
         IReadOnlyList<X509Certificate2> presented, IReadOnlyList<X509Certificate2> path) =>
         presented.All(cert => path.Any(link => link.RawDataMemory.Span.SequenceEqual(cert.RawDataMemory.Span)));
 }

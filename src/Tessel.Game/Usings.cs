@@ -1,0 +1,4 @@
+global using Tessel;
+global using Tessel.Data;
+global using Tessel.Net;
+global using Vantor.Net;
