@@ -1,6 +1,7 @@
 global using Tessel.Runtime;
 global using Tessel.Runtime.Animation;
 global using Tessel.Runtime.Assets;
+global using Tessel.Runtime.Audio;
 global using Tessel.Runtime.Layouts;
 global using Tessel.Runtime.Particles;
 global using Tessel.Runtime.Rendering;

@@ -3,7 +3,8 @@ namespace Tessel.Runtime.Assets;
 /// <summary>What ships with the program, by path: the templates in the code and the built content.</summary>
 public static class Resources
 {
-    public static IResourceSource? Source { get; set; }
+    public static IResourceSource? Source { get; set; } =
+        new BuiltInResources(Path.Combine(BuiltContent.Root, BuiltContent.ResourceFolder));
 
     /// <summary>
     /// Gives an asset, a template's root, or a component on that root; none of them may be changed. What does not exist

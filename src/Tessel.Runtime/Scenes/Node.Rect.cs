@@ -4,17 +4,17 @@ partial class Node
 {
     private static readonly Vector2 Middle = new(0.5f);
 
-    private Vector2 anchorMin = Middle;
-    private Vector2 anchorMax = Middle;
-    private Vector2 pivot = Middle;
-    private Vector2 anchoredPosition;
-    private Vector2 sizeDelta;
+    [Authored] private Vector2 anchorMin = Middle;
+    [Authored] private Vector2 anchorMax = Middle;
+    [Authored] private Vector2 pivot = Middle;
+    [Authored] private Vector2 anchoredPosition;
+    [Authored] private Vector2 sizeDelta;
 
     /// <summary>Whether it follows its parent's rectangle. Writing any rectangle property makes it one.</summary>
-    public bool IsRect { get; private set; }
+    [Authored] public bool IsRect { get; private set; }
 
     /// <summary>The rectangle in the node's own space, whose origin is the pivot.</summary>
-    public Rect Rect { get; private set; }
+    [Authored] public Rect Rect { get; private set; }
 
     /// <summary>The lower left anchor, as fractions of the parent's rectangle.</summary>
     public Vector2 AnchorMin

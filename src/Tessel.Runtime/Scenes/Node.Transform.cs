@@ -2,9 +2,9 @@ namespace Tessel.Runtime.Scenes;
 
 partial class Node
 {
-    private Vector3 localPosition;
-    private Quaternion localRotation = Quaternion.Identity;
-    private Vector3 localScale = Vector3.One;
+    [Authored] private Vector3 localPosition;
+    [Authored] private Quaternion localRotation = Quaternion.Identity;
+    [Authored] private Vector3 localScale = Vector3.One;
     private Matrix4x4 worldMatrix;
     private bool worldStale = true;
     private int worldVersion;

@@ -4,7 +4,7 @@ namespace Tessel.Runtime.Scenes;
 public sealed partial class Node : Entity
 {
     private readonly List<Node> children = [];
-    private bool active = true;
+    [Authored] private bool active = true;
 
     /// <summary>Makes a live node, at the root of the start-up scene unless it is given a parent.</summary>
     public Node(string name = "Node", Node? parent = null)
@@ -18,12 +18,12 @@ public sealed partial class Node : Entity
     /// <summary>Rises whenever a live node is re-parented, reordered, activated, deactivated or destroyed.</summary>
     public static int StructureVersion { get; private set; }
 
-    public string Name { get; set; }
+    [Authored] public string Name { get; set; }
 
-    public string Tag { get; set; } = "";
+    [Authored] public string Tag { get; set; } = "";
 
     /// <summary>What cameras select by, from 0 to 31.</summary>
-    public int Layer { get; set; }
+    [Authored] public int Layer { get; set; }
 
     public Node? Parent { get; private set; }
 

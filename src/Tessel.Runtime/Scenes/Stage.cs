@@ -16,20 +16,27 @@ public static class Stage
 
     /// <summary>Adds a scene in the next frame; its objects have been created when the operation is done.</summary>
     /// <param name="alone">Unloads all other scenes but the start-up scene first.</param>
-    public static Operation Load(string name, bool alone = false) => NextFrame(() =>
+    public static Operation Load(string name, bool alone = false) => NextFrame(() => LoadNow(name, alone));
+
+    /// <summary>As <see cref="Load"/>, at once. A tree in an open bundle serves where no template has the name.</summary>
+    public static void LoadNow(string name, bool alone = false)
     {
         if (alone)
         {
             Loaded.Skip(1).ToList().ForEach(Remove);
         }
 
-        if (Resources.Load<Node>(name) is { } template)
+        if ((Resources.TryLoad<Node>(name) ?? AssetArchive.FindTree(name)) is not { } template)
+        {
+            RuntimeLog.Missing("scene", name);
+        }
+        else
         {
             var scene = new LoadedScene(name);
             Loaded.Add(scene);
             template.CopyDetached().MoveTo(scene);
         }
-    });
+    }
 
     public static Operation Unload(string name) => NextFrame(() =>
     {

@@ -1,0 +1,276 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+
+namespace Tessel.Runtime.Assets;
+
+/// <summary>
+/// Turns named entries into assets, each once. <see cref="Prepare"/> does the slow part on any thread;
+/// <see cref="Load"/> belongs to the main thread.
+/// </summary>
+internal sealed class AssetShelf
+{
+    private static readonly StringComparer IgnoreCase = StringComparer.OrdinalIgnoreCase;
+
+    private readonly Func<string, byte[]> read;
+    private readonly Dictionary<string, Item> items = new(IgnoreCase);
+    private readonly Dictionary<string, string> styles = new(IgnoreCase);
+    private readonly ConcurrentDictionary<Item, Lazy<object?>> decoded = new();
+    private readonly Dictionary<Item, Entity> built = [];
+
+    public AssetShelf(string? name, IEnumerable<string> entries, Func<string, byte[]> read)
+    {
+        Name = name;
+        this.read = read;
+        foreach (string entry in entries)
+        {
+            Index(entry);
+        }
+    }
+
+    private enum Kind
+    {
+        Text,
+        Picture,
+        Sound,
+        Object,
+        Atlas,
+        AtlasSprite,
+    }
+
+    public string? Name { get; }
+
+    public IEnumerable<string> Names => items.Keys;
+
+    /// <summary>Throws if an object is malformed or names a type that bundles may not hold.</summary>
+    public void CheckObjects()
+    {
+        if (items.Values.Any(item => item.Kind == Kind.Object && Decoded(item) == null))
+        {
+            throw new InvalidDataException("An object is damaged.");
+        }
+    }
+
+    /// <summary>Decodes all that an asset is made of, so that loading it is quick.</summary>
+    /// <returns>Whether there is such an asset.</returns>
+    public bool Prepare(string name, IReadOnlyList<AssetShelf> others, HashSet<object> seen)
+    {
+        var item = Find(name);
+        if (item == null || !seen.Add(item))
+        {
+            return item != null;
+        }
+
+        foreach (string page in item.Sprites.Select(sprite => PageOf(item, sprite)))
+        {
+            Prepare(page, others, seen);
+        }
+
+        foreach (var link in (Decoded(item) as StoredObject)?.Links ?? [])
+        {
+            var source = link.Bundle == null ? (Resources.Source as BuiltInResources)?.Shelf : ShelfOf(link, others);
+            source?.Prepare(link.Name, others, seen);
+        }
+
+        return true;
+    }
+
+    public Entity? Load(string name, Type type, IReadOnlyList<AssetShelf> others)
+    {
+        var asset = Find(name) switch
+        {
+            null => null,
+            { Kind: Kind.Picture } item when type == typeof(Sprite) => Once(item, () => WholeSprite(item)),
+            { Kind: Kind.AtlasSprite } item => Once(item, () => CutSprite(item)),
+            { Kind: Kind.Atlas } item => Once(item, () => Atlas(item)),
+            { Kind: Kind.Object } item => Once(item, () => Build(item, others)),
+            var item => Decoded(item) as Entity,
+        };
+        return asset.As(type);
+    }
+
+    public void DestroyAssets()
+    {
+        var media = decoded.Values.Where(lazy => lazy.IsValueCreated).Select(lazy => lazy.Value).OfType<Entity>();
+        foreach (var asset in built.Values.Concat(media))
+        {
+            asset.DestroyNow();
+        }
+    }
+
+    private static string PageOf(Item item, AtlasSprite sprite) =>
+        AtlasLayout.PageName(Path.ChangeExtension(item.Entry, null), sprite.Page);
+
+    private static Sprite Styled(Sprite sprite, Item item, SpriteStyle style)
+    {
+        (sprite.Name, sprite.Pivot, sprite.Border) = (item.ShortName, style.Pivot, style.Border);
+        sprite.PixelsPerUnit = style.PixelsPerUnit;
+        return sprite;
+    }
+
+    private static T? Guarded<T>(Func<T?> attempt)
+        where T : class
+    {
+        try
+        {
+            return attempt();
+        }
+        catch (Exception error) when (StoredData.IsDamage(error))
+        {
+            return null;
+        }
+    }
+
+    private void Index(string entry)
+    {
+        string name = Path.ChangeExtension(entry, null);
+        switch (Path.GetExtension(entry).ToLowerInvariant())
+        {
+            case EntryKinds.SpriteStyle:
+                styles[name] = entry;
+                break;
+            case EntryKinds.Atlas:
+                var sprites = ReadJson<AtlasLayout>(entry).Sprites;
+                items[name] = new Item(name, entry, Kind.Atlas, sprites);
+                foreach (var sprite in sprites)
+                {
+                    string spriteName = sprite?.Name ?? throw new InvalidDataException($"{entry} is damaged.");
+                    items.TryAdd(spriteName, new Item(spriteName, entry, Kind.AtlasSprite, [sprite]));
+                }
+
+                break;
+            case var extension:
+                var kind = extension switch
+                {
+                    ".png" or ".jpg" or ".jpeg" => Kind.Picture,
+                    ".wav" or ".ogg" => Kind.Sound,
+                    EntryKinds.Object => Kind.Object,
+                    _ => Kind.Text,
+                };
+                items[name] = new Item(name, entry, kind, []);
+                break;
+        }
+    }
+
+    private T ReadJson<T>(string entry) =>
+        JsonSerializer.Deserialize<T>(read(entry), EntryKinds.JsonOptions) ?? throw new InvalidDataException($"{entry} is empty.");
+
+    private Item? Find(string name) => items.GetValueOrDefault(name) ?? items.GetValueOrDefault(Path.ChangeExtension(name, null));
+
+    private AssetShelf? ShelfOf(AssetAddress link, IReadOnlyList<AssetShelf> others) =>
+        link.Bundle == Name ? this : others.LastOrDefault(other => other.Name == link.Bundle);
+
+    private object? Decoded(Item item)
+    {
+        var lazy = decoded.GetOrAdd(item, _ => new Lazy<object?>(() => Guarded(() => Decode(item))));
+        if (lazy.Value is not Entity { IsDestroyed: true })
+        {
+            return lazy.Value;
+        }
+
+        decoded.TryRemove(KeyValuePair.Create(item, lazy));
+        return Decoded(item);
+    }
+
+    private object? Decode(Item item)
+    {
+        object? result = item.Kind switch
+        {
+            Kind.Picture => DecodePicture(item),
+            Kind.Sound => AudioClip.Decode(read(item.Entry)),
+            Kind.Text => new TextFile(read(item.Entry)),
+            Kind.Object => StoredObject.Parse(read(item.Entry)),
+            _ => null,
+        };
+        (result as Asset)?.Name = item.ShortName;
+        return result;
+    }
+
+    private Texture? DecodePicture(Item item)
+    {
+        var wrap = StyleOf(item).Repeat ? TextureWrap.Repeat : TextureWrap.Clamp;
+        var texture = TexturesInUse.GetOrDecode($"{Name}:{item.Entry}", read(item.Entry));
+        texture?.Wrap = wrap;
+        return texture;
+    }
+
+    private SpriteStyle StyleOf(Item item) =>
+        styles.TryGetValue(item.Name, out string? entry) ? ReadJson<SpriteStyle>(entry) : new SpriteStyle();
+
+    private Entity? Once(Item item, Func<Entity?> make)
+    {
+        if (built.GetValueOrDefault(item).IfAlive() is { } known)
+        {
+            return known;
+        }
+
+        if (Guarded(make) is { } made)
+        {
+            return built[item] = made;
+        }
+
+        built.Remove(item);
+        return null;
+    }
+
+    private Sprite? WholeSprite(Item item) =>
+        Decoded(item) is Texture texture ? Styled(new Sprite(texture), item, StyleOf(item)) : null;
+
+    private Sprite? CutSprite(Item item)
+    {
+        var place = item.Sprites[0];
+        if (Find(PageOf(item, place)) is not { } pageItem || Decoded(pageItem) is not Texture page)
+        {
+            return null;
+        }
+
+        var rect = new Rect(place.X, page.Height - place.Y - place.Height, place.Width, place.Height);
+        return Styled(new Sprite(page, rect), item, place.Style);
+    }
+
+    private SpriteAtlas Atlas(Item item)
+    {
+        var sprites = item.Sprites.Select(sprite => items[sprite.Name])
+            .Where(part => part.Kind == Kind.AtlasSprite)
+            .Select(part => Once(part, () => CutSprite(part)));
+        return new SpriteAtlas(sprites.OfType<Sprite>()) { Name = item.ShortName };
+    }
+
+    private Entity? Build(Item item, IReadOnlyList<AssetShelf> others)
+    {
+        if (Decoded(item) is not StoredObject stored)
+        {
+            return null;
+        }
+
+        var reader = new ObjectReader(stored, Follow);
+
+        // Known before its fields are read, so that assets which refer to each other find one another.
+        built[item] = reader.Root;
+        reader.Fill();
+        if (reader.Root is Asset { Name: "" } asset)
+        {
+            asset.Name = item.ShortName;
+        }
+
+        return reader.Root;
+
+        Entity? Follow(AssetAddress link, Type type)
+        {
+            var target = link.Bundle == null
+                ? Templates.Find(link.Name).As(type) ?? Resources.Source?.Load(link.Name, type)
+                : ShelfOf(link, others)?.Load(link.Name, type, others);
+            if (target == null)
+            {
+                RuntimeLog.Missing(type.Name, link.ToString());
+            }
+
+            return target;
+        }
+    }
+
+    /// <param name="Sprites">All sprites of an atlas, or the one that the item is.</param>
+    private sealed record Item(string Name, string Entry, Kind Kind, AtlasSprite[] Sprites)
+    {
+        public string ShortName => Name[(Name.LastIndexOf('/') + 1)..];
+    }
+}

@@ -1,0 +1,19 @@
+namespace Tessel.ContentBuilder;
+
+/// <summary>An encoded picture that is drawn only if an output needs it, and how it is used as a sprite.</summary>
+public sealed record Picture(Blob Data, string Extension, int Width, int Height)
+{
+    public SpriteStyle Style { get; init; } = new();
+
+    /// <summary>A PNG of the drawing, stretched to the size in pixels.</summary>
+    public static Picture Svg(string svg, int width, int height, SourceFile? source = null) =>
+        new(SvgRenderer.Encode(svg, width, height, jpegQuality: null, source), ".png", width, height);
+
+    /// <summary>A JPEG of the drawing, for large pictures without transparency.</summary>
+    public static Picture OpaqueSvg(string svg, int width, int height, int quality = 90) =>
+        new(SvgRenderer.Encode(svg, width, height, quality, source: null), ".jpg", width, height);
+
+    /// <summary>The same picture, holding <paramref name="density"/> pixels for each unit of the layout.</summary>
+    public Picture AtDensity(float density) =>
+        this with { Style = Style with { PixelsPerUnit = SpriteStyle.LayoutPixelsPerUnit * density } };
+}

@@ -1,0 +1,17 @@
+namespace Tessel.ContentBuilder;
+
+/// <summary>
+/// Says what one kind of content consists of. Every subclass in this assembly is found and run, side by side with the
+/// others, on every build; so a recipe only describes, and leaves slow work to <see cref="Blob.Cached"/>.
+/// </summary>
+public abstract class Recipe
+{
+    public abstract void Describe(ContentBuild build);
+
+    public static IReadOnlyList<Recipe> FindAll() =>
+    [
+        .. typeof(Recipe).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Recipe)) && !type.IsAbstract)
+            .Select(type => (Recipe)Activator.CreateInstance(type, nonPublic: true)!),
+    ];
+}
