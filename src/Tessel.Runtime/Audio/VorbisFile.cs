@@ -1,0 +1,105 @@
+using System.Buffers.Binary;
+using NVorbis;
+
+namespace Tessel.Runtime.Audio;
+
+/// <summary>Decodes Ogg Vorbis files.</summary>
+internal static class VorbisFile
+{
+    private const int PageHeaderSize = 27;
+    private const int ChecksumOffset = 22;
+    private const int LastPageFlag = 4;
+
+    private static readonly uint[] ChecksumTable = [.. Enumerable.Range(0, 256).Select(ChecksumOfByte)];
+
+    public static Pcm? Read(byte[] file)
+    {
+        // The decoder skips damaged pages and can spin on a missing end, so it only gets whole files.
+        long frames = CountFrames(file);
+        if (frames is < 0 or > Pcm.MaxSamples / 2)
+        {
+            return null;
+        }
+
+        try
+        {
+            using var reader = new VorbisReader(new MemoryStream(file));
+            return new PcmFormat(reader.SampleRate, reader.Channels).IsPlayable ? Decode(reader, (int)frames) : null;
+        }
+        catch (Exception)
+        {
+            // The decoder has no exception of its own for a malformed stream.
+            return null;
+        }
+    }
+
+    private static Pcm Decode(VorbisReader reader, int frames)
+    {
+        var samples = new short[frames * reader.Channels];
+        var block = new float[4096];
+        int filled = 0;
+        while (filled < samples.Length
+            && reader.ReadSamples(block, 0, Math.Min(block.Length, samples.Length - filled)) is > 0 and var count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                samples[filled++] = PcmFormat.Quantise(block[i]);
+            }
+        }
+
+        Array.Resize(ref samples, filled);
+        return new Pcm(samples, reader.SampleRate, reader.Channels);
+    }
+
+    /// <summary>The length that the last page states; -1 unless every page up to it is intact.</summary>
+    private static long CountFrames(ReadOnlySpan<byte> rest)
+    {
+        while (rest.Length >= PageHeaderSize && rest.StartsWith("OggS"u8))
+        {
+            int segments = rest[PageHeaderSize - 1];
+            int size = PageHeaderSize + segments;
+            foreach (byte length in rest[PageHeaderSize..Math.Min(size, rest.Length)])
+            {
+                size += length;
+            }
+
+            if (size > rest.Length
+                || Checksum(rest[..size]) != BinaryPrimitives.ReadUInt32LittleEndian(rest[ChecksumOffset..]))
+            {
+                break;
+            }
+
+            if ((rest[5] & LastPageFlag) != 0)
+            {
+                return BinaryPrimitives.ReadInt64LittleEndian(rest[6..]);
+            }
+
+            rest = rest[size..];
+        }
+
+        return -1;
+    }
+
+    private static uint Checksum(ReadOnlySpan<byte> page)
+    {
+        uint sum = 0;
+        for (int i = 0; i < page.Length; i++)
+        {
+            uint value = i is >= ChecksumOffset and < ChecksumOffset + 4 ? 0u : page[i];
+            sum = (sum << 8) ^ ChecksumTable[(sum >> 24) ^ value];
+        }
+
+        return sum;
+    }
+
+    private static uint ChecksumOfByte(int value)
+    {
+        uint sum = (uint)value << 24;
+        for (int bit = 0; bit < 8; bit++)
+        {
+            sum = (sum << 1) ^ (sum >> 31 == 1 ? 0x04C11DB7u : 0);
+        }
+
+        return sum;
+    }
+}
