@@ -8,3 +8,4 @@ global using Tessel.Runtime.Rendering;
 global using Tessel.Runtime.Routines;
 global using Tessel.Runtime.Scenes;
 global using Tessel.Runtime.Tweens;
+global using Tessel.Runtime.Video;

@@ -29,11 +29,17 @@ internal static unsafe class PictureCodec
         }
 
         var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
-        fixed (byte* start = pixels)
-        {
-            var layout = Layout(width, height, PixelFormat.Rgba);
-            return codec.GetPixels(layout, (nint)start) == SKCodecResult.Success ? pixels : null;
-        }
+        return Fill(pixels, codec) ? pixels : null;
+    }
+
+    /// <summary>Decodes a JPEG file of a known size into memory that is used again and again.</summary>
+    public static bool DecodeInto(ReadOnlySpan<byte> jpeg, int width, int height, byte[] pixels)
+    {
+        using var data = SKData.CreateCopy(jpeg);
+        using var codec = SKCodec.Create(data);
+        return codec is { EncodedFormat: SKEncodedImageFormat.Jpeg }
+            && (codec.Info.Width, codec.Info.Height) == (width, height)
+            && Fill(pixels, codec);
     }
 
     public static byte[] EncodePng(ReadOnlySpan<byte> pixels, int width, int height, PixelFormat format)
@@ -44,6 +50,15 @@ internal static unsafe class PictureCodec
             using var pixmap = new SKPixmap(layout, (nint)start);
             using var file = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
             return file?.ToArray() ?? throw new InvalidOperationException("The picture could not be encoded.");
+        }
+    }
+
+    private static bool Fill(Span<byte> pixels, SKCodec codec)
+    {
+        var layout = Layout(codec.Info.Width, codec.Info.Height, PixelFormat.Rgba);
+        fixed (byte* start = pixels[..layout.BytesSize])
+        {
+            return codec.GetPixels(layout, (nint)start) == SKCodecResult.Success;
         }
     }
 
