@@ -1,0 +1,32 @@
+namespace Vantor.Net;
+
+/// <summary>A wait during which a body is decoded on the thread pool, so that frames keep running.</summary>
+public sealed class DataUnpacker<TResponseData>(WireCodec deserializer, byte[] body) : CustomWait
+    where TResponseData : class
+{
+    private bool isInProgress;
+    private bool isDone;
+
+    public TResponseData? Data { get; private set; }
+
+    public Exception? Exception { get; private set; }
+
+    public bool IsSuccess => isDone && Exception == null;
+
+    public override bool KeepWaiting
+    {
+        get
+        {
+            if (!isInProgress)
+            {
+                isInProgress = true;
+                BackgroundWork.Run(
+                    () => deserializer.Deserialize<TResponseData>(body),
+                    data => (Data, isDone) = (data, true),
+                    exception => (Exception, isDone) = (exception, true));
+            }
+
+            return !isDone;
+        }
+    }
+}

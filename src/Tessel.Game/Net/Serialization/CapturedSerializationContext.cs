@@ -1,0 +1,12 @@
+namespace Serialize;
+
+/// <summary>What a context had captured at one moment, for an error message.</summary>
+public sealed class CapturedSerializationContext(SerializationContext context)
+{
+    private const int ExcerptLength = 32;
+
+    private readonly List<object>? m_capture = context.Capture();
+
+    public override string ToString() => string.Join('\n', (m_capture ?? []).Select(
+        captured => $"{captured}: <color=red>{string.Concat(Serializer.Serialize(captured).Take(ExcerptLength))}</color>"));
+}
