@@ -6,5 +6,5 @@ public abstract class SingletonBehaviour<T> : Component
 {
     private static T? instance;
 
-    public static T? Instance => instance.IsAlive() ? instance : instance = World.FindActive<T>();
+    public static T? Instance => instance.IsAlive() ? instance : instance = Stage.FindFirst<T>();
 }
