@@ -1,0 +1,41 @@
+using Tessel.Catalog;
+
+namespace Tessel.ContentBuilder.Art;
+
+/// <summary>Draws a character from the crown to the knees (y 1260), in any outfit, pose and expression.</summary>
+public sealed class FigureArt(ArtKit kit, CharacterEntry character)
+{
+    public HeadArt Head { get; } = new(kit, character);
+
+    /// <summary>The colours of the character in an outfit: "main" and "accent" besides those of the head.</summary>
+    public Palette Dress(CardLook look)
+    {
+        var outfit = kit[$"cast/outfits/{look.Outfit}"];
+        var palette = Head.Palette.With("main", look.Main).With("accent", look.Accent);
+        return (outfit.Setting("trimmed") == null ? palette : palette.On("trimmed"))
+            .With("sleeve", palette.Resolve(outfit.Setting("cloth") ?? "main"))
+            .With("cuff", palette.Resolve(outfit.Setting("cuff") ?? "main"));
+    }
+
+    /// <param name="upright">Keeps the head where it is in every pose, so that another face can be laid over it.</param>
+    public string Draw(CardLook look, bool upright = false)
+    {
+        var palette = Dress(look);
+        var pose = kit[$"cast/poses/{look.Pose}"];
+        var outfit = kit[$"cast/outfits/{look.Outfit}"];
+        string sleeve = (palette.IsOn("feminine") ? outfit.Setting("feminine-sleeve") : null) ?? outfit["sleeve"];
+        var arms = pose.Element.Elements("arm").Select(arm => new ArmArt(kit, arm, sleeve, palette)).ToArray();
+        string tilt = $"rotate({(upright ? "0" : pose["tilt"])} 300 420)";
+        return Body(kit.PaintIfAny($"cast/outfits/{look.Outfit}.back", palette))
+            + Markup.Transformed(Head.BackHair, tilt)
+            + Body(arms[0].Behind + Markup.Mirrored(arms[1].Behind) + kit.Paint($"cast/outfits/{look.Outfit}", palette))
+            + Markup.Transformed(Head.Front(look.Face), tilt)
+            + Body(Markup.Mirrored(arms[1].InFront) + arms[0].InFront);
+    }
+
+    private string Body(string content)
+    {
+        float breadth = (character.Look.Build == BodyBuild.Masculine ? 1.1f : 1) + (character.Profile.Height - 160) / 300f;
+        return Markup.Transformed(content, $"translate(300 0) scale({breadth:0.##} 1) translate(-300 0)");
+    }
+}

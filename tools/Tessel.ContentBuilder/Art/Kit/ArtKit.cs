@@ -1,0 +1,55 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Tessel.ContentBuilder.Art;
+
+/// <summary>
+/// The drawings in the sheets under content/art/. The part "cast/eyes/round" is the element with the id "round" in
+/// cast/eyes.xml; content/art/README.md describes what a part may hold.
+/// </summary>
+public sealed class ArtKit
+{
+    private static readonly ConditionalWeakTable<ContentBuild, ArtKit> Kits = [];
+
+    private readonly ConcurrentDictionary<string, Dictionary<string, Part>> sheets = new();
+    private readonly ContentBuild build;
+
+    private ArtKit(ContentBuild build)
+    {
+        this.build = build;
+    }
+
+    public Part this[string name] =>
+        Find(name) ?? throw new ContentException($"There is no part \"{name}\".", SheetOf(name).FullPath);
+
+    public static ArtKit Of(ContentBuild build) => Kits.GetValue(build, _ => new ArtKit(build));
+
+    public Part? Find(string name) => Sheet(name[..name.LastIndexOf('/')]).GetValueOrDefault(name);
+
+    public IEnumerable<Part> PartsOf(string sheet) => Sheet(sheet).Values;
+
+    /// <summary>The part as a piece of SVG that brings along all that it refers to.</summary>
+    public string Paint(string name, Palette palette) => PartPainter.Paint(this, this[name], palette);
+
+    /// <summary>As <see cref="Paint"/>, for a layer that a part need not have.</summary>
+    public string PaintIfAny(string name, Palette palette) => Find(name) == null ? "" : Paint(name, palette);
+
+    private SourceFile SheetOf(string part) => build.Source($"art/{part[..part.LastIndexOf('/')]}.xml");
+
+    private Dictionary<string, Part> Sheet(string sheet) => sheets.GetOrAdd(sheet, _ =>
+    {
+        var source = SheetOf(sheet + "/");
+        try
+        {
+            return XElement.Parse(source.ReadText(), LoadOptions.SetLineInfo).Elements()
+                .Select(element => new Part(sheet, element, source))
+                .ToDictionary(part => $"{sheet}/{part.Id}");
+        }
+        catch (XmlException error)
+        {
+            throw source.Error(error.LineNumber, error.Message);
+        }
+    });
+}

@@ -1,0 +1,17 @@
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Tessel.ContentBuilder.Art;
+
+/// <summary>One named drawing of a sheet, with the settings written on it.</summary>
+public sealed record Part(string Sheet, XElement Element, SourceFile Source)
+{
+    public string Id => this["id"];
+
+    public string this[string setting] =>
+        Setting(setting) ?? throw Error(Element, $"The part needs a \"{setting}\".");
+
+    public string? Setting(string name) => (string?)Element.Attribute(name);
+
+    public ContentException Error(XElement at, string problem) => Source.Error(((IXmlLineInfo)at).LineNumber, problem);
+}
