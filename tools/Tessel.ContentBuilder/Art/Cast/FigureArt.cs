@@ -2,7 +2,7 @@ using Tessel.Catalog;
 
 namespace Tessel.ContentBuilder.Art;
 
-/// <summary>Draws a character from the crown to the knees (y 1260), in any outfit, pose and expression.</summary>
+/// <summary>Draws a character from the crown to the knees (y 1250), in any outfit, pose and expression.</summary>
 public sealed class FigureArt(ArtKit kit, CharacterEntry character)
 {
     public HeadArt Head { get; } = new(kit, character);
@@ -36,6 +36,6 @@ public sealed class FigureArt(ArtKit kit, CharacterEntry character)
     private string Body(string content)
     {
         float breadth = (character.Look.Build == BodyBuild.Masculine ? 1.1f : 1) + (character.Profile.Height - 160) / 300f;
-        return Markup.Transformed(content, $"translate(300 0) scale({breadth:0.##} 1) translate(-300 0)");
+        return Markup.Transformed(content, $"translate(300 0) scale({breadth:0.##} 1) translate(-300 -10)");
     }
 }

@@ -22,7 +22,9 @@ public sealed class HeadArt
             .With("skin", look.Skin)
             .With("theme", character.Colors.Base)
             .On(look.Build == BodyBuild.Feminine ? "feminine" : "masculine");
-        BackHair = Accessories(".back") + kit.Paint($"cast/back-hair/{look.BackHair}", Palette);
+        BackHair = Accessories(".back")
+            + kit.Paint("cast/back-hair/crown", Palette)
+            + kit.Paint($"cast/back-hair/{look.BackHair}", Palette);
         Skin = kit.Paint("cast/face/skin", Palette) + OnFace(Markup.Moved(HairShadow(), 3, 11)) + Accessories(".skin");
         FrontHair = kit.Paint("cast/front-hair/crown", Palette)
             + kit.PaintIfAny($"cast/back-hair/{look.BackHair}.front", Palette)
@@ -68,8 +70,11 @@ public sealed class HeadArt
     public string OnFace(string content) =>
         Markup.Clipped(content, $"<path d=\"{Outlines.Symmetric(kit["cast/face/outline"]["half"])}\"/>");
 
-    private string Eye(string state, string side) =>
-        kit.Paint($"cast/eyes/{(state == "open" ? look.Eyes : state)}", Palette.On(side));
+    private string Eye(string state, string side)
+    {
+        string eye = kit.Paint($"cast/eyes/{(state == "open" ? look.Eyes : state)}", Palette.On(side));
+        return look.Build == BodyBuild.Masculine ? Markup.Transformed(eye, "matrix(.96 0 0 .86 10 45)") : eye;
+    }
 
     private string HairShadow() =>
         kit.Paint($"cast/front-hair/{look.FrontHair}", Palette with { Flat = Palette.Resolve("skin.flush") });

@@ -40,19 +40,21 @@ public sealed record Palette
         return Flat ?? words.Skip(1).Aggregate(color, Tone);
     }
 
-    // Shadows lean towards violet, and on skin towards rose, since grey ones look dirty.
+    // Shadows lean towards violet, and on warm colours towards rose, since grey ones look dirty.
     private static Rgb Tone(Rgb color, string tone) => tone switch
     {
         "pale" => color.Mix(White, 0.72),
         "light" => color.Mix(White, 0.35),
-        "shade" => Multiply(color, new Rgb(214, 203, 232)),
-        "deep" => Multiply(color, new Rgb(160, 140, 192)),
+        "shade" => Multiply(color, IsWarm(color) ? new Rgb(234, 200, 200) : new Rgb(214, 203, 232)),
+        "deep" => Multiply(color, IsWarm(color) ? new Rgb(200, 142, 156) : new Rgb(160, 140, 192)),
         "line" => Multiply(color, new Rgb(150, 120, 160)).Mix(Ink, 0.38),
         "dark" => color.Mix(Ink, 0.72),
         "flush" => Multiply(color, new Rgb(245, 208, 204)),
         "crease" => Multiply(color, new Rgb(178, 122, 126)),
         _ => throw new FormatException($"There is no tone \"{tone}\"."),
     };
+
+    private static bool IsWarm(Rgb color) => color.R > color.B + 40;
 
     private static Rgb Multiply(Rgb a, Rgb b) =>
         new((byte)(a.R * b.R / 255), (byte)(a.G * b.G / 255), (byte)(a.B * b.B / 255));
