@@ -1,0 +1,7 @@
+namespace Tessel.Runtime.Text;
+
+public enum FontWeight
+{
+    Medium,
+    Bold,
+}
