@@ -117,6 +117,11 @@ public abstract class Component : Entity
     {
     }
 
+    /// <summary>While active and enabled: a child's rectangle has a new size or pivot.</summary>
+    protected internal virtual void OnChildResized()
+    {
+    }
+
     internal void Forget(Routine routine) => routines?.Remove(routine);
 
     /// <summary>Runs whichever hooks the switches now call for. A hook may flip them again, so each step looks anew.</summary>

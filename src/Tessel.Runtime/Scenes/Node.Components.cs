@@ -52,6 +52,21 @@ partial class Node
         return null;
     }
 
+    /// <summary>As <see cref="Get{T}"/>, passing over components that are switched off.</summary>
+    public T? GetEnabled<T>()
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component.Enabled && component is T match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>As <see cref="Get{T}"/>, where the layout guarantees the component.</summary>
     public T Require<T>()
         where T : class => Get<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");

@@ -160,6 +160,7 @@ partial class Node
             }
 
             Notify(static component => component.OnRectChanged());
+            Parent?.Notify(static component => component.OnChildResized());
         }
     }
 }

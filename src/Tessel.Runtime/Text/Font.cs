@@ -33,9 +33,6 @@ public sealed class Font
         };
     }
 
-    /// <summary>Raised once for each code point that the typeface lacks; it is drawn as a substitute mark.</summary>
-    public static event Action<int>? GlyphMissing;
-
     public static Font Of(FontWeight weight) => (weight == FontWeight.Bold ? Bold : Medium).Value;
 
     /// <summary>How far a character moves the pen, in font sizes.</summary>
@@ -79,7 +76,7 @@ public sealed class Font
             return ' ';
         }
 
-        GlyphMissing?.Invoke(codePoint);
+        RuntimeLog.Missing("glyph", $"U+{codePoint:X4}");
         return Substitute;
     }
 }

@@ -7,25 +7,19 @@ public sealed record FontMaterial
 
     public static FontMaterial Plain { get; } = new();
 
-    [field: Authored]
     public Color OutlineColor { get; init; }
 
     /// <summary>How far the outline reaches beyond the glyph, in layout units.</summary>
-    [field: Authored]
     public float OutlineWidth { get; init; }
 
-    [field: Authored]
     public Color ShadowColor { get; init; }
 
-    [field: Authored]
     public Vector2 ShadowOffset { get; init; }
 
     /// <summary>Multiplies the text's colour at the top of each line.</summary>
-    [field: Authored]
     public Color TopColor { get; init; } = Color.White;
 
     /// <summary>Multiplies the text's colour at the foot of each line.</summary>
-    [field: Authored]
     public Color BottomColor { get; init; } = Color.White;
 
     public static FontMaterial Outlined(Color color, float width) =>

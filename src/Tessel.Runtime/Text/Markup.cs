@@ -12,22 +12,6 @@ public static class Markup
     private const int LongestTag = 64;
     private const float LargestSize = 500;
 
-    private static readonly Dictionary<string, uint> ColorNames = new(StringComparer.OrdinalIgnoreCase)
-    {
-        ["black"] = 0x000000,
-        ["white"] = 0xffffff,
-        ["grey"] = 0x808080,
-        ["gray"] = 0x808080,
-        ["red"] = 0xff0000,
-        ["green"] = 0x008000,
-        ["blue"] = 0x0000ff,
-        ["yellow"] = 0xffff00,
-        ["orange"] = 0xffa500,
-        ["purple"] = 0x800080,
-        ["cyan"] = 0x00ffff,
-        ["magenta"] = 0xff00ff,
-    };
-
     /// <summary>The text as it is read, without its tags.</summary>
     public static string Strip(string text)
     {
@@ -82,7 +66,7 @@ public static class Markup
         var value = equals < 0 ? [] : tag[(equals + 1)..].Trim("\"' ");
         switch (equals < 0 ? tag : tag[..equals])
         {
-            case "color" when TryParseColor(value, out var color):
+            case "color" when Color.TryParse(value, out var color):
                 open.Colors.Push(style.Color);
                 style.Color = color;
                 return true;
@@ -109,34 +93,6 @@ public static class Markup
             default:
                 return false;
         }
-    }
-
-    private static bool TryParseColor(ReadOnlySpan<char> text, out Color color)
-    {
-        color = default;
-        uint rgba;
-        if (ColorNames.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text, out var rgb))
-        {
-            rgba = (rgb << 8) | 0xff;
-        }
-        else if (text is ['#', .. var digits]
-            && digits.Length is 3 or 6 or 8
-            && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var hex))
-        {
-            rgba = digits.Length switch
-            {
-                3 => ((((hex & 0xf00) << 16) | ((hex & 0xf0) << 12) | ((hex & 0xf) << 8)) * 0x11) | 0xff,
-                6 => (hex << 8) | 0xff,
-                _ => hex,
-            };
-        }
-        else
-        {
-            return false;
-        }
-
-        color = new Color((rgba >> 24) / 255f, (byte)(rgba >> 16) / 255f, (byte)(rgba >> 8) / 255f, (byte)rgba / 255f);
-        return true;
     }
 
     private static bool TryParseSize(ReadOnlySpan<char> text, float baseSize, out float size)

@@ -1,9 +1,9 @@
 namespace Tessel.Runtime.Text;
 
-/// <summary>Everything about a text but its words. Vary one with <c>style with { Align = Alignment.Left }</c>.</summary>
+/// <summary>Everything about a text but its words. Vary one with <c>style with { Align = Anchor.Left }</c>.</summary>
 public sealed record TextStyle(float Size, Color Color, FontWeight Weight = FontWeight.Medium)
 {
-    public Alignment Align { get; init; } = Alignment.Center;
+    public Anchor Align { get; init; } = Anchor.Center;
 
     /// <summary>Multiplies the distance from line to line.</summary>
     public float LineSpacing { get; init; } = 1;

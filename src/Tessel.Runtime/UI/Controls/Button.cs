@@ -6,6 +6,10 @@ public class Button : Control
     /// <summary>The listeners, in order. Add with <c>+=</c>; assign to replace them all.</summary>
     public Action? Clicked { get; set; }
 
+    /// <summary>A listener set by the layout. It runs first, is copied with the button, and is never replaced.</summary>
+    [Authored]
+    public Action? Wired { get; set; }
+
     public override void OnPointerClick(PointerEvent pointer) => Click();
 
     /// <summary>Runs the listeners if the button is usable.</summary>
@@ -13,6 +17,7 @@ public class Button : Control
     {
         if (IsUsable)
         {
+            Wired?.Invoke();
             Clicked?.Invoke();
         }
     }

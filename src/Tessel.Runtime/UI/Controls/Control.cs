@@ -14,21 +14,21 @@ public class Control : Component, IPressHandler, IHoverHandler, IClickHandler
 {
     private Routine? fade;
 
-    [field: Authored]
+    [Authored]
     public bool Interactable { get; set => Change(ref field, value); } = true;
 
-    [field: Authored]
+    [Authored]
     public ControlTransition Transition { get; set => Change(ref field, value); } = ControlTransition.ColorTint;
 
-    [field: Authored]
+    [Authored]
     public ColorBlock Colors { get; set => Change(ref field, value); } = ColorBlock.Default;
 
     /// <summary>The graphic that shows the state, through its <see cref="Graphic.Tint"/>.</summary>
-    [field: Authored]
+    [Authored]
     public Graphic? TargetGraphic { get; set => Change(ref field, value); }
 
     /// <summary>Whether it is active and interactable, and no canvas group above it says otherwise.</summary>
-    public bool IsUsable => Interactable && Enabled && Node.ActiveInTree && CanvasGroup.AllowsInteraction(Node);
+    public bool IsUsable => Interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Node);
 
     protected bool IsPressed { get; private set; }
 
@@ -62,9 +62,9 @@ public class Control : Component, IPressHandler, IHoverHandler, IClickHandler
     {
     }
 
-    protected override void OnEnabled() => ShowState(0);
+    protected internal override void OnEnabled() => ShowState(0);
 
-    protected override void OnDisabled()
+    protected internal override void OnDisabled()
     {
         IsPressed = false;
         IsHovered = false;
@@ -92,7 +92,7 @@ public class Control : Component, IPressHandler, IHoverHandler, IClickHandler
             : IsPressed ? Colors.Pressed
             : Colors.Highlighted;
         fade?.Stop();
-        if (seconds > 0 && tint != target.Tint && this.IsAlive() && Node.ActiveInTree)
+        if (seconds > 0 && tint != target.Tint && IsActiveAndEnabled)
         {
             fade = StartRoutine(Fade(target, tint, seconds));
         }

@@ -24,38 +24,38 @@ public class ScrollArea : Component, IDragHandler, IWheelHandler
     public Action<Vector2>? Scrolled { get; set; }
 
     /// <summary>A child of the viewport.</summary>
-    [field: Authored]
+    [Authored]
     public Node Content { get; set; } = null!;
 
     /// <summary>The window onto the content; the area's own node unless set.</summary>
-    [field: Authored]
+    [Authored]
     public Node Viewport { get => field ?? Node; set; }
 
-    [field: Authored]
+    [Authored]
     public bool Horizontal { get; set; }
 
-    [field: Authored]
+    [Authored]
     public bool Vertical { get; set; } = true;
 
-    [field: Authored]
+    [Authored]
     public ScrollMovement Movement { get; set; }
 
-    [field: Authored]
+    [Authored]
     public bool Inertia { get; set; } = true;
 
     /// <summary>The share of a fling's speed that is left after a second.</summary>
-    [field: Authored]
+    [Authored]
     public float Deceleration { get; set; } = 0.1f;
 
     /// <summary>Layout units for each notch of the wheel.</summary>
-    [field: Authored]
+    [Authored]
     public float WheelStep { get; set; } = 70;
 
     /// <summary>Shown only while there is something to scroll.</summary>
-    [field: Authored]
+    [Authored]
     public Scrollbar? HorizontalScrollbar { get; set; }
 
-    [field: Authored]
+    [Authored]
     public Scrollbar? VerticalScrollbar { get; set; }
 
     /// <summary>The content's speed in layout units a second.</summary>
@@ -141,13 +141,13 @@ public class ScrollArea : Component, IDragHandler, IWheelHandler
         Content.AnchoredPosition += move - Excess(move);
     }
 
-    protected override void OnEnabled()
+    protected internal override void OnEnabled()
     {
         HorizontalScrollbar?.ValueChanged += OnHorizontalScrollbar;
         VerticalScrollbar?.ValueChanged += OnVerticalScrollbar;
     }
 
-    protected override void OnDisabled()
+    protected internal override void OnDisabled()
     {
         HorizontalScrollbar?.ValueChanged -= OnHorizontalScrollbar;
         VerticalScrollbar?.ValueChanged -= OnVerticalScrollbar;
@@ -155,7 +155,7 @@ public class ScrollArea : Component, IDragHandler, IWheelHandler
         StopMovement();
     }
 
-    protected override void OnAfterFrame()
+    protected internal override void OnAfterFrame()
     {
         if (!Content.IsAlive())
         {

@@ -10,7 +10,7 @@ public class Scrollbar : TrackControl
     public Action<float>? ValueChanged { get; set; }
 
     /// <summary>The visible share, from 0 to 1.</summary>
-    [field: Authored]
+    [Authored]
     public float Size { get; set => Reshape(ref field, Math.Clamp(value, 0, 1)); } = 0.2f;
 
     public override float NormalizedValue

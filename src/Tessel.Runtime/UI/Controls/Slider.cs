@@ -8,16 +8,16 @@ public class Slider : TrackControl
     public Action<float>? ValueChanged { get; set; }
 
     /// <summary>The part that reaches from the start of its parent to the value.</summary>
-    [field: Authored]
+    [Authored]
     public Node? Fill { get; set => Reshape(ref field, value); }
 
-    [field: Authored]
+    [Authored]
     public float Min { get; set => ChangeRange(ref field, value); }
 
-    [field: Authored]
+    [Authored]
     public float Max { get; set => ChangeRange(ref field, value); } = 1;
 
-    [field: Authored]
+    [Authored]
     public bool WholeNumbers { get; set => ChangeRange(ref field, value); }
 
     public float Value

@@ -8,7 +8,7 @@ public class Toggle : Control
     public Action<bool>? ValueChanged { get; set; }
 
     /// <summary>The graphic that shows only while the toggle is on.</summary>
-    [field: Authored]
+    [Authored]
     public Graphic? Mark
     {
         get;

@@ -6,10 +6,10 @@ public abstract class TrackControl : Control, IDragHandler
     private float grip;
 
     /// <summary>Values grow to the right or upwards.</summary>
-    [field: Authored]
+    [Authored]
     public LayoutAxis Axis { get; set => Reshape(ref field, value); }
 
-    [field: Authored]
+    [Authored]
     public Node? Handle { get; set => Reshape(ref field, value); }
 
     /// <summary>How far along the track the handle is, from 0 to 1.</summary>
@@ -45,7 +45,7 @@ public abstract class TrackControl : Control, IDragHandler
     {
     }
 
-    protected override void OnEnabled()
+    protected internal override void OnEnabled()
     {
         base.OnEnabled();
         ShowValue();

@@ -11,11 +11,11 @@ public enum AspectFit
 /// <summary>Keeps its node's width and height in a fixed ratio.</summary>
 public sealed class AspectFitter : LayoutComponent, ILayoutDriver
 {
-    [field: Authored]
+    [Authored]
     public AspectFit Mode { get; set => Change(ref field, value); }
 
     /// <summary>Width divided by height.</summary>
-    [field: Authored]
+    [Authored]
     public float Ratio { get; set => Change(ref field, value); } = 1;
 
     public void Drive(LayoutAxis axis)

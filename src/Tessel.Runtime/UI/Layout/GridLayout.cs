@@ -3,18 +3,18 @@ namespace Tessel.Runtime.UI;
 /// <summary>Puts its children into cells of one size, row by row, or column by column if the rows are fixed.</summary>
 public sealed class GridLayout : LayoutGroup
 {
-    [field: Authored]
+    [Authored]
     public Vector2 CellSize { get; set => Change(ref field, value); } = new(100, 100);
 
-    [field: Authored]
+    [Authored]
     public Vector2 Spacing { get; set => Change(ref field, value); }
 
     /// <summary>Cells in a row; 0 takes as many as fit the width.</summary>
-    [field: Authored]
+    [Authored]
     public int Columns { get; set => Change(ref field, value); }
 
     /// <summary>Cells in a column, for a grid that grows to the right; 0 for one that grows downwards.</summary>
-    [field: Authored]
+    [Authored]
     public int Rows { get; set => Change(ref field, value); }
 
     public override LayoutSize Measure(LayoutAxis axis)

@@ -1,11 +1,7 @@
 namespace Tessel.Runtime.UI;
 
 /// <summary>Distances inwards from the four edges of a rectangle.</summary>
-public record struct Insets(
-    [field: Authored] float Left,
-    [field: Authored] float Right,
-    [field: Authored] float Top,
-    [field: Authored] float Bottom)
+public record struct Insets(float Left, float Right, float Top, float Bottom)
 {
     public Insets(float horizontal, float vertical)
         : this(horizontal, horizontal, vertical, vertical)

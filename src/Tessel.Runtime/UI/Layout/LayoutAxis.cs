@@ -21,7 +21,10 @@ public static class LayoutAxisExtensions
     /// <summary>Gives the node's rectangle a length, whatever its anchors are.</summary>
     public static void SetLength(this Node node, LayoutAxis axis, float length)
     {
-        var span = (node.AnchorMax - node.AnchorMin) * (node.Parent?.Rect.Size ?? Vector2.Zero);
-        node.SizeDelta = node.SizeDelta.With(axis, length - span.Along(axis));
+        // Rounding must not count as a change, or stretched nodes would be laid out for ever.
+        if (MathF.Abs(node.Size.Along(axis) - length) > 0.001f)
+        {
+            node.SizeDelta += Vector2.Zero.With(axis, length - node.Size.Along(axis));
+        }
     }
 }

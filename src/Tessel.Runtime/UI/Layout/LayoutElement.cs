@@ -4,26 +4,30 @@ namespace Tessel.Runtime.UI;
 public sealed class LayoutElement : LayoutComponent
 {
     /// <summary>Leaves the node where its anchors put it, as for a backdrop or a badge inside a row.</summary>
-    [field: Authored]
+    [Authored]
     public bool IgnoreLayout { get; set => Change(ref field, value); }
 
-    [field: Authored]
+    [Authored]
     public float MinWidth { get; set => Change(ref field, value); } = -1;
 
-    [field: Authored]
+    [Authored]
     public float MinHeight { get; set => Change(ref field, value); } = -1;
 
-    [field: Authored]
+    [Authored]
     public float PreferredWidth { get; set => Change(ref field, value); } = -1;
 
-    [field: Authored]
+    [Authored]
     public float PreferredHeight { get; set => Change(ref field, value); } = -1;
 
-    [field: Authored]
+    [Authored]
     public float FlexibleWidth { get; set => Change(ref field, value); } = -1;
 
-    [field: Authored]
+    [Authored]
     public float FlexibleHeight { get; set => Change(ref field, value); } = -1;
+
+    /// <summary>Above 0, the node's length along its row or column is this share of the room that is left.</summary>
+    [Authored]
+    public float Grow { get; set => Change(ref field, value); }
 
     internal bool Speaks(LayoutAxis axis) => Own(axis) is not { Min: < 0, Preferred: < 0, Flexible: < 0 };
 

@@ -5,11 +5,11 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutContent
 {
     private readonly List<Node> members = [];
 
-    [field: Authored]
+    [Authored]
     public Insets Padding { get; set => Change(ref field, value); }
 
-    [field: Authored]
-    public Alignment Align { get; set => Change(ref field, value); }
+    [Authored]
+    public Anchor Align { get; set => Change(ref field, value); }
 
     public abstract LayoutSize Measure(LayoutAxis axis);
 
@@ -18,9 +18,9 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutContent
 
     internal abstract void Arrange(LayoutAxis axis);
 
-    protected override void OnChildrenChanged() => MarkLayoutDirty();
+    protected internal override void OnChildrenChanged() => MarkLayoutDirty();
 
-    protected override void OnChildChanged(Node child) => MarkLayoutDirty();
+    protected internal override void OnChildResized() => MarkLayoutDirty();
 
     private protected List<Node> Members()
     {
@@ -41,7 +41,7 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutContent
 
     /// <summary>Where content of some length begins, from the left or the top edge.</summary>
     private protected float StartOf(float length, LayoutAxis axis) =>
-        Padding.Start.Along(axis) + ((Room(axis) - length) * Align.Lead().Along(axis));
+        Padding.Start.Along(axis) + ((Room(axis) - length) * Align.ToLead().Along(axis));
 
     /// <summary>Puts a child at a distance from the left or the top edge.</summary>
     private protected void Place(Node child, LayoutAxis axis, float start, float length)

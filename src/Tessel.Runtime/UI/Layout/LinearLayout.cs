@@ -8,15 +8,15 @@ public abstract class LinearLayout(LayoutAxis direction) : LayoutGroup
 {
     private readonly List<LayoutSize> claims = [];
 
-    [field: Authored]
+    [Authored]
     public float Spacing { get; set => Change(ref field, value); }
 
     /// <summary>Makes every child as high as the row, or as wide as the column.</summary>
-    [field: Authored]
+    [Authored]
     public bool StretchChildren { get; set => Change(ref field, value); }
 
     /// <summary>Runs from the last child to the first.</summary>
-    [field: Authored]
+    [Authored]
     public bool Reverse { get; set => Change(ref field, value); }
 
     public override LayoutSize Measure(LayoutAxis axis)
@@ -75,9 +75,16 @@ public abstract class LinearLayout(LayoutAxis direction) : LayoutGroup
 
     private LayoutSize Claim(Node child, LayoutAxis axis)
     {
+        var element = child.GetEnabled<LayoutElement>();
+        if (axis == direction && element is { Grow: > 0 })
+        {
+            var least = element.Amend(default, axis);
+            return least with { Flexible = element.Grow };
+        }
+
         var fit = child.GetEnabled<SizeFitter>()?.Fit(axis) ?? SizeFit.None;
         var fills = child.IsStretched(axis) || (StretchChildren && axis != direction);
-        var named = child.GetEnabled<LayoutElement>()?.Speaks(axis) == true;
+        var named = element?.Speaks(axis) == true;
         if (fit == SizeFit.None && !named)
         {
             var own = child.SizeDelta.Along(axis);

@@ -13,10 +13,10 @@ public enum SizeFit
 /// <summary>Gives its node the size of its content: its text, its picture or its laid-out children.</summary>
 public sealed class SizeFitter : LayoutComponent, ILayoutDriver
 {
-    [field: Authored]
+    [Authored]
     public SizeFit Horizontal { get; set => Change(ref field, value); }
 
-    [field: Authored]
+    [Authored]
     public SizeFit Vertical { get; set => Change(ref field, value); }
 
     public void Drive(LayoutAxis axis)

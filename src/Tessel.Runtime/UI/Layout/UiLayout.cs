@@ -11,9 +11,9 @@ public static class UiLayout
     private static bool flushing;
 
     /// <summary>Asks for the layout that the node takes part in to be run before the next picture.</summary>
-    public static void MarkDirty(Node node)
+    public static void MarkDirty(Node? node)
     {
-        if (!node.IsAlive() || !node.ActiveInTree)
+        if (node is not { ActiveInTree: true })
         {
             return;
         }
@@ -92,7 +92,7 @@ public static class UiLayout
 
     private static void Arrange(Node node, LayoutAxis axis, bool everything)
     {
-        for (var i = 0; i < node.Components.Count; i++)
+        for (var i = 0; i < node.Components.Length; i++)
         {
             if (node.Components[i] is ILayoutDriver driver and Component { Enabled: true })
             {

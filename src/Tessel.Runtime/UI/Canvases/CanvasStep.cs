@@ -1,0 +1,47 @@
+namespace Tessel.Runtime.UI;
+
+internal enum CanvasStepKind
+{
+    Draw,
+    PushClip,
+    PopClip,
+    PushMask,
+    PopMask,
+}
+
+/// <summary>One step of drawing a canvas.</summary>
+/// <param name="Owner">The graphic's nearest canvas.</param>
+/// <param name="Group">The graphic's nearest canvas group.</param>
+/// <param name="Mask">The mask that the graphic is the shape of.</param>
+internal readonly record struct CanvasStep(
+    CanvasStepKind Kind,
+    Node Node,
+    Graphic? Graphic = null,
+    Canvas? Owner = null,
+    CanvasGroup? Group = null,
+    ImageMask? Mask = null)
+{
+    public float Alpha => Mask is { ShowGraphic: false } ? 0 : Graphic!.DrawAlpha * (Group?.TotalAlpha ?? 1);
+
+    public void Run(DrawContext context, Canvas root)
+    {
+        switch (Kind)
+        {
+            case CanvasStepKind.Draw:
+                Graphic!.Draw(context, root, Graphic.Tint.WithAlpha(Graphic.Tint.A * Alpha));
+                break;
+            case CanvasStepKind.PushClip:
+                context.PushClip(Node.Rect, Node.WorldMatrix);
+                break;
+            case CanvasStepKind.PopClip:
+                context.PopClip();
+                break;
+            case CanvasStepKind.PushMask:
+                context.PushMask(Graphic!.BuiltVertices, Node.WorldMatrix, Graphic.Texture);
+                break;
+            case CanvasStepKind.PopMask:
+                context.PopMask();
+                break;
+        }
+    }
+}

@@ -1,0 +1,162 @@
+namespace Tessel.Runtime.UI;
+
+/// <summary>Turns the polled pointer into presses, clicks, drags, hovering and wheel events for widgets.</summary>
+public static class PointerEvents
+{
+    private static readonly List<Node> Hovered = [];
+    private static PointerEvent pointer = new();
+    private static Node? pressed;
+    private static Node? clickable;
+    private static Node? draggable;
+
+    /// <summary>Raised on every press, before any handler, with the graphic that was hit.</summary>
+    public static event Action<Graphic?>? Pressing;
+
+    /// <summary>When false, widgets hear nothing new, and a press that is under way ends without a click.</summary>
+    public static bool Enabled { get; set; } = true;
+
+    /// <summary>How many screen pixels a press may move before it becomes a drag.</summary>
+    public static float DragThreshold { get; set; } = 10;
+
+    /// <summary>The nearest node, from this one upwards, that has an enabled handler of a kind.</summary>
+    public static Node? Receiver<T>(Node? node)
+        where T : class
+    {
+        while (node is not null && node.GetEnabled<T>() is null)
+        {
+            node = node.Parent;
+        }
+
+        return node;
+    }
+
+    internal static void Process()
+    {
+        var moved = Input.PointerPosition != pointer.Position;
+        if (!moved && Input.TouchCount == 0 && Input.Wheel == Vector2.Zero)
+        {
+            return;
+        }
+
+        (pointer.Position, pointer.Delta, pointer.Wheel) = (Input.PointerPosition, Input.PointerDelta, Input.Wheel);
+        pointer.Hit = Enabled ? HitTest.At(pointer.Position) : null;
+        var under = pointer.Hit?.Node;
+        Hover(under);
+        if (Input.PointerWentDown)
+        {
+            Press(under);
+        }
+        else if (moved && Enabled)
+        {
+            Drag();
+        }
+
+        if (Input.PointerWentUp || !Enabled)
+        {
+            Release(under);
+        }
+
+        if (pointer.Wheel != Vector2.Zero)
+        {
+            Send<IWheelHandler>(Receiver<IWheelHandler>(under), static handler => handler.OnWheel(pointer));
+        }
+    }
+
+    internal static void Reset()
+    {
+        Hovered.Clear();
+        (pressed, clickable, draggable) = (null, null, null);
+        (pointer, Enabled, DragThreshold) = (new PointerEvent(), true, 10);
+    }
+
+    private static void Hover(Node? under)
+    {
+        for (var i = Hovered.Count - 1; i >= 0; i--)
+        {
+            var node = Hovered[i];
+            if (under is null || !under.IsWithin(node))
+            {
+                Hovered.RemoveAt(i);
+                Send<IHoverHandler>(node, static handler => handler.OnPointerExit(pointer));
+            }
+        }
+
+        for (var node = Receiver<IHoverHandler>(under); node is not null; node = Receiver<IHoverHandler>(node.Parent))
+        {
+            if (!Hovered.Contains(node))
+            {
+                Hovered.Add(node);
+                Send<IHoverHandler>(node, static handler => handler.OnPointerEnter(pointer));
+            }
+        }
+    }
+
+    private static void Press(Node? under)
+    {
+        pointer.PressPosition = pointer.Position;
+        pressed = Receiver<IPressHandler>(under);
+        clickable = Receiver<IClickHandler>(under);
+        draggable = Receiver<IDragHandler>(under);
+        RuntimeLog.Guard(pointer.Hit, static hit => Pressing?.Invoke(hit));
+        Send<IPressHandler>(pressed, static handler => handler.OnPointerDown(pointer));
+        Send<IDragHandler>(draggable, static handler => handler.OnDragPossible(pointer));
+    }
+
+    private static void Drag()
+    {
+        if (draggable is null)
+        {
+            return;
+        }
+
+        if (!pointer.IsDragging && Vector2.Distance(pointer.Position, pointer.PressPosition) >= DragThreshold)
+        {
+            pointer.IsDragging = true;
+            Send<IDragHandler>(draggable, static handler => handler.OnBeginDrag(pointer));
+            clickable = clickable == draggable ? clickable : null;
+            if (pressed != draggable)
+            {
+                EndPress();
+            }
+        }
+
+        if (pointer.IsDragging)
+        {
+            Send<IDragHandler>(draggable, static handler => handler.OnDrag(pointer));
+        }
+    }
+
+    private static void Release(Node? under)
+    {
+        var isClick = clickable == Receiver<IClickHandler>(under);
+        EndPress();
+        if (isClick)
+        {
+            Send<IClickHandler>(clickable, static handler => handler.OnPointerClick(pointer));
+        }
+
+        if (pointer.IsDragging)
+        {
+            Send<IDragHandler>(draggable, static handler => handler.OnEndDrag(pointer));
+        }
+
+        (clickable, draggable, pointer.IsDragging) = (null, null, false);
+    }
+
+    private static void EndPress()
+    {
+        Send<IPressHandler>(pressed, static handler => handler.OnPointerUp(pointer));
+        pressed = null;
+    }
+
+    private static void Send<T>(Node? node, Action<T> call)
+    {
+        foreach (var component in node is null ? [] : node.Components)
+        {
+            if (component.IsActiveAndEnabled && component is T handler)
+            {
+                RuntimeLog.Guard(handler, call);
+            }
+        }
+    }
+}
