@@ -7,5 +7,7 @@ global using Tessel.Runtime.Particles;
 global using Tessel.Runtime.Rendering;
 global using Tessel.Runtime.Routines;
 global using Tessel.Runtime.Scenes;
+global using Tessel.Runtime.Text;
 global using Tessel.Runtime.Tweens;
+global using Tessel.Runtime.UI;
 global using Tessel.Runtime.Video;

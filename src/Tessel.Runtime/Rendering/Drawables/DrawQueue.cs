@@ -23,11 +23,7 @@ internal sealed class DrawQueue
         {
             if (camera == null ? drawable.IsOverlay : !drawable.IsOverlay && drawable.IsSeenBy(camera))
             {
-                // Rounded, so that things at one distance keep their order in spite of floating-point noise.
-                var distance = MathF.Round(Vector3.Transform(drawable.Node.Position, view).Z * 8192);
-                var (layer, order) = drawable.Sorting;
-                var entry = new Entry((layer, order, drawable.Stage, -distance, drawable.InstanceId), drawable);
-                (GroupAbove(drawable)?.Members ?? this).entries.Add(entry);
+                (GroupAbove(drawable)?.Members ?? this).entries.Add(new Entry(DrawOrder.Of(drawable, view), drawable));
             }
         }
 
@@ -67,5 +63,5 @@ internal sealed class DrawQueue
         return null;
     }
 
-    private readonly record struct Entry((int, int, int, float, int) Key, Drawable Drawable);
+    private readonly record struct Entry(DrawOrder Key, Drawable Drawable);
 }
