@@ -35,5 +35,6 @@ if (StepCache.Shared.MadeCount > 0)
     StepCache.Shared.Trim();
 }
 
-Console.WriteLine($"Content: {output.Summary}, {StepCache.Shared.MadeCount} steps run, {watch.Elapsed.TotalSeconds:F1} s");
+Console.WriteLine(
+    $"Content: {output.Summary}, {StepCache.Shared.MadeCount} steps run, {watch.Elapsed.TotalSeconds:F1} s");
 return 0;

@@ -61,14 +61,16 @@ public sealed class HttpDownload : Operation, IDisposable
             return null;
         }
 
-        using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+        using var response =
+            await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
         Status = (int)response.StatusCode;
         if (!response.IsSuccessStatusCode)
         {
             return $"HTTP/{response.Version} {Status} {response.ReasonPhrase}";
         }
 
-        await Copy(await response.Content.ReadAsStreamAsync(cancellation.Token), response.Content.Headers.ContentLength);
+        await Copy(
+            await response.Content.ReadAsStreamAsync(cancellation.Token), response.Content.Headers.ContentLength);
         return null;
     }
 

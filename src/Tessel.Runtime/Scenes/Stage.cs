@@ -18,7 +18,9 @@ public static class Stage
     /// <param name="alone">Unloads all other scenes but the start-up scene first.</param>
     public static Operation Load(string name, bool alone = false) => NextFrame(() => LoadNow(name, alone));
 
-    /// <summary>As <see cref="Load"/>, at once. A tree in an open bundle serves where no template has the name.</summary>
+    /// <summary>
+    /// As <see cref="Load"/>, at once. A tree in an open bundle serves where no template has the name.
+    /// </summary>
     public static void LoadNow(string name, bool alone = false)
     {
         if (alone)

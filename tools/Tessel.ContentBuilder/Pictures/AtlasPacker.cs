@@ -26,12 +26,14 @@ internal static class AtlasPacker
 
             var row = rows.Find(row => row.Used + width <= PageSize) ?? AddRow(rows, height);
             placed.Add((
-                new AtlasSprite(name, row.Page, row.Used + Margin, row.Top + Margin, picture.Width, picture.Height, picture.Style),
+                new AtlasSprite(
+                    name, row.Page, row.Used + Margin, row.Top + Margin, picture.Width, picture.Height, picture.Style),
                 picture));
             row.Used += width;
         }
 
-        var layout = new AtlasLayout([.. placed.Select(one => one.Sprite).OrderBy(one => one.Name, StringComparer.Ordinal)]);
+        var layout =
+            new AtlasLayout([.. placed.Select(one => one.Sprite).OrderBy(one => one.Name, StringComparer.Ordinal)]);
         return (layout, [.. placed.GroupBy(one => one.Sprite.Page).Select(page => Page([.. page]))]);
     }
 

@@ -53,7 +53,8 @@ public static class SvgRenderer
     {
         using var pixels = bitmap.PeekPixels();
         using var data = pixels.Encode(
-            new SKJpegEncoderOptions(quality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.BlendOnBlack));
+            new SKJpegEncoderOptions(
+                quality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.BlendOnBlack));
         return data!.ToArray();
     }
 

@@ -45,7 +45,8 @@ public sealed class BundleDraft(string name) : AssetDraft(name)
             foreach (var (entryName, content) in entries.Prepend(new(EntryKinds.BundleName, Blob.Of(name))))
             {
                 bool isPacked = Path.GetExtension(entryName) is ".png" or ".jpg" or ".ogg" or ".wav";
-                var entry = zip.CreateEntry(entryName, isPacked ? CompressionLevel.NoCompression : CompressionLevel.Optimal);
+                var entry =
+                    zip.CreateEntry(entryName, isPacked ? CompressionLevel.NoCompression : CompressionLevel.Optimal);
                 entry.LastWriteTime = FixedTime;
                 using var stream = entry.Open();
                 stream.Write(content.Read());

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Tessel.ContentBuilder;
 
-/// <summary>What recipes read their sources from and declare their outputs to. It may be used from any thread.</summary>
+/// <summary>
+/// What recipes read their sources from and declare their outputs to. It may be used from any thread.
+/// </summary>
 public sealed class ContentBuild(string sourceRoot)
 {
     private readonly ConcurrentDictionary<string, BundleDraft> bundles = new();
@@ -25,7 +27,8 @@ public sealed class ContentBuild(string sourceRoot)
         using (new LinkedResources())
         {
             Parallel.ForEach(
-                Partitioner.Create(recipes, EnumerablePartitionerOptions.NoBuffering), recipe => recipe.Describe(build));
+                Partitioner.Create(recipes, EnumerablePartitionerOptions.NoBuffering), recipe =>
+                    recipe.Describe(build));
         }
 
         AssetDraft[] drafts = [build.Resources, .. build.Bundles];
@@ -41,10 +44,14 @@ public sealed class ContentBuild(string sourceRoot)
     public SourceFile Source(string path)
     {
         string fullPath = Path.GetFullPath(Path.Combine(sourceRoot, path));
-        return File.Exists(fullPath) ? new SourceFile(path, fullPath) : throw new ContentException("No such file.", fullPath);
+        return File.Exists(fullPath)
+            ? new SourceFile(path, fullPath)
+            : throw new ContentException("No such file.", fullPath);
     }
 
-    /// <summary>The matching files in a folder and below it, in a fixed order; none when there is no such folder.</summary>
+    /// <summary>
+    /// The matching files in a folder and below it, in a fixed order; none when there is no such folder.
+    /// </summary>
     public IReadOnlyList<SourceFile> Sources(string folder, string pattern = "*")
     {
         string fullPath = Path.Combine(sourceRoot, folder);
@@ -57,7 +64,8 @@ public sealed class ContentBuild(string sourceRoot)
     }
 
     /// <summary>The downloadable bundle of a name such as <c>ResourcePath</c> gives, made on first use.</summary>
-    public BundleDraft Bundle(string name) => bundles.GetOrAdd(BundleDraft.FileName(name), file => new BundleDraft(file));
+    public BundleDraft Bundle(string name) =>
+        bundles.GetOrAdd(BundleDraft.FileName(name), file => new BundleDraft(file));
 
     /// <summary>A file that the content server hands out as it is, at "/" + <paramref name="path"/>.</summary>
     public void Serve(string path, Blob content)

@@ -1,6 +1,8 @@
 namespace Tessel.ContentBuilder;
 
-/// <summary>A mistake in the content. It stops the build and points at the file and line where they are known.</summary>
+/// <summary>
+/// A mistake in the content. It stops the build and points at the file and line where they are known.
+/// </summary>
 public sealed class ContentException(string message, string? file = null, int line = 0) : Exception(message)
 {
     /// <summary>The form that build tools and editors turn into a link.</summary>
@@ -11,7 +13,8 @@ public sealed class ContentException(string message, string? file = null, int li
     public static IReadOnlyList<ContentException> FindAll(Exception error) => error switch
     {
         ContentException mistake => [mistake],
-        AggregateException several => [.. several.InnerExceptions.SelectMany(FindAll).DistinctBy(one => one.Diagnostic)],
+        AggregateException several =>
+            [.. several.InnerExceptions.SelectMany(FindAll).DistinctBy(one => one.Diagnostic)],
         { InnerException: { } cause } => FindAll(cause),
         _ => [],
     };

@@ -25,7 +25,8 @@ internal sealed class OutputFolder : IDisposable
         previous = ReadLedger(FullPath(LedgerFile));
     }
 
-    public string Summary => $"{files.Count} files, {files.Values.Sum(file => file.Size) / 1e6:F1} MB, {writtenCount} written";
+    public string Summary =>
+        $"{files.Count} files, {files.Values.Sum(file => file.Size) / 1e6:F1} MB, {writtenCount} written";
 
     /// <summary>Changes when one of the files is added, removed or written to.</summary>
     public static string Fingerprint(IEnumerable<string> paths) => Blob.Hash(

@@ -24,7 +24,8 @@ internal sealed class PackWriter(OutputFolder output, TextWriter progress)
 
         var pack = new ContentPack(
             WriteManifest([.. build.Bundles], bundle => built[bundles[bundle]]),
-            [.. build.Bundles.Where(bundle => bundle.IsInitial).Select(bundle => Path.ChangeExtension(bundle.Name, null))],
+            [.. build.Bundles.Where(bundle => bundle.IsInitial)
+                .Select(bundle => Path.ChangeExtension(bundle.Name, null))],
             new SortedDictionary<string, int>(
                 served.ToDictionary(file => file.Key, file => (int)(built[file.Value].Crc % int.MaxValue) + 1),
                 StringComparer.Ordinal));
@@ -47,7 +48,8 @@ internal sealed class PackWriter(OutputFolder output, TextWriter progress)
 
     private void RunSteps(IEnumerable<Blob> blobs)
     {
-        Blob[] steps = [.. blobs.DistinctBy(blob => blob.Key).Where(blob => blob.IsCached && !StepCache.Shared.Contains(blob.Key))];
+        Blob[] steps = [.. blobs.DistinctBy(blob => blob.Key)
+            .Where(blob => blob.IsCached && !StepCache.Shared.Contains(blob.Key))];
         var sinceReport = Stopwatch.StartNew();
         int done = 0;
         Parallel.ForEach(
@@ -76,7 +78,8 @@ internal sealed class PackWriter(OutputFolder output, TextWriter progress)
         manifest.SetData([.. bundles.Select(Record)], [.. lists.Select(list => new BundleDataDependencies(list))]);
 
         var data = Blob.Of(ObjectWriter.Write(manifest, _ => null));
-        Put(Packed(BundleDraft.FileName(data.Key), new Dictionary<string, Blob> { [manifest.Name + EntryKinds.Object] = data }));
+        var entries = new Dictionary<string, Blob> { [manifest.Name + EntryKinds.Object] = data };
+        Put(Packed(BundleDraft.FileName(data.Key), entries));
         return data.Key;
 
         // The loader keys its tables by version alone, so two bundles of equal bytes must still differ in it.
@@ -84,7 +87,8 @@ internal sealed class PackWriter(OutputFolder output, TextWriter progress)
         {
             var file = fileOf(bundle);
             int[] needed = [.. bundle.Dependencies.Select(name => indices[name])];
-            return new BundleData(bundle.Name, Blob.Hash([bundle.Name, file.Hash]), file.Crc, (int)file.Size, ListIndex(needed));
+            return new BundleData(
+                bundle.Name, Blob.Hash([bundle.Name, file.Hash]), file.Crc, (int)file.Size, ListIndex(needed));
         }
 
         int ListIndex(int[] needed)

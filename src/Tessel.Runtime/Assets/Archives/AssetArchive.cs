@@ -24,7 +24,8 @@ public sealed class AssetArchive
 
     /// <summary>Null when the bytes are damaged in any way.</summary>
     /// <param name="crc">The CRC-32 of the whole bundle; 0 skips that check.</param>
-    public static AssetArchive? Open(byte[] bytes, uint crc = 0) => Adopt(ArchiveReader.Read(new MemoryStream(bytes), crc));
+    public static AssetArchive? Open(byte[] bytes, uint crc = 0) =>
+        Adopt(ArchiveReader.Read(new MemoryStream(bytes), crc));
 
     /// <summary>Opens the bundle that starts at an offset in a file; a missing or damaged one gives null.</summary>
     public static Operation<AssetArchive> OpenAsync(string path, uint crc = 0, long offset = 0) => OpenAsync(() =>
@@ -48,11 +49,19 @@ public sealed class AssetArchive
     public T? Load<T>(string name)
         where T : Entity => Load(name, typeof(T)) as T;
 
-    /// <summary>As <see cref="Load(string, Type)"/>, with its pictures and sounds decoded off the main thread.</summary>
+    /// <summary>
+    /// As <see cref="Load(string, Type)"/>, with its pictures and sounds decoded off the main thread.
+    /// </summary>
     public Operation<Entity> LoadAsync(string name, Type type)
     {
         var (source, others) = (shelf, open);
-        return InBackground(() => source?.Prepare(name, others, []), _ => source?.Load(name, type, others));
+        return InBackground(Prepare, prepared => prepared?.Load(name, type, others));
+
+        AssetShelf? Prepare()
+        {
+            source?.Prepare(name, others, []);
+            return source;
+        }
     }
 
     /// <param name="destroyAssets">Without it, the assets that were loaded stay usable.</param>
@@ -78,10 +87,19 @@ public sealed class AssetArchive
 
     private static Operation<AssetArchive> OpenAsync(Func<AssetShelf?> read) => InBackground(read, Adopt);
 
-    private static Operation<TResult> InBackground<T, TResult>(Func<T> work, Func<T, TResult?> finish)
+    /// <summary>The operation completes whatever happens, with null after a failure.</summary>
+    private static Operation<T> InBackground<T>(Func<AssetShelf?> work, Func<AssetShelf?, T?> finish)
+        where T : class
     {
-        var operation = new Operation<TResult>();
-        BackgroundWork.Run(work, result => operation.Complete(finish(result)), _ => operation.Complete(default));
+        var operation = new Operation<T>();
+        BackgroundWork.Run(work, Finish, _ => operation.Complete(null));
         return operation;
+
+        void Finish(AssetShelf? shelf)
+        {
+            T? result = null;
+            RuntimeLog.Guard(() => result = finish(shelf));
+            operation.Complete(result);
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Tessel.Runtime.Assets;
@@ -51,13 +52,11 @@ internal sealed class AssetShelf
     }
 
     /// <summary>Decodes all that an asset is made of, so that loading it is quick.</summary>
-    /// <returns>Whether there is such an asset.</returns>
-    public bool Prepare(string name, IReadOnlyList<AssetShelf> others, HashSet<object> seen)
+    public void Prepare(string name, IReadOnlyList<AssetShelf> others, HashSet<object> seen)
     {
-        var item = Find(name);
-        if (item == null || !seen.Add(item))
+        if (Find(name) is not { } item || !seen.Add(item) || !RuntimeHelpers.TryEnsureSufficientExecutionStack())
         {
-            return item != null;
+            return;
         }
 
         foreach (string page in item.Sprites.Select(sprite => PageOf(item, sprite)))
@@ -70,8 +69,6 @@ internal sealed class AssetShelf
             var source = link.Bundle == null ? (Resources.Source as BuiltInResources)?.Shelf : ShelfOf(link, others);
             source?.Prepare(link.Name, others, seen);
         }
-
-        return true;
     }
 
     public Entity? Load(string name, Type type, IReadOnlyList<AssetShelf> others)
@@ -152,9 +149,11 @@ internal sealed class AssetShelf
     }
 
     private T ReadJson<T>(string entry) =>
-        JsonSerializer.Deserialize<T>(read(entry), EntryKinds.JsonOptions) ?? throw new InvalidDataException($"{entry} is empty.");
+        JsonSerializer.Deserialize<T>(read(entry), EntryKinds.JsonOptions)
+        ?? throw new InvalidDataException($"{entry} is empty.");
 
-    private Item? Find(string name) => items.GetValueOrDefault(name) ?? items.GetValueOrDefault(Path.ChangeExtension(name, null));
+    private Item? Find(string name) =>
+        items.GetValueOrDefault(name) ?? items.GetValueOrDefault(Path.ChangeExtension(name, null));
 
     private AssetShelf? ShelfOf(AssetAddress link, IReadOnlyList<AssetShelf> others) =>
         link.Bundle == Name ? this : others.LastOrDefault(other => other.Name == link.Bundle);
@@ -237,7 +236,7 @@ internal sealed class AssetShelf
 
     private Entity? Build(Item item, IReadOnlyList<AssetShelf> others)
     {
-        if (Decoded(item) is not StoredObject stored)
+        if (Decoded(item) is not StoredObject stored || !RuntimeHelpers.TryEnsureSufficientExecutionStack())
         {
             return null;
         }

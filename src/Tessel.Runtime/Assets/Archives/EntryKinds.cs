@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Tessel.Runtime.Assets;
 
-/// <summary>The names by which the entries of a bundle, and the files of the built-in resources, tell their kind.</summary>
+/// <summary>
+/// The names by which the entries of a bundle, and the files of the built-in resources, tell their kind.
+/// </summary>
 public static class EntryKinds
 {
     /// <summary>The entry that holds the name by which other bundles refer to this one.</summary>
@@ -17,5 +19,6 @@ public static class EntryKinds
     /// <summary>The <see cref="Assets.SpriteStyle"/> of the picture of the same name.</summary>
     public const string SpriteStyle = ".sprite";
 
-    public static JsonSerializerOptions JsonOptions { get; } = new(JsonSerializerDefaults.Strict) { IncludeFields = true };
+    public static JsonSerializerOptions JsonOptions { get; } =
+        new(JsonSerializerDefaults.Strict) { IncludeFields = true };
 }

@@ -5,7 +5,9 @@ using System.Text.Json;
 
 namespace Tessel.Runtime.Assets;
 
-/// <summary>Makes the objects that <see cref="ObjectWriter"/> wrote. The declared type of a field decides how its value is read.</summary>
+/// <summary>
+/// Makes the objects that <see cref="ObjectWriter"/> wrote. The declared type of a field decides how its value is read.
+/// </summary>
 internal sealed class ObjectReader
 {
     private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -64,7 +66,7 @@ internal sealed class ObjectReader
     }
 
     private static object Create(Type type) =>
-        type.GetConstructor(AnyInstance, Type.EmptyTypes)?.Invoke(AnyInstance | BindingFlags.DoNotWrapExceptions, null, null, null)
+        type.GetConstructor(AnyInstance, Type.EmptyTypes)?.Invoke(BindingFlags.DoNotWrapExceptions, null, null, null)
         ?? (type.IsAssignableTo(typeof(Entity)) ? throw Damaged() : RuntimeHelpers.GetUninitializedObject(type));
 
     private static void Require(bool condition)
@@ -174,7 +176,9 @@ internal sealed class ObjectReader
             return records[index.GetInt32()];
         }
 
-        var type = value.TryGetProperty(StoredObject.TypeKey, out var name) ? StoredTypes.Find(name.GetString(), declared) : declared;
+        var type = value.TryGetProperty(StoredObject.TypeKey, out var name)
+            ? StoredTypes.Find(name.GetString(), declared)
+            : declared;
         Require(StoredTypes.IsRecord(type));
         object record = Create(type);
         records.Add(record);

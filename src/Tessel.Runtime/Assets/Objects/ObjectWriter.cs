@@ -17,7 +17,9 @@ public sealed class ObjectWriter
     private ObjectWriter(Utf8JsonWriter json, Func<Entity, AssetAddress?> addressOf) =>
         (this.json, this.addressOf) = (json, addressOf);
 
-    /// <param name="addressOf">Where something that the root refers to is stored; without an address it is included.</param>
+    /// <param name="addressOf">
+    /// Where something that the root refers to is stored; without an address it is included.
+    /// </param>
     /// <exception cref="NotSupportedException">A field holds what is not data, such as a delegate.</exception>
     public static byte[] Write(Entity root, Func<Entity, AssetAddress?> addressOf)
     {
@@ -97,7 +99,9 @@ public sealed class ObjectWriter
             json.WritePropertyName(name);
             object? value = member.Field.GetValue(owner);
             WriteValue(
-                value is Delegate ? throw new NotSupportedException($"{owner.GetType().Name}.{name} holds code.") : value,
+                value is Delegate
+                    ? throw new NotSupportedException($"{owner.GetType().Name}.{name} holds code.")
+                    : value,
                 member.Type);
         }
     }
@@ -119,13 +123,15 @@ public sealed class ObjectWriter
                 WriteScalar(scalar);
                 break;
             case IDictionary table when StoredTypes.KeyAndValueOf(declared) is { } types:
-                WriteArray(table.Keys.Cast<object>().SelectMany(key => new[] { (key, types[0]), (table[key], types[1]) }));
+                WriteArray(
+                    table.Keys.Cast<object>().SelectMany(key => new[] { (key, types[0]), (table[key], types[1]) }));
                 break;
             case IEnumerable list when StoredTypes.ElementOf(declared) is { } element:
                 WriteArray(list.Cast<object?>().Select(item => (item, element)));
                 break;
             case ValueType when declared.IsValueType && StoredTypes.IsRecord(value.GetType()):
-                WriteArray(AuthoredFields.Of(value.GetType()).Select(member => (member.Field.GetValue(value), member.Type)));
+                WriteArray(
+                    AuthoredFields.Of(value.GetType()).Select(member => (member.Field.GetValue(value), member.Type)));
                 break;
             default:
                 WriteRecord(value, declared);
@@ -171,7 +177,7 @@ public sealed class ObjectWriter
         {
             json.WriteNumber(StoredObject.EntityKey, known);
         }
-        else if ((addressOf(entity) ?? (entity is Component { Node: { } node } ? addressOf(node) : null)) is { } address)
+        else if (AddressOf(entity) is { } address)
         {
             links.TryAdd(address, true, out int index);
             json.WriteNumber(StoredObject.LinkKey, index);
@@ -183,6 +189,9 @@ public sealed class ObjectWriter
 
         json.WriteEndObject();
     }
+
+    private AssetAddress? AddressOf(Entity entity) =>
+        addressOf(entity) ?? (entity is Component { Node: { } node } ? addressOf(node) : null);
 
     private void WriteRecord(object record, Type declared)
     {

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Tessel.Runtime.Assets;
 
-/// <summary>A parsed data asset or tree: a table of nodes, components and assets, and the addresses that they refer to.</summary>
+/// <summary>
+/// A parsed data asset or tree: a table of nodes, components and assets, and the addresses that they refer to.
+/// </summary>
 internal sealed record StoredObject(int Root, (Type Type, JsonElement Fields)[] Entities, AssetAddress[] Links)
 {
     public const int MaxDepth = 256;

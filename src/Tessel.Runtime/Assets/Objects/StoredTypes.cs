@@ -18,7 +18,8 @@ internal static class StoredTypes
         typeof(IEnumerable<>),
     ];
 
-    private static readonly HashSet<Type> Tables = [typeof(Dictionary<,>), typeof(IDictionary<,>), typeof(IReadOnlyDictionary<,>)];
+    private static readonly HashSet<Type> Tables =
+        [typeof(Dictionary<,>), typeof(IDictionary<,>), typeof(IReadOnlyDictionary<,>)];
 
     /// <summary>The concrete type of that name, which must be a kind of <paramref name="expected"/>.</summary>
     public static Type Find(string? name, Type expected)
@@ -30,7 +31,8 @@ internal static class StoredTypes
         }
 
         var type = ByName.GetOrAdd(name, _ =>
-            TypeScan.Assemblies.Select(assembly => assembly.GetType(name)).OfType<Type>().FirstOrDefault() ?? throw Refused());
+            TypeScan.Assemblies.Select(assembly => assembly.GetType(name)).OfType<Type>().FirstOrDefault()
+            ?? throw Refused());
         return !type.IsAbstract && type.IsAssignableTo(expected) && expected != typeof(object) ? type : throw Refused();
 
         InvalidDataException Refused() => new($"\"{name}\" cannot be stored as {expected.Name}.");

@@ -1,0 +1,4 @@
+namespace App;
+
+/// <summary>The network implementation unchanged, as a place for an application's own addresses.</summary>
+public class AppNetworkAssetBundleLoaderImpl : NetworkAssetBundleLoaderImpl;

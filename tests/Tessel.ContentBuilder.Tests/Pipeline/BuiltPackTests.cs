@@ -1,0 +1,60 @@
+using Tessel.Catalog;
+using Tessel.Content;
+using Tessel.Testing;
+using Vantor;
+
+namespace Tessel.ContentBuilder.Tests.Pipeline;
+
+/// <summary>Reads the content that this build has made, the way the game does.</summary>
+public sealed class BuiltPackTests : RuntimeTest
+{
+    private readonly IManifest manifest = ReadManifest(ContentPack.DefaultRoot);
+    private readonly List<string> missing = [];
+
+    public BuiltPackTests() =>
+        RuntimeLog.Logged += record => missing.AddRange(record.Kind == LogKind.Missing ? [record.Text] : []);
+
+    internal static IManifest ReadManifest(string root)
+    {
+        string hash = ContentPack.Read(root).ManifestHash;
+        var archive = AssetArchive.Open(ReadBundle(root, hash + ".ab"))!;
+        return archive.Load<DefaultCustomManifestDataAsset>("ManifestData.asset")!.CreateManifest(hash);
+    }
+
+    [Fact]
+    public void EveryAssetOfEveryBundleLoadsWithOnlyItsListedDependencies()
+    {
+        var names = manifest.GetAllAssetBundles();
+        Assert.NotEmpty(names);
+        Assert.Distinct(names.Select(manifest.GetAssetBundleVersion));
+        foreach (string name in names)
+        {
+            AssetArchive[] archives = [.. manifest.GetAllDependencies(name).Prepend(name).Distinct().Select(Open)];
+            var bundle = archives[0];
+            missing.AddRange(bundle.AssetNames.Where(asset => bundle.Load<Entity>(asset) == null).Select(asset => $"{name}: {asset}"));
+            Array.ForEach(archives, archive => archive.Close());
+        }
+
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void EveryBuiltInResourceLoads()
+    {
+        var resources = new BuiltInResources(Path.Combine(ContentPack.DefaultRoot, BuiltContent.ResourceFolder));
+        Assert.NotEmpty(resources.Paths);
+        Assert.All(resources.Paths, path => Assert.NotNull(resources.Load(path, typeof(Entity))));
+        Assert.Empty(missing);
+    }
+
+    private static byte[] ReadBundle(string root, string name) =>
+        File.ReadAllBytes(Path.Combine(ContentPack.ServedRoot(root), ContentPack.BundlePath(name)));
+
+    private AssetArchive Open(string name)
+    {
+        byte[] bytes = ReadBundle(ContentPack.DefaultRoot, name);
+        Assert.Equal(bytes.Length, manifest.GetAssetBundleSize(name));
+        Assert.NotEqual(0u, manifest.GetAssetBundleCrc(name));
+        return AssetArchive.Open(bytes, manifest.GetAssetBundleCrc(name)) ?? throw new InvalidDataException(name);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Tessel.Game.Tests.Content;
+
+/// <summary>A bare HTTP server of files, which can cut an answer short or leave it hanging half-way.</summary>
+public sealed class FileServer : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource stopping = new();
+
+    public FileServer()
+    {
+        listener.Start();
+        _ = Task.Run(Accept);
+    }
+
+    public enum Fault
+    {
+        None,
+        Cut,
+        Hang,
+    }
+
+    public string Url => $"http://{listener.LocalEndpoint}";
+
+    /// <summary>By path, without the query.</summary>
+    public ConcurrentDictionary<string, byte[]> Files { get; } = new();
+
+    /// <summary>Each spoils one answer.</summary>
+    public ConcurrentQueue<Fault> Faults { get; } = new();
+
+    /// <summary>The targets as they were sent, with their queries.</summary>
+    public ConcurrentQueue<string> Requests { get; } = new();
+
+    public void Dispose()
+    {
+        stopping.Cancel();
+        listener.Dispose();
+    }
+
+    private async Task Accept()
+    {
+        while (true)
+        {
+            _ = Answer(await listener.AcceptTcpClientAsync(stopping.Token));
+        }
+    }
+
+    private async Task Answer(TcpClient client)
+    {
+        using var connection = client;
+        var stream = client.GetStream();
+        var reader = new StreamReader(stream);
+        string target = (await reader.ReadLineAsync())!.Split(' ')[1];
+        while (await reader.ReadLineAsync() is { Length: > 0 })
+        {
+        }
+
+        Requests.Enqueue(target);
+        Faults.TryDequeue(out var fault);
+        var (status, body) = Files.TryGetValue(target.Split('?')[0], out byte[]? file)
+            ? ("200 OK", file)
+            : ("404 Not Found", []);
+        string head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+        await stream.WriteAsync(fault == Fault.None ? body : body[..(body.Length / 2)]);
+        await Task.Delay(fault == Fault.Hang ? Timeout.Infinite : 0, stopping.Token);
+    }
+}

@@ -1,0 +1,253 @@
+using System.IO.Hashing;
+using System.Runtime.CompilerServices;
+using System.Text;
+using CsCheck;
+using Tessel.Testing;
+
+namespace Tessel.Runtime.Tests.Assets;
+
+public class AssetArchiveTests : RuntimeTest
+{
+    private static readonly byte[] Sample = TestBundle.Make(
+        "sample.ab", ("Face.png", TestBundle.Png), ("script.txt", "\uFEFFこんにちは"), ("doll.asset", MakeDoll()));
+
+    [Fact]
+    public void NamesIgnoreCaseAndExtensionAndAPictureLoadsEitherWay()
+    {
+        var archive = AssetArchive.Open(Sample)!;
+
+        var sprite = archive.Load<Sprite>("face")!;
+        Assert.Same(archive.Load<Texture>("FACE.jpg"), sprite.Texture);
+        Assert.Same(sprite, archive.Load<Sprite>("Face.png"));
+        Assert.Equal(new Rect(0, 0, 4, 2), sprite.Rect);
+        Assert.Equal("こんにちは", archive.Load<TextFile>("script")!.Text);
+        Assert.Null(archive.Load<Sprite>("script"));
+        Assert.Null(archive.Load<Sprite>("absent"));
+    }
+
+    [Fact]
+    public void ATreeComesBackWithItsValuesAndInnerReferences()
+    {
+        var doll = AssetArchive.Open(Sample)!.Load<Doll>("doll")!;
+
+        var hand = doll.Node.Find("Arm/Hand")!;
+        Assert.Same(hand, doll.Hand);
+        Assert.Null(doll.Node.Scene);
+        Assert.Equal((false, 10, new Vector3(1, -2.5f, 3)), (hand.Active, hand.Layer, hand.LocalPosition));
+        Assert.Equal(new Vector2(30, 20), hand.Parent!.Rect.Size);
+        Assert.Equal((float.NegativeInfinity, ulong.MaxValue, DayOfWeek.Friday), (doll.Since, doll.Seed, doll.Day));
+        Assert.Equal(Color.Blue, doll.Tints["sky"]);
+        Assert.Equal(0.1f, Assert.IsType<Wave>(doll.Steps[0]).Height);
+        Assert.Same(doll.Steps[0], doll.Steps[1].Next);
+        Assert.Equal(Color.Red, doll.Skin!.Color);
+    }
+
+    [Fact]
+    public void LinksReachTheSameBundleOpenBundlesAndTheResources()
+    {
+        var doll = Node.Detached("Doll").Add<Doll>();
+        doll.Skin = new AssetAddress("doll.ab", "skin").Link<Material>();
+        doll.Hand = new AssetAddress(null, "Tests/StoredHand").Link<Node>();
+        var skin = new Material { MainTexture = new AssetAddress("sample.ab", "face").Link<Texture>() };
+        var archive = AssetArchive.Open(TestBundle.Make("doll.ab", ("doll.asset", doll), ("skin.asset", skin)))!;
+        var dependency = AssetArchive.Open(Sample)!;
+        var face = dependency.Load<Texture>("face");
+
+        var loading = archive.LoadAsync("doll", typeof(Doll));
+        archive.Close();
+        dependency.Close();
+        StepUntil(() => loading.IsDone);
+
+        var loaded = Assert.IsType<Doll>(loading.Value);
+        Assert.Same(face, loaded.Skin!.MainTexture);
+        Assert.Same(Resources.Load<Node>("Tests/StoredHand"), loaded.Hand);
+    }
+
+    [Fact]
+    public void OpensFromAnOffsetChecksTheCrcAndKeepsNoFile()
+    {
+        string path = Path.Combine(DataFolder, "sample");
+        File.WriteAllBytes(path, [.. new byte[32], .. Sample]);
+        uint crc = Crc32.HashToUInt32(Sample);
+
+        Operation<AssetArchive>[] openings =
+        [
+            AssetArchive.OpenAsync(path, crc, offset: 32),
+            AssetArchive.OpenAsync(new MemoryStream(Sample)),
+            AssetArchive.OpenAsync(path, crc + 1, offset: 32),
+            AssetArchive.OpenAsync(path + "-absent"),
+        ];
+        StepUntil(() => openings.All(opening => opening.IsDone));
+        File.WriteAllBytes(path, []);
+
+        Assert.Equal(
+            [true, true, false, false], openings.Select(opening => opening.Value?.Load<Texture>("face") != null));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AssetsOutliveTheirBundleUnlessClosedWithIt(bool destroyAssets)
+    {
+        var archive = AssetArchive.Open(Sample)!;
+        Entity?[] assets = [archive.Load<Sprite>("face"), archive.Load<Texture>("face"), archive.Load<Node>("doll")];
+
+        archive.Close(destroyAssets);
+
+        Assert.All(assets, asset => Assert.Equal(!destroyAssets, asset.IsAlive()));
+        Assert.Equal(!destroyAssets, AssetArchive.Open(Sample)!.Load<Texture>("face") == assets[1]);
+    }
+
+    [Fact]
+    public void ATextureThatNobodyRefersToIsFreed()
+    {
+        var texture = LoadAndClose();
+        GC.Collect();
+        Assert.False(texture.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference LoadAndClose()
+        {
+            var archive = AssetArchive.Open(Sample)!;
+            var loaded = new WeakReference(archive.Load<Sprite>("face")!.Texture);
+            archive.Close();
+            return loaded;
+        }
+    }
+
+    [Theory]
+    [InlineData("+Doll", "+Stranger")]
+    [InlineData("+Doll", "+Doll, Tessel.Runtime.Tests")]
+    [InlineData("+Wave", "+Stranger")]
+    [InlineData("Tessel.Runtime.Rendering.Material", "System.Diagnostics.Process")]
+    public void ATypeOutsideTheClosedSetDoesNotLoad(string honest, string forged)
+    {
+        string json = Encoding.UTF8.GetString(ObjectWriter.Write(MakeDoll(), _ => null));
+        Assert.Contains(honest, json);
+
+        var archive = AssetArchive.Open(TestBundle.Make("x.ab", ("doll.asset", json.Replace(honest, forged))));
+
+        Assert.Null(archive?.Load<Node>("doll"));
+        Assert.False(Stranger.WasMade);
+    }
+
+    [Fact]
+    public void CodeCannotBeStored()
+    {
+        var doll = MakeDoll();
+        doll.Require<Doll>().OnWave = () => { };
+        Assert.Throws<NotSupportedException>(() => ObjectWriter.Write(doll, _ => null));
+    }
+
+    [Fact]
+    public void ATextureWithTooFewPixelsDoesNotLoad()
+    {
+        string json = Encoding.UTF8.GetString(ObjectWriter.Write(Texture.Paint(2, 2, _ => Color.Red), _ => null));
+        var archive = AssetArchive.Open(
+            TestBundle.Make(
+                "x.ab", ("whole.asset", json), ("short.asset", json.Replace("\"width\":2", "\"width\":900"))))!;
+
+        Assert.NotNull(archive.Load<Texture>("whole"));
+        Assert.Null(archive.Load<Texture>("short"));
+    }
+
+    [Fact]
+    public void ADamagedBundleIsRefusedOrStillHoldsItsTrueContent() => Damaged(Sample).Sample(
+        bytes =>
+        {
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            var archive = AssetArchive.Open(bytes);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 8 << 20);
+            Assert.Contains(archive?.Load<TextFile>("script")?.Text, new[] { null, "こんにちは" });
+            archive?.Close();
+        },
+        iter: 3000,
+        threads: 1);
+
+    [Fact]
+    public void DamagedEntriesInASoundZipFileNeverThrow()
+    {
+        var atlas = new AtlasLayout([new AtlasSprite("eye", 0, 0, 0, 2, 2, new SpriteStyle())]);
+        (string Name, byte[] Bytes)[] entries =
+        [
+            ("doll.asset", ObjectWriter.Write(MakeDoll(), _ => null)),
+            ("faces.atlas", System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(atlas, EntryKinds.JsonOptions)),
+            ("face.png", TestBundle.Png),
+        ];
+        Gen.Int[0, 2].SelectMany(i => Damaged(entries[i].Bytes).Select(bytes => (entries[i].Name, bytes))).Sample(
+            entry =>
+            {
+                var archive = AssetArchive.Open(TestBundle.Make("x.ab", entry, ("faces@0.png", TestBundle.Png)));
+                foreach (string name in archive?.AssetNames ?? [])
+                {
+                    archive!.Load<Entity>(name);
+                }
+
+                archive?.Close(destroyAssets: true);
+            },
+            iter: 5000,
+            threads: 1);
+    }
+
+    private static Gen<byte[]> Damaged(byte[] whole) => Gen.OneOf(
+        Gen.Int[0, whole.Length - 1].Select(length => whole[..length]),
+        Gen.Select(Gen.Int[0, whole.Length - 1], Gen.Int[0, 7]).Array[1, 3].Select(flips =>
+        {
+            byte[] bytes = [.. whole];
+            Array.ForEach(flips, flip => bytes[flip.Item1] ^= (byte)(1 << flip.Item2));
+            return bytes;
+        }));
+
+    [Template("Tests/StoredHand")]
+    private static Node StoredHand() => Node.Detached("Hand");
+
+    private static Node MakeDoll()
+    {
+        var (root, arm, hand) = (Node.Detached("Doll"), Node.Detached("Arm", isRect: true), Node.Detached("Hand"));
+        arm.SetParent(root);
+        hand.SetParent(arm);
+        arm.SizeDelta = new Vector2(30, 20);
+        (hand.Active, hand.Layer, hand.LocalPosition) = (false, 10, new Vector3(1, -2.5f, 3));
+        var wave = new Wave { Height = 0.1f };
+        root.Attach(new Doll
+        {
+            Hand = hand,
+            Since = float.NegativeInfinity,
+            Seed = ulong.MaxValue,
+            Day = DayOfWeek.Friday,
+            Tints = { ["sky"] = Color.Blue },
+            Steps = [wave, new Gesture { Next = wave }],
+            Skin = new Material { Color = Color.Red },
+        });
+        return root;
+    }
+
+    private sealed class Doll : Component
+    {
+        [Authored] public Node? Hand;
+        [Authored] public float Since;
+        [Authored] public ulong Seed;
+        [Authored] public DayOfWeek? Day;
+        [Authored] public Dictionary<string, Color> Tints = [];
+        [Authored] public List<Gesture> Steps = [];
+        [Authored] public Material? Skin;
+        [Authored] public Action? OnWave;
+    }
+
+    private class Gesture
+    {
+        public Gesture? Next;
+    }
+
+    private sealed class Wave : Gesture
+    {
+        public float Height;
+    }
+
+    private sealed class Stranger
+    {
+        public Stranger() => WasMade = true;
+
+        public static bool WasMade { get; private set; }
+    }
+}
