@@ -31,7 +31,7 @@ public sealed class BuiltPackTests : RuntimeTest
         {
             AssetArchive[] archives = [.. manifest.GetAllDependencies(name).Prepend(name).Distinct().Select(Open)];
             var bundle = archives[0];
-            missing.AddRange(bundle.AssetNames.Where(asset => bundle.Load<Entity>(asset) == null).Select(asset => $"{name}: {asset}"));
+            Assert.All(bundle.AssetNames, asset => Assert.NotNull(bundle.Load<Entity>(asset)));
             Array.ForEach(archives, archive => archive.Close());
         }
 

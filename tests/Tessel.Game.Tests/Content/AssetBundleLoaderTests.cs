@@ -212,9 +212,9 @@ public class AssetBundleLoaderTests : BundleTest
         repeated.SetData([new BundleData("a.ab", "1", 0, 0, -1), new BundleData("a.ab", "2", 0, 0, -1)], []);
         if (fault != "not served")
         {
-            Serve("manifest2", TestBundle.Make(
-                "manifest2.ab",
-                (fault == "no asset" ? "Other.asset" : "ManifestData.asset", fault == "other type" ? new Material() : repeated)));
+            string entry = fault == "no asset" ? "Other.asset" : "ManifestData.asset";
+            Asset content = fault == "other type" ? new Material() : repeated;
+            Serve("manifest2", TestBundle.Make("manifest2.ab", (entry, content)));
         }
 
         AssetBundleLoaderException? error = null;
@@ -262,7 +262,9 @@ public class AssetBundleLoaderTests : BundleTest
 
         Assert.Equal("v-skin v-face", outcomes[1]);
         outcomes.RemoveAt(1);
-        Assert.Equal([typeof(AssetBundleDownloadException), typeof(Material), typeof(Texture)], outcomes.Select(one => one.GetType()));
+        Assert.Equal(
+            [typeof(AssetBundleDownloadException), typeof(Material), typeof(Texture)],
+            outcomes.Select(one => one.GetType()));
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public abstract class BundleTest : DownloadTest
         byte[] bytes =
             TestBundle.Make(name + ".ab", asset == null ? (name + ".png", TestBundle.Png) : (name + ".asset", asset));
         Serve(name, bytes);
-        dependencies.Add(new BundleDataDependencies([.. (needs ?? []).Select(need => records.FindIndex(r => r.Name == need + ".ab"))]));
+        var indices = (needs ?? []).Select(need => records.FindIndex(record => record.Name == need + ".ab"));
+        dependencies.Add(new BundleDataDependencies([.. indices]));
         records.Add(
             new BundleData(name + ".ab", "v-" + name, crc ?? Crc32.HashToUInt32(bytes), bytes.Length, records.Count));
         return bytes;

@@ -48,7 +48,7 @@ public class FileDownloadManagerTests : DownloadTest
         Ask("raised", 2);
         Array.ForEach(["a", "b", "c", "d"], name => Ask(name, 1));
         Ask("high", 0);
-        Ask("raised", 1);
+        manager.TryReplacePriority("raised", 1);
         StepUntil(() => finished.Count > 0);
         Assert.Equal(["high", "raised", "a", "b", "c"], finished);
 
