@@ -1,1 +1,55 @@
-return 0;
+using Tessel.Server;
+
+namespace Tessel.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = LaunchOptions.Parse(arguments);
+            if (options.ShowHelp)
+            {
+                Console.WriteLine(LaunchOptions.Usage);
+            }
+            else
+            {
+                Play(options);
+            }
+
+            return 0;
+        }
+        catch (Exception exception) when (exception is HostException or ServerStartException)
+        {
+            Console.Error.WriteLine($"tessel: {exception.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        // Everything that can be refused comes before the first write to the data folder.
+        var settings = options.LoadSettings();
+        using var window = new GameWindow("Tessel", options.Size);
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        using var server = GameLauncher.NeedsLocalServer(settings)
+            ? LocalServer.Start(GameLauncher.ServerOptionsFor(settings, options.DataFolder))
+            : null;
+
+        GameLauncher.Prepare(server is null ? settings : settings.Using(server), options.DataFolder);
+        if (options.AsVeteran)
+        {
+            GameLauncher.LogVeteranIn();
+        }
+
+        if (Resources.Load<Texture>("AppIcon") is { } icon)
+        {
+            window.SetIcon(icon);
+        }
+
+        GameLauncher.Start();
+        window.Run();
+        AppHost.Shutdown();
+    }
+}

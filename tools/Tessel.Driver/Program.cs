@@ -1,1 +1,40 @@
-return 0;
+namespace Tessel.Driver;
+
+internal static class Program
+{
+    private const string Usage = """
+        Usage: ./drive [--data-dir DIR] SCRIPT
+
+        Plays the game from SCRIPT (- for standard input) without a display. The commands are in docs/driver.md.
+        """;
+
+    private static int Main(string[] arguments)
+    {
+        switch (arguments)
+        {
+            case [GameProcess.ChildFlag, var dataFolder]:
+                return CommandLoop.Run(dataFolder);
+            case ["--help"]:
+                Console.WriteLine(Usage);
+                return 0;
+            case ["--data-dir", var dataFolder, var script]:
+                return Play(script, dataFolder);
+            case [var script]:
+                return Play(script, dataFolder: null);
+            default:
+                Console.Error.WriteLine(Usage);
+                return 2;
+        }
+    }
+
+    private static int Play(string script, string? dataFolder)
+    {
+        if (script != "-" && !File.Exists(script))
+        {
+            Console.Error.WriteLine($"There is no script {script}.");
+            return 2;
+        }
+
+        return Journey.Play(script, dataFolder, Console.Out) ? 0 : 1;
+    }
+}

@@ -1,0 +1,44 @@
+using Tessel.Server;
+
+namespace Tessel.Desktop;
+
+/// <summary>Puts a game together from its settings and its server, with or without a window.</summary>
+public static class GameLauncher
+{
+    public static ServerOptions ServerOptionsFor(GameSettings settings, string dataFolder) =>
+        new(Path.Combine(dataFolder, "server"))
+        {
+            VeteranCode = settings.VeteranCode,
+            VeteranPassword = settings.VeteranPassword,
+        };
+
+    public static bool NeedsLocalServer(GameSettings settings) => settings.ApiUrl == "" || settings.AssetsUrl == "";
+
+    /// <summary>Points the addresses that are not set at the local server, and trusts its certificate.</summary>
+    public static GameSettings Using(this GameSettings settings, LocalServer server) => settings with
+    {
+        ApiUrl = settings.ApiUrl == "" ? server.Address : settings.ApiUrl,
+        AssetsUrl = settings.AssetsUrl == "" ? server.Address : settings.AssetsUrl,
+        CertificatePins = $"{server.Certificates.Pin},{settings.CertificatePins}".TrimEnd(','),
+        TrustedRoot = $"{server.Certificates.RootPem}\n{settings.TrustedRoot}",
+    };
+
+    /// <summary>Gives the runtime what it needs before the first game object exists.</summary>
+    public static void Prepare(GameSettings settings, string dataFolder)
+    {
+        NumberText.UseCultureEverywhere();
+        AppHost.DataFolder = dataFolder;
+        GameSettings.Current = settings;
+    }
+
+    public static void LogVeteranIn()
+    {
+        // PENDING
+    }
+
+    /// <summary>Creates the start-up scene's one object, from which everything else follows.</summary>
+    public static void Start()
+    {
+        // PENDING
+    }
+}

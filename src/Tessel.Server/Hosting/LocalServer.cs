@@ -1,0 +1,91 @@
+using System.Net;
+using System.Net.Security;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Https;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Tessel.Server;
+
+/// <summary>The API and content server, listening on the loopback address only.</summary>
+public sealed class LocalServer : IDisposable
+{
+    private readonly WebApplication application;
+
+    private LocalServer(ServerOptions options)
+    {
+        OwnerOnly.CreateFolder(options.DataFolder);
+        Certificates = ServerCertificates.LoadOrCreate(options.DataFolder);
+
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.Services.AddSingleton<IHostLifetime, NoSignals>();
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Listen(IPAddress.Loopback, options.Port, listener => Configure(listener, options));
+        });
+
+        application = builder.Build();
+        if (options.Middleware is { } middleware)
+        {
+            application.Use(middleware);
+        }
+
+        application.Run(new ContentFiles(options.ContentFolder).Serve);
+        application.Start();
+        Port = new Uri(application.Urls.Single()).Port;
+        Address = $"{(options.PlainHttp ? "http" : "https")}://127.0.0.1:{Port}";
+    }
+
+    /// <summary>The base of both the API and the content, without a trailing slash.</summary>
+    public string Address { get; }
+
+    public int Port { get; }
+
+    public ServerCertificates Certificates { get; }
+
+    /// <exception cref="ServerStartException">The port is taken or the data folder cannot be used.</exception>
+    public static LocalServer Start(ServerOptions options)
+    {
+        try
+        {
+            return new LocalServer(options);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new ServerStartException($"The local server cannot start: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>Stops at once; a request under way is cut off, and its transaction stands or falls whole.</summary>
+    public void Dispose()
+    {
+        Task.Run(() => application.StopAsync(new CancellationToken(canceled: true))).GetAwaiter().GetResult();
+        ((IDisposable)application).Dispose();
+    }
+
+    private void Configure(ListenOptions listener, ServerOptions options)
+    {
+        listener.Protocols = HttpProtocols.Http1;
+        if (options.PlainHttp)
+        {
+            return;
+        }
+
+        var chain = SslStreamCertificateContext.Create(Certificates.Leaf, [Certificates.Intermediate], offline: true);
+        listener.UseHttps(new TlsHandshakeCallbackOptions
+        {
+            OnConnection = _ => ValueTask.FromResult(new SslServerAuthenticationOptions { ServerCertificateContext = chain }),
+        });
+    }
+
+    /// <summary>Leaves Ctrl+C to the program that the server runs in.</summary>
+    private sealed class NoSignals : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

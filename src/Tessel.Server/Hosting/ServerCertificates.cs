@@ -1,0 +1,113 @@
+using System.Formats.Asn1;
+using System.Net;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+
+namespace Tessel.Server;
+
+/// <summary>The server's own chain of root, intermediate and leaf, made on the first start and kept.</summary>
+public sealed class ServerCertificates
+{
+    private const string FileName = "certificates.pem";
+
+    // Wide and fixed, so that the chain holds wherever the movable clock stands.
+    private static readonly DateTimeOffset ValidFrom = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset ValidUntil = new(2120, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    private ServerCertificates(string pem)
+    {
+        var chain = new X509Certificate2Collection();
+        chain.ImportFromPem(pem);
+        if (chain is not [_, var intermediate, var root])
+        {
+            throw new CryptographicException("The file does not hold three certificates.");
+        }
+
+        // Windows serves TLS only with a key that was loaded from a PKCS#12 store.
+        using var leaf = X509Certificate2.CreateFromPem(pem, pem);
+        Leaf = X509CertificateLoader.LoadPkcs12(leaf.Export(X509ContentType.Pkcs12), password: null);
+        Intermediate = intermediate;
+        RootPem = root.ExportCertificatePem();
+        Pin = Convert.ToHexString(SHA256.HashData(SignatureOf(intermediate)));
+    }
+
+    /// <summary>What a client must trust. The server never presents it.</summary>
+    public string RootPem { get; }
+
+    /// <summary>The digest of the intermediate's signature, which is what the client pins.</summary>
+    public string Pin { get; }
+
+    internal X509Certificate2 Leaf { get; }
+
+    internal X509Certificate2 Intermediate { get; }
+
+    internal static ServerCertificates LoadOrCreate(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            return new ServerCertificates(File.ReadAllText(path));
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or CryptographicException)
+        {
+            var pem = Create();
+            OwnerOnly.WriteFile(path, Encoding.ASCII.GetBytes(pem));
+            return new ServerCertificates(pem);
+        }
+    }
+
+    /// <summary>Only the leaf's key is kept, so nothing else can ever be signed under this root.</summary>
+    private static string Create()
+    {
+        using var rootKey = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var intermediateKey = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var leafKey = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+
+        // Systems cache authorities by name, so each installation's have their own.
+        var installation = RandomNumberGenerator.GetHexString(8);
+        using var root = Request($"Tessel Local Root {installation}", rootKey, isAuthority: true)
+            .CreateSelfSigned(ValidFrom, ValidUntil);
+        using var intermediate = Sign(Request($"Tessel Local CA {installation}", intermediateKey, isAuthority: true), root)
+            .CopyWithPrivateKey(intermediateKey);
+
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddDnsName("localhost");
+        names.AddIpAddress(IPAddress.Loopback);
+        var leafRequest = Request("localhost", leafKey, isAuthority: false);
+        leafRequest.CertificateExtensions.Add(names.Build());
+        leafRequest.CertificateExtensions.Add(new X509EnhancedKeyUsageExtension([new Oid("1.3.6.1.5.5.7.3.1")], false));
+        using var leaf = Sign(leafRequest, intermediate);
+
+        return string.Join(
+            '\n',
+            leaf.ExportCertificatePem(),
+            intermediate.ExportCertificatePem(),
+            root.ExportCertificatePem(),
+            leafKey.ExportPkcs8PrivateKeyPem());
+    }
+
+    private static CertificateRequest Request(string name, ECDsa key, bool isAuthority)
+    {
+        var request = new CertificateRequest($"CN={name}", key, HashAlgorithmName.SHA256);
+        var usage = isAuthority ? X509KeyUsageFlags.KeyCertSign : X509KeyUsageFlags.DigitalSignature;
+        request.CertificateExtensions.Add(new X509BasicConstraintsExtension(isAuthority, false, 0, critical: true));
+        request.CertificateExtensions.Add(new X509KeyUsageExtension(usage, critical: true));
+        request.CertificateExtensions.Add(new X509SubjectKeyIdentifierExtension(request.PublicKey, critical: false));
+        return request;
+    }
+
+    private static X509Certificate2 Sign(CertificateRequest request, X509Certificate2 issuer)
+    {
+        request.CertificateExtensions.Add(X509AuthorityKeyIdentifierExtension.CreateFromCertificate(issuer, true, false));
+        return request.Create(issuer, ValidFrom, ValidUntil, RandomNumberGenerator.GetBytes(12));
+    }
+
+    private static byte[] SignatureOf(X509Certificate2 certificate)
+    {
+        var fields = new AsnReader(certificate.RawData, AsnEncodingRules.DER).ReadSequence();
+        fields.ReadEncodedValue();
+        fields.ReadEncodedValue();
+        return fields.ReadBitString(out _);
+    }
+}

@@ -1,0 +1,25 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Tessel.Server;
+
+/// <summary>How to run a <see cref="LocalServer"/>.</summary>
+/// <param name="DataFolder">Where its database and certificates are kept.</param>
+public sealed record ServerOptions(string DataFolder)
+{
+    /// <summary>0 takes any free port.</summary>
+    public int Port { get; init; }
+
+    public bool PlainHttp { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>The built content to serve, if not the one that came with the program.</summary>
+    public string? ContentFolder { get; init; }
+
+    public string VeteranCode { get; init; } = "";
+
+    public string VeteranPassword { get; init; } = "";
+
+    /// <summary>Sees every request first. The driver and tests use it to log requests and to inject faults.</summary>
+    public Func<HttpContext, RequestDelegate, Task>? Middleware { get; init; }
+}

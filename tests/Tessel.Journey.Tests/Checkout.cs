@@ -1,0 +1,9 @@
+namespace Tessel.Journeys.Tests;
+
+internal static class Checkout
+{
+    public static string Root { get; } = Above(new DirectoryInfo(AppContext.BaseDirectory));
+
+    private static string Above(DirectoryInfo folder) =>
+        File.Exists(Path.Combine(folder.FullName, "Tessel.slnx")) ? folder.FullName : Above(folder.Parent!);
+}

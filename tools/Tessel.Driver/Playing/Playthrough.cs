@@ -1,0 +1,117 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using Tessel.Desktop;
+
+namespace Tessel.Driver;
+
+/// <summary>One life of the game under the driver: its stepped time, its server and the errors that it has logged.</summary>
+internal sealed class Playthrough : IDisposable
+{
+    public const int FramesPerSecond = 30;
+    public const int PatienceInFrames = 60 * FramesPerSecond;
+
+    private static readonly TimeZoneInfo Zone =
+        TimeZoneInfo.CreateCustomTimeZone("JST", TimeSpan.FromHours(9), "JST", "JST");
+
+    private static readonly DateTimeOffset FirstLaunch = new(2026, 6, 1, 12, 0, 0, Zone.BaseUtcOffset);
+
+    private readonly ConcurrentQueue<LogRecord> errors = new();
+    private readonly List<string> expectedErrors = [];
+    private readonly IDisposable folderLock;
+    private readonly string clockFile;
+
+    public Playthrough(string dataFolder)
+    {
+        folderLock = DataFolderLock.Take(dataFolder);
+        clockFile = Path.Combine(dataFolder, "driver-clock.txt");
+        WallClock.Zone = Zone;
+        WallClock.Source = new SteppedTime(ReadClock());
+        Chance.Seed(1);
+
+        var settings = GameSettings.Load(dataFolder);
+        Server = new DrivenServer(GameLauncher.ServerOptionsFor(settings, dataFolder));
+        GameLauncher.Prepare(settings.Using(Server.Running!), dataFolder);
+        AppHost.Desktop = Desktop;
+        RuntimeLog.ConsoleEnabled = false;
+        RuntimeLog.Logged += record =>
+        {
+            if (record.Kind >= LogKind.Missing)
+            {
+                errors.Enqueue(record);
+            }
+        };
+    }
+
+    public DrivenServer Server { get; }
+
+    public RecordingDesktop Desktop { get; } = new();
+
+    public bool IsLaunched { get; set; }
+
+    /// <summary>Steps frames, each after real I/O has come to rest.</summary>
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Settle();
+            FrameLoop.Step(1f / FramesPerSecond);
+            ThrowOnErrors();
+        }
+    }
+
+    public void StepUntil(Func<bool> condition, string failure, int patience = PatienceInFrames)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            Step(frames < patience ? 1 : throw new ScriptFailure($"{failure} after {patience / FramesPerSecond} s."));
+        }
+    }
+
+    /// <summary>Waits for all background work but that of requests which were made to hang.</summary>
+    public void Settle()
+    {
+        var poll = TimeSpan.FromMilliseconds(5);
+        for (var waited = TimeSpan.Zero; !BackgroundWork.WaitUntilIdle(poll, Server.Faults.HangingCount); waited += poll)
+        {
+            if (waited > TimeSpan.FromMinutes(2))
+            {
+                throw new ScriptFailure($"{BackgroundWork.PendingCount} background job(s) never ended.");
+            }
+        }
+    }
+
+    /// <summary>From now on, errors that contain this text are ones the script provokes.</summary>
+    public void Expect(string error) => expectedErrors.Add(error);
+
+    public void FinishCommand()
+    {
+        // The next launch goes on from here, as if the game had only been closed for a moment.
+        File.WriteAllText(clockFile, WallClock.Source.GetUtcNow().ToString("O"));
+        ThrowOnErrors();
+    }
+
+    public void Dispose()
+    {
+        Server.Stop();
+        folderLock.Dispose();
+    }
+
+    private DateTimeOffset ReadClock() =>
+        File.Exists(clockFile)
+        && DateTimeOffset.TryParse(File.ReadAllText(clockFile), CultureInfo.InvariantCulture, out var last)
+            ? last.AddSeconds(5)
+            : FirstLaunch;
+
+    private void ThrowOnErrors()
+    {
+        while (errors.TryDequeue(out var error))
+        {
+            if (!expectedErrors.Exists(error.Text.Contains))
+            {
+                errors.Clear();
+                Console.WriteLine($"{error.Text}\n{error.Stack}");
+                throw new ScriptFailure($"The game logged: {error.Text}");
+            }
+        }
+    }
+}

@@ -1,0 +1,81 @@
+namespace Tessel.Driver;
+
+/// <summary>Plays a script. It starts and kills the game's process, and hands every other line on to it.</summary>
+public sealed class Journey : IDisposable
+{
+    private readonly string dataFolder;
+    private readonly TextWriter output;
+    private GameProcess? game;
+
+    private Journey(string dataFolder, TextWriter output) => (this.dataFolder, this.output) = (dataFolder, output);
+
+    /// <param name="script">A file, or "-" for standard input.</param>
+    /// <param name="dataFolder">Null for a temporary folder.</param>
+    public static bool Play(string script, string? dataFolder, TextWriter output)
+    {
+        var temporary = dataFolder is null ? Directory.CreateTempSubdirectory("tessel-drive-") : null;
+        try
+        {
+            using var journey = new Journey(Path.GetFullPath(dataFolder ?? temporary!.FullName), output);
+            return journey.Play(script) && journey.End(script);
+        }
+        finally
+        {
+            temporary?.Delete(recursive: true);
+        }
+    }
+
+    public void Dispose() => game?.Dispose();
+
+    private bool Play(string script)
+    {
+        var lines = (script == "-" ? Console.In.ReadToEnd() : File.ReadAllText(script)).Split('\n');
+        for (var index = 0; index < lines.Length; index++)
+        {
+            var line = lines[index].Trim();
+            if (Run(line, script) is { } failure)
+            {
+                output.WriteLine($"{script}:{index + 1}: {line}\n{failure}");
+                var name = script == "-" ? "script" : Path.GetFileNameWithoutExtension(script);
+                game?.Run($"report \"{Path.Combine("artifacts", "failures", name + ".png")}\"");
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private string? Run(string line, string script)
+    {
+        switch (Words.Split(line))
+        {
+            case []:
+                return null;
+            case [{ Text: "include" }, var file]:
+                var path = Path.Combine(Path.GetDirectoryName(script) ?? "", file.Text);
+                return !File.Exists(path) ? $"There is no script {path}." : Play(path) ? null : "The included script failed.";
+            case [{ Text: "kill" }]:
+                game?.Dispose();
+                game = null;
+                return null;
+            case [{ Text: "quit" }]:
+                return Quit();
+            default:
+                return (game ??= new GameProcess(dataFolder, output)).Run(line);
+        }
+    }
+
+    private string? Quit()
+    {
+        using var leaving = game;
+        game = null;
+        return leaving?.Run("quit");
+    }
+
+    private bool End(string script)
+    {
+        var failure = Quit();
+        output.Write(failure is null ? "" : $"{script}: on quitting\n{failure}\n");
+        return failure is null;
+    }
+}

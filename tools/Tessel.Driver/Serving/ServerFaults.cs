@@ -1,0 +1,128 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Tessel.Driver;
+
+/// <summary>What the next answers to a path do instead of, or on top of, the server's own.</summary>
+/// <param name="Path">A path, or the beginning of one followed by "*".</param>
+/// <param name="Status">An HTTP status, "garbage", "cut" or "hang".</param>
+internal sealed record Fault(string Path, string Status, int Type = 0, int Code = 0, string? Body = null)
+{
+    public int Remaining { get; set; } = 1;
+}
+
+/// <summary>The middleware that logs every request and makes some of them go wrong.</summary>
+internal sealed class ServerFaults
+{
+    private readonly Lock gate = new();
+    private readonly List<Fault> faults = [];
+    private readonly List<string> paths = [];
+    private TaskCompletionSource release = new();
+    private int hanging;
+
+    public int HangingCount => Volatile.Read(ref hanging);
+
+    /// <summary>The paths of all requests so far, oldest first.</summary>
+    public List<string> Log
+    {
+        get
+        {
+            lock (gate)
+            {
+                return [.. paths];
+            }
+        }
+    }
+
+    public static bool Matches(string pattern, string path) =>
+        pattern.EndsWith('*') ? path.StartsWith(pattern[..^1], StringComparison.Ordinal) : path == pattern;
+
+    public void Add(Fault fault)
+    {
+        lock (gate)
+        {
+            faults.Add(fault);
+        }
+    }
+
+    public void Clear()
+    {
+        lock (gate)
+        {
+            faults.Clear();
+        }
+    }
+
+    public void ReleaseHanging()
+    {
+        Interlocked.Exchange(ref release, new TaskCompletionSource()).SetResult();
+        SpinWait.SpinUntil(() => HangingCount == 0, TimeSpan.FromSeconds(10));
+    }
+
+    public async Task Handle(HttpContext context, RequestDelegate next)
+    {
+        switch (Take(context.Request.Path))
+        {
+            case null:
+                await next(context);
+                break;
+            case { Status: "hang" }:
+                await Hang(context);
+                await (context.RequestAborted.IsCancellationRequested ? Task.CompletedTask : next(context));
+                break;
+            case { Status: "garbage" }:
+                await context.Response.Body.WriteAsync(new byte[] { 0xc1, 0xff, 0x00, 0xde, 0xad });
+                break;
+            case { Status: "cut" }:
+                await AnswerHalf(context, next);
+                break;
+            case { Body: { } body } fault:
+                context.Response.StatusCode = int.Parse(fault.Status);
+                await context.Response.WriteAsync(body);
+                break;
+            case var fault:
+                context.Response.StatusCode = int.Parse(fault.Status);
+                context.Response.ContentType = "application/msgpack";
+                await context.Response.Body.WriteAsync(ErrorBody(fault));
+                break;
+        }
+    }
+
+    private static byte[] ErrorBody(Fault fault) => MessagePack.MessagePackSerializer.Serialize(
+        new Dictionary<string, object>
+        {
+            ["message"] = "サーバーで問題が発生しました。",
+            ["type"] = fault.Type,
+            ["code"] = fault.Code,
+        });
+
+    /// <summary>The server acts on the request, but the connection ends in the middle of its answer.</summary>
+    private static async Task AnswerHalf(HttpContext context, RequestDelegate next)
+    {
+        var wire = context.Response.Body;
+        using var whole = new MemoryStream();
+        context.Response.Body = whole;
+        await next(context);
+        context.Response.Body = wire;
+        context.Response.ContentLength = whole.Length + 1;
+        await wire.WriteAsync(whole.GetBuffer().AsMemory(0, (int)whole.Length / 2));
+    }
+
+    private async Task Hang(HttpContext context)
+    {
+        var released = release.Task;
+        Interlocked.Increment(ref hanging);
+        await Task.WhenAny(released, Task.Delay(Timeout.Infinite, context.RequestAborted));
+        Interlocked.Decrement(ref hanging);
+    }
+
+    private Fault? Take(string path)
+    {
+        lock (gate)
+        {
+            paths.Add(path);
+            var fault = faults.Find(candidate => candidate.Remaining > 0 && Matches(candidate.Path, path));
+            fault?.Remaining--;
+            return fault;
+        }
+    }
+}
