@@ -44,6 +44,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(0);
         AppHost.Desktop = new SdlDesktop();
         Graphics.Attach(name => SDL_GL_GetProcAddress(name));
+        FrameLoop.Register(FramePhase.Cameras, Graphics.DrawFrame);
         ReadSize();
     }
 

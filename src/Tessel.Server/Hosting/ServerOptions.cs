@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http;
+using Tessel.Content;
 
 namespace Tessel.Server;
 
@@ -13,8 +14,7 @@ public sealed record ServerOptions(string DataFolder)
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
-    /// <summary>The built content to serve, if not the one that came with the program.</summary>
-    public string? ContentFolder { get; init; }
+    public string ContentFolder { get; init; } = ContentPack.DefaultRoot;
 
     public string VeteranCode { get; init; } = "";
 

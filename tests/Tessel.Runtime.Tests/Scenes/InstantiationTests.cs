@@ -1,0 +1,70 @@
+namespace Tessel.Runtime.Tests.Scenes;
+
+public sealed class InstantiationTests : RuntimeTest
+{
+    [Fact]
+    public void A_copy_of_a_live_hidden_tree_points_into_itself_and_keeps_what_lies_outside()
+    {
+        var outside = new Node("outside");
+        var original = new Node("original").Add<Widget>();
+        var part = new Node("part", original.Node);
+        original.Rows = [new Row { Target = part, Tags = ["x"] }, new Row { Target = outside }];
+        original.Scratch = 5;
+        original.Node.Active = false;
+
+        var copy = original.Instantiate(outside);
+
+        Assert.Same(copy.Node.Find("part"), copy.Rows[0].Target);
+        Assert.Same(outside, copy.Rows[1].Target);
+        Assert.Equal(["x"], copy.Rows[0].Tags);
+        Assert.NotSame(original.Rows[0].Tags, copy.Rows[0].Tags);
+        Assert.Equal(0, copy.Scratch);
+        Assert.Null(copy.SeenAtCreation);
+    }
+
+    [Fact]
+    public void A_template_stays_inert_and_its_copy_is_created_wired_and_in_place()
+    {
+        var template = Templates.Of<Widget>();
+        var parent = new Node("parent").Size(200, 100);
+
+        var copy = template.Instantiate(parent);
+        copy.Clicked!();
+
+        Assert.Equal("parent/Widget/Part 180", copy.SeenAtCreation);
+        Assert.Null(template.SeenAtCreation);
+        Assert.Equal((11, 0), (copy.Scratch, template.Scratch));
+    }
+
+    [Template]
+    private static Node Layout(Widget widget)
+    {
+        widget.Clicked = widget.Count;
+        widget.Clicked += () => widget.Scratch += 10;
+        return Ui.Group("Widget").Fill().Children(Ui.Group("Part").Fill(10).Into(out widget.Part));
+    }
+
+    private sealed class Row
+    {
+        public Node? Target { get; init; }
+
+        public List<string> Tags { get; init; } = [];
+    }
+
+    private sealed class Widget : Component
+    {
+        [Authored] public Node? Part;
+
+        [Authored] public Row[] Rows { get; set; } = [];
+
+        [Authored] public Action? Clicked { get; set; }
+
+        public int Scratch { get; set; }
+
+        public string? SeenAtCreation { get; private set; }
+
+        public void Count() => Scratch++;
+
+        protected internal override void OnCreated() => SeenAtCreation = $"{Part?.Path} {Part?.Size.X}";
+    }
+}

@@ -1,0 +1,124 @@
+namespace Tessel.Runtime.Tests.Scenes;
+
+public sealed class LifeCycleTests : RuntimeTest
+{
+    private readonly List<string> log = [];
+
+    [Fact]
+    public void Hooks_run_in_order_and_destruction_waits_for_the_end_of_the_frame()
+    {
+        var probe = Probe(new Node("a"));
+        Assert.Equal("a created, a enabled", Take());
+
+        probe.Node.Destroy();
+        Assert.True(probe.IsAlive());
+        Step();
+
+        Assert.Equal("a first, a frame, a after, a disabled, a destroyed", Take());
+        Assert.False(probe.IsAlive() || probe.Node.IsAlive());
+        Assert.Empty(Stage.Roots);
+    }
+
+    [Fact]
+    public void Creation_waits_for_the_first_activation_and_only_what_was_created_hears_of_its_destruction()
+    {
+        var root = new Node("root") { Active = false };
+        Probe(new Node("shown", root));
+        Probe(new Node("never", root) { Active = false });
+        Assert.Equal("", Take());
+
+        root.Active = true;
+        root.Active = false;
+        root.DestroyNow();
+
+        Assert.Equal("shown created, shown enabled, shown disabled, shown destroyed", Take());
+    }
+
+    [Fact]
+    public void A_hook_that_throws_or_disables_a_neighbour_leaves_the_rest_of_the_frame_alone()
+    {
+        var (a, b, _) = (Probe(new Node("a")), Probe(new Node("b")), Probe(new Node("c")));
+        Step();
+        Take();
+        a.EachFrame = () =>
+        {
+            b.Enabled = false;
+            throw new InvalidOperationException("boom");
+        };
+
+        Step();
+
+        Assert.Equal("a frame, b disabled, c frame, a after, c after", Take());
+        Assert.Contains("boom", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void Late_writes_to_a_destroyed_node_bring_nothing_to_life()
+    {
+        var dead = new Node("dead");
+        dead.DestroyNow();
+
+        dead.Active = false;
+        dead.Active = true;
+        dead.AnchoredPosition = Vector2.One;
+        var added = Probe(dead);
+        var child = new Node("child", dead);
+        Step();
+
+        Assert.Equal("", Take());
+        Assert.False(added.IsAlive() || child.IsAlive());
+    }
+
+    [Fact]
+    public void A_scene_takes_its_objects_with_it_except_those_marked_to_survive()
+    {
+        StepUntil(Done(Stage.Load("Scene/LifeCycle")));
+        var (doomed, kept) = (Stage.Find("/Room/Doomed")!, Stage.Find("/Room/Kept")!);
+        kept.SetParent(null);
+        kept.KeepAcrossScenes();
+
+        StepUntil(Done(Stage.Unload("Scene/LifeCycle")));
+
+        Assert.False(doomed.IsAlive());
+        Assert.True(kept.ActiveInTree);
+
+        static Func<bool> Done(Operation operation) => () => operation.IsDone;
+    }
+
+    [Template("Scene/LifeCycle")]
+    private static Node Room() => Ui.Point("Room").Children(Ui.Point("Doomed"), Ui.Point("Kept"));
+
+    private HookProbe Probe(Node node) => node.Attach(new HookProbe(log));
+
+    private string Take()
+    {
+        var text = string.Join(", ", log);
+        log.Clear();
+        return text;
+    }
+
+    private sealed class HookProbe(List<string> log) : Component
+    {
+        public Action? EachFrame { get; set; }
+
+        protected internal override void OnCreated() => Note("created");
+
+        protected internal override void OnEnabled() => Note("enabled");
+
+        protected internal override void OnFirstFrame() => Note("first");
+
+        protected internal override void OnFrame()
+        {
+            Note("frame");
+            EachFrame?.Invoke();
+        }
+
+        protected internal override void OnAfterFrame() => Note("after");
+
+        protected internal override void OnDisabled() => Note("disabled");
+
+        protected internal override void OnDestroyed() => Note("destroyed");
+
+        private void Note(string hook) => log.Add($"{Node.Name} {hook}");
+    }
+}
