@@ -19,7 +19,7 @@ internal static class ServerCommands
     private static void MoveClock(Playthrough game, string amount)
     {
         var seconds = amount[^1] switch { 's' => 1, 'm' => 60, 'h' => 3600, 'd' => 86400, _ => 0 };
-        game.Server.ClockOffset += seconds > 0 && NumberText.TryParse(amount[..^1], out int count)
+        game.Server.ClockOffset += seconds > 0 && NumberText.TryParse(amount.AsSpan(..^1), out int count)
             ? TimeSpan.FromSeconds((long)count * seconds)
             : throw new ScriptFailure("The clock moves by an amount such as +5m (s, m, h or d).");
     }

@@ -121,7 +121,7 @@ internal sealed class ServerFaults
         {
             paths.Add(path);
             var fault = faults.Find(candidate => candidate.Remaining > 0 && Matches(candidate.Path, path));
-            fault?.Remaining--;
+            fault?.Remaining -= 1;
             return fault;
         }
     }

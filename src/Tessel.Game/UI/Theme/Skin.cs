@@ -24,6 +24,7 @@ public static partial class Skin
     public static Sprite Tiles => Theme();
 
     // Surfaces.
+    public static Sprite Backdrop => Theme();
     public static Sprite Shadow => Theme();
     public static Sprite Panel => Theme();
     public static Sprite PanelNight => Theme();

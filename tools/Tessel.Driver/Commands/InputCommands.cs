@@ -1,0 +1,69 @@
+namespace Tessel.Driver;
+
+/// <summary>The commands that play the player's hands.</summary>
+internal static class InputCommands
+{
+    [Command("tap")]
+    private static void Tap(Playthrough game, Target target) => game.Press(game.Aim(target));
+
+    [Command("tap")]
+    private static void TapAt(Playthrough game, int x, int y) => game.Press(Hand.WindowPoint(x, y));
+
+    [Command("hold")]
+    private static void Hold(Playthrough game, Target target) =>
+        game.Press(game.Aim(target), Playthrough.FramesPerSecond);
+
+    [Command("drag")]
+    private static void Drag(Playthrough game, int fromX, int fromY, int toX, int toY) =>
+        game.Drag(Hand.WindowPoint(fromX, fromY), Hand.WindowPoint(toX, toY));
+
+    [Command("wheel")]
+    private static void Wheel(Playthrough game, int x, int y, int notches)
+    {
+        Input.FeedPointer(Display.ScreenToWindow(Hand.WindowPoint(x, y)));
+        Input.FeedWheel(new Vector2(0f, notches));
+        game.Step();
+    }
+
+    /// <summary>Reads on through a story or a talk.</summary>
+    [Command("tap until")]
+    private static void TapUntil(Playthrough game, Target target, int x = 667, int y = 375)
+    {
+        for (var taps = 0; !target.IsShown; taps++)
+        {
+            game.Press(taps < 1000 ? Hand.WindowPoint(x, y) : throw new ScriptFailure($"{target} never showed."));
+            for (var frame = 0; frame < 8 && !target.IsShown; frame++)
+            {
+                game.Step();
+            }
+        }
+    }
+
+    [Command("type")]
+    private static void Type(Playthrough game, string text)
+    {
+        Input.FeedText(text);
+        game.Step();
+    }
+
+    [Command("compose")]
+    private static void Compose(Playthrough game, string text)
+    {
+        Input.FeedComposition(text);
+        game.Step();
+    }
+
+    [Command("key")]
+    private static void Key(Playthrough game, string name)
+    {
+        Input.FeedKey(Enum.TryParse<EditKey>(name, ignoreCase: true, out var key) ? key : throw new ScriptFailure("No such key."));
+        game.Step();
+    }
+
+    [Command("back")]
+    private static void Back(Playthrough game)
+    {
+        Input.FeedBack();
+        game.Step();
+    }
+}

@@ -1,0 +1,65 @@
+namespace Tessel.Driver;
+
+/// <summary>The commands that look at the screen.</summary>
+internal static class ScreenCommands
+{
+    [Command("wait")]
+    private static void WaitFor(Playthrough game, Target target) =>
+        game.StepUntil(() => target.IsShown, $"{target} does not show");
+
+    [Command("gone")]
+    private static void Gone(Playthrough game, Target target) =>
+        game.StepUntil(() => !target.IsShown, $"{target} still shows");
+
+    [Command("ready")]
+    private static void Ready(Playthrough game, Target target) => game.Aim(target);
+
+    [Command("shown")]
+    private static void Shown(Playthrough game, Target target) => Check(target.IsShown, $"{target} does not show.");
+
+    [Command("absent")]
+    private static void Absent(Playthrough game, Target target) => Check(!target.IsShown, $"{target} shows.");
+
+    [Command("blocked")]
+    private static void Blocked(Playthrough game, Target target) =>
+        Check(target.IsShown && target.Reach() is null, $"{target} is not shown behind something that blocks it.");
+
+    [Command("shot")]
+    private static void Shot(Playthrough game, string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, Graphics.CaptureScreen().EncodePng());
+    }
+
+    [Command("tree")]
+    private static void Tree(Playthrough game)
+    {
+        ScreenSurvey.Texts().ForEach(seen => Print("text", seen, $" \"{seen.Text.Replace("\n", "\\n")}\""));
+        ScreenSurvey.TapTargets().ForEach(seen => Print("tap ", seen, ""));
+
+        static void Print(string kind, Sighting seen, string text)
+        {
+            var corner = Display.ScreenToWindow(new Vector2(seen.Area.X, seen.Area.YMax)) * Display.WindowSize;
+            var size = seen.Area.Size / Display.Size * Display.WindowSize;
+            Console.WriteLine($"{kind} #{seen.Node.Name}{text} at {corner.X:0},{corner.Y:0} {size.X:0}x{size.Y:0}");
+        }
+    }
+
+    /// <summary>What the driver shows of a failure.</summary>
+    [Command("report")]
+    private static void Report(Playthrough game, string picture)
+    {
+        Tree(game);
+        Console.WriteLine($"Last requests: {string.Join(' ', game.Server.Faults.Log.TakeLast(10))}");
+        Shot(game, picture);
+        Console.WriteLine($"Picture: {picture}");
+    }
+
+    private static void Check(bool holds, string failure)
+    {
+        if (!holds)
+        {
+            throw new ScriptFailure(failure);
+        }
+    }
+}
