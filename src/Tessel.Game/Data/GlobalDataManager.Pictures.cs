@@ -1,0 +1,141 @@
+using System.Globalization;
+using Vantor.FileDownload;
+
+namespace Tessel.Data;
+
+// The pictures and colours that are kept for the whole run.
+partial class GlobalDataManager
+{
+    private const string replceString = "/web/img/";
+
+    private readonly Dictionary<string, Sprite> charaCache = [];
+    private readonly Dictionary<string, Sprite> wappenCache = [];
+    private readonly Dictionary<int, Sprite> dormitorySprite = [];
+
+    /// <summary>The characters' colours by id; null until loaded, and empty if that failed.</summary>
+    public Dictionary<int, ColorCodeList.CharacterData>? CharacterColorCodeList { get; private set; }
+
+    public void LoadCardImage(int cardId, int evolvStep, Action<Sprite>? onLoaded, Action? onError = null) =>
+        LoadIcon(charaCache, $"{cardId}_{evolvStep}", ResourcePath.GetCardIconPath(cardId, evolvStep), onLoaded, onError);
+
+    /// <summary>Emblem 0 is no emblem: neither callback is called.</summary>
+    public void LoadWappenImage(int wappenId, Action<Sprite>? onLoaded, Action? onError = null)
+    {
+        if (wappenId != 0)
+        {
+            LoadIcon(wappenCache, $"{wappenId}", ResourcePath.GetWappenIconPath(wappenId), onLoaded, onError);
+        }
+    }
+
+    /// <summary>Icons are small and shared by many widgets, so they stay cached.</summary>
+    public void ReleaseCharaImage()
+    {
+    }
+
+    /// <inheritdoc cref="ReleaseCharaImage"/>
+    public void ReleaseWappenImage()
+    {
+    }
+
+    public Sprite? GetDormitorySprite(int charaId) => dormitorySprite.GetValueOrDefault(charaId);
+
+    /// <summary>The first picture of a character stays.</summary>
+    public void SetDormitorySprite(int charaId, Sprite sprite) => dormitorySprite.TryAdd(charaId, sprite);
+
+    /// <summary>A character without colours is logged as an error, and there is no callback.</summary>
+    public void GetCharaColor(int charaId, Action<ColorCodeList.CharacterData>? onLoad)
+    {
+        if (CharacterColorCodeList == null)
+        {
+            StartRoutine(LoadColorCodeList(() => GetCharaColor(charaId, onLoad)));
+        }
+        else if (CharacterColorCodeList.TryGetValue(charaId, out var colors))
+        {
+            onLoad?.Invoke(colors);
+        }
+        else
+        {
+            RuntimeLog.Error($"指定したキャラIDのカラーデータが見つかりません. charaId:{charaId}");
+        }
+    }
+
+    public IEnumerator LoadColorCodeList(Action? onLoaded = null)
+    {
+        yield return DataAssets.Load<ColorCodeList>(ColorCodeList.BundleName, list => CharacterColorCodeList =
+            (list?.chara ?? []).DistinctBy(colors => colors.charaId).ToDictionary(colors => colors.charaId));
+        onLoaded?.Invoke();
+    }
+
+    /// <summary>Loads a picture from the content server, through the download cache.</summary>
+    public void LoadWWWImage(string path, int version, Action<Texture> onLoaded, Action<string>? onError = null) =>
+        StartRoutine(LoadWWWImageImpl(path, version, onLoaded, onError));
+
+    private static void LoadIcon(
+        Dictionary<string, Sprite> cache, string key, string bundleName, Action<Sprite>? onLoaded, Action? onError)
+    {
+        if (cache.TryGetValue(key, out var cached))
+        {
+            onLoaded?.Invoke(cached);
+            return;
+        }
+
+        AssetBundleLoader.I.Load<Sprite>(bundleName, Keep, _ => onError?.Invoke(), AssetBundleLoaderBase.PRIORITY.NORMAL);
+
+        void Keep(Sprite? sprite)
+        {
+            if (sprite == null)
+            {
+                onError?.Invoke();
+                return;
+            }
+
+            cache.TryAdd(key, sprite);
+            onLoaded?.Invoke(cache[key]);
+        }
+    }
+
+    private static IEnumerator LoadWWWImageImpl(
+        string path, int version, Action<Texture> onLoaded, Action<string>? onError)
+    {
+        path = path.StartsWith('/') ? path[1..] : path;
+        var versionText = version.ToString(CultureInfo.InvariantCulture);
+        var cacheName = ResourcePath.GetImageFilePath(path.Replace(replceString, ""));
+        bool? succeeded = null;
+        FileDownloadManager.I.Request<ImageFileDownload>(
+            $"{NetworkManager.I.Settings.AssetBaseUri}/{path}?v={versionText}",
+            cacheName,
+            versionText,
+            _ => succeeded = true,
+            error =>
+            {
+                succeeded = false;
+                onError?.Invoke($"ErrorCode: {error.ErrorCode}\n{error.Message}");
+            });
+        yield return new WaitTrue(() => succeeded.HasValue);
+        if (succeeded == true)
+        {
+            ReadImage(FileDownloadManager.I.GetFullFilePathWithVersion(cacheName, versionText), onLoaded, onError);
+        }
+    }
+
+    private static void ReadImage(string fullPath, Action<Texture> onLoaded, Action<string>? onError)
+    {
+        if (!File.Exists(fullPath))
+        {
+            onError?.Invoke("Not Exits." + fullPath);
+            return;
+        }
+
+        BackgroundWork.Run(() => Texture.Decode(File.ReadAllBytes(fullPath)), texture =>
+        {
+            if (texture == null)
+            {
+                onError?.Invoke("Not a picture: " + fullPath);
+            }
+            else
+            {
+                onLoaded(texture);
+            }
+        });
+    }
+}

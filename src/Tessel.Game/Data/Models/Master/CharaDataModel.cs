@@ -1,0 +1,17 @@
+namespace Tessel.Data;
+
+/// <summary>The character masters. A fetch that fails does not call back.</summary>
+public sealed class CharaDataModel : FetchingDataModel<Chara>
+{
+    public Chara[] ActiveCharas() => [.. Records.Where(chara => chara.Status == OpenStatus.Open)];
+
+    public int ActiveCharaCount() => ActiveCharas().Length;
+
+    public string[] GetCharaFirstNames() => Array.ConvertAll(ActiveCharas(), chara => chara.FirstName);
+
+    protected override void Request(int key, Action<Chara?>? onLoaded) => NetworkManager.I.Request(new CharaGetsApi
+    {
+        Param = { CharaIds = [key] },
+        OnSuccess = response => Receive(response.Charas, key, onLoaded),
+    });
+}
