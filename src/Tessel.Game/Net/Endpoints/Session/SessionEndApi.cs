@@ -34,4 +34,16 @@ public sealed class SessionEndResponse
     public VoiceData? Voice;
     public EventSessionResult? EventResult;
     public int BonusNoctaPointRate;
+
+    /// <summary>Works out the points gained, so it must run before the answer is stored.</summary>
+    public void SetGetExpPoint() =>
+        GetExpPoint = Data?.ExpPoint is { } total ? total.Value - HeldData.Store.User.ExpPoint : 0;
+
+    public bool IsOccureEventBonusBattle() => GetEventBonusBattleBadge() != null;
+
+    public SessionEventType GetEventType() => GetEventBonusBattleBadge()?.Type ?? SessionEventType.Normal;
+
+    /// <summary>The first bonus battle that this session brought on and that has not ended yet.</summary>
+    public EventSessionBadge? GetEventBonusBattleBadge() => Master?.EventSessionBadges?.FirstOrDefault(
+        badge => badge.Type is SessionEventType.Bonus or SessionEventType.SuperBonus && badge.EndAt > HeldData.Now);
 }

@@ -22,6 +22,8 @@ public sealed class SessionPrepareRequest
 
 public sealed class SessionPrepareResponse
 {
+    [NonSerialized] private ILookup<VoiceScene, VoiceData>? voiceDic;
+
     public string Token;
     public SessionBattleDeck UserDeck;
     public SessionBattleDeck EnemyDeck;
@@ -32,4 +34,16 @@ public sealed class SessionPrepareResponse
 
     /// <summary>The battle may be skipped.</summary>
     public bool IsSkip;
+
+    /// <summary>Sorts the voices by scene, for <see cref="GetVoice"/>.</summary>
+    public void SetVoice() => voiceDic = Voices?.ToLookup(voice => voice.Scene);
+
+    public List<string> GetVoicePaths() => [.. (Voices ?? []).Select(voice => voice.AssetName).Distinct()];
+
+    /// <summary>Picks one of a character's voices for a scene at random; any character's for the id 0.</summary>
+    public VoiceData? GetVoice(VoiceScene scene, int charaId)
+    {
+        var voices = voiceDic?[scene].Where(voice => charaId == 0 || voice.CharaId == charaId).ToList();
+        return voices is { Count: > 0 } ? Chance.Pick(voices) : null;
+    }
 }

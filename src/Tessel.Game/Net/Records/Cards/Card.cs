@@ -46,6 +46,18 @@ public sealed class Card : IServerData<int>
 
     public int GetKey() => Id;
 
+    public bool IsActive() => StartAt == null || HeldData.Now >= StartAt;
+
+    /// <summary>Delivers the card's display name, once its character is known.</summary>
+    public void GetCardNameAsync(Action<string>? onLoaded) => HeldData.Store.Chara.GetOrRequest(
+        CharaId,
+        chara => onLoaded?.Invoke(chara switch
+        {
+            null => "",
+            _ when string.IsNullOrEmpty(Prefix) => chara.Name,
+            _ => $"【{Prefix}】{chara.Name}",
+        }));
+
     public bool HasSign() => SignPos is { Length: > 0 };
 
     public bool HasSameCardId() => SameCardId > 0;

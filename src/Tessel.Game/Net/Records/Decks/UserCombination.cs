@@ -13,4 +13,10 @@ public sealed class UserCombination : IServerData<int>
 
     public bool IsInvocation(int mainCharaId, int subCharaId) =>
         (mainCharaId, subCharaId) == (CharaId1, CharaId2) || (subCharaId, mainCharaId) == (CharaId1, CharaId2);
+
+    /// <summary>Delivers whether two user cards show this pair, once their master records are known.</summary>
+    public void IsInvocation(int mainCharaNo, int subCharaNo, Action<bool>? onLoaded) =>
+        HeldData.FetchMasterOf(mainCharaNo, main => HeldData.FetchMasterOf(
+            subCharaNo,
+            sub => onLoaded?.Invoke(main != null && sub != null && IsInvocation(main.CharaId, sub.CharaId))));
 }

@@ -20,4 +20,7 @@ public sealed class UserLessonDeck : IServerData<int>
 
         UserCardNos[index] = cardNo;
     }
+
+    /// <summary>The card of each slot; null where the user does not hold it.</summary>
+    public List<UserCard?> GetUserCards() => [.. UserCardNos.Select(HeldData.Store.UserCard.Get)];
 }

@@ -36,6 +36,13 @@ public sealed class Event : IServerData<int>
     public int BonusCharaPercent;
     public int StoryButtonType;
 
+    public bool IsEnd => EndAt <= HeldData.Now;
+
+    /// <summary>Play has ended and the ranking is being counted.</summary>
+    public bool IsAggregate => IsEnd && HeldData.Now < AggregateAt;
+
+    public bool IsClose => CloseAt <= HeldData.Now;
+
     public bool HasGachaBox => Boxes is { Length: > 0 };
 
     public bool HasQuintet => BonusCharaIds is { Length: > 0 };

@@ -19,6 +19,10 @@ public sealed class Gacha
 
     public bool HasStamp => Stamp != null;
 
+    /// <summary>The user holds what the discount offer asks for.</summary>
+    public bool EnableDiscount =>
+        GachaDiscountDialog is [var offer, ..] && HeldData.Store.IsHaveCommonItem(offer.ExtraItem);
+
     /// <summary>Finds a button by its cost and its number of cards. An id below 1 matches any.</summary>
     public GachaButton? FindButton(CommonItemType type, int lotCount, int id) => Buttons.FirstOrDefault(
         button => button.Cost.Type == type && (id <= 0 || button.Cost.Id == id) && button.LotCount == lotCount);

@@ -9,4 +9,8 @@ public sealed class LessonGuestCard
 
     /// <summary>The number of segments of the gauge.</summary>
     public int GaugeCount;
+
+    /// <summary>The full segments of the gauge over all of them, such as "2/5".</summary>
+    public string GetSensitivityGaugeText() => string.Format(
+        TextTemp.CommonGauge, (int)MathF.Floor(Sensitivity / (Constant.MAX_GUEST_SENSIVILITY / GaugeCount)), GaugeCount);
 }

@@ -1,3 +1,5 @@
+using Tessel.Content;
+
 namespace Tessel.Net;
 
 /// <summary>The music video of a song, in one or more casts.</summary>
@@ -19,6 +21,9 @@ public sealed class MusicVideo : IServerData<int>
 
     /// <summary>The tickets that one viewing costs.</summary>
     public int CostAmount;
+
+    /// <summary>The song's jacket, or the placeholder while the video is locked.</summary>
+    public string MusicAssetPath => ResourcePath.GetMusicImagePath(Status == ReadStatus.Lock ? 0 : MusicId);
 
     public int GetKey() => MusicId;
 }

@@ -1,3 +1,5 @@
+using Tessel.Content;
+
 namespace Tessel.Net;
 
 /// <summary>The master record of a timed battle against a rival deck.</summary>
@@ -41,5 +43,46 @@ public sealed class Session : IServerData<int>
 
     public CommonItem? UseItem;
 
+    public bool IsEvent => EventId > 0;
+
+    public bool isUseItemSession => UseItem != null;
+
+    public bool IsBonus => EventType is SessionEventType.Bonus or SessionEventType.SuperBonus;
+
+    public bool HasQuintet => IsEvent && HeldData.Store.Event.Get(EventId) is { HasQuintet: true };
+
+    public string RivalAssetPath => "session/rival/" + RivalAsset;
+
+    public string ImageAssetPath => Status == OpenStatus.Lock
+        ? ResourcePath.GetMusicImagePath(0)
+        : (IsEvent ? "live/event/session/" : "live/music/") + ImageAsset;
+
     public int GetKey() => Id;
+
+    /// <summary>Delivers the names of the rival pair, once their cards and characters are known.</summary>
+    public void GetPairName(Action<string>? action)
+    {
+        if (EnemyDeck is not { } deck)
+        {
+            action?.Invoke("");
+            return;
+        }
+
+        var cards = HeldData.Store.Card;
+        cards.GetOrRequest(deck.MainCardId, mainCard => cards.GetOrRequest(deck.SubCardId, subCard =>
+            FetchCharaName(mainCard, main => FetchCharaName(subCard, sub =>
+                action?.Invoke(string.Format(TextTemp.LiveSessionPairName, main, sub))))));
+    }
+
+    private static void FetchCharaName(Card? card, Action<string> onLoaded)
+    {
+        if (card == null)
+        {
+            onLoaded("");
+        }
+        else
+        {
+            HeldData.Store.Chara.GetOrRequest(card.CharaId, chara => onLoaded(chara?.Name ?? ""));
+        }
+    }
 }

@@ -3,6 +3,13 @@ namespace Tessel.Net;
 /// <summary>A gauge that refills with time.</summary>
 public sealed class Stamina
 {
+    [NonSerialized] private TimeManager time;
+
+    public delegate void UpdateUserStaminaEvent(int amount, string recoverText);
+
+    [field: NonSerialized]
+    public event UpdateUserStaminaEvent? OnUpdateUserStamina;
+
     /// <summary>The amount at <see cref="RecoveryStartedAt"/>.</summary>
     public int Amount;
 
@@ -19,4 +26,53 @@ public sealed class Stamina
 
     /// <summary>Seconds until it is full.</summary>
     public int LeftRecoverySec;
+
+    public int CurrentAmount
+    {
+        get
+        {
+            if (Amount > RecoveryMax)
+            {
+                return Math.Min(Amount, Limit);
+            }
+
+            if (RecoveryStartedAt == default)
+            {
+                return RecoveryMax;
+            }
+
+            long regained = RecoverIntervalSec == 0 ? 0 : ElapsedSeconds / RecoverIntervalSec;
+            return (int)Math.Min(Amount + regained, RecoveryMax);
+        }
+    }
+
+    private int ElapsedSeconds =>
+        (int)Math.Clamp((time.CurrentTime - RecoveryStartedAt).Ticks / TimeSpan.TicksPerSecond, 0, int.MaxValue);
+
+    public void SetTime(TimeManager time) => this.time = time;
+
+    public void UpdateAmount(Stamina? s)
+    {
+        if (s != null)
+        {
+            Amount = s.Amount;
+            RecoveryMax = s.RecoveryMax;
+            RecoveryStartedAt = s.RecoveryStartedAt;
+            RecoverIntervalSec = s.RecoverIntervalSec;
+        }
+    }
+
+    /// <summary>Tells the listeners the amount, and how long the next point will take.</summary>
+    public void Update()
+    {
+        int amount = CurrentAmount;
+        string countdown = "";
+        if (amount < RecoveryMax && RecoverIntervalSec > 0)
+        {
+            int left = RecoverIntervalSec - (ElapsedSeconds % RecoverIntervalSec);
+            countdown = $"あと{left / 60:D2}分{left % 60:D2}秒";
+        }
+
+        OnUpdateUserStamina?.Invoke(amount, countdown);
+    }
 }

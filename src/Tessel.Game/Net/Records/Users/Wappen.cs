@@ -11,4 +11,16 @@ public sealed class Wappen
     public int OrderNo;
     public ReadStatus Status;
     public ActionButton? ActionButton;
+
+    public bool isWappenCategory(WappenCategory category) => Category == category;
+
+    public bool isMainEquipping() => Id == HeldData.Store.User.MainWappenId;
+
+    public bool isSubEquipping() => Id == HeldData.Store.User.SubWappenId;
+
+    public bool isEquipping() => isMainEquipping() || isSubEquipping();
+
+    public bool isAcquired() => Status > ReadStatus.Lock;
+
+    public bool isNew() => Status == ReadStatus.Unread;
 }

@@ -1,0 +1,148 @@
+namespace Tessel.Net;
+
+partial class NetworkManager
+{
+    private const string UnknownErrorText = "エラーが発生しました\nタイトルに戻ります";
+    private const int BadGateway = 502;
+    private const int MaxSilentRetries = 3;
+    private const float RetryPromptDelay = 0.5f;
+
+    /// <summary>Whether it is up to the caller's error callback to react, since the game stays where it is.</summary>
+    public static bool IsNeedErrorHandling(ApiErrorEventArgs args) =>
+        (ErrorType)args.Error.Type is ErrorType.Notification or ErrorType.TransferErrorCode;
+
+    public void BackToTitle()
+    {
+        Reset();
+        Screen.LeaveForTitle();
+    }
+
+    private void ErrorGlobal(ApiErrorEventArgs args)
+    {
+        var failure = new Failure(args, FindCall(args.Response));
+        if (args.Response.StatusCode == BadGateway && failure.Call is { RetryedCount: < MaxSilentRetries })
+        {
+            failure.Retry();
+        }
+        else if (args.Response.StatusCode is not (0 or BadGateway))
+        {
+            ReactToServerError(failure);
+        }
+        else if (Screen.Exists)
+        {
+            StartRoutine(PromptRetry(failure));
+        }
+        else
+        {
+            failure.HandToCaller();
+        }
+    }
+
+    private void ReactToServerError(Failure failure)
+    {
+        string message = failure.Args.Error.Message;
+        switch ((ErrorType)failure.Args.Error.Type)
+        {
+            case ErrorType.Notification:
+                failure.Args.CancelRequest();
+                Tell(message, () =>
+                {
+                    failure.HandToCaller();
+                    Reset();
+                });
+                break;
+            case ErrorType.BackToTitle:
+                Tell(message, () => GiveUp(failure));
+                break;
+            case ErrorType.Retryable:
+                OfferRetry(message, failure);
+                break;
+            case ErrorType.TransferErrorCode:
+                failure.HandToCaller();
+                if (!failure.Args.IsRetried)
+                {
+                    failure.Args.CancelRequest();
+                }
+
+                break;
+            case ErrorType.OutdatedAsset:
+                m_AssetBundleManifestHash = "";
+                ClearApiCache();
+                goto case ErrorType.BackToTitle;
+            case ErrorType.OutdatedVersion:
+                Tell(message, () =>
+                {
+                    OpenStorePage();
+                    GiveUp(failure);
+                });
+                break;
+            default:
+                Tell(UnknownErrorText, () => GiveUp(failure));
+                break;
+        }
+    }
+
+    private static void OpenStorePage()
+    {
+        if (Uri.TryCreate(GameSettings.Current.StorePage, UriKind.Absolute, out var page))
+        {
+            AppHost.Desktop.Open(page);
+        }
+    }
+
+    private IEnumerator PromptRetry(Failure failure)
+    {
+        Screen.StepBlocker(true);
+        yield return Wait.Seconds(RetryPromptDelay);
+        Screen.StepBlocker(false);
+        OfferRetry(TextTemp.CommonConnectRetryError, failure);
+    }
+
+    private void OfferRetry(string message, Failure failure)
+    {
+        if (Screen.Exists)
+        {
+            Screen.Ask(message, failure.Retry, () => GiveUp(failure));
+        }
+        else
+        {
+            GiveUp(failure);
+        }
+    }
+
+    private void Tell(string message, Action onClose)
+    {
+        if (Screen.Exists)
+        {
+            Screen.Tell(message, onClose);
+        }
+        else
+        {
+            onClose();
+        }
+    }
+
+    private void GiveUp(Failure failure)
+    {
+        failure.HandToCaller();
+        BackToTitle();
+    }
+
+    /// <summary>A failed answer and its call, which is null when it was dropped or has completed already.</summary>
+    private sealed record Failure(ApiErrorEventArgs Args, RequestCallbackHandler? Call)
+    {
+        public void HandToCaller() => Call?.OnError(Args);
+
+        public void Retry()
+        {
+            if (Call == null)
+            {
+                Args.RetryRequest();
+            }
+            else
+            {
+                Call.Retry(Args);
+            }
+        }
+    }
+}

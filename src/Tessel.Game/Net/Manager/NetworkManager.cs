@@ -1,0 +1,183 @@
+using Vantor;
+using VantorNative;
+
+namespace Tessel.Net;
+
+/// <summary>
+/// The road of every call to the API server. It holds the token, shows the loading logo and blocks input while a call
+/// is open, reacts to errors, and remembers which top pages need not be fetched again.
+/// </summary>
+public sealed partial class NetworkManager : Singleton<NetworkManager>
+{
+    private const string TokenHeader = "authorization";
+
+    private readonly List<RequestCallbackHandler> m_CallbackHandlerList = [];
+    private ApiHandler handler;
+    private string m_AssetBundleManifestHash = "";
+    private int m_RequestCount;
+
+    public static string HelpUrl => GetAbsoluteURL("/web/help");
+
+    public static string TosCurrencyUrl => GetAbsoluteURL("/web/tos/currency");
+
+    public static string TosCommercialUrl => GetAbsoluteURL("/web/tos/commercial");
+
+    public static string TosFoundUrl => GetAbsoluteURL("/web/tos/found");
+
+    public static string TosTermsUrl => GetAbsoluteURL("/web/tos/terms");
+
+    public static string EventHelp => GetAbsoluteURL("/web/event");
+
+    /// <summary>A desktop has no metered carrier, and the local server is reachable without any network.</summary>
+    public static bool IsWifi =>
+        AppHost.HasNetwork || (Uri.TryCreate(GetAssetAbsoluteURL(), UriKind.Absolute, out var uri) && uri.IsLoopback);
+
+    public ServerSettings Settings { get; private set; }
+
+    public UserAuth UserAuth { get; private set; }
+
+    public bool IsAuthenticated => handler.IsAuthenticated;
+
+    public bool HasManifestHash => !string.IsNullOrEmpty(m_AssetBundleManifestHash);
+
+    internal INetworkScreen Screen { get; set; } = new NetworkScreen();
+
+    public static string GetAbsoluteURL(string relativeUrl) => IsValid() ? I.Settings.ApiBaseUri + relativeUrl : "";
+
+    public static string GetAssetAbsoluteURL() => IsValid() ? I.Settings.AssetBaseUri : "";
+
+    /// <summary>Shows a record as it would go on the wire, for debugging.</summary>
+    public string ConvertDataToJson<T>(T model) => WireJson.Render(handler.Serializer.Serialize(model));
+
+    public void SetManifestHash(string hash)
+    {
+        if (handler.IsAlive())
+        {
+            m_AssetBundleManifestHash = hash;
+            handler.SetAssetBundleManifest(hash);
+        }
+    }
+
+    public void SetEnableLoadingLogo(bool isEnable) => Screen.StepLogo(isEnable);
+
+    /// <summary>Queues a call. The object stays as it is, and can be sent again.</summary>
+    /// <exception cref="InvalidOperationException">The call needs a manifest hash and none is held.</exception>
+    public void Request<TRequestData, TResponseData>(Api<TRequestData, TResponseData> api)
+        where TRequestData : class, new()
+        where TResponseData : class => Send(api, afterComplete: null);
+
+    /// <summary>A routine that sends a call and ends once its completion callback has run.</summary>
+    public IEnumerator RequestImpl<TRequestData, TResponseData>(Api<TRequestData, TResponseData> api)
+        where TRequestData : class, new()
+        where TResponseData : class
+    {
+        bool isComplete = false;
+        Send(api, _ => isComplete = true);
+        while (!isComplete)
+        {
+            yield return null;
+        }
+    }
+
+    /// <summary>Whether a call is still to complete. One that a reset has dropped never will.</summary>
+    public bool IsOpen(object api) => m_CallbackHandlerList.Exists(call => call.Source == api);
+
+    /// <summary>Takes over the token of an answer, if it carries one.</summary>
+    public bool TryUpdateAuthToken(ApiResponse response)
+    {
+        if (response.GetFirstHeader(TokenHeader) is not { } token)
+        {
+            return false;
+        }
+
+        UserAuth.AuthToken = token;
+        handler.SetAuthToken(token);
+        NetworkNative.SetCookieToken(token);
+        ClearApiCache();
+        return true;
+    }
+
+    /// <summary>Drops every open call, without running its callbacks.</summary>
+    public void Reset()
+    {
+        handler.ResetQueue();
+        m_CallbackHandlerList.Clear();
+        for (; m_RequestCount > 0; m_RequestCount--)
+        {
+            StepBusy(false);
+        }
+    }
+
+    protected override void Init()
+    {
+        Settings = new ServerSettings();
+        UserAuth = new UserAuth();
+        handler = Node.Add<ApiHandler>();
+        handler.OnResponseGlobal += OnResponseGlobal;
+        handler.OnErrorGlobal += ErrorGlobal;
+        handler.OnException += ErrorGlobal;
+        handler.OnCompleteGlobal += OnCompleteGlobal;
+        if (NativeReceiver.IsValid())
+        {
+            NativeReceiver.I.OnPushTokenReceived = RegisterPushToken;
+        }
+
+        if (Settings.IsValid)
+        {
+            handler.Setup(Settings.ApiBaseUri, UserAuth.AuthToken, Settings.IsProduction ? new SslVerifyer() : null);
+            NetworkNative.SetCookieToken(UserAuth.AuthToken);
+            NetworkNative.SetHost(Settings.ApiBaseUri);
+        }
+    }
+
+    private void Send<TRequestData, TResponseData>(
+        Api<TRequestData, TResponseData> api, Action<ApiResponseEventArgs>? afterComplete)
+        where TRequestData : class, new()
+        where TResponseData : class
+    {
+        var call = api.Copy();
+        call.OnSuccess += _ => RecordFetched(call.Path);
+        call.OnComplete += afterComplete;
+        call.OnComplete += _ => Screen.StepBlocker(false);
+        var callbacks = new RequestCallbackHandler(done => m_CallbackHandlerList.Remove(done)) { Source = api };
+        callbacks.Initialize(call);
+
+        // No answer can come within this frame, and a call that is refused here must leave nothing switched on.
+        handler.Request(call);
+        m_CallbackHandlerList.Add(callbacks);
+        if (!call.IgnoreError)
+        {
+            StepBusy(true);
+            m_RequestCount++;
+        }
+    }
+
+    private void StepBusy(bool up)
+    {
+        Screen.StepLogo(up);
+        Screen.StepBlocker(up);
+    }
+
+    private RequestCallbackHandler? FindCall(ApiResponse response) =>
+        m_CallbackHandlerList.Find(call => call.IsMatch(response.Request));
+
+    private void OnResponseGlobal(ApiResponseEventArgs args)
+    {
+        if (!IsAuthenticated)
+        {
+            RuntimeLog.Guard(() => TryUpdateAuthToken(args.Response));
+        }
+
+        SetEnableLoadingLogo(false);
+        m_RequestCount = Math.Max(0, m_RequestCount - 1);
+        ReadCacheHeaders(args.Response);
+    }
+
+    private void OnCompleteGlobal(ApiResponseEventArgs args)
+    {
+        if (FindCall(args.Response) is { } call && (args.Response.IsSuccess || call.IsIgnoreErrorRequest))
+        {
+            call.OnComplete(args);
+        }
+    }
+}
