@@ -1,3 +1,4 @@
+using Tessel.Framework;
 using Tessel.Server;
 
 namespace Tessel.Desktop;
@@ -37,8 +38,5 @@ public static class GameLauncher
     }
 
     /// <summary>Creates the start-up scene's one object, from which everything else follows.</summary>
-    public static void Start()
-    {
-        // PENDING
-    }
+    public static void Start() => new Node("Main").Add<Main>();
 }

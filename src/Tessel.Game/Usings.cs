@@ -4,5 +4,6 @@ global using Tessel.Content;
 global using Tessel.Data;
 global using Tessel.Framework;
 global using Tessel.Net;
+global using Tessel.UI;
 global using Vantor;
 global using Vantor.Net;

@@ -54,7 +54,7 @@ public sealed partial class GlobalDataManager : Singleton<GlobalDataManager>
     /// <summary>Sends a logged error to the server, once there is a network manager.</summary>
     public void HandleLog(string condition, string stackTrace, LogKind type)
     {
-        if (type is LogKind.Info or LogKind.Warning || !NetworkManager.IsValid())
+        if (type < LogKind.Error || !NetworkManager.IsValid())
         {
             return;
         }
@@ -68,11 +68,11 @@ public sealed partial class GlobalDataManager : Singleton<GlobalDataManager>
     protected override void Init()
     {
         ClearInstance();
-        RuntimeLog.Logged += HandleLog;
+        RuntimeLog.Logged += OnLogged;
         StartParam = new StartParamController();
     }
 
-    protected override void OnRelease() => RuntimeLog.Logged -= HandleLog;
+    protected override void OnRelease() => RuntimeLog.Logged -= OnLogged;
 
     protected override void OnFrame()
     {
@@ -107,6 +107,10 @@ public sealed partial class GlobalDataManager : Singleton<GlobalDataManager>
             return defaults;
         }
     }
+
+    // Errors are logged on any thread, but calls are sent from the main one.
+    private void OnLogged(LogRecord record) =>
+        BackgroundWork.Post(() => HandleLog(record.Text, record.Stack, record.Kind));
 
     private void LoadRenewedSets()
     {

@@ -1,6 +1,5 @@
 using Tessel.OutGame;
 using Tessel.Tutorial;
-using Tessel.UI;
 using VantorNative;
 
 namespace Tessel.Data;

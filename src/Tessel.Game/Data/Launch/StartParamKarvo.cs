@@ -10,13 +10,13 @@ public sealed class StartParamKarvo : StartParamAbstract
         Param = { TradeId = value, T = Utility.GenerateRandomString(16) },
         OnSuccess = response =>
         {
-            if (response.Result.Code < 1)
+            if (response.ResultResponse.Code < 1)
             {
                 Utility.TryAdd(requestedValues, value);
                 GlobalDataManager.I.Data.SaveBadgeDataSet(response.Badge);
             }
 
-            requestedMessages.Add(response.Result.Message);
+            requestedMessages.Add(response.ResultResponse.Message);
             action();
         },
     });

@@ -1,3 +1,5 @@
+using Serialize;
+
 namespace Tessel.Data;
 
 /// <summary>Typed values by key, cached in memory. Nothing reaches the device before <see cref="Save"/>.</summary>

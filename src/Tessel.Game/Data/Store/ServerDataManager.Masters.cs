@@ -17,31 +17,31 @@ partial class ServerDataManager
     public LimitedItemDataModel LimitedItem { get; private set; }
 
     // These come piecemeal with later responses and are read in key order.
-    public ServerDataModel<Music, int> Music { get => Sorted(field); private set; }
+    public ServerDataModel<Music, int> Music { get => Sorted(field); private set; } = new();
 
-    public LessonGroupDataModel LessonGroup { get => Sorted(field); private set; }
+    public LessonGroupDataModel LessonGroup { get => Sorted(field); private set; } = new();
 
-    public SessionDataModel Session { get => Sorted(field); private set; }
+    public SessionDataModel Session { get => Sorted(field); private set; } = new();
 
-    public ServerDataModel<MusicVideo, int> MusicVideo { get => Sorted(field); private set; }
+    public ServerDataModel<MusicVideo, int> MusicVideo { get => Sorted(field); private set; } = new();
 
-    public MainStoryChapterDataModel MainStoryChapter { get => Sorted(field); private set; }
+    public MainStoryChapterDataModel MainStoryChapter { get => Sorted(field); private set; } = new();
 
-    public CharaStoryDataModel CharaStory { get => Sorted(field); private set; }
+    public CharaStoryDataModel CharaStory { get => Sorted(field); private set; } = new();
 
-    public CharaStoryDataModel CardStory { get => Sorted(field); private set; }
+    public CharaStoryDataModel CardStory { get => Sorted(field); private set; } = new();
 
-    public CharaStoryDataModel LessonStory { get => Sorted(field); private set; }
+    public CharaStoryDataModel LessonStory { get => Sorted(field); private set; } = new();
 
-    public EventStoryDataModel EventStory { get => Sorted(field); private set; }
+    public EventStoryDataModel EventStory { get => Sorted(field); private set; } = new();
 
-    public EventStoryDataModel SpecialStory { get => Sorted(field); private set; }
+    public EventStoryDataModel SpecialStory { get => Sorted(field); private set; } = new();
 
-    public StillPhotoGroupDataModel StillPhotoGroup { get => Sorted(field); private set; }
+    public StillPhotoGroupDataModel StillPhotoGroup { get => Sorted(field); private set; } = new();
 
-    public RoomCharaDataModel RoomChara { get => Sorted(field); private set; }
+    public RoomCharaDataModel RoomChara { get => Sorted(field); private set; } = new();
 
-    public EventDataModel Event { get => Sorted(field); private set; }
+    public EventDataModel Event { get => Sorted(field); private set; } = new();
 
     public LessonTalkCount LessonTalkCount { get; private set; }
 

@@ -26,11 +26,11 @@ partial class ServerDataManager
 
     public List<int> GetEventBuzzCardIds() => [.. BuzzCards.Select(card => card.CardId)];
 
-    public BuzzType GetEventBuzzType(int cardId) =>
+    public EventBuzzCard.BuzzType GetEventBuzzType(int cardId) =>
         TermDataSet?.BuzzCards?.FirstOrDefault(card => card.CardId == cardId && card.EndAt >= time.CurrentTime)
-            ?.GetBuzzType() ?? BuzzType.None;
+            ?.GetBuzzType() ?? EventBuzzCard.BuzzType.None;
 
-    public bool IsEventBuzzCardId(int cardId) => GetEventBuzzType(cardId) != BuzzType.None;
+    public bool IsEventBuzzCardId(int cardId) => GetEventBuzzType(cardId) != EventBuzzCard.BuzzType.None;
 
     public bool IsEventBuzzCard(int eventId, int cardId) => GetBuzzCard(eventId, cardId) != null;
 

@@ -1,4 +1,3 @@
-using Tessel.UI;
 using Vantor.SceneManagement;
 using VantorNative;
 

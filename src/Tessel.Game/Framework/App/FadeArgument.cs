@@ -1,5 +1,3 @@
-using Tessel.UI;
-
 namespace App;
 
 /// <summary>The kind of screen fade that a scene wants for the transition into it.</summary>

@@ -1,3 +1,5 @@
+using Tessel.Login;
+
 namespace Tessel.Framework;
 
 /// <summary>The first scene. It starts the <see cref="BootSequence"/>, and gives way to the title after it.</summary>

@@ -1,5 +1,4 @@
 using Tessel.Login;
-using Tessel.UI;
 using Vantor.SceneManagement;
 using VantorTracking;
 
@@ -21,7 +20,7 @@ public sealed class BootSequence : GameScene
     public static void InitialSetup()
     {
         Clock.TargetFrameRate = Main.FrameRate;
-        RenderingUtility.SetGlobalResolition();
+        // PENDING RenderingUtility.SetGlobalResolition();
         TitleScequence.IsBoot = true;
         RuntimeLog.ConsoleEnabled = false;
     }
@@ -70,8 +69,8 @@ public sealed class BootSequence : GameScene
         CreateSingletonInstance<GlobalDataManager>().LoadSaveData();
         CreateSingletonInstance<NetworkManager>();
         new Node(nameof(AssetBundleLoader)).Add<AssetBundleLoader>();
-        CreateSingletonInstance<UICameraManager>().Initialize();
-        CreateSingletonInstance<ScreenEffectManager>();
+        // PENDING CreateSingletonInstance<UICameraManager>().Initialize();
+        // PENDING CreateSingletonInstance<ScreenEffectManager>();
         CreateSingletonInstance<SoundManager>();
         CreateSingletonInstance<TextManager>();
         CreateSingletonInstance<VideoManager>();

@@ -1,3 +1,5 @@
+using Tessel.OutGame;
+
 namespace Tessel.Net;
 
 /// <summary>Anything that the server gives, charges or shows as a reward.</summary>

@@ -1,0 +1,9 @@
+namespace Tessel.OutGame;
+
+/// <summary>The game's own links.</summary>
+public static class UrlUtil
+{
+    // PENDING
+    public static string ConvertGotoAction(OutGamePanelType panel, int subPanel = 0) =>
+        $"goto:{panel}:{subPanel}".ToLowerInvariant();
+}

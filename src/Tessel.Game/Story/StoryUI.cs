@@ -1,0 +1,8 @@
+namespace Story;
+
+/// <summary>Plays a list of episodes.</summary>
+public sealed class StoryUI : Component
+{
+    // PENDING
+    public static void RemoveAllCache() { }
+}

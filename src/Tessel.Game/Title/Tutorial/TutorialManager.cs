@@ -1,0 +1,10 @@
+namespace Tessel.Tutorial;
+
+/// <summary>Runs the tutorial's steps.</summary>
+public sealed class TutorialManager : Singleton<TutorialManager>
+{
+    // PENDING
+    public static bool IsCompleteTutorial() => true;
+
+    public void ClearAllTutorial() { }
+}
