@@ -1,22 +1,11 @@
 using Tessel.Content;
 using Tessel.ContentBuilder.Recipes;
-using Tessel.Testing;
 using Vantor;
 
 namespace Tessel.ContentBuilder.Tests.Pipeline;
 
-public sealed class PipelineTests : RuntimeTest
+public sealed class PipelineTests : BuilderTest
 {
-    private readonly StepCache usersCache = StepCache.Shared;
-
-    public PipelineTests() => StepCache.Shared = new StepCache(Path.Combine(DataFolder, "steps"), long.MaxValue);
-
-    public override void Dispose()
-    {
-        StepCache.Shared = usersCache;
-        base.Dispose();
-    }
-
     [Fact]
     public void ADroppedDrawingBecomesANineSliceOnASharedPage()
     {
@@ -96,21 +85,6 @@ public sealed class PipelineTests : RuntimeTest
         Assert.Equal((false, true), (cache.Contains("old"), cache.Contains("new")));
     }
 
-    private static string Drawing(string color, string attributes = "") =>
-        $"<svg xmlns='http://www.w3.org/2000/svg' width='20' height='10' {attributes}>"
-        + $"<path d='M0 0H20V10H0Z' fill='{color}'/></svg>";
-
-    private static Inline Cards(string colorOfA, bool withExtra) => new(build =>
-    {
-        var a = build.Bundle("card/a").Add(Picture.Svg(Drawing(colorOfA), 8, 8));
-        build.Bundle("card/b").Initial().Add(Picture.Svg(Drawing("blue"), 8, 8));
-        build.Bundle("skin").Add(new Material { MainTexture = a.Link<Texture>() });
-        if (withExtra)
-        {
-            build.StoryFile("extra.txt", Blob.Of("…"));
-        }
-    });
-
     private static string BundleFile(string root, string name) =>
         Path.Combine(ContentPack.ServedRoot(root), ContentPack.BundlePath(name));
 
@@ -125,21 +99,6 @@ public sealed class PipelineTests : RuntimeTest
     private void WriteSource(string path, string text) =>
         AtomicFile.Write(Path.Combine(DataFolder, "content", path), System.Text.Encoding.UTF8.GetBytes(text));
 
-    private string Build(string folder, params Recipe[] recipes)
-    {
-        string root = Path.Combine(DataFolder, folder);
-        using var output = new OutputFolder(root);
-        new PackWriter(output, TextWriter.Null)
-            .Write(ContentBuild.Describe(Path.Combine(DataFolder, "content"), recipes));
-        output.Finish(inputs: "");
-        return root;
-    }
-
     private string Mistake(params Recipe[] recipes) =>
         ContentException.FindAll(Assert.ThrowsAny<Exception>(() => Build("out", recipes))).Single().Diagnostic;
-
-    private sealed class Inline(Action<ContentBuild> describe) : Recipe
-    {
-        public override void Describe(ContentBuild build) => describe(build);
-    }
 }
