@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vantor.AssetBundles;
+using Vantor.Logging;
 
 namespace Vantor;
 
@@ -10,6 +11,8 @@ namespace Vantor;
 public abstract partial class AssetBundleLoaderBase : Singleton<AssetBundleLoaderBase>
 {
     public const string ASSETBUNDLE_EXT = ".ab";
+
+    public static readonly LogContext Log = LibraryLogs.Context.CreateContext("assetbundle", LogForwardMode.Mixed);
 
     private readonly Dictionary<string, HolderRoot> loadedAssetbundles = new(512);
     private readonly Dictionary<string, RequestInfo> scheduledToLoad = new(512);

@@ -1,4 +1,5 @@
 using Vantor.FileDownload;
+using Vantor.Logging;
 
 namespace Vantor;
 
@@ -8,6 +9,8 @@ namespace Vantor;
 /// </summary>
 public partial class FileDownloadManager : Singleton<FileDownloadManager>
 {
+    public static readonly LogContext Log = LibraryLogs.Context.CreateContext("filedownload", LogForwardMode.Mixed);
+
     private readonly SortedSet<DownloadRequestInfo> requestQueue = new(new DownloadRequestInfoPriorityComparer());
     private readonly Dictionary<string, DownloadRequestInfo> scheduledToDownload = new(512);
     private int currentSubPriority;

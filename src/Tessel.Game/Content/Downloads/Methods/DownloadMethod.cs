@@ -1,3 +1,5 @@
+using Vantor.Logging;
+
 namespace Vantor.FileDownload;
 
 /// <summary>
@@ -5,6 +7,8 @@ namespace Vantor.FileDownload;
 /// </summary>
 public abstract class DownloadMethod : IEnumerator
 {
+    protected static readonly LogContext Log = FileDownloadManager.Log;
+
     // Kept from the start, because a preparation on a pool thread may outlive the singleton.
     private readonly FileDownloadManager manager = FileDownloadManager.I;
     private Step step = Step.Initialize;
