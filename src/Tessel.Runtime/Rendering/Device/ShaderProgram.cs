@@ -122,7 +122,7 @@ internal sealed class ShaderProgram
     private Texture TextureOf(string sampler, in DrawState state)
     {
         var texture = (sampler == Material.MainTextureName ? state.Texture : null) ?? Find(sampler, state)?.Texture;
-        return texture.IsAlive() ? texture : Texture.White;
+        return texture.IfAlive() ?? shader.Defaults.GetTexture(sampler) ?? Texture.White;
     }
 
     private void Send(Uniform uniform, ReadOnlySpan<float> value)

@@ -1,7 +1,8 @@
 namespace Tessel.Runtime.Rendering;
 
 /// <summary>A picture that cameras and blits draw into. Its pixels exist on the graphics device only.</summary>
-public sealed class RenderTexture(int width, int height, int depthBits = 0) : Texture(width, height)
+public sealed class RenderTexture(int width, int height, int depthBits = 0, PixelFormat format = PixelFormat.Rgba)
+    : Texture(width, height, format)
 {
     private const int FramesToKeepSpares = 60;
     private static readonly List<(RenderTexture Texture, int Frame)> Spares = [];

@@ -1,0 +1,61 @@
+using Rendering;
+
+namespace Tessel.UI;
+
+/// <summary>Keeps an interface element over a moving object of the world.</summary>
+public sealed class TrackingObject : Component
+{
+    private Node? target;
+    private Node? parent;
+    private Camera? worldCamera;
+    private Camera? uiCamera;
+    private bool isReady;
+    private bool isReducedResolution;
+
+    /// <param name="offset">Has no effect.</param>
+    public void Attach(Node? target, Camera? camera, Vector3 offset)
+    {
+        parent = Node.Parent;
+        if (!target.IsAlive() || !camera.IsAlive() || parent == null)
+        {
+            isReady = false;
+            return;
+        }
+
+        this.target = target;
+        worldCamera = camera;
+        uiCamera = UICameraManager.I.GetCamera(UICameraManager.CameraType.UI);
+        Node.LocalScale = Vector3.One;
+        isReady = true;
+        isReducedResolution = camera.Node.Get<RenderingController>() != null;
+        ConvertToScreenPoint();
+    }
+
+    public void ConvertToScreenPoint()
+    {
+        if (!target.IsAlive() || !worldCamera.IsAlive() || uiCamera == null || parent == null)
+        {
+            isReady = false;
+            return;
+        }
+
+        var point = worldCamera.WorldToScreen(target.Position).XY();
+        if (isReducedResolution)
+        {
+            point = RenderingUtility.WorldToBaseScreenPoint(point);
+        }
+
+        if (uiCamera.ScreenToLocal(point, parent, out var local))
+        {
+            Node.LocalPosition = local.WithZ();
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (isReady)
+        {
+            ConvertToScreenPoint();
+        }
+    }
+}
