@@ -1,0 +1,79 @@
+using Tessel.Testing;
+
+namespace Tessel.Runtime.Tests.Rendering;
+
+public sealed class RendererTests : DrawingTest
+{
+    [Theory]
+    [InlineData(BlendMode.Alpha, 0.75f, 0.25f, 0.5f)]
+    [InlineData(BlendMode.Additive, 1f, 0.5f, 0.75f)]
+    [InlineData(BlendMode.Multiply, 0.5f, 0.25f, 0.375f)]
+    public void BlendsHalfOpaqueColourOverGrey(BlendMode mode, float red, float green, float blue)
+    {
+        Camera.Background = Color.Gray;
+        Band(new Color(1, 0, 0.5f, 0.5f), 0, 8).Material.Blend = mode;
+
+        Assert.True(Pixels.AreClose(new Color(red, green, blue), Graphics.CaptureScreen().GetPixel(9, 9)));
+    }
+
+    [Fact]
+    public void AMaterialIsSharedUntilARendererCopiesOrOverridesIt()
+    {
+        var shared = new Material { Color = Color.Red };
+        var bands = Enumerable.Range(0, 3).Select(i => Band(default, i, i + 1)).ToList();
+        bands.ForEach(band => band.SharedMaterial = shared);
+        bands[1].Material.Color = Color.Green;
+        bands[1].Node.Instantiate(null).At(2, 0).Require<MeshRenderer>().Material.Color = Color.White;
+        bands[2].Overrides = new ShaderValues();
+        bands[2].Overrides!.Set(Material.ColorName, Color.Blue);
+        shared.Color = Color.Yellow;
+
+        Assert.Equal("YGBW....", Row());
+    }
+
+    [Fact]
+    public void ACopiedSkinnedMeshFollowsItsOwnBones()
+    {
+        var figure = new Node("Figure");
+        var mesh = Mesh.Quad(Columns(1, 2));
+        mesh.BindPoses = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(-2, 0, 0)];
+        mesh.Weights = [.. mesh.Vertices.Select(vertex => new BoneWeight(0, 1, vertex.Position.X > 1 ? 0.5f : 0))];
+        figure.Attach(new SkinnedMeshRenderer { Mesh = mesh, Bones = [figure, new Node("Hand", figure).At(2, 0)] });
+
+        figure.Instantiate(null).At(3, 0).Find("Hand")!.At(6, 0);
+
+        Assert.Equal(".W..WWW.", Row());
+    }
+
+    [Fact]
+    public void SpritesOfOneTextureAreOneDrawCallAndASteadyFrameAllocatesNothing()
+    {
+        var sprite = Strip(Color.White);
+        for (var i = 0; i < 8; i++)
+        {
+            new Node().At(i, 0).Attach(new SpriteRenderer { Sprite = sprite, Color = i < 3 ? Color.Red : Color.Blue });
+        }
+
+        Assert.Equal("RRRBBBBB", Row());
+        Assert.Equal(1, Graphics.DrawCalls);
+
+        Graphics.DrawFrame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Graphics.DrawFrame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void ATrailCoversTheRecentWayOnly()
+    {
+        var trail = new Node().Attach(new TrailRenderer { Lifetime = 0.11f, EndWidth = 1, EndColor = Color.White });
+        trail.StartWidth = 1;
+        for (var x = 0; x <= 6; x++)
+        {
+            trail.Node.At(x, 0);
+            Step();
+        }
+
+        Assert.Equal("...WWW..", Row());
+    }
+}
