@@ -22,7 +22,7 @@ public sealed class UICameraManager : Singleton<UICameraManager>
 
     public void Initialize()
     {
-        container = Utility.InstantiateFromResources(UICameraContainer.Path, Node)!.Require<UICameraContainer>();
+        container = Resources.Require<UICameraContainer>(UICameraContainer.Path).Instantiate(Node);
         container.Node.LocalPosition = Constant.VECTOR3_ZERO;
         SetActiveVideoCamera(false);
     }

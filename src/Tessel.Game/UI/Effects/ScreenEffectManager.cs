@@ -55,7 +55,7 @@ public sealed class ScreenEffectManager : Singleton<ScreenEffectManager>
 
     protected override void Init()
     {
-        trail = Utility.InstantiateFromResources(TapEffects.TrailPath, Node);
+        trail = Resources.Require<Node>(TapEffects.TrailPath).Instantiate(Node);
         while (pool.Count < InitialPoolCount)
         {
             AddTapEffect();
@@ -89,7 +89,7 @@ public sealed class ScreenEffectManager : Singleton<ScreenEffectManager>
 
     private OneshotEffect AddTapEffect()
     {
-        pool.Add(Utility.InstantiateFromResources(TapEffects.BurstPath, Node)!.Require<OneshotEffect>());
+        pool.Add(Resources.Require<OneshotEffect>(TapEffects.BurstPath).Instantiate(Node));
         return pool[^1];
     }
 }

@@ -6,21 +6,18 @@ internal static class TapEffects
     public const string BurstPath = "Effect/effect_tap";
     public const string TrailPath = "Effect/effect_tap_trail";
 
-    private static readonly Color Sky = Color.Rgb(0x32b6fa);
-    private static readonly Color Gold = Color.Rgb(0xffc94d);
-    private static readonly Color Pink = Color.Rgb(0xff0060);
-
-    private static Gradient Confetti => new((0, Pink), (0.3f, Gold), (0.6f, Color.White), (1, Sky));
+    private static Gradient Confetti =>
+        new((0, Palette.Emphasis), (0.3f, Palette.Gold), (0.6f, Palette.White), (1, Palette.Sky));
 
     [Template(BurstPath)]
     private static Node Burst() =>
         Ui.Point("effect_tap").With<OneshotEffect>().Children(
-            Ui.Point("Glow").With(Wave(EffectSprites.Glow, Color.White, size: 1.3f, seconds: 0.25f)),
-            Ui.Point("Ring").With(Wave(EffectSprites.Ring, Sky, size: 1.25f, seconds: 0.4f)),
-            Ui.Point("InnerRing").With(Wave(EffectSprites.Ring, Color.White, size: 0.85f, seconds: 0.33f)),
+            Ui.Point("Glow").With(Wave(Skin.Glow, Palette.White, size: 1.3f, seconds: 0.25f)),
+            Ui.Point("Ring").With(Wave(Skin.Ring, Palette.Sky, size: 1.25f, seconds: 0.4f)),
+            Ui.Point("InnerRing").With(Wave(Skin.Ring, Palette.White, size: 0.85f, seconds: 0.33f)),
             Ui.Point("Diamonds").With(new ParticleEmitter
             {
-                Sprites = [EffectSprites.Diamond, EffectSprites.Sparkle],
+                Sprites = [Skin.Diamond, Skin.Sparkle],
                 Duration = 0.1f,
                 Burst = 10,
                 Radius = 0.15f,
@@ -38,15 +35,18 @@ internal static class TapEffects
         Ui.Point("effect_tap_trail").Children(
             Ui.Point("Ribbon").With(new TrailRenderer
             {
-                SharedMaterial = new Material { MainTexture = EffectSprites.Ribbon.Texture },
+                SharedMaterial = new Material
+                {
+                    MainTexture = Texture.Paint(1, 16, uv => Palette.White.WithAlpha(4 * uv.Y * (1 - uv.Y))),
+                },
                 Lifetime = 0.25f,
                 StartWidth = 0.2f,
-                StartColor = Color.White.WithAlpha(0.85f),
-                EndColor = Sky.WithAlpha(0.1f),
+                StartColor = Palette.White.WithAlpha(0.85f),
+                EndColor = Palette.Sky.WithAlpha(0.1f),
             }),
             Ui.Point("Sparkles").With(new ParticleEmitter
             {
-                Sprites = [EffectSprites.Sparkle],
+                Sprites = [Skin.Sparkle],
                 Loops = true,
                 InWorldSpace = true,
                 PerUnitMoved = 4,
