@@ -8,7 +8,9 @@ namespace Tessel.Game.Tests.UI;
 
 public sealed class UICameraTests : RuntimeTest
 {
-    private readonly UICameraManager cameras = new Node("Cameras").Add<UICameraManager>();
+    private readonly UICameraManager cameras;
+
+    public UICameraTests() => cameras = new Node("Cameras").Add<UICameraManager>();
 
     [Theory]
     [InlineData(CameraType.UI, "")]
