@@ -1,3 +1,4 @@
+using Rendering;
 using Tessel.Login;
 using Vantor.SceneManagement;
 using VantorTracking;
@@ -20,7 +21,7 @@ public sealed class BootSequence : GameScene
     public static void InitialSetup()
     {
         Clock.TargetFrameRate = Main.FrameRate;
-        // PENDING RenderingUtility.SetGlobalResolition();
+        RenderingUtility.SetGlobalResolition();
         TitleScequence.IsBoot = true;
         RuntimeLog.ConsoleEnabled = false;
     }
@@ -69,8 +70,8 @@ public sealed class BootSequence : GameScene
         CreateSingletonInstance<GlobalDataManager>().LoadSaveData();
         CreateSingletonInstance<NetworkManager>();
         new Node(nameof(AssetBundleLoader)).Add<AssetBundleLoader>();
-        // PENDING CreateSingletonInstance<UICameraManager>().Initialize();
-        // PENDING CreateSingletonInstance<ScreenEffectManager>();
+        CreateSingletonInstance<UICameraManager>().Initialize();
+        CreateSingletonInstance<ScreenEffectManager>();
         CreateSingletonInstance<SoundManager>();
         CreateSingletonInstance<TextManager>();
         CreateSingletonInstance<VideoManager>();

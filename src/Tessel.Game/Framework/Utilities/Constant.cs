@@ -44,6 +44,8 @@ public static class Constant
     public static readonly Color COLOR_WHITE = new(1, 1, 1, 1);
     public static readonly Color COLOR_BLACK = new(0, 0, 0, 1);
     public static readonly Color COLOR_GRAY = new(0.5f, 0.5f, 0.5f, 1);
+    public static readonly Color COLOR_BLACK_TEXT = Utility.GetColor(37, 37, 37);
+    public static readonly Color COLOR_PINK = Utility.GetColor(255, 0, 96);
     public static readonly Color COLOR_BLACK_ALPHA_ZERO = new(0, 0, 0, 0);
     public static readonly Color COLOR_WHITE_ALPHA_ZERO = new(1, 1, 1, 0);
     public static readonly Color COLOR_GRAY_ALPHA = new(0.7f, 0.7f, 0.7f, 0.7f);

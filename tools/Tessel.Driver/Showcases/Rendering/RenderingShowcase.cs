@@ -40,7 +40,7 @@ internal static class RenderingShowcase
         Effects.Select(effect => Tile(effect.Key, Ui.RawImage("Picture", Photograph(effect.Value)))).Concat(
         [
             Tile("hologram", Shaded(new Material(HologramShader.Path)).With<ImageGyroRotateApplyMaterial>()),
-            Tile("alpha-texture", Shaded(WithAlphaTexture())),
+            Tile("alpha-texture", Ui.RawImage("Picture").With<RawImage>(image => image.Material = WithAlphaTexture())),
         ]));
 
     private static Node Tile(string name, Node picture) => Ui.Group(name).Children(

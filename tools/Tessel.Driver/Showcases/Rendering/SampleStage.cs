@@ -12,7 +12,7 @@ internal static class SampleStage
         var stage = Ui.Point("Stage").Children(
             Ui.Point("Camera").At(0, 2.2f, -7).Rotate(8, 0, 0).With(
                 new Camera { Orthographic = false, FieldOfView = 42, LayerMask = 1 << Constant.LAYER_MASK_WORLD }),
-            Picture("Sky", Skin.Backdrop, Palette.White, 24).At(0, 1, 20).Scale(7),
+            Picture("Sky", Skin.Backdrop, Palette.White, 24).At(0, 8, 20).Scale(300, 1),
             Picture("Moon", Icons.Moon, Palette.PaleGold, 3.5f).At(7, 6, 19),
             Floor(),
             Ui.Point("Pillars").Children(Enumerable.Range(0, 8).Select(
