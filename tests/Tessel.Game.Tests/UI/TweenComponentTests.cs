@@ -1,0 +1,74 @@
+using Tessel.Testing;
+using Tessel.UI;
+using Vantor.UI;
+
+namespace Tessel.Game.Tests.UI;
+
+public sealed class TweenComponentTests : RuntimeTest
+{
+    [Fact]
+    public void EachEnablingStartsFromTheCapturedStateUntilReset()
+    {
+        Node node = Ui.Point("Node").At(2, 0).With<TweenMove>(MoveTo(12)).Instantiate();
+        Step(15);
+        node.Active = false;
+        Step(5);
+        Assert.Equal(7, node.LocalPosition.X, 1e-3);
+
+        node.Active = true;
+        Assert.Equal(2, node.LocalPosition.X);
+
+        node.LocalPosition = new Vector3(32, 0, 0);
+        node.Require<TweenMove>().Reset();
+        Step(15);
+        Assert.Equal(22, node.LocalPosition.X, 1e-3);
+    }
+
+    [Fact]
+    public void ASequenceTakesControlAndPlaysItsStepsBackAndForth()
+    {
+        Node root = Ui.Point("Root")
+            .Children(
+                Ui.Point("First").With<TweenMove>(MoveTo(10)).Into(out TweenMove first),
+                Ui.Point("Second").With<TweenMove>(MoveTo(10)).Into(out TweenMove second))
+            .With<TweenSequence>(sequence =>
+            {
+                sequence.tweeens = [new() { tween = first, isJoin = true }, new(), new() { tween = second }];
+                sequence.delayBefore = 0.5f;
+                sequence.loopNum = -1;
+                sequence.loopType = LoopMode.BackAndForth;
+            })
+            .Instantiate();
+
+        List<(float, float)> seen = [];
+        for (int i = 0; i < 9; i++)
+        {
+            Step(15);
+            seen.Add((MathF.Round(root.Children[0].LocalPosition.X), MathF.Round(root.Children[1].LocalPosition.X)));
+        }
+
+        Assert.Equal([(5, 0), (10, 0), (10, 5), (10, 10), (10, 5), (10, 0), (5, 0), (0, 0), (5, 0)], seen);
+    }
+
+    [Fact]
+    public void AWindowTransitionWaitsForItsStateToSettle()
+    {
+        var transition = new AnimatorUITransition();
+        Node window = Ui.Point("Window")
+            .Animated(MotionController.Of("Window", MotionClip.Once("Closed", 1), MotionClip.Once("Opened", 1))
+                .When("Closed", "Opened", MotionCondition.True("Opened"), MotionCondition.False("Hidden"))
+                .When("Opened", "Closed", MotionCondition.True("Hidden"))
+                .AsWholePoses(0.19f))
+            .Instantiate();
+        Assert.True(StartRoutine(transition.Open(new Node("Plain"))).IsDone);
+        Assert.True(StartRoutine(transition.Close(window)).IsDone);
+
+        Routine open = StartRoutine(transition.Open(window));
+        Assert.Equal(8, StepUntil(() => open.IsDone));
+        Routine hide = StartRoutine(transition.Hide(window));
+        StepUntil(() => hide.IsDone);
+        Assert.Equal("Closed", window.Require<Animator>().State.Name);
+    }
+
+    private static Action<TweenMove> MoveTo(float x) => move => (move.position.X, move.ease) = (x, Easing.Linear);
+}
