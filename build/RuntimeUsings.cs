@@ -11,3 +11,4 @@ global using Tessel.Runtime.Text;
 global using Tessel.Runtime.Tweens;
 global using Tessel.Runtime.UI;
 global using Tessel.Runtime.Video;
+global using Tessel.Runtime.Web;
