@@ -136,7 +136,9 @@ public abstract class TextGraphic : Graphic, ILayoutContent
     internal override void Draw(DrawContext context, Canvas root, Color tint)
     {
         var toWorld = root.SnapToPixels(Node.WorldMatrix);
-        context.Triangles(mesh is null ? [] : mesh.Underlay, toWorld, Texture, Material, tint);
+
+        // The outline lies under the whole glyph, and would muddy a fading one if it did not fade faster.
+        context.Triangles(mesh is null ? [] : mesh.Underlay, toWorld, Texture, Material, tint.WithAlpha(tint.A * tint.A));
         context.Triangles(BuiltVertices, toWorld, Texture, Material, tint);
     }
 

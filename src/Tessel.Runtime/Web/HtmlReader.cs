@@ -62,6 +62,10 @@ internal sealed partial class HtmlReader
     [GeneratedRegex(@"([a-z-]{1,32}) {0,4}: {0,4}([^; ]{1,32})")]
     private static partial Regex Declaration();
 
+    /// <summary>A line break in the source, which between Japanese characters does not stand for a space.</summary>
+    [GeneratedRegex(@"(?<=[\u3000-\uffff])\n[ \t\n]*(?=[\u3000-\uffff])")]
+    private static partial Regex BreakInJapanese();
+
     private Context Within(IElement element, Context outer)
     {
         Require(outer.Depth < DeepestNesting);
@@ -166,6 +170,7 @@ internal sealed partial class HtmlReader
             return;
         }
 
+        text = context.Preformatted ? text : BreakInJapanese().Replace(text, "");
         var words = context.Preformatted
             ? text
             : string.Join(' ', text.Split([' ', '\t', '\r', '\n', '\f'], StringSplitOptions.RemoveEmptyEntries));

@@ -4,7 +4,7 @@ namespace Tessel.Runtime.Web;
 internal sealed class LinkUnderlines(TextGraphic text, List<WebLink> links, Action<string> follow)
     : Graphic, IClickHandler
 {
-    private const float Thickness = 1.5f;
+    private const float Thickness = 2;
     private const float Reach = 6;
 
     private readonly List<(Rect Area, string Target)> spans = [];

@@ -22,7 +22,7 @@ public sealed partial class WebView : Component
     private Node? page;
 
     /// <summary>Sends the requests. It must leave redirects alone, so that each is judged by <see cref="HeadersFor"/>.</summary>
-    public HttpMessageInvoker? Http { get; set; }
+    public HttpMessageHandler? Handler { get; set; }
 
     /// <summary>Asked for the headers of every single request: pages, links, redirects and pictures.</summary>
     public Func<Uri, IEnumerable<KeyValuePair<string, string>>>? HeadersFor { get; set; }
@@ -96,9 +96,10 @@ public sealed partial class WebView : Component
         && scheme.Value.ToLowerInvariant() is not ("http:" or "https:" or "javascript:" or "file:" or "data:" or "about:");
 
     private static async Task<Answer> Send<T>(
-        HttpMessageInvoker http, HttpRequestMessage message, int limit, Func<byte[], T> read, CancellationToken cancel)
+        HttpMessageHandler handler, HttpRequestMessage message, int limit, Func<byte[], T> read, CancellationToken cancel)
     {
         using var sent = message;
+        using var http = new HttpMessageInvoker(handler, disposeHandler: false);
         using var response = await http.SendAsync(message, cancel);
 
         // A handler that followed a redirect after all must not make a foreign page look like one of ours.
@@ -148,7 +149,7 @@ public sealed partial class WebView : Component
         Uri address, int limit, Func<byte[], T> read, Action<T?, Uri> done, Action<string> failed, int redirects = 0)
     {
         Cancel();
-        var http = Http ?? throw new InvalidOperationException("The web view has been given no HTTP client.");
+        var handler = Handler ?? throw new InvalidOperationException("The web view has been given no handler.");
         var message = new HttpRequestMessage(HttpMethod.Get, address);
         foreach (var (name, value) in HeadersFor?.Invoke(address) ?? [])
         {
@@ -158,7 +159,7 @@ public sealed partial class WebView : Component
         var own = request = new CancellationTokenSource();
         timer = StartRoutine(TimeOut(own));
         BackgroundWork.RunAsync(
-            () => Send(http, message, limit, read, own.Token),
+            () => Send(handler, message, limit, read, own.Token),
             answer => IfCurrent(own, () => Receive(answer)),
             error => IfCurrent(own, () => failed(error.Message)));
 
@@ -224,7 +225,7 @@ public sealed partial class WebView : Component
     /// <summary>One at a time, so that a page cannot take more memory than its allowance and one picture.</summary>
     private void LoadNextPicture(long pixelsLeft)
     {
-        while (pixelsLeft > 0 && Http is not null && layout!.Pictures.TryDequeue(out var picture))
+        while (pixelsLeft > 0 && Handler is not null && layout!.Pictures.TryDequeue(out var picture))
         {
             if (Uri.TryCreate(Address, picture.Address, out var address) && IsWeb(address))
             {

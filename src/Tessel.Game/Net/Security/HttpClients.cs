@@ -15,36 +15,42 @@ public static class HttpClients
     private const int MaxBodyBytes = 64 << 20;
 
     private static readonly ConditionalWeakTable<ICertificateVerifyer, HttpClient> Clients = [];
+    private static readonly ConditionalWeakTable<ICertificateVerifyer, HttpMessageHandler> PageHandlers = [];
     private static readonly ConditionalWeakTable<GameSettings, SslVerifyer> StandardChecks = [];
 
-    /// <summary>For downloads and web pages: trusts the platform's roots and that of the settings, with no pin.</summary>
+    /// <summary>For downloads: trusts the platform's roots and that of the settings, with no pin.</summary>
     public static HttpClient Default => For(null);
 
-    public static HttpClient For(ICertificateVerifyer? verifier) => Clients.GetValue(
-        verifier ?? StandardChecks.GetValue(GameSettings.Current, settings => new SslVerifyer(settings.TrustedRoot)),
-        Create);
+    /// <summary>For the web view: as <see cref="Default"/>, but it leaves each redirect for the caller to judge.</summary>
+    public static HttpMessageHandler PageHandler =>
+        PageHandlers.GetValue(StandardCheck, verifier => CreateHandler(verifier, followsRedirects: false));
 
-    private static HttpClient Create(ICertificateVerifyer verifier)
-    {
-        var handler = new SocketsHttpHandler
-        {
-            AutomaticDecompression = DecompressionMethods.GZip,
-            UseCookies = false,
-            SslOptions = new SslClientAuthenticationOptions
-            {
-                RemoteCertificateValidationCallback = (stream, certificate, chain, _) =>
-                    certificate is X509Certificate2 own
-                    && verifier.IsValid(
-                        new UriBuilder(Uri.UriSchemeHttps, ((SslStream)stream).TargetHostName).Uri,
-                        Presented(own, chain)),
-            },
-        };
-        return new HttpClient(handler)
+    private static SslVerifyer StandardCheck =>
+        StandardChecks.GetValue(GameSettings.Current, settings => new SslVerifyer(settings.TrustedRoot));
+
+    public static HttpClient For(ICertificateVerifyer? verifier) => Clients.GetValue(verifier ?? StandardCheck, Create);
+
+    private static HttpClient Create(ICertificateVerifyer verifier) =>
+        new(CreateHandler(verifier, followsRedirects: true))
         {
             Timeout = Timeout.InfiniteTimeSpan,
             MaxResponseContentBufferSize = MaxBodyBytes,
         };
-    }
+
+    private static SocketsHttpHandler CreateHandler(ICertificateVerifyer verifier, bool followsRedirects) => new()
+    {
+        AllowAutoRedirect = followsRedirects,
+        AutomaticDecompression = DecompressionMethods.GZip,
+        UseCookies = false,
+        SslOptions = new SslClientAuthenticationOptions
+        {
+            RemoteCertificateValidationCallback = (stream, certificate, chain, _) =>
+                certificate is X509Certificate2 own
+                && verifier.IsValid(
+                    new UriBuilder(Uri.UriSchemeHttps, ((SslStream)stream).TargetHostName).Uri,
+                    Presented(own, chain)),
+        },
+    };
 
     // The extra store holds what the server sent; the chain's elements are only what the platform made of it.
     private static List<X509Certificate2> Presented(X509Certificate2 own, X509Chain? chain) =>

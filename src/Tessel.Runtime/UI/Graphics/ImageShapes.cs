@@ -9,6 +9,10 @@ internal static class ImageShapes
     public static void AddSliced(List<Vertex> stream, Rect area, Sprite sprite, float scale, bool tiled, Color32 color)
     {
         var (border, uv, pixels) = (sprite.Border, sprite.Uv, sprite.Rect.Size);
+        var caps = new Vector2(border.X + border.Z, border.Y + border.W);
+
+        // Caps that do not fit shrink on both axes, so that corners stay round.
+        scale = Math.Min(scale, Math.Min(Fitting(area.Width, caps.X), Fitting(area.Height, caps.Y)));
         Span<Strip> columns = stackalloc Strip[MostTilesOnAnAxis + 3];
         Span<Strip> rows = stackalloc Strip[MostTilesOnAnAxis + 3];
         columns = Cut(columns, new Strip(area.X, area.Width, uv.X, uv.Width), border.X, border.Z, pixels.X, scale, tiled);
@@ -52,6 +56,8 @@ internal static class ImageShapes
         stream.AddQuad(Part(area, share), Part(uv, share), color);
     }
 
+    private static float Fitting(float length, float caps) => caps > 0 ? Math.Max(0, length) / caps : float.MaxValue;
+
     private static Rect Part(Rect whole, Rect share) =>
         new(whole.Min + (whole.Size * share.Min), whole.Size * share.Size);
 
@@ -73,18 +79,17 @@ internal static class ImageShapes
             new((area.Center + (area.Size * offset)).WithZ(), uv.Center + (uv.Size * offset), color);
     }
 
-    /// <summary>Cuts one axis into its two caps and what lies between. Caps that do not fit shrink together.</summary>
+    /// <summary>Cuts one axis into its two caps and what lies between.</summary>
     private static Span<Strip> Cut(
         Span<Strip> strips, Strip whole, float before, float after, float pixels, float scale, bool tiled)
     {
         var length = Math.Max(0, whole.Length);
-        var capScale = (before + after) * scale > length ? length / (before + after) : scale;
         var uvPerPixel = whole.UvLength / pixels;
         var count = 0;
-        strips[count++] = new Strip(whole.Start, before * capScale, whole.UvStart, before * uvPerPixel);
+        strips[count++] = new Strip(whole.Start, before * scale, whole.UvStart, before * uvPerPixel);
         var middle = new Strip(
-            whole.Start + (before * capScale),
-            Math.Max(0, length - ((before + after) * capScale)),
+            whole.Start + (before * scale),
+            Math.Max(0, length - ((before + after) * scale)),
             whole.UvStart + (before * uvPerPixel),
             (pixels - before - after) * uvPerPixel);
         var tile = Math.Max((pixels - before - after) * scale, middle.Length / MostTilesOnAnAxis);
@@ -100,7 +105,7 @@ internal static class ImageShapes
         }
 
         strips[count++] = new Strip(
-            middle.Start + middle.Length, after * capScale, middle.UvStart + middle.UvLength, after * uvPerPixel);
+            middle.Start + middle.Length, after * scale, middle.UvStart + middle.UvLength, after * uvPerPixel);
         return strips[..count];
     }
 

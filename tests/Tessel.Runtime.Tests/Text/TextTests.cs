@@ -1,0 +1,139 @@
+using CsCheck;
+using Tessel.Testing;
+
+namespace Tessel.Runtime.Tests.Text;
+
+public sealed class TextTests : UiTest
+{
+    [Theory]
+    [InlineData("<color=#ff0060>赤</color>と<size=50%>小", "赤と小")]
+    [InlineData("迷子</color></size></material>", "迷子")]
+    [InlineData("<material=none><color=grey>灰", "灰")]
+    [InlineData("1 < 2 <i> <color=nope> <size=big> <size=", "1 < 2 <i> <color=nope> <size=big> <size=")]
+    public void Tags_are_hidden_and_anything_else_is_text(string markup, string shown) =>
+        Assert.Equal(shown, Markup.Strip(markup));
+
+    [Theory]
+    [InlineData("あいうえおかき", "あいうえお|かき")]
+    [InlineData("あいうえお。か", "あいうえ|お。か")]
+    [InlineData("あいうえ「おか」", "あいうえ|「おか」")]
+    [InlineData("あいうちょっと", "あいう|ちょっと", 80)]
+    [InlineData("あいう Tessel です", "あいう |Tessel で|す")]
+    [InlineData("あ\n\nい\n", "あ\n|\n|い\n|")]
+    [InlineData("ーーーーーーー", "ーーーーー|ーー")]
+    public void Lines_break_by_the_Japanese_rules(string text, string lines, float width = 100)
+    {
+        var broken = Make(text, width).Block().Layout.Lines.ToArray();
+
+        Assert.Equal(lines, string.Join('|', broken.Select(line => text[line.Start..line.End])));
+    }
+
+    [Fact]
+    public void Every_unit_has_a_quad_clockwise_from_the_top_left_and_only_ink_has_area()
+    {
+        const string text = "<color=red>星</color> \n夜";
+
+        var quads = Make(text, 200).Vertices.ToArray().Chunk(6).ToArray();
+
+        Assert.Equal(text.Length, quads.Length);
+        Assert.Equal("星夜", string.Concat(text.Where((_, i) => quads[i].Any(v => v.Position != quads[i][0].Position))));
+        var (star, at) = (quads[11], quads[11].Select(vertex => vertex.Position).ToArray());
+        Assert.True(at[0].X < at[1].X && at[1].Y > at[2].Y && at[4].X == at[0].X && at[4].Y == at[3].Y);
+        Assert.Equal((at[2], at[0]), (at[3], at[5]));
+        Assert.Equal((Color32)Color.Red, star[0].Color);
+        Assert.Equal(Color32.White, quads[^1][0].Color);
+        Assert.True(quads[^1][0].Position.Y < at[4].Y);
+    }
+
+    [Fact]
+    public void The_preferred_size_is_right_at_once_and_shrinking_fits_the_box()
+    {
+        var label = Make("あい<size=40>う", 50);
+        Assert.Equal((80, 60 * Font.LineHeight), (label.PreferredWidth, label.PreferredHeight));
+
+        label.Text = "あいうえおかきくけこ";
+        Assert.Equal(200, label.PreferredWidth);
+
+        label.Node.Size(150, 30).OneLine(10);
+        Assert.Equal(150, label.Block().Layout.Size.X, 2);
+    }
+
+    [Theory]
+    [InlineData("{0:2}%", 1.5f, "1.50%")]
+    [InlineData("{0}%", 12f, "12%")]
+    [InlineData("{0:1} {1}", -0.01f, "0.0 {1}")]
+    public void A_rich_text_reads_the_number_after_the_colon_as_decimals(string format, float value, string expected)
+    {
+        var text = Ui.RichText("Text", Plain).Require<RichText>();
+        text.SetFormatted(format, value);
+        Assert.Equal(expected, text.Text);
+    }
+
+    [Fact]
+    public void An_outline_follows_what_a_modifier_does_to_its_glyph()
+    {
+        var node = Ui.Label("Text", Plain.Outlined(Color.Red, 4), "■■").With(new Rewrite());
+        Mount(node);
+
+        var picture = Graphics.CaptureScreen();
+
+        Assert.Equal(Color.White, picture.GetPixel(657, 475));
+        Assert.Contains(Color.Red, Enumerable.Range(640, 12).Select(x => picture.GetPixel(x, 475)));
+        Assert.All(Enumerable.Range(675, 25), x => Assert.Equal(Color.Black, picture.GetPixel(x, 475)));
+        Assert.All(Enumerable.Range(640, 60), x => Assert.Equal(Color.Black, picture.GetPixel(x, 375)));
+    }
+
+    [Fact]
+    public void A_text_looks_the_same_after_the_atlas_has_overflowed()
+    {
+        var flood = Make("", 0);
+        Mount(Ui.Label("Kept", Plain, "星あかり"), flood.Node.At(0, 5000));
+        var (before, generation) = (Graphics.CaptureScreen().Pixels.ToArray(), GlyphAtlas.Generation);
+
+        for (flood.FontSize = 150; GlyphAtlas.Generation == generation; flood.FontSize++)
+        {
+            flood.Text = "夜の音楽院で星あかりのレッスンが始まります";
+            Step();
+        }
+
+        Assert.True(Graphics.CaptureScreen().Pixels.SequenceEqual(before));
+    }
+
+    [Fact]
+    public void Any_markup_gives_a_finite_quad_for_each_unit()
+    {
+        var pieces = Gen.OneOfConst(
+            "<", ">", "=", "%", "-", "<size=", "<size=0>", "<size=99999999>", "<size=NaN>", "</size>", "<color=#", "fff",
+            "</color>", "<material=", "<b>", "\n", " ", "\0", "\ud83c", "\udf1f", "\u200b", "あ", "。", "「", "W", "9");
+        var label = Ui.Label("Text", Plain.Outlined(Color.Black, 2)).Require<Label>();
+
+        Gen.Select(pieces.Array[0, 40], Gen.Float[-10, 200], Gen.Bool).Sample(
+            (parts, width, shrink) =>
+            {
+                (label.Text, label.ShrinkTo) = (string.Concat(parts), shrink ? 8 : 0);
+                label.Node.Size(width, 40);
+                label.MarkMeshDirty();
+                return label.Vertices.Length == label.Text.Length * 6
+                    && label.Vertices.ToArray().All(vertex => float.IsFinite(vertex.Position.Length()));
+            },
+            iter: 1000,
+            threads: 1);
+        Assert.All(TakeErrors(), error => Assert.Contains("glyph", error));
+    }
+
+    private static Label Make(string text, float width) =>
+        Ui.Label("Text", Plain, text).Size(width, 100).Require<Label>();
+
+    /// <summary>Lifts all glyphs, and hides all but the first.</summary>
+    private sealed class Rewrite : VertexModifier
+    {
+        public override void ModifyMesh(List<Vertex> stream)
+        {
+            for (var i = 0; i < stream.Count; i++)
+            {
+                var vertex = stream[i];
+                stream[i] = new Vertex(vertex.Position + new Vector3(0, 100, 0), vertex.Uv, i < 6 ? vertex.Color : default);
+            }
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using Tessel.Testing;
+
+namespace Tessel.Runtime.Tests.UI;
+
+public sealed class CanvasTests : UiTest
+{
+    [Theory]
+    [InlineData(1334, 750, 1334, 750)]
+    [InlineData(2100, 900, 1750, 750)]
+    [InlineData(1024, 768, 1334, 1000.5f)]
+    public void A_canvas_fills_its_camera_without_letterboxing(int width, int height, float wide, float high)
+    {
+        var corner = Ui.Image("Corner").Size(10).Anchor(Anchor.TopRight);
+        var canvas = Mount(corner);
+        canvas.Camera = new Node("Camera").Add<Camera>();
+        canvas.Enabled = false;
+
+        Display.SetWindowSize(width, height);
+        Step();
+
+        Assert.True(Vector2.Distance(new Vector2(wide, high), canvas.Node.Size) < 0.01f);
+        Assert.Equal(5, corner.Position.Y, 3);
+        Assert.True(Vector2.Distance(new Vector2(width, height), Canvas.ScreenRect(corner).Max) < 0.01f);
+    }
+
+    [Fact]
+    public void What_is_drawn_on_top_is_what_is_hit()
+    {
+        var camera = new Node("Camera").Add<Camera>();
+        Mount(
+            Ui.Group("Clip").Size(10).At(300, 0).Clip().Children(
+                Ui.Image("Red", Color.Red).Size(50).At(-300, 0).With<Canvas>().Into(out Canvas nested)),
+            Ui.Image("Green", Color.Green).Size(50).Alpha().Into(out CanvasGroup group),
+            Ui.Image("Blue", Color.Blue).Size(50).Into(out Image blue)).Camera = camera;
+
+        (Action Change, Color Seen)[] steps =
+        [
+            (() => { }, Color.Blue),
+            (() => blue.Node.MoveToFirstSibling(), Color.Green),
+            (() => (group.Alpha, group.TakesHits) = (0, false), Color.Blue),
+            (() => (nested.OverrideSorting, nested.SortingOrder) = (true, 1), Color.Red),
+            (() => nested.SortingLayer = -1, Color.Blue),
+            (() => blue.Enabled = false, Color.Red),
+            (() => nested.Root.Enabled = false, Color.Black),
+        ];
+        foreach (var (change, seen) in steps)
+        {
+            change();
+            Step();
+            Assert.Equal(seen, Graphics.CaptureScreen().GetPixel(667, 375));
+            Assert.Equal(seen, HitTest.At(Point())?.Color ?? Color.Black);
+        }
+    }
+
+    [Fact]
+    public void Images_are_sliced_tiled_and_filled_as_real_triangles()
+    {
+        var sprite = new Sprite(new Texture(60, 60)) { Border = new Vector4(10), PixelsPerUnit = 200 };
+        var image = Ui.Image("Image", sprite).Size(100, 30).Require<Image>();
+        Assert.Equal(9 * 6, image.Vertices.Length);
+        Assert.Equal([-50, -45, 45, 50], Edges());
+
+        image.Mode = ImageMode.Tiled;
+        Assert.Equal([-50, -45, -25, -5, 15, 35, 45, 50], Edges());
+
+        image.Node.Filled(FillDirection.Left, 0.25f);
+        Assert.Equal([25, 50], Edges());
+
+        image.FillDirection = FillDirection.Clockwise;
+        Assert.Equal([0, 50], Edges());
+
+        image.Node.Tiled().Size(1e6f);
+        Assert.InRange(image.Vertices.Length, 6, 60_000);
+
+        float[] Edges() => [.. image.Vertices.ToArray().Select(v => MathF.Round(v.Position.X, 2)).Distinct().Order()];
+    }
+
+    [Fact]
+    public void Moving_and_fading_rebuild_nothing_and_a_quiet_frame_allocates_nothing()
+    {
+        var counter = new RebuildCounter();
+        var label = Ui.Label("Text", Plain.Outlined(Color.Black, 2), "星").With(counter).Alpha();
+        var list = Ui.Column("List").Children(Enumerable.Range(0, 50).Select(i => Ui.Label("Row", Plain, $"{i}")));
+        Mount(Ui.ScrollArea("Area", list).Size(200), Ui.InputField("Field", null, Plain), label);
+        counter.Count = 0;
+
+        label.At(30, 30).Scale(2).Alpha(0.5f).Tint(Color.White.WithAlpha(0.5f));
+        Press(Point(500));
+        Graphics.DrawFrame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        FrameLoop.Step();
+        Graphics.DrawFrame();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, counter.Count);
+        Assert.InRange(Graphics.DrawCalls, 1, 3);
+    }
+
+    private sealed class RebuildCounter : VertexModifier
+    {
+        public int Count { get; set; }
+
+        public override void ModifyMesh(List<Vertex> stream) => Count++;
+    }
+}

@@ -1,0 +1,88 @@
+using Tessel.Testing;
+
+namespace Tessel.Runtime.Tests.UI;
+
+public sealed class InputFieldTests : UiTest
+{
+    private readonly InputField field;
+
+    public InputFieldTests()
+    {
+        field = Ui.InputField("Field", null, Plain, "なまえ").Width(200).Require<InputField>()
+            .Instantiate(Mount().Node);
+        Tap(field.Node);
+    }
+
+    [Theory]
+    [InlineData(InputContent.Standard, 3, "あ\nいうえ", "あいう", "あいう")]
+    [InlineData(InputContent.Standard, 0, "<b>あ", "<b>あ", "<b>あ")]
+    [InlineData(InputContent.Digits, 0, "1a２-3", "123", "123")]
+    [InlineData(InputContent.Password, 3, "ab🌟", "ab", "●●")]
+    public void Pasted_text_is_filtered_and_limited(InputContent content, int limit, string pasted, string kept, string shown)
+    {
+        (field.Content, field.CharacterLimit, Desktop.Clipboard) = (content, limit, pasted);
+
+        Keys(EditKey.Paste);
+
+        Assert.Equal(kept, field.Text);
+        Assert.Equal([shown], ShownTexts());
+    }
+
+    [Fact]
+    public void A_composition_shows_at_the_caret_and_counts_only_once_committed()
+    {
+        Type("星夜");
+        Keys(EditKey.Left);
+        Input.FeedComposition("ぞら");
+        Step();
+        Assert.Equal(("星夜", "星ぞら夜"), (field.Text, field.Label!.Text));
+        Assert.Equal(Canvas.ScreenRect(field.Label.Node).X + 60, Input.TextInputArea!.Value.X, 1);
+
+        Type("空");
+        string? ended = null;
+        field.EditEnded = text => ended = text;
+        Keys(EditKey.Enter);
+
+        Assert.Equal(("星空夜", null, null), (ended, InputField.Focused, Input.TextInputArea));
+    }
+
+    [Fact]
+    public void Editing_keeps_characters_whole_and_passwords_off_the_clipboard()
+    {
+        field.Content = InputContent.Password;
+        Type("a🌟b");
+        Keys(EditKey.Left, EditKey.Backspace, EditKey.SelectAll, EditKey.Cut);
+        Assert.Equal(("ab", ""), (field.Text, Desktop.Clipboard));
+
+        field.Content = InputContent.Standard;
+        Keys(EditKey.Cut, EditKey.Paste, EditKey.Paste, EditKey.Home, EditKey.Delete);
+        Assert.Equal("bab", field.Text);
+    }
+
+    [Fact]
+    public void A_listener_may_rewrite_the_text_and_a_long_line_slides_to_the_caret()
+    {
+        field.ValueChanged = text => field.Text = text.Trim();
+        Type(" ");
+        Assert.Equal(["なまえ"], ShownTexts());
+
+        Type(new string('あ', 30));
+        Assert.True(Canvas.ScreenRect(field.Node).Contains(Input.TextInputArea!.Value.Center));
+
+        Tap(Point(400));
+        Type("い");
+        Assert.Equal(new string('あ', 30), field.Text);
+    }
+
+    private static void Type(string text)
+    {
+        Input.FeedText(text);
+        Step();
+    }
+
+    private static void Keys(params EditKey[] keys)
+    {
+        Array.ForEach(keys, key => Input.FeedKey(key));
+        Step();
+    }
+}

@@ -1,0 +1,118 @@
+using Tessel.Testing;
+
+namespace Tessel.Runtime.Tests.UI;
+
+public sealed class PointerTests : UiTest
+{
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void A_click_bubbles_and_reaches_even_a_button_that_is_not_interactable()
+    {
+        var button = new Probe(heard) { Clicked = () => heard.Add("listener") };
+        Mount(Ui.Group("Button").With(button).Children(Ui.Image("Clear", Color.Clear).Size(100)));
+
+        Tap(Point());
+        button.Interactable = false;
+        Tap(Point());
+        Press(Point());
+        Release(Point(200));
+
+        Assert.Equal("down up click listener down up click down exit up", string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void A_drag_past_the_threshold_takes_the_press_from_a_button_and_goes_to_every_handler()
+    {
+        var area = List(Ui.Image("Button").Size(200, 1000).With(new Probe(heard)));
+        area.Node.Attach(new DragProbe(heard));
+
+        Press(Point());
+        Move(Point(0, 9));
+        Move(Point(0, 20));
+        Move(Point(0, 70));
+        Assert.Equal(50, area.Content.AnchoredPosition.Y, 1);
+        Release(Point(0, 70));
+
+        Assert.Equal("down begin up-dragging drag drag end", string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void A_scroll_area_coasts_springs_back_and_follows_the_wheel()
+    {
+        var area = List(Ui.Image("Content").Size(200, 1000));
+
+        Fling(from: -90, to: 90);
+        var released = area.Content.AnchoredPosition.Y;
+        StepSeconds(0.2f);
+        Assert.True(area.Content.AnchoredPosition.Y > released + 50);
+
+        area.VerticalPosition = 1;
+        Fling(from: 90, to: -90);
+        Assert.InRange(area.Content.AnchoredPosition.Y, -100, -5);
+        StepSeconds(1.5f);
+        Assert.Equal((0, Vector2.Zero), (MathF.Round(area.Content.AnchoredPosition.Y, 2), area.Velocity));
+
+        var reported = Vector2.One;
+        area.Scrolled = position => reported = position;
+        Input.FeedWheel(new Vector2(0, -100));
+        Step();
+        Assert.Equal((800, 0), (area.Content.AnchoredPosition.Y, reported.Y));
+
+        static void Fling(int from, int to)
+        {
+            Press(Point(0, from));
+            for (var i = 1; i <= 4; i++)
+            {
+                Move(Point(0, float.Lerp(from, to, i / 4f)));
+            }
+
+            Release(Point(0, to));
+        }
+    }
+
+    [Fact]
+    public void A_slider_snaps_clamps_and_reports_only_changes()
+    {
+        var node = Ui.Slider("Slider", Ui.Image("Track"), Ui.Image("Fill"), Ui.Image("Knob").Size(40)).Width(440);
+        var slider = node.Require<Slider>();
+        (slider.Max, slider.WholeNumbers, slider.ValueChanged) = (4, true, value => heard.Add($"{value}"));
+        Mount(node);
+
+        Press(Point(10));
+        Move(Point(30));
+        Move(Point(600));
+        Release(Point(600));
+        slider.Max = 3;
+
+        Assert.Equal(["2", "4", "3"], heard);
+        Assert.Equal(200, slider.Handle!.LocalPosition.X);
+    }
+
+    private static ScrollArea List(Node content) =>
+        Mount(Ui.ScrollArea("Area", content).Size(200)).Node.GetInChildren<ScrollArea>()!;
+
+    private sealed class Probe(List<string> heard) : Button
+    {
+        public override void OnPointerDown(PointerEvent pointer) => heard.Add("down");
+
+        public override void OnPointerUp(PointerEvent pointer) => heard.Add(pointer.IsDragging ? "up-dragging" : "up");
+
+        public override void OnPointerExit(PointerEvent pointer) => heard.Add("exit");
+
+        public override void OnPointerClick(PointerEvent pointer)
+        {
+            heard.Add("click");
+            base.OnPointerClick(pointer);
+        }
+    }
+
+    private sealed class DragProbe(List<string> heard) : Component, IDragHandler
+    {
+        public void OnBeginDrag(PointerEvent pointer) => heard.Add("begin");
+
+        public void OnDrag(PointerEvent pointer) => heard.Add("drag");
+
+        public void OnEndDrag(PointerEvent pointer) => heard.Add("end");
+    }
+}
