@@ -65,7 +65,7 @@ public sealed class Font
                 glyph = shapes.GetGlyph(StandIn(codePoint));
             }
 
-            return characters[codePoint] = (glyph, shapes.GetGlyphWidths([glyph])[0] / DesignSize);
+            return characters[codePoint] = (glyph, MathF.Round(shapes.GetGlyphWidths([glyph])[0]) / DesignSize);
         }
     }
 

@@ -10,9 +10,9 @@ namespace Tessel.Runtime.Web;
 /// <summary>Reduces HTML to blocks. Of styles it knows only inline colours and text alignment; scripts are dropped.</summary>
 internal sealed partial class HtmlReader
 {
-    // Mending bad nesting takes the parser time and memory that grow with the square of these.
+    // The parser mends bad nesting by copying elements, so a short page can grow into millions of them.
+    private const int MostParserBytes = 32 << 20;
     private const int MostTags = 8000;
-    private const int MostElements = 20_000;
     private const int DeepestNesting = 64;
     private const int MostCharacters = 100_000;
 
@@ -38,8 +38,11 @@ internal sealed partial class HtmlReader
     public static List<WebBlock> Read(string html, Color linkColor)
     {
         Require(html.AsSpan().Count('<') <= MostTags);
-        var elements = 0;
-        var options = new HtmlParserOptions { OnCreated = (_, _) => Require(++elements <= MostElements) };
+        var allowance = GC.GetAllocatedBytesForCurrentThread() + MostParserBytes;
+        var options = new HtmlParserOptions
+        {
+            OnToken = (_, _) => Require(GC.GetAllocatedBytesForCurrentThread() < allowance),
+        };
         var body = new HtmlParser(options).ParseDocument(html).Body;
         return body is null ? [] : new HtmlReader(linkColor).ReadBlocks(body, default);
     }

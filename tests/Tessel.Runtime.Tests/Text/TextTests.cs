@@ -1,5 +1,4 @@
 using CsCheck;
-using Tessel.Testing;
 
 namespace Tessel.Runtime.Tests.Text;
 
@@ -77,9 +76,9 @@ public sealed class TextTests : UiTest
 
         var picture = Graphics.CaptureScreen();
 
-        Assert.Equal(Color.White, picture.GetPixel(657, 475));
-        Assert.Contains(Color.Red, Enumerable.Range(640, 12).Select(x => picture.GetPixel(x, 475)));
-        Assert.All(Enumerable.Range(675, 25), x => Assert.Equal(Color.Black, picture.GetPixel(x, 475)));
+        Assert.Equal(Color.White, picture.GetPixel(657, 275));
+        Assert.Contains(Color.Red, Enumerable.Range(640, 12).Select(x => picture.GetPixel(x, 275)));
+        Assert.All(Enumerable.Range(675, 25), x => Assert.Equal(Color.Black, picture.GetPixel(x, 275)));
         Assert.All(Enumerable.Range(640, 60), x => Assert.Equal(Color.Black, picture.GetPixel(x, 375)));
     }
 
@@ -102,7 +101,7 @@ public sealed class TextTests : UiTest
     [Fact]
     public void Any_markup_gives_a_finite_quad_for_each_unit()
     {
-        var pieces = Gen.OneOfConst(
+        var pieces = Gen.OneOf(
             "<", ">", "=", "%", "-", "<size=", "<size=0>", "<size=99999999>", "<size=NaN>", "</size>", "<color=#", "fff",
             "</color>", "<material=", "<b>", "\n", " ", "\0", "\ud83c", "\udf1f", "\u200b", "あ", "。", "「", "W", "9");
         var label = Ui.Label("Text", Plain.Outlined(Color.Black, 2)).Require<Label>();

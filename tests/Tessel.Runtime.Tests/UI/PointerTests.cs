@@ -1,5 +1,3 @@
-using Tessel.Testing;
-
 namespace Tessel.Runtime.Tests.UI;
 
 public sealed class PointerTests : UiTest

@@ -1,6 +1,5 @@
 using System.Net;
 using CsCheck;
-using Tessel.Testing;
 
 namespace Tessel.Runtime.Tests.Web;
 
@@ -96,7 +95,7 @@ public sealed class WebViewTests : UiTest
     [Fact]
     public void Any_tag_soup_is_laid_out_without_an_error()
     {
-        var pieces = Gen.OneOfConst(
+        var pieces = Gen.OneOf(
             "<table>", "<tr>", "<td colspan=0>", "<th colspan=999>", "</table>", "<ul>", "<li>", "<h2 id=x>", "<pre>", "<br>",
             "<a href=''>", "<a href='#%'>", "</a>", "<img src='http://[' width=-5>", "<img src=x width=99999999>", "<hr>",
             "<p style='color:#'>", "<frameset>", "<!--", "<", "&", " ", "\n", "\0", "星", "word");
