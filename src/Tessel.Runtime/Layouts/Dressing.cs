@@ -1,6 +1,6 @@
 namespace Tessel.Runtime.Layouts;
 
-/// <summary>The chained calls that say how a piece of a layout looks, takes part in layout and meets the pointer.</summary>
+/// <summary>The chained calls that say how a piece looks, takes part in layout and meets the pointer.</summary>
 public static class Dressing
 {
     /// <summary>Colours the node's image or text.</summary>
@@ -15,7 +15,8 @@ public static class Dressing
     public static Node Tiled(this Node node) => node.Set<Image>(image => image.Mode = ImageMode.Tiled);
 
     public static Node Filled(this Node node, FillDirection direction = FillDirection.Right, float amount = 1) =>
-        node.Set<Image>(image => (image.Mode, image.FillDirection, image.FillAmount) = (ImageMode.Filled, direction, amount));
+        node.Set<Image>(
+            image => (image.Mode, image.FillDirection, image.FillAmount) = (ImageMode.Filled, direction, amount));
 
     public static Node BorderScale(this Node node, float scale) => node.Set<Image>(image => image.BorderScale = scale);
 
@@ -97,7 +98,7 @@ public static class Dressing
         return node;
     }
 
-    /// <summary>Wires a method of the widget to the node's button, making the node a plain button if it is none.</summary>
+    /// <summary>Wires a method of the widget to the node's button, adding a plain one if it has none.</summary>
     public static Node OnClick(this Node node, Action action)
     {
         var button = node.Get<Button>() ?? node.TakesHits().Attach(new Button { TargetGraphic = node.Get<Graphic>() });

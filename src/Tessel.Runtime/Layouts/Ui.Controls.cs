@@ -15,7 +15,8 @@ partial class Ui
         return HitArea(name).Size(300, Math.Max(44, handle.SizeDelta.Y))
             .Children(
                 Across(track, track.SizeDelta.Y),
-                Group("FillArea").Fill(inset, 0).Children(Across(fill, fill.SizeDelta.Y).At(-inset / 2, 0).Width(inset)),
+                Group("FillArea").Fill(inset, 0).Children(
+                    Across(fill, fill.SizeDelta.Y).At(-inset / 2, 0).Width(inset)),
                 Group("HandleArea").Fill(inset, 0).Children(handle))
             .With(new Slider { Fill = fill, Handle = handle, TargetGraphic = handle.Get<Graphic>() });
 

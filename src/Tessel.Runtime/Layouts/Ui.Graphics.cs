@@ -23,7 +23,7 @@ partial class Ui
     /// <summary>An invisible rectangle that stops the pointer.</summary>
     public static Node HitArea(string name) => Group(name).With<HitArea>();
 
-    /// <summary>A text that lets the pointer through. Along an axis on which it is given no size, it takes its own.</summary>
+    /// <summary>A text that lets the pointer through. Where it is given no width or height, it takes its own.</summary>
     public static Node Label(string name, TextStyle style, string text = "")
     {
         var material = style.Material;

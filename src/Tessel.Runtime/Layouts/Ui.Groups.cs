@@ -12,7 +12,8 @@ partial class Ui
 
     /// <param name="columns">0 takes as many as fit the width.</param>
     public static Node Grid(
-        string name, float cellWidth, float cellHeight, int columns = 0, float spacing = 0, Anchor align = Anchor.Top) =>
+        string name, float cellWidth, float cellHeight, int columns = 0, float spacing = 0,
+        Anchor align = Anchor.Top) =>
         SelfSized(name).With(new GridLayout
         {
             CellSize = new Vector2(cellWidth, cellHeight),

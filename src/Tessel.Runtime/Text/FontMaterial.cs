@@ -1,11 +1,15 @@
+using System.Collections.Concurrent;
+
 namespace Tessel.Runtime.Text;
 
 /// <summary>How glyphs are dressed beyond their colour: an outline, a shadow and a top-to-bottom gradient.</summary>
 public sealed record FontMaterial
 {
-    private static readonly Dictionary<string, FontMaterial> Named = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly ConcurrentDictionary<string, FontMaterial> Named = new(StringComparer.OrdinalIgnoreCase);
 
     public static FontMaterial Plain { get; } = new();
+
+    public string Name { get; private init; } = "";
 
     public Color OutlineColor { get; init; }
 
@@ -25,8 +29,8 @@ public sealed record FontMaterial
     public static FontMaterial Outlined(Color color, float width) =>
         new() { OutlineColor = color, OutlineWidth = width };
 
-    /// <summary>Makes a material available to the markup's material tag.</summary>
-    public static void Register(string name, FontMaterial material) => Named[name] = material;
+    /// <summary>A copy that the markup's material tag finds by this name from now on.</summary>
+    public FontMaterial Register(string name) => Named[name] = this with { Name = name };
 
     internal static FontMaterial? Find(ReadOnlySpan<char> name) =>
         Named.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var material) ? material : null;

@@ -138,7 +138,8 @@ public abstract class TextGraphic : Graphic, ILayoutContent
         var toWorld = root.SnapToPixels(Node.WorldMatrix);
 
         // The outline lies under the whole glyph, and would muddy a fading one if it did not fade faster.
-        context.Triangles(mesh is null ? [] : mesh.Underlay, toWorld, Texture, Material, tint.WithAlpha(tint.A * tint.A));
+        var fainter = tint.WithAlpha(tint.A * tint.A);
+        context.Triangles(mesh is null ? [] : mesh.Underlay, toWorld, Texture, Material, fainter);
         context.Triangles(BuiltVertices, toWorld, Texture, Material, tint);
     }
 

@@ -63,7 +63,7 @@ public static class ScreenSurvey
             {
                 var graphic = step.Graphic!;
                 var area = Canvas.ScreenRect(step.Node, OwnArea(graphic)).Intersect(Display.SafeArea);
-                for (var mask = HitTest.MaskAbove(step.Node, canvas); mask != null; mask = HitTest.MaskAbove(mask, canvas))
+                for (var node = step.Node; HitTest.MaskAbove(node, canvas) is { } mask; node = mask)
                 {
                     area = area.Intersect(Canvas.ScreenRect(mask));
                 }
@@ -81,6 +81,7 @@ public static class ScreenSurvey
     }
 
     /// <summary>A text may stand out of a rectangle that has no size.</summary>
-    private static Rect OwnArea(Graphic graphic) =>
-        graphic is TextGraphic && graphic.Node.Rect.IsEmpty ? ((Insets)(-1)).Shrink(graphic.Node.Rect) : graphic.Node.Rect;
+    private static Rect OwnArea(Graphic graphic) => graphic is TextGraphic && graphic.Node.Rect.IsEmpty
+        ? new Insets(-1, -1).Shrink(graphic.Node.Rect)
+        : graphic.Node.Rect;
 }

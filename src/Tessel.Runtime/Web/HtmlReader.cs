@@ -7,7 +7,7 @@ using AngleSharp.Html.Parser;
 
 namespace Tessel.Runtime.Web;
 
-/// <summary>Reduces HTML to blocks. Of styles it knows only inline colours and text alignment; scripts are dropped.</summary>
+/// <summary>Reduces HTML to blocks. Of styles it knows only inline colour and alignment.</summary>
 internal sealed partial class HtmlReader
 {
     // The parser mends bad nesting by copying elements, so a short page can grow into millions of them.
@@ -116,7 +116,8 @@ internal sealed partial class HtmlReader
             {
                 Add(new WebBlock.ListItem(parent.LocalName == "ol" ? $"{number++}." : "・", ReadBlocks(item, context)));
             }
-            else if (child is IElement element && !Unseen.Contains(element.LocalName) && !element.HasAttribute("hidden"))
+            else if (child is IElement element && !Unseen.Contains(element.LocalName)
+                && !element.HasAttribute("hidden"))
             {
                 ReadElement(element, Within(element, context));
             }

@@ -101,12 +101,13 @@ internal sealed class PageLayout(WebStyle style, Action<string> follow)
         }
 
         return Wide(Ui.Image("Table", style.Line)).AsColumn(CellLine).Padding(CellLine).Children(
-            table.Rows.Select(row => Wide(Ui.Row("Row", CellLine)).StretchChildren().Children(Numbered(row).Select(Cell))));
+            table.Rows.Select(row =>
+                Wide(Ui.Row("Row", CellLine)).StretchChildren().Children(Numbered(row).Select(Cell))));
 
         Node Cell((int Column, WebCell Cell) each) =>
             Flow("Cell", each.Cell.Content, BlockSpacing / 2).Align(Anchor.Left).Padding(14, 8)
                 .With(new Image { Color = each.Cell.IsHeader ? style.HeaderCell : style.Background })
-                .Grow(Enumerable.Range(each.Column, each.Cell.Span).Sum(column => weights.GetValueOrDefault(column, 1)));
+                .Grow(Enumerable.Range(each.Column, each.Cell.Span).Sum(at => weights.GetValueOrDefault(at, 1)));
 
         static IEnumerable<(int Column, WebCell Cell)> Numbered(List<WebCell> row)
         {

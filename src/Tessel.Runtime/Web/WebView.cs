@@ -21,7 +21,7 @@ public sealed partial class WebView : Component
     private PageLayout? layout;
     private Node? page;
 
-    /// <summary>Sends the requests. It must leave redirects alone, so that each is judged by <see cref="HeadersFor"/>.</summary>
+    /// <summary>Sends the requests. It must leave redirects alone, so that each meets <see cref="HeadersFor"/>.</summary>
     public HttpMessageHandler? Handler { get; set; }
 
     /// <summary>Asked for the headers of every single request: pages, links, redirects and pictures.</summary>
@@ -91,12 +91,17 @@ public sealed partial class WebView : Component
 
     private static bool IsWeb(Uri address) => address.Scheme is "http" or "https";
 
-    /// <summary>Whether a link has a scheme that is neither the web's nor one that would reach into the machine.</summary>
+    /// <summary>Whether a link's scheme is neither the web's nor one that would reach into the machine.</summary>
     private static bool IsMessage(string link) => Scheme().Match(link) is { Success: true } scheme
-        && scheme.Value.ToLowerInvariant() is not ("http:" or "https:" or "javascript:" or "file:" or "data:" or "about:");
+        && scheme.Value.ToLowerInvariant()
+            is not ("http:" or "https:" or "javascript:" or "file:" or "data:" or "about:");
 
     private static async Task<Answer> Send<T>(
-        HttpMessageHandler handler, HttpRequestMessage message, int limit, Func<byte[], T> read, CancellationToken cancel)
+        HttpMessageHandler handler,
+        HttpRequestMessage message,
+        int limit,
+        Func<byte[], T> read,
+        CancellationToken cancel)
     {
         using var sent = message;
         using var http = new HttpMessageInvoker(handler, disposeHandler: false);
@@ -169,7 +174,8 @@ public sealed partial class WebView : Component
             {
                 done((T?)answer.Content, answer.Address);
             }
-            else if (redirects < MostRedirects && Uri.TryCreate(answer.Address, answer.Redirect, out var next) && IsWeb(next))
+            else if (redirects < MostRedirects && Uri.TryCreate(answer.Address, answer.Redirect, out var next)
+                && IsWeb(next))
             {
                 Fetch(next, limit, read, done, failed, redirects + 1);
             }

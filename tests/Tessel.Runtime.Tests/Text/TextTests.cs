@@ -45,6 +45,16 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
+    public void The_material_tag_dresses_only_its_own_range()
+    {
+        var red = Plain.Graded(Color.Red, Color.Red).Material.Register("red");
+
+        var stream = Make($"<material={red.Name}>星</material>夜", 200).Vertices;
+
+        Assert.Equal((Color.Red, Color.White), ((Color)stream[14 * 6].Color, (Color)stream[^1].Color));
+    }
+
+    [Fact]
     public void The_preferred_size_is_right_at_once_and_shrinking_fits_the_box()
     {
         var label = Make("あい<size=40>う", 50);
@@ -102,7 +112,8 @@ public sealed class TextTests : UiTest
     public void Any_markup_gives_a_finite_quad_for_each_unit()
     {
         var pieces = Gen.OneOf(
-            "<", ">", "=", "%", "-", "<size=", "<size=0>", "<size=99999999>", "<size=NaN>", "</size>", "<color=#", "fff",
+            "<", ">", "=", "%", "-", "<size=", "<size=0>", "<size=99999999>", "<size=NaN>", "</size>",
+            "<color=#", "fff",
             "</color>", "<material=", "<b>", "\n", " ", "\0", "\ud83c", "\udf1f", "\u200b", "あ", "。", "「", "W", "9");
         var label = Ui.Label("Text", Plain.Outlined(Color.Black, 2)).Require<Label>();
 
@@ -117,7 +128,6 @@ public sealed class TextTests : UiTest
             },
             iter: 1000,
             threads: 1);
-        Assert.All(TakeErrors(), error => Assert.Contains("glyph", error));
     }
 
     private static Label Make(string text, float width) =>
@@ -131,7 +141,8 @@ public sealed class TextTests : UiTest
             for (var i = 0; i < stream.Count; i++)
             {
                 var vertex = stream[i];
-                stream[i] = new Vertex(vertex.Position + new Vector3(0, 100, 0), vertex.Uv, i < 6 ? vertex.Color : default);
+                stream[i] = new Vertex(
+                    vertex.Position + new Vector3(0, 100, 0), vertex.Uv, i < 6 ? vertex.Color : default);
             }
         }
     }

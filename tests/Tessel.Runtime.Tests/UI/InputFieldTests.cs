@@ -16,7 +16,8 @@ public sealed class InputFieldTests : UiTest
     [InlineData(InputContent.Standard, 0, "<b>あ", "<b>あ", "<b>あ")]
     [InlineData(InputContent.Digits, 0, "1a２-3", "123", "123")]
     [InlineData(InputContent.Password, 3, "ab🌟", "ab", "●●")]
-    public void Pasted_text_is_filtered_and_limited(InputContent content, int limit, string pasted, string kept, string shown)
+    public void Pasted_text_is_filtered_and_limited(
+        InputContent content, int limit, string pasted, string kept, string shown)
     {
         (field.Content, field.CharacterLimit, Desktop.Clipboard) = (content, limit, pasted);
 

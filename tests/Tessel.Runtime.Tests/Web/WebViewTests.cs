@@ -27,7 +27,8 @@ public sealed class WebViewTests : UiTest
     [Fact]
     public void Headers_are_decided_for_every_request_and_messages_name_their_origin()
     {
-        site.Pages["https://game.test/"] = "<img src='//cdn.test/a.png'><p><a href='/out'>外へ</a><p><a href='copy:A%20b'>写す</a>";
+        site.Pages["https://game.test/"] =
+            "<img src='//cdn.test/a.png'><p><a href='/out'>外へ</a><p><a href='copy:A%20b'>写す</a>";
         site.Pages["https://game.test/out"] = "-> https://other.test:8443/page";
         site.Pages["https://other.test:8443/page"] = "<p><a href='javascript:go()'>動く</a><p><a href='close:'>閉じる</a>";
 
@@ -44,8 +45,8 @@ public sealed class WebViewTests : UiTest
     public void A_page_shows_its_text_and_neither_its_scripts_nor_markup_of_its_own()
     {
         view.Show(
-            "<title>題</title><h1>見出し</h1><script>go()</script><p>a  <b>b</b>\n c<br>&lt;size=99&gt;<ol start=3><li>項</ol>"
-            + "<table><tr><th>名<td>値</table><p style='height: 9px' hidden>隠",
+            "<title>題</title><h1>見出し</h1><script>go()</script><p>a  <b>b</b>\n c<br>&lt;size=99&gt;"
+            + "<ol start=3><li>項</ol><table><tr><th>名<td>値</table><p style='height: 9px' hidden>隠",
             new Uri("https://game.test/"));
         Step(2);
 
@@ -67,7 +68,8 @@ public sealed class WebViewTests : UiTest
         Assert.Single(failures);
         Assert.Contains(view.Style.FailureText, Assert.Single(ShownTexts()));
 
-        static string Repeat(int count, Func<int, string> piece) => string.Concat(Enumerable.Range(0, count).Select(piece));
+        static string Repeat(int count, Func<int, string> piece) =>
+            string.Concat(Enumerable.Range(0, count).Select(piece));
     }
 
     [Fact]
@@ -96,8 +98,9 @@ public sealed class WebViewTests : UiTest
     public void Any_tag_soup_is_laid_out_without_an_error()
     {
         var pieces = Gen.OneOf(
-            "<table>", "<tr>", "<td colspan=0>", "<th colspan=999>", "</table>", "<ul>", "<li>", "<h2 id=x>", "<pre>", "<br>",
-            "<a href=''>", "<a href='#%'>", "</a>", "<img src='http://[' width=-5>", "<img src=x width=99999999>", "<hr>",
+            "<table>", "<tr>", "<td colspan=0>", "<th colspan=999>", "</table>", "<ul>", "<li>", "<h2 id=x>", "<pre>",
+            "<a href=''>", "<a href='#%'>", "</a>", "<br>", "<hr>",
+            "<img src='http://[' width=-5>", "<img src=x width=99999999>",
             "<p style='color:#'>", "<frameset>", "<!--", "<", "&", " ", "\n", "\0", "星", "word");
 
         pieces.Array[0, 30].Sample(
@@ -130,7 +133,8 @@ public sealed class WebViewTests : UiTest
 
         public List<string> Requests { get; } = [];
 
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken cancel)
         {
             var address = request.RequestUri!;
             Requests.Add($"{address.Host}{address.AbsolutePath} {request.Headers.Authorization}");

@@ -70,7 +70,10 @@ internal static class ToolkitShowcase
                 report)),
             Card("トグルとスライダー", Ui.Column("Values", 16, Anchor.Center).Fill().Children(
                 Ui.Row("Agree", 12).Children(
-                    Ui.Toggle("Toggle", Ui.Image("Box", Skin.Field).Size(48), Ui.Icon("Mark", Icons.Check, Palette.Emphasis))
+                    Ui.Toggle(
+                            "Toggle",
+                            Ui.Image("Box", Skin.Field).Size(48),
+                            Ui.Icon("Mark", Icons.Check, Palette.Emphasis))
                         .With<Toggle>(toggle => toggle.ValueChanged = on => said.Text = on ? "オン" : "オフ"),
                     Ui.Label("Caption", TextStyle.Body, "同意する")),
                 Ui.Slider(
@@ -96,7 +99,8 @@ internal static class ToolkitShowcase
                 .Fill().WithScrollbar(Bar())),
             Card("横スクロール", Ui.ScrollArea(
                     "Strip",
-                    Ui.Grid("Cells", 84, 84, spacing: 8, align: Anchor.TopLeft).With<GridLayout>(grid => grid.Rows = 2).Children(
+                    Ui.Grid("Cells", 84, 84, spacing: 8, align: Anchor.TopLeft)
+                        .With<GridLayout>(grid => grid.Rows = 2).Children(
                         Enumerable.Range(1, 18).Select(number => Ui.Image("Cell", Skin.PanelNight).Children(
                             Ui.Label("Number", TextStyle.Title, $"{number}")))),
                     LayoutAxis.Horizontal)

@@ -41,7 +41,7 @@ internal static class WebShowcase
                 Content = request.RequestUri!.AbsolutePath == "/"
                     ? new StringContent(Page)
                     : new ByteArrayContent(
-                        Texture.Paint(240, 50, point => Color.Lerp(Palette.Indigo, Palette.Blush, point.X)).EncodePng()),
+                        Texture.Paint(240, 50, at => Color.Lerp(Palette.Indigo, Palette.Blush, at.X)).EncodePng()),
             });
     }
 }

@@ -21,7 +21,7 @@ public static class HttpClients
     /// <summary>For downloads: trusts the platform's roots and that of the settings, with no pin.</summary>
     public static HttpClient Default => For(null);
 
-    /// <summary>For the web view: as <see cref="Default"/>, but it leaves each redirect for the caller to judge.</summary>
+    /// <summary>For the web view: as <see cref="Default"/>, but it leaves redirects to the caller.</summary>
     public static HttpMessageHandler PageHandler =>
         PageHandlers.GetValue(StandardCheck, verifier => CreateHandler(verifier, followsRedirects: false));
 

@@ -72,7 +72,8 @@ public sealed class Canvas : Drawable
     {
         var camera = node.GetInParents<Canvas>()?.ViewCamera;
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[area.Min, new(area.X, area.YMax), area.Max, new(area.XMax, area.Y)])
+        ReadOnlySpan<Vector2> corners = [area.Min, new(area.X, area.YMax), area.Max, new(area.XMax, area.Y)];
+        foreach (var corner in corners)
         {
             var world = node.ToWorld(corner.WithZ());
             var point = (camera?.WorldToScreen(world) ?? world).XY();
@@ -142,7 +143,7 @@ public sealed class Canvas : Drawable
         }
     }
 
-    /// <summary>Moves an upright, unscaled node of this root canvas onto whole pixels, where its glyphs are sharp.</summary>
+    /// <summary>Moves an upright, unscaled node under this root onto whole pixels, where glyphs are sharp.</summary>
     internal Matrix4x4 SnapToPixels(Matrix4x4 toWorld)
     {
         ref readonly var own = ref Node.WorldMatrix;

@@ -21,5 +21,6 @@ public sealed class CanvasGroup : CanvasPart
     internal bool PassesHitsIn => TakesHits && (Outer?.PassesHitsIn ?? true);
 
     internal static bool AllowsInteraction(Node? node) =>
-        node is null || (node.GetEnabled<CanvasGroup>() is not { Interactable: false } && AllowsInteraction(node.Parent));
+        node is null
+        || (node.GetEnabled<CanvasGroup>() is not { Interactable: false } && AllowsInteraction(node.Parent));
 }

@@ -6,7 +6,7 @@ public class Button : Control
     /// <summary>The listeners, in order. Add with <c>+=</c>; assign to replace them all.</summary>
     public Action? Clicked { get; set; }
 
-    /// <summary>A listener set by the layout. It runs first, is copied with the button, and is never replaced.</summary>
+    /// <summary>The layout's listener. It runs first, is copied with the button, and is never replaced.</summary>
     [Authored]
     public Action? Wired { get; set; }
 

@@ -99,7 +99,8 @@ public class Image : Graphic, ILayoutContent
         }
         else if (Sprite is not null && (Mode == ImageMode.Tiled || (Mode == ImageMode.Sliced && HasBorder)))
         {
-            ImageShapes.AddSliced(stream, Node.Rect, Sprite, UnitsPerPixel * BorderScale, Mode == ImageMode.Tiled, Color);
+            var scale = UnitsPerPixel * BorderScale;
+            ImageShapes.AddSliced(stream, Node.Rect, Sprite, scale, Mode == ImageMode.Tiled, Color);
         }
         else
         {

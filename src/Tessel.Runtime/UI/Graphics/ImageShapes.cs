@@ -15,8 +15,8 @@ internal static class ImageShapes
         scale = Math.Min(scale, Math.Min(Fitting(area.Width, caps.X), Fitting(area.Height, caps.Y)));
         Span<Strip> columns = stackalloc Strip[MostTilesOnAnAxis + 3];
         Span<Strip> rows = stackalloc Strip[MostTilesOnAnAxis + 3];
-        columns = Cut(columns, new Strip(area.X, area.Width, uv.X, uv.Width), border.X, border.Z, pixels.X, scale, tiled);
-        rows = Cut(rows, new Strip(area.Y, area.Height, uv.Y, uv.Height), border.Y, border.W, pixels.Y, scale, tiled);
+        columns = Cut(columns, new(area.X, area.Width, uv.X, uv.Width), border.X, border.Z, pixels.X, scale, tiled);
+        rows = Cut(rows, new(area.Y, area.Height, uv.Y, uv.Height), border.Y, border.W, pixels.Y, scale, tiled);
         foreach (var x in columns)
         {
             foreach (var y in rows)

@@ -64,7 +64,8 @@ public static class HitTest
             var (canvas, camera) = (canvases[c], canvases[c].ViewCamera);
             for (var i = canvas.Steps.Count - 1; i >= 0; i--)
             {
-                if (canvas.Steps[i] is { Kind: CanvasStepKind.Draw, Graphic.TakesHits: true, Owner.TakesHits: true } step
+                var step = canvas.Steps[i];
+                if (step is { Kind: CanvasStepKind.Draw, Graphic.TakesHits: true, Owner.TakesHits: true }
                     && step.Group is not { PassesHitsIn: false }
                     && Canvas.ScreenToLocal(camera, point, step.Node, out var local)
                     && step.Graphic.Contains(local)
