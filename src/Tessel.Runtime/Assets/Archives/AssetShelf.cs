@@ -189,6 +189,7 @@ internal sealed class AssetShelf
         var wrap = StyleOf(item).Repeat ? TextureWrap.Repeat : TextureWrap.Clamp;
         var texture = TexturesInUse.GetOrDecode($"{Name}:{item.Entry}", read(item.Entry));
         texture?.Wrap = wrap;
+        texture?.Filter = StyleOf(item).Mipmapped ? TextureFilter.Mipmapped : TextureFilter.Smooth;
         return texture;
     }
 

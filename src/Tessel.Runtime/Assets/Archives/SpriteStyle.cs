@@ -16,4 +16,7 @@ public sealed record SpriteStyle
 
     /// <summary>Whether the texture repeats beyond its edges. Not for a sprite in an atlas.</summary>
     public bool Repeat { get; init; }
+
+    /// <summary>Whether it is also shown at less than half its size. Not for a sprite in an atlas.</summary>
+    public bool Mipmapped { get; init; }
 }

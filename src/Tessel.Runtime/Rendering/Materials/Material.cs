@@ -33,7 +33,11 @@ public sealed class Material : Asset
     /// <summary>What is drawn with when no material is given. It is shared: copy it before changing it.</summary>
     public static Material Default => field.IsAlive() ? field : field = new Material { Name = "Default" };
 
-    public string ShaderName => shaderName;
+    public string ShaderName
+    {
+        get => shaderName;
+        set => (shaderName, shader) = (value, null);
+    }
 
     public ShaderValues Values => values;
 

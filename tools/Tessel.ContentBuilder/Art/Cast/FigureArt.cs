@@ -3,9 +3,9 @@ using Tessel.Catalog;
 namespace Tessel.ContentBuilder.Art;
 
 /// <summary>Draws a character from the crown to the knees (y 1250), in any outfit, pose and expression.</summary>
-public sealed class FigureArt(ArtKit kit, CharacterEntry character)
+public sealed class FigureArt(ArtKit kit, CharacterEntry character, Palette? style = null)
 {
-    public HeadArt Head { get; } = new(kit, character);
+    public HeadArt Head { get; } = new(kit, character, style);
 
     /// <summary>The colours of the character in an outfit: "main" and "accent" besides those of the head.</summary>
     public Palette Dress(CardLook look)
@@ -17,13 +17,18 @@ public sealed class FigureArt(ArtKit kit, CharacterEntry character)
             .With("cuff", palette.Resolve(outfit.Setting("cuff") ?? "main"));
     }
 
+    public string SleeveOf(CardLook look)
+    {
+        var outfit = kit[$"cast/outfits/{look.Outfit}"];
+        return (Head.Palette.IsOn("feminine") ? outfit.Setting("feminine-sleeve") : null) ?? outfit["sleeve"];
+    }
+
     /// <param name="upright">Keeps the head where it is in every pose, so that another face can be laid over it.</param>
     public string Draw(CardLook look, bool upright = false)
     {
         var palette = Dress(look);
         var pose = kit[$"cast/poses/{look.Pose}"];
-        var outfit = kit[$"cast/outfits/{look.Outfit}"];
-        string sleeve = (palette.IsOn("feminine") ? outfit.Setting("feminine-sleeve") : null) ?? outfit["sleeve"];
+        string sleeve = SleeveOf(look);
         var arms = pose.Element.Elements("arm").Select(arm => new ArmArt(kit, arm, sleeve, palette)).ToArray();
         string tilt = $"rotate({(upright ? "0" : pose["tilt"])} 300 420)";
         return Body(kit.PaintIfAny($"cast/outfits/{look.Outfit}.back", palette))

@@ -11,11 +11,11 @@ public sealed class HeadArt
     private readonly ArtKit kit;
     private readonly CharacterLook look;
 
-    public HeadArt(ArtKit kit, CharacterEntry character)
+    public HeadArt(ArtKit kit, CharacterEntry character, Palette? style = null)
     {
         this.kit = kit;
         look = character.Look;
-        Palette = new Palette()
+        Palette = (style ?? new Palette())
             .With("hair", look.Hair)
             .With("tips", look.HairTip)
             .With("iris", look.Iris)
@@ -54,10 +54,12 @@ public sealed class HeadArt
     /// <param name="mouth">A part of cast/mouths.xml.</param>
     /// <param name="brows">A part of cast/brows.xml.</param>
     public string Features(string eyes, string mouth, string brows) =>
-        Eye(eyes == "wink" ? "open" : eyes, "left")
-        + Markup.Mirrored(Eye(eyes == "wink" ? "happy" : eyes, "right"))
+        Eyes(eyes)
         + kit.Paint($"cast/mouths/{mouth}", Palette)
         + kit.Paint($"cast/brows/{brows}", Palette);
+
+    public string Eyes(string eyes) =>
+        Eye(eyes == "wink" ? "open" : eyes, "left") + Markup.Mirrored(Eye(eyes == "wink" ? "happy" : eyes, "right"));
 
     /// <summary>All layers but the back hair, with the brows showing through the fringe.</summary>
     public string Front(string expression)

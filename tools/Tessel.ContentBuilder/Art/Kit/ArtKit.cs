@@ -31,7 +31,7 @@ public sealed class ArtKit
     public IEnumerable<Part> PartsOf(string sheet) => Sheet(sheet).Values;
 
     /// <summary>The part as a piece of SVG that brings along all that it refers to.</summary>
-    public string Paint(string name, Palette palette) => PartPainter.Paint(this, this[name], palette);
+    public string Paint(string name, Palette palette) => PartPainter.Paint(this, this[palette.PartFor(name)], palette);
 
     /// <summary>As <see cref="Paint"/>, for a layer that a part need not have.</summary>
     public string PaintIfAny(string name, Palette palette) => Find(name) == null ? "" : Paint(name, palette);

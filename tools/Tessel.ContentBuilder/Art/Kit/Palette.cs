@@ -16,6 +16,11 @@ public sealed record Palette
 
     private ImmutableHashSet<string> Switches { get; init; } = [];
 
+    private ImmutableDictionary<string, string> StandIns { get; init; } = ImmutableDictionary<string, string>.Empty;
+
+    /// <summary>The width of the lines that do not give their own.</summary>
+    public float LineWidth { get; init; } = 2.6f;
+
     /// <summary>The light that falls on literal colours, such as those of a building at dusk.</summary>
     public Rgb Light { get; init; } = White;
 
@@ -27,6 +32,11 @@ public sealed record Palette
     public Palette With(string name, string color) => With(name, Rgb.Parse(color));
 
     public Palette On(string name) => this with { Switches = Switches.Add(name) };
+
+    /// <summary>Paints another part wherever the first one is asked for.</summary>
+    public Palette Replacing(string part, string standIn) => this with { StandIns = StandIns.SetItem(part, standIn) };
+
+    public string PartFor(string part) => StandIns.GetValueOrDefault(part, part);
 
     public bool IsOn(string name) => Switches.Contains(name);
 

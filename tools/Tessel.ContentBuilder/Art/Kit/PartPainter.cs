@@ -21,7 +21,7 @@ internal sealed partial class PartPainter(ArtKit kit)
     {
         var painter = new PartPainter(kit);
         painter.Children(part.Element, part, palette);
-        return """<g stroke-width="2.6" stroke-linejoin="round" stroke-linecap="round">"""
+        return $"""<g stroke-width="{palette.LineWidth}" stroke-linejoin="round" stroke-linecap="round">"""
             + $"<defs>{string.Concat(painter.definitions.Values)}</defs>{painter.svg}</g>";
     }
 
@@ -68,7 +68,7 @@ internal sealed partial class PartPainter(ArtKit kit)
         {
             case "use":
                 string used = Required(element, "part");
-                var other = kit.Find(used.Contains('/') ? used : $"{part.Sheet}/{used}")
+                var other = kit.Find(palette.PartFor(used.Contains('/') ? used : $"{part.Sheet}/{used}"))
                     ?? throw new FormatException($"There is no part \"{used}\".");
                 Group(attributes, () => Children(other.Element, other, palette));
                 break;

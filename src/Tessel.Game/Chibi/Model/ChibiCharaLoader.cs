@@ -1,0 +1,125 @@
+namespace Tessel.Chibi;
+
+/// <summary>
+/// Turns a card or a model's bundle name into a chibi at the scene's root, which the caller then owns. A load cannot be
+/// cancelled: its callbacks come even if the caller has gone.
+/// </summary>
+public static class ChibiCharaLoader
+{
+    public const string MODEL_PATH_ROOT = "charamodel/";
+
+    public delegate void OnLoaded(ChibiChara chibiChara, string path);
+
+    public delegate void OnDataLoaded(Card card, Chara chara);
+
+    public delegate void OnError();
+
+    public static void Load(Param param)
+    {
+        if (!GlobalDataManager.IsValid())
+        {
+            param.onError?.Invoke();
+        }
+        else if (!string.IsNullOrEmpty(param.modelPath))
+        {
+            LoadModel(param, param.modelPath);
+        }
+        else
+        {
+            LoadData(
+                param.cardId, (card, _) => LoadModel(param, GetChibiCharaModelPath(card, param.ImageType)), param.onError);
+        }
+    }
+
+    /// <summary>Fetches a card and its character. When the card cannot be had, only <paramref name="onError"/> runs.</summary>
+    public static void LoadData(int cardId, OnDataLoaded? onLoaded, OnError? onError = null) =>
+        GlobalDataManager.I.Data.Card.GetOrRequest(cardId, card =>
+        {
+            if (card is null)
+            {
+                onError?.Invoke();
+                return;
+            }
+
+            GlobalDataManager.I.Data.Chara.GetOrRequest(card.CharaId, chara => onLoaded?.Invoke(card, chara!));
+        });
+
+    /// <summary>A card with a single model uses it for both image types.</summary>
+    public static string GetChibiCharaModelPath(Card card, CardImageType imageType = CardImageType.Normal) =>
+        MODEL_PATH_ROOT + card.ModelNames?.Take((int)imageType + 1).LastOrDefault();
+
+    private static void LoadModel(Param param, string path) => AssetBundleLoader.I.Load<Node>(
+        path,
+        template =>
+        {
+            if (template?.Get<ChibiChara>() is not { } original)
+            {
+                param.onError?.Invoke();
+                return;
+            }
+
+            ChibiChara chibi = original.Instantiate();
+            chibi.Node.Active = true;
+            LoadControllers(param, path, chibi);
+        },
+        _ => param.onError?.Invoke());
+
+    private static void LoadControllers(Param param, string path, ChibiChara chibi)
+    {
+        if (param.animCtrlPathList.Count == 0)
+        {
+            param.onLoaded(chibi, path);
+            return;
+        }
+
+        AssetBundleLoader.I.Load<MotionController>(
+            [.. param.animCtrlPathList],
+            controllers =>
+            {
+                if (!chibi.IsAlive() || controllers.Any(controller => controller is null))
+                {
+                    Fail();
+                    return;
+                }
+
+                chibi.Animation.SetAnimator(controllers);
+                param.onLoaded(chibi, path);
+            },
+            _ => Fail());
+
+        void Fail()
+        {
+            chibi.Node.Destroy();
+            param.onError?.Invoke();
+        }
+    }
+
+    /// <summary>A load request.</summary>
+    public sealed class Param
+    {
+        /// <summary>The bundles of further controllers, in the order in which they are searched for a state.</summary>
+        public List<string> animCtrlPathList = [];
+        public OnLoaded onLoaded = null!;
+        public OnError? onError;
+
+        public Param(int cardId, CardImageType imageType = CardImageType.Normal)
+        {
+            this.cardId = cardId;
+            ImageType = imageType;
+        }
+
+        public Param(CardImage cardImage)
+            : this(cardImage.CardId, cardImage.ImageType)
+        {
+        }
+
+        public Param(string modelPath) => this.modelPath = modelPath;
+
+        /// <summary>When set, this bundle is loaded and the card is not looked up.</summary>
+        public string modelPath { get; set; } = "";
+
+        public int cardId { get; }
+
+        public CardImageType ImageType { get; }
+    }
+}

@@ -1,0 +1,128 @@
+namespace Tessel.ContentBuilder.Chibis;
+
+/// <summary>Turns a motion's stances into a clip for the rig, and adds the life that nobody should have to write.</summary>
+internal sealed class MotionBaker(Motion motion)
+{
+    private const float Frame = 1 / 15f;
+    private const float Lag = 0.13f;
+
+    private readonly MotionClip clip = motion.Loops
+        ? MotionClip.Looping(motion.Name, motion.Length)
+        : MotionClip.Once(motion.Name, motion.Length);
+
+    public static MotionClip Bake(Motion motion) => new MotionBaker(motion).Bake();
+
+    private MotionClip Bake()
+    {
+        AddBones();
+        AddFollowThrough();
+        AddFeature(time => IsBlinking(time) ? Eyes.Closed : LookAt(time).Eyes);
+        AddFeature(time => IsBetweenSyllables(time) ? Mouth.Talk : LookAt(time).Mouth);
+        AddFeature(time => LookAt(time).Brows);
+        AddFeature(time => LookAt(time).Marks);
+        foreach ((float time, string method, object? argument) in motion.Calls)
+        {
+            clip.Call(time, method, argument);
+        }
+
+        return clip;
+    }
+
+    // In the model forwards is +x, so tipping forwards is a turn below 0 and swinging a limb forwards one above.
+    private void AddBones()
+    {
+        Keyed(Skeleton.Body, "LocalPosition", s => new Vector3(s.Forward, s.Up, 0) * Skeleton.Unit);
+        Keyed(Skeleton.Body, "LocalRotation", s => new Vector3(0, s.Twirl, -s.Tip));
+        Keyed(Skeleton.Body, "LocalScale", s => new Vector3(1 - s.Stretch * 0.6f, 1 + s.Stretch, 1));
+        Keyed(Skeleton.Head, "LocalPosition", s => Skeleton.Head.LocalPosition + Skeleton.ToModel(new(0, s.Droop)));
+        Turned(Skeleton.Chest, s => -s.Lean);
+        Turned(Skeleton.Head, s => -s.Nod);
+        Turned(Skeleton.FrontArm.Upper, s => s.FrontArm.Shoulder);
+        Turned(Skeleton.FrontArm.Lower, s => s.FrontArm.Elbow);
+        Turned(Skeleton.BackArm.Upper, s => -s.BackArm.Shoulder);
+        Turned(Skeleton.BackArm.Lower, s => -s.BackArm.Elbow);
+        Turned(Skeleton.FrontLeg.Upper, s => s.Legs.Front);
+        Turned(Skeleton.FrontLeg.Lower, s => -s.Knees.Front);
+        Turned(Skeleton.BackLeg.Upper, s => s.Legs.Back);
+        Turned(Skeleton.BackLeg.Lower, s => -s.Knees.Back);
+        Turned(Skeleton.FrontGrip, s => s.Lean - s.FrontArm.Shoulder - s.FrontArm.Elbow - s.Aim);
+        Turned(Skeleton.BackGrip, s => s.Lean + s.BackArm.Shoulder + s.BackArm.Elbow - s.Aim);
+    }
+
+    private void AddFollowThrough()
+    {
+        static float HeadTilt(Stance s) => s.Tip + s.Lean + s.Nod;
+
+        Sampled(Skeleton.Hair, time => At(time, HeadTilt) * 0.45f + Trail(time, HeadTilt) * 0.4f);
+        Sampled(Skeleton.Skirt, time => Trail(time, s => s.Tip + s.Lean - s.Legs.Front * 0.2f) * 0.6f);
+        Sampled(Skeleton.Cape, time => At(time, s => s.Lean * 0.3f) + Trail(time, s => HeadTilt(s) - s.Legs.Front * 0.2f));
+
+        // What hangs loose flares as the figure drops, and clings as it rises.
+        foreach ((Bone bone, float looseness) in new[] { (Skeleton.Hair, 0.04f), (Skeleton.Skirt, 0.14f) })
+        {
+            Track(bone.Path, "LocalScale", Frames().Select(time =>
+            {
+                float flare = Math.Clamp(-Trail(time, s => s.Up + s.Stretch * 400) / 70, -1, 1) * looseness;
+                return new Keyframe(time, new Vector4(1 + flare, 1 - flare, 1, 0), Easing.Linear);
+            }));
+        }
+    }
+
+    private void AddFeature<T>(Func<float, T> shownAt)
+        where T : struct, Enum =>
+        Track(
+            $"{Skeleton.Head.Path}/{typeof(T).Name}",
+            nameof(Chibi.MeshFlipbook.Page),
+            Frames().Select(time => new Keyframe(time, new Vector4(Convert.ToInt32(shownAt(time))), Easing.Linear)));
+
+    private void Turned(Bone bone, Func<Stance, float> degrees) =>
+        Keyed(bone, "LocalRotation", stance => new Vector3(0, 0, degrees(stance)));
+
+    private void Keyed(Bone bone, string member, Func<Stance, Vector3> value) => Track(
+        bone.Path, member, motion.Keys.Select(key => new Keyframe(key.Time, value(key.Stance).AsVector4(), key.Easing)));
+
+    private void Sampled(Bone bone, Func<float, float> degrees) => Track(
+        bone.Path,
+        "LocalRotation",
+        Frames().Select(time => new Keyframe(time, new Vector4(0, 0, MathF.Round(degrees(time), 1), 0), Easing.Linear)));
+
+    // Keys in the middle of a stretch without change say nothing.
+    private void Track(string path, string member, IEnumerable<Keyframe> keys)
+    {
+        Keyframe[] all = [.. keys];
+        clip.Drive(path, member, [.. all.Where((key, i) =>
+            i == 0 || key.Value != all[i - 1].Value || (i + 1 < all.Length && key.Value != all[i + 1].Value))]);
+    }
+
+    private IEnumerable<float> Frames() =>
+        Enumerable.Range(0, (int)MathF.Ceiling(motion.Length / Frame)).Select(i => i * Frame).Append(motion.Length);
+
+    private float Trail(float time, Func<Stance, float> value) => At(time, value) - At(time - Lag, value);
+
+    private float At(float time, Func<Stance, float> value)
+    {
+        (Motion.Key from, Motion.Key to, float share) = Around(time);
+        return float.Lerp(value(from.Stance), value(to.Stance), to.Easing.At(share));
+    }
+
+    // The face changes early in a move, as it does before the body follows.
+    private Look LookAt(float time)
+    {
+        (Motion.Key from, Motion.Key to, float share) = Around(time);
+        return (share < 0.2f ? from : to).Stance.Look;
+    }
+
+    private (Motion.Key From, Motion.Key To, float Share) Around(float time)
+    {
+        time = motion.Loops ? Maths.Repeat(time, motion.Length) : time;
+        int next = Math.Clamp(motion.Keys.Count(key => key.Time <= time), 1, motion.Keys.Count - 1);
+        (Motion.Key from, Motion.Key to) = (motion.Keys[next - 1], motion.Keys[next]);
+        return (from, to, Maths.InverseLerp(from.Time, to.Time, time));
+    }
+
+    private bool IsBlinking(float time) =>
+        LookAt(time).Eyes == Eyes.Open && (time + 1.5f) % 2.9f < 2 * Frame && time + 0.2f < motion.Length;
+
+    private bool IsBetweenSyllables(float time) =>
+        motion.Speech.Any(span => time >= span.From && time < span.To && (time - span.From) % (4 * Frame) < 2 * Frame);
+}

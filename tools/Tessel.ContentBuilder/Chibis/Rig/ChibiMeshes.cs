@@ -1,0 +1,121 @@
+using Cell = Tessel.ContentBuilder.Chibis.SkinSheet.Cell;
+
+namespace Tessel.ContentBuilder.Chibis;
+
+/// <summary>
+/// The meshes that all chibis share. The textures show the cast in its true proportions; these meshes make a chibi of
+/// it, by widening the head, shortening hair and clothes, and turning the figure a little to the side that it faces.
+/// </summary>
+public sealed class ChibiMeshes
+{
+    private static readonly Vector2[] HeadHeights = [new(-20, -4), new(420, 420), new(520, 474), new(920, 640)];
+    private static readonly Vector2[] HeadWidths = [new(-20, 1.12f), new(420, 1.16f), new(920, 0.92f)];
+    private static readonly Vector2[] BodyHeights =
+        [new(380, 384), new(440, 408), new(640, 496), new(860, 556), new(1030, 606), new(1290, 668)];
+
+    public Mesh BackHair { get; } = OnBone(Cutouts.BackHair, Skeleton.Hair, point => OnHead(point, turn: -4));
+
+    public Mesh Face { get; } = OnBone(Cutouts.Face, Skeleton.Head, point => OnHead(point, turn: 12));
+
+    public Mesh FrontHair { get; } = OnBone(Cutouts.FrontHair, Skeleton.Head, point => OnHead(point, turn: 14));
+
+    public Mesh[] Eyes { get; } = Features(Cutouts.EyeCells);
+
+    public Mesh[] Marks { get; } = Features(Cutouts.MarkCells);
+
+    public Mesh[] Brows { get; } = Features(Cutouts.BrowCells);
+
+    public Mesh[] Mouths { get; } = Features(Cutouts.MouthCells);
+
+    public Mesh Cape { get; } = Skinned(new Patch(Cutouts.Cape, OnBody, Joint(Skeleton.Chest, Skeleton.Cape, 420, 520)));
+
+    public Mesh Body { get; } = Skinned(Leg(Skeleton.BackLeg), Leg(Skeleton.FrontLeg), Torso());
+
+    public Mesh Arms { get; } = Skinned(Arm(Skeleton.BackArm, side: -1), Arm(Skeleton.FrontArm, side: 1));
+
+    public IEnumerable<Mesh> All => [BackHair, Face, FrontHair, Cape, Body, Arms, .. Eyes, .. Marks, .. Brows, .. Mouths];
+
+    private static Vector2 OnHead(Vector2 point, float turn)
+    {
+        float across = point.X - Skeleton.Middle;
+        float turned = turn * Bulge(across / 135) * Maths.InverseLerp(560, 420, point.Y);
+        return new(Skeleton.Middle + across * Along(HeadWidths, point.Y) - turned, Along(HeadHeights, point.Y));
+    }
+
+    private static Vector2 OnBody(Vector2 point)
+    {
+        float across = point.X - Skeleton.Middle;
+        return new(Skeleton.Middle + across * 0.62f - 7 * Bulge(across / 100), Along(BodyHeights, point.Y));
+    }
+
+    private static float Bulge(float share) => Math.Max(0, 1 - share * share);
+
+    private static float Along(Vector2[] stops, float y)
+    {
+        int next = Math.Max(1, Array.FindIndex(stops, stop => stop.X >= y));
+        return Maths.Lerp(stops[next - 1].Y, stops[next].Y, Maths.InverseLerp(stops[next - 1].X, stops[next].X, y));
+    }
+
+    private static Mesh[] Features(Cell[] cells) =>
+        [.. cells.Select(cell => OnBone(cell, Skeleton.Head, point => OnHead(point, turn: 16)))];
+
+    private static Patch Torso()
+    {
+        var waist = Joint(Skeleton.Chest, Skeleton.Hips, 490, 530);
+        var hem = Joint(Skeleton.Hips, Skeleton.Skirt, 545, 620);
+        return new Patch(Cutouts.Torso, OnBody, y => y < 535 ? waist(y) : hem(y));
+    }
+
+    private static Patch Arm(Limb limb, float side) =>
+        new(Cutouts.Arm, point => limb.Upper.Place + point * new Vector2(side, 1), Bend(limb), Step: 14);
+
+    private static Patch Leg(Limb limb) =>
+        new(Cutouts.Leg, point => limb.Upper.Place + point - new Vector2(1000, 0), Bend(limb), Step: 18);
+
+    private static Func<float, BoneWeight> Bend(Limb limb) =>
+        Joint(limb.Upper, limb.Lower, limb.Lower.Place.Y - 28, limb.Lower.Place.Y + 28);
+
+    private static Func<float, BoneWeight> Joint(Bone above, Bone below, float top, float bottom) =>
+        y => new BoneWeight(above.Index, below.Index, Maths.InverseLerp(top, bottom, y));
+
+    private static Mesh OnBone(Cell cell, Bone bone, Func<Vector2, Vector2> place) =>
+        Build(bone, new Patch(cell, place, WeightAt: null));
+
+    private static Mesh Skinned(params Patch[] patches)
+    {
+        Mesh mesh = Build(Skeleton.Body, patches);
+        mesh.BindPoses =
+        [
+            .. Skeleton.Bones.Select(bone => Matrix4x4.CreateTranslation(Skeleton.ToModel(Skeleton.Body.Place - bone.Place))),
+        ];
+        return mesh;
+    }
+
+    private static Mesh Build(Bone origin, params Patch[] patches)
+    {
+        List<Vertex> vertices = [];
+        List<BoneWeight> weights = [];
+        List<int> indices = [];
+        foreach ((Cell cell, var place, var weightAt, float step) in patches)
+        {
+            int columns = (int)MathF.Ceiling(cell.View.Width / Math.Max(step, 44));
+            int rows = (int)MathF.Ceiling(cell.View.Height / step);
+            for (int i = 0; i < (rows + 1) * (columns + 1); i++)
+            {
+                (int row, int column) = Math.DivRem(i, columns + 1);
+                var point = new Vector2(
+                    cell.View.X + cell.View.Width * column / columns, cell.View.Y + cell.View.Height * row / rows);
+                int here = vertices.Count;
+                int below = here + columns + 1;
+                indices.AddRange(row < rows && column < columns ? [here, here + 1, below, below, here + 1, below + 1] : []);
+                vertices.Add(new Vertex(Skeleton.ToModel(place(point) - origin.Place), cell.UvOf(point), Color32.White));
+                weights.AddRange(weightAt is null ? [] : [weightAt(place(point).Y)]);
+            }
+        }
+
+        return new Mesh { Vertices = [.. vertices], Weights = [.. weights], Indices = [.. indices] };
+    }
+
+    /// <summary>A grid over one cut-out: where its points go on the board, and which bones move a height there.</summary>
+    private sealed record Patch(Cell Cell, Func<Vector2, Vector2> Place, Func<float, BoneWeight>? WeightAt, float Step = 56);
+}

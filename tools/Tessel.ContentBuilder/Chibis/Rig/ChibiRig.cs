@@ -1,0 +1,57 @@
+using Rendering;
+using Tessel.Chibi;
+
+namespace Tessel.ContentBuilder.Chibis;
+
+/// <summary>Puts a chibi model together. Models differ only in their character id and their three textures.</summary>
+public static class ChibiRig
+{
+    /// <summary>Held items lie over the body and the head, and under the hands.</summary>
+    public const int ItemOrder = 20;
+    public const int EffectOrder = 40;
+
+    public static Node Build(int charaId, ChibiMeshes meshes, Textures textures, MotionController controller)
+    {
+        Material head = Dress("chibi_0", textures.Head);
+        Material body = Dress("chibi_1", textures.Body);
+        Material features = Dress("chibi_2", textures.Features);
+
+        Node root = Ui.Point(Skeleton.NameOf(ChibiCharaChild.Type.Root));
+        var bones = new Node[Skeleton.Bones.Length];
+        foreach (Bone bone in Skeleton.Bones)
+        {
+            Node node = bones[bone.Index] = Ui.Point(bone.Name);
+            node.SetParent(bone.Parent is null ? root : bones[bone.Parent.Index]);
+            node.LocalPosition = bone.LocalPosition;
+        }
+
+        root.Children(Skinned("Cape", meshes.Cape, 0), Skinned("Body", meshes.Body, 2), Skinned("Arms", meshes.Arms, 30));
+        bones[Skeleton.Hair.Index].Children(Plain("BackHair", meshes.BackHair, head, 1));
+        bones[Skeleton.Head.Index].Children(
+            Plain("Face", meshes.Face, head, 3),
+            Feature<Marks>(meshes.Marks, 5),
+            Feature<Eyes>(meshes.Eyes, 4),
+            Feature<Mouth>(meshes.Mouths, 6),
+            Plain("FrontHair", meshes.FrontHair, head, 7),
+            Feature<Brows>(meshes.Brows, 8));
+
+        return Ui.Point("Chibi").With<SortingGroup>().With<ChibiChara>(chibi => chibi.charaId = charaId).Children(
+            Ui.Point(Skeleton.NameOf(ChibiCharaChild.Type.Model)).Animated(controller).With<FlexibleAnimatorController>()
+                .Children(root));
+
+        Node Skinned(string name, Mesh mesh, int order) => Ui.Point(name)
+            .With(new SkinnedMeshRenderer { Mesh = mesh, Bones = bones, SharedMaterial = body, SortingOrder = order });
+
+        Node Feature<T>(Mesh[] pages, int order) =>
+            Plain(typeof(T).Name, pages[0], features, order).With(new MeshFlipbook { Pages = pages });
+    }
+
+    public static Node Plain(string name, Mesh mesh, Material material, int order) =>
+        Ui.Point(name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material, SortingOrder = order });
+
+    // The game tells the three materials apart by the last letter of their names.
+    private static Material Dress(string name, Texture texture) =>
+        new(ModelShader.Path) { Name = name, MainTexture = texture };
+
+    public sealed record Textures(Texture Head, Texture Body, Texture Features);
+}

@@ -1,0 +1,55 @@
+using Tessel.Catalog;
+using Tessel.ContentBuilder.Art;
+
+namespace Tessel.ContentBuilder.Chibis;
+
+/// <summary>Paints a character's chibi textures from the same parts as all other pictures of that character.</summary>
+public sealed class ChibiSkin
+{
+    private const float RimWidth = 2;
+
+    private static readonly Palette Style = new Palette { LineWidth = 3.2f }
+        .Replacing("cast/face/skin", "chibi/body/face")
+        .Replacing("cast/garments/legs", "chibi/body/stockings")
+        .Replacing("cast/garments/trousers", "chibi/body/trousers");
+
+    private readonly ArtKit kit;
+    private readonly FigureArt figure;
+
+    public ChibiSkin(ArtKit kit, CharacterEntry character)
+    {
+        this.kit = kit;
+        figure = new FigureArt(kit, character, Style);
+        HeadArt head = figure.Head;
+        Head = Cutouts.HeadSheet.Paint(
+            Cutouts.BackHair.Holding(head.BackHair, RimWidth),
+            Cutouts.FrontHair.Holding(head.FrontHair, RimWidth * 0.6f),
+            Cutouts.Face.Holding(head.Skin, RimWidth * 0.6f));
+        Features = Cutouts.FaceSheet.Paint(
+        [
+            .. Each<Eyes>(Cutouts.EyeCells, head.Eyes),
+            .. Each<Marks>(Cutouts.MarkCells, name => kit.Paint($"chibi/body/{name}", head.Palette)),
+            .. Each<Brows>(Cutouts.BrowCells, name => kit.Paint($"cast/brows/{name}", head.Palette)),
+            .. Each<Mouth>(Cutouts.MouthCells, name => kit.Paint($"cast/mouths/{name}", head.Palette)),
+        ]);
+    }
+
+    public Picture Head { get; }
+
+    public Picture Features { get; }
+
+    public Picture Body(CardLook look)
+    {
+        Palette palette = figure.Dress(look);
+        string outfit = kit.Paint($"cast/outfits/{look.Outfit}", palette);
+        return Cutouts.BodySheet.Paint(
+            Cutouts.Cape.Holding(kit.PaintIfAny($"cast/outfits/{look.Outfit}.back", palette), RimWidth * 0.7f),
+            Cutouts.Torso.Holding(outfit, RimWidth),
+            Cutouts.Arm.Holding(kit.Paint($"chibi/body/{figure.SleeveOf(look)}", palette), RimWidth * 0.6f),
+            Cutouts.Leg.Holding(kit.Paint("chibi/body/bare-leg", palette) + outfit, RimWidth * 0.6f));
+    }
+
+    private static IEnumerable<string> Each<T>(SkinSheet.Cell[] cells, Func<string, string> draw)
+        where T : struct, Enum =>
+        cells.Zip(Enum.GetNames<T>(), (cell, name) => cell.Holding(draw(name.ToLowerInvariant())));
+}
