@@ -36,4 +36,8 @@ public static class Palette
 
     /// <summary>For areas that take taps and show nothing.</summary>
     public static readonly Color Invisible = Color.Clear;
+
+    /// <summary>What a button's pictures are multiplied by: at rest, under the pointer, pressed and disabled.</summary>
+    public static readonly ColorBlock ButtonStates =
+        new(White, White, Color.Rgb(0xd2cee6), Color.Rgb(0xa9a6bc, 0.7f), FadeDuration: 0.1f);
 }
