@@ -26,10 +26,10 @@ internal static class ShowcaseCommands
             .. method.GetParameters().Select((parameter, index) =>
                 index < arguments.Length ? Convert.ChangeType(arguments[index], parameter.ParameterType) : Type.Missing),
         ];
-        sheet?.DestroyNow();
         switch (method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, values, null))
         {
             case Node content:
+                sheet?.DestroyNow();
                 sheet = Mount(content);
                 break;
             case IEnumerator routine:
@@ -40,10 +40,11 @@ internal static class ShowcaseCommands
         game.Step(2);
     }
 
+    /// <summary>Uses the game's own canvas if there is one, so that its dialogs come up over the page.</summary>
     private static Node Mount(Node content)
     {
-        var page = Ui.Canvas("Showcase").Children(Ui.Backdrop(), content);
-        page.SetParent(null);
+        var page = (UIManager.IsValid() ? Ui.Group("Showcase").Fill() : Ui.Canvas("Showcase")).Children(Ui.Backdrop(), content);
+        page.SetParent(UIManager.I.IfAlive()?.UICanvasRoot);
         return page;
     }
 

@@ -65,7 +65,7 @@ public sealed class BootSequence : GameScene
     }
 
     // The order matters: the network manager reads the saved token, and the rest build on those before them.
-    private static void CreateManagers()
+    public static void CreateManagers()
     {
         CreateSingletonInstance<GlobalDataManager>().LoadSaveData();
         CreateSingletonInstance<NetworkManager>();
@@ -75,7 +75,7 @@ public sealed class BootSequence : GameScene
         CreateSingletonInstance<SoundManager>();
         CreateSingletonInstance<TextManager>();
         CreateSingletonInstance<VideoManager>();
-        Resources.Require<Node>("Prefab/Common/UIManager").Instantiate().KeepAcrossScenes();
+        Resources.Require<Node>(UIManager.TemplatePath).Instantiate().KeepAcrossScenes();
     }
 
     [Template(BootScene.kScenePath)]

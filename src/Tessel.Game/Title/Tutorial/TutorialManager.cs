@@ -7,4 +7,8 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     public static bool IsCompleteTutorial() => true;
 
     public void ClearAllTutorial() { }
+
+    public object? CurrentTutorial => null;
+
+    public void OnNotifyButtonClick(ButtonExtension button) { }
 }

@@ -1,5 +1,3 @@
-using Tessel.UI;
-
 namespace Tessel;
 
 partial class ButtonExtension

@@ -1,5 +1,3 @@
-using Tessel.UI;
-
 namespace Tessel;
 
 /// <summary>The game's one generic dialog: a title, a text or a piece of the caller's interface, up to three buttons.</summary>

@@ -1,5 +1,3 @@
-using App;
-
 namespace Tessel.UI;
 
 /// <summary>The sorting orders on the system canvas, from back to front.</summary>

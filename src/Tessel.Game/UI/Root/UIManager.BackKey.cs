@@ -1,5 +1,4 @@
 using Tessel.Tutorial;
-using Tessel.UI;
 
 namespace Tessel;
 

@@ -1,6 +1,3 @@
-using App;
-using Tessel.UI;
-
 namespace Tessel;
 
 partial class UIManager

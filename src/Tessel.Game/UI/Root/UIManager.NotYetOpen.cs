@@ -1,5 +1,3 @@
-using Tessel.UI;
-
 namespace Tessel;
 
 // The openers whose dialogs have not been built. Each moves to its feature's folder when it is.
@@ -9,6 +7,10 @@ partial class UIManager
     public void OpenGachaPointDialog(GachaPointGrantInfo? info, Action? onClose = null) => onClose?.Invoke();
 
     public void OpenGoldShop(Action? onClose = null, Action? onAgeInput = null) => NotYetOpen.Show(onClose);
+
+    public void CloseGoldShop()
+    {
+    }
 
     public void OpenNews(int newsId = 0, Action? onClose = null) => NotYetOpen.Show(onClose);
 

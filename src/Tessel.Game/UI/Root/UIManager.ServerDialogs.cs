@@ -1,5 +1,4 @@
 using Tessel.OutGame;
-using Tessel.UI;
 
 namespace Tessel;
 

@@ -1,5 +1,3 @@
-using App;
-
 namespace Tessel.UI;
 
 /// <summary>The theme's pieces that take input or show a value, written <c>Ui.PillButton(...)</c> and so on.</summary>

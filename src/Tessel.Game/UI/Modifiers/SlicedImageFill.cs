@@ -1,0 +1,7 @@
+namespace Tessel;
+
+public sealed class SlicedImageFill : Component
+{
+    // PENDING
+    public float FillAmount { get; set; }
+}
