@@ -19,6 +19,6 @@ partial class LoadingLogoController
 
     private static Node Tile((float X, float Y, Color Color) tile, int index) =>
         Ui.Icon($"Tile{index}", Skin.Diamond, tile.Color, 18).At(tile.X, tile.Y).Animated(
-            MotionClip.Loop("Pulse", Beat * Emblem.Length).Scale(
+            MotionClip.Looping("Pulse", Beat * Emblem.Length).Scale(
                 "", (index * Beat, 0.7f), ((index + 0.4f) * Beat, 1.25f), ((index + 1) * Beat, 0.7f)));
 }
