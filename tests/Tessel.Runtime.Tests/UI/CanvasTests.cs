@@ -74,6 +74,24 @@ public sealed class CanvasTests : UiTest
     }
 
     [Fact]
+    public void A_tree_of_widgets_comes_out_of_a_bundle_looking_the_same()
+    {
+        var tree = Ui.Image("Panel", Color.Blue).Width(300).AsColumn(8).Padding(10, 20).Alpha(0.8f).Children(
+            Ui.RichText("Title", Plain.Outlined(Color.Red, 2), "星あかり"),
+            Ui.Image("Button", Color.Green).Size(60).With<Button>(),
+            Ui.ScrollArea("List", Ui.Label("Text", Plain.Outlined(Color.Black, 1), "あいうえおかきくけこ")).Size(60));
+        var stored = AssetArchive.Open(TestBundle.Make("panel.ab", ("panel.asset", tree)))!.Load<Node>("panel")!;
+        var original = Mount(tree);
+        var expected = Graphics.CaptureScreen().Pixels.ToArray();
+        original.Enabled = false;
+
+        stored.Instantiate(Mount().Node);
+        Step();
+
+        Assert.True(Graphics.CaptureScreen().Pixels.SequenceEqual(expected));
+    }
+
+    [Fact]
     public void Moving_and_fading_rebuild_nothing_and_a_quiet_frame_allocates_nothing()
     {
         var counter = new RebuildCounter();
