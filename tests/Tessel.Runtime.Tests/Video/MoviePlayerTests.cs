@@ -1,0 +1,121 @@
+using CsCheck;
+using Tessel.Testing;
+
+namespace Tessel.Runtime.Tests.Video;
+
+public sealed class MoviePlayerTests : RuntimeTest
+{
+    private readonly List<string> failures = [];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PicturesAndSoundStayInStepThroughALoop(bool isStreamed)
+    {
+        using var server = new TrickleServer(MediaSamples.Read(MediaSamples.Movie));
+        var player = Create(isStreamed ? server.Address : MediaSamples.PathOf(MediaSamples.Movie), hasSound: true);
+        player.Loop = true;
+        player.Play();
+        StepUntil(() => player.IsPrepared);
+
+        // The device runs at half the frames' pace, so only a player that follows the sound stays in step.
+        var block = new Vector2[AudioEngine.SampleRate / 60];
+        for (int frame = 1; frame < 270; frame++)
+        {
+            AudioEngine.Mix(block);
+            Step();
+            if (frame % 60 is 15 or 45)
+            {
+                bool isSecondHalf = frame % 120 > 60;
+                Assert.Equal(frame % 120 / 60.0, player.Time, 0.001);
+                Assert.Equal(isSecondHalf, player.Picture!.GetPixel(8, 8).B > 0.9f);
+                Assert.Equal(isSecondHalf, block.Max(sample => sample.X) > 0.3f);
+            }
+        }
+
+        Assert.Empty(failures);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EndsOnTimeWithoutADeviceAndWaitsWhilePaused(bool hasSound)
+    {
+        var player = Create(MediaSamples.PathOf(MediaSamples.Movie), hasSound);
+        player.Prepare();
+        StepUntil(() => player.IsPrepared);
+        player.Play();
+        Step(30);
+        player.Pause();
+        Step(90);
+        player.Play();
+
+        Assert.InRange(StepUntil(() => !player.IsPlaying), 30, 31);
+    }
+
+    [Fact]
+    public void ShowsOnACameraInProportionAndInATexture()
+    {
+        var player = Create(MediaSamples.PathOf(MediaSamples.Movie), hasSound: false);
+        var camera = new Node("Camera").Add<Camera>();
+        camera.Target = new RenderTexture(40, 40);
+        (player.TargetCamera, player.Fit, player.TargetTexture) = (camera, MovieFit.Width, new RenderTexture(8, 8));
+        player.Prepare();
+        StepUntil(() => player.IsPrepared);
+        camera.Render();
+
+        var view = camera.Target.ReadPixels();
+        Assert.Equal([0, 1, 1, 0], new[] { 8, 11, 28, 31 }.Select(y => MathF.Round(view.GetPixel(1, y).R)));
+        Assert.True(player.TargetTexture.ReadPixels().GetPixel(4, 4).R > 0.9f);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void AStreamThatStopsHoldsTheTimeAndOnlyACutIsAFailure(bool isCut, int failureCount)
+    {
+        byte[] movie = MediaSamples.Read(MediaSamples.Movie);
+        using var server = new TrickleServer(movie, sentBytes: movie.Length * 2 / 3, isCut);
+        var player = Create(server.Address, hasSound: true);
+        player.Play();
+        StepSeconds(4);
+
+        Assert.True(player.IsPlaying);
+        Assert.InRange(player.Time, 0.3, 1.5);
+        Assert.Equal(failureCount, failures.Count);
+    }
+
+    [Fact]
+    public void ADamagedMovieEndsOrFailsOnce()
+    {
+        string path = Path.Combine(DataFolder, "damaged.avi");
+        var player = Create(path, hasSound: true);
+        player.Play();
+        StepUntil(() => failures.Count == 1);
+
+        byte[] whole = MediaSamples.Read(MediaSamples.Movie);
+        var cut = Gen.Int[0, whole.Length].Select(length => whole[..length]);
+        Gen.OneOf(cut, MediaSamples.Damaged(whole)).Sample(PlayThrough, iter: 300, threads: 1);
+
+        void PlayThrough(byte[] file)
+        {
+            player.Stop();
+            failures.Clear();
+            File.Delete(path);
+            File.WriteAllBytes(path, file);
+            player.Play();
+            StepUntil(() => !player.IsPlaying || failures.Count > 0);
+            Step(2);
+            Assert.InRange(failures.Count, 0, 1);
+        }
+    }
+
+    private MoviePlayer Create(string address, bool hasSound)
+    {
+        var node = new Node("Movie");
+        var player = node.Add<MoviePlayer>();
+        (player.Address, player.Speaker) = (address, hasSound ? node.Add<AudioPlayer>() : null);
+        player.Failed += failures.Add;
+        return player;
+    }
+}
