@@ -31,4 +31,7 @@ public sealed record CharacterEntry(
     public int DefaultCardId => CardEntry.FirstId + Id * CardEntry.IdsPerCharacter;
 
     public CardEntry DefaultCard => Cards.First(card => card.Id == DefaultCardId);
+
+    /// <summary>The name of the voice that speaks the Home line of an index.</summary>
+    public string HomeVoice(int index) => $"vo_jp_home_{Id}_{index + 1}";
 }

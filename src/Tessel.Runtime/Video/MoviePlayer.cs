@@ -6,6 +6,8 @@ namespace Tessel.Runtime.Video;
 /// </summary>
 public sealed class MoviePlayer : Drawable
 {
+    private static readonly HttpClient PlainClient = new();
+
     private MovieRun? run;
 
     /// <summary>Raised when the movie cannot be read, or read on. What has been read by then still plays.</summary>
@@ -18,6 +20,9 @@ public sealed class MoviePlayer : Drawable
 
     /// <summary>Plays the sound; null for a silent movie.</summary>
     [Authored] public AudioPlayer? Speaker { get; set; }
+
+    /// <summary>The client that streams, for a server that the system does not trust by itself.</summary>
+    public HttpClient? Client { get; set; }
 
     [Authored] public Camera? TargetCamera { get; set; }
 
@@ -47,7 +52,8 @@ public sealed class MoviePlayer : Drawable
     {
         if (run is null && IsActiveAndEnabled)
         {
-            run = new MovieRun(Address, Loop, Speaker is { IsActiveAndEnabled: true } ? Speaker : null);
+            var source = new MovieSource(Address, Client ?? PlainClient);
+            run = new MovieRun(source, Loop, Speaker is { IsActiveAndEnabled: true } ? Speaker : null);
             run.Failed += reason => Failed?.Invoke(reason);
             run.PictureChanged += CopyToTexture;
             run.Update(isPlaying: false);

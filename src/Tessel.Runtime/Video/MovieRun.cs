@@ -1,12 +1,11 @@
 namespace Tessel.Runtime.Video;
 
 /// <summary>One showing of a movie: keeps reading ahead, keeps the time, and decodes the picture that is due.</summary>
-internal sealed class MovieRun(string address, bool loop, AudioPlayer? speaker) : IDisposable
+internal sealed class MovieRun(MovieSource source, bool loop, AudioPlayer? speaker) : IDisposable
 {
     /// <summary>Times that differ by less than this are the same: a sound is a whole number of samples long.</summary>
     private const double Tolerance = 0.001;
 
-    private readonly MovieSource source = new(address);
     private MovieBuffer? buffer;
     private byte[]? pixels;
     private double clock;

@@ -4,14 +4,12 @@ namespace Tessel.Runtime.Video;
 /// Fetches a movie from a file or an HTTP address, a few packets at a time. The reading happens on the thread pool;
 /// everything else, and every callback, on the main thread.
 /// </summary>
-internal sealed class MovieSource(string address) : IDisposable
+internal sealed class MovieSource(string address, HttpClient http) : IDisposable
 {
     private const int PacketsPerBatch = 12;
 
     /// <summary>A stream that sends nothing for this long is idle: no longer work that a driver should wait for.</summary>
     private static readonly TimeSpan IdleAfter = TimeSpan.FromSeconds(3);
-
-    private static readonly HttpClient Http = new() { Timeout = Timeout.InfiniteTimeSpan };
 
     private readonly CancellationTokenSource closing = new();
     private Stream? stream;
@@ -69,7 +67,7 @@ internal sealed class MovieSource(string address) : IDisposable
     private async Task<Batch> ReadBatchAsync(CancellationToken cancel)
     {
         stream ??= Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
-            ? await Http.GetStreamAsync(uri, cancel)
+            ? await http.GetStreamAsync(uri, cancel)
             : File.Open(address, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
         reader ??= await AviReader.OpenAsync(stream, cancel);
 

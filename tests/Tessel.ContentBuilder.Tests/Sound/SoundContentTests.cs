@@ -1,5 +1,6 @@
 using System.Reflection;
 using Tessel.Catalog;
+using Tessel.Content;
 using Tessel.ContentBuilder.Sound;
 
 namespace Tessel.ContentBuilder.Tests.Sound;
@@ -9,12 +10,12 @@ public sealed class SoundContentTests
 {
     private static readonly Lazy<Dictionary<string, Pcm>> Sounds = new(() =>
     {
-        var build = new ContentBuild(Path.Combine(Repository.Root, "content"));
+        var build = new ContentBuild(Repository.ContentFolder);
         new SoundRecipe().Describe(build);
         new VoiceRecipe().Describe(build);
         return build.Bundles.AsParallel().ToDictionary(
             bundle => Path.ChangeExtension(bundle.Name, null),
-            bundle => Pcm.Decode(bundle.Entries.Single().Value.Read())!);
+            bundle => Pcm.Decode(bundle.Entries.Single(entry => entry.Key.StartsWith("clip.")).Value.Read())!);
     });
 
     [Fact]
@@ -55,7 +56,7 @@ public sealed class SoundContentTests
     [Fact]
     public void MusicLoopsOnTheBarAndNeverDropsOut()
     {
-        var scores = new ContentBuild(Path.Combine(Repository.Root, "content"))
+        var scores = new ContentBuild(Repository.ContentFolder)
             .Sources("sound/music").SelectMany(ScoreReader.Read);
 
         Assert.All(scores, score =>

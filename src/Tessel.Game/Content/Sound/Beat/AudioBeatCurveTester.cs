@@ -11,7 +11,7 @@ public sealed class AudioBeatCurveTester : Component
 
     protected override void OnCreated()
     {
-        m_Material = new Material("Unlit/Color");
+        m_Material = new Material(UnlitColorShader.ShaderName);
         Node.Get<Renderer>()!.SharedMaterial = m_Material;
         m_Source = Node.Get<AudioPlayer>()!;
         m_Source.Clip = m_Data.clip;

@@ -33,11 +33,17 @@ partial class AudioBGMProvider
         }
         else if (AssetBundleLoader.I.IfAlive() is { } loader)
         {
-            m_LoadContext = loader.Load(path, OnBundle, error => onError?.Invoke(error.GetBaseException()));
+            m_LoadContext = loader.Load(path, OnBundle, OnError);
         }
         else
         {
             onError?.Invoke(new InvalidOperationException("There is no bundle loader."));
+        }
+
+        void OnError(Exception error)
+        {
+            AudioBundleLoader.ReportIfUnlisted(path);
+            onError?.Invoke(error.GetBaseException());
         }
 
         void OnBundle(AssetBundleLoaderBase.Holder holder)

@@ -27,6 +27,16 @@ public class AudioBundleLoader : IAudioLoader
 
     public virtual bool IsLoading(string path) => m_LoadingContexts.ContainsKey(path);
 
+    /// <summary>A sound that fails to load is only silence, which would hide a wrong id.</summary>
+    internal static void ReportIfUnlisted(string path)
+    {
+        var listed = AssetBundleLoader.I.IfAlive()?.GetManifest()?.GetAllAssetBundles();
+        if (listed?.Contains(path + AssetBundleLoader.ASSETBUNDLE_EXT) == false)
+        {
+            RuntimeLog.Missing("sound", path);
+        }
+    }
+
     private void Finish(string path, AudioData? data)
     {
         if (data is null)
@@ -41,6 +51,7 @@ public class AudioBundleLoader : IAudioLoader
 
     private void Fail(string path, Exception error)
     {
+        ReportIfUnlisted(path);
         if (m_LoadingContexts.Remove(path, out var context))
         {
             context.onError(error);
