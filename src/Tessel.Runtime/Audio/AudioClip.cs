@@ -3,6 +3,12 @@ namespace Tessel.Runtime.Audio;
 /// <summary>A sound, decoded and ready to play.</summary>
 public sealed class AudioClip(Pcm pcm) : Asset
 {
+    /// <summary>Makes an empty clip.</summary>
+    public AudioClip()
+        : this(new Pcm([], AudioEngine.SampleRate, 1))
+    {
+    }
+
     public Pcm Pcm { get; private set; } = pcm;
 
     public int SampleRate => Pcm.SampleRate;
