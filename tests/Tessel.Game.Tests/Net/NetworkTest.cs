@@ -1,0 +1,92 @@
+using Tessel.Data;
+using Tessel.Net;
+using Tessel.Testing;
+using Vantor.Net;
+
+namespace Tessel.Game.Tests.Net;
+
+/// <summary>A data store and a network manager that talks to a scripted server and shows on a recording screen.</summary>
+public abstract class NetworkTest : RuntimeTest
+{
+    private readonly GameSettings originalSettings = GameSettings.Current;
+
+    protected NetworkTest()
+    {
+        GameSettings.Current = originalSettings with { ApiUrl = Server.Url, AssetsUrl = Server.Url };
+        new Node("Data").Add<GlobalDataManager>();
+        StartManager();
+    }
+
+    private protected ScriptedServer Server { get; } = new();
+
+    private protected RecordingScreen Screen { get; } = new();
+
+    /// <summary>The callbacks of the calls made by <see cref="Traced"/>, in the order in which they ran.</summary>
+    protected List<string> Trace { get; } = [];
+
+    protected static NetworkManager Network => NetworkManager.I;
+
+    protected static ServerDataManager Store => GlobalDataManager.I.Data;
+
+    public override void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        GameSettings.Current = originalSettings;
+        Server.Dispose();
+        base.Dispose();
+    }
+
+    /// <summary>Steps long enough for a handful of calls and a retry prompt.</summary>
+    protected static void Settle() => Step(40);
+
+    protected static void SetServerTime(DateTime time) => GlobalDataManager.I.Time.SetServerTime(time);
+
+    protected void StartManager()
+    {
+        NetworkManager.Release();
+        new Node("Network").Add<NetworkManager>().Screen = Screen;
+    }
+
+    protected ItemUseApi Traced(string name = "") => new()
+    {
+        OnSuccess = _ => Trace.Add(name + "success"),
+        OnError = _ => Trace.Add(name + "error"),
+        OnComplete = _ => Trace.Add(name + "complete"),
+    };
+
+    protected void Fail(ErrorType type, int status = 400) =>
+        Server.Reply(status, new ApiError { Type = (int)type, Message = "だめ" });
+
+    private protected sealed class RecordingScreen : INetworkScreen
+    {
+        private Action? yes;
+        private Action? no;
+
+        public bool Exists => true;
+
+        public int Logo { get; private set; }
+
+        public int Blocker { get; private set; }
+
+        public int TitleReturns { get; private set; }
+
+        public string? Dialog { get; private set; }
+
+        public void StepLogo(bool up) => Logo = Math.Max(0, Logo + (up ? 1 : -1));
+
+        public void StepBlocker(bool up) => Blocker = Math.Max(0, Blocker + (up ? 1 : -1));
+
+        public void Tell(string message, Action onClose) => Ask(message, onClose, onClose);
+
+        public void Ask(string message, Action onYes, Action onNo) => (Dialog, yes, no) = (message, onYes, onNo);
+
+        public void LeaveForTitle() => TitleReturns++;
+
+        public void Press(bool positive = true)
+        {
+            Assert.NotNull(Dialog);
+            Dialog = null;
+            (positive ? yes : no)!();
+        }
+    }
+}
