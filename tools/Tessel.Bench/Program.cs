@@ -1,14 +1,20 @@
 using Tessel.Bench;
 
-if (args is not ["frames"])
+var benchmarks = new Dictionary<string, Action>
 {
-    Console.Error.WriteLine("Usage: dotnet run -c Release --project tools/Tessel.Bench -- frames");
+    ["decode"] = DecodeBenchmark.Run,
+    ["frames"] = FramesBenchmark.Run,
+};
+if (args is not [var name] || !benchmarks.TryGetValue(name, out var run))
+{
+    string names = string.Join('|', benchmarks.Keys);
+    Console.Error.WriteLine($"Usage: dotnet run -c Release --project tools/Tessel.Bench -- {names}");
     return 2;
 }
 
 try
 {
-    FramesBenchmark.Run();
+    run();
     return 0;
 }
 catch (HostException problem)

@@ -95,7 +95,8 @@ public sealed class CertificateTests
         {
             var middle = DateTimeOffset.UtcNow.AddDays(-daysAgo);
             byte[] serial = RandomNumberGenerator.GetBytes(8);
-            return request.Create(issuer, signer, middle.AddDays(-daysEitherWay), middle.AddDays(daysEitherWay), serial);
+            var span = TimeSpan.FromDays(daysEitherWay);
+            return request.Create(issuer, signer, middle - span, middle + span, serial);
         }
     }
 

@@ -1,7 +1,7 @@
 using System.IO.Compression;
-using System.Text.RegularExpressions;
 using Tessel.Net;
 using Vantor.Net;
+using VantorNative;
 
 namespace Tessel.Game.Tests.Net;
 
@@ -67,7 +67,7 @@ public sealed class NetworkManagerTests : NetworkTest
         }
 
         Server.Reply(200, zipped.ToArray(), "Content-Encoding: gzip");
-        Network.Request(new GameProvisionApi { OnSuccess = answer => Trace.Add($"{answer.Hash} {Server.Paths.Length}") });
+        Network.Request(new GameProvisionApi { OnSuccess = got => Trace.Add($"{got.Hash} {Server.Paths.Length}") });
         var routine = StartRoutine(Network.RequestImpl(Traced()));
         Assert.Equal((2, 2), (Screen.Logo, Screen.Blocker));
 
@@ -185,7 +185,13 @@ public sealed class NetworkManagerTests : NetworkTest
         call.OnError = args =>
         {
             failure = args;
-            (reaction switch { "cancel" => args.CancelRequest, "retry" => args.RetryRequest, _ => (Action?)null })?.Invoke();
+            Action react = reaction switch
+            {
+                "cancel" => args.CancelRequest,
+                "retry" => args.RetryRequest,
+                _ => args.ResetFlags,
+            };
+            react();
         };
         Fail(ErrorType.TransferErrorCode);
         Network.Request(call);
@@ -276,6 +282,24 @@ public sealed class NetworkManagerTests : NetworkTest
     }
 
     [Fact]
+    public void ThePlatformsPushTokenIsRegisteredQuietlyAndItsRestoredPurchaseIsStored()
+    {
+        var receiver = new Node("Receiver").Add<NativeReceiver>();
+        RegisterUtil.RegisterUserToken("Bearer token");
+        StartManager();
+        Store.SaveUser(new User { Lp = new(), Sp = new() });
+        Fail(ErrorType.BackToTitle);
+
+        receiver.OnPushTokenReceived!("device");
+        Network.InitPurchase();
+        receiver.OnRestoredPurchaseAction!("""{"code":300,"data":{"gold":{"value":60}}}""");
+        Settle();
+
+        Assert.Equal(["/api/push-notification/register"], Server.Paths);
+        Assert.Equal((null, 60), (Screen.Dialog, Store.User.Gold));
+    }
+
+    [Fact]
     public void TheDebugLogShowsNeitherTokenNorPasswords()
     {
         var body = new AdvancedAccountCreateMigrationNumberRequest
@@ -290,7 +314,10 @@ public sealed class NetworkManagerTests : NetworkTest
         var logger = new ApiLogger(Trace.Add);
 
         logger.LogRequest(request);
-        logger.LogResponse(new ApiResponse(request) { Headers = { ["authorization"] = ["secret4"], ["a"] = ["1", "2"] } });
+        logger.LogResponse(new ApiResponse(request)
+        {
+            Headers = { ["authorization"] = ["secret4"], ["a"] = ["1", "2"] },
+        });
 
         Assert.StartsWith("[ApiRequest] POST https://host/api/x\n", Trace[0]);
         Assert.Contains("{\n    \"gameServiceId\": \"ゆめ\",\n", Trace[0]);

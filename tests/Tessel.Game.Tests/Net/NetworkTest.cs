@@ -5,7 +5,7 @@ using Vantor.Net;
 
 namespace Tessel.Game.Tests.Net;
 
-/// <summary>A data store and a network manager that talks to a scripted server and shows on a recording screen.</summary>
+/// <summary>A data store, and a network manager between a scripted server and a recording screen.</summary>
 public abstract class NetworkTest : RuntimeTest
 {
     private readonly GameSettings originalSettings = GameSettings.Current;

@@ -6,9 +6,9 @@ namespace Tessel.Game.Tests.Net;
 
 public sealed class ObjectSerializerTests : RuntimeTest
 {
-    private const string SampleJson = """
-        {"Text":null,"Kind":"Cool","At":60,"Span":-1,"Place":[1,2.5],"Ids":[3,4],"Shapes":[{"Radius":2,"kind":2}],"secret":"あ"}
-        """;
+    private const string SampleJson =
+        """{"Text":null,"Kind":"Cool","At":60,"Span":-1,"Place":[1,2.5],"Ids":[3,4],"Shapes":"""
+        + """[{"Radius":2,"kind":2}],"secret":"あ"}""";
 
     public enum ShapeKind
     {
@@ -112,8 +112,9 @@ public sealed class ObjectSerializerTests : RuntimeTest
     {
         Assert.Equal("abc", MsgPack.Deserialize(Convert.FromHexString("D903616263FF")));
         Assert.Equal(-32, MsgPack.Deserialize([0xe0]));
+        string deep = string.Concat(Enumerable.Repeat("91", 99999));
         Assert.All(
-            ["", "C1", "C70100", "810101", "A261", "DD7FFFFFFF", "C6FFFFFFFF", string.Concat(Enumerable.Repeat("91", 99999))],
+            ["", "C1", "C70100", "810101", "A261", "DD7FFFFFFF", "C6FFFFFFFF", deep],
             hex => Assert.Throws<FormatException>(() => MsgPack.Deserialize(Convert.FromHexString(hex))));
         Assert.Equal("invalid type", Assert.Throws<InvalidOperationException>(() => MsgPack.Serialize('c')).Message);
     }

@@ -88,12 +88,14 @@ public sealed class RecordTests : NetworkTest
     public void LevelsAndGaugesCountFromWhereTheLevelBegan()
     {
         var gauge = new ExpGauge { Level = 2, Prev = 100, Next = 200, Exp = 199 };
-        var table = new CardExpTable { ExpTable = [.. new[] { 0, 100, 200, 450 }.Select(exp => new LevelExp { Exp = exp })] };
+        int[] thresholds = [0, 100, 200, 450];
+        var card = new UserCard { ExpGauge = gauge };
+        var table = new CardExpTable { ExpTable = [.. thresholds.Select(exp => new LevelExp { Exp = exp })] };
         var full = new ExpGauge { Prev = 5, Next = 5 };
 
         Assert.Equal((99, "99/100"), (gauge.RatioInt, gauge.Fraction));
         Assert.Equal((100, "MAX"), (full.RatioInt, full.Fraction));
-        Assert.Equal([0, 1, 250], [.. Enumerable.Range(1, 3).Select(lv => table.GetRequireExp(new() { ExpGauge = gauge }, lv))]);
+        Assert.Equal([0, 1, 250], Enumerable.Range(1, 3).Select(level => table.GetRequireExp(card, level)));
         Assert.Equal("4/5", new LessonGuestCard { Sensitivity = 299, GaugeCount = 5 }.GetSensitivityGaugeText());
     }
 
@@ -115,13 +117,18 @@ public sealed class RecordTests : NetworkTest
     [Fact]
     public void DeckTotalsRoundEachCardAndPreferAFeatureToTheQuintet()
     {
-        Store.Card.Save([new Card { Id = 1, CharaId = 4 }, new Card { Id = 2, CharaId = 4 }, new Card { Id = 3, CharaId = 6 }]);
-        Store.UserCard.Save([.. Enumerable.Range(1, 3).Select(n => new UserCard { CardNo = n, CardId = n, Passion = 101 })]);
+        foreach (var (id, charaId) in new[] { (1, 4), (2, 4), (3, 6) })
+        {
+            Store.Card.Save(new Card { Id = id, CharaId = charaId });
+            Store.UserCard.Save(new UserCard { CardNo = id, CardId = id, Passion = 101 });
+        }
+
         Store.Event.Save(new Event { EventId = 8, BonusCharaIds = [4], BonusCharaPercent = 20 });
         EventBuzzEffect effect = new() { Type = EventBuzzEffectType.CardParams, FValue = 150 };
+        EventBuzzCardEffect[] effects = [new() { Effects = [effect] }];
         Store.SaveTermData(new TermDataSet
         {
-            BuzzCards = [new() { EventId = 8, CardId = 1, EndAt = Now.AddDays(1), EffectsMap = [new() { Effects = [effect] }] }],
+            BuzzCards = [new() { EventId = 8, CardId = 1, EndAt = Now.AddDays(1), EffectsMap = effects }],
         });
         var deck = new UserSessionDeck { MainUserCardNo = 1, SubUserCardNo = 2, SupportUserCardNos = [3, 99] };
 
@@ -158,8 +165,8 @@ public sealed class RecordTests : NetworkTest
     [Fact]
     public void NewerCopiesMergeIntoTheNestedModels()
     {
-        Store.CharaStory.Save(new CharaStory { Episodes = [Episode(3, EpisodeStatus.Unread), Episode(2, EpisodeStatus.Unread)] });
-        Store.CharaStory.Save(new CharaStory { Episodes = [Episode(3, EpisodeStatus.Read), Episode(1, EpisodeStatus.Read)] });
+        Store.CharaStory.Save(new CharaStory { Episodes = [Episode(3, isRead: false), Episode(2, isRead: false)] });
+        Store.CharaStory.Save(new CharaStory { Episodes = [Episode(3, isRead: true), Episode(1, isRead: true)] });
         Store.RoomChara.Save(new RoomChara { HomeVoices = [new()], LongTalks = [new() { Id = 1, OrderNo = 9 }] });
         Store.RoomChara.Save(new RoomChara { HomeVoices = [], LongTalks = [new() { Id = 2, OrderNo = 5 }] });
         var (story, room) = (Store.CharaStory[0], Store.RoomChara[0]);
@@ -169,7 +176,8 @@ public sealed class RecordTests : NetworkTest
         Assert.Equal([2, 1], room.LongTalk.GetAll().Select(talk => talk.Id));
         Assert.Single(room.HomeVoices!);
 
-        static StoryEpisode Episode(int id, EpisodeStatus status) => new() { Id = id, Status = status };
+        static StoryEpisode Episode(int id, bool isRead) =>
+            new() { Id = id, Status = isRead ? EpisodeStatus.Read : EpisodeStatus.Unread };
     }
 
     [Fact]

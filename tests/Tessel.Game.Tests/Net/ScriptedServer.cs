@@ -52,7 +52,8 @@ internal sealed class ScriptedServer : IDisposable
         await using Stream stream = tls == null ? client.GetStream() : new SslStream(client.GetStream());
         if (stream is SslStream secure)
         {
-            await secure.AuthenticateAsServerAsync(new SslServerAuthenticationOptions { ServerCertificateContext = tls });
+            await secure.AuthenticateAsServerAsync(
+                new SslServerAuthenticationOptions { ServerCertificateContext = tls });
         }
 
         // Latin-1 maps bytes to characters one to one, so the one reader also serves for the body.
@@ -84,7 +85,11 @@ internal sealed class ScriptedServer : IDisposable
         }
 
         var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
-        await reader.ReadBlockAsync(body);
+        if (body.Length > 0)
+        {
+            await reader.ReadBlockAsync(body);
+        }
+
         return new Received(start[0], start[1], headers, Encoding.Latin1.GetBytes(body));
     }
 

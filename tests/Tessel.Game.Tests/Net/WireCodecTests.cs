@@ -30,7 +30,8 @@ public sealed class WireCodecTests : RuntimeTest
             Bytes("83 'type' 04 'value' 00 'fValue' ca3fc00000"),
             Codec.Serialize(new EventBuzzEffect { Type = EventBuzzEffectType.CardParams, FValue = 1.5f }));
         Assert.Equal(
-            Bytes("82 'diaryNo' 00 'bookmark' c3"), Codec.Serialize(new DiarySwitchBookmarkRequest { Bookmark = true }));
+            Bytes("82 'diaryNo' 00 'bookmark' c3"),
+            Codec.Serialize(new DiarySwitchBookmarkRequest { Bookmark = true }));
         Assert.Equal(
             Bytes("81 'ids' 92 c0 d920" + string.Concat(Enumerable.Repeat("78", 32))),
             Codec.Serialize(new PresentReceiveRequest { Ids = [null!, new string('x', 32)] }));
@@ -42,7 +43,8 @@ public sealed class WireCodecTests : RuntimeTest
     public void KeysMatchInAnyOrderAndWhateverTheirFirstLetterButNeverALowerCaseField()
     {
         var deck = Codec.Deserialize<UserSessionDeck>(Bytes(
-            "87 'subUserCardNo' 02 'DeckNo' 03 'NAME' 'x' 'deckCool' 09 'DeckCool' 09 '' 01 'what' 81 01 92 c0 c40101"))!;
+            "87 'subUserCardNo' 02 'DeckNo' 03 'NAME' 'x' 'deckCool' 09 'DeckCool' 09"
+            + " '' 01 'what' 81 01 92 c0 c40101"))!;
 
         Assert.Equal((2, 3, null, 0), (deck.SubUserCardNo, deck.DeckNo, deck.Name, deck.deckCool));
     }
@@ -77,7 +79,8 @@ public sealed class WireCodecTests : RuntimeTest
 
         Assert.Equal(local, answer.Time.ToString("s"));
         Assert.Equal(Bytes("81 'time' cb404e000000000000"), Codec.Serialize(answer));
-        Assert.Equal(default, Codec.Deserialize<Stamina>(WireCodec.Universal.Serialize(new Stamina()))!.RecoveryStartedAt);
+        byte[] noTime = WireCodec.Universal.Serialize(new Stamina());
+        Assert.Equal(default, Codec.Deserialize<Stamina>(noTime)!.RecoveryStartedAt);
     }
 
     [Theory]
@@ -149,7 +152,7 @@ public sealed class WireCodecTests : RuntimeTest
     public void EveryEndpointIsNamedAfterItsPathAndEveryRecordCanTravel()
     {
         var types = typeof(Card).Assembly.GetExportedTypes().Where(type => type.Namespace == "Tessel.Net").ToList();
-        var endpoints = types.FindAll(type => type.BaseType!.Name == typeof(Api<,>).Name);
+        var endpoints = types.FindAll(type => type.BaseType?.Name == typeof(Api<,>).Name);
         Assert.NotEmpty(endpoints);
         var seen = new HashSet<Type>();
         foreach (var endpoint in endpoints)

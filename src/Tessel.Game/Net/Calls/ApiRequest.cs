@@ -65,7 +65,10 @@ public sealed class ApiRequest
 
     private HttpRequestMessage BuildMessage()
     {
-        var message = new HttpRequestMessage(Method, Uri) { Content = Data == null ? null : new ByteArrayContent(Data) };
+        var message = new HttpRequestMessage(Method, Uri)
+        {
+            Content = Data == null ? null : new ByteArrayContent(Data),
+        };
         foreach (var (name, value) in headers)
         {
             if (!message.Headers.TryAddWithoutValidation(name, value))

@@ -37,7 +37,8 @@ partial class NetworkManager
 
     private static void ApplyRestoredPurchase(string json)
     {
-        if (!string.IsNullOrEmpty(json) && PurchaseDepositResultUtil.DeserializePurchaseDepositResult(json) is { } result)
+        if (!string.IsNullOrEmpty(json)
+            && PurchaseDepositResultUtil.DeserializePurchaseDepositResult(json) is { } result)
         {
             SendEventPurchaseTrackingPlugin(result.GetBillingMenus());
             HeldData.Store.SaveUserDataSet(result.GetUserDataSet());

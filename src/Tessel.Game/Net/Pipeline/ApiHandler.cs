@@ -30,7 +30,7 @@ public sealed class ApiHandler : Component
 
     public event EventDelegate<ApiResponseEventArgs>? OnCompleteGlobal;
 
-    /// <summary>An answer could not be decoded. A subscriber must retry or cancel it, or the queue stands still.</summary>
+    /// <summary>An answer could not be decoded. The queue waits for a subscriber to retry or cancel.</summary>
     public event EventDelegate<ApiExceptionEventArgs>? OnException;
 
     public WireCodec Serializer { get; private set; } = defaultSerializer;
@@ -41,7 +41,10 @@ public sealed class ApiHandler : Component
     public static WireCodec MakeDefaultSerializer() => new(WallClock.ToLocal, WallClock.ToUtc);
 
     public ApiHandler Setup(
-        string baseUri, string? authToken, ICertificateVerifyer? certificateVerifyer = null, WireCodec? serializer = null)
+        string baseUri,
+        string? authToken,
+        ICertificateVerifyer? certificateVerifyer = null,
+        WireCodec? serializer = null)
     {
         this.baseUri = new Uri(baseUri);
         this.authToken = authToken;

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Vantor.Net;
 
-/// <summary>Random texts for idempotency keys, which must not repeat even when the game's randomness is seeded.</summary>
+/// <summary>Random texts for idempotency keys, which must never come from the game's seeded randomness.</summary>
 public static class RandomString
 {
     private const string chars = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";

@@ -42,6 +42,7 @@ public static class HttpClients
         AllowAutoRedirect = followsRedirects,
         AutomaticDecompression = DecompressionMethods.GZip,
         UseCookies = false,
+        Proxy = new RemoteOnlyProxy(),
         SslOptions = new SslClientAuthenticationOptions
         {
             RemoteCertificateValidationCallback = (stream, certificate, chain, _) =>
@@ -55,4 +56,14 @@ public static class HttpClients
     // The extra store holds what the server sent; the chain's elements are only what the platform made of it.
     private static List<X509Certificate2> Presented(X509Certificate2 own, X509Chain? chain) =>
         [own, .. (chain?.ChainPolicy.ExtraStore ?? []).Where(sent => !sent.RawData.SequenceEqual(own.RawData))];
+
+    /// <summary>The user's proxy could not reach the local server, and not every platform leaves it out.</summary>
+    private sealed class RemoteOnlyProxy : IWebProxy
+    {
+        public ICredentials? Credentials { get; set; } = HttpClient.DefaultProxy.Credentials;
+
+        public Uri? GetProxy(Uri destination) => HttpClient.DefaultProxy.GetProxy(destination);
+
+        public bool IsBypassed(Uri host) => host.IsLoopback || HttpClient.DefaultProxy.IsBypassed(host);
+    }
 }

@@ -8,5 +8,5 @@ public sealed class CapturedSerializationContext(SerializationContext context)
     private readonly List<object>? m_capture = context.Capture();
 
     public override string ToString() => string.Join('\n', (m_capture ?? []).Select(
-        captured => $"{captured}: <color=red>{string.Concat(Serializer.Serialize(captured).Take(ExcerptLength))}</color>"));
+        item => $"{item}: <color=red>{string.Concat(Serializer.Serialize(item).Take(ExcerptLength))}</color>"));
 }

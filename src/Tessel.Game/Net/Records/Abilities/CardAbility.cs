@@ -45,7 +45,7 @@ public sealed class CardAbility
             .SelectMany(step => step.Costs ?? [])
             .Where(cost => cost.Type == CommonItemType.Item)
             .GroupBy(cost => cost.Id, cost => cost.Amount)
-            .Select(amounts => new CommonItem { Type = CommonItemType.Item, Id = amounts.Key, Amount = amounts.Sum() }));
+            .Select(same => new CommonItem { Type = CommonItemType.Item, Id = same.Key, Amount = same.Sum() }));
         Text = string.Concat(steps.Select(step => step.Type).Distinct().Select(ExtraLine));
     }
 

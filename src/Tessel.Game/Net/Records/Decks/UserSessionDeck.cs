@@ -85,7 +85,8 @@ public sealed class UserSessionDeck : IServerData<int>
     /// <summary>Main, sub, then the supports; null where the user does not hold the card.</summary>
     public List<UserCard?> GetUserCards() => [.. Slots.Select(slot => HeldData.Store.UserCard.Get(slot.CardNo))];
 
-    public List<int> GetCharaIds() => [.. Slots.Select(slot => GetCharaId(slot.CardNo)).Where(id => id != 0).Distinct()];
+    public List<int> GetCharaIds() =>
+        [.. Slots.Select(slot => GetCharaId(slot.CardNo)).Where(id => id != 0).Distinct()];
 
     public int GetCharaId(int cardNo) => HeldData.Store.UserCard.Get(cardNo)?.CharaId ?? 0;
 

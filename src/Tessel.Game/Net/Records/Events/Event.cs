@@ -67,8 +67,8 @@ public sealed class Event : IServerData<int>
     public EventPointReward? GetNextReward(int point) => PointRewards.FirstOrDefault(reward => reward.Point > point);
 
     /// <summary>How many episodes the point rewards have opened.</summary>
-    public int GetCurrentStory(int point) =>
-        CountStories(PointRewards.Where(reward => reward.Point <= point || reward.Status == EventRewardStatus.Received));
+    public int GetCurrentStory(int point) => CountStories(
+        PointRewards.Where(reward => reward.Point <= point || reward.Status == EventRewardStatus.Received));
 
     public int GetTotalStoryCount() => CountStories(PointRewards);
 

@@ -12,5 +12,7 @@ public sealed class LessonGuestCard
 
     /// <summary>The full segments of the gauge over all of them, such as "2/5".</summary>
     public string GetSensitivityGaugeText() => string.Format(
-        TextTemp.CommonGauge, (int)MathF.Floor(Sensitivity / (Constant.MAX_GUEST_SENSIVILITY / GaugeCount)), GaugeCount);
+        TextTemp.CommonGauge,
+        (int)MathF.Floor(Sensitivity / (Constant.MAX_GUEST_SENSIVILITY / GaugeCount)),
+        GaugeCount);
 }

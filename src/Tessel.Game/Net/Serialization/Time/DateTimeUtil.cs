@@ -23,7 +23,8 @@ public static class DateTimeUtil
             return TimeSpan.Zero;
         }
 
-        var provider = TimeProvider.defaultProvider ?? throw new InvalidOperationException("There is no time provider.");
+        var provider = TimeProvider.defaultProvider
+            ?? throw new InvalidOperationException("There is no time provider.");
         return provider.time - date;
     }
 }

@@ -1,6 +1,6 @@
 namespace Serialize;
 
-/// <summary>A clock that is set from a trusted time and then counts frames, so that it stands still in a pause.</summary>
+/// <summary>A clock that is set from a trusted time and then counts frames, standing still in a pause.</summary>
 public sealed class TimeProvider : SingletonBehaviour<TimeProvider>, ITimeProvider
 {
     public float timeScale = 1f;
