@@ -42,9 +42,6 @@ public static class Graphics
         Cameras.AddRange(Camera.Live);
         Cameras.Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));
         var screen = Screen();
-
-        // Swapping leaves the depth and stencil of a window undefined.
-        screen.HasDepthMarks |= screen == window;
         if (Cameras.Find(static camera => camera.Target == null) is not { ClearMode: ClearMode.Color })
         {
             Clear(null, Color.Black);

@@ -47,26 +47,13 @@ internal sealed unsafe class Device
     /// <summary>Wipes depth and stencil of the surface that is bound, and its colour if one is given.</summary>
     public void ClearBound(Surface surface, Color? color)
     {
-        var buffers = ClearBufferMask.None;
+        surface.ForgetDepthAndStencil();
         if (color is { } c)
-        {
-            gl.ClearColor(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
-            buffers |= ClearBufferMask.ColorBufferBit;
-        }
-
-        if (surface.HasDepthMarks || surface.HasStencilMarks)
-        {
-            buffers |= ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
-            surface.HasDepthMarks = surface.HasStencilMarks = false;
-        }
-
-        if (buffers != ClearBufferMask.None)
         {
             gl.Disable(EnableCap.ScissorTest);
             gl.ColorMask(true, true, true, true);
-            gl.DepthMask(true);
-            gl.StencilMask(0xFF);
-            gl.Clear(buffers);
+            gl.ClearColor(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
         }
     }
 
@@ -170,12 +157,20 @@ internal sealed unsafe class Device
     {
         var usesDepth = !state.IsBlit && !state.IsMask;
         var writesDepth = usesDepth && state.Material is { WritesDepth: true };
+        if (surface.OwesClear && (writesDepth || state.Stencil != default))
+        {
+            gl.Disable(EnableCap.ScissorTest);
+            gl.DepthMask(true);
+            gl.StencilMask(0xFF);
+            gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+            surface.MarkCleared();
+        }
+
         surface.HasDepthMarks |= writesDepth;
         Switch(EnableCap.DepthTest, usesDepth && surface.HasDepthMarks);
         gl.DepthMask(writesDepth);
 
         var stencil = state.Stencil;
-        surface.HasStencilMarks |= stencil.Written != 0;
         Switch(EnableCap.StencilTest, stencil != default);
         if (stencil != default)
         {

@@ -11,8 +11,16 @@ internal sealed class Surface(uint framebuffer, uint depthBuffer)
 
     public int Height { get; set; }
 
-    // Most frames use neither depth nor stencil; knowing so saves each camera a clear and each pixel a test.
-    public bool HasDepthMarks { get; set; } = true;
+    /// <summary>
+    /// Whether depth and stencil count as wiped although they have not been. Most cameras use neither, so the wiping
+    /// waits for the first draw that does.
+    /// </summary>
+    public bool OwesClear { get; private set; } = true;
 
-    public bool HasStencilMarks { get; set; } = true;
+    /// <summary>Until something opaque has been drawn, no pixel needs a depth test.</summary>
+    public bool HasDepthMarks { get; set; }
+
+    public void ForgetDepthAndStencil() => (OwesClear, HasDepthMarks) = (true, false);
+
+    public void MarkCleared() => OwesClear = false;
 }
