@@ -20,7 +20,8 @@ public static class Pixels
         .Select(i => Letter(picture.GetPixel((2 * i + 1) * picture.Width / (2 * columns), picture.Height / 2))));
 
     /// <summary>The letter of a pure colour, or "?" for a mixed one.</summary>
-    public static char Letter(Color color) => Known.FirstOrDefault(known => AreClose(known.Color, color), ('?', default)).Item1;
+    public static char Letter(Color color) =>
+        Known.FirstOrDefault(known => AreClose(known.Color, color), ('?', default)).Item1;
 
     public static bool AreClose(Color a, Color b) => (a - b).WithAlpha(0).ToVector4().Length() < 0.02f;
 }

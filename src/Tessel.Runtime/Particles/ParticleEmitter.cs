@@ -64,7 +64,8 @@ public sealed partial class ParticleEmitter : Renderer
         {
             var life = particle.Age / particle.Lifetime;
             var height = particle.Size * SizeAt(life) * scale;
-            var width = particle.Sprite == null ? height : height * particle.Sprite.Rect.Width / particle.Sprite.Rect.Height;
+            var shape = particle.Sprite?.Rect ?? Rect.Unit;
+            var width = height * shape.Width / shape.Height;
             width *= Tumble == 0 ? 1 : MathF.Cos(particle.Phase + particle.Age * Tumble * MathF.Tau);
             var area = new Rect(-width / 2, -height / 2, width, height);
             var color = particle.Color * (ColorOverLife?.Evaluate(life) ?? Color.White);

@@ -11,16 +11,11 @@ public sealed class DrawContext
     // Above this share of the target, a picture that needs no blending is worth a draw call of its own.
     private const float LargeShare = 0.1f;
 
-    // Small enough to stay in the cache, and for a software rasteriser to start while more is being gathered.
-    private const int BatchVertices = 1 << 15;
-
     private readonly Device device;
     private readonly List<Rect> clips = [];
-    private readonly List<(int Start, Matrix4x4 ToWorld, Texture? Texture)> masks = [];
+    private readonly List<(int Start, Matrix4x4 ToWorld)> masks = [];
     private readonly List<Vertex> maskShapes = [];
-    private Vertex[] batch = new Vertex[BatchVertices];
-    private Vertex[] expanded = [];
-    private int count;
+    private readonly Batch batch = new();
     private DrawState state;
     private Matrix4x4 viewProjection;
     private Vector2 targetSize;
@@ -54,7 +49,7 @@ public sealed class DrawContext
             next = next with { SkipsBlending = true };
         }
 
-        Append(vertices, toWorld, color, next);
+        BatchFor(next).Add(vertices, toWorld, color);
     }
 
     /// <summary>Limits what follows to the screen bounds of a rectangle, within any limit already in force.</summary>
@@ -83,13 +78,13 @@ public sealed class DrawContext
     public void PushMask(ReadOnlySpan<Vertex> vertices, in Matrix4x4 toWorld, Texture? texture)
     {
         Mark(vertices, toWorld, texture, StencilState.EnterMask(masks.Count));
-        masks.Add((maskShapes.Count, toWorld, texture));
+        masks.Add((maskShapes.Count, toWorld));
         maskShapes.AddRange(vertices);
     }
 
     public void PopMask()
     {
-        var (start, toWorld, _) = masks[^1];
+        var (start, toWorld) = masks[^1];
         masks.RemoveAt(masks.Count - 1);
         Mark(CollectionsMarshal.AsSpan(maskShapes)[start..], toWorld, null, StencilState.LeaveMask(masks.Count));
         CollectionsMarshal.SetCount(maskShapes, start);
@@ -124,20 +119,8 @@ public sealed class DrawContext
     }
 
     internal void Indexed(
-        ReadOnlySpan<Vertex> vertices, int[] indices, in Matrix4x4 toWorld, Material? material, ShaderValues? overrides)
-    {
-        if (expanded.Length < indices.Length)
-        {
-            expanded = new Vertex[indices.Length];
-        }
-
-        for (var i = 0; i < indices.Length; i++)
-        {
-            expanded[i] = vertices[indices[i]];
-        }
-
-        Append(expanded.AsSpan(0, indices.Length), toWorld, Color32.White, StateFor(null, material, overrides));
-    }
+        Vertex[] vertices, int[] indices, in Matrix4x4 toWorld, Material? material, ShaderValues? overrides) =>
+        BatchFor(StateFor(null, material, overrides)).Add(vertices, indices, toWorld);
 
     internal void SpriteTriangles(
         ReadOnlySpan<Vertex> vertices,
@@ -148,7 +131,7 @@ public sealed class DrawContext
         SpriteMasking masking)
     {
         var next = StateFor(texture, material, overrides);
-        Append(vertices, toWorld, Color32.White, next with { Stencil = next.Stencil.With(masking) });
+        BatchFor(next with { Stencil = next.Stencil.With(masking) }).Add(vertices, toWorld, Color32.White);
     }
 
     internal void MarkSpriteMask(ReadOnlySpan<Vertex> vertices, in Matrix4x4 toWorld, Texture texture) =>
@@ -168,8 +151,11 @@ public sealed class DrawContext
 
     private void Mark(ReadOnlySpan<Vertex> vertices, in Matrix4x4 toWorld, Texture? texture, StencilState stencil)
     {
-        Append(vertices, toWorld, Color32.White, new DrawState(texture, null, null, stencil) { IsMask = true });
-        foreach (ref var vertex in batch.AsSpan(count - vertices.Length / 3 * 3, vertices.Length / 3 * 3))
+        var marking = new DrawState(texture, null, null, stencil) { IsMask = true };
+        BatchFor(marking).Add(vertices, toWorld, Color32.White);
+
+        // The shape counts however faint its own graphic is.
+        foreach (ref var vertex in batch.Vertices)
         {
             vertex.Color = Color32.White;
         }
@@ -209,37 +195,29 @@ public sealed class DrawContext
         return (min, max);
     }
 
-    private void Append(ReadOnlySpan<Vertex> vertices, in Matrix4x4 toWorld, Color32 tint, in DrawState next)
+    private Batch BatchFor(in DrawState next)
     {
-        vertices = vertices[..(vertices.Length / 3 * 3)];
-        if (!next.Joins(state) || count + vertices.Length > batch.Length)
+        if (!next.Joins(state))
         {
             Flush();
             state = next;
-            Array.Resize(ref batch, Math.Max(batch.Length, vertices.Length));
         }
 
-        var target = batch.AsSpan(count, vertices.Length);
-        vertices.CopyTo(target);
-        count += target.Length;
-        var tinted = tint != Color32.White;
-        foreach (ref var vertex in target)
-        {
-            vertex.Position = Vector3.Transform(vertex.Position, toWorld);
-            if (tinted)
-            {
-                vertex.Color = Color32.Multiply(vertex.Color, tint);
-            }
-        }
+        return batch;
     }
 
     private void Flush()
     {
-        var vertices = batch.AsSpan(0, count);
-        count = 0;
-        if (!vertices.IsEmpty)
+        try
         {
-            device.Draw(vertices, viewProjection, state, clips.Count > 0 ? clips[^1] : null);
+            if (!batch.Indices.IsEmpty)
+            {
+                device.Draw(batch.Vertices, batch.Indices, viewProjection, state, clips.Count > 0 ? clips[^1] : null);
+            }
+        }
+        finally
+        {
+            batch.Clear();
         }
     }
 }

@@ -6,7 +6,7 @@ namespace Tessel.Runtime.Rendering;
 /// </summary>
 public static class Graphics
 {
-    private static readonly Vertex[] WholeTarget = Mesh.Quad(new Rect(-1, -1, 2, 2)).Vertices;
+    private static readonly Mesh WholeTarget = Mesh.Quad(new Rect(-1, -1, 2, 2));
     private static readonly List<Camera> Cameras = [];
     private static readonly DrawQueue Queue = new();
     private static Device? device;
@@ -103,7 +103,7 @@ public static class Graphics
 
         use.Device.Bind(SurfaceOf(target));
         var state = new DrawState(source, material, null, default) { IsBlit = true, Pass = pass };
-        use.Device.Draw(WholeTarget, Matrix4x4.Identity, state, null);
+        use.Device.Draw(WholeTarget.Vertices, WholeTarget.Indices, Matrix4x4.Identity, state, null);
     }
 
     internal static Texture Read(RenderTexture? source, int x, int y, int width, int height)

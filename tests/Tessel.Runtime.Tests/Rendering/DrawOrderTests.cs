@@ -69,12 +69,13 @@ public sealed class DrawOrderTests : DrawingTest
     [Fact]
     public void ClipsAndMasksNestAndEndWithTheirDrawableEvenIfItFails()
     {
+        var shape = Strip(Color.Clear, Color.Red, Color.Red, Color.Red);
         new Node().Attach(new Painter(context =>
         {
             context.PushClip(Columns(1, 7), Matrix4x4.Identity);
             context.PushMask(Quad(0, 6), Matrix4x4.Identity, null);
             Paint(context, Color.Red, 0, 8);
-            context.PushMask(Quad(4, 8), Matrix4x4.Identity, Strip(Color.Clear, Color.Red, Color.Red, Color.Red).Texture);
+            context.PushMask(Quad(4, 8), Matrix4x4.Identity, shape.Texture);
             Paint(context, Color.Green, 0, 8);
             context.PopMask();
             context.PushMask(Quad(3, 4), Matrix4x4.Identity, null);

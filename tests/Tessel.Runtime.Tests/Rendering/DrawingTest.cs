@@ -2,7 +2,7 @@ using Tessel.Testing;
 
 namespace Tessel.Runtime.Tests.Rendering;
 
-/// <summary>A small screen whose camera sees x from 0 to 8 and y from -1 to 1: one unit for each letter of a row.</summary>
+/// <summary>A small screen whose camera sees x from 0 to 8 and y from -1 to 1: one unit for each letter.</summary>
 public abstract class DrawingTest : RuntimeTest
 {
     protected DrawingTest()

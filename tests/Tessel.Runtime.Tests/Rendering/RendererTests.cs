@@ -64,6 +64,16 @@ public sealed class RendererTests : DrawingTest
     }
 
     [Fact]
+    public void AMeshWithAStrayIndexIsReportedAndTheRestIsDrawn()
+    {
+        Band(Color.Red, 0, 2).Mesh!.Indices[4] = 6;
+        Band(Color.Green, 2, 4);
+
+        Assert.Equal("..GG....", Row());
+        Assert.Single(TakeErrors());
+    }
+
+    [Fact]
     public void ATrailCoversTheRecentWayOnly()
     {
         var trail = new Node().Attach(new TrailRenderer { Lifetime = 0.11f, EndWidth = 1, EndColor = Color.White });

@@ -2,12 +2,12 @@ using System.Diagnostics;
 
 namespace Tessel.Bench;
 
-/// <summary>Times whole frames of a canvas full of moving images against a bare OpenGL loop that draws the same.</summary>
+/// <summary>Times whole frames of a canvas of moving images against a bare OpenGL loop that draws the same.</summary>
 internal sealed class FramesBenchmark
 {
-    private const int WarmUpTurns = 6;
-    private const int Turns = 40;
-    private const int FramesInATurn = 8;
+    private const int WarmUpTurns = 30;
+    private const int Turns = 100;
+    private const int FramesInATurn = 4;
     private const int IdleObjects = 20_000;
 
     private readonly Swarm swarm = new();
@@ -42,7 +42,7 @@ internal sealed class FramesBenchmark
 
     private void Report()
     {
-        var (yardstick, tree) = Measure();
+        var (yardstick, tree, ratio) = Measure();
         Console.WriteLine($"{images.Count} images in {Graphics.DrawCalls} draw calls");
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -51,15 +51,14 @@ internal sealed class FramesBenchmark
 
         canvas.Children(Enumerable.Range(0, IdleObjects).Select(
             i => i % 2 == 0 ? Ui.Group("Hidden").With<Image>().Hidden() : Ui.Group("Idle").With<Idle>()));
-        var (laterYardstick, crowded) = Measure();
-        var change = crowded / laterYardstick / (tree / yardstick) - 1;
+        var change = Measure().Ratio / ratio - 1;
         Console.WriteLine($"{IdleObjects} idle objects change the frame time by {change:+0.0%;-0.0%}");
-        Console.WriteLine($"bare loop {yardstick:0.0} ms; the scene tree takes {tree / yardstick:0.00} times that");
+        Console.WriteLine($"bare loop {yardstick:0.0} ms; the scene tree takes {ratio:0.00} times that");
         Console.WriteLine($"median {tree:0.0} ms");
     }
 
     /// <summary>The two take short turns, so that whatever else the machine is doing slows both alike.</summary>
-    private (double Bare, double Tree) Measure()
+    private (double Bare, double Tree, double Ratio) Measure()
     {
         List<double> bareTimes = [], treeTimes = [];
         for (var turn = -WarmUpTurns; turn < Turns; turn++)
@@ -70,7 +69,7 @@ internal sealed class FramesBenchmark
             TakeTurn(RunTreeFrame, turn, treeTimes);
         }
 
-        return (Median(bareTimes), Median(treeTimes));
+        return (Median(bareTimes), Median(treeTimes), Median([.. treeTimes.Zip(bareTimes, (a, b) => a / b)]));
     }
 
     private void TakeTurn(Action<int> runFrame, int turn, List<double> times)

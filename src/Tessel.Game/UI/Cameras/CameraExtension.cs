@@ -11,7 +11,8 @@ public static class CameraExtension
 
     public static void RemovePostEffect(this Camera camera) => camera.Node.Get<PostEffectController>()?.Destroy();
 
-    public static void SetResolition(this Camera camera) => camera.SetResolition(RenderingUtility.FittedWorldResolution());
+    public static void SetResolition(this Camera camera) =>
+        camera.SetResolition(RenderingUtility.FittedWorldResolution());
 
     public static void SetResolition(this Camera camera, Vector2Int resolution) =>
         camera.Node.GetOrAdd<RenderingController>().SetResolution(resolution);
@@ -42,5 +43,6 @@ public static class CameraExtension
 
     public static void RemoveGlobalProperty(this Camera camera) => camera.Node.Get<GlobalPropertyProvider>()?.Destroy();
 
-    public static RenderTexture? GetRenderTarget(this Camera camera) => camera.Node.Get<RenderingController>()?.RenderTarget;
+    public static RenderTexture? GetRenderTarget(this Camera camera) =>
+        camera.Node.Get<RenderingController>()?.RenderTarget;
 }

@@ -17,5 +17,6 @@ partial class UICameraContainer
             Lens("ScreenEffectCamera", 40, ClearMode.Depth, ScreenEffectLayer).Into(out set.screenEffectCamera));
 
     private static Node Lens(string name, float depth, ClearMode clear, params int[] layers) =>
-        Ui.Point(name).With(new Camera { Depth = depth, ClearMode = clear, LayerMask = layers.Sum(layer => 1 << layer) });
+        Ui.Point(name).With(
+            new Camera { Depth = depth, ClearMode = clear, LayerMask = layers.Sum(layer => 1 << layer) });
 }

@@ -1,6 +1,6 @@
 namespace PostProcess;
 
-/// <summary>Offers a profile's values as fields that animation clips can drive, and writes them back each frame.</summary>
+/// <summary>Offers a profile's values as fields that clips can drive, and writes them back each frame.</summary>
 public sealed class PostEffectAnimation : Component
 {
     [Authored] public ChromaticAberrationValues chromaticAberration;

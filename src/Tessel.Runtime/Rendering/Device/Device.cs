@@ -7,13 +7,11 @@ namespace Tessel.Runtime.Rendering;
 /// <summary>The OpenGL context: it knows how to clear, draw, copy and read, and nothing of scenes.</summary>
 internal sealed unsafe class Device
 {
-    private const int StreamVertices = 1 << 16;
-
     private readonly GL gl;
     private readonly Dictionary<(Shader Shader, int Pass, int Keywords, bool Cutout), ShaderProgram> programs = [];
+    private readonly StreamBuffer<Vertex> vertexStream;
+    private readonly StreamBuffer<int> indexStream;
     private Surface? bound;
-    private int streamCapacity;
-    private int streamUsed;
 
     public Device(Func<string, nint> getProcAddress)
     {
@@ -24,7 +22,8 @@ internal sealed unsafe class Device
         gl.DepthFunc(DepthFunction.Lequal);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
         gl.BindVertexArray(gl.GenVertexArray());
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
+        vertexStream = new StreamBuffer<Vertex>(gl, BufferTargetARB.ArrayBuffer);
+        indexStream = new StreamBuffer<int>(gl, BufferTargetARB.ElementArrayBuffer);
         DescribeField(0, nameof(Vertex.Position), 3, VertexAttribPointerType.Float);
         DescribeField(1, nameof(Vertex.Uv), 2, VertexAttribPointerType.Float);
         DescribeField(2, nameof(Vertex.Color), 4, VertexAttribPointerType.UnsignedByte);
@@ -57,7 +56,12 @@ internal sealed unsafe class Device
         }
     }
 
-    public void Draw(ReadOnlySpan<Vertex> vertices, in Matrix4x4 viewProjection, in DrawState state, Rect? clip)
+    public void Draw(
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<int> indices,
+        in Matrix4x4 viewProjection,
+        in DrawState state,
+        Rect? clip)
     {
         var program = ProgramFor(state);
         if (!program.IsUsable || bound == null)
@@ -74,7 +78,10 @@ internal sealed unsafe class Device
             gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         }
 
-        gl.DrawArrays(PrimitiveType.Triangles, Stream(vertices), (uint)vertices.Length);
+        var firstVertex = vertexStream.Append(vertices);
+        var firstIndex = (void*)(indexStream.Append(indices) * sizeof(int));
+        gl.DrawElementsBaseVertex(
+            PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, firstIndex, firstVertex);
         DrawCalls++;
     }
 
@@ -86,8 +93,8 @@ internal sealed unsafe class Device
         gl.Disable(EnableCap.ScissorTest);
         var sameSize = (source.Width, source.Height) == (target.Width, target.Height);
         var filter = sameSize ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
-        gl.BlitFramebuffer(
-            0, 0, source.Width, source.Height, 0, 0, target.Width, target.Height, ClearBufferMask.ColorBufferBit, filter);
+        const ClearBufferMask Colors = ClearBufferMask.ColorBufferBit;
+        gl.BlitFramebuffer(0, 0, source.Width, source.Height, 0, 0, target.Width, target.Height, Colors, filter);
         DrawCalls++;
     }
 
@@ -96,7 +103,8 @@ internal sealed unsafe class Device
         var picture = new Texture(width, height);
         var rows = new byte[picture.Pixels.Length];
         Bind(surface);
-        gl.ReadPixels(x, y, (uint)picture.Width, (uint)picture.Height, GlFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
+        gl.ReadPixels(
+            x, y, (uint)picture.Width, (uint)picture.Height, GlFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
         for (var row = 0; row < picture.Height; row++)
         {
             var target = picture.Pixels[((picture.Height - 1 - row) * picture.RowBytes)..];
@@ -190,26 +198,5 @@ internal sealed unsafe class Device
         {
             gl.Disable(capability);
         }
-    }
-
-    /// <summary>Appends to the vertex buffer without waiting for earlier draws. Returns where they start.</summary>
-    private int Stream(ReadOnlySpan<Vertex> vertices)
-    {
-        const BufferTargetARB Buffer = BufferTargetARB.ArrayBuffer;
-        if (streamUsed + vertices.Length > streamCapacity)
-        {
-            streamCapacity = Math.Max(StreamVertices, vertices.Length);
-            streamUsed = 0;
-            gl.BufferData(Buffer, (nuint)(streamCapacity * sizeof(Vertex)), null, BufferUsageARB.StreamDraw);
-        }
-
-        const MapBufferAccessMask Access =
-            MapBufferAccessMask.WriteBit | MapBufferAccessMask.UnsynchronizedBit | MapBufferAccessMask.InvalidateRangeBit;
-        var room = gl.MapBufferRange(
-            Buffer, streamUsed * sizeof(Vertex), (nuint)(vertices.Length * sizeof(Vertex)), Access);
-        vertices.CopyTo(new Span<Vertex>(room, vertices.Length));
-        gl.UnmapBuffer(Buffer);
-        streamUsed += vertices.Length;
-        return streamUsed - vertices.Length;
     }
 }

@@ -135,7 +135,8 @@ public sealed class PostEffectTests : RuntimeTest
     [Fact]
     public void AGaussBlurSoftensWhatEarlierCamerasDrewAndIsFreeWhileOff()
     {
-        var blur = new Node().With(new Camera { Depth = 1, ClearMode = ClearMode.Depth, LayerMask = 0 }).Add<GaussBlur>();
+        var upper = new Camera { Depth = 1, ClearMode = ClearMode.Depth, LayerMask = 0 };
+        var blur = new Node().With(upper).Add<GaussBlur>();
         Assert.Equal(("WWWWWWWW........", 1), (Pixels.ScreenRow(16), Graphics.DrawCalls));
 
         blur.SetResolution(6);

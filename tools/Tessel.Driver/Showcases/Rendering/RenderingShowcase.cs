@@ -18,12 +18,12 @@ internal static class RenderingShowcase
         {
             Vignette = { isEnable = true, IsBlend = true, IsRounded = false, Intensity = 0.5f, Color = Palette.Blush },
         }),
-        ["color"] = Post(new() { Color = { isEnable = true, MultiplyColor = Palette.Sky, AddColor = Palette.Midnight } }),
+        ["color"] = Post(new() { Color = { isEnable = true, MultiplyColor = Palette.Sky } }),
         ["blur"] = Post(new() { Blur = { isEnable = true } }),
         ["gauss-blur"] = camera => camera.Node.Add<GaussBlur>().SetResolution(3),
         ["fog"] = camera => camera.ApplyGlobalProperty(new()
         {
-            HeightFog = { IsEnable = true, m_Range = new(-0.3f, 2), m_Gradiation = Texture.Paint(1, 1, _ => Palette.Sky) },
+            HeightFog = { IsEnable = true, m_Gradiation = Texture.Paint(1, 1, _ => Palette.Sky) },
         }),
     };
 
@@ -40,7 +40,7 @@ internal static class RenderingShowcase
         Effects.Select(effect => Tile(effect.Key, Ui.RawImage("Picture", Photograph(effect.Value)))).Concat(
         [
             Tile("hologram", Shaded(new Material(HologramShader.Path)).With<ImageGyroRotateApplyMaterial>()),
-            Tile("alpha-texture", Ui.RawImage("Picture").With<RawImage>(image => image.Material = WithAlphaTexture())),
+            Tile("alpha-texture", Ui.Group("Picture").With(new RawImage { Material = WithAlphaTexture() })),
         ]));
 
     private static Node Tile(string name, Node picture) => Ui.Group(name).Children(

@@ -24,7 +24,8 @@ internal static class SampleStage
     }
 
     private static Node Picture(string name, Sprite sprite, Color color, float height) => Ui.Point(name).Children(
-        Ui.Point("Sprite").Scale(height / sprite.Bounds.Height).With(new SpriteRenderer { Sprite = sprite, Color = color }));
+        Ui.Point("Sprite").Scale(height / sprite.Bounds.Height)
+            .With(new SpriteRenderer { Sprite = sprite, Color = color }));
 
     private static Material Solid(Color color) => new(ModelShader.Path) { Color = color, Blend = BlendMode.Opaque };
 
@@ -32,7 +33,7 @@ internal static class SampleStage
     {
         var material = Solid(Palette.White);
         material.MainTexture = Texture.Paint(
-            256, 256, uv => Vector2.Dot(Vector2.Abs(uv - new Vector2(0.5f)), Vector2.One) < 0.5f ? Palette.Mist : Palette.Indigo);
+            256, 256, uv => Math.Abs(uv.X - 0.5f) + Math.Abs(uv.Y - 0.5f) < 0.5f ? Palette.Mist : Palette.Indigo);
         (material.MainTexture.Wrap, material.MainTexture.Filter) = (TextureWrap.Repeat, TextureFilter.Mipmapped);
         material.MainTextureScale = new Vector2(20, 8);
         return Ui.Point("Floor").Rotate(90, 0, 0)
@@ -40,11 +41,11 @@ internal static class SampleStage
     }
 
     private static Node Pillar(Color color) => Ui.Point("Pillar").Children(Enumerable.Range(0, 4).Select(
-        side => Ui.Point("Side").Rotate(0, side * 90, 0).Children(Ui.Point("Face").At(0, 0, -0.25f).With(new MeshRenderer
-        {
-            Mesh = Mesh.Quad(new Rect(-0.25f, 0, 0.5f, 3.2f)),
-            SharedMaterial = Solid(Color.Lerp(color, Palette.Night, side % 2 * 0.4f)),
-        }))));
+        side => Ui.Point("Side").Rotate(0, side * 90, 0)
+            .Children(Face(Color.Lerp(color, Palette.Night, side % 2 * 0.4f)))));
+
+    private static Node Face(Color color) => Ui.Point("Face").At(0, 0, -0.25f)
+        .With(new MeshRenderer { Mesh = Mesh.Quad(new Rect(-0.25f, 0, 0.5f, 3.2f)), SharedMaterial = Solid(color) });
 
     private static Node MaskedEmblem() => Ui.Point("Emblem").With<SortingGroup>().Children(
         Picture("Diamond", Skin.Diamond, Palette.Emphasis, 2.6f),

@@ -2,7 +2,7 @@ namespace PostProcess;
 
 partial class PostProcessingProfileBase
 {
-    /// <summary>Tints the picture's rim with a colour, or with <see cref="IsBlend"/> paints the colour over it.</summary>
+    /// <summary>Tints the picture's rim with a colour, or with <see cref="IsBlend"/> paints over it.</summary>
     public sealed class Vignette : ProfileBase
     {
         public const string VIGNETTE_KEYWORD = "VIGNETTE";
@@ -36,11 +36,13 @@ partial class PostProcessingProfileBase
             }
 
             var squareness = (1 - Roundness) * 6 + Roundness;
-            material.Set("_Vignette_Settings", new Vector4(Intensity * 3, Smoothness * 5, squareness, IsRounded ? 1 : 0));
+            var settings = new Vector4(Intensity * 3, Smoothness * 5, squareness, IsRounded ? 1 : 0);
+            var pulse = MathF.Sin(Clock.Time * m_AnimationSpeed) / 2 + 0.5f;
+            material.Set("_Vignette_Settings", settings);
             material.Set("_Vignette_Color", ColorMode switch
             {
                 ColorModeType.Default => Color,
-                ColorModeType.Gradation => m_GradationColor.Evaluate(MathF.Sin(Clock.Time * m_AnimationSpeed) / 2 + 0.5f),
+                ColorModeType.Gradation => m_GradationColor.Evaluate(pulse),
                 _ => Color.Black,
             });
         }

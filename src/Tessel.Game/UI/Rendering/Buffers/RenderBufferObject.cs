@@ -29,7 +29,8 @@ public sealed class RenderBufferObject
 
     public Camera[] OwnerList => [.. m_OwnerList];
 
-    public static int CalculateHash(int width, int height, int depth) => $"w:{width} h:{height} d:{depth}".GetHashCode();
+    public static int CalculateHash(int width, int height, int depth) =>
+        $"w:{width} h:{height} d:{depth}".GetHashCode();
 
     public void AddListener(OnAllocated onAllocated, OnReleased onReleased)
     {

@@ -19,7 +19,8 @@ public static class RenderingUtility
     /// <summary>The window is all the display that the game has.</summary>
     public static Vector2Int GetDeviceScreenSize() => Display.WindowSize;
 
-    public static Vector2Int CalculateResolution(Vector2Int resolution) => CalculateResolution(resolution.X, resolution.Y);
+    public static Vector2Int CalculateResolution(Vector2Int resolution) =>
+        CalculateResolution(resolution.X, resolution.Y);
 
     public static Vector2Int CalculateResolution(int maxWidth, int maxHeight) =>
         CalculateResolutionFitAspect(Display.Width, Display.Height, maxWidth, maxHeight);
@@ -45,7 +46,7 @@ public static class RenderingUtility
             Maths.RoundToInt(Maths.Lerp(followingHeight, heldHeight, matchWidth)));
     }
 
-    /// <summary>Holds the back buffer to the current level's limit for this run, whatever size the window takes.</summary>
+    /// <summary>Holds the back buffer to the current level's limit for this run, whatever the window's size.</summary>
     public static void SetGlobalResolition()
     {
         if (DefaultScreenSize.X < 1 || DefaultScreenSize.Y < 1)
@@ -57,7 +58,7 @@ public static class RenderingUtility
         FitBackBuffer();
     }
 
-    /// <summary>Runs when the focus returns. A window keeps its surface meanwhile, so fitting again is enough.</summary>
+    /// <summary>Runs when the focus returns. A window keeps its surface, so fitting again is enough.</summary>
     public static IEnumerator ResetResolution()
     {
         FitBackBuffer();

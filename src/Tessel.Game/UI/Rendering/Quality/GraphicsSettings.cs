@@ -2,7 +2,7 @@ using PostProcess;
 
 namespace Rendering;
 
-/// <summary>What each quality level means. In a resolution, a negative component stands for the screen's size.</summary>
+/// <summary>What each quality level means. A negative resolution stands for the screen's size.</summary>
 public sealed class GraphicsSettings : Asset
 {
     [Authored] private Quality m_DefaultQuality = Quality.Middle;
@@ -21,7 +21,8 @@ public sealed class GraphicsSettings : Asset
 
     public Quality DefaultQuality => m_DefaultQuality;
 
-    public static int GetQualityIndex(Quality quality) => Math.Max(Array.IndexOf(Enum.GetValues<Quality>(), quality), 0);
+    public static int GetQualityIndex(Quality quality) =>
+        Math.Max(Array.IndexOf(Enum.GetValues<Quality>(), quality), 0);
 
     public Vector2Int GetBaseResolution(Quality quality) => m_BaseResolution[GetQualityIndex(quality)];
 

@@ -15,7 +15,7 @@ public static class Settings
     public static GraphicsSettings.Quality GetQuality() => (GraphicsSettings.Quality)SettingsStore.GetInt(
         nameof(SettingKey.Quality), (int)LoadDefaultSettings().DefaultQuality);
 
-    /// <summary>Stores the level. It counts for buffers made from now on, and for the screen at the next start.</summary>
+    /// <summary>Stores the level. It counts for new buffers, and for the screen at the next start.</summary>
     public static void SetQuality(GraphicsSettings.Quality quality)
     {
         SettingsStore.Set(nameof(SettingKey.Quality), (int)quality);

@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+
+namespace Tessel.Runtime.Rendering;
+
+/// <summary>The triangles of one draw call, in world space.</summary>
+internal sealed class Batch
+{
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+
+    public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    /// <summary>Adds a triangle list. Where two triangles form a quad, their shared corners are kept once.</summary>
+    public void Add(ReadOnlySpan<Vertex> stream, in Matrix4x4 toWorld, Color32 tint)
+    {
+        var start = vertices.Count;
+        while (stream.Length >= 3)
+        {
+            var first = vertices.Count;
+            vertices.AddRange(stream[..3]);
+            if (stream.Length >= 6 && AreSame(stream[2], stream[3]) && AreSame(stream[0], stream[5]))
+            {
+                vertices.Add(stream[4]);
+                indices.AddRange(first, first + 1, first + 2, first + 2, first + 3, first);
+                stream = stream[6..];
+            }
+            else
+            {
+                indices.AddRange(first, first + 1, first + 2);
+                stream = stream[3..];
+            }
+        }
+
+        Place(start, toWorld, tint);
+    }
+
+    public void Add(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, in Matrix4x4 toWorld)
+    {
+        if (!triangles.IsEmpty && (corners.IsEmpty || triangles.ContainsAnyExceptInRange(0, corners.Length - 1)))
+        {
+            throw new InvalidDataException("A mesh's triangles name a vertex that it does not have.");
+        }
+
+        var start = vertices.Count;
+        vertices.AddRange(corners);
+        foreach (var index in triangles[..(triangles.Length / 3 * 3)])
+        {
+            indices.Add(start + index);
+        }
+
+        Place(start, toWorld, Color32.White);
+    }
+
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+    }
+
+    private static bool AreSame(in Vertex a, in Vertex b) =>
+        a.Position == b.Position && a.Uv == b.Uv && a.Color == b.Color && a.Normal == b.Normal;
+
+    private void Place(int start, in Matrix4x4 toWorld, Color32 tint)
+    {
+        var tinted = tint != Color32.White;
+        foreach (ref var vertex in Vertices[start..])
+        {
+            vertex.Position = Vector3.Transform(vertex.Position, toWorld);
+            if (tinted)
+            {
+                vertex.Color = Color32.Multiply(vertex.Color, tint);
+            }
+        }
+    }
+}
