@@ -35,6 +35,18 @@ internal static class RenderingShowcase
         Effects[effect](SampleStage.Build());
     }
 
+    /// <summary>Holds a finger on the stage and keeps it circling.</summary>
+    [Showcase("tap-trail")]
+    private static IEnumerator TapTrail()
+    {
+        Stage("blur");
+        for (var angle = 0f; ; angle += 0.25f)
+        {
+            Input.FeedPointer(new Vector2(0.5f + 0.25f * MathF.Cos(angle), 0.4f + 0.3f * MathF.Sin(angle)), down: true);
+            yield return null;
+        }
+    }
+
     [Showcase("screen-effects")]
     private static Node Sheet() => Ui.Grid("Effects", 316, 212, spacing: 10).Fill(20, 40).Children(
         Effects.Select(effect => Tile(effect.Key, Ui.RawImage("Picture", Photograph(effect.Value)))).Concat(
