@@ -14,11 +14,12 @@ internal sealed class ChibiEffectsRecipe : Recipe
     {
         ArtKit kit = ArtKit.Of(build);
         var view = new View(-PictureSide / 2, -PictureSide / 2, PictureSide, PictureSide);
-        build.Resources.AddAtlas("Atlas/ChibiSigns", kit.PartsOf("chibi/signs").Select(part =>
+        var style = new SpriteStyle { PixelsPerUnit = 0.85f, Mipmapped = true };
+        foreach (Part part in kit.PartsOf("chibi/signs"))
         {
-            string drawing = Rim.White(kit.Paint($"chibi/signs/{part.Id}", new Palette { LineWidth = 3.5f }), view, 4);
-            return (PictureFolder + part.Id, view.Clear(drawing, PictureSide) with { Style = new() { PixelsPerUnit = 1 } });
-        }));
+            string drawing = kit.Paint($"chibi/signs/{part.Id}", new Palette { LineWidth = 3.5f });
+            build.Resources.Add(PictureFolder + part.Id, Rim.White(view, drawing, 4) with { Style = style });
+        }
 
         foreach ((ChibiCharaEffectType type, ChibiCharaEffect.EffectObject effect) in ChibiCharaEffect.CreateTable())
         {

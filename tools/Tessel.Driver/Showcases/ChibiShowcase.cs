@@ -74,7 +74,7 @@ internal static class ChibiShowcase
         Chibis[7].Node.Active = false;
         AssetBundleLoader.I.Load<Sprite>(
             ResourcePath.Get2DSDCharaPath(GameCatalog.Default.Characters[7].DefaultCardId),
-            still => Ui.Image("Still", still).Size(280).At(0, 115).SetParent(Chibis[7].Node.Parent));
+            still => Ui.Image("Still", still).Size(305).At(0, 148).SetParent(Chibis[7].Node.Parent));
     }
 
     private static string ModelOf(int index) =>

@@ -9,7 +9,7 @@ internal sealed class EmotionMotions() : MotionRecipe("ac_emotion")
 {
     private static readonly Stance Beaming = Clasped with { Nod = 7, Look = Look.Pleased };
     private static readonly Stance Laughing = Akimbo with { Lean = -5, Nod = -7, Look = Look.Glad };
-    private static readonly Stance Flustered = Stand with { Arms = (62, 44), Look = Look.Troubled };
+    private static readonly Stance Flustered = Stand with { Arms = (62, 44), Look = Look.Troubled with { Eyes = Eyes.Tight } };
     private static readonly Stance Weeping = Slumped with { Arms = (30, -172), Look = Look.Tearful };
     private static readonly Stance Fuming = Akimbo with { Lean = 7, Look = Look.Cross };
     private static readonly Stance Recoiling = Stand with { Arms = (72, 40), Tip = -7, Forward = -18, Look = Look.Startled };
@@ -48,7 +48,7 @@ internal sealed class EmotionMotions() : MotionRecipe("ac_emotion")
         Motion.Once("nod").Swing(2, 0.2f, Stand with { Droop = 14, Nod = 6, Stretch = -0.02f, Look = Look.Calm }),
         Motion.Once("refuse").To(0.15f, Flustered with { Arms = (20, -120), Nod = 7 })
             .Swing(3, 0.15f, Flustered with { Arms = (20, -120), Nod = -7 }).Rest(),
-        Motion.Once("bow").To(0.2f, Tall).To(0.35f, Folded with { Lean = 20, Nod = 8, Droop = 14, Look = Look.Calm })
+        Motion.Once("bow").To(0.2f, Tall).To(0.35f, Folded with { Lean = 11, Nod = 4, Droop = 30, Stretch = -0.05f, Look = Look.Calm })
             .Hold(0.6f).Rest(),
         Motion.Once("wave").Snap(Waving).Swing(3, 0.2f, Waving with { FrontArm = (90, -2), Nod = -1 }).Rest(),
         Motion.Once("cheer").Take(HeldItem.Light).Take(HeldItem.Light, slot: 2).Show(Sign.Cheers)

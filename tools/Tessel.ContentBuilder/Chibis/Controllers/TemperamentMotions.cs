@@ -18,7 +18,7 @@ internal sealed class TemperamentMotions : Recipe
             Motion.Loop("stroll", Stand with { Arms = (36, 10), Look = Look.Glad }).Steps(0.6f, stride: 30, bounce: 30));
         Add(
             "ac_common_3",
-            Motion.Once("greet").To(0.45f, Folded with { FrontArm = (8, -112), Lean = 14, Droop = 8, Look = Look.Calm })
+            Motion.Once("greet").To(0.45f, Folded with { FrontArm = (8, -112), Lean = 9, Droop = 22, Look = Look.Calm })
                 .Hold(0.7f),
             Offering with { BackArm = (8, -112), Nod = -6, Look = Look.Pleased },
             Motion.Loop("stroll", Folded).Steps(0.9f, stride: 14, bounce: 3));

@@ -37,16 +37,22 @@ internal sealed class MotionBaker(Motion motion)
         Keyed(Skeleton.Head, "LocalPosition", s => Skeleton.Head.LocalPosition + Skeleton.ToModel(new(0, s.Droop)));
         Turned(Skeleton.Chest, s => -s.Lean);
         Turned(Skeleton.Head, s => -s.Nod);
-        Turned(Skeleton.FrontArm.Upper, s => s.FrontArm.Shoulder);
-        Turned(Skeleton.FrontArm.Lower, s => s.FrontArm.Elbow);
-        Turned(Skeleton.BackArm.Upper, s => -s.BackArm.Shoulder);
-        Turned(Skeleton.BackArm.Lower, s => -s.BackArm.Elbow);
+        AddArm(Skeleton.FrontArm, Skeleton.FrontGrip, outwards: 1, s => s.FrontArm);
+        AddArm(Skeleton.BackArm, Skeleton.BackGrip, outwards: -1, s => s.BackArm);
         Turned(Skeleton.FrontLeg.Upper, s => s.Legs.Front);
         Turned(Skeleton.FrontLeg.Lower, s => -s.Knees.Front);
         Turned(Skeleton.BackLeg.Upper, s => s.Legs.Back);
         Turned(Skeleton.BackLeg.Lower, s => -s.Knees.Back);
-        Turned(Skeleton.FrontGrip, s => s.Lean - s.FrontArm.Shoulder - s.FrontArm.Elbow - s.Aim);
-        Turned(Skeleton.BackGrip, s => s.Lean + s.BackArm.Shoulder + s.BackArm.Elbow - s.Aim);
+    }
+
+    private void AddArm(Limb arm, Bone grip, float outwards, Func<Stance, (float Shoulder, float Elbow)> angles)
+    {
+        Turned(arm.Upper, s => angles(s).Shoulder * outwards);
+        Turned(arm.Lower, s => angles(s).Elbow * outwards);
+        Turned(grip, s => s.Lean - s.Aim - (angles(s).Shoulder + angles(s).Elbow) * outwards);
+
+        // A raised arm grows longer, or it would never get past the head.
+        Keyed(arm.Lower, "LocalPosition", s => arm.Lower.LocalPosition * (1 + Maths.InverseLerp(55, 105, angles(s).Shoulder) * 0.6f));
     }
 
     private void AddFollowThrough()

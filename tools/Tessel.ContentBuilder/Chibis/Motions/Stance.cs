@@ -9,12 +9,12 @@ public sealed record Stance
     public static readonly Stance Stand = new();
     public static readonly Stance Tall = Stand with { Stretch = 0.025f, Arms = (24, -4) };
     public static readonly Stance Crouch = Stand with { Stretch = -0.13f, Arms = (34, -20), Nod = 3 };
-    public static readonly Stance Hooray = Stand with { Stretch = 0.05f, Arms = (118, 22), Look = Look.Glad };
+    public static readonly Stance Hooray = Stand with { Stretch = 0.05f, Arms = (108, 24), Look = Look.Glad };
     public static readonly Stance Clasped = Stand with { Arms = (8, -112) };
     public static readonly Stance Folded = Stand with { Arms = (-4, -38) };
     public static readonly Stance Akimbo = Stand with { Arms = (52, -98), Legs = (7, -7) };
     public static readonly Stance Fists = Stand with { Arms = (38, 108) };
-    public static readonly Stance Waving = Stand with { FrontArm = (98, 40), Nod = -5, Look = Look.Bright };
+    public static readonly Stance Waving = Stand with { FrontArm = (94, 44), Nod = -5, Look = Look.Bright };
     public static readonly Stance Offering = Stand with { FrontArm = (52, 34), Lean = 2, Nod = -3 };
     public static readonly Stance Pointing = Akimbo with { FrontArm = (96, 2), Lean = 5, Nod = -4, Look = Look.Bright };
     public static readonly Stance Pondering = Stand with { FrontArm = (-8, -140), BackArm = (6, -80), Nod = -9 };

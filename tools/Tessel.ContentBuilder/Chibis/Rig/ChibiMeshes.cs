@@ -8,8 +8,10 @@ namespace Tessel.ContentBuilder.Chibis;
 /// </summary>
 public sealed class ChibiMeshes
 {
-    private static readonly Vector2[] HeadHeights = [new(-20, -4), new(420, 420), new(520, 474), new(920, 640)];
-    private static readonly Vector2[] HeadWidths = [new(-20, 1.12f), new(420, 1.16f), new(920, 0.92f)];
+    private static readonly Vector2[] HeadHeights =
+        [new(-20, -16), new(270, 256), new(355, 358), new(420, 420), new(520, 478), new(920, 640)];
+
+    private static readonly Vector2[] HeadWidths = [new(-20, 1.14f), new(420, 1.12f), new(920, 0.92f)];
     private static readonly Vector2[] BodyHeights =
         [new(380, 384), new(440, 408), new(640, 496), new(860, 556), new(1030, 606), new(1290, 668)];
 
@@ -79,7 +81,7 @@ public sealed class ChibiMeshes
         y => new BoneWeight(above.Index, below.Index, Maths.InverseLerp(top, bottom, y));
 
     private static Mesh OnBone(Cell cell, Bone bone, Func<Vector2, Vector2> place) =>
-        Build(bone, new Patch(cell, place, WeightAt: null));
+        Build(bone, new Patch(cell, place, WeightAt: null, Step: 30));
 
     private static Mesh Skinned(params Patch[] patches)
     {

@@ -6,8 +6,6 @@ namespace Tessel.ContentBuilder.Chibis;
 /// <summary>Paints a character's chibi textures from the same parts as all other pictures of that character.</summary>
 public sealed class ChibiSkin
 {
-    private const float RimWidth = 2;
-
     private static readonly Palette Style = new Palette { LineWidth = 3.2f }
         .Replacing("cast/face/skin", "chibi/body/face")
         .Replacing("cast/garments/legs", "chibi/body/stockings")
@@ -22,9 +20,9 @@ public sealed class ChibiSkin
         figure = new FigureArt(kit, character, Style);
         HeadArt head = figure.Head;
         Head = Cutouts.HeadSheet.Paint(
-            Cutouts.BackHair.Holding(head.BackHair, RimWidth),
-            Cutouts.FrontHair.Holding(head.FrontHair, RimWidth * 0.6f),
-            Cutouts.Face.Holding(head.Skin, RimWidth * 0.6f));
+            Cutouts.BackHair.Holding(head.BackHair),
+            Cutouts.FrontHair.Holding(head.FrontHair),
+            Cutouts.Face.Holding(head.Skin));
         Features = Cutouts.FaceSheet.Paint(
         [
             .. Each<Eyes>(Cutouts.EyeCells, head.Eyes),
@@ -43,10 +41,10 @@ public sealed class ChibiSkin
         Palette palette = figure.Dress(look);
         string outfit = kit.Paint($"cast/outfits/{look.Outfit}", palette);
         return Cutouts.BodySheet.Paint(
-            Cutouts.Cape.Holding(kit.PaintIfAny($"cast/outfits/{look.Outfit}.back", palette), RimWidth * 0.7f),
-            Cutouts.Torso.Holding(outfit, RimWidth),
-            Cutouts.Arm.Holding(kit.Paint($"chibi/body/{figure.SleeveOf(look)}", palette), RimWidth * 0.6f),
-            Cutouts.Leg.Holding(kit.Paint("chibi/body/bare-leg", palette) + outfit, RimWidth * 0.6f));
+            Cutouts.Cape.Holding(kit.PaintIfAny($"cast/outfits/{look.Outfit}.back", palette)),
+            Cutouts.Torso.Holding(outfit),
+            Cutouts.Arm.Holding(kit.Paint($"chibi/body/{figure.SleeveOf(look)}", palette)),
+            Cutouts.Leg.Holding(kit.Paint("chibi/body/bare-leg", palette) + outfit));
     }
 
     private static IEnumerable<string> Each<T>(SkinSheet.Cell[] cells, Func<string, string> draw)

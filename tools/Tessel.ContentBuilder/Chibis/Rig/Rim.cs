@@ -1,30 +1,49 @@
+using SkiaSharp;
 using Tessel.ContentBuilder.Art;
 
 namespace Tessel.ContentBuilder.Chibis;
 
-/// <summary>Draws a line around the solid parts of a drawing, by blurring its shape and hardening the blur.</summary>
+/// <summary>
+/// Draws a picture with a line around its solid parts, which keeps it clear when small. The line is a hardened blur of
+/// the shape, made on the pixels because an SVG filter loses the clipping paths inside it.
+/// </summary>
 public static class Rim
 {
+    private static readonly float[] SolidOnly = [1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 5, -4];
+    private static readonly float[] Hardening = [0, 0, 0, 9, -0.3f];
+
     /// <summary>In a dark shade of whatever colour it runs along.</summary>
-    public static string Dark(string drawing, View area, float width) =>
-        Around(drawing, area, width, ".42 0 0 0 .06  0 .34 0 0 .04  0 0 .4 0 .13");
+    public static Picture Dark(View view, string drawing, float pixels) =>
+        Around(view, drawing, pixels, [0.42f, 0, 0, 0, 0.06f, 0, 0.34f, 0, 0, 0.04f, 0, 0, 0.4f, 0, 0.13f]);
 
-    public static string White(string drawing, View area, float width) =>
-        Around(drawing, area, width, "0 0 0 0 1  0 0 0 0 1  0 0 0 0 1");
+    public static Picture White(View view, string drawing, float pixels) =>
+        Around(view, drawing, pixels, [0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1]);
 
-    public static string Bounds(View area) =>
-        $"""x="{area.X}" y="{area.Y}" width="{area.Width}" height="{area.Height}" """;
-
-    private static string Around(string drawing, View area, float width, string colorRows)
+    private static Picture Around(View view, string drawing, float pixels, float[] colorRows)
     {
-        string id = "rim" + Blob.Hash([Bounds(area), colorRows])[..10];
-        return $"""
-            <filter id="{id}" filterUnits="userSpaceOnUse" {Bounds(area)} color-interpolation-filters="sRGB">
-            <feColorMatrix values="1 0 0 0 0  0 1 0 0 0  0 0 1 0 0  0 0 0 5 -4"/>
-            <feGaussianBlur stdDeviation="{width * 0.75f}"/>
-            <feColorMatrix values="{colorRows}  0 0 0 9 -.3" result="rim"/>
-            <feMerge><feMergeNode in="rim"/><feMergeNode in="SourceGraphic"/></feMerge>
-            </filter><g filter="url(#{id})">{drawing}</g>
-            """;
+        string svg = Art.Markup.Document(view, drawing);
+        (int width, int height) = ((int)view.Width, (int)view.Height);
+        Blob png = Blob.Cached([CodeStamp.ThisFile(), svg, $"{pixels} {string.Join(' ', colorRows)}"], () =>
+        {
+            using SKBitmap plain = SvgRenderer.Draw(svg, width, height);
+            using SKImageFilter solid = Recolored(SolidOnly, null);
+            using var blurred = SKImageFilter.CreateBlur(pixels * 0.75f, pixels * 0.75f, solid);
+            using SKImageFilter line = Recolored([.. colorRows, .. Hardening], blurred);
+            using var paint = new SKPaint { ImageFilter = line };
+            using var image = SKImage.FromBitmap(plain);
+            using var result = new SKBitmap(plain.Info);
+            using var canvas = new SKCanvas(result);
+            canvas.Clear();
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+            return SvgRenderer.Png(result);
+        });
+        return new Picture(png, ".png", width, height);
+    }
+
+    private static SKImageFilter Recolored(float[] matrix, SKImageFilter? input)
+    {
+        using var colors = SKColorFilter.CreateColorMatrix(matrix);
+        return SKImageFilter.CreateColorFilter(colors, input);
     }
 }

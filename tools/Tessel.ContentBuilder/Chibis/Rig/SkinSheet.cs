@@ -3,7 +3,8 @@ using Tessel.ContentBuilder.Art;
 namespace Tessel.ContentBuilder.Chibis;
 
 /// <summary>The layout of one of a chibi's three textures, which is the same for every character.</summary>
-public sealed class SkinSheet(int width)
+/// <param name="rim">The width in pixels of the line around each cut-out.</param>
+public sealed class SkinSheet(int width, float rim = 0)
 {
     // Wide enough that the smaller copies of the texture do not bleed from one cell into the next.
     private const int Gap = 8;
@@ -28,8 +29,12 @@ public sealed class SkinSheet(int width)
         return cell;
     }
 
-    public Picture Paint(params IEnumerable<string> cells) =>
-        new View(width, height).Clear(string.Concat(cells), width) with { Style = new() { Mipmapped = true } };
+    public Picture Paint(params IEnumerable<string> cells)
+    {
+        var view = new View(width, height);
+        Picture picture = rim > 0 ? Rim.Dark(view, string.Concat(cells), rim) : view.Clear(string.Concat(cells), width);
+        return picture with { Style = new() { Mipmapped = true } };
+    }
 
     /// <summary>The place of one cut-out on the sheet.</summary>
     public sealed record Cell(SkinSheet Sheet, View View, Vector2 Corner, Vector2 Density)
@@ -40,15 +45,12 @@ public sealed class SkinSheet(int width)
             return share with { Y = 1 - share.Y };
         }
 
-        /// <param name="rim">The width in pixels of a dark line around the shape, which keeps it clear when small.</param>
-        public string Holding(string drawing, float rim = 0)
+        public string Holding(string drawing)
         {
-            var area = new View(Corner.X, Corner.Y, View.Width * Density.X, View.Height * Density.Y);
-            string placed = Art.Markup.Transformed(
-                drawing,
+            string window = $"""<rect x="{View.X}" y="{View.Y}" width="{View.Width}" height="{View.Height}"/>""";
+            return Art.Markup.Transformed(
+                Art.Markup.Clipped(drawing, window),
                 $"translate({Corner.X} {Corner.Y}) scale({Density.X} {Density.Y}) translate({-View.X} {-View.Y})");
-            string cut = Art.Markup.Clipped(placed, $"<rect {Rim.Bounds(area)}/>");
-            return rim > 0 ? Rim.Dark(cut, area, rim) : cut;
         }
     }
 }
