@@ -1,0 +1,188 @@
+using Microsoft.AspNetCore.Http;
+using Tessel.Catalog;
+using Tessel.Chibi;
+using Tessel.Content;
+using Tessel.Data;
+using Tessel.Net;
+using Tessel.Server;
+using Tessel.Testing;
+using Slot = Tessel.Chibi.ChibiCharaChild.Type;
+
+namespace Tessel.ContentBuilder.Tests.Chibis;
+
+/// <summary>The built chibis, fetched from the real server by the game's own loader.</summary>
+public sealed class ChibiTests : RuntimeTest
+{
+    private const string Model = "charamodel/sd_11010000";
+
+    private readonly GameSettings settingsBefore = GameSettings.Current;
+    private readonly IResourceSource? resourcesBefore = Resources.Source;
+    private readonly List<string> missing = [];
+    private readonly LocalServer server;
+
+    public ChibiTests()
+    {
+        server = LocalServer.Start(new ServerOptions(Path.Combine(DataFolder, "server"))
+        {
+            // Every call is answered with an empty record.
+            Middleware = (context, next) => context.Request.Path.StartsWithSegments("/api")
+                ? context.Response.Body.WriteAsync(new byte[] { 0x80 }).AsTask()
+                : next(context),
+        });
+        GameSettings.Current = settingsBefore with
+        {
+            ApiUrl = server.Address,
+            CertificatePins = server.Certificates.Pin,
+            TrustedRoot = server.Certificates.RootPem,
+        };
+        Resources.Source = new BuiltInResources(Path.Combine(ContentPack.DefaultRoot, BuiltContent.ResourceFolder));
+        RuntimeLog.Logged += record => missing.AddRange(record.Kind == LogKind.Missing ? [record.Text] : []);
+        new Node().Add<GlobalDataManager>().LoadSaveData();
+        new Node().Add<NetworkManager>();
+        var loader = new Node().Add<AssetBundleLoader>();
+        loader.SetAssetBaseUri(server.Address);
+        loader.RequestLoadingManifest(ContentPack.Read(ContentPack.DefaultRoot).ManifestHash);
+        StepUntil(() => loader.Initialized);
+    }
+
+    public override void Dispose()
+    {
+        server.Dispose();
+        GameSettings.Current = settingsBefore;
+        Resources.Source = resourcesBefore;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void EveryCardHasBothModelsAndEveryMotionFindsWhatItNeeds()
+    {
+        string[] bundles = [.. Pipeline.BuiltPackTests.ReadManifest(ContentPack.DefaultRoot).GetAllAssetBundles()];
+        Assert.All(
+            GameCatalog.Default.Cards.SelectMany(card => new[] { $"sd_{card.Id}", $"sd_{card.Id}_awaken" }),
+            model => Assert.Contains($"charamodel/{model}.ab", bundles));
+        Assert.All(
+            GameCatalog.Default.Characters,
+            character => Assert.Contains(ResourcePath.GetCommonAnimationPath(character.Id) + ".ab", bundles));
+
+        string[] controllers = [.. bundles.Where(name => name.StartsWith("charaanim/"))];
+        ChibiChara chibi = Load(new(Model) { animCtrlPathList = [.. controllers] })!;
+        FlexibleAnimatorController flexible = chibi.Animation.FlexibleAnimator;
+        foreach (string name in controllers.Select(Path.GetFileNameWithoutExtension).Append("")!)
+        {
+            flexible.Play("idle", name);
+            foreach (MotionClip clip in flexible.MainAnimator.Driver.Controller!.Clips)
+            {
+                flexible.Play(clip.Name, name);
+                int frames = StepUntil(() => !flexible.IsPlaying() || !flexible.IsState(clip.Name));
+                Assert.InRange(frames / 30f, clip.Length - 0.001f, clip.Length + 0.04f);
+            }
+        }
+
+        Array.ForEach(Enum.GetValues<ChibiCharaEffectType>(), effect => chibi.Effect.Play(effect));
+        Assert.Equal(["ef_0019"], chibi.Effect.Node.Children.Where(node => node.Active).Select(node => node.Name));
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void ACardChoosesItsModelByImageType()
+    {
+        GlobalDataManager.I.Data.Chara.Save([new Chara { Id = 2 }]);
+        GlobalDataManager.I.Data.Card.Save([new Card { Id = 7, CharaId = 2, ModelNames = ["sd_11020001"] }]);
+        ChibiChara chibi = Load(new(7, CardImageType.Awaken))!;
+        Assert.Equal(("sd_11020001", 2, true), (chibi.Node.Name, chibi.charaId, chibi.Animation.IsState("idle")));
+        Assert.Equal(
+            "charamodel/b", ChibiCharaLoader.GetChibiCharaModelPath(new() { ModelNames = ["a", "b"] }, CardImageType.Awaken));
+    }
+
+    [Fact]
+    public void AFailedLoadReportsOnceAndLeavesNothingBehind()
+    {
+        Assert.Null(Load(new(404)));
+        Assert.Null(Load(new("charamodel/none")));
+        Assert.Null(Load(new("charaanim/ac_emotion")));
+        Assert.Null(Load(new(Model) { animCtrlPathList = ["charaanim/ac_emotion", "charaanim/none"] }));
+        Assert.Null(Stage.FindFirst<ChibiChara>());
+        Assert.Null(Stage.Find("ChibiCharaResource"));
+        TakeErrors();
+    }
+
+    [Fact]
+    public void SlotsHoldItemsAndAShotOneStillCounts()
+    {
+        ChibiChara chibi = Load(new(Model))!;
+        AnimationEventReciver events = chibi.Animation.Node.Require<AnimationEventReciver>();
+        Node hand = chibi.ChildCache.Get(Slot.Item01);
+        events.ShowItem01(1);
+        events.ShowItem01(1);
+        events.ShowItem01(2);
+        events.ShowItem02(1);
+        Assert.Equal((2, 1), (hand.ChildCount, chibi.ChildCache.Get(Slot.Item02).ChildCount));
+
+        Node item = hand.Children[0];
+        var target = new Node("Target") { Position = item.Position + new Vector3(4, 0, 9) };
+        chibi.Node.Add<ItemShooter>().SetTarget(target);
+        events.Shoot2DItem01(2);
+        events.ShowItem01(1);
+        Assert.Equal(1, hand.ChildCount);
+        Assert.Equal(60, StepUntil(() => item.Position == target.Position with { Z = 0 }));
+
+        // Hidden in flight and shown again, the item must be in the hand and stay there.
+        events.ShootItem01(1);
+        events.HideAllItem();
+        events.ShowItem01(1);
+        Step(5);
+        Assert.Equal(Vector3.Zero, Assert.Single(hand.Children).LocalPosition);
+        Assert.False(Tween.Exists(item));
+    }
+
+    [Fact]
+    public void MissingContentShowsNothingAndLeavesTheChibiWorking()
+    {
+        ChibiChara chibi = Load(new(Model))!;
+        AnimationEventReciver events = chibi.Animation.Node.Require<AnimationEventReciver>();
+        new Node().Add<SoundManager>();
+        events.PlayCharaVoice("3");
+        events.ShowItem01(9999);
+        ChibiChara.m_ResourcePool.Add(ChibiChara.GetItemPath(2), new Node("Not an item"));
+        events.ShowItem01(2);
+        Stage.Find("ChibiCharaResource")!.DestroyNow();
+        events.ShowItem01(1);
+        Resources.Source = null;
+        events.ShowCharaEffect(ChibiCharaEffectType.Joy);
+        chibi.Animation.Play("walk");
+        Step(5);
+
+        Assert.Empty(Stage.FindAll<ChibiCharaItem>());
+        Assert.Empty(chibi.Effect.Node.Children);
+        Assert.Equal(2, missing.Count);
+    }
+
+    [Fact]
+    public void SwappingMaterialsRedressesEveryPartButNotWhatIsHeld()
+    {
+        ChibiChara chibi = Load(new(Model))!;
+        ChibiChara other = Load(new("charamodel/sd_11020003_awaken"))!;
+        chibi.ShowHeadSet();
+        chibi.ShowHeadSet();
+        Texture?[] before = Textures(chibi);
+        chibi.ReplaceMaterial(other.GetMaterials());
+
+        Assert.Equal(3, Textures(other).Length);
+        Assert.Equal(Textures(other), Textures(chibi).Except(before));
+        Assert.Single(Textures(chibi).Intersect(before));
+
+        static Texture?[] Textures(ChibiChara of) =>
+            [.. of.Node.GetAllInChildren<Renderer>().Select(part => part.SharedMaterial!.MainTexture).Distinct()];
+    }
+
+    private static ChibiChara? Load(ChibiCharaLoader.Param param)
+    {
+        List<ChibiChara?> outcomes = [];
+        param.onLoaded = (chibi, _) => outcomes.Add(chibi);
+        param.onError = () => outcomes.Add(null);
+        ChibiCharaLoader.Load(param);
+        StepUntil(() => outcomes.Count > 0);
+        Step(2);
+        return Assert.Single(outcomes);
+    }
+}
