@@ -4,7 +4,9 @@ using System.Reflection;
 
 namespace Tessel.Runtime.Animation;
 
-/// <summary>A call that a clip makes at a given time, to a method marked with <see cref="ClipEventAttribute"/>.</summary>
+/// <summary>
+/// A call that a clip makes at a given time, to a method marked with <see cref="ClipEventAttribute"/>.
+/// </summary>
 public sealed class ClipCall
 {
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();

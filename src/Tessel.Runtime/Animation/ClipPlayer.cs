@@ -26,7 +26,9 @@ public sealed class ClipPlayer : MotionPlayer
 
     public bool IsPlaying => playhead is not null || (mayStartItself && playsAutomatically && clips.Length > 0);
 
-    /// <summary>Starts the named clip, or the default one, from its beginning; false if there is no such clip.</summary>
+    /// <summary>
+    /// Starts the named clip, or the default one, from its beginning; false if there is no such clip.
+    /// </summary>
     public bool Play(string? name = null)
     {
         if (Array.Find(clips, candidate => name is null || candidate.Name == name) is not { } clip)

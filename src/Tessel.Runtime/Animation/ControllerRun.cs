@@ -28,7 +28,9 @@ public sealed class ControllerRun
     /// <summary>Whether there is a state whose short or full name has this <see cref="MotionState.HashOf"/>.</summary>
     public bool HasState(int hash) => FindByHash(hash) is not null;
 
-    /// <summary>Enters a state, which queries show at once and the pose in this frame. An unknown one is ignored.</summary>
+    /// <summary>
+    /// Enters a state, which queries show at once and the pose in this frame. An unknown one is ignored.
+    /// </summary>
     public void Play(string state, float normalizedTime = 0) => Enter(Controller?.Find(state), normalizedTime, -1);
 
     public void Play(int hash, float normalizedTime = 0) => Enter(FindByHash(hash), normalizedTime, -1);
@@ -104,7 +106,8 @@ public sealed class ControllerRun
             MotionTransition transition = Controller.Transitions[i];
             bool leaves = transition.From == state
                 || (transition.From == MotionController.AnyState && transition.To != state);
-            if (leaves && (transition.ExitTime < 0 || playhead.HasReached(transition.ExitTime, step)) && Holds(transition))
+            if (leaves && (transition.ExitTime < 0 || playhead.HasReached(transition.ExitTime, step))
+                && Holds(transition))
             {
                 return transition;
             }

@@ -51,7 +51,8 @@ internal sealed class MemberAccess
         {
             ParameterExpression asset = Expression.Parameter(typeof(Asset));
             Expression body = Assign(owner, chain, Expression.TypeAs(asset, value.Type));
-            return new(value.Type) { WriteAsset = Expression.Lambda<Action<object, Asset?>>(body, target, asset).Compile() };
+            return new(
+                value.Type) { WriteAsset = Expression.Lambda<Action<object, Asset?>>(body, target, asset).Compile() };
         }
 
         Type plain = value.Type.IsEnum ? typeof(int) : value.Type;
@@ -61,7 +62,8 @@ internal sealed class MemberAccess
         }
 
         ParameterExpression packed = Expression.Parameter(typeof(Vector4));
-        Expression read = Expression.Call(typeof(Packing).GetMethod("Pack", [plain])!, Expression.Convert(value, plain));
+        Expression read =
+            Expression.Call(typeof(Packing).GetMethod("Pack", [plain])!, Expression.Convert(value, plain));
         Expression write = Assign(owner, chain, Expression.Convert(Expression.Call(unpack, packed), value.Type));
         return new(value.Type)
         {

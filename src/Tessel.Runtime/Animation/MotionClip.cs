@@ -61,7 +61,9 @@ public sealed class MotionClip : Asset
     /// <summary>Drives the local rotation by Euler angles in degrees.</summary>
     public MotionClip Turn(string path, params Keyframe[] keys) => Drive(path, "LocalRotation", keys);
 
-    /// <summary>Turns in the screen's plane, anticlockwise in degrees. An even spin needs <c>Easing.Linear</c>.</summary>
+    /// <summary>
+    /// Turns in the screen's plane, anticlockwise in degrees. An even spin needs <c>Easing.Linear</c>.
+    /// </summary>
     public MotionClip Spin(string path, params Keyframe[] keys) =>
         Turn(path, Mapped(keys, value => new Vector4(0, 0, value.X, 0)));
 

@@ -16,7 +16,8 @@ public readonly record struct MotionState(string Name, float Length, float Norma
 
     internal static bool Matches(string own, string asked) =>
         own == asked
-        || (asked.StartsWith(LayerPrefix, StringComparison.Ordinal) && asked.AsSpan(LayerPrefix.Length).SequenceEqual(own));
+        || (asked.StartsWith(LayerPrefix, StringComparison.Ordinal)
+            && asked.AsSpan(LayerPrefix.Length).SequenceEqual(own));
 
     private static int Mix(int hash, string text)
     {

@@ -21,7 +21,9 @@ internal sealed class Playhead(MotionClip? clip, float normalizedTime, float ble
     /// <summary>Set when something else has taken over, which stops the calls that are still due.</summary>
     public bool IsAbandoned { get; set; }
 
-    /// <summary>Whether the last advance got to a normalised time; in a loop, one up to 1 comes round every pass.</summary>
+    /// <summary>
+    /// Whether the last advance got to a normalised time; in a loop, one up to 1 comes round every pass.
+    /// </summary>
     public bool HasReached(float mark, float advance)
     {
         double now = (seconds + Tolerance) / Length - mark;

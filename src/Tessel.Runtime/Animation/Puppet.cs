@@ -8,7 +8,9 @@ internal sealed class Puppet(Node root)
 
     public Node Root => root;
 
-    /// <summary>Turns to another clip. With <paramref name="restoreRest"/>, what it leaves out returns to rest.</summary>
+    /// <summary>
+    /// Turns to another clip. With <paramref name="restoreRest"/>, what it leaves out returns to rest.
+    /// </summary>
     public void Take(MotionClip? clip, bool restoreRest)
     {
         driven.Clear();

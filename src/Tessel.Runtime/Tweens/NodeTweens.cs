@@ -1,6 +1,8 @@
 namespace Tessel.Runtime.Tweens;
 
-/// <summary>Tweens of a node's place, turn, scale and rectangle. Without "Local" or "Anchored" they are in the world.</summary>
+/// <summary>
+/// Tweens of a node's place, turn, scale and rectangle. Without "Local" or "Anchored" they are in the world.
+/// </summary>
 public static class NodeTweens
 {
     extension(Node node)
@@ -57,7 +59,9 @@ public static class NodeTweens
         public Tween TurnLocalTo(Quaternion to, float seconds) =>
             Swing(node, () => node.LocalRotation, q => node.LocalRotation = q, to, seconds);
 
-        /// <summary>Goes from where it is through the points at an even pace, straight or on a Catmull-Rom curve.</summary>
+        /// <summary>
+        /// Goes from where it is through the points at an even pace, straight or on a Catmull-Rom curve.
+        /// </summary>
         public Tween MoveAlong(IReadOnlyList<Vector3> points, float seconds, bool curved = false) =>
             Follow(node, () => node.Position, v => node.Position = v, [.. points], seconds, curved);
 

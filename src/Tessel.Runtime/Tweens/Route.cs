@@ -1,6 +1,8 @@
 namespace Tessel.Runtime.Tweens;
 
-/// <summary>A line through points, straight or Catmull-Rom, measured so that it can be travelled at an even pace.</summary>
+/// <summary>
+/// A line through points, straight or Catmull-Rom, measured so that it can be travelled at an even pace.
+/// </summary>
 internal sealed class Route
 {
     private const int SamplesPerLeg = 10;

@@ -1,8 +1,9 @@
 namespace Tessel.Runtime.Tweens;
 
 /// <summary>
-/// A change over time. It plays from the moment it is made, unless it is paused or handed to a <see cref="TweenChain"/>,
-/// and reads its start value only when it begins. <see cref="TweenOptions"/> configures it; a routine can wait for it.
+/// A change over time. It plays from the moment it is made, unless it is paused or handed to a
+/// <see cref="TweenChain"/>, and reads its start value only when it begins. <see cref="TweenOptions"/> configures it; a
+/// routine can wait for it.
 /// </summary>
 public abstract partial class Tween : IWaitable
 {
@@ -104,7 +105,9 @@ public abstract partial class Tween : IWaitable
         }
     }
 
-    /// <summary>Shows the state at a time counted from the end of the delay; a negative one is before the start.</summary>
+    /// <summary>
+    /// Shows the state at a time counted from the end of the delay; a negative one is before the start.
+    /// </summary>
     internal void Seek(double time, bool withCues, int outerRepeats)
     {
         if (!hasBegun)

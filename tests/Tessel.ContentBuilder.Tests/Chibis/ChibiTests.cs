@@ -32,6 +32,7 @@ public sealed class ChibiTests : RuntimeTest
         GameSettings.Current = settingsBefore with
         {
             ApiUrl = server.Address,
+            AssetsUrl = server.Address,
             CertificatePins = server.Certificates.Pin,
             TrustedRoot = server.Certificates.RootPem,
         };
@@ -91,7 +92,8 @@ public sealed class ChibiTests : RuntimeTest
         ChibiChara chibi = Load(new(7, CardImageType.Awaken))!;
         Assert.Equal(("sd_11020001", 2, true), (chibi.Node.Name, chibi.charaId, chibi.Animation.IsState("idle")));
         Assert.Equal(
-            "charamodel/b", ChibiCharaLoader.GetChibiCharaModelPath(new() { ModelNames = ["a", "b"] }, CardImageType.Awaken));
+            "charamodel/b", ChibiCharaLoader.GetChibiCharaModelPath(
+                new() { ModelNames = ["a", "b"] }, CardImageType.Awaken));
     }
 
     [Fact]

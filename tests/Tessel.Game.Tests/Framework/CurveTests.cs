@@ -27,7 +27,8 @@ public sealed class CurveTests : RuntimeTest
     [Fact]
     public void ABezierCurveCanBeTravelledAtAnEvenSpeed()
     {
-        Assert.Equal(new Vector3(1, 0.5f, 0), new BezierCurve([Vector3.Zero, new(1, 1, 0), new(2, 0, 0)]).Evaluate(0.5f));
+        Assert.Equal(
+            new Vector3(1, 0.5f, 0), new BezierCurve([Vector3.Zero, new(1, 1, 0), new(2, 0, 0)]).Evaluate(0.5f));
 
         var slowStart = new BezierCurve([Vector3.Zero, Vector3.Zero, new(8, 0, 0)]);
         Assert.Equal((2, 8), (slowStart.Evaluate(0.5f).X, slowStart.GetDistance()));

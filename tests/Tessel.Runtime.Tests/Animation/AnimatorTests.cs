@@ -97,7 +97,8 @@ public sealed class AnimatorTests : RuntimeTest
     [Fact]
     public void APlainPlayerWaitsWhenToldToAndEndsWithItsClip()
     {
-        model = Ui.Point("Model").Children(Ui.Point("Arm")).PlaysClips(true, Slide("a", 10), Slide("b", 5)).Instantiate();
+        model = Ui.Point("Model").Children(Ui.Point("Arm")).PlaysClips(true, Slide("a", 10), Slide("b", 5))
+            .Instantiate();
         ClipPlayer player = model.Require<ClipPlayer>();
         player.PlaysAutomatically = false;
         Step(5);

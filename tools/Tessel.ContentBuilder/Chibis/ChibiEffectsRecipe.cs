@@ -109,7 +109,10 @@ internal sealed class ChibiEffectsRecipe : Recipe
     private static Sign[] Mirrored(Sign sign, float delay) =>
     [
         sign,
-        sign with { X = -sign.X, ToX = -sign.ToX, Turn = -sign.Turn, ToTurn = -sign.ToTurn, Start = sign.Start + delay },
+        new(sign.Picture, -sign.X, sign.Y, -sign.ToX, sign.ToY, sign.Start + delay, sign.Life, sign.Size, -sign.Turn)
+        {
+            ToTurn = -sign.ToTurn,
+        },
     ];
 
     /// <summary>A picture that pops up, drifts and fades; or, if it stays, rocks to and fro.</summary>

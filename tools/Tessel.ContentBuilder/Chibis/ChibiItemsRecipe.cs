@@ -21,11 +21,13 @@ internal sealed class ChibiItemsRecipe : Recipe
             string drawing = kit.Paint($"chibi/items/{part.Id}", new Palette { LineWidth = 4 });
             Picture picture = new View(x, y, width, height).Clear(drawing, (int)width);
             picture = picture with { Style = new() { Mipmapped = true } };
-            var material = new Material { MainTexture = build.Resources.Add(path + "_picture", picture).Link<Texture>() };
+            var material =
+                new Material { MainTexture = build.Resources.Add(path + "_picture", picture).Link<Texture>() };
 
             Vector3 corner = Skeleton.ToModel(new Vector2(x + width, y + height));
             var area = new Rect(corner.XY(), new Vector2(width, height) * Skeleton.Unit);
-            Node item = ChibiRig.Plain(Path.GetFileName(path), Mesh.Quad(area, new(1, 0, -1, 1)), material, ChibiRig.ItemOrder);
+            int order = part.Setting("covers-hands") is null ? ChibiRig.ArmOrder - 1 : ChibiRig.ArmOrder + 1;
+            Node item = ChibiRig.Plain(Path.GetFileName(path), Mesh.Quad(area, new(1, 0, -1, 1)), material, order);
             if (part.Setting("bursts") is not null)
             {
                 item.PlaysClips(true, MotionClip.Once("burst", 0.3f).Scale("", (0, 0.2f), (0.3f, 1, Easing.OutBack)));

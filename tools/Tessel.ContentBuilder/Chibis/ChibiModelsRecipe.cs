@@ -6,7 +6,8 @@ using Tessel.ContentBuilder.Art;
 namespace Tessel.ContentBuilder.Chibis;
 
 /// <summary>
-/// A model for both forms of every card. Each depends on the bundle of the shared rig and on that of its character's head.
+/// A model for both forms of every card. Each depends on the bundle of the shared rig and on that of its character's
+/// head.
 /// </summary>
 internal sealed class ChibiModelsRecipe : Recipe
 {

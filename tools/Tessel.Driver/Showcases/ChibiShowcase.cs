@@ -61,7 +61,8 @@ internal static class ChibiShowcase
     private static IEnumerator Props()
     {
         string[] captions = ["swapped", "head set", "facing right", "tinted", "held", "shot", "target", "still"];
-        yield return Show(4, [.. captions.Select((caption, i) => (caption, ModelOf(i)))], [ResourcePath.GetEmotionAnimationPath()]);
+        yield return Show(
+            4, [.. captions.Select((caption, i) => (caption, ModelOf(i)))], [ResourcePath.GetEmotionAnimationPath()]);
         Chibis[0].ReplaceMaterial(Chibis[2].GetMaterials());
         Chibis[1].ShowHeadSet();
         Chibis[2].SetDirection(isLeft: false);
@@ -81,7 +82,8 @@ internal static class ChibiShowcase
         $"sd_{GameCatalog.Default.Characters[index % GameCatalog.Default.Characters.Count].DefaultCardId}";
 
     private static IEnumerator Show(
-        int columns, (string Caption, string Model)[] cells, string[]? controllers = null, bool isReady = true, float fill = 0.7f)
+        int columns, (string Caption, string Model)[] cells, string[]? controllers =
+            null, bool isReady = true, float fill = 0.7f)
     {
         sheet?.DestroyNow();
         sheet = new Node("Chibis");
@@ -106,7 +108,8 @@ internal static class ChibiShowcase
                 animCtrlPathList = [.. controllers ?? []],
                 onLoaded = (chibi, _) =>
                 {
-                    chibi.Node.Scale(Math.Min(cell.Y, cell.X * 1.4f) * fill / ChibiHeight).Rotate(0, 180, 0).SetParent(place);
+                    chibi.Node.Scale(Math.Min(cell.Y, cell.X * 1.4f) * fill / ChibiHeight).Rotate(0, 180, 0)
+                        .SetParent(place);
                     loaded[i] = chibi;
                 },
                 onError = () => RuntimeLog.Missing("chibi", model),
@@ -115,6 +118,7 @@ internal static class ChibiShowcase
 
         yield return Wait.Until(() => loaded.All(chibi => chibi is not null));
         Chibis.AddRange(loaded);
-        page.Children(Ui.Label("Ready", TextStyle.OnPicture, isReady ? "ready" : "").FontSize(14).Anchor(Anchor.TopRight));
+        page.Children(
+            Ui.Label("Ready", TextStyle.OnPicture, isReady ? "ready" : "").FontSize(14).Anchor(Anchor.TopRight));
     }
 }

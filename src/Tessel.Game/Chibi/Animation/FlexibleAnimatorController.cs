@@ -26,7 +26,9 @@ public sealed class FlexibleAnimatorController : Component
         Refresh(controllers);
     }
 
-    /// <summary>Replaces the extra controllers. If one of the old ones was playing, the model's own takes over.</summary>
+    /// <summary>
+    /// Replaces the extra controllers. If one of the old ones was playing, the model's own takes over.
+    /// </summary>
     public void Refresh(MotionController[] controllers)
     {
         Stop();
@@ -34,7 +36,9 @@ public sealed class FlexibleAnimatorController : Component
         m_NodeList.AddRange(controllers.Select(controller => new FlexibleAnimatorNode(m_Animator, controller)));
     }
 
-    /// <param name="animatorName">An extra controller's name; empty for the first that has the state, the model's own first.</param>
+    /// <param name="animatorName">
+    /// An extra controller's name; empty for the first that has the state, the model's own first.
+    /// </param>
     public void Play(string stateName, string? animatorName = "", int layer = 0, float normalizedTime = 0)
     {
         m_CurrentIndex = GetNodeIndex(stateName, animatorName, layer);
@@ -45,7 +49,9 @@ public sealed class FlexibleAnimatorController : Component
         }
     }
 
-    /// <summary>Queues a play. Its delay starts when the requests before it have been played, at most one a frame.</summary>
+    /// <summary>
+    /// Queues a play. Its delay starts when the requests before it have been played, at most one a frame.
+    /// </summary>
     public void PlayDelayed(string stateName, float delay, int layer = 0) =>
         m_RequestQueue.Enqueue(new QueueData { time = delay, stateName = stateName, layer = layer });
 
@@ -130,7 +136,8 @@ public sealed class FlexibleAnimatorController : Component
         }
 
         int hash = MotionState.HashOf(stateName);
-        int index = m_NodeList.FindIndex(node => (isAnyName || node.Name == animatorName) && node.HasState(hash, layer));
+        int index =
+            m_NodeList.FindIndex(node => (isAnyName || node.Name == animatorName) && node.HasState(hash, layer));
         if (index < 0)
         {
             RuntimeLog.Error("Animator state = " + stateName + " not found.");

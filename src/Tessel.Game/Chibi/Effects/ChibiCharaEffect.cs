@@ -1,6 +1,8 @@
 namespace Tessel.Chibi;
 
-/// <summary>Follows a chibi's head and shows one emotion effect at a time. Each is made on first use and then kept.</summary>
+/// <summary>
+/// Follows a chibi's head and shows one emotion effect at a time. Each is made on first use and then kept.
+/// </summary>
 public sealed class ChibiCharaEffect : Component
 {
     private readonly Dictionary<ChibiCharaEffectType, EffectObject> m_EffectCache = CreateTable();
@@ -35,7 +37,8 @@ public sealed class ChibiCharaEffect : Component
 
     public static ChibiCharaEffect Create(Node parent, ChibiCharaChild child)
     {
-        ChibiCharaEffect container = new Node("ChibiCharaEffect", parent) { Layer = parent.Layer }.Add<ChibiCharaEffect>();
+        ChibiCharaEffect container = new Node("ChibiCharaEffect", parent) { Layer = parent.Layer }
+            .Add<ChibiCharaEffect>();
         container.Initialize(child);
         return container;
     }

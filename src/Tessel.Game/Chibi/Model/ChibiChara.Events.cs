@@ -29,7 +29,9 @@ partial class ChibiChara
         }
     }
 
-    /// <summary>Sends a held item to the target of the chibi's <see cref="ItemShooter"/>. It still counts as held.</summary>
+    /// <summary>
+    /// Sends a held item to the target of the chibi's <see cref="ItemShooter"/>. It still counts as held.
+    /// </summary>
     [ChibiEventHandler(Event.ShootItem)]
     public void OnShootItem(object? raw)
     {

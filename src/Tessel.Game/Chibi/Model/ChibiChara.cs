@@ -1,6 +1,8 @@
 namespace Tessel.Chibi;
 
-/// <summary>A chibi figure. It sits on the model's top node and gives the model its behaviour when it comes to life.</summary>
+/// <summary>
+/// A chibi figure. It sits on the model's top node and gives the model its behaviour when it comes to life.
+/// </summary>
 public sealed partial class ChibiChara : Component
 {
     public const string ItemResourcePathFormat = "SDItem/sd_item_{0:D4}";

@@ -10,7 +10,7 @@ public static class ChibiCharaLoader
 
     public delegate void OnLoaded(ChibiChara chibiChara, string path);
 
-    public delegate void OnDataLoaded(Card card, Chara chara);
+    public delegate void OnDataLoaded(Card card, Chara? chara);
 
     public delegate void OnError();
 
@@ -27,11 +27,14 @@ public static class ChibiCharaLoader
         else
         {
             LoadData(
-                param.cardId, (card, _) => LoadModel(param, GetChibiCharaModelPath(card, param.ImageType)), param.onError);
+                param.cardId, (card, _) =>
+                    LoadModel(param, GetChibiCharaModelPath(card, param.ImageType)), param.onError);
         }
     }
 
-    /// <summary>Fetches a card and its character. When the card cannot be had, only <paramref name="onError"/> runs.</summary>
+    /// <summary>
+    /// Fetches a card and its character. When the card cannot be had, only <paramref name="onError"/> runs.
+    /// </summary>
     public static void LoadData(int cardId, OnDataLoaded? onLoaded, OnError? onError = null) =>
         GlobalDataManager.I.Data.Card.GetOrRequest(cardId, card =>
         {
@@ -41,7 +44,7 @@ public static class ChibiCharaLoader
                 return;
             }
 
-            GlobalDataManager.I.Data.Chara.GetOrRequest(card.CharaId, chara => onLoaded?.Invoke(card, chara!));
+            GlobalDataManager.I.Data.Chara.GetOrRequest(card.CharaId, chara => onLoaded?.Invoke(card, chara));
         });
 
     /// <summary>A card with a single model uses it for both image types.</summary>

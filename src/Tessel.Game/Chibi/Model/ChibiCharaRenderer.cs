@@ -1,6 +1,8 @@
 namespace Tessel.Chibi;
 
-/// <summary>Tints a chibi and switches its height fog, without touching its shared materials or what it holds.</summary>
+/// <summary>
+/// Tints a chibi and switches its height fog, without touching its shared materials or what it holds.
+/// </summary>
 public sealed class ChibiCharaRenderer : Component
 {
     public const string EnableFogName = "_FogRate";

@@ -1,6 +1,8 @@
 namespace Tessel.Chibi;
 
-/// <summary>Shows one of several meshes on its node's renderer. Clips change a chibi's eyes and mouth through it.</summary>
+/// <summary>
+/// Shows one of several meshes on its node's renderer. Clips change a chibi's eyes and mouth through it.
+/// </summary>
 public sealed class MeshFlipbook : Component
 {
     [Authored] public Mesh[] Pages = [];

@@ -1,6 +1,8 @@
 namespace Tessel.Framework;
 
-/// <summary>Tells listeners when an animator enters one of the registered states. Its owner polls it every frame.</summary>
+/// <summary>
+/// Tells listeners when an animator enters one of the registered states. Its owner polls it every frame.
+/// </summary>
 public sealed class AnimatorHandler(Animator? animator)
 {
     private readonly Animator? m_Animator = animator;

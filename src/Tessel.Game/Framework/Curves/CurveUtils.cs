@@ -3,7 +3,9 @@ namespace Tessel.Framework;
 /// <summary>Measures any curve.</summary>
 public static class CurveUtils
 {
-    /// <summary>The length of the line through samples a step apart. The last may lie past the end and lead back.</summary>
+    /// <summary>
+    /// The length of the line through samples a step apart. The last may lie past the end and lead back.
+    /// </summary>
     public static float GetDistance(ICurve curve, float step)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(step);

@@ -104,7 +104,8 @@ public static partial class Utility
     public static float EaseInOutBounce(float t, float total, float begin, float end) =>
         InOut(Bounce, t / total, begin, end);
 
-    private static float In(Func<float, float> rise, float x, float begin, float end) => begin + (end - begin) * rise(x);
+    private static float In(Func<float, float> rise, float x, float begin, float end) =>
+        begin + (end - begin) * rise(x);
 
     private static float Out(Func<float, float> rise, float x, float begin, float end) =>
         begin + (end - begin) * (1 - rise(1 - x));
@@ -135,6 +136,7 @@ public static partial class Utility
         float period = p == 0 ? usualPeriod * total : p;
         bool isTooSmall = a == 0 || a < Math.Abs(change);
         float phase = isTooSmall ? period / 4 : period / MathF.Tau * MathF.Asin(change / a);
-        return (isTooSmall ? change : a) * MathF.Pow(2, growth * u) * MathF.Sin((u * total - phase) * MathF.Tau / period);
+        return (isTooSmall ? change : a) * MathF.Pow(2, growth * u) * MathF.Sin(
+            (u * total - phase) * MathF.Tau / period);
     }
 }

@@ -6,7 +6,9 @@ public sealed class BillBoard : Component
     [Authored] private bool isLookAt;
     [Authored] private Node? target;
 
-    /// <param name="isLookAt">Points at the target's position, rather than straight against the way that it looks.</param>
+    /// <param name="isLookAt">
+    /// Points at the target's position, rather than straight against the way that it looks.
+    /// </param>
     public void Set(Node? target, bool isLookAt)
     {
         this.target = target;

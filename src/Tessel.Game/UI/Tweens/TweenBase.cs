@@ -49,7 +49,9 @@ public abstract class TweenBase : Component
         Tween.Chain().Wait(delayBefore).Then(GetTween().Eased(ease)).Wait(delayAfter).Looped(loopNum, loopType)
             .OwnedBy(this);
 
-    /// <summary>Counts the <see cref="TweenSequence"/>s that drive it. While there is one, it leaves the playing to them.</summary>
+    /// <summary>
+    /// Counts the <see cref="TweenSequence"/>s that drive it. While there is one, it leaves the playing to them.
+    /// </summary>
     public void SetControl(bool isEnable)
     {
         controlCount += isEnable ? 1 : -1;

@@ -9,12 +9,16 @@ internal sealed class EmotionMotions() : MotionRecipe("ac_emotion")
 {
     private static readonly Stance Beaming = Clasped with { Nod = 7, Look = Look.Pleased };
     private static readonly Stance Laughing = Akimbo with { Lean = -5, Nod = -7, Look = Look.Glad };
-    private static readonly Stance Flustered = Stand with { Arms = (62, 44), Look = Look.Troubled with { Eyes = Eyes.Tight } };
+    private static readonly Stance Flustered =
+        Stand with { Arms = (62, 44), Look = Look.Troubled with { Eyes = Eyes.Tight } };
     private static readonly Stance Weeping = Slumped with { Arms = (30, -172), Look = Look.Tearful };
     private static readonly Stance Fuming = Akimbo with { Lean = 7, Look = Look.Cross };
-    private static readonly Stance Recoiling = Stand with { Arms = (72, 40), Tip = -7, Forward = -18, Look = Look.Startled };
-    private static readonly Stance Singing = Stand with { FrontArm = (22, -116), BackArm = (62, 24), Aim = -22, Look = Look.Glad };
-    private static readonly Stance Bashful = Folded with { Nod = 7, Droop = 7, Look = new(Brows: Brows.Worried, Marks: Marks.Blush) };
+    private static readonly Stance Recoiling =
+        Stand with { Arms = (72, 40), Tip = -7, Forward = -18, Look = Look.Startled };
+    private static readonly Stance Singing =
+        Stand with { FrontArm = (22, -116), BackArm = (62, 24), Aim = -22, Look = Look.Glad };
+    private static readonly Stance Bashful =
+        Folded with { Nod = 7, Droop = 7, Look = new(Brows: Brows.Worried, Marks: Marks.Blush) };
     private static readonly Stance Dozing = Slumped with { Look = new(Eyes.Closed, Mouth.Talk) };
 
     protected override Motion[] Motions =>
@@ -44,11 +48,13 @@ internal sealed class EmotionMotions() : MotionRecipe("ac_emotion")
             .Snap(Waving with { Look = Look.Winking }).Hold(0.6f).Rest(),
         Motion.Once("blank").Show(Sign.Pigeon).To(0.3f, Stand with { Nod = -4, Look = new(Eyes.Wide, Mouth.Flat) })
             .Hold(2).Rest(),
-        Motion.Once("shy").To(0.35f, Bashful).Swing(2, 0.38f, Bashful with { Tip = -3, Nod = 2, Knees = (0, 26) }).Rest(),
+        Motion.Once("shy").To(0.35f, Bashful).Swing(2, 0.38f, Bashful with { Tip = -3, Nod = 2, Knees = (0, 26) })
+            .Rest(),
         Motion.Once("nod").Swing(2, 0.2f, Stand with { Droop = 14, Nod = 6, Stretch = -0.02f, Look = Look.Calm }),
         Motion.Once("refuse").To(0.15f, Flustered with { Arms = (20, -120), Nod = 7 })
             .Swing(3, 0.15f, Flustered with { Arms = (20, -120), Nod = -7 }).Rest(),
-        Motion.Once("bow").To(0.2f, Tall).To(0.35f, Folded with { Lean = 11, Nod = 4, Droop = 30, Stretch = -0.05f, Look = Look.Calm })
+        Motion.Once("bow").To(0.2f, Tall)
+            .To(0.35f, Folded with { Lean = 11, Nod = 4, Droop = 30, Stretch = -0.05f, Look = Look.Calm })
             .Hold(0.6f).Rest(),
         Motion.Once("wave").Snap(Waving).Swing(3, 0.2f, Waving with { FrontArm = (90, -2), Nod = -1 }).Rest(),
         Motion.Once("cheer").Take(HeldItem.Light).Take(HeldItem.Light, slot: 2).Show(Sign.Cheers)

@@ -7,7 +7,7 @@ namespace Tessel.ContentBuilder.Chibis;
 internal sealed class TutorialMotions() : MotionRecipe("ac_tutorial")
 {
     private static readonly Stance Teaching = Akimbo with { FrontArm = (58, 50), Aim = 25, Nod = -3 };
-    private static readonly Stance Reading = Stand with { Arms = (34, -62), Droop = 8, Nod = 3 };
+    private static readonly Stance Reading = Stand with { Arms = (36, -34), Droop = 8, Nod = 3 };
 
     protected override Motion[] Motions =>
     [
@@ -17,7 +17,8 @@ internal sealed class TutorialMotions() : MotionRecipe("ac_tutorial")
             .Swing(3, 0.32f, Teaching with { FrontArm = (66, 22), Aim = 55, Nod = 2 }).Rest(),
         Motion.Once("point").Speak(1).To(0.15f, Clasped).Snap(Pointing)
             .Swing(3, 0.25f, Pointing with { FrontArm = (86, 18), Lean = 2 }).Rest(),
-        Motion.Once("point_up").Speak(1).To(0.15f, Crouch).Snap(Pointing with { FrontArm = (132, 6), Lean = -4, Nod = -9 })
+        Motion.Once("point_up").Speak(1).To(0.15f, Crouch)
+            .Snap(Pointing with { FrontArm = (132, 6), Lean = -4, Nod = -9 })
             .Hold(1.4f).Rest(),
         Motion.Loop("read", Reading).Take(HeldItem.Score, slot: 3).Swing(1, 1.4f, Reading with { Nod = -3 }),
         Motion.Once("praise").Show(ChibiCharaEffectType.Cheers_s).Snap(Clasped with { Look = Look.Glad })

@@ -1,6 +1,8 @@
 namespace Tessel.ContentBuilder.Chibis;
 
-/// <summary>Turns a motion's stances into a clip for the rig, and adds the life that nobody should have to write.</summary>
+/// <summary>
+/// Turns a motion's stances into a clip for the rig, and adds the life that nobody should have to write.
+/// </summary>
 internal sealed class MotionBaker(Motion motion)
 {
     private const float Frame = 1 / 15f;
@@ -52,7 +54,8 @@ internal sealed class MotionBaker(Motion motion)
         Turned(grip, s => s.Lean - s.Aim - (angles(s).Shoulder + angles(s).Elbow) * outwards);
 
         // A raised arm grows longer, or it would never get past the head.
-        Keyed(arm.Lower, "LocalPosition", s => arm.Lower.LocalPosition * (1 + Maths.InverseLerp(55, 105, angles(s).Shoulder) * 0.6f));
+        Keyed(arm.Lower, "LocalPosition", s =>
+            arm.Lower.LocalPosition * (1 + Maths.InverseLerp(55, 105, angles(s).Shoulder) * 0.6f));
     }
 
     private void AddFollowThrough()
@@ -61,7 +64,8 @@ internal sealed class MotionBaker(Motion motion)
 
         Sampled(Skeleton.Hair, time => At(time, HeadTilt) * 0.45f + Trail(time, HeadTilt) * 0.4f);
         Sampled(Skeleton.Skirt, time => Trail(time, s => s.Tip + s.Lean - s.Legs.Front * 0.2f) * 0.6f);
-        Sampled(Skeleton.Cape, time => At(time, s => s.Lean * 0.3f) + Trail(time, s => HeadTilt(s) - s.Legs.Front * 0.2f));
+        Sampled(Skeleton.Cape, time =>
+            At(time, s => s.Lean * 0.3f) + Trail(time, s => HeadTilt(s) - s.Legs.Front * 0.2f));
 
         // What hangs loose flares as the figure drops, and clings as it rises.
         foreach ((Bone bone, float looseness) in new[] { (Skeleton.Hair, 0.04f), (Skeleton.Skirt, 0.14f) })
@@ -85,12 +89,14 @@ internal sealed class MotionBaker(Motion motion)
         Keyed(bone, "LocalRotation", stance => new Vector3(0, 0, degrees(stance)));
 
     private void Keyed(Bone bone, string member, Func<Stance, Vector3> value) => Track(
-        bone.Path, member, motion.Keys.Select(key => new Keyframe(key.Time, value(key.Stance).AsVector4(), key.Easing)));
+        bone.Path, member, motion.Keys.Select(key =>
+            new Keyframe(key.Time, value(key.Stance).AsVector4(), key.Easing)));
 
     private void Sampled(Bone bone, Func<float, float> degrees) => Track(
         bone.Path,
         "LocalRotation",
-        Frames().Select(time => new Keyframe(time, new Vector4(0, 0, MathF.Round(degrees(time), 1), 0), Easing.Linear)));
+        Frames()
+            .Select(time => new Keyframe(time, new Vector4(0, 0, MathF.Round(degrees(time), 1), 0), Easing.Linear)));
 
     // Keys in the middle of a stretch without change say nothing.
     private void Track(string path, string member, IEnumerable<Keyframe> keys)

@@ -2,7 +2,9 @@ using Tessel.Content;
 
 namespace Tessel.ContentBuilder.Chibis;
 
-/// <summary>One of the extra controllers that screens load beside a chibi. A new one is a subclass that lists its motions.</summary>
+/// <summary>
+/// One of the extra controllers that screens load beside a chibi. A new one is a subclass that lists its motions.
+/// </summary>
 internal abstract class MotionRecipe(string name) : Recipe
 {
     protected abstract Motion[] Motions { get; }

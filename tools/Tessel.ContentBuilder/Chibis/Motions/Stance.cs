@@ -18,7 +18,8 @@ public sealed record Stance
     public static readonly Stance Offering = Stand with { FrontArm = (52, 34), Lean = 2, Nod = -3 };
     public static readonly Stance Pointing = Akimbo with { FrontArm = (96, 2), Lean = 5, Nod = -4, Look = Look.Bright };
     public static readonly Stance Pondering = Stand with { FrontArm = (-8, -140), BackArm = (6, -80), Nod = -9 };
-    public static readonly Stance Slumped = Stand with { Stretch = -0.05f, Lean = 6, Nod = 9, Droop = 12, Arms = (8, 0) };
+    public static readonly Stance Slumped =
+        Stand with { Stretch = -0.05f, Lean = 6, Nod = 9, Droop = 12, Arms = (8, 0) };
 
     public float Forward { get; init; }
 

@@ -29,13 +29,15 @@ public sealed class ChibiMeshes
 
     public Mesh[] Mouths { get; } = Features(Cutouts.MouthCells);
 
-    public Mesh Cape { get; } = Skinned(new Patch(Cutouts.Cape, OnBody, Joint(Skeleton.Chest, Skeleton.Cape, 420, 520)));
+    public Mesh Cape { get; } =
+        Skinned(new Patch(Cutouts.Cape, OnBody, Joint(Skeleton.Chest, Skeleton.Cape, 420, 520)));
 
     public Mesh Body { get; } = Skinned(Leg(Skeleton.BackLeg), Leg(Skeleton.FrontLeg), Torso());
 
     public Mesh Arms { get; } = Skinned(Arm(Skeleton.BackArm, side: -1), Arm(Skeleton.FrontArm, side: 1));
 
-    public IEnumerable<Mesh> All => [BackHair, Face, FrontHair, Cape, Body, Arms, .. Eyes, .. Marks, .. Brows, .. Mouths];
+    public IEnumerable<Mesh> All =>
+        [BackHair, Face, FrontHair, Cape, Body, Arms, .. Eyes, .. Marks, .. Brows, .. Mouths];
 
     private static Vector2 OnHead(Vector2 point, float turn)
     {
@@ -88,7 +90,8 @@ public sealed class ChibiMeshes
         Mesh mesh = Build(Skeleton.Body, patches);
         mesh.BindPoses =
         [
-            .. Skeleton.Bones.Select(bone => Matrix4x4.CreateTranslation(Skeleton.ToModel(Skeleton.Body.Place - bone.Place))),
+            .. Skeleton.Bones.Select(bone =>
+                Matrix4x4.CreateTranslation(Skeleton.ToModel(Skeleton.Body.Place - bone.Place))),
         ];
         return mesh;
     }
@@ -109,8 +112,10 @@ public sealed class ChibiMeshes
                     cell.View.X + cell.View.Width * column / columns, cell.View.Y + cell.View.Height * row / rows);
                 int here = vertices.Count;
                 int below = here + columns + 1;
-                indices.AddRange(row < rows && column < columns ? [here, here + 1, below, below, here + 1, below + 1] : []);
-                vertices.Add(new Vertex(Skeleton.ToModel(place(point) - origin.Place), cell.UvOf(point), Color32.White));
+                indices.AddRange(row < rows
+                    && column < columns ? [here, here + 1, below, below, here + 1, below + 1] : []);
+                vertices.Add(
+                    new Vertex(Skeleton.ToModel(place(point) - origin.Place), cell.UvOf(point), Color32.White));
                 weights.AddRange(weightAt is null ? [] : [weightAt(place(point).Y)]);
             }
         }
@@ -118,6 +123,9 @@ public sealed class ChibiMeshes
         return new Mesh { Vertices = [.. vertices], Weights = [.. weights], Indices = [.. indices] };
     }
 
-    /// <summary>A grid over one cut-out: where its points go on the board, and which bones move a height there.</summary>
-    private sealed record Patch(Cell Cell, Func<Vector2, Vector2> Place, Func<float, BoneWeight>? WeightAt, float Step = 56);
+    /// <summary>
+    /// A grid over one cut-out: where its points go on the board, and which bones move a height there.
+    /// </summary>
+    private sealed record Patch(
+        Cell Cell, Func<Vector2, Vector2> Place, Func<float, BoneWeight>? WeightAt, float Step = 56);
 }

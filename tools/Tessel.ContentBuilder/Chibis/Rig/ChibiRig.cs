@@ -6,8 +6,8 @@ namespace Tessel.ContentBuilder.Chibis;
 /// <summary>Puts a chibi model together. Models differ only in their character id and their three textures.</summary>
 public static class ChibiRig
 {
-    /// <summary>Held items lie over the body and the head, and under the hands.</summary>
-    public const int ItemOrder = 20;
+    /// <summary>The arms lie over all the rest of the figure.</summary>
+    public const int ArmOrder = 30;
     public const int EffectOrder = 40;
 
     public static Node Build(int charaId, ChibiMeshes meshes, Textures textures, MotionController controller)
@@ -25,7 +25,8 @@ public static class ChibiRig
             node.LocalPosition = bone.LocalPosition;
         }
 
-        root.Children(Skinned("Cape", meshes.Cape, 0), Skinned("Body", meshes.Body, 2), Skinned("Arms", meshes.Arms, 30));
+        root.Children(
+            Skinned("Cape", meshes.Cape, 0), Skinned("Body", meshes.Body, 2), Skinned("Arms", meshes.Arms, ArmOrder));
         bones[Skeleton.Hair.Index].Children(Plain("BackHair", meshes.BackHair, head, 1));
         bones[Skeleton.Head.Index].Children(
             Plain("Face", meshes.Face, head, 3),
@@ -36,7 +37,8 @@ public static class ChibiRig
             Feature<Brows>(meshes.Brows, 8));
 
         return Ui.Point("Chibi").With<SortingGroup>().With<ChibiChara>(chibi => chibi.charaId = charaId).Children(
-            Ui.Point(Skeleton.NameOf(ChibiCharaChild.Type.Model)).Animated(controller).With<FlexibleAnimatorController>()
+            Ui.Point(Skeleton.NameOf(ChibiCharaChild.Type.Model)).Animated(controller)
+                .With<FlexibleAnimatorController>()
                 .Children(root));
 
         Node Skinned(string name, Mesh mesh, int order) => Ui.Point(name)

@@ -3,8 +3,8 @@ using Tessel.Chibi;
 namespace Tessel.ContentBuilder.Chibis;
 
 /// <summary>
-/// The bones of every chibi. They are placed on a drawing board like the cast's: y runs down, the middle is at x 300 and
-/// the figure faces left. A model is seen turned half way round, so its own x runs against the board's.
+/// The bones of every chibi. They are placed on a drawing board like the cast's: y runs down, the middle is at x 300
+/// and the figure faces left. A model is seen turned half way round, so its own x runs against the board's.
 /// </summary>
 public static class Skeleton
 {
@@ -30,7 +30,7 @@ public static class Skeleton
 
     public static readonly Bone FrontGrip = new(FrontArm.Lower, NameOf(ChibiCharaChild.Type.Item01), new(246, 548));
     public static readonly Bone BackGrip = new(BackArm.Lower, NameOf(ChibiCharaChild.Type.Item02), new(354, 548));
-    public static readonly Bone Lap = new(Chest, NameOf(ChibiCharaChild.Type.Item03), new(290, 492));
+    public static readonly Bone Lap = new(Chest, NameOf(ChibiCharaChild.Type.Item03), new(296, 506));
 
     /// <summary>Parents before children. A mesh's weights count in this order.</summary>
     public static readonly Bone[] Bones =
