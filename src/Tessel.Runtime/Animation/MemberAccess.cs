@@ -51,8 +51,8 @@ internal sealed class MemberAccess
         {
             ParameterExpression asset = Expression.Parameter(typeof(Asset));
             Expression body = Assign(owner, chain, Expression.TypeAs(asset, value.Type));
-            return new(
-                value.Type) { WriteAsset = Expression.Lambda<Action<object, Asset?>>(body, target, asset).Compile() };
+            var setter = Expression.Lambda<Action<object, Asset?>>(body, target, asset);
+            return new(value.Type) { WriteAsset = setter.Compile() };
         }
 
         Type plain = value.Type.IsEnum ? typeof(int) : value.Type;

@@ -12,8 +12,8 @@ public static class ChibiStill
 
     public static Picture Draw(ChibiMeshes meshes, ChibiSkin skin, Picture body)
     {
-        Blob png =
-            Blob.Cached([CodeStamp.ThisFolder(), skin.Head.Data.Key, skin.Features.Data.Key, body.Data.Key], () =>
+        string[] inputs = [CodeStamp.ThisFolder(), skin.Head.Data.Key, skin.Features.Data.Key, body.Data.Key];
+        Blob png = Blob.Cached(inputs, () =>
         {
             using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var canvas = new SKCanvas(bitmap);
