@@ -21,10 +21,15 @@ public abstract class BundleTest : DownloadTest
     /// <summary>
     /// Lists and serves a bundle whose version is "v-" + name; its main asset is a picture unless given.
     /// </summary>
-    protected byte[] Publish(string name, Entity? asset = null, string[]? needs = null, uint? crc = null)
+    protected byte[] Publish(string name, Entity? asset = null, string[]? needs = null, uint? crc = null) =>
+        Publish(
+            name,
+            TestBundle.Make(name + ".ab", asset == null ? (name + ".png", TestBundle.Png) : (name + ".asset", asset)),
+            needs,
+            crc);
+
+    protected byte[] Publish(string name, byte[] bytes, string[]? needs = null, uint? crc = null)
     {
-        byte[] bytes =
-            TestBundle.Make(name + ".ab", asset == null ? (name + ".png", TestBundle.Png) : (name + ".asset", asset));
         Serve(name, bytes);
         var indices = (needs ?? []).Select(need => records.FindIndex(record => record.Name == need + ".ab"));
         dependencies.Add(new BundleDataDependencies([.. indices]));

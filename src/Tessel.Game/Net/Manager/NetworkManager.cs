@@ -30,7 +30,7 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
 
     /// <summary>A desktop has no metered carrier, and the local server is reachable without any network.</summary>
     public static bool IsWifi =>
-        AppHost.HasNetwork || (Uri.TryCreate(GetAssetAbsoluteURL(), UriKind.Absolute, out var uri) && uri.IsLoopback);
+        (Uri.TryCreate(GetAssetAbsoluteURL(), UriKind.Absolute, out var uri) && uri.IsLoopback) || AppHost.HasNetwork;
 
     public ServerSettings Settings { get; private set; }
 
