@@ -33,8 +33,9 @@ public abstract class BundleTest : DownloadTest
         Serve(name, bytes);
         var indices = (needs ?? []).Select(need => records.FindIndex(record => record.Name == need + ".ab"));
         dependencies.Add(new BundleDataDependencies([.. indices]));
+        string version = "v-" + name.Replace('/', '-');
         records.Add(
-            new BundleData(name + ".ab", "v-" + name, crc ?? Crc32.HashToUInt32(bytes), bytes.Length, records.Count));
+            new BundleData(name + ".ab", version, crc ?? Crc32.HashToUInt32(bytes), bytes.Length, records.Count));
         return bytes;
     }
 

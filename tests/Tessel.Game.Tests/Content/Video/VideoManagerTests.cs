@@ -9,10 +9,11 @@ public class VideoManagerTests : MediaTest
     private const string StallMessage = "動画再生を停止します";
 
     private readonly List<string> events = [];
-    private readonly Camera camera = new Node().Add<Camera>();
+    private readonly Camera camera;
 
     public VideoManagerTests()
     {
+        camera = new Node().Add<Camera>();
         Server.Files["/assets/m/a.avi"] = Server.Files["/assets/m/mv/b.avi"] = MediaSamples.Read(MediaSamples.Movie);
     }
 
@@ -42,6 +43,7 @@ public class VideoManagerTests : MediaTest
     {
         Assert.Null(Video.PlayOnLoad(new VideoRequest("a.avi", 3)));
         var contexts = Enumerable.Range(0, 4).Select(_ => Video.PlayOnLoad(Request("a.avi"))!).ToList();
+        StepUntil(() => events.Count == 4);
         Assert.Equal(3, contexts.Select(context => context.Player).OfType<VideoObject>().Distinct().Count());
 
         StepUntil(() => !Video.IsAnyPlaying());
