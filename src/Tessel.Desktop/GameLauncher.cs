@@ -32,11 +32,6 @@ public static class GameLauncher
         GameSettings.Current = settings;
     }
 
-    public static void LogVeteranIn()
-    {
-        // PENDING
-    }
-
     /// <summary>Creates the start-up scene's one object, from which everything else follows.</summary>
     public static void Start() => new Node("Main").Add<Main>();
 }

@@ -40,7 +40,7 @@ internal static class Program
         GameLauncher.Prepare(server is null ? settings : settings.Using(server), options.DataFolder);
         if (options.AsVeteran)
         {
-            GameLauncher.LogVeteranIn();
+            VeteranLogin.Run(GameSettings.Current);
         }
 
         if (Resources.Load<Texture>("AppIcon") is { } icon)

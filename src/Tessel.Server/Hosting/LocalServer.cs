@@ -13,6 +13,7 @@ namespace Tessel.Server;
 public sealed class LocalServer : IDisposable
 {
     private readonly WebApplication application;
+    private readonly ApiPipeline api;
 
     private LocalServer(ServerOptions options)
     {
@@ -33,7 +34,9 @@ public sealed class LocalServer : IDisposable
             application.Use(middleware);
         }
 
-        application.Run(new ContentFiles(options.ContentFolder).Serve);
+        api = new ApiPipeline(options);
+        var content = new ContentFiles(options.ContentFolder);
+        application.Run(context => ApiPipeline.Takes(context.Request.Path) ? api.Serve(context) : content.Serve(context));
         application.Start();
         Port = new Uri(application.Urls.Single()).Port;
         Address = $"{(options.PlainHttp ? "http" : "https")}://127.0.0.1:{Port}";
@@ -64,6 +67,7 @@ public sealed class LocalServer : IDisposable
     {
         Task.Run(() => application.StopAsync(new CancellationToken(canceled: true))).GetAwaiter().GetResult();
         ((IDisposable)application).Dispose();
+        api.Dispose();
     }
 
     private void Configure(ListenOptions listener, ServerOptions options)

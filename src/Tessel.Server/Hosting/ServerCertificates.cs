@@ -1,8 +1,8 @@
-using System.Formats.Asn1;
 using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
+using Vantor.Net;
 
 namespace Tessel.Server;
 
@@ -29,7 +29,7 @@ public sealed class ServerCertificates
         Leaf = X509CertificateLoader.LoadPkcs12(leaf.Export(X509ContentType.Pkcs12), password: null);
         Intermediate = intermediate;
         RootPem = root.ExportCertificatePem();
-        Pin = Convert.ToHexString(SHA256.HashData(SignatureOf(intermediate)));
+        Pin = Convert.ToHexString(CertificatePin.Of(intermediate));
     }
 
     /// <summary>What a client must trust. The server never presents it.</summary>
@@ -101,13 +101,5 @@ public sealed class ServerCertificates
     {
         request.CertificateExtensions.Add(X509AuthorityKeyIdentifierExtension.CreateFromCertificate(issuer, true, false));
         return request.Create(issuer, ValidFrom, ValidUntil, RandomNumberGenerator.GetBytes(12));
-    }
-
-    private static byte[] SignatureOf(X509Certificate2 certificate)
-    {
-        var fields = new AsnReader(certificate.RawData, AsnEncodingRules.DER).ReadSequence();
-        fields.ReadEncodedValue();
-        fields.ReadEncodedValue();
-        return fields.ReadBitString(out _);
     }
 }

@@ -7,6 +7,8 @@ namespace Tessel.Server;
 /// <param name="DataFolder">Where its database and certificates are kept.</param>
 public sealed record ServerOptions(string DataFolder)
 {
+    public const int FirstTermsVersion = 1;
+
     /// <summary>0 takes any free port.</summary>
     public int Port { get; init; }
 
@@ -15,6 +17,9 @@ public sealed record ServerOptions(string DataFolder)
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public string ContentFolder { get; init; } = ContentPack.DefaultRoot;
+
+    /// <summary>Raising it makes every player agree to the terms again.</summary>
+    public int TermsVersion { get; init; } = FirstTermsVersion;
 
     public string VeteranCode { get; init; } = "";
 

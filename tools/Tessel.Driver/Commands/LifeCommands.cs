@@ -16,7 +16,7 @@ internal static class LifeCommands
     [Command("launch veteran")]
     private static void LaunchVeteran(Playthrough game)
     {
-        GameLauncher.LogVeteranIn();
+        VeteranLogin.Run(GameSettings.Current);
         Launch(game);
     }
 

@@ -15,6 +15,9 @@ internal static class ServerCommands
     [Command("server mend")]
     private static void Mend(Playthrough game) => game.Server.Faults.Clear();
 
+    [Command("server renew-terms")]
+    private static void RenewTerms(Playthrough game) => game.Server.RenewTerms();
+
     [Command("server clock")]
     private static void MoveClock(Playthrough game, string amount)
     {

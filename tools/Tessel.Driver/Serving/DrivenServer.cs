@@ -29,6 +29,13 @@ internal sealed class DrivenServer : TimeProvider
         options = options with { Port = Running.Port };
     }
 
+    public void RenewTerms()
+    {
+        Stop();
+        options = options with { TermsVersion = options.TermsVersion + 1 };
+        Start();
+    }
+
     public void Stop()
     {
         Running?.Dispose();

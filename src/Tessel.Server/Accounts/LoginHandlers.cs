@@ -1,0 +1,52 @@
+namespace Tessel.Server;
+
+/// <summary>The login, which hands the client all that it keeps in memory, and the terms that may stand before it.</summary>
+internal static class LoginHandlers
+{
+    [Handler]
+    private static UserTopResponse Top(Call call, UserTopRequest request)
+    {
+        var (player, catalog) = (call.Player, GameCatalog.Default);
+        player.LoginCount++;
+        return new UserTopResponse
+        {
+            OpeningData = GameHandlers.OpeningData(call),
+            Data = new LoginDataSet
+            {
+                ServerTime = call.Now,
+                User = player.ToUser(call.Now),
+                UserHash = Passwords.Digest(player.Id),
+                UserSetting = new UserSetting(),
+                UserDataSet = player.ToDataSet(call.Now),
+                BadgeDataSet = Badges.Of(player),
+                UserLessonDecks = player.ToLessonDecks(),
+                UserSessionDecks = player.ToSessionDecks(),
+                Charas = [.. catalog.Characters.Select(Masters.ToRecord)],
+                Cards = [.. player.Cards.Select(card => card.Entry).Distinct().Select(Masters.ToRecord)],
+                Items = [.. catalog.Items.Select(Masters.ToItem)],
+                LimitedItems = [.. catalog.LimitedItems.Select(Masters.ToLimitedItem)],
+                CardExpTable = [.. Enum.GetValues<CardRarity>().Select(Masters.ExpTableOf)],
+                GoldUseParams =
+                [
+                    new() { Type = GoldUseType.RecoveryLp, Amount = 50, Value = player.Lp.Max },
+                    new() { Type = GoldUseType.RecoverySp, Amount = 50, Value = player.Sp.Max },
+                ],
+                GachaTicketNeedPoint = Constant.GACHA_GAUGE_MAX,
+                GachaTicketMaxAmount = Constant.GACHA_ITEM_MAX,
+                ExpPointMaxAmount = 9_999_999,
+                CacheClearHours = [4, 16],
+                EventIds = [],
+                IsTermsOfService = player.AgreedTerms < call.Options.TermsVersion,
+                StrTermsOfService = "利用規約を改定しました。\n内容をご確認のうえ、同意してください。",
+                StrEventClose = "イベントは終了しました。",
+            },
+        };
+    }
+
+    [Handler]
+    private static UserAgreeTermsOfServiceResponse AgreeToTerms(Call call, UserAgreeTermsOfServiceRequest request)
+    {
+        call.Player.AgreedTerms = call.Options.TermsVersion;
+        return new() { User = call.Player.ToUser(call.Now) };
+    }
+}

@@ -1,0 +1,80 @@
+namespace Tessel.Server;
+
+/// <summary>The two kinds of account that players start from.</summary>
+internal static class NewPlayers
+{
+    private static GameCatalog Catalog => GameCatalog.Default;
+
+    /// <summary>Has the students' first cards, and the tutorial still ahead.</summary>
+    public static Player Beginner(string name, Call call)
+    {
+        var player = new Player
+        {
+            Name = name,
+            CreatedAt = call.Now,
+            AgreedTerms = call.Options.TermsVersion,
+            Coin = 5000,
+            FreeGold = 300,
+        };
+        foreach (var student in Catalog.Characters.Where(character => !character.IsTeacher))
+        {
+            player.AddCard(student.DefaultCardId);
+        }
+
+        player.HomeCards = [.. player.Cards.Take(2).Select(card => card.Number)];
+        player.FillDecks();
+        return player;
+    }
+
+    /// <summary>The sample account that has been played for months. It is made when its code is first used.</summary>
+    public static Player Veteran(Call call)
+    {
+        var player = new Player
+        {
+            Name = "ステラ",
+            CreatedAt = call.Now.AddDays(-120),
+            AgreedTerms = ServerOptions.FirstTermsVersion,
+            TransferPasswordHash = call.Options.VeteranPassword == "" ? null : Passwords.Hash(call.Options.VeteranPassword),
+            TutorialSteps = TutorialHandlers.AllSteps,
+            BeginnerMissions = BeginnerMissionStatus.Completed,
+            LoginCount = 120,
+            RankExp = LevelCurve.Rank.ExpAt(42) + 1350,
+            StoryExp = LevelCurve.Story.ExpAt(8),
+            ExpPoint = 86_400,
+            GachaPoint = 40,
+            Coin = 48_200,
+            FreeGold = 3000,
+        };
+        player.Lp = player.Lp.Spend(6, call.Now);
+        Collect(player);
+        player.FillDecks();
+        call.Store.Claim(AccountHandlers.TransferCode, call.Options.VeteranCode, player);
+        return player;
+    }
+
+    private static void Collect(Player player)
+    {
+        foreach (var entry in Catalog.Cards.Concat(Catalog.Cards.Where(card => card.Rarity <= CardRarity.R)))
+        {
+            var card = player.AddCard(entry.Id);
+            card.LimitBreaks = card.Number % (Constant.MAX_LIMIT_BREAK_COUNT + 1);
+            card.IsAwakened = card.Number % 3 == 0;
+            var curve = LevelCurve.Card(entry.Rarity, card.LimitBreaks);
+            card.Exp = curve.ExpAt(1 + card.Number * 7 % curve.MaxLevel);
+        }
+
+        player.HomeCards =
+        [
+            .. player.Cards.Where(card => card.Entry.Rarity == CardRarity.SSR).Take(2).Select(card => card.Number),
+        ];
+        foreach (var item in Catalog.Items)
+        {
+            player.AddItem(item.Id, 120 / item.Rarity);
+        }
+
+        foreach (var character in Catalog.Characters)
+        {
+            player.CharaExp[character.Id] = LevelCurve.Chara.ExpAt(1 + character.Id * 5 % 12);
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Tessel.Server;
+
+partial class Player
+{
+    /// <summary>The version of the terms that the player last agreed to.</summary>
+    public int AgreedTerms { get; set; }
+
+    /// <summary>Of the password that goes with the player's transfer code, if there is one.</summary>
+    public string? TransferPasswordHash { get; set; }
+
+    public string? PushToken { get; set; }
+}

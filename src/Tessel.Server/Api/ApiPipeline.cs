@@ -1,0 +1,131 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.AspNetCore.Http;
+using Tessel.Content;
+using Vantor.Net;
+
+namespace Tessel.Server;
+
+/// <summary>Takes an API request through its checks and its handler, in one transaction, to an answer.</summary>
+internal sealed class ApiPipeline(ServerOptions options) : IDisposable
+{
+    private const string TokenPrefix = "Bearer ";
+
+    private readonly Lazy<Store> store = new(() => new Store(options.DataFolder));
+    private readonly Lazy<ContentPack> content = new(() => ContentPack.Read(options.ContentFolder));
+
+    public static bool Takes(PathString path) => path.StartsWithSegments("/api") || path.StartsWithSegments("/debug-api");
+
+    public async Task Serve(HttpContext context)
+    {
+        byte[] answer;
+        try
+        {
+            var route = Route.Find(context.Request.Method, context.Request.Path)
+                ?? throw new Refusal("この機能は準備中です。") { Status = StatusCodes.Status404NotFound };
+            var body = await RequestReader.ReadBody(context.Request);
+            var (result, token) = store.Value.InTransaction(() => Run(route, context.Request, body));
+            answer = result.Body;
+            context.Response.Headers.Authorization = token is null ? null : TokenPrefix + token;
+            context.Response.Headers["clear-client-cache"] = result.ClearsClientCache ? "1" : null;
+        }
+        catch (Exception exception)
+        {
+            var refusal = exception as Refusal ?? Unexpected(exception, context);
+            context.Response.StatusCode = refusal.Status;
+            answer = WireCodec.Universal.Serialize(
+                new ApiError { Message = refusal.Message, Type = (int)refusal.Type, Code = refusal.Code });
+        }
+
+        await Send(context, answer);
+    }
+
+    public void Dispose()
+    {
+        if (store.IsValueCreated)
+        {
+            store.Value.Dispose();
+        }
+    }
+
+    /// <summary>What went wrong is for whoever runs the server; the player learns only that something did.</summary>
+    private static Refusal Unexpected(Exception exception, HttpContext context)
+    {
+        if (!context.RequestAborted.IsCancellationRequested)
+        {
+            Console.Error.WriteLine($"{context.Request.Path} failed: {exception}");
+        }
+
+        return new Refusal("サーバーでエラーが発生しました。") { Status = StatusCodes.Status500InternalServerError };
+    }
+
+    private static async Task Send(HttpContext context, byte[] answer)
+    {
+        if (context.Request.Headers.AcceptEncoding.ToString().Contains("gzip"))
+        {
+            using var packed = new MemoryStream();
+            using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
+            {
+                gzip.Write(answer);
+            }
+
+            context.Response.Headers.ContentEncoding = "gzip";
+            answer = packed.ToArray();
+        }
+
+        context.Response.ContentType = WireCodec.MediaType;
+        context.Response.ContentLength = answer.Length;
+        await context.Response.Body.WriteAsync(answer);
+    }
+
+    /// <summary>A request is the same as an earlier one if its key, its player, its path and its body all are.</summary>
+    private static byte[]? Fingerprint(HttpRequest request, Player? player, byte[] body) =>
+        request.Headers["Idempotency-Key"].ToString() is { Length: > 0 } key
+            ? SHA256.HashData([.. Encoding.UTF8.GetBytes($"{key}\n{player?.Id}\n{request.Path}\n"), .. body])
+            : null;
+
+    private (StoredAnswer Answer, string? Token) Run(Route route, HttpRequest request, byte[] body)
+    {
+        var authorization = request.Headers.Authorization.ToString();
+        var player = authorization.StartsWith(TokenPrefix) ? store.Value.PlayerOf(authorization[TokenPrefix.Length..]) : null;
+        if (player is null && route.NeedsToken)
+        {
+            throw Refusal.NotLoggedIn();
+        }
+
+        var fingerprint = Fingerprint(request, player, body);
+        if (fingerprint is null || store.Value.FindAnswer(fingerprint) is not { } answer)
+        {
+            answer = Handle(route, request, body, player);
+            store.Value.KeepAnswer(fingerprint, answer);
+        }
+
+        // Only a token's hash is kept, so a login that is sent again gets a new one.
+        return (answer, answer.LoggedInPlayer is { } id ? store.Value.IssueToken(id) : null);
+    }
+
+    private StoredAnswer Handle(Route route, HttpRequest request, byte[] body, Player? player)
+    {
+        if (request.Headers.TryGetValue("AssetBundle-Manifest", out var manifest) && manifest != content.Value.ManifestHash)
+        {
+            throw new Refusal("新しいデータがあります。\nタイトルに戻って更新します。")
+            {
+                Status = StatusCodes.Status409Conflict,
+                Type = ErrorType.OutdatedAsset,
+            };
+        }
+
+        var call = new Call(store.Value, options, content.Value, player);
+        var response = route.Run(call, RequestReader.Decode(route, request, body));
+        if (call.PlayerIfAny is { } changed)
+        {
+            store.Value.Save(changed);
+        }
+
+        return new StoredAnswer(
+            WireCodec.Universal.Serialize(response.GetType(), response),
+            call.ClearsClientCache,
+            call.IssuesToken ? call.Player.Id : null);
+    }
+}

@@ -1,0 +1,31 @@
+using Tessel.Content;
+
+namespace Tessel.Server;
+
+/// <summary>One request as its handler sees it. All that it changes is saved together, or not at all.</summary>
+internal sealed class Call(Store store, ServerOptions options, ContentPack content, Player? player)
+{
+    public Store Store => store;
+
+    public ServerOptions Options => options;
+
+    public ContentPack Content => content;
+
+    /// <summary>Universal time, in whole seconds.</summary>
+    public DateTime Now { get; } = DateTime.UnixEpoch.AddSeconds(options.Clock.GetUtcNow().ToUnixTimeSeconds());
+
+    /// <summary>Whose token the request carries. Changes to it are saved after the handler.</summary>
+    public Player Player => PlayerIfAny ?? throw Refusal.NotLoggedIn();
+
+    internal Player? PlayerIfAny { get; private set; } = player;
+
+    internal bool IssuesToken { get; private set; }
+
+    internal bool ClearsClientCache { get; private set; }
+
+    /// <summary>Makes this the request of that player, and answers it with a new token for them.</summary>
+    public void LogIn(Player who) => (PlayerIfAny, IssuesToken) = (who, true);
+
+    /// <summary>For a call that changes what one of the top pages shows, which the client would not ask for again.</summary>
+    public void ClearClientCache() => ClearsClientCache = true;
+}

@@ -1,0 +1,27 @@
+using System.Diagnostics.CodeAnalysis;
+using Microsoft.AspNetCore.Http;
+
+namespace Tessel.Server;
+
+/// <summary>Ends a request with an error answer and undoes all that it changed. The player reads the message.</summary>
+internal sealed class Refusal(string message = Refusal.Invalid) : Exception(message)
+{
+    public const string Invalid = "リクエストの内容が正しくありません。";
+
+    public int Status { get; init; } = StatusCodes.Status400BadRequest;
+
+    public ErrorType Type { get; init; } = ErrorType.Notification;
+
+    public int Code { get; init; }
+
+    public static Refusal NotLoggedIn() =>
+        new("ログイン情報を確認できませんでした。") { Status = StatusCodes.Status401Unauthorized };
+
+    public static void Unless([DoesNotReturnIf(false)] bool holds, string message = Invalid)
+    {
+        if (!holds)
+        {
+            throw new Refusal(message);
+        }
+    }
+}

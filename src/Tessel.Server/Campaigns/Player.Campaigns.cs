@@ -1,0 +1,6 @@
+namespace Tessel.Server;
+
+partial class Player
+{
+    public HashSet<string> RedeemedCodes { get; init; } = [];
+}

@@ -1,0 +1,69 @@
+namespace Tessel.Server;
+
+/// <summary>The catalog in the form of the client's master records.</summary>
+internal static class Masters
+{
+    public const int ItemCapacity = 9999;
+
+    public static Card ToRecord(this CardEntry card) => new()
+    {
+        Id = card.Id,
+        AssetCardId = card.Id,
+        OrderNo = card.Id,
+        CharaId = card.CharacterId,
+        Prefix = card.Title,
+        Rarity = (Rarity)card.Rarity,
+        Element = (ElementType)card.Element,
+        MinPassion = card.Passion,
+        MinCool = card.Cool,
+        MinElegant = card.Elegant,
+        ModelNames = [$"sd_{card.Id}", $"sd_{card.Id}_awaken"],
+        SignPos = card.HasAutograph ? [(int)SignPos.RightDown, (int)SignPos.LeftDown] : [],
+        ExpTableType = (int)card.Rarity,
+    };
+
+    public static Chara ToRecord(this CharacterEntry character) => new()
+    {
+        Id = character.Id,
+        Name = character.Name,
+        EnglishName = character.EnglishName,
+        Grade = character.Grade,
+        DefaultModelName = $"sd_{character.DefaultCardId}",
+        Status = OpenStatus.Open,
+    };
+
+    public static Item ToItem(this ItemEntry item) => new()
+    {
+        Id = item.Id,
+        AssetId = item.Id,
+        OrderNo = item.Id,
+        Type = Enum.Parse<ItemType>(item.Kind.ToString()),
+        Rarity = item.Rarity,
+        Name = item.Name,
+        Description = item.Description,
+        Capacity = ItemCapacity,
+        ValueType = Net.ValueType.Fixed,
+        Value = item.Value,
+    };
+
+    public static LimitedItem ToLimitedItem(this ItemEntry item) => new()
+    {
+        Id = item.Id,
+        Type = LimitedItemType.GachaTicket,
+        Name = item.Name,
+        Description = item.Description,
+        AssetName = $"{item.Id}",
+        MaxAmount = Constant.GACHA_ITEM_MAX,
+    };
+
+    public static CardExpTable ExpTableOf(CardRarity rarity)
+    {
+        var curve = LevelCurve.Card(rarity, Constant.MAX_LIMIT_BREAK_COUNT);
+        return new CardExpTable
+        {
+            Rarity = (Rarity)rarity,
+            ExpTableType = (int)rarity,
+            ExpTable = [.. Enumerable.Range(1, curve.MaxLevel).Select(level => new LevelExp { Level = level, Exp = curve.ExpAt(level) })],
+        };
+    }
+}

@@ -1,0 +1,61 @@
+using System.Security.Cryptography;
+
+namespace Tessel.Server;
+
+/// <summary>All that is kept about a player. A feature adds its own state as a file of this class in its folder.</summary>
+internal sealed partial class Player
+{
+    public string Id { get; init; } = RandomNumberGenerator.GetHexString(16, lowercase: true);
+
+    /// <summary>The number that players tell each other.</summary>
+    public string Code { get; init; } = RandomNumberGenerator.GetString("0123456789", 9);
+
+    public required string Name { get; set; }
+
+    public required DateTime CreatedAt { get; init; }
+
+    public int LoginCount { get; set; }
+
+    public int RankExp { get; set; }
+
+    public int StoryExp { get; set; }
+
+    public int ExpPoint { get; set; }
+
+    public int GachaPoint { get; set; }
+
+    public int Coin { get; set; }
+
+    public int PaidGold { get; set; }
+
+    public int FreeGold { get; set; }
+
+    public StaminaState Lp { get; set; } = StaminaState.Full(max: 20, intervalSeconds: 300);
+
+    public StaminaState Sp { get; set; } = StaminaState.Full(max: 5, intervalSeconds: 1800);
+
+    public BeginnerMissionStatus BeginnerMissions { get; set; }
+
+    public List<OwnedCard> Cards { get; init; } = [];
+
+    /// <summary>The numbers of the two cards on the Home screen.</summary>
+    public int[] HomeCards { get; set; } = [];
+
+    /// <summary>Amounts by item id.</summary>
+    public Dictionary<int, int> Items { get; init; } = [];
+
+    /// <summary>How well the player knows each character, by character id.</summary>
+    public Dictionary<int, int> CharaExp { get; init; } = [];
+
+    public OwnedCard? FindCard(int number) => Cards.Find(card => card.Number == number);
+
+    public OwnedCard AddCard(int cardId)
+    {
+        var card = new OwnedCard(Cards.Select(owned => owned.Number).DefaultIfEmpty().Max() + 1, cardId);
+        Cards.Add(card);
+        return card;
+    }
+
+    public void AddItem(int itemId, int amount) =>
+        Items[itemId] = Math.Min(Items.GetValueOrDefault(itemId) + amount, Masters.ItemCapacity);
+}

@@ -1,0 +1,46 @@
+namespace Tessel.Server;
+
+/// <summary>A gauge that refills with time: what it held at a moment, or no moment while it is full.</summary>
+internal sealed record StaminaState(int Amount, int Max, int IntervalSeconds, DateTime? Since)
+{
+    private const int Limit = 999;
+
+    public static StaminaState Full(int max, int intervalSeconds) => new(max, max, intervalSeconds, null);
+
+    /// <summary>The same gauge with the points that it has regained by now counted in.</summary>
+    public StaminaState At(DateTime now)
+    {
+        if (Since is not { } since)
+        {
+            return this;
+        }
+
+        var regained = (int)Math.Clamp((now - since).TotalSeconds / IntervalSeconds, 0, Max);
+        return Amount + regained >= Max
+            ? this with { Amount = Max, Since = null }
+            : this with { Amount = Amount + regained, Since = since.AddSeconds(regained * IntervalSeconds) };
+    }
+
+    public StaminaState Spend(int points, DateTime now)
+    {
+        var present = At(now);
+        Refusal.Unless(points <= present.Amount, "スタミナが足りません。");
+        var left = present.Amount - points;
+        return present with { Amount = left, Since = present.Since ?? (left < Max ? now : null) };
+    }
+
+    public Stamina ToRecord(DateTime now)
+    {
+        var present = At(now);
+        var fullAt = present.Since?.AddSeconds((Max - present.Amount) * IntervalSeconds) ?? now;
+        return new Stamina
+        {
+            Amount = present.Amount,
+            RecoveryMax = Max,
+            RecoveryStartedAt = present.Since ?? default,
+            RecoverIntervalSec = IntervalSeconds,
+            Limit = Limit,
+            LeftRecoverySec = (int)(fullAt - now).TotalSeconds,
+        };
+    }
+}

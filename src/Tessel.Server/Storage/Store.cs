@@ -1,0 +1,117 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
+namespace Tessel.Server;
+
+/// <summary>The database. A player's state is one JSON document, so a feature adds properties and no tables.</summary>
+internal sealed class Store : IDisposable
+{
+    private const int AnswersKept = 5000;
+    private const int ReportsKept = 200;
+
+    private readonly Lock gate = new();
+    private readonly SqliteConnection connection;
+
+    public Store(string folder)
+    {
+        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "server.db"), Pooling = false };
+        connection = new SqliteConnection(source.ToString());
+        connection.Open();
+        Execute("""
+            PRAGMA journal_mode = WAL;
+            CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, state TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS tokens (hash BLOB PRIMARY KEY, player TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS claims (kind TEXT, key TEXT, player TEXT NOT NULL, PRIMARY KEY (kind, key));
+            CREATE TABLE IF NOT EXISTS answers (request BLOB UNIQUE, body BLOB, clears_cache INTEGER, login TEXT);
+            CREATE TABLE IF NOT EXISTS reports (player TEXT, message TEXT, trace TEXT);
+            """);
+    }
+
+    /// <summary>Runs one request's work alone. When this returns it is on disk; if it throws, none of it is.</summary>
+    public T InTransaction<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    public void Save(Player player) => Execute(
+        "INSERT INTO players VALUES ($1, $2) ON CONFLICT DO UPDATE SET state = $2 WHERE state <> $2",
+        player.Id,
+        JsonSerializer.Serialize(player));
+
+    public string IssueToken(string playerId)
+    {
+        var token = RandomNumberGenerator.GetHexString(64, lowercase: true);
+        Execute("INSERT INTO tokens VALUES ($1, $2)", HashOf(token), playerId);
+        return token;
+    }
+
+    public Player? PlayerOf(string token) =>
+        ReadPlayer("SELECT state FROM players JOIN tokens ON player = id WHERE hash = $1", HashOf(token));
+
+    /// <summary>Ties something that only one player can have, such as a transfer code or a receipt, to a player.</summary>
+    /// <returns>False if it is somebody's already.</returns>
+    public bool Claim(string kind, string key, Player player) =>
+        Execute("INSERT OR IGNORE INTO claims VALUES ($1, $2, $3)", kind, key, player.Id) > 0;
+
+    public Player? OwnerOf(string kind, string key) =>
+        ReadPlayer("SELECT state FROM players JOIN claims ON player = id WHERE kind = $1 AND key = $2", kind, key);
+
+    public StoredAnswer? FindAnswer(byte[] fingerprint)
+    {
+        using var command = Prepare("SELECT body, clears_cache, login FROM answers WHERE request = $1", [fingerprint]);
+        using var row = command.ExecuteReader();
+        return row.Read() ? new StoredAnswer((byte[])row[0], row.GetBoolean(1), row[2] as string) : null;
+    }
+
+    public void KeepAnswer(byte[]? fingerprint, StoredAnswer answer)
+    {
+        if (fingerprint is not null)
+        {
+            Execute(
+                "INSERT INTO answers VALUES ($1, $2, $3, $4); DELETE FROM answers WHERE rowid <= last_insert_rowid() - $5",
+                fingerprint, answer.Body, answer.ClearsClientCache, answer.LoggedInPlayer, AnswersKept);
+        }
+    }
+
+    public void KeepReport(Player? player, string message, string trace) => Execute(
+        "INSERT INTO reports VALUES ($1, $2, $3); DELETE FROM reports WHERE rowid <= last_insert_rowid() - $4",
+        player?.Id, message, trace, ReportsKept);
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            connection.Dispose();
+        }
+    }
+
+    private static byte[] HashOf(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
+
+    private Player? ReadPlayer(string sql, params object?[] values)
+    {
+        using var command = Prepare(sql, values);
+        return command.ExecuteScalar() is string state ? JsonSerializer.Deserialize<Player>(state) : null;
+    }
+
+    private int Execute(string sql, params object?[] values)
+    {
+        using var command = Prepare(sql, values);
+        return command.ExecuteNonQuery();
+    }
+
+    private SqliteCommand Prepare(string sql, object?[] values)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.Parameters.AddRange(values.Select((value, index) => new SqliteParameter($"${index + 1}", value ?? DBNull.Value)));
+        return command;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Tessel.Server;
+
+internal static class TutorialHandlers
+{
+    /// <summary>The main chain, up to and including the mark that it is complete.</summary>
+    public const int AllSteps = (1 << ((int)TutorialStep.Complete + 1)) - 1;
+
+    /// <summary>Steps come in order. Reporting one again, or skipping ahead, leaves all up to it done.</summary>
+    [Handler]
+    private static TutorialStepUpResponse StepUp(Call call, TutorialStepUpRequest request)
+    {
+        Refusal.Unless(request.Step is >= TutorialStep.Story1 and <= TutorialStep.Complete);
+
+        // No step is played for the mark, so the last one that is played sets it.
+        call.Player.TutorialSteps |= request.Step >= TutorialStep.Summary ? AllSteps : (1 << ((int)request.Step + 1)) - 1;
+        call.ClearClientCache();
+        return new() { User = call.Player.ToUser(call.Now), Data = call.Player.ToWallet(call.Now), Dialog = new() };
+    }
+}

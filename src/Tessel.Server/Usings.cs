@@ -1,0 +1,2 @@
+global using Tessel.Catalog;
+global using Tessel.Net;

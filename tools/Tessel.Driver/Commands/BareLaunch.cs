@@ -1,0 +1,38 @@
+using Tessel.Content;
+using Tessel.Data;
+using Tessel.Desktop;
+using Tessel.Framework;
+using Tessel.Net;
+
+namespace Tessel.Driver;
+
+/// <summary>The managers and the veteran's data without any scene: a stage for showcases that need the game's services.</summary>
+internal static class BareLaunch
+{
+    [Command("launch bare")]
+    private static void Launch(Playthrough game)
+    {
+        game.IsLaunched = true;
+        VeteranLogin.Run(GameSettings.Current);
+        BootSequence.InitialSetup();
+        BootSequence.CreateManagers();
+        game.Step();
+
+        Await(game, done => AssetBundleLoader.I.UpdateManifestAsync(_ => done()));
+        Await(game, done => NetworkManager.I.Request(new UserTopApi
+        {
+            OnSuccess = response =>
+            {
+                GlobalDataManager.I.Data.SaveUserTopResponse(response);
+                done();
+            },
+        }));
+    }
+
+    private static void Await(Playthrough game, Action<Action> start)
+    {
+        var done = false;
+        start(() => done = true);
+        game.StepUntil(() => done, "The launch has not got any further");
+    }
+}
