@@ -5,7 +5,7 @@ internal sealed record Deck(string Name, int[] Cards);
 
 partial class Player
 {
-    public const int SessionDeckSize = 6;
+    public const int SessionDeckSize = 7;
 
     private const int DeckCount = 5;
 

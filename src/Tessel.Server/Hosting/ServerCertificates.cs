@@ -29,7 +29,7 @@ public sealed class ServerCertificates
         Leaf = X509CertificateLoader.LoadPkcs12(leaf.Export(X509ContentType.Pkcs12), password: null);
         Intermediate = intermediate;
         RootPem = root.ExportCertificatePem();
-        Pin = Convert.ToHexString(CertificatePin.Of(intermediate));
+        Pin = CertificatePin.Of(intermediate);
     }
 
     /// <summary>What a client must trust. The server never presents it.</summary>
