@@ -20,6 +20,12 @@ public sealed unsafe partial class GameWindow : IDisposable
         // The input field draws the composition itself; the input method only shows its candidates.
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            // Merely looking for a Wayland session that is not there prints errors.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        }
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
         {
             throw new HostException("No display was found. Start the game from a desktop session.");

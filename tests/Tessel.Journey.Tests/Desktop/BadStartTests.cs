@@ -1,0 +1,56 @@
+using Tessel.Desktop;
+
+namespace Tessel.Journeys.Tests;
+
+public sealed class BadStartTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tessel-start-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("Unknown option --fast", null, "--fast")]
+    [InlineData("--size takes", null, "--size", "big")]
+    [InlineData("--api", null, "--api", "ftp://example.test")]
+    [InlineData("settings.json", "{ \"ApiUrl\": ")]
+    [InlineData("settings.json", "{ \"ApiUri\": \"\" }")]
+    [InlineData("SaveKey", "{ \"SaveKey\": \"short\" }")]
+    public async Task A_bad_start_says_one_line_and_writes_nothing(string advice, string? settings, params string[] arguments)
+    {
+        if (settings is not null)
+        {
+            await File.WriteAllTextAsync(Path.Combine(folder, GameSettings.FileName), settings);
+        }
+
+        await AssertRefused(advice, arguments);
+
+        Assert.Equal(settings is null ? 0 : 1, Directory.GetFileSystemEntries(folder).Length);
+    }
+
+    [LinuxFact]
+    public async Task Without_a_display_it_says_so()
+    {
+        await AssertRefused("No display", []);
+
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+    }
+
+    [Fact]
+    public void A_data_folder_must_be_free_and_writable()
+    {
+        using var first = DataFolderLock.Take(folder);
+
+        Assert.Contains("Another Tessel", Assert.Throws<HostException>(() => DataFolderLock.Take(folder)).Message);
+        Assert.Contains(
+            "cannot be written",
+            Assert.Throws<HostException>(() => DataFolderLock.Take(Path.Combine(folder, "lock", "below"))).Message);
+    }
+
+    private async Task AssertRefused(string advice, string[] arguments)
+    {
+        using var game = DesktopProcess.Game(display: null, ["--data-dir", folder, .. arguments]);
+
+        Assert.Equal(1, await game.Exit());
+        Assert.Contains(advice, Assert.Single((await game.Errors).Trim().Split('\n')));
+    }
+}

@@ -1,0 +1,120 @@
+using Tessel.Net;
+
+namespace Tessel.Server.Tests.Accounts;
+
+public sealed class AccountTests : ServerTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_login_holds_all_that_the_client_leans_on(bool veteran)
+    {
+        await (veteran ? LogVeteranIn() : Register());
+
+        var login = await Login();
+
+        var owned = login.UserDataSet.UserCards!.ToDictionary(card => card.CardNo);
+        int[] used =
+        [
+            .. login.User.HomeUserCardNos,
+            .. login.UserLessonDecks.SelectMany(deck => deck.UserCardNos),
+            .. login.UserSessionDecks.SelectMany(deck => deck.SupportUserCardNos.Append(deck.MainUserCardNo)),
+        ];
+        Assert.Equal(2, login.User.HomeUserCardNos.Length);
+        Assert.All(used, number => Assert.Contains(number, owned));
+        Assert.Empty(owned.Values.Select(card => card.CardId).Except(login.Cards.Select(card => card.Id)));
+        Assert.Empty(login.Cards.Select(card => card.CharaId).Except(login.Charas.Select(chara => chara.Id)));
+        Assert.Equal(veteran ? login.User.TutorialEndState : 0, login.User.TutorialState);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    [InlineData("あいうえおかきくけこさ")]
+    [InlineData("a\nb")]
+    public async Task A_bad_name_registers_nobody(string name) =>
+        Assert.Equal(1, (await Refused(new UserRegisterApi { Param = { Name = name } })).Type);
+
+    [Theory]
+    [InlineData(VeteranCode, "wrong")]
+    [InlineData(7, VeteranPassword)]
+    public async Task A_wrong_code_and_a_wrong_password_look_alike(long code, string password)
+    {
+        var error = await Refused(
+            new AdvancedAccountLoginByMigrationNumberApi { Param = { MigrationNumber = code, Password = password } });
+
+        Assert.Equal((4, 2), (error.Type, error.Code));
+    }
+
+    [Fact]
+    public async Task A_linked_game_service_id_logs_its_one_owner_in()
+    {
+        const string id = "0123456789abcdef0123";
+        var login = new AdvancedAccountLoginApi { Param = { GameServiceId = id } };
+        var link = new AdvancedAccountRegisterApi { Param = { GameServiceId = id } };
+        await Refused(login);
+        await Register("一人目");
+        await Call(link);
+        await Register("二人目");
+
+        await Refused(link);
+        await Call(login);
+
+        Assert.Equal("一人目", (await Login()).User.Name);
+    }
+
+    [Fact]
+    public async Task Stamina_comes_back_as_the_clock_runs()
+    {
+        await LogVeteranIn();
+        var before = (await Login()).User.Lp;
+
+        MoveClock(TimeSpan.FromSeconds(before.RecoverIntervalSec * 2 + 10));
+        var later = (await Login()).User.Lp;
+        MoveClock(TimeSpan.FromDays(400));
+        var full = (await Login()).User.Lp;
+
+        Assert.Equal(before.Amount + 2, later.Amount);
+        Assert.Equal(before.RecoveryStartedAt.AddSeconds(before.RecoverIntervalSec * 2), later.RecoveryStartedAt);
+        Assert.Equal((before.RecoveryMax, default(DateTime)), (full.Amount, full.RecoveryStartedAt));
+    }
+
+    [Fact]
+    public async Task The_last_tutorial_step_also_sets_the_mark_of_completion()
+    {
+        await Register();
+        Task<TutorialStepUpResponse> StepUp(TutorialStep step) => Call(new TutorialStepUpApi { Param = { Step = step } });
+
+        Assert.Equal(0b1, (await StepUp(TutorialStep.Story1)).User.TutorialState);
+        await Refused(new TutorialStepUpApi { Param = { Step = (TutorialStep)31 } });
+        var user = (await StepUp(TutorialStep.Summary)).User;
+
+        Assert.Equal((0x7ff, 0x7ff), (user.TutorialState, user.TutorialEndState));
+    }
+
+    [Fact]
+    public async Task A_deck_update_is_stored_whole_or_not_at_all()
+    {
+        await Register();
+        var decks = (await Login()).UserLessonDecks;
+        var original = decks[0].UserCardNos.ToArray();
+        var update = new DeckUpdateApi { Param = { Type = DeckType.Lesson, UserLessonDecks = decks } };
+        Array.Reverse(decks[0].UserCardNos);
+
+        decks[1].UserCardNos[0] = 9999;
+        await Refused(update);
+        Assert.Equal(original, (await Login()).UserLessonDecks[0].UserCardNos);
+
+        decks[1].UserCardNos[0] = 0;
+        await Call(update);
+        Assert.Equal(decks[0].UserCardNos, (await Login()).UserLessonDecks[0].UserCardNos);
+    }
+
+    [Fact]
+    public async Task Fetching_masters_passes_over_unknown_ids()
+    {
+        var cards = (await Call(new CardGetsApi { Param = { CardIds = [1, 11010000] } })).Cards;
+
+        Assert.Equal(11010000, Assert.Single(cards).Id);
+    }
+}

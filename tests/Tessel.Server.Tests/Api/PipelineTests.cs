@@ -1,0 +1,104 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Tessel.Net;
+
+namespace Tessel.Server.Tests.Api;
+
+public sealed class PipelineTests : ServerTest
+{
+    [Fact]
+    public async Task A_request_sent_again_gets_the_same_answer_and_acts_once_even_across_a_restart()
+    {
+        await Register();
+        var coins = (await Login()).User.Coin;
+        var redeem = new SerialVisitorApi { Param = { Serial = "WELCOME" } };
+
+        Assert.True((await Call(redeem, key: "first")).IsSucceeded);
+        Restart();
+
+        Assert.True((await Call(redeem, key: "first")).IsSucceeded);
+        Assert.False((await Call(redeem, key: "second")).IsSucceeded);
+        Assert.Equal(coins + 1000, (await Login()).User.Coin);
+    }
+
+    [Fact]
+    public async Task A_registration_sent_again_gives_a_fresh_token_for_the_same_user_and_no_secret_is_stored()
+    {
+        var register = new UserRegisterApi { Param = { Name = "ことり" } };
+        await Call(register, key: "same");
+        var (firstToken, user) = (Token!, (await Login()).User.Id);
+        Token = null;
+        await Call(register, key: "same");
+
+        Assert.NotEqual(firstToken, Token);
+        Assert.Equal(user, (await Login()).User.Id);
+
+        await LogVeteranIn();
+        Restart();
+        var stored = Encoding.Latin1.GetString(await File.ReadAllBytesAsync(Path.Combine(Folder, "server.db")));
+        Assert.Contains(user, stored);
+        Assert.DoesNotContain(firstToken["Bearer ".Length..], stored);
+        Assert.DoesNotContain(VeteranPassword, stored);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Bearer unknown")]
+    public async Task Without_a_known_token_only_the_open_calls_answer(string? token)
+    {
+        Token = token;
+
+        Assert.Equal(1, (await Refused(new UserTopApi())).Type);
+        Assert.Equal(0, (await Call(new TimeTopApi())).Time.Millisecond);
+    }
+
+    [Theory]
+    [InlineData("/api/user/register", 0, 0)]
+    [InlineData("/api/user/register", 0xc1, 4)]
+    [InlineData("/api/user/register", 0x91, 100_000)]
+    [InlineData("/api/user/register", 0x80, 300_000)]
+    [InlineData("/api/no/such-call", 0x80, 1)]
+    public async Task What_is_not_a_request_is_refused(string path, byte fill, int length) =>
+        Assert.Equal(1, (await ErrorOf(await Send(HttpMethod.Post, path, [.. Enumerable.Repeat(fill, length)]))).Type);
+
+    [Fact]
+    public async Task A_stale_manifest_is_an_outdated_asset_error()
+    {
+        var hash = (await Call(new GameProvisionApi())).Hash;
+        Http.DefaultRequestHeaders.Add("AssetBundle-Manifest", hash);
+        await Call(new GameCheckManifestApi());
+
+        Http.DefaultRequestHeaders.Clear();
+        Http.DefaultRequestHeaders.Add("AssetBundle-Manifest", "stale");
+
+        Assert.Equal(5, (await Refused(new GameCheckManifestApi())).Type);
+    }
+
+    [Fact]
+    public async Task Content_comes_with_its_length_and_what_is_missing_is_a_404()
+    {
+        var bundle = (await Call(new GameInitialAssetsApi())).Assets[0];
+
+        using var found = await Http.GetAsync($"{Address}/assets/a_v1/{bundle}.ab", HttpCompletionOption.ResponseHeadersRead);
+
+        Assert.True(found is { StatusCode: HttpStatusCode.OK, Content.Headers.ContentLength: > 0 });
+        Assert.Equal(HttpStatusCode.NotFound, (await Http.GetAsync($"{Address}/assets/a_v1/none.ab")).StatusCode);
+    }
+
+    // Sent raw, because an HTTP client would tidy these up itself.
+    [Theory]
+    [InlineData("/../pack.json")]
+    [InlineData("/assets/%2e%2e/%2e%2e/pack.json")]
+    [InlineData("/assets/..%2f..%2fpack.json")]
+    [InlineData("/assets/..%5c..%5cpack.json")]
+    [InlineData("//etc/passwd")]
+    public async Task No_path_climbs_out_of_the_pack(string path)
+    {
+        using var client = new TcpClient();
+        await client.ConnectAsync(IPAddress.Loopback, new Uri(Address).Port);
+        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"GET {path} HTTP/1.1\r\nHost: localhost\r\n\r\n"));
+
+        Assert.StartsWith("HTTP/1.1 404", await new StreamReader(client.GetStream()).ReadLineAsync());
+    }
+}

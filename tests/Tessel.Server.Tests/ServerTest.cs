@@ -1,0 +1,104 @@
+using System.Net;
+using System.Net.Http.Headers;
+using Tessel.Net;
+using Vantor.Net;
+
+namespace Tessel.Server.Tests;
+
+/// <summary>The base of tests that talk to a real server, on a temporary folder and with a clock of their own.</summary>
+public abstract class ServerTest : IDisposable
+{
+    protected const long VeteranCode = 42;
+    protected const string VeteranPassword = "open sesame";
+
+    private readonly MovableClock clock = new();
+    private LocalServer server;
+
+    protected ServerTest() => server = Start();
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("tessel-server-").FullName;
+
+    protected HttpClient Http { get; } = new(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.GZip });
+
+    protected string Address => server.Address;
+
+    /// <summary>Sent with every call, and replaced by any that an answer brings.</summary>
+    protected string? Token { get; set; }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Http.Dispose();
+        server.Dispose();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    protected void MoveClock(TimeSpan by) => clock.Now += by;
+
+    protected void Restart()
+    {
+        server.Dispose();
+        server = Start();
+    }
+
+    protected Task Register(string name = "ことり") => Call(new UserRegisterApi { Param = { Name = name } });
+
+    protected Task LogVeteranIn() => Call(new AdvancedAccountLoginByMigrationNumberApi
+    {
+        Param = { MigrationNumber = VeteranCode, Password = VeteranPassword },
+    });
+
+    protected async Task<LoginDataSet> Login() => (await Call(new UserTopApi())).Data;
+
+    protected async Task<TResponse> Call<TRequest, TResponse>(Api<TRequest, TResponse> api, string? key = null)
+        where TRequest : class, new()
+        where TResponse : class
+    {
+        using var response = await Send(api.Method, api.Path, WireCodec.Universal.Serialize(api.Param), key);
+        Assert.True(response.IsSuccessStatusCode, $"{api.Path} answered {response.StatusCode}");
+        return await Read<TResponse>(response);
+    }
+
+    protected async Task<ApiError> Refused<TRequest, TResponse>(Api<TRequest, TResponse> api)
+        where TRequest : class, new()
+        where TResponse : class =>
+        await ErrorOf(await Send(api.Method, api.Path, WireCodec.Universal.Serialize(api.Param)));
+
+    protected static async Task<ApiError> ErrorOf(HttpResponseMessage response)
+    {
+        Assert.InRange((int)response.StatusCode, 400, 499);
+        Assert.False(response.Headers.Contains("authorization"));
+        var error = await Read<ApiError>(response);
+        Assert.True(error is { Message.Length: > 0, Trace: null, File: null });
+        return error;
+    }
+
+    protected async Task<HttpResponseMessage> Send(HttpMethod method, string path, byte[] body, string? key = null)
+    {
+        using var request = new HttpRequestMessage(method, Address + path);
+        request.Content = method == HttpMethod.Get ? null : new ByteArrayContent(body);
+        request.Headers.Authorization = Token is null ? null : AuthenticationHeaderValue.Parse(Token);
+        request.Headers.Add("Idempotency-Key", key ?? Guid.NewGuid().ToString());
+        var response = await Http.SendAsync(request);
+        Token = response.Headers.TryGetValues("authorization", out var tokens) ? tokens.Single() : Token;
+        return response;
+    }
+
+    private static async Task<T> Read<T>(HttpResponseMessage response)
+        where T : class => WireCodec.Universal.Deserialize<T>(await response.Content.ReadAsByteArrayAsync())!;
+
+    private LocalServer Start() => LocalServer.Start(new ServerOptions(Folder)
+    {
+        PlainHttp = true,
+        Clock = clock,
+        VeteranCode = $"{VeteranCode}",
+        VeteranPassword = VeteranPassword,
+    });
+
+    private sealed class MovableClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2026, 6, 1, 3, 0, 0, 700, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+}
