@@ -24,7 +24,9 @@ public static class AuthoredFields
     public static AuthoredField[] Of(Type type) => Known.GetOrAdd(type, static type =>
     {
         var all = AllOf(type).ToArray();
-        var marked = Array.FindAll(all, IsMarked);
+
+        // Members are stored by name, so one that hides an inherited member takes its place.
+        var marked = all.Where(IsMarked).Reverse().DistinctBy(member => member.Name).Reverse().ToArray();
         return marked.Length > 0 || type.IsAssignableTo(typeof(Entity)) ? marked : all;
     });
 

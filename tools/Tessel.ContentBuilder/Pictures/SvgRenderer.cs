@@ -15,6 +15,13 @@ public static class SvgRenderer
             return jpegQuality is { } quality ? Jpeg(bitmap, quality) : Png(bitmap);
         });
 
+    public static Blob EncodeWebP(string svg, int width, int height) =>
+        Blob.Cached([CodeStamp.ThisFile(), GameFonts.Stamp, svg, $"{width}x{height} WebP"], () =>
+        {
+            using var bitmap = Draw(svg, width, height);
+            return WebP(bitmap);
+        });
+
     /// <summary>Premultiplied RGBA pixels. Nothing is cached.</summary>
     public static SKBitmap Draw(string svg, int width, int height, SourceFile? source = null)
     {
@@ -47,6 +54,12 @@ public static class SvgRenderer
         using var pixels = bitmap.PeekPixels();
         using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 4));
         return data!.ToArray();
+    }
+
+    public static byte[] WebP(SKBitmap bitmap)
+    {
+        using var data = bitmap.Encode(SKEncodedImageFormat.Webp, quality: 92);
+        return data.ToArray();
     }
 
     public static byte[] Jpeg(SKBitmap bitmap, int quality)

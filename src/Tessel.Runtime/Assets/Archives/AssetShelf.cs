@@ -138,7 +138,7 @@ internal sealed class AssetShelf
             case var extension:
                 var kind = extension switch
                 {
-                    ".png" or ".jpg" or ".jpeg" => Kind.Picture,
+                    ".png" or ".jpg" or ".jpeg" or ".webp" => Kind.Picture,
                     ".wav" or ".ogg" => Kind.Sound,
                     EntryKinds.Object => Kind.Object,
                     _ => Kind.Text,

@@ -7,6 +7,9 @@ public sealed class FigureArt(ArtKit kit, CharacterEntry character, Palette? sty
 {
     public HeadArt Head { get; } = new(kit, character, style);
 
+    /// <summary>What the character wears out of class.</summary>
+    public CardLook Casual => character.Cards.First(card => card.Rarity == CardRarity.R).Normal;
+
     /// <summary>The colours of the character in an outfit: "main" and "accent" besides those of the head.</summary>
     public Palette Dress(CardLook look)
     {

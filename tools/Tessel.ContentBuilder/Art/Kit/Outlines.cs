@@ -24,7 +24,7 @@ public static partial class Outlines
     public static string Text(Vector2 point) => FormattableString.Invariant($"{point.X:0.#} {point.Y:0.#}");
 
     /// <summary>Closes the left half of a shape, given in M, L, Q and C commands, with its mirror image.</summary>
-    public static string Symmetric(string half)
+    public static string Symmetric(string half, float axis = Axis)
     {
         var commands = Command().Matches(half).Select(match => (Letter: match.Value[0], Points: Points(match.Value)))
             .ToArray();
@@ -37,7 +37,7 @@ public static partial class Outlines
 
         return path.Append('Z').ToString();
 
-        static string Mirrored(Vector2 point) => Text(point with { X = 2 * Axis - point.X });
+        string Mirrored(Vector2 point) => Text(point with { X = 2 * axis - point.X });
     }
 
     /// <summary>A brush stroke along a chain of cubic curves, which swells to its width and then tapers.</summary>

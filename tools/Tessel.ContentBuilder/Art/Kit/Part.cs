@@ -8,6 +8,9 @@ public sealed record Part(string Sheet, XElement Element, SourceFile Source)
 {
     public string Id => this["id"];
 
+    /// <summary>The x about which the sheet's drawings are mirrored.</summary>
+    public float Axis => (float?)Element.Parent?.Attribute("axis") ?? Outlines.Axis;
+
     public string this[string setting] =>
         Setting(setting) ?? throw Error(Element, $"The part needs a \"{setting}\".");
 

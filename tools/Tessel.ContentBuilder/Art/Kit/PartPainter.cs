@@ -73,7 +73,7 @@ internal sealed partial class PartPainter(ArtKit kit)
                 Group(attributes, () => Children(other.Element, other, palette));
                 break;
             case "mirror":
-                Copies(["", "matrix(-1 0 0 1 600 0)"]);
+                Copies(["", $"matrix(-1 0 0 1 {2 * part.Axis} 0)"]);
                 break;
             case "repeat":
                 string step = Required(element, "step");
@@ -148,7 +148,9 @@ internal sealed partial class PartPainter(ArtKit kit)
 
     private void Path(XElement element, string attributes, Part part, Palette palette)
     {
-        string data = element.Attribute("half") is { } half ? Outlines.Symmetric(half.Value) : Required(element, "d");
+        string data = element.Attribute("half") is { } half
+            ? Outlines.Symmetric(half.Value, part.Axis)
+            : Required(element, "d");
         if (!element.HasElements)
         {
             svg.Append($"<path d=\"{data}\"{attributes}/>");

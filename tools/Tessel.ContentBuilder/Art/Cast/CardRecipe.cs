@@ -1,0 +1,33 @@
+using Tessel.Catalog;
+
+namespace Tessel.ContentBuilder.Art;
+
+/// <summary>Every picture of every card, in both forms.</summary>
+internal sealed class CardRecipe : Recipe
+{
+    public override void Describe(ContentBuild build) => Parallel.ForEach(GameCatalog.Default.Characters, character =>
+    {
+        var kit = ArtKit.Of(build);
+        var artist = new FigureArt(kit, character);
+        foreach (var card in character.Cards)
+        {
+            for (int form = 0; form < CardEntry.Forms; form++)
+            {
+                var art = new CardArt(kit, artist, card, form);
+                var large = art.Frame(Framing.Card, 750).AtDensity(1.5f);
+                var standing = Framing.Stand(art.Figure);
+                string ground = kit.Paint("backdrops/tiling", artist.Head.Palette);
+
+                Add(ResourcePath.GetCardPath, large);
+                Add(ResourcePath.GetSmallCardPath, large.Reduced(375).AtDensity(1.5f));
+                Add(ResourcePath.GetCardIconPath, art.Frame(Framing.Icon, 231).AtDensity(1.5f));
+                Add(ResourcePath.GetCardHomePath, standing);
+                Add(ResourcePath.GetCardSmallHomePath, standing.Reduced(400).AtDensity(1.25f));
+                Add(ResourcePath.GetCardResultPath, Framing.Bust.Cutout(art.Figure, 420));
+                Add(ResourcePath.GetCardBattlePath, Framing.Badge(ground + art.Figure, 192).AtDensity(1.5f));
+
+                void Add(Func<int, int, string> path, Picture picture) => build.Bundle(path(card.Id, form)).Add(picture);
+            }
+        }
+    });
+}

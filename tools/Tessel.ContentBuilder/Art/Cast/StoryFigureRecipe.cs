@@ -1,0 +1,50 @@
+using Tessel.Catalog;
+
+namespace Tessel.ContentBuilder.Art;
+
+/// <summary>
+/// The figures of the story stage. Set 1 is the uniform and set 2 everyday clothes; in both, a face or an accessory
+/// lies at <see cref="Framing.StoryFace"/> over any of the bodies.
+/// </summary>
+internal sealed class StoryFigureRecipe : Recipe
+{
+    public const int FirstBodyId = 101011;
+
+    private const float Density = 4f / 3;
+
+    private static readonly string[] Gestures = ["chest", "hip", "wave"];
+
+    // Scripts say 1 for no accessory.
+    private static readonly string?[] Accessories = [null, "blush", "sweat", "tears", "anger"];
+
+    public override void Describe(ContentBuild build) => Parallel.ForEach(GameCatalog.Default.Characters, character =>
+    {
+        var kit = ArtKit.Of(build);
+        var artist = new FigureArt(kit, character);
+        var head = artist.Head;
+        int id = character.Id;
+        var uniform = character.DefaultCard.Normal;
+
+        var faces = kit.PartsOf("cast/expressions").Select((face, index) =>
+            (ResourcePath.GetStoryFaceImageName(id, index + 1), Patch(head.OnFace(head.Front(face.Id))))).ToArray();
+        var accessories = Accessories.Select((name, index) => (
+            ResourcePath.GetStoryAccessoryImageName(id, index + 1),
+            Patch(name == null ? "" : kit.Paint($"cast/face/{name}", head.Palette)))).ToArray();
+
+        foreach (var (set, look) in new[] { (1, uniform), (2, artist.Casual) })
+        {
+            build.Bundle(ResourcePath.GetStoryFaceAtlasPath(id, set)).AddAtlas(faces);
+            build.Bundle(ResourcePath.GetStoryAccessoryAtlasPath(id, set)).AddAtlas(accessories);
+            foreach (var (index, pose) in Gestures.Prepend(uniform.Pose).Index())
+            {
+                string figure = artist.Draw(look with { Pose = pose, Face = uniform.Face }, upright: true);
+                var body = Framing.StoryBody.Cutout(figure, (int)Framing.StoryBody.Width).AtDensity(Density);
+                build.Bundle(ResourcePath.GetStoryBodyImagePath(id, set, FirstBodyId + index)).Add(body);
+                build.Bundle(ResourcePath.GetStoryBodyAlphaPath(id, set, FirstBodyId + index)).Add(body.AlphaMask());
+            }
+        }
+    });
+
+    private static Picture Patch(string content) =>
+        Framing.StoryFace.Clear(content, (int)Framing.StoryFace.Width).AtDensity(Density);
+}
