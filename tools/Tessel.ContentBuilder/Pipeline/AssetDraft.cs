@@ -54,7 +54,7 @@ public class AssetDraft(string? bundleName)
     public AssetAddress AddText(string name, string text) => AddFile(name + ".txt", Blob.Of(text));
 
     /// <summary>
-    /// A file whose extension tells its kind: ".wav", ".ogg", ".png", ".jpg", ".json", ".txt", ".bytes".
+    /// A file whose extension tells its kind: ".wav", ".ogg", ".png", ".jpg", ".webp", ".json", ".txt", ".bytes".
     /// </summary>
     public AssetAddress AddFile(string fileName, Blob content)
     {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -21,8 +22,7 @@ public sealed class ArtKit
         this.build = build;
     }
 
-    public Part this[string name] =>
-        Find(name) ?? throw new ContentException($"There is no part \"{name}\".", SheetOf(name).FullPath);
+    public Part this[string name] => Find(name) ?? throw Missing(name);
 
     public static ArtKit Of(ContentBuild build) => Kits.GetValue(build, _ => new ArtKit(build));
 
@@ -35,6 +35,18 @@ public sealed class ArtKit
 
     /// <summary>As <see cref="Paint"/>, for a layer that a part need not have.</summary>
     public string PaintIfAny(string name, Palette palette) => Find(name) == null ? "" : Paint(name, palette);
+
+    /// <summary>Points at the line of the catalog that asks for the part, where there is one.</summary>
+    private ContentException Missing(string name)
+    {
+        string problem = $"There is no part \"{name}\".";
+        var mention = new Regex($"[\"-]{Regex.Escape(name[(name.LastIndexOf('/') + 1)..])}[\"-]");
+        var askers = from source in build.Sources("catalog", "*.json")
+                     let line = Array.FindIndex(source.ReadLines(), mention.IsMatch)
+                     where line >= 0
+                     select source.Error(line + 1, problem);
+        return askers.FirstOrDefault() ?? SheetOf(name).Error(1, problem);
+    }
 
     private SourceFile SheetOf(string part) => build.Source($"art/{part[..part.LastIndexOf('/')]}.xml");
 
