@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tessel.ContentBuilder.Art;
+using Markup = Tessel.ContentBuilder.Art.Markup;
 
 namespace Tessel.ContentBuilder.Tests.Art;
 
@@ -14,8 +15,10 @@ public sealed class ArtKitTests : IDisposable
     [InlineData("""<mirror><rect width="2" height="10" fill="{red}"/></mirror>""", "R........R")]
     [InlineData("""<path half="M10 0L6 0L6 10L10 10" fill="{red}"/>""", "...RRRR...")]
     [InlineData("""<repeat count="3" step="translate(6 0)"><use part="dot" tint="red"/></repeat>""", "R..R..R...")]
-    [InlineData("""<path d="M4 0H8V10H4Z" fill="none"><rect width="20" height="10" fill="{red}"/></path>""", "..RR......")]
-    [InlineData("""<use when="day" part="dot" tint="red"/><use when="dusk night" part="dot" tint="#0000ff"/>""", "B.........")]
+    [InlineData("""<path d="M4 0H8V10H4Z" fill="none"><rect width="20" height="10" fill="{red}"/></path>""",
+        "..RR......")]
+    [InlineData("""<use when="day" part="dot" tint="red"/><use when="dusk night" part="dot" tint="#0000ff"/>""",
+        "B.........")]
     public void ShorthandsDrawWhatTheySay(string drawing, string expected)
     {
         string svg = Kit(drawing).Paint("test/sample", new Palette().With("red", "#ff0000").On("night"));

@@ -38,7 +38,7 @@ public sealed class BuiltArtTests : RuntimeTest
         ];
         string[] wanted =
         [
-            .. cardFamilies.SelectMany(path => Catalog.Cards.SelectMany(card => new[] { path(card.Id, 0), path(card.Id, 1) })),
+            .. cardFamilies.SelectMany(BothForms),
             .. characterFamilies.SelectMany(path => Catalog.Characters.Select(character => path(character.Id))),
             .. itemFamilies.SelectMany(path => Catalog.Items.Select(item => path(item.Id))),
             .. Catalog.LimitedItems.Select(item => GetCommonLimitedItemPath(item.Id)),
@@ -75,7 +75,7 @@ public sealed class BuiltArtTests : RuntimeTest
     [Fact]
     public void NoStandingFigureIsCutOffAtItsSides()
     {
-        Assert.All(Catalog.Cards.SelectMany(card => new[] { GetCardSmallHomePath(card.Id, 0), GetCardSmallHomePath(card.Id, 1) }), name =>
+        Assert.All(BothForms(GetCardSmallHomePath), name =>
         {
             var picture = Load<Texture>(name);
             Assert.All(Enumerable.Range(0, picture.Height), y =>
@@ -100,9 +100,13 @@ public sealed class BuiltArtTests : RuntimeTest
                 Channel(face.Texture, (int)face.Rect.X + x, top + Row, 1)
                 - Channel(body, left + x, (int)Framing.StoryFace.Y + Row, 1)));
             Assert.InRange(difference, 0, 6);
-            Assert.All(Enumerable.Range(0, body.Width), x => Assert.Equal(Channel(body, x, 500, 3), Channel(mask, x, 500, 0)));
+            Assert.All(Enumerable.Range(0, body.Width), x =>
+                Assert.Equal(Channel(body, x, 500, 3), Channel(mask, x, 500, 0)));
         }
     }
+
+    private static IEnumerable<string> BothForms(Func<int, int, string> path) =>
+        Catalog.Cards.SelectMany(card => new[] { path(card.Id, 0), path(card.Id, 1) });
 
     private static int Channel(Texture picture, int x, int y, int channel) =>
         picture.Pixels[(y * picture.Width + x) * 4 + channel];

@@ -12,8 +12,8 @@ internal static class CastShowcase
     private static GameCatalog Catalog => GameCatalog.Default;
 
     [Showcase("cast")]
-    private static Node Cast() => Sheet(182, 236, Catalog.Characters.Select(who =>
-        (who.Name, ResourcePath.GetCardPath(who.DefaultCardId, 0))));
+    private static Node Cast(int form = 1) => Sheet(182, 236, Catalog.Characters.Select(who =>
+        (who.Name, ResourcePath.GetSmallCardPath(who.Cards[^1].Id, form))));
 
     [Showcase("cast-icons")]
     private static Node CardIcons() => Sheet(72, 72, Forms(Catalog.Cards, ResourcePath.GetCardIconPath, _ => ""));
@@ -55,7 +55,9 @@ internal static class CastShowcase
 
     private static IEnumerable<(string, string)> Forms(
         IEnumerable<CardEntry> cards, Func<int, int, string> path, Func<CardEntry, string> caption) =>
-        cards.SelectMany(card => Enumerable.Range(0, CardEntry.Forms).Select(form => (caption(card), path(card.Id, form))));
+        from card in cards
+        from form in Enumerable.Range(0, CardEntry.Forms)
+        select (caption(card), path(card.Id, form));
 
     private static Node Sheet(float width, float height, IEnumerable<(string Caption, string Bundle)> cells) =>
         Ui.Grid("Sheet", width, height, spacing: 4).Fill(12).Children(cells.Select(cell => Ui.Group("Cell").Children(
@@ -66,7 +68,9 @@ internal static class CastShowcase
     private static T Load<T>(string bundle)
         where T : Asset
     {
-        string file = Path.Combine(ContentPack.ServedRoot(ContentPack.DefaultRoot), ContentPack.BundlePath(bundle + ".ab"));
-        return AssetArchive.Open(File.ReadAllBytes(file))!.Load<T>(Path.GetFileName(bundle))!;
+        string file = ContentPack.BundlePath(bundle + ".ab");
+        byte[] bytes = File.ReadAllBytes(Path.Combine(ContentPack.ServedRoot(ContentPack.DefaultRoot), file));
+        return AssetArchive.Open(bytes)?.Load<T>(Path.GetFileName(bundle))
+            ?? throw new ScriptFailure($"{bundle} does not load.");
     }
 }

@@ -57,7 +57,7 @@ public class Texture : Asset
     /// <summary>The rows that the device has not seen yet.</summary>
     internal (int Top, int End) ChangedRows { get; private set; }
 
-    /// <summary>Reads a PNG or JPEG file on the calling thread. A damaged or oversized one gives null.</summary>
+    /// <summary>Reads a PNG, JPEG or WebP file on the calling thread. A damaged or oversized one gives null.</summary>
     public static Texture? Decode(byte[] file)
     {
         if (PictureCodec.Decode(file, out var width, out var height) is not { } pixels)

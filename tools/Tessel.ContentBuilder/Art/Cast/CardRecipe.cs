@@ -26,7 +26,8 @@ internal sealed class CardRecipe : Recipe
                 Add(ResourcePath.GetCardResultPath, Framing.Bust.Cutout(art.Figure, 420));
                 Add(ResourcePath.GetCardBattlePath, Framing.Badge(ground + art.Figure, 192).AtDensity(1.5f));
 
-                void Add(Func<int, int, string> path, Picture picture) => build.Bundle(path(card.Id, form)).Add(picture);
+                void Add(Func<int, int, string> path, Picture picture) =>
+                    build.Bundle(path(card.Id, form)).Add(picture);
             }
         }
     });

@@ -2,11 +2,12 @@ using Tessel.Catalog;
 
 namespace Tessel.ContentBuilder.Art;
 
-/// <summary>The pictures that stand for a character rather than for a card: faces, buttons, names, autographs.</summary>
+/// <summary>The pictures of a character rather than of a card: faces, buttons, names, autographs.</summary>
 internal sealed class CharacterRecipe : Recipe
 {
     private static readonly string[] IconFaces = ["smile", "joy", "surprised"];
-    private static readonly (string Rarity, string Rim)[] NamePlates = [("n", "#d8d4f0"), ("r", "#8fd0fa"), ("ssr", "#ffc94d")];
+    private static readonly (string Rarity, string Rim)[] NamePlates =
+        [("n", "#d8d4f0"), ("r", "#8fd0fa"), ("ssr", "#ffc94d")];
 
     public override void Describe(ContentBuild build) => Parallel.ForEach(GameCatalog.Default.Characters, character =>
     {
@@ -28,7 +29,8 @@ internal sealed class CharacterRecipe : Recipe
         build.Bundle(ResourcePath.GetPanelMissionCharaImagePath(id)).Add(Framing.Bust.Cutout(figure, 420));
         build.Bundle(ResourcePath.GetCharaNameImagePath(id)).Add(Name(character, palette));
         build.Bundle(ResourcePath.GetCharaButtonIconImagePath(id, true)).Add(Button(character, ground + figure, true));
-        build.Bundle(ResourcePath.GetCharaButtonIconImagePath(id, false)).Add(Button(character, ground + figure, false));
+        build.Bundle(ResourcePath.GetCharaButtonIconImagePath(id, false))
+            .Add(Button(character, ground + figure, false));
         build.Bundle(ResourcePath.GetSignImagePath(id, 0)).Add(Autograph(kit, character, palette.Resolve("theme")));
         build.Bundle(ResourcePath.GetSignImagePath(id, 1)).Add(Autograph(kit, character, Rgb.Parse("#f0a818")));
         foreach (var (rarity, rim) in NamePlates)
@@ -58,7 +60,7 @@ internal sealed class CharacterRecipe : Recipe
         return new View(160, 160).Cutout(Markup.Clipped(face, Tile + "/>") + rim, 240).AtDensity(1.5f);
     }
 
-    /// <summary>The given name in kana, written downwards in the middle of a strip that is taller than the card.</summary>
+    /// <summary>The given name in kana, written down the middle of a strip that is taller than the card.</summary>
     private static Picture Autograph(ArtKit kit, CharacterEntry character, Rgb ink)
     {
         string name = character.Reading.Split(' ')[1];

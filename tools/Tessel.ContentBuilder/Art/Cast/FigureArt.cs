@@ -26,7 +26,7 @@ public sealed class FigureArt(ArtKit kit, CharacterEntry character, Palette? sty
         return (Head.Palette.IsOn("feminine") ? outfit.Setting("feminine-sleeve") : null) ?? outfit["sleeve"];
     }
 
-    /// <param name="upright">Keeps the head where it is in every pose, so that another face can be laid over it.</param>
+    /// <param name="upright">Keeps the head still in every pose, so that another face fits over it.</param>
     public string Draw(CardLook look, bool upright = false)
     {
         var palette = Dress(look);
@@ -43,7 +43,8 @@ public sealed class FigureArt(ArtKit kit, CharacterEntry character, Palette? sty
 
     private string Body(string content)
     {
-        float breadth = (character.Look.Build == BodyBuild.Masculine ? 1.1f : 1) + (character.Profile.Height - 160) / 300f;
+        float breadth = (character.Look.Build == BodyBuild.Masculine ? 1.1f : 1)
+            + (character.Profile.Height - 160) / 300f;
         return Markup.Transformed(content, $"translate(300 0) scale({breadth:0.##} 1) translate(-300 -10)");
     }
 }

@@ -20,6 +20,7 @@ public static class Framing
     public static Picture Badge(string content, int width)
     {
         const string Disc = """<circle cx="300" cy="276" r="190" """;
-        return Face.Cutout(Markup.Clipped(content, Disc + "/>") + Disc + """fill="none" stroke="#fff" stroke-width="16"/>""", width);
+        const string Rim = Disc + """fill="none" stroke="#fff" stroke-width="16"/>""";
+        return Face.Cutout(Markup.Clipped(content, Disc + "/>") + Rim, width);
     }
 }

@@ -22,7 +22,8 @@ internal sealed class ProfileRecipe : Recipe
         {
             build.Bundle(ResourcePath.GetProfileDataPath(character.Id)).Initial()
                 .Add(Profile(character, dormIcons[character.Profile.Dorm].Link<Sprite>()));
-            build.Resources.Add($"Advice/Chara/Data/CharaIntroduction{character.Id:D3}", Introduction(build, character));
+            var page = Introduction(build, character);
+            build.Resources.Add($"Advice/Chara/Data/CharaIntroduction{character.Id:D3}", page);
         }
     }
 

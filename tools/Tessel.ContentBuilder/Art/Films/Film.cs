@@ -4,14 +4,14 @@ using Tessel.ContentBuilder.Sound;
 
 namespace Tessel.ContentBuilder.Art;
 
-/// <summary>A movie made by moving still layers about on a screen of <see cref="Width"/> by <see cref="Height"/>.</summary>
+/// <summary>A movie made by moving still layers about on a screen.</summary>
 internal abstract class Film : Recipe
 {
     protected const int Width = 1280;
     protected const int Height = 720;
 
     private const float SparkleSeconds = 4;
-    private const int FrameRate = 20;
+    private const int FrameRate = 15;
     private const int Quality = 66;
 
     private readonly List<Picture> layers = [];
@@ -81,8 +81,11 @@ internal abstract class Film : Recipe
         }
     }
 
-    protected int SparkleLayer(ArtKit kit) =>
-        Layer(new View(-30, -30, 60, 60).Clear(kit.Paint("backdrops/twinkle", new Palette().With("accent", "#ffc94d")), 90));
+    protected int SparkleLayer(ArtKit kit)
+    {
+        string twinkle = kit.Paint("backdrops/twinkle", new Palette().With("accent", "#ffc94d"));
+        return Layer(new View(-30, -30, 60, 60).Clear(twinkle, 90));
+    }
 
     private byte[] Shoot(float time)
     {

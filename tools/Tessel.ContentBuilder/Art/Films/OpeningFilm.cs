@@ -38,7 +38,10 @@ internal sealed class OpeningFilm : Film
         cuts = [.. Script.Select(cut => (
             Layer(SceneArt.Whole.Opaque(SceneArt.Draw(kit, cut.Scene), 1360)),
             GameCatalog.Default.Characters.Where(character => character.Grade == cut.Grade).Select(Figure).ToArray(),
-            Layer(new View(900, 90).Clear(Markup.Text(cut.Caption, 450, 62, 48, Palette.White, Palette.Ink, "middle"), 900))))];
+            Caption(cut.Caption)))];
+
+        int Caption(string text) =>
+            Layer(new View(900, 90).Clear(Markup.Text(text, 450, 62, 48, Palette.White, Palette.Ink, "middle"), 900));
 
         int Figure(CharacterEntry character) =>
             Layer(Framing.Standing.Clear(new FigureArt(kit, character).Draw(character.Cards[1].Awakened), 440));

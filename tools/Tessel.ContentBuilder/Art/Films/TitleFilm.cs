@@ -3,9 +3,11 @@ using Tessel.Catalog;
 
 namespace Tessel.ContentBuilder.Art;
 
-/// <summary>The silent loop behind the title: four students before the academy, with the middle left for the logo.</summary>
+/// <summary>The silent loop behind the title: four students at the gate, with room for the logo.</summary>
 internal sealed class TitleFilm : Film
 {
+    private static readonly View ToTheKnees = Framing.Standing with { Height = 1240 };
+
     private static readonly (int Character, float X, float Y, float Scale)[] Places =
         [(3, 92, 400, 0.72f), (4, 1192, 400, 0.72f), (1, 262, 590, 0.92f), (2, 1022, 590, 0.92f)];
 
@@ -21,8 +23,10 @@ internal sealed class TitleFilm : Film
     {
         scene = Layer(SceneArt.Whole.Opaque(SceneArt.Draw(kit, "gate-night"), 1360));
         sparkle = SparkleLayer(kit);
-        figures = [.. Places.Select(place => GameCatalog.Default.Character(place.Character)).Select(character =>
-            Layer(new View(-100, 0, 800, 1240).Clear(new FigureArt(kit, character).Draw(character.Cards[^1].Awakened), 520)))];
+        figures = [.. Places.Select(place => Figure(GameCatalog.Default.Character(place.Character)))];
+
+        int Figure(CharacterEntry character) =>
+            Layer(ToTheKnees.Clear(new FigureArt(kit, character).Draw(character.Cards[^1].Awakened), 520));
     }
 
     protected override void Draw(SKCanvas canvas, float time)
