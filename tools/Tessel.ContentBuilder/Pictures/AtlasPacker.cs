@@ -10,7 +10,8 @@ internal static class AtlasPacker
     // Each sprite's edge pixels are repeated this far outwards, so that filtering never reaches a neighbour.
     private const int Margin = 2;
 
-    public static (AtlasLayout Layout, Blob[] Pages) Pack(IEnumerable<(string Name, Picture Picture)> sprites)
+    public static (AtlasLayout Layout, Blob[] Pages) Pack(
+        IEnumerable<(string Name, Picture Picture)> sprites, bool compact)
     {
         var rows = new List<Row>();
         var placed = new List<(AtlasSprite Sprite, Picture Picture)>();
@@ -34,7 +35,7 @@ internal static class AtlasPacker
 
         var layout =
             new AtlasLayout([.. placed.Select(one => one.Sprite).OrderBy(one => one.Name, StringComparer.Ordinal)]);
-        return (layout, [.. placed.GroupBy(one => one.Sprite.Page).Select(page => Page([.. page]))]);
+        return (layout, [.. placed.GroupBy(one => one.Sprite.Page).Select(page => Page([.. page], compact))]);
     }
 
     private static Row AddRow(List<Row> rows, int height)
@@ -45,8 +46,12 @@ internal static class AtlasPacker
         return rows[^1];
     }
 
-    private static Blob Page((AtlasSprite Sprite, Picture Picture)[] placed) => Blob.Cached(
-        [CodeStamp.ThisFile(), .. placed.Select(one => $"{one.Picture.Data.Key} {one.Sprite.X} {one.Sprite.Y}")],
+    private static Blob Page((AtlasSprite Sprite, Picture Picture)[] placed, bool compact) => Blob.Cached(
+        [
+            CodeStamp.ThisFile(),
+            $"{compact}",
+            .. placed.Select(one => $"{one.Picture.Data.Key} {one.Sprite.X} {one.Sprite.Y}"),
+        ],
         () =>
         {
             using var page = new SKBitmap(
@@ -66,7 +71,7 @@ internal static class AtlasPacker
                 canvas.DrawRect(SKRect.Inflate(area, Margin, Margin), paint);
             }
 
-            return SvgRenderer.Png(page);
+            return compact ? SvgRenderer.WebP(page) : SvgRenderer.Png(page);
         });
 
     private sealed record Row(int Page, int Top, int Height)

@@ -13,8 +13,8 @@ public sealed record Picture(Blob Data, string Extension, int Width, int Height)
     public static Picture OpaqueSvg(string svg, int width, int height, int quality = 90) =>
         new(SvgRenderer.Encode(svg, width, height, quality, source: null), ".jpg", width, height);
 
-    /// <summary>A lossy WebP of the drawing, for large pictures with transparency.</summary>
-    public static Picture CutoutSvg(string svg, int width, int height) =>
+    /// <summary>A lossy WebP of the drawing, for large pictures that come in great numbers.</summary>
+    public static Picture CompactSvg(string svg, int width, int height) =>
         new(SvgRenderer.EncodeWebP(svg, width, height), ".webp", width, height);
 
     /// <summary>The same picture, holding <paramref name="density"/> pixels for each unit of the layout.</summary>

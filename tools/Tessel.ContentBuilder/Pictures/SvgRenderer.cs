@@ -58,7 +58,7 @@ public static class SvgRenderer
 
     public static byte[] WebP(SKBitmap bitmap)
     {
-        using var data = bitmap.Encode(SKEncodedImageFormat.Webp, quality: 89);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Webp, quality: 85);
         return data.ToArray();
     }
 

@@ -63,13 +63,14 @@ public class AssetDraft(string? bundleName)
     }
 
     /// <summary>Pictures packed onto shared pages. The atlas and each of its sprites load by their own names.</summary>
-    public AssetAddress AddAtlas(string name, IEnumerable<(string Name, Picture Picture)> sprites)
+    /// <param name="compact">Stores the pages as lossy WebP.</param>
+    public AssetAddress AddAtlas(string name, IEnumerable<(string Name, Picture Picture)> sprites, bool compact = false)
     {
-        var (layout, pages) = AtlasPacker.Pack(sprites);
+        var (layout, pages) = AtlasPacker.Pack(sprites, compact);
         AddEntry(name + EntryKinds.Atlas, Json(layout));
         foreach (var (index, page) in pages.Index())
         {
-            AddEntry(AtlasLayout.PageName(name, index) + ".png", page);
+            AddEntry(AtlasLayout.PageName(name, index) + (compact ? ".webp" : ".png"), page);
         }
 
         foreach (var sprite in layout.Sprites)

@@ -34,8 +34,8 @@ public sealed class BundleDraft(string name) : AssetDraft(name)
 
     public AssetAddress AddText(string text) => AddText(MainAssetName, text);
 
-    public AssetAddress AddAtlas(IEnumerable<(string Name, Picture Picture)> sprites) =>
-        AddAtlas(MainAssetName, sprites);
+    public AssetAddress AddAtlas(IEnumerable<(string Name, Picture Picture)> sprites, bool compact = false) =>
+        AddAtlas(MainAssetName, sprites, compact);
 
     internal static byte[] Zip(string name, IEnumerable<KeyValuePair<string, Blob>> entries)
     {

@@ -12,8 +12,7 @@ internal sealed class CardArt
         var look = card.Look(form);
         var palette = artist.Dress(look);
         Figure = artist.Draw(look);
-        IsOpaque = look.Backdrop != NoBackdrop;
-        if (!IsOpaque)
+        if (look.Backdrop == NoBackdrop)
         {
             Whole = Figure + (form == 0 ? "" : kit.Paint("backdrops/glitter", palette));
             return;
@@ -34,10 +33,6 @@ internal sealed class CardArt
 
     public string Figure { get; }
 
+    /// <summary>With the card's backdrop; a card that has none is shown on its element's.</summary>
     public string Whole { get; }
-
-    /// <summary>Whether <see cref="Whole"/> has a backdrop. Without one it is shown on its element's.</summary>
-    public bool IsOpaque { get; }
-
-    public Picture Frame(View view, int width) => IsOpaque ? view.Opaque(Whole, width) : view.Cutout(Whole, width);
 }

@@ -14,16 +14,16 @@ internal sealed class CardRecipe : Recipe
             for (int form = 0; form < CardEntry.Forms; form++)
             {
                 var art = new CardArt(kit, artist, card, form);
-                var large = art.Frame(Framing.Card, 750).AtDensity(1.5f);
+                var large = Framing.Card.Compact(art.Whole, 700).AtDensity(1.4f);
                 var standing = Framing.Stand(art.Figure);
                 string ground = kit.Paint("backdrops/tiling", artist.Head.Palette);
 
                 Add(ResourcePath.GetCardPath, large);
-                Add(ResourcePath.GetSmallCardPath, large.Reduced(375).AtDensity(1.5f));
-                Add(ResourcePath.GetCardIconPath, art.Frame(Framing.Icon, 231).AtDensity(1.5f));
+                Add(ResourcePath.GetSmallCardPath, large.Reduced(350).AtDensity(1.4f));
+                Add(ResourcePath.GetCardIconPath, Framing.Icon.Compact(art.Whole, 231).AtDensity(1.5f));
                 Add(ResourcePath.GetCardHomePath, standing);
                 Add(ResourcePath.GetCardSmallHomePath, standing.Reduced(400).AtDensity(1.25f));
-                Add(ResourcePath.GetCardResultPath, Framing.Bust.Cutout(art.Figure, 420));
+                Add(ResourcePath.GetCardResultPath, Framing.Bust.Compact(art.Figure, 420));
                 Add(ResourcePath.GetCardBattlePath, Framing.Badge(ground + art.Figure, 192).AtDensity(1.5f));
 
                 void Add(Func<int, int, string> path, Picture picture) =>

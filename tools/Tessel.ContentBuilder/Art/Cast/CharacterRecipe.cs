@@ -26,7 +26,7 @@ internal sealed class CharacterRecipe : Recipe
         }
 
         build.Bundle(ResourcePath.GetRoomCharaImagePath(id)).Add(Framing.Stand(artist.Draw(artist.Casual)));
-        build.Bundle(ResourcePath.GetPanelMissionCharaImagePath(id)).Add(Framing.Bust.Cutout(figure, 420));
+        build.Bundle(ResourcePath.GetPanelMissionCharaImagePath(id)).Add(Framing.Bust.Compact(figure, 420));
         build.Bundle(ResourcePath.GetCharaNameImagePath(id)).Add(Name(character, palette));
         build.Bundle(ResourcePath.GetCharaButtonIconImagePath(id, true)).Add(Button(character, ground + figure, true));
         build.Bundle(ResourcePath.GetCharaButtonIconImagePath(id, false))
@@ -57,7 +57,7 @@ internal sealed class CharacterRecipe : Recipe
             + Markup.Text(character.GivenName, 80, 149, 20, Palette.White, anchor: "middle")
             + (isActive ? "" : $"""{Tile}fill="{Palette.Ink}" fill-opacity=".55"/>""");
         string rim = $"""{Tile}fill="none" stroke="{(isActive ? "#fff" : "#9a94b8")}" stroke-width="5"/>""";
-        return new View(160, 160).Cutout(Markup.Clipped(face, Tile + "/>") + rim, 240).AtDensity(1.5f);
+        return new View(160, 160).Compact(Markup.Clipped(face, Tile + "/>") + rim, 240).AtDensity(1.5f);
     }
 
     /// <summary>The given name in kana, written down the middle of a strip that is taller than the card.</summary>

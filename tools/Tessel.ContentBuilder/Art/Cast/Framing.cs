@@ -14,13 +14,13 @@ public static class Framing
     public static readonly View StoryFace = new(170, 170, 260, 260);
 
     /// <summary>A standing picture, 640 by 920 in the layout.</summary>
-    public static Picture Stand(string figure) => Standing.Cutout(figure, 800).AtDensity(1.25f);
+    public static Picture Stand(string figure) => Standing.Compact(figure, 800).AtDensity(1.25f);
 
     /// <summary>The face on a disc with a white rim.</summary>
     public static Picture Badge(string content, int width)
     {
         const string Disc = """<circle cx="300" cy="276" r="190" """;
         const string Rim = Disc + """fill="none" stroke="#fff" stroke-width="16"/>""";
-        return Face.Cutout(Markup.Clipped(content, Disc + "/>") + Rim, width);
+        return Face.Compact(Markup.Clipped(content, Disc + "/>") + Rim, width);
     }
 }

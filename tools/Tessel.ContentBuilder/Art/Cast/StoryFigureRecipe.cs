@@ -33,12 +33,12 @@ internal sealed class StoryFigureRecipe : Recipe
 
         foreach (var (set, look) in new[] { (1, uniform), (2, artist.Casual) })
         {
-            build.Bundle(ResourcePath.GetStoryFaceAtlasPath(id, set)).AddAtlas(faces);
+            build.Bundle(ResourcePath.GetStoryFaceAtlasPath(id, set)).AddAtlas(faces, compact: true);
             build.Bundle(ResourcePath.GetStoryAccessoryAtlasPath(id, set)).AddAtlas(accessories);
             foreach (var (index, pose) in Gestures.Prepend(uniform.Pose).Index())
             {
                 string figure = artist.Draw(look with { Pose = pose, Face = uniform.Face }, upright: true);
-                var body = Framing.StoryBody.Cutout(figure, (int)Framing.StoryBody.Width).AtDensity(Density);
+                var body = Framing.StoryBody.Compact(figure, (int)Framing.StoryBody.Width).AtDensity(Density);
                 build.Bundle(ResourcePath.GetStoryBodyImagePath(id, set, FirstBodyId + index)).Add(body);
                 build.Bundle(ResourcePath.GetStoryBodyAlphaPath(id, set, FirstBodyId + index)).Add(body.AlphaMask());
             }

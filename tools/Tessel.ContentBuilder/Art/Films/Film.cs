@@ -12,7 +12,7 @@ internal abstract class Film : Recipe
 
     private const float SparkleSeconds = 4;
     private const int FrameRate = 15;
-    private const int Quality = 66;
+    private const int Quality = 60;
 
     private readonly List<Picture> layers = [];
     private SKImage[] images = [];

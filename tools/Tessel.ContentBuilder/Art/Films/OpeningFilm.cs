@@ -36,7 +36,7 @@ internal sealed class OpeningFilm : Film
         logo = Layer(SceneryRecipe.Logo.Clear(kit.Paint("marks/logo", new Palette()), 900));
         sparkle = SparkleLayer(kit);
         cuts = [.. Script.Select(cut => (
-            Layer(SceneArt.Whole.Opaque(SceneArt.Draw(kit, cut.Scene), 1360)),
+            Layer(SceneArt.Whole.Clear(SceneArt.Draw(kit, cut.Scene), 1360)),
             GameCatalog.Default.Characters.Where(character => character.Grade == cut.Grade).Select(Figure).ToArray(),
             Caption(cut.Caption)))];
 

@@ -21,7 +21,7 @@ internal sealed class TitleFilm : Film
 
     protected override void Prepare(ArtKit kit)
     {
-        scene = Layer(SceneArt.Whole.Opaque(SceneArt.Draw(kit, "gate-night"), 1360));
+        scene = Layer(SceneArt.Whole.Clear(SceneArt.Draw(kit, "gate-night"), 1360));
         sparkle = SparkleLayer(kit);
         figures = [.. Places.Select(place => Figure(GameCatalog.Default.Character(place.Character)))];
 

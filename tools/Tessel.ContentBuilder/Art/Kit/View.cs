@@ -12,13 +12,9 @@ public readonly record struct View(float X, float Y, float Width, float Height)
     public Picture Clear(string content, int width) =>
         Picture.Svg(Markup.Document(this, content), width, HeightAt(width));
 
-    /// <summary>A WebP that is <paramref name="width"/> pixels wide.</summary>
-    public Picture Cutout(string content, int width) =>
-        Picture.CutoutSvg(Markup.Document(this, content), width, HeightAt(width));
-
-    /// <summary>A JPEG that is <paramref name="width"/> pixels wide.</summary>
-    public Picture Opaque(string content, int width) =>
-        Picture.OpaqueSvg(Markup.Document(this, content), width, HeightAt(width), quality: 82);
+    /// <summary>A WebP, a quarter the size of the PNG, that is <paramref name="width"/> pixels wide.</summary>
+    public Picture Compact(string content, int width) =>
+        Picture.CompactSvg(Markup.Document(this, content), width, HeightAt(width));
 
     public int HeightAt(int width) => (int)MathF.Round(width * Height / Width);
 

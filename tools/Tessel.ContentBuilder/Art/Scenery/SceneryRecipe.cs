@@ -13,14 +13,14 @@ internal sealed class SceneryRecipe : Recipe
             foreach (var time in kit.PartsOf("scenery/times"))
             {
                 build.Bundle($"story/common/bg/bg_02_{place["number"]}_{time["code"]}_01")
-                    .Add(SceneArt.Whole.Opaque(SceneArt.Draw(kit, $"{place.Id}-{time.Id}"), 1920).AtDensity(1.44f));
+                    .Add(SceneArt.Whole.Compact(SceneArt.Draw(kit, $"{place.Id}-{time.Id}"), 1600).AtDensity(1.2f));
             }
         }
 
         var night = SceneArt.Lighting(kit, "night").With("zenith", "#353c9c").With("sky", "#7566d4");
         var twilight = night.With("zenith", "#4448b4").With("sky", "#9a78e0").With("horizon", "#f8b8dc");
-        build.Resources.Add("Background/Night", SceneArt.Whole.Opaque(kit.Paint("marks/menu-sky", night), 1600));
-        build.Resources.Add("Background/Twilight", SceneArt.Whole.Opaque(kit.Paint("marks/menu-sky", twilight), 1600));
+        build.Resources.Add("Background/Night", SceneArt.Whole.Compact(kit.Paint("marks/menu-sky", night), 1600));
+        build.Resources.Add("Background/Twilight", SceneArt.Whole.Compact(kit.Paint("marks/menu-sky", twilight), 1600));
         build.Resources.Add(
             "Background/Tile",
             new View(96, 96).Clear(kit.Paint("marks/tile", night), 96) with { Style = new() { Repeat = true } });
