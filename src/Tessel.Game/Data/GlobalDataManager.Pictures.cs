@@ -16,7 +16,8 @@ partial class GlobalDataManager
     public Dictionary<int, ColorCodeList.CharacterData>? CharacterColorCodeList { get; private set; }
 
     public void LoadCardImage(int cardId, int evolvStep, Action<Sprite>? onLoaded, Action? onError = null) =>
-        LoadIcon(charaCache, $"{cardId}_{evolvStep}", ResourcePath.GetCardIconPath(cardId, evolvStep), onLoaded, onError);
+        LoadIcon(
+            charaCache, $"{cardId}_{evolvStep}", ResourcePath.GetCardIconPath(cardId, evolvStep), onLoaded, onError);
 
     /// <summary>Emblem 0 is no emblem: neither callback is called.</summary>
     public void LoadWappenImage(int wappenId, Action<Sprite>? onLoaded, Action? onError = null)
@@ -79,7 +80,8 @@ partial class GlobalDataManager
             return;
         }
 
-        AssetBundleLoader.I.Load<Sprite>(bundleName, Keep, _ => onError?.Invoke(), AssetBundleLoaderBase.PRIORITY.NORMAL);
+        AssetBundleLoader.I.Load<Sprite>(
+            bundleName, Keep, _ => onError?.Invoke(), AssetBundleLoaderBase.PRIORITY.NORMAL);
 
         void Keep(Sprite? sprite)
         {

@@ -21,12 +21,12 @@ public abstract class BundleTest : DownloadTest
     /// <summary>
     /// Lists and serves a bundle whose version is "v-" + name; its main asset is a picture unless given.
     /// </summary>
-    protected byte[] Publish(string name, Entity? asset = null, string[]? needs = null, uint? crc = null) =>
-        Publish(
-            name,
-            TestBundle.Make(name + ".ab", asset == null ? (name + ".png", TestBundle.Png) : (name + ".asset", asset)),
-            needs,
-            crc);
+    protected byte[] Publish(string name, Entity? asset = null, string[]? needs = null, uint? crc = null)
+    {
+        string main = Path.GetFileName(name);
+        (string, object) entry = asset == null ? (main + ".png", TestBundle.Png) : (main + ".asset", asset);
+        return Publish(name, TestBundle.Make(name + ".ab", entry), needs, crc);
+    }
 
     protected byte[] Publish(string name, byte[] bytes, string[]? needs = null, uint? crc = null)
     {

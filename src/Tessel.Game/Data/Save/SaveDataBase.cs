@@ -1,6 +1,8 @@
 namespace Tessel.Data;
 
-/// <summary>A set of local data. Its public fields are its stored form, so renaming one loses what players have.</summary>
+/// <summary>
+/// A set of local data. Its public fields are its stored form, so renaming one loses what players have.
+/// </summary>
 public class SaveDataBase
 {
     public virtual SaveData.Key key => SaveData.Key.None;

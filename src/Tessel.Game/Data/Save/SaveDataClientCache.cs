@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Tessel.Data;
 
-/// <summary>The opening videos already played, and the premium live under way, so that a restart can resume it.</summary>
+/// <summary>
+/// The opening videos already played, and the premium live under way, so that a restart can resume it.
+/// </summary>
 public sealed class SaveDataClientCache : SaveDataBase
 {
     public List<int> PlayedOpVideo = [];

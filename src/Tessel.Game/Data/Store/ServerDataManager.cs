@@ -127,7 +127,9 @@ public sealed partial class ServerDataManager
         CardExp.Save(data.CardExpTable);
         Item.Save(data.Items);
         LimitedItem.Save(data.LimitedItems);
-        LPGoldUseParam = data.GoldUseParams?.LastOrDefault(cost => cost.Type == GoldUseType.RecoveryLp) ?? LPGoldUseParam;
-        SPGoldUseParam = data.GoldUseParams?.LastOrDefault(cost => cost.Type == GoldUseType.RecoverySp) ?? SPGoldUseParam;
+        LPGoldUseParam =
+            data.GoldUseParams?.LastOrDefault(cost => cost.Type == GoldUseType.RecoveryLp) ?? LPGoldUseParam;
+        SPGoldUseParam =
+            data.GoldUseParams?.LastOrDefault(cost => cost.Type == GoldUseType.RecoverySp) ?? SPGoldUseParam;
     }
 }

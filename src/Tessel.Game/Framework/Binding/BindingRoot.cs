@@ -1,6 +1,8 @@
 namespace Vantor.MVVM;
 
-/// <summary>Holds a view model, and pushes its values into the binders at and below its node when they change.</summary>
+/// <summary>
+/// Holds a view model, and pushes its values into the binders at and below its node when they change.
+/// </summary>
 public sealed class BindingRoot : Component
 {
     private readonly List<Subscription> m_Subscriptions = [];
@@ -65,7 +67,9 @@ public sealed class BindingRoot : Component
     /// <summary>The value that was fetched for the last presentation.</summary>
     public object? RetrieveValue(string path) => m_Paths.GetValueOrDefault(path);
 
-    /// <summary>Offers a command to this root's model and then to those of the roots above, until one takes it.</summary>
+    /// <summary>
+    /// Offers a command to this root's model and then to those of the roots above, until one takes it.
+    /// </summary>
     public void HandleEvent(string evt, object? argument)
     {
         if (m_ViewModel?.HandleEvent(evt, argument) != true)

@@ -1,6 +1,8 @@
 namespace Vantor.MVVM;
 
-/// <summary>Makes an element for each item of the list at its path. Any other value leaves the elements alone.</summary>
+/// <summary>
+/// Makes an element for each item of the list at its path. Any other value leaves the elements alone.
+/// </summary>
 public abstract class CollectionBinderBase : BinderBase
 {
     private readonly List<Node> m_Elements = [];

@@ -42,7 +42,8 @@ public class ViewModel
         return true;
     });
 
-    public bool HandleEvent(string evt, object? argument) => m_Handlers.GetValueOrDefault(evt)?.Invoke(argument) ?? false;
+    public bool HandleEvent(string evt, object? argument) =>
+        m_Handlers.GetValueOrDefault(evt)?.Invoke(argument) ?? false;
 
     /// <summary>Has everything presented again; the names only document what has changed.</summary>
     public void SetDirty(params string[] propNames) => Version++;

@@ -17,7 +17,8 @@ public static class RectTransformExtensions
 
     public static void AddAnchoredPosition(this Node node, Vector2 offset) => node.AnchoredPosition += offset;
 
-    public static void AddAnchoredPosition(this Node node, float x, float y) => node.AnchoredPosition += new Vector2(x, y);
+    public static void AddAnchoredPosition(this Node node, float x, float y) =>
+        node.AnchoredPosition += new Vector2(x, y);
 
     public static void AddAnchoredPositionX(this Node node, float x) => node.AddAnchoredPosition(x, 0);
 
@@ -34,9 +35,10 @@ public static class RectTransformExtensions
     /// <summary>Moves the pivot and leaves the rectangle where it is.</summary>
     public static void SetPivot(this Node node, Vector2 pivot)
     {
-        var offset = (node.Pivot - pivot) * node.Size;
+        // Between stretched anchors a new pivot shifts the local position by itself, so that is read first.
+        var position = node.LocalPosition + new Vector3((pivot - node.Pivot) * node.Size, 0);
         node.Pivot = pivot;
-        node.LocalPosition -= new Vector3(offset, 0);
+        node.LocalPosition = position;
     }
 
     /// <summary>Resizes the rectangle around its pivot, whatever its anchors.</summary>

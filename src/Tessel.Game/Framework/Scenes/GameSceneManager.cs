@@ -65,7 +65,9 @@ public abstract partial class GameSceneManager : Component
     public GameScene Push<T>(object? prm = null)
         where T : GameScene => Push(typeof(T), prm);
 
-    /// <summary>Removes a scene and all above it, resumes the one below, and then dispatches the event, if any.</summary>
+    /// <summary>
+    /// Removes a scene and all above it, resumes the one below, and then dispatches the event, if any.
+    /// </summary>
     public void Exit(GameScene? scene, object? eventValue = null, object? value = null)
     {
         var eventName = SceneEventHandlerAttribute.Resolve(eventValue);
