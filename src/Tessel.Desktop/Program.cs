@@ -49,7 +49,9 @@ internal static class Program
         }
 
         GameLauncher.Start();
+        AudioOutput.Open();
         window.Run();
         AppHost.Shutdown();
+        AudioOutput.Close();
     }
 }
