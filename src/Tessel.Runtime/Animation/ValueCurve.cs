@@ -1,6 +1,8 @@
 namespace Tessel.Runtime.Animation;
 
-/// <summary>A value over time. It passes through each key with a flat tangent, and holds before and after them.</summary>
+/// <summary>
+/// A value over time. It passes through each key with a flat tangent, and holds before and after them.
+/// </summary>
 public sealed class ValueCurve
 {
     [Authored] private List<Vector2> keys = [];

@@ -10,7 +10,9 @@ public sealed class AudioMixer : Asset
     private float moveSeconds;
     private float movedSeconds;
 
-    /// <summary>Adds the buses along a path; with a <paramref name="control"/> the last can be set by that name.</summary>
+    /// <summary>
+    /// Adds the buses along a path; with a <paramref name="control"/> the last can be set by that name.
+    /// </summary>
     public AudioMixer WithBus(string path, string? control = null)
     {
         var bus = Ensure(path);
@@ -48,7 +50,8 @@ public sealed class AudioMixer : Asset
                where part.Weight > 0
                from level in part.Snapshot.Levels
                group (level.Value, part.Weight) by buses[level.Key] into levels
-               select (levels.Key, levels.Key.Decibels, levels.Sum(l => l.Value * l.Weight) / levels.Sum(l => l.Weight)),
+               let mean = levels.Sum(each => each.Value * each.Weight) / levels.Sum(each => each.Weight)
+               select (levels.Key, levels.Key.Decibels, mean),
         ];
         (moveSeconds, movedSeconds) = (seconds, 0);
         if (Move(0))
@@ -73,6 +76,7 @@ public sealed class AudioMixer : Asset
     private AudioBus Ensure(string path)
     {
         int slash = path.LastIndexOf('/');
-        return FindBus(path) ?? (buses[path] = new AudioBus(path[(slash + 1)..], slash < 0 ? null : Ensure(path[..slash])));
+        return FindBus(path)
+            ?? (buses[path] = new AudioBus(path[(slash + 1)..], slash < 0 ? null : Ensure(path[..slash])));
     }
 }

@@ -12,7 +12,9 @@ public static unsafe class AudioOutput
 
     private static SDL_AudioStream* stream;
 
-    /// <summary>Opens the system's default device, and follows it when that changes. False when there is none.</summary>
+    /// <summary>
+    /// Opens the system's default device, and follows it when that changes. False when there is none.
+    /// </summary>
     public static bool Open()
     {
         if (stream != null)

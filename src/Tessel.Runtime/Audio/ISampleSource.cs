@@ -7,7 +7,9 @@ internal interface ISampleSource
 
     long FrameCount { get; }
 
-    /// <summary>Whether more frames may come, so that a playback which runs out of them waits instead of ending.</summary>
+    /// <summary>
+    /// Whether more frames may come, so that a playback which runs out of them waits instead of ending.
+    /// </summary>
     bool IsGrowing { get; }
 
     /// <summary>Left and right, in the range of 16-bit samples.</summary>

@@ -72,6 +72,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Run()
     {
         SDL_GL_SetSwapInterval(1);
+        AudioOutput.Open();
         var clock = Stopwatch.StartNew();
         var previous = clock.Elapsed;
         var due = previous;
@@ -116,6 +117,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        AudioOutput.Close();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();

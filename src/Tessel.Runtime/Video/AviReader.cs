@@ -59,7 +59,8 @@ public sealed class AviReader
 
     private async Task ReadHeaderAsync(CancellationToken cancel)
     {
-        Require(await ReadChunkHeaderAsync(cancel) is ("RIFF", _) && await ReadKindAsync(cancel) == "AVI ", "signature");
+        bool isAvi = await ReadChunkHeaderAsync(cancel) is ("RIFF", _) && await ReadKindAsync(cancel) == "AVI ";
+        Require(isAvi, "signature");
         while (await ReadChunkHeaderAsync(cancel) is var (id, size))
         {
             string? kind = id == "LIST" ? await ReadKindAsync(cancel) : null;

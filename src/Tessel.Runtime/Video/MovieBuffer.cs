@@ -23,7 +23,8 @@ internal sealed class MovieBuffer(MovieFormat format, bool keepsSound)
 
     public bool StartsWithPicture { get; private set; }
 
-    public bool HasRoom(double time) => Math.Max(End, Sound?.Seconds ?? 0) - time < SecondsAhead && bytes < MostBytesAhead;
+    public bool HasRoom(double time) =>
+        Math.Max(End, Sound?.Seconds ?? 0) - time < SecondsAhead && bytes < MostBytesAhead;
 
     public void Add(MovieSource.Batch batch)
     {

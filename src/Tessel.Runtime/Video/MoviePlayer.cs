@@ -13,7 +13,9 @@ public sealed class MoviePlayer : Drawable
     /// <summary>Raised when the movie cannot be read, or read on. What has been read by then still plays.</summary>
     public event Action<string>? Failed;
 
-    /// <summary>A file path, or an HTTP address to stream from. It counts from the next start, as do the next two.</summary>
+    /// <summary>
+    /// A file path, or an HTTP address to stream from. It counts from the next start, as do the next two.
+    /// </summary>
     [Authored] public string Address { get; set; } = "";
 
     [Authored] public bool Loop { get; set; }

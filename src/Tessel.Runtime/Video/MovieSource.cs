@@ -8,7 +8,9 @@ internal sealed class MovieSource(string address, HttpClient http) : IDisposable
 {
     private const int PacketsPerBatch = 12;
 
-    /// <summary>A stream that sends nothing for this long is idle: no longer work that a driver should wait for.</summary>
+    /// <summary>
+    /// A stream that sends nothing for this long is idle: no longer work that a driver should wait for.
+    /// </summary>
     private static readonly TimeSpan IdleAfter = TimeSpan.FromSeconds(3);
 
     private readonly CancellationTokenSource closing = new();
@@ -17,7 +19,9 @@ internal sealed class MovieSource(string address, HttpClient http) : IDisposable
 
     public bool IsReading { get; private set; }
 
-    /// <summary>Reads on; after the last batch, from the start again. Nothing is reported once it is disposed.</summary>
+    /// <summary>
+    /// Reads on; after the last batch, from the start again. Nothing is reported once it is disposed.
+    /// </summary>
     public void Read(Action<Batch> done, Action<Exception> failed)
     {
         IsReading = true;

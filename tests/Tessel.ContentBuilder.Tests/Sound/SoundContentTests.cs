@@ -23,7 +23,8 @@ public sealed class SoundContentTests
     {
         string[] names =
         [
-            .. Constants<uint>(typeof(SE_ID)).Concat(SE_ID.SESSION_SE_IDS).Select(AudioSEProvider.CreateAssetBundlePath),
+            .. Constants<uint>(typeof(SE_ID)).Concat(SE_ID.SESSION_SE_IDS)
+                .Select(AudioSEProvider.CreateAssetBundlePath),
             .. Constants<uint>(typeof(JINGLE_ID)).Select(AudioJingleProvider.CreateAssetBundlePath),
             .. Constants<int>(typeof(BGM_ID)).Select(AudioBGMProvider.CreateAssetPath),
             .. GameCatalog.Default.Characters.Select(character => $"voice/vo_jp_g_{character.Id}_1_1"),

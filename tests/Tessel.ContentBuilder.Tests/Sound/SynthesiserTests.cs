@@ -27,7 +27,10 @@ public sealed class SynthesiserTests : IDisposable
         var notes = Performance.Of(score).Select(stroke => (stroke.Start, stroke.Note.Pitch, stroke.Note.Seconds));
 
         Assert.Equal(
-            [(0, 35, 0.5f), (0.5, 38, 0.5f), (1, 38, 0.5f), (1.5, 38, 0.5f), (2, 71, 1), (3.5, 74, 0.5f), (3.5, 78, 0.5f)],
+            [
+                (0, 35, 0.5f), (0.5, 38, 0.5f), (1, 38, 0.5f), (1.5, 38, 0.5f),
+                (2, 71, 1), (3.5, 74, 0.5f), (3.5, 78, 0.5f),
+            ],
             notes);
     }
 

@@ -60,7 +60,8 @@ public sealed class AudioPlayerTests : RuntimeTest
         mixer.SetControl("music", -20);
         Assert.Equal(0.025f, Mix(10)[0].X, 0.0001f);
 
-        mixer.BlendTo([(new AudioSnapshot("Quiet", new Dictionary<string, float> { ["All"] = -40 }), 1)], seconds: 0.2f);
+        var quiet = new AudioSnapshot("Quiet", new Dictionary<string, float> { ["All"] = -40 });
+        mixer.BlendTo([(quiet, 1)], seconds: 0.2f);
         Step(3);
         Assert.Equal(-20, mixer.FindBus("All")!.Decibels, 0.01f);
         Assert.Equal([0.025f, 0.01375f], Mix(2).Select(frame => MathF.Round(frame.X, 5)));
@@ -73,7 +74,8 @@ public sealed class AudioPlayerTests : RuntimeTest
     public void ManyLoudSoundsStayWithinFullScaleAndShowInTheSpectrum()
     {
         const int band = 20;
-        short[] tone = [.. Enumerable.Range(0, Rate).Select(i => (short)(12_000 * Math.Sin(i * Math.Tau * band / 512)))];
+        short[] tone =
+            [.. Enumerable.Range(0, Rate).Select(i => (short)(12_000 * Math.Sin(i * Math.Tau * band / 512)))];
         for (int i = 0; i < 4; i++)
         {
             Playing(tone);

@@ -15,8 +15,10 @@ public static class MediaSamples
     /// <summary>Copies with a few bytes changed, more often in the header, where sizes and rates stand.</summary>
     public static Gen<byte[]> Damaged(byte[] whole)
     {
-        var place = Gen.OneOf(Gen.Int[0, 63], Gen.Int[0, Math.Min(whole.Length, 400) - 1], Gen.Int[0, whole.Length - 1]);
-        return Gen.Select(place, Gen.OneOf(Gen.Byte, Gen.Const<byte>(0), Gen.Const<byte>(255))).Array[1, 6].Select(changes =>
+        var place =
+            Gen.OneOf(Gen.Int[0, 63], Gen.Int[0, Math.Min(whole.Length, 400) - 1], Gen.Int[0, whole.Length - 1]);
+        var anyByte = Gen.OneOf(Gen.Byte, Gen.Const<byte>(0), Gen.Const<byte>(255));
+        return Gen.Select(place, anyByte).Array[1, 6].Select(changes =>
         {
             byte[] file = [.. whole];
             foreach (var (index, value) in changes)

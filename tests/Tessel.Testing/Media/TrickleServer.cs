@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Tessel.Testing;
 
-/// <summary>Answers every HTTP request with one file, of which it may send only the start and then hang or hang up.</summary>
+/// <summary>
+/// Answers every HTTP request with one file, of which it may send only the start and then hang or hang up.
+/// </summary>
 public sealed class TrickleServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);

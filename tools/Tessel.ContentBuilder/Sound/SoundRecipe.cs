@@ -12,13 +12,15 @@ internal sealed class SoundRecipe : Recipe
         foreach (var score in build.Sources("sound/music", "*.score").SelectMany(ScoreReader.Read))
         {
             var bundle = build.Bundle(AudioBGMProvider.CreateAssetPath((int)score.Id)).Initial();
-            bundle.Add(new BGMData { clip = AddStereo(bundle, score), hasBeatCurve = true, beatCurve = BeatCurve(score) });
+            var clip = AddClip(bundle, score);
+            bundle.Add(new BGMData { clip = clip, hasBeatCurve = true, beatCurve = BeatCurve(score) });
         }
 
         foreach (var score in ScoreReader.Read(build.Source("sound/jingles.score")))
         {
             var bundle = build.Bundle(AudioJingleProvider.CreateAssetBundlePath(score.Id)).Initial();
-            bundle.Add(new AudioData { id = score.Id, audioName = score.Name, jingle = true, clip = AddStereo(bundle, score) });
+            var clip = AddClip(bundle, score);
+            bundle.Add(new AudioData { id = score.Id, audioName = score.Name, jingle = true, clip = clip });
         }
 
         foreach (var source in build.Sources("sound/effects", "*.score"))
@@ -32,8 +34,6 @@ internal sealed class SoundRecipe : Recipe
 
     private static void AddEffect(ContentBuild build, Score score, bool isStory)
     {
-        var file = Blob.Cached(
-            [Soundtrack.Stamp, "mono", score.Text], () => WavFile.Write(Soundtrack.Render(score, channels: 1)));
         var bundle = isStory
             ? build.Bundle($"se/story_{score.Name}")
             : build.Bundle(AudioSEProvider.CreateAssetBundlePath(score.Id)).Initial();
@@ -45,13 +45,15 @@ internal sealed class SoundRecipe : Recipe
             intervalLimit = EffectInterval,
             limitNum = MostOfOneEffect,
             cullingType = AudioData.CullingTypes.REJECT,
-            clip = bundle.AddFile("clip.wav", file).Link<AudioClip>(),
+            clip = AddClip(bundle, score, channels: 1),
         });
     }
 
-    private static AudioClip AddStereo(BundleDraft bundle, Score score)
+    private static AudioClip AddClip(BundleDraft bundle, Score score, int channels = 2)
     {
-        var file = Blob.Cached([Soundtrack.Stamp, "stereo", score.Text], () => VorbisWriter.Write(Soundtrack.Render(score)));
+        var file = Blob.Cached(
+            [Soundtrack.Stamp, $"{channels}", score.Text],
+            () => VorbisWriter.Write(Soundtrack.Render(score, channels)));
         return bundle.AddFile("clip.ogg", file).Link<AudioClip>();
     }
 

@@ -2,7 +2,9 @@ using Tessel.Catalog;
 
 namespace Tessel.ContentBuilder.Sound;
 
-/// <summary>Gives each character a voice for the common calls and the Home lines. Stories add theirs through it.</summary>
+/// <summary>
+/// Gives each character a voice for the common calls and the Home lines. Stories add theirs through it.
+/// </summary>
 public sealed class VoiceRecipe : Recipe
 {
     /// <summary>Adds the voice of a name, such as a script gives, as a character's babble of a line.</summary>

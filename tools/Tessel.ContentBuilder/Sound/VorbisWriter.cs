@@ -53,7 +53,9 @@ public static class VorbisWriter
         }
     }
 
-    /// <summary>One channel, led in by its own end so that the start of a loop is encoded as it will be heard.</summary>
+    /// <summary>
+    /// One channel, led in by its own end so that the start of a loop is encoded as it will be heard.
+    /// </summary>
     private static float[] Channel(Pcm pcm, int channel)
     {
         int frames = pcm.FrameCount;

@@ -4,7 +4,9 @@ using FadeRequest = Tessel.UI.FadeController.Request;
 
 namespace Tessel.Content;
 
-/// <summary>Takes the screen over for one movie, with its fades, progress bar, controls and dialogs, and hands it back.</summary>
+/// <summary>
+/// Takes the screen over for one movie, with its fades, progress bar, controls and dialogs, and hands it back.
+/// </summary>
 internal sealed class FullScreenVideo(VideoRequest request, UIVideoManager controls)
 {
     private const float FadeSeconds = 0.3f;
@@ -102,7 +104,8 @@ internal sealed class FullScreenVideo(VideoRequest request, UIVideoManager contr
         OpenStallDialog();
     }
 
-    private void OpenStallDialog() => UIManager.I.OpenDialog(Dialog.Type.OK, StallMessage, _ => OnDialogClosed(stop: true));
+    private void OpenStallDialog() =>
+        UIManager.I.OpenDialog(Dialog.Type.OK, StallMessage, _ => OnDialogClosed(stop: true));
 
     private void OpenSkipDialog()
     {

@@ -1,6 +1,8 @@
 namespace Tessel.Content;
 
-/// <summary>The controls over a full-screen movie: a tap shows skip and pause for a while, and the back key pauses.</summary>
+/// <summary>
+/// The controls over a full-screen movie: a tap shows skip and pause for a while, and the back key pauses.
+/// </summary>
 public sealed partial class UIVideoManager : Component, IEscapeUI
 {
     public const string AssetPath = "Prefab/Video/UIVideoManager";

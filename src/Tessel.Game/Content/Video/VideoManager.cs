@@ -1,6 +1,8 @@
 namespace Tessel.Content;
 
-/// <summary>Preloads movies and plays them into a camera, into a texture or full screen. It leaves the music alone.</summary>
+/// <summary>
+/// Preloads movies and plays them into a camera, into a texture or full screen. It leaves the music alone.
+/// </summary>
 public sealed class VideoManager : Singleton<VideoManager>
 {
     public const int PLAYER_MAX = 3;
@@ -32,7 +34,9 @@ public sealed class VideoManager : Singleton<VideoManager>
         return context;
     }
 
-    /// <summary>Plays in place of the screen, under the controls. An invalid request is dropped without a callback.</summary>
+    /// <summary>
+    /// Plays in place of the screen, under the controls. An invalid request is dropped without a callback.
+    /// </summary>
     public void PlayOnLoadFullScreen(VideoRequest request)
     {
         request.renderMode = VideoRequest.RenderMode.CameraFar;
@@ -73,7 +77,8 @@ public sealed class VideoManager : Singleton<VideoManager>
         // Made on first use, since this manager is created before the canvas that the controls stand on.
         if (!mainUI.IsAlive())
         {
-            mainUI = Resources.Require<UIVideoManager>(UIVideoManager.AssetPath).Instantiate(UIManager.I.VideoCanvasRoot);
+            mainUI = Resources.Require<UIVideoManager>(UIVideoManager.AssetPath)
+                .Instantiate(UIManager.I.VideoCanvasRoot);
             mainUI.Node.Active = false;
         }
 

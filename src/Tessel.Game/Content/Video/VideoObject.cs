@@ -1,6 +1,8 @@
 namespace Tessel.Content;
 
-/// <summary>One of the reusable movie players: takes a movie from preparation to its end, and watches for stalls.</summary>
+/// <summary>
+/// One of the reusable movie players: takes a movie from preparation to its end, and watches for stalls.
+/// </summary>
 public sealed class VideoObject : Component
 {
     /// <summary>The seconds without progress after which playback counts as stalled.</summary>

@@ -1,6 +1,8 @@
 namespace Tessel.UI;
 
-/// <summary>An invisible area that reports taps and long presses. A long press swallows the tap that would end it.</summary>
+/// <summary>
+/// An invisible area that reports taps and long presses. A long press swallows the tap that would end it.
+/// </summary>
 public class TapReciever : Graphic, IPressHandler, IClickHandler
 {
     [Authored] public float m_LongPressLength = 0.8f;

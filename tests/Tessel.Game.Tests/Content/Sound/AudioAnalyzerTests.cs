@@ -31,7 +31,8 @@ public class AudioAnalyzerTests
     public void TheCurveFollowsTheLowBeatAndNotTheHighOne()
     {
         const int rate = AudioEngine.SampleRate;
-        var samples = Enumerable.Range(0, rate).Select(i => Math.Sin(Math.Tau * (i < rate / 2 ? 100 : 6000) * i / rate));
+        var samples =
+            Enumerable.Range(0, rate).Select(i => Math.Sin(Math.Tau * (i < rate / 2 ? 100 : 6000) * i / rate));
         var clip = new AudioClip(new Pcm([.. samples.Select(sample => (short)(sample * 16_000))], rate, 1));
 
         var curve = AudioAnalyzer.AnalyzeVolumeGraph(clip, 0.04f, 0, 1000, 0.2f)!;

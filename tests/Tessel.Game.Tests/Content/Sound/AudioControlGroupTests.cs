@@ -5,7 +5,8 @@ namespace Tessel.Game.Tests.Content;
 
 public class AudioControlGroupTests : RuntimeTest
 {
-    private readonly AudioControlGroup group = AudioControlGroup.Create(AudioData.CullingTypes.NONE, int.MaxValue, null);
+    private readonly AudioControlGroup group =
+        AudioControlGroup.Create(AudioData.CullingTypes.NONE, int.MaxValue, null);
     private readonly AudioData data = new() { id = 7, clip = new AudioClip(new Pcm(new short[500], 1000, 1)) };
 
     public AudioControlGroupTests() => AudioObjectPool.Init(new Node());

@@ -1,6 +1,8 @@
 namespace Tessel.ContentBuilder.Sound;
 
-/// <summary>A piece of music or a sound effect, read from text. content/sound/README.md describes the notation.</summary>
+/// <summary>
+/// A piece of music or a sound effect, read from text. content/sound/README.md describes the notation.
+/// </summary>
 public sealed class Score(uint id, string name)
 {
     public uint Id => id;

@@ -43,6 +43,8 @@ internal abstract partial record Step
 
     public sealed record Degree(int Number) : Step;
 
-    /// <summary>Pitches in semitones (60 is middle C), which slide by <paramref name="Glide"/> while they last.</summary>
+    /// <summary>
+    /// Pitches in semitones (60 is middle C), which slide by <paramref name="Glide"/> while they last.
+    /// </summary>
     public sealed record Tones(int[] Pitches, int Glide) : Step;
 }

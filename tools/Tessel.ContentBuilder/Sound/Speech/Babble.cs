@@ -78,11 +78,13 @@ public static class Babble
         float[] levels =
         [
             .. Enumerable.Range(1, (int)(HighestOvertone / pitch)).Select(n =>
-                0.5f / (n * n) + Resonance(n, first, 110) + 0.4f * Resonance(n, second, 150) + 0.06f * Resonance(n, 2800, 250)),
+                0.5f / (n * n) + Resonance(n, first, 110) + 0.4f * Resonance(n, second, 150)
+                + 0.06f * Resonance(n, 2800, 250)),
         ];
         Loudness.Scale(levels, 1 / MathF.Sqrt(levels.Sum(level => level * level)));
         return levels;
 
-        float Resonance(int n, float centre, float width) => 1 / (1 + MathF.Pow((n * pitch - centre * mouthScale) / width, 2));
+        float Resonance(int n, float centre, float width) =>
+            1 / (1 + MathF.Pow((n * pitch - centre * mouthScale) / width, 2));
     }
 }

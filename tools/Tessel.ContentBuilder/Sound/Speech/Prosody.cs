@@ -23,11 +23,12 @@ internal static partial class Prosody
             .Select(match => Intone(Syllables(match.Groups[1].Value), match.Groups[2].Value))
             .Where(phrase => phrase.Count > 0)
             .ToList();
+        var pause = new Syllable(' ', Beats: 1.6f);
 
         // The end of a line carries its tone, so a long one loses its middle. A line without words is a murmur.
         return phrases.Count == 0
             ? [new Syllable('n', Beats: 3, Slide: -2)]
-            : [.. Shorten(phrases, MostPhrases).SelectMany(phrase => phrase.Prepend(new Syllable(' ', Beats: 1.6f))).Skip(1)];
+            : [.. Shorten(phrases, MostPhrases).SelectMany(phrase => phrase.Prepend(pause)).Skip(1)];
     }
 
     /// <summary>Without markup and voicing marks, in hiragana and narrow letters.</summary>

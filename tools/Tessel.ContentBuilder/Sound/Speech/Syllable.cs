@@ -6,7 +6,8 @@ namespace Tessel.ContentBuilder.Sound;
 /// <param name="Beats">Its length.</param>
 /// <param name="Pitch">In semitones from the speaker's middle.</param>
 /// <param name="Slide">The semitones by which the pitch moves within it.</param>
-internal readonly record struct Syllable(char Vowel, float Hiss = 0, float Beats = 1, float Pitch = 0, float Slide = -0.5f)
+internal readonly record struct Syllable(
+    char Vowel, float Hiss = 0, float Beats = 1, float Pitch = 0, float Slide = -0.5f)
 {
     public bool IsPause => Vowel == ' ';
 }

@@ -50,7 +50,8 @@ internal static class Instruments
         Level = -5,
     };
 
-    public static readonly Instrument Bell = Struck(0.45f, -2, (2, 0.25f, 0.4f), (4, 0.16f, 0.15f), (5.4f, 0.05f, 0.06f));
+    public static readonly Instrument Bell =
+        Struck(0.45f, -2, (2, 0.25f, 0.4f), (4, 0.16f, 0.15f), (5.4f, 0.05f, 0.06f));
 
     public static readonly Instrument Box = Struck(0.5f, -1, (3, 0.08f, 0.2f), (6.27f, 0.12f, 0.04f));
 
@@ -125,7 +126,8 @@ internal static class Instruments
         Level = -1,
     };
 
-    public static readonly Instrument Sine = new() { Overtones = [(1, 1, 0), (2, 0.1f, 0)], Release = 0.04f, Level = -3 };
+    public static readonly Instrument Sine =
+        new() { Overtones = [(1, 1, 0), (2, 0.1f, 0)], Release = 0.04f, Level = -3 };
 
     public static readonly Instrument Wobble = new() { Overtones = Harmonics(3, 1.6f), Chorus = 0.5f, Vibrato = 0.9f };
 
@@ -138,7 +140,8 @@ internal static class Instruments
         IsStruck = true,
     };
 
-    public static readonly Instrument Wind = new() { Noise = (1, 1, 1.6f, 0), Attack = 0.12f, Release = 0.2f, Level = -5 };
+    public static readonly Instrument Wind =
+        new() { Noise = (1, 1, 1.6f, 0), Attack = 0.12f, Release = 0.2f, Level = -5 };
 
     public static readonly Instrument Patter = new()
     {

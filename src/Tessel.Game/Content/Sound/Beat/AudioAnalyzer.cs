@@ -1,6 +1,8 @@
 namespace Tessel.Content;
 
-/// <summary>Derives a beat curve from a recording. It reads the whole clip, so it is for preparing content only.</summary>
+/// <summary>
+/// Derives a beat curve from a recording. It reads the whole clip, so it is for preparing content only.
+/// </summary>
 public static class AudioAnalyzer
 {
     /// <param name="resolution">The time between keys, in seconds.</param>
@@ -18,7 +20,8 @@ public static class AudioAnalyzer
         LimitBand(samples, window, minCutoffHlz, maxCutoffHlz);
 
         float[] gated = Array.ConvertAll(
-            CreateVolumeArray(samples, clip.SampleRate, clip.Channels, window), level => level < noiseVolume ? 0 : level);
+            CreateVolumeArray(samples, clip.SampleRate, clip.Channels, window),
+            level => level < noiseVolume ? 0 : level);
         var smoothed = gated.Select((_, i) => gated[Math.Max(i - 1, 0)..Math.Min(i + 2, gated.Length)].Average());
         return CreateCurve(Normalize([.. smoothed]), clip.Length, resolution);
     }

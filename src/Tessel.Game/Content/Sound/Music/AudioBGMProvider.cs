@@ -1,6 +1,8 @@
 namespace Tessel.Content;
 
-/// <summary>Plays the background music. Requests to play and to stop run one after another, each to its fades' end.</summary>
+/// <summary>
+/// Plays the background music. Requests to play and to stop run one after another, each to its fades' end.
+/// </summary>
 public sealed partial class AudioBGMProvider : Component
 {
     public const int InvalidBgmId = -1;
@@ -56,13 +58,16 @@ public sealed partial class AudioBGMProvider : Component
         int id, float fadeInTime = DefaultFadeTime, float fadeOutTime = DefaultFadeTime, bool isCache = false) =>
         Load(CreateAssetPath(id), isCache, data => Play(id, data, fadeInTime, fadeOutTime));
 
-    public void Play(int id, BGMData? bgmData, float fadeInTime = DefaultFadeTime, float fadeOutTime = DefaultFadeTime) =>
+    public void Play(
+        int id, BGMData? bgmData, float fadeInTime = DefaultFadeTime, float fadeOutTime = DefaultFadeTime) =>
         m_Queue.Enqueue(new QueueData(QueueData.Type.Play, fadeOutTime, fadeInTime, id, bgmData));
 
-    public void Stop(float fadeOutTime = DefaultFadeTime) => m_Queue.Enqueue(new QueueData(QueueData.Type.Stop, fadeOutTime));
+    public void Stop(float fadeOutTime =
+        DefaultFadeTime) => m_Queue.Enqueue(new QueueData(QueueData.Type.Stop, fadeOutTime));
 
     /// <summary>A routine for the caller to run, with which a screen ducks the music and brings it back.</summary>
-    public IEnumerator FadeVolume(float fadeTime, float startVol, float endVol) => Fade(Current, fadeTime, startVol, endVol);
+    public IEnumerator FadeVolume(float fadeTime, float startVol, float endVol) =>
+        Fade(Current, fadeTime, startVol, endVol);
 
     protected override void OnFrame()
     {

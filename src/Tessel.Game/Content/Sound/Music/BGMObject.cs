@@ -41,7 +41,8 @@ public sealed class BGMObject
         m_BgmData = null;
     }
 
-    public float GetBeat() => m_BgmData is { hasBeatCurve: true } data ? data.beatCurve.Evaluate((float)m_Source.Time) : 0;
+    public float GetBeat() =>
+        m_BgmData is { hasBeatCurve: true } data ? data.beatCurve.Evaluate((float)m_Source.Time) : 0;
 
     public void Destroy()
     {

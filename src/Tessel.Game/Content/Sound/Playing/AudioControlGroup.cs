@@ -20,7 +20,9 @@ public sealed class AudioControlGroup
     public static AudioControlGroup Create(AudioData.CullingTypes type, int limitNum, AudioBus? mixerGroup) =>
         new(mixerGroup) { CullingType = type, PlayingLimitNum = limitNum };
 
-    /// <summary>Queues a sound for the next <see cref="Update"/>; null when a limit or an empty pool refuses it.</summary>
+    /// <summary>
+    /// Queues a sound for the next <see cref="Update"/>; null when a limit or an empty pool refuses it.
+    /// </summary>
     public AudioObject? Play(AudioData data, float volume, float pitch, bool loop)
     {
         if (CullingType == AudioData.CullingTypes.REJECT && playingAudioNum >= PlayingLimitNum)

@@ -1,6 +1,8 @@
 namespace Tessel.Content;
 
-/// <summary>Turns a sound's id into a playing sound: loads its bundle on demand and keeps what has been played.</summary>
+/// <summary>
+/// Turns a sound's id into a playing sound: loads its bundle on demand and keeps what has been played.
+/// </summary>
 public abstract class AudioProviderBase<T>
 {
     private const string RetryQuestion = "エラーが発生しました。リトライしますか？";
@@ -102,7 +104,9 @@ public abstract class AudioProviderBase<T>
 
     public void LoadFromResources(T id)
     {
-        if (!IsCached(id) && CreateResourcesPath(id) is { Length: > 0 } path && Resources.Load<AudioData>(path) is { } data)
+        if (!IsCached(id)
+            && CreateResourcesPath(id) is { Length: > 0 } path
+            && Resources.Load<AudioData>(path) is { } data)
         {
             m_Cached[path] = data;
         }
