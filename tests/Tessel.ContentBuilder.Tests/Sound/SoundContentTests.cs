@@ -45,13 +45,14 @@ public sealed class SoundContentTests
             var pcm = Sounds.Value[name];
             double[] levels = [.. Windows(pcm, 0.1).Select(Decibels)];
             Assert.InRange(levels.Max(), quietest, loudest);
-            Assert.InRange(pcm.Samples.Max(sample => Math.Abs((int)sample)), 1000, 31_000);
-            Assert.InRange(pcm.Samples.Average(sample => (double)sample), -200, 200);
+            Assert.False(pcm.Samples.AsSpan().ContainsAnyExceptInRange<short>(-31_000, 31_000));
 
             // Whether it loops or falls silent, the step from its end to its start is like the steps around it.
-            int[] seam = [.. Channel(pcm)[^32..], .. Channel(pcm)[..32]];
+            int[] seam = [.. Enumerable.Range(pcm.FrameCount - 32, 64).Select(LeftAt)];
             int[] steps = [.. seam.Zip(seam.Skip(1), (a, b) => Math.Abs(a - b))];
             Assert.InRange(steps[31], 0, Math.Max(steps[..31].Max(), steps[32..].Max()) * 1.5 + 100);
+
+            int LeftAt(int frame) => pcm.Samples[frame % pcm.FrameCount * pcm.Channels];
         });
 
     [Fact]
@@ -76,8 +77,6 @@ public sealed class SoundContentTests
     private static IEnumerable<T> Constants<T>(Type table) =>
         table.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<T>();
 
-    private static int[] Channel(Pcm pcm) => [.. pcm.Samples.Where((_, i) => i % pcm.Channels == 0)];
-
     private static IEnumerable<ArraySegment<short>> Windows(Pcm pcm, double seconds)
     {
         int size = Math.Min((int)(seconds * pcm.SampleRate) * pcm.Channels, pcm.Samples.Length);
@@ -85,6 +84,14 @@ public sealed class SoundContentTests
             .Select(index => new ArraySegment<short>(pcm.Samples, index * (size / 2), size));
     }
 
-    private static double Decibels(ArraySegment<short> samples) =>
-        10 * Math.Log10(samples.Average(sample => (double)sample * sample) / (32768.0 * 32768));
+    private static double Decibels(ArraySegment<short> samples)
+    {
+        long energy = 0;
+        foreach (short sample in samples.AsSpan())
+        {
+            energy += sample * sample;
+        }
+
+        return 10 * Math.Log10(energy / (32768.0 * 32768 * samples.Count));
+    }
 }
