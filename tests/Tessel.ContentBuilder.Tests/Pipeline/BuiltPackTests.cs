@@ -1,4 +1,3 @@
-using Tessel.Catalog;
 using Tessel.Content;
 using Tessel.Testing;
 using Vantor;
