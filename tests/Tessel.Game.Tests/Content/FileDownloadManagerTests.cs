@@ -1,3 +1,4 @@
+using Tessel.Testing;
 using Vantor;
 using Vantor.FileDownload;
 

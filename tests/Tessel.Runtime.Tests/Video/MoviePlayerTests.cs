@@ -12,8 +12,8 @@ public sealed class MoviePlayerTests : RuntimeTest
     [InlineData(true)]
     public void PicturesAndSoundStayInStepThroughALoop(bool isStreamed)
     {
-        using var server = new TrickleServer(MediaSamples.Read(MediaSamples.Movie));
-        var player = Create(isStreamed ? server.Address : MediaSamples.PathOf(MediaSamples.Movie), hasSound: true);
+        using var server = Serve(FileServer.Fault.None);
+        var player = Create(isStreamed ? server.Url : MediaSamples.PathOf(MediaSamples.Movie), hasSound: true);
         player.Loop = true;
         player.Play();
         StepUntil(() => player.IsPrepared);
@@ -70,18 +70,17 @@ public sealed class MoviePlayerTests : RuntimeTest
     }
 
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 1)]
-    public void AStreamThatStopsHoldsTheTimeAndOnlyACutIsAFailure(bool isCut, int failureCount)
+    [InlineData(FileServer.Fault.Hang, 0)]
+    [InlineData(FileServer.Fault.Cut, 1)]
+    public void AStreamThatStopsHoldsTheTimeAndOnlyACutIsAFailure(FileServer.Fault fault, int failureCount)
     {
-        byte[] movie = MediaSamples.Read(MediaSamples.Movie);
-        using var server = new TrickleServer(movie, sentBytes: movie.Length * 2 / 3, isCut);
-        var player = Create(server.Address, hasSound: true);
+        using var server = Serve(fault);
+        var player = Create(server.Url, hasSound: true);
         player.Play();
         StepSeconds(4);
 
         Assert.True(player.IsPlaying);
-        Assert.InRange(player.Time, 0.3, 1.5);
+        Assert.InRange(player.Time, 0.2, 1);
         Assert.Equal(failureCount, failures.Count);
     }
 
@@ -108,6 +107,14 @@ public sealed class MoviePlayerTests : RuntimeTest
             Step(2);
             Assert.InRange(failures.Count, 0, 1);
         }
+    }
+
+    private static FileServer Serve(FileServer.Fault fault)
+    {
+        var server = new FileServer();
+        server.Files["/"] = MediaSamples.Read(MediaSamples.Movie);
+        server.Faults.Enqueue(fault);
+        return server;
     }
 
     private MoviePlayer Create(string address, bool hasSound)

@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Tessel.Game.Tests.Content;
+namespace Tessel.Testing;
 
 /// <summary>A bare HTTP server of files, which can cut an answer short or leave it hanging half-way.</summary>
 public sealed class FileServer : IDisposable
