@@ -32,6 +32,6 @@ internal sealed class ItemRecipe : Recipe
         string Draw(ItemEntry item) => kit.Paint($"items/{item.Icon}", new Palette().With("tint", item.Color));
 
         void Add(string bundle, View view, string content, int size) =>
-            build.Bundle(bundle).Add(view.Clear(content, size * 2).AtDensity(2));
+            build.Bundle(bundle).Add(view.Clear(content, size * 2).AtDensity(2).Mipmapped());
     }
 }

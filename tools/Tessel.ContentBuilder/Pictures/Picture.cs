@@ -17,6 +17,9 @@ public sealed record Picture(Blob Data, string Extension, int Width, int Height)
     public static Picture CompactSvg(string svg, int width, int height) =>
         new(SvgRenderer.EncodeWebP(svg, width, height), ".webp", width, height);
 
+    /// <summary>The same picture, staying smooth when it is shown far smaller than it is drawn.</summary>
+    public Picture Mipmapped() => this with { Style = Style with { Mipmapped = true } };
+
     /// <summary>The same picture, holding <paramref name="density"/> pixels for each unit of the layout.</summary>
     public Picture AtDensity(float density) =>
         this with { Style = Style with { PixelsPerUnit = SpriteStyle.LayoutPixelsPerUnit * density } };

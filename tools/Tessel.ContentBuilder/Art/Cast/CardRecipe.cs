@@ -27,7 +27,7 @@ internal sealed class CardRecipe : Recipe
                 Add(ResourcePath.GetCardBattlePath, Framing.Badge(ground + art.Figure, 192).AtDensity(1.5f));
 
                 void Add(Func<int, int, string> path, Picture picture) =>
-                    build.Bundle(path(card.Id, form)).Add(picture);
+                    build.Bundle(path(card.Id, form)).Add(picture.Mipmapped());
             }
         }
     });

@@ -37,7 +37,8 @@ internal sealed class CharacterRecipe : Recipe
         {
             string plate = kit.Paint("marks/name-plate", palette.With("tint", rim))
                 + Markup.Text(character.Name, 180, 43, 31, Palette.White, anchor: "middle");
-            build.Resources.Add($"UI/Card/Name/{id}_{rarity}", new View(360, 64).Clear(plate, 540).AtDensity(1.5f));
+            var picture = new View(360, 64).Clear(plate, 540).AtDensity(1.5f).Mipmapped();
+            build.Resources.Add($"UI/Card/Name/{id}_{rarity}", picture);
         }
     });
 
@@ -70,6 +71,7 @@ internal sealed class CharacterRecipe : Recipe
             $"translate({(index % 2 == 0 ? 2 : 16)} {(index - (name.Length - 1) / 2f) * step - 14}) "
             + $"rotate({(letter + character.Id) % 17 - 12}) skewX(-10)"));
         string flourish = kit.Paint("marks/autograph", new Palette().With("tint", ink));
-        return new View(-160, -640, 320, 1280).Clear(Markup.Moved(flourish + string.Concat(letters), 20, 0), 256);
+        return new View(-160, -640, 320, 1280).Clear(Markup.Moved(flourish + string.Concat(letters), 20, 0), 256)
+            .Mipmapped();
     }
 }

@@ -21,6 +21,6 @@ public static class Framing
     {
         const string Disc = """<circle cx="300" cy="276" r="190" """;
         const string Rim = Disc + """fill="none" stroke="#fff" stroke-width="16"/>""";
-        return Face.Compact(Markup.Clipped(content, Disc + "/>") + Rim, width);
+        return Face.Compact(Markup.Clipped(content, Disc + "/>") + Rim, width).Mipmapped();
     }
 }

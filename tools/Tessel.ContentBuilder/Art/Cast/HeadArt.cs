@@ -39,7 +39,7 @@ public sealed class HeadArt
     /// <summary>Ears and a face without features.</summary>
     public string Skin { get; }
 
-    /// <summary>The fringe, the locks in front of the shoulders, and whatever the character wears on the head.</summary>
+    /// <summary>The fringe, the locks in front of the shoulders, and whatever is worn on the head.</summary>
     public string FrontHair { get; }
 
     /// <summary>Eyes, mouth and brows for one of cast/expressions.xml.</summary>

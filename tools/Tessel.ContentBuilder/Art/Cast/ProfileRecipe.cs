@@ -15,7 +15,8 @@ internal sealed class ProfileRecipe : Recipe
         var dormIcons = new[] { (Dorm: "白", Part: "dorm-white"), (Dorm: "黒", Part: "dorm-black") }.ToDictionary(
             one => one.Dorm,
             one => build.Bundle(ResourcePath.GetCardIconAssetPath(one.Dorm)).Initial()
-                .Add(ItemRecipe.Icon.Clear(kit.Paint($"marks/{one.Part}", new Palette()), 128).AtDensity(2)));
+                .Add(ItemRecipe.Icon.Clear(kit.Paint($"marks/{one.Part}", new Palette()), 128)
+                    .AtDensity(2).Mipmapped()));
 
         build.Bundle(ColorCodeList.BundleName).Initial().Add(new ColorCodeList { chara = [.. cast.Select(Colors)] });
         foreach (var character in cast)

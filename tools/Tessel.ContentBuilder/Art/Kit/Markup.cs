@@ -23,7 +23,7 @@ public static class Markup
         return $"""<clipPath id="{id}">{shape}</clipPath><g clip-path="url(#{id})">{content}</g>""";
     }
 
-    /// <summary>A line of bold text on a baseline, with a rim around it where <paramref name="rim"/> is given.</summary>
+    /// <summary>A line of bold text on a baseline, outlined where <paramref name="rim"/> is given.</summary>
     public static string Text(
         string text, float x, float y, float size, Rgb fill, Rgb? rim = null, string anchor = "start")
     {
