@@ -21,10 +21,12 @@ internal sealed class CardRecipe : Recipe
                 Add(ResourcePath.GetCardPath, large);
                 Add(ResourcePath.GetSmallCardPath, large.Reduced(350).AtDensity(1.4f));
                 Add(ResourcePath.GetCardIconPath, Framing.Icon.Compact(art.Whole, 231).AtDensity(1.5f));
-                Add(ResourcePath.GetCardHomePath, standing);
                 Add(ResourcePath.GetCardSmallHomePath, standing.Reduced(400).AtDensity(1.25f));
                 Add(ResourcePath.GetCardResultPath, Framing.Bust.Compact(art.Figure, 420));
                 Add(ResourcePath.GetCardBattlePath, Framing.Badge(ground + art.Figure, 192).AtDensity(1.5f));
+
+                // This one is shown at about its own size, where mipmaps would only soften it.
+                build.Bundle(ResourcePath.GetCardHomePath(card.Id, form)).Add(standing);
 
                 void Add(Func<int, int, string> path, Picture picture) =>
                     build.Bundle(path(card.Id, form)).Add(picture.Mipmapped());
