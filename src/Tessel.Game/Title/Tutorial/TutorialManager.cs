@@ -10,5 +10,9 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     public object? CurrentTutorial => null;
 
-    public void OnNotifyButtonClick(ButtonExtension button) { }
+    public void OnNotifyButtonClick(Component button) { }
+
+    public void AddTargetScrollRect(string key, ScrollArea target) { }
+
+    public void RemoveTargetScrollRect(string key, ScrollArea target) { }
 }

@@ -1,0 +1,16 @@
+namespace Tessel;
+
+partial class CustomSnapView
+{
+    /// <summary>A pager whose pages each fill it, with dots beneath and arrows beside it.</summary>
+    public static Node Layout(string name, float gap, params Node[] pages)
+    {
+        var view = new CustomSnapView { contents = pages, space = gap };
+        var area = Ui.ScrollArea(name, Ui.Group("Content").Children(pages).Into(out view.contentRect), LayoutAxis.Horizontal)
+            .Into(out view.scrollRect);
+        (view.viewPortRect, view.scrollRect.Inertia, view.scrollRect.WheelStep) = (view.scrollRect.Viewport, false, 0);
+        return area.With(view)
+            .Children(PageDots.Root().Into(out view.pageDotRoot))
+            .Children(MoveArrow.Pair(out view.arrowNext, out view.arrowPrev));
+    }
+}

@@ -1,0 +1,24 @@
+namespace Tessel.UI;
+
+/// <summary>One drag across a pager, which decides the page that it ends on.</summary>
+internal sealed class PageDrag
+{
+    private const float LongestFlick = 0.3f;
+    private const float SlowestFlickInPages = 0.7f;
+
+    private int startIndex;
+    private float pressTime;
+
+    public void Begin(int page) => (startIndex, pressTime) = (page, 0f);
+
+    public void Continue() => pressTime += Clock.DeltaTime;
+
+    /// <summary>The nearest page or, after a flick that got no further than its own, the neighbour. Not clamped.</summary>
+    /// <param name="travel">How far the pointer has gone in the direction that brings the next page.</param>
+    public int Choose(int nearest, float travel, float pageSize)
+    {
+        var isFlick = nearest == startIndex && pressTime < LongestFlick
+            && Math.Abs(travel) >= SlowestFlickInPages * pageSize * pressTime;
+        return isFlick ? nearest + Math.Sign(travel) : nearest;
+    }
+}
