@@ -12,3 +12,6 @@ global using Tessel.Runtime.Tweens;
 global using Tessel.Runtime.UI;
 global using Tessel.Runtime.Video;
 global using Tessel.Runtime.Web;
+
+// The tutorial has a Node of its own. Outside its namespace the name always means the scene's.
+global using Node = Tessel.Runtime.Scenes.Node;

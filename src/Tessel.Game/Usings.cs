@@ -7,3 +7,6 @@ global using Tessel.Net;
 global using Tessel.UI;
 global using Vantor;
 global using Vantor.Net;
+
+// For the tutorial's namespace, in which Node is a stop of a state machine.
+global using SceneNode = Tessel.Runtime.Scenes.Node;

@@ -1,18 +1,259 @@
 namespace Tessel.Tutorial;
 
-/// <summary>Runs the tutorial's steps.</summary>
-public sealed class TutorialManager : Singleton<TutorialManager>
+/// <summary>
+/// Chooses the steps that the user has yet to play, plays them and reports each to the server. The main chain's steps
+/// take turns; extra steps run side by side until one of them takes the floor.
+/// </summary>
+public sealed partial class TutorialManager : Singleton<TutorialManager>
 {
-    // PENDING
-    public static bool IsCompleteTutorial() => true;
+    public const int COMPLETE_STEP = (int)TutorialStep.Complete;
 
-    public void ClearAllTutorial() { }
+    private const int MainChainBits = (1 << (COMPLETE_STEP + 1)) - 1;
 
-    public object? CurrentTutorial => null;
+    private readonly Queue<TutorialController> waitingTutorials = new();
+    private readonly List<TutorialController> extraTutorials = [];
 
-    public void OnNotifyButtonClick(Component button) { }
+    [Authored] private TutorialController tutorialControllerResource;
+    [Authored] private TutorialPanel tutorialPanelResource;
 
-    public void AddTargetScrollRect(string key, ScrollArea target) { }
+    private int endStep = -1;
 
-    public void RemoveTargetScrollRect(string key, ScrollArea target) { }
+    public TutorialPanel Panel { get; private set; }
+
+    /// <summary>The tutorial that has the floor.</summary>
+    public TutorialController? CurrentTutorial { get; private set; }
+
+    /// <summary>The music of the out-game scene while the main chain is incomplete.</summary>
+    public int OutGameBgmId { get; set; } = BGM_ID.HOME;
+
+    private static ServerDataManager Store => GlobalDataManager.I.Data;
+
+    private static User? CurrentUser => GlobalDataManager.I.IfAlive()?.Data?.User;
+
+    public static void Create()
+    {
+        if (!IsValid())
+        {
+            Templates.Of<TutorialManager>().Instantiate().Node.KeepAcrossScenes();
+        }
+    }
+
+    public static bool IsValidTutorial(User? user) => user is not null && user.TutorialEndState > user.TutorialState;
+
+    /// <summary>Also true without a manager or a user, so that screens run unhindered outside the tutorial.</summary>
+    public static bool IsFinishTutorial(int step) =>
+        !IsValid() || CurrentUser is not { } user || HasStep(user.TutorialState, step);
+
+    /// <inheritdoc cref="IsFinishTutorial(int)"/>
+    public static bool IsFinishTutorial(TutorialStep step) => IsFinishTutorial((int)step);
+
+    /// <summary>Whether the main chain is behind the user.</summary>
+    public static bool IsCompleteTutorial() => IsFinishTutorial(COMPLETE_STEP);
+
+    public static bool IsEndTutorial() => !IsValid() || IsFinishTutorial(I.endStep);
+
+    /// <param name="onLoaded">Runs when the steps that are due have been loaded.</param>
+    public void StartTutorial(User user, bool isClear, Action? onLoaded)
+    {
+        if (isClear)
+        {
+            ClearAllTutorial();
+        }
+
+        endStep = user.TutorialEndState < 2 ? -1 : BitOperations.Log2((uint)user.TutorialEndState - 1) + 1;
+        var pending = new Countdown();
+        foreach (int step in StepsDue(user).ToArray())
+        {
+            StartTutorial(step, pending.Expect());
+        }
+
+        Run(pending.Wait(), onLoaded);
+    }
+
+    public void StartTutorial(int step, Action? onLoaded = null)
+    {
+        if (step < 0)
+        {
+            onLoaded?.Invoke();
+            return;
+        }
+
+        var controller = tutorialControllerResource.Instantiate(Node);
+        if (step >= COMPLETE_STEP)
+        {
+            extraTutorials.Add(controller);
+            SetWaiting(true);
+            controller.Load(step, () =>
+            {
+                onLoaded?.Invoke();
+                controller.Play(onLoaded);
+                SetWaiting(false);
+            });
+        }
+        else if (CurrentTutorial is null)
+        {
+            CurrentTutorial = controller;
+            SetWaiting(true);
+            var release = onLoaded + (() => SetWaiting(false));
+            controller.Load(step, () => controller.Play(release, release));
+        }
+        else
+        {
+            waitingTutorials.Enqueue(controller);
+            controller.Load(step, onLoaded);
+        }
+    }
+
+    /// <param name="isSetNext">Whether the next step follows, if this one had the floor.</param>
+    /// <param name="isSendFinsh">Whether the step is reported to the server first.</param>
+    public void FinishTutorial(TutorialController ctrl, bool isSetNext, bool isSendFinsh)
+    {
+        ctrl.OnEnd();
+        extraTutorials.Remove(ctrl);
+        ctrl.Node.Destroy();
+        bool wasCurrent = ctrl == CurrentTutorial;
+        if (wasCurrent)
+        {
+            CurrentTutorial = null;
+            Panel.Reset();
+        }
+
+        if (isSendFinsh)
+        {
+            Report(ctrl.Step, movesOn: isSetNext && wasCurrent);
+        }
+        else if (isSetNext && wasCurrent && waitingTutorials.Count > 0)
+        {
+            PlayNext(null);
+        }
+    }
+
+    /// <param name="onComplete">Hears whether the server has the step now.</param>
+    public void SendTutorialStepUp(TutorialStep step, Action<bool>? onComplete) =>
+        StartRoutine(StepUp(step, onComplete));
+
+    /// <summary>Ends every tutorial without reporting any.</summary>
+    public void ClearAllTutorial()
+    {
+        InterruptCurrentTutorial(isSetNext: false, isSendFinsh: false);
+        while ((waitingTutorials.TryDequeue(out var waiting) ? waiting : extraTutorials.FirstOrDefault()) is { } next)
+        {
+            FinishTutorial(next, isSetNext: false, isSendFinsh: false);
+        }
+    }
+
+    public void InterruptCurrentTutorial(bool isSetNext, bool isSendFinsh)
+    {
+        if (CurrentTutorial is not null)
+        {
+            FinishTutorial(CurrentTutorial, isSetNext, isSendFinsh);
+        }
+    }
+
+    /// <summary>Gives the floor to the extra tutorial of a step, if there is one.</summary>
+    public void SetCurrentTutorial(int step) =>
+        CurrentTutorial = extraTutorials.Find(extra => extra.Step == step) ?? CurrentTutorial;
+
+    /// <summary>Runs a routine that outlives scene changes, and then a callback.</summary>
+    internal void Run(IEnumerator routine, Action? onComplete)
+    {
+        StartRoutine(Both());
+
+        IEnumerator Both()
+        {
+            yield return routine;
+            onComplete?.Invoke();
+        }
+    }
+
+    protected override void Init()
+    {
+        Panel = Panel.IfAlive() ?? tutorialPanelResource.Instantiate(UIManager.I.TutorialPanelRoot);
+        Panel.Init();
+        Panel.Reset();
+        Panel.Node.Initialize();
+        Panel.Node.SetOffsets(Vector2.Zero, Vector2.One);
+    }
+
+    [Template("Prefab/Tutorial/TutorialManager")]
+    private static SceneNode Layout(TutorialManager manager)
+    {
+        manager.tutorialControllerResource = Templates.Of<TutorialController>();
+        manager.tutorialPanelResource = Templates.Of<TutorialPanel>();
+        return Ui.Point("TutorialManager");
+    }
+
+    private static bool HasStep(int steps, int step) => step >= 0 && (steps & (1 << step)) != 0;
+
+    private static void SetBlocker(bool isOn) => UIManager.I.SetEnableFrontalCollider(isOn);
+
+    private static void SetWaiting(bool isOn)
+    {
+        SetBlocker(isOn);
+        UIManager.I.LoadingLogo.SetEnable(isOn);
+    }
+
+    private static IEnumerator StepUp(TutorialStep step, Action<bool>? onComplete)
+    {
+        bool? outcome = IsFinishTutorial(step) ? true : null;
+        if (outcome is null)
+        {
+            NetworkManager.I.Request(new TutorialStepUpApi
+            {
+                Param = { Step = step },
+                OnSuccess = response =>
+                {
+                    Store.SaveBadgeDataSet(response.Badge);
+                    Store.UpdateUserTutorial(response.User);
+                    Store.SaveUserDataSet(response.Data);
+                    outcome = true;
+                },
+                OnError = _ => outcome = false,
+            });
+        }
+
+        while (outcome is null)
+        {
+            yield return null;
+        }
+
+        onComplete?.Invoke(outcome.Value);
+    }
+
+    private IEnumerable<int> StepsDue(User user)
+    {
+        int done = user.TutorialState;
+        var planned = (done & MainChainBits) != MainChainBits
+            ? Enumerable.Range(0, COMPLETE_STEP)
+            : Enumerable.Range(0, done < user.TutorialEndState ? Math.Max(0, endStep) : 0)
+                .Where(step => step > COMPLETE_STEP && HasStep(user.TutorialEndState, step));
+        return planned.Where(step => !HasStep(done, step));
+    }
+
+    private void Report(int step, bool movesOn)
+    {
+        SetBlocker(true);
+        SendTutorialStepUp((TutorialStep)step, isReported =>
+        {
+            if (isReported && movesOn && waitingTutorials.Count > 0)
+            {
+                PlayNext(() => SetBlocker(false));
+                return;
+            }
+
+            if (isReported && movesOn && extraTutorials.Count == 0)
+            {
+                StartTutorial(Store.User, isClear: false, null);
+            }
+
+            SetBlocker(false);
+        });
+    }
+
+    /// <param name="onSettled">Runs once: when the step has started, or has ended without starting.</param>
+    private void PlayNext(Action? onSettled)
+    {
+        CurrentTutorial = waitingTutorials.Dequeue();
+        CurrentTutorial.Play(onSettled, onSettled);
+    }
 }
