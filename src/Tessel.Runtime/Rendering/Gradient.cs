@@ -17,6 +17,8 @@ public sealed class Gradient
         colors = Array.ConvertAll(stops, stop => stop.Color);
     }
 
+    public ReadOnlySpan<float> Places => places;
+
     /// <summary>White that is fully there between two places, and fades to nothing towards both ends.</summary>
     public static Gradient Fade(float shownFrom, float shownUntil)
     {
