@@ -1,4 +1,5 @@
 using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
 
 namespace Tessel.Runtime;
 
@@ -21,6 +22,9 @@ public static class AppHost
     public static string CacheFolder => Path.Combine(DataFolder, "cache");
 
     public static string Version { get; } = typeof(AppHost).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>What stands for the device in a mail to the support: its system and its kind of processor.</summary>
+    public static string DeviceModel => $"{RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture})";
 
     public static IDesktop Desktop { get; set; } = new RecordingDesktop();
 

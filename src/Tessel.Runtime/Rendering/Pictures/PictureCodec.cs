@@ -43,9 +43,10 @@ internal static unsafe class PictureCodec
             && Fill(pixels, codec);
     }
 
-    public static byte[] EncodePng(ReadOnlySpan<byte> pixels, int width, int height, PixelFormat format)
+    public static byte[] EncodePng(
+        ReadOnlySpan<byte> pixels, int width, int height, PixelFormat format, bool isOpaque = false)
     {
-        var layout = Layout(width, height, format);
+        var layout = Layout(width, height, format).WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         fixed (byte* start = pixels[..layout.BytesSize])
         {
             using var pixmap = new SKPixmap(layout, (nint)start);

@@ -119,6 +119,9 @@ public class Texture : Asset
     public byte[] EncodePng() =>
         encoded is [0x89, (byte)'P', ..] ? encoded : PictureCodec.EncodePng(Pixels, width, height, format);
 
+    /// <summary>A PNG file without an alpha channel: the picture as it looks over black.</summary>
+    public byte[] EncodeOpaquePng() => PictureCodec.EncodePng(Pixels, width, height, format, isOpaque: true);
+
     internal void MarkUploaded()
     {
         ChangedRows = default;

@@ -51,7 +51,7 @@ public sealed class CommonItem
         action,
         item => item.ActionButton?.Action,
         () => Type == CommonItemType.ExpPoint
-            ? UrlUtil.ConvertGotoAction(OutGamePanelType.Card, (int)CardState.Levelup)
+            ? UrlUtil.ConvertGotoAction((int)OutGamePanelType.Card, (int)CardState.Levelup)
             : "");
 
     /// <summary>The line that tells the player what was obtained.</summary>

@@ -1,0 +1,60 @@
+namespace Tessel.OutGame;
+
+// The paged help of the screens' help buttons.
+partial class OutGameDialogManager
+{
+    private UIMiniTutorialDialog? uiMiniTutorialDialog;
+
+    /// <summary>Whether a help is loading or open.</summary>
+    public bool IsOpenMiniTutorialDialog { get; private set; }
+
+    /// <summary>Loads a help and shows it. While another is loading or open, the call is dropped.</summary>
+    /// <param name="onClose">Also runs if the help cannot be loaded.</param>
+    public void OpenMiniTutorial(string path, Action? onClose = null)
+    {
+        if (IsOpenMiniTutorialDialog)
+        {
+            return;
+        }
+
+        IsOpenMiniTutorialDialog = true;
+        ShowWaiting(true);
+        AssetBundleLoader.I.Load<MiniTutorialData>(path, Show, _ => Show(null));
+
+        void Show(MiniTutorialData? data)
+        {
+            ShowWaiting(false);
+            if (!this.IsAlive() || data?.Datas is not { Length: > 0 })
+            {
+                IsOpenMiniTutorialDialog = false;
+                onClose?.Invoke();
+                return;
+            }
+
+            UIManager.I.SetEnableFrontalCollider(true);
+            OpenMiniTutorial(
+                data,
+                onClose + (() => IsOpenMiniTutorialDialog = false),
+                () => UIManager.I.SetEnableFrontalCollider(false));
+        }
+
+        static void ShowWaiting(bool isWaiting)
+        {
+            UIManager.I.SetEnableFrontalCollider(isWaiting, isVisible: isWaiting);
+            UIManager.I.LoadingLogo.SetEnable(isWaiting);
+        }
+    }
+
+    public void OpenMiniTutorial(MiniTutorialData data, Action? onClose, Action? onCompleteOpen)
+    {
+        if (data.Datas is not { Length: > 0 })
+        {
+            onClose?.Invoke();
+            return;
+        }
+
+        var dialog = Slot(ref uiMiniTutorialDialog);
+        dialog.OpenMiniTutorial(data, (() => Deresist(dialog, true)) + onClose, onCompleteOpen);
+        Regist(dialog, true);
+    }
+}
