@@ -49,9 +49,7 @@ internal static class Program
         }
 
         GameLauncher.Start();
-        AudioOutput.Open();
         window.Run();
         AppHost.Shutdown();
-        AudioOutput.Close();
     }
 }
