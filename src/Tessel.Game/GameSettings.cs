@@ -43,6 +43,22 @@ public sealed record GameSettings
     /// <summary>The initialisation vector that the text tables were encrypted with.</summary>
     public string TextIv { get; init; } = "";
 
+    /// <summary>A second key and vector that the key library hands out. The game itself uses neither.</summary>
+    public string SpareKey { get; init; } = "";
+
+    public string SpareIv { get; init; } = "";
+
+    public string TrackingIosKey { get; init; } = "";
+
+    public string TrackingIosSalt { get; init; } = "";
+
+    public string TrackingAndroidKey { get; init; } = "";
+
+    public string TrackingAndroidSalt { get; init; } = "";
+
+    /// <summary>A push token to register with the server, which a desktop would otherwise not have.</summary>
+    public string PushToken { get; init; } = "";
+
     /// <summary>Where a player is sent to update the program.</summary>
     public string StorePage { get; init; } = "";
 

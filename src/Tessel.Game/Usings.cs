@@ -4,6 +4,7 @@ global using Tessel.Content;
 global using Tessel.Data;
 global using Tessel.Framework;
 global using Tessel.Net;
+global using Tessel.Platform;
 global using Tessel.UI;
 global using Vantor;
 global using Vantor.Net;

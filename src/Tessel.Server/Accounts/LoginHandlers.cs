@@ -15,7 +15,7 @@ internal static class LoginHandlers
             {
                 ServerTime = call.Now,
                 User = player.ToUser(call.Now),
-                UserHash = Passwords.Digest(player.Id),
+                UserHash = player.Hash(),
                 UserSetting = new UserSetting(),
                 UserDataSet = player.ToDataSet(call.Now),
                 BadgeDataSet = Badges.Of(player),

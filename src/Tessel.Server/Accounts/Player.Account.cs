@@ -9,4 +9,7 @@ partial class Player
     public string? TransferPasswordHash { get; set; }
 
     public string? PushToken { get; set; }
+
+    /// <summary>What a store is told instead of the id.</summary>
+    public string Hash() => Passwords.Digest(Id);
 }

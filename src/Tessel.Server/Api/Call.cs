@@ -26,6 +26,9 @@ internal sealed class Call(Store store, ServerOptions options, ContentPack conte
     /// <summary>Makes this the request of that player, and answers it with a new token for them.</summary>
     public void LogIn(Player who) => (PlayerIfAny, IssuesToken) = (who, true);
 
+    /// <summary>Makes this the request of a player who has been identified some other way than by its header.</summary>
+    public void ActAs(Player who) => PlayerIfAny = who;
+
     /// <summary>For a call that changes what one of the top pages shows, which the client would not ask for again.</summary>
     public void ClearClientCache() => ClearsClientCache = true;
 }

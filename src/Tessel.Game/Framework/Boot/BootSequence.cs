@@ -1,6 +1,7 @@
 using Rendering;
 using Tessel.Login;
 using Vantor.SceneManagement;
+using VantorNative;
 using VantorTracking;
 
 namespace Tessel.Framework;
@@ -64,9 +65,10 @@ public sealed class BootSequence : GameScene
     {
     }
 
-    // The order matters: the network manager reads the saved token, and the rest build on those before them.
+    // The order matters: the network manager needs the receiver and the saved token, and so on down.
     public static void CreateManagers()
     {
+        CreateSingletonInstance<NativeReceiver>().Node.Add<DesktopServices>();
         CreateSingletonInstance<GlobalDataManager>().LoadSaveData();
         CreateSingletonInstance<NetworkManager>();
         new Node(nameof(AssetBundleLoader)).Add<AssetBundleLoader>();

@@ -1,11 +1,11 @@
-namespace VantorDevice;
+using VantorNative;
 
-public enum DeviceType
-{
-    Unknown = -1, // PENDING
-}
+namespace VantorDevice;
 
 public static class DeviceUtility
 {
-    public static DeviceType GetDeviceType() => DeviceType.Unknown; // PENDING
+    /// <summary>By hardware model identifier. A build for the other mobile platform lists its models here.</summary>
+    private static readonly Dictionary<string, DeviceType> s_deviceModels = [];
+
+    public static DeviceType GetDeviceType() => s_deviceModels.GetValueOrDefault(Native.GetDeviceModel(), DeviceType.Unknown);
 }

@@ -14,6 +14,8 @@ public static class SystemOrder
     public const int InputBlocker = 17;
     public const int MessageDim = 20;
     public const int Message = 30;
+    public const int Platform = 40;
+    public const int Toast = 45;
 
     /// <summary>Gives a part of the system canvas a canvas of its own, at one of these orders.</summary>
     public static Node OnSystem(this Node node, int order) =>

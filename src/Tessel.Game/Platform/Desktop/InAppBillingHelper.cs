@@ -1,0 +1,98 @@
+using System.Net.Http.Headers;
+using System.Security.Cryptography;
+using System.Text.Json;
+using VantorNative;
+
+namespace Tessel.Platform;
+
+/// <summary>A pretend store that charges nothing. It sends each receipt to the server until the server has answered.</summary>
+[JavaClass(Property.AndroidHelperPackage + ".InAppBillingHelper")]
+internal sealed class InAppBillingHelper
+{
+    private const string Title = "テスト用ストア";
+    private const string Question = "これは本物のストアではありません。\n料金は一切かかりません。\n\n「{0}」を購入しますか？";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    public static void RequestMarket(string productId, string userIdHash)
+    {
+        var confirmed = false;
+        var question = new CustomDialogStruct(Title, string.Format(Question, productId))
+            .SetButtonPositive("購入する", () => confirmed = true)
+            .SetButtonNegative(TextTemp.CommonCancel);
+        DesktopServices.OpenDialog(question, onClosed: () =>
+        {
+            if (!confirmed)
+            {
+                Answer("");
+                return;
+            }
+
+            var receipt = new StoreReceipt(RandomNumberGenerator.GetHexString(32), productId, userIdHash);
+            DeviceState.Current.Receipts.Add(receipt);
+            DeviceState.Current.Save();
+            Deposit(receipt, Answer);
+        });
+
+        static void Answer(string result) => JavaBridge.SendMessage(nameof(NativeReceiver.OnCompletePurchase), result);
+    }
+
+    public static void RestorePurchasedItem(bool showErrorDialog)
+    {
+        if (DeviceState.Current.Receipts is [var oldest, ..])
+        {
+            Deposit(oldest, Answer);
+        }
+        else
+        {
+            Answer("");
+        }
+
+        void Answer(string result)
+        {
+            if (result != "")
+            {
+                JavaBridge.SendMessage(nameof(NativeReceiver.OnRestoredPurchase), result);
+            }
+            else if (showErrorDialog)
+            {
+                DesktopServices.Toast(Title, "復元できる購入はありませんでした。");
+            }
+        }
+    }
+
+    /// <summary>The products and their prices are the server's; this store has no list of its own.</summary>
+    public static void GetSkuDetails(bool all) => JavaBridge.SendMessage(nameof(NativeReceiver.OnReceiveIABItemData), "[]");
+
+    /// <param name="done">Gets the server's answer as JSON, or an empty text if there was none.</param>
+    private static void Deposit(StoreReceipt receipt, Action<string> done)
+    {
+        var network = JavaBridge.Service<NetworkHelper>();
+        BackgroundWork.RunAsync(
+            () => Send(receipt, network!),
+            answer =>
+            {
+                DeviceState.Current.Receipts.Remove(receipt);
+                DeviceState.Current.Save();
+                done(answer);
+            },
+            _ => done(""));
+    }
+
+    private static async Task<string> Send(StoreReceipt receipt, NetworkHelper network)
+    {
+        var api = new PaymentsAndroidDepositApi
+        {
+            Param = { MainToken = network.Token, SignedData = JsonSerializer.Serialize(receipt), Signature = StoreReceipt.Pretend },
+        };
+        using var request = new HttpRequestMessage(api.Method, network.Host + api.Path);
+        request.Content = new ByteArrayContent(WireCodec.Universal.Serialize(api.Param));
+        request.Content.Headers.ContentType = new MediaTypeHeaderValue(WireCodec.MediaType);
+        request.Headers.TryAddWithoutValidation("User-Agent", network.UserAgent);
+        using var deadline = new CancellationTokenSource(Patience);
+        using var response = await HttpClients.For(new Net.SslVerifyer()).SendAsync(request, deadline.Token);
+        var body = await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(deadline.Token);
+        _ = WireCodec.Universal.Deserialize<PaymentsAndroidDepositResponse>(body) ?? throw new FormatException("No answer.");
+        return WireJson.Render(body);
+    }
+}
