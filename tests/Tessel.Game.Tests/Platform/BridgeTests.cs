@@ -8,7 +8,9 @@ public sealed class BridgeTests : RuntimeTest
 {
     private const string AppHelperName = Property.AndroidHelperPackage + ".AppHelper";
 
-    private readonly NativeReceiver receiver = new Node("Receiver").Add<NativeReceiver>();
+    private readonly NativeReceiver receiver;
+
+    public BridgeTests() => receiver = new Node("Receiver").Add<NativeReceiver>();
 
     [Theory]
     [InlineData(true)]
