@@ -1,8 +1,10 @@
+using App;
 using Tessel.Content;
 using Tessel.Data;
 using Tessel.Desktop;
 using Tessel.Framework;
 using Tessel.Net;
+using Tessel.OutGame;
 
 namespace Tessel.Driver;
 
@@ -27,6 +29,15 @@ internal static class BareLaunch
                 done();
             },
         }));
+    }
+
+    /// <summary>Past the title, straight into the out-game scene. The boot scene is replaced before it is created.</summary>
+    [Command("launch outgame")]
+    private static void LaunchOutGame(Playthrough game)
+    {
+        Launch(game);
+        new Node(nameof(Main)).Add<Main>();
+        AppGameSceneManager.Instance!.Change<OutGameScene>(null);
     }
 
     private static void Await(Playthrough game, Action<Action> start)

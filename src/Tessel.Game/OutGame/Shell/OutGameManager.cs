@@ -1,17 +1,111 @@
 namespace Tessel.OutGame;
 
-/// <summary>The out-game shell.</summary>
+/// <summary>
+/// Holds the shell together: panels, header, footer, dialogs and background. Its other files add the hand-over to the
+/// play scenes, and the talks and pop-ups that it hosts.
+/// </summary>
 public sealed partial class OutGameManager : Singleton<OutGameManager>
 {
-    // PENDING
-    [Authored] private Canvas canvas = null!;
-    [Authored] private Node resizeRect = null!;
+    internal OutGameScene scene;
+    [Authored] private Canvas canvas;
+    [Authored] private CanvasGroup canvasGroup;
+    [Authored] private FooterManager footerManager;
+    [Authored] private HeaderManager headerManager;
+    [Authored] private PanelManager panelManager;
+    [Authored] private OutGameDialogManager dialog;
+    [Authored] private OutGameBackground background;
+    [Authored] private Node resizeRect;
+    private bool m_RequestTimeTop;
+    private Action<Action, int, int>? homeTopPhotoAction;
 
-    public OutGameDialogManager Dialog { get; private set; }
+    public delegate void UpdateTimeEvent(float deltaTime);
 
-    public void DoHomeTopPhotoAction(Action completeAction, int stampId, int bgId) => completeAction();
+    /// <summary>Raised once a frame.</summary>
+    public event UpdateTimeEvent? OnUpdateTime;
 
-    public PanelManager Panel { get; private set; }
+    public PanelManager Panel => panelManager;
 
-    public FooterManager Footer { get; private set; }
+    public HeaderManager Header => headerManager;
+
+    public FooterManager Footer => footerManager;
+
+    public OutGameDialogManager Dialog => dialog;
+
+    public OutGameBackground Background => background;
+
+    private static ServerDataManager Data => GlobalDataManager.I.Data;
+
+    /// <summary>Shows the shell, which stays hidden while its first panel is prepared.</summary>
+    public void Open()
+    {
+        (canvas.Enabled, canvasGroup.Alpha) = (true, 1f);
+        background.SetEnable(true);
+    }
+
+    public void Pause() => panelManager.OnPause();
+
+    public void Resume() => panelManager.OnResume();
+
+    /// <param name="action">Takes the completion action, the stamp's id and the background's.</param>
+    public void SetHomeTopPhotoAction(Action<Action, int, int> action) => homeTopPhotoAction = action;
+
+    public void UnsetHomeTopPhotoAction() => homeTopPhotoAction = null;
+
+    /// <summary>Has the Home top take its photo. Anywhere else, it completes at once.</summary>
+    public void DoHomeTopPhotoAction(Action completeAction, int stampId, int bgId)
+    {
+        if (homeTopPhotoAction is null)
+        {
+            completeAction();
+        }
+        else
+        {
+            homeTopPhotoAction(completeAction, stampId, bgId);
+        }
+    }
+
+    protected override void Init()
+    {
+        canvas.Camera = UICameraManager.I.GetCamera(UICameraManager.CameraType.UI);
+        panelManager.Init();
+        headerManager.Init();
+        footerManager.Init();
+        dialog.Init();
+        background.Init();
+        (canvas.Enabled, canvasGroup.Alpha) = (false, 0f);
+        Node.Add<HeartBeat>();
+    }
+
+    protected override void OnFrame() => OnUpdateTime?.Invoke(Clock.DeltaTime);
+
+    // Nothing may expire by the old clock until the server has told the time again.
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused || m_RequestTimeTop || (VideoManager.IsValid() && VideoManager.I.IsAnyPlaying()))
+        {
+            return;
+        }
+
+        var time = GlobalDataManager.I.Time;
+        time.Monitor.TimerStop();
+        m_RequestTimeTop = true;
+        var api = new TimeTopApi { OnSuccess = response => time.SetServerTime(response.Time) };
+        StartRoutine(RequestTime());
+
+        IEnumerator RequestTime()
+        {
+            yield return NetworkManager.I.RequestIfRequired(api);
+            m_RequestTimeTop = false;
+            time.Monitor.TimerStart();
+        }
+    }
+
+    /// <summary>For a call that the shell cannot do without. Errors of the other types lead there by themselves.</summary>
+    private static void LeaveForTitle(ApiErrorEventArgs error)
+    {
+        if (NetworkManager.IsNeedErrorHandling(error))
+        {
+            NetworkManager.I.BackToTitle();
+        }
+    }
 }

@@ -1,0 +1,128 @@
+using static Tessel.OutGame.ILiveStartAnimation;
+
+namespace Tessel.OutGame;
+
+// The way to a play scene: the prepare request, the start animation, and then the scene's start request.
+partial class OutGameManager
+{
+    [Authored] private Node? liveStartAnimationTemplate;
+    private ILiveStartAnimation? liveStartAnim;
+    private bool isChangeScene;
+
+    /// <param name="deckNo">0 continues the lesson in progress, without the animation.</param>
+    /// <param name="startedAction">Runs once the start request has succeeded.</param>
+    public void ChangeLessonScene(int deckNo, Net.Lesson lesson, Action? startedAction = null) => BeginHandOver(
+        new LessonPrepareApi { Param = { Id = lesson.Id, DeckNo = deckNo, UserDeck = Data.UserLessonDeck.Get(deckNo)! } },
+        (response, release) =>
+        {
+            var param = new LessonInitParam { lesson = lesson, deckNo = deckNo, prepareRes = response };
+            var start = release + (() => scene.ChangeLessonScene(param, startedAction));
+            if (deckNo == 0)
+            {
+                canvas.Node.Active = false;
+                start();
+            }
+            else
+            {
+                PlayInGameAnimation(LIVE_TYPE.LESSON, deckNo, response.Voice, start);
+            }
+        });
+
+    /// <param name="isSkip">Resumes a session that was interrupted, without the animation.</param>
+    public void ChangeSessionScene(int deckNo, int sessionId, int boostRate, bool isSkip) => BeginSession(
+        new() { Id = sessionId, SubSp = boostRate, UserDeck = Data.UserSessionDeck.Get(deckNo)! },
+        (voice, start) =>
+        {
+            if (isSkip)
+            {
+                start();
+            }
+            else
+            {
+                GlobalDataManager.I.OutGameData.LastPlayedSessionDeckNo = deckNo;
+                PlayInGameAnimation(LIVE_TYPE.SESSION, deckNo, voice, start);
+            }
+        });
+
+    /// <summary>Starts a session that is played with fixed cards instead of one of the player's decks.</summary>
+    public void ChangeTutorialSessionScene(int[] defaultCardIds, int sessionId, int boostRate) => BeginSession(
+        new() { Id = sessionId, SubSp = boostRate },
+        (voice, start) => PlaySessionAnimation(defaultCardIds, voice, start));
+
+    public void PlayInGameAnimation(LIVE_TYPE type, int deckNo, VoiceData? voiceData, Action? onComplete) =>
+        PlayStartAnimation(animation => animation.Play(type, deckNo, voiceData, onComplete), onComplete);
+
+    public void PlaySessionAnimation(int[] defaultCardIds, VoiceData? voiceData, Action? onComplete) =>
+        PlayStartAnimation(animation => animation.PlaySession(defaultCardIds, voiceData, onComplete), onComplete);
+
+    public bool IsPlayLiveStartAnimation() => liveStartAnim is { IsPlaying: true };
+
+    /// <summary>Any other error is already on its way to the title.</summary>
+    internal void OnHandOverError(ApiErrorEventArgs error)
+    {
+        if (NetworkManager.IsNeedErrorHandling(error))
+        {
+            CancelHandOver();
+        }
+    }
+
+    /// <summary>Gives the shell back to the player. A resumed session has opened no panel, which leaves the title.</summary>
+    internal void CancelHandOver()
+    {
+        if (panelManager.currentPanelType == OutGamePanelType.None)
+        {
+            NetworkManager.I.BackToTitle();
+            return;
+        }
+
+        Utility.DestroySceneObject(liveStartAnim as Component);
+        (liveStartAnim, isChangeScene, canvas.Node.Active) = (null, false, true);
+    }
+
+    private void BeginSession(SessionPrepareRequest request, Action<VoiceData?, Action> introduce) => BeginHandOver(
+        new SessionPrepareApi { Param = request },
+        (response, release) =>
+        {
+            response.SetVoice();
+            var voice = response.GetVoice(VoiceScene.SessionPrepare, 0);
+            introduce(voice, release + (() => scene.ChangeSessionScene(response)));
+        });
+
+    /// <param name="onPrepared">Gets the answer, and the action that releases the input blocker.</param>
+    private void BeginHandOver<TRequest, TResponse>(Api<TRequest, TResponse> prepare, Action<TResponse, Action> onPrepared)
+        where TRequest : class, new()
+        where TResponse : class
+    {
+        if (isChangeScene)
+        {
+            return;
+        }
+
+        isChangeScene = true;
+        UIManager.I.SetEnableFrontalCollider(true, false);
+        prepare.OnSuccess = response => onPrepared(response, Release);
+        prepare.OnError = error =>
+        {
+            Release();
+            isChangeScene = false;
+            OnHandOverError(error);
+        };
+        NetworkManager.I.Request(prepare);
+
+        static void Release() => UIManager.I.SetEnableFrontalCollider(false, false);
+    }
+
+    private void PlayStartAnimation(Action<ILiveStartAnimation> play, Action? without)
+    {
+        liveStartAnim = liveStartAnimationTemplate?.Instantiate(Node).Get<ILiveStartAnimation>();
+        canvas.Node.Active = false;
+        if (liveStartAnim is null)
+        {
+            without?.Invoke();
+        }
+        else
+        {
+            play(liveStartAnim);
+        }
+    }
+}

@@ -1,0 +1,24 @@
+using System.Runtime.CompilerServices;
+
+namespace Tessel.UI;
+
+partial class Skin
+{
+    /// <summary>What the upper of the background's two skies is multiplied by.</summary>
+    public static readonly Color SkyCooling = Color.Rgb(0xe0e6ff);
+
+    public static Sprite Dusk => Shell();
+    public static Sprite DriftingTiles => Shell();
+    public static Sprite Town => Shell();
+    public static Sprite FooterTab => Shell();
+    public static Sprite Crest => Shell();
+    public static Sprite Orbit => Shell();
+    public static Sprite RankPlate => Shell();
+    public static Sprite ExpPoint => Shell();
+    public static Sprite GachaTicket => Shell();
+    public static Sprite LiveTicket => Shell();
+    public static Sprite StoryKey => Shell();
+    public static Sprite NoctaKey => Shell();
+
+    private static Sprite Shell([CallerMemberName] string name = "") => Load($"Shell/{name}");
+}
