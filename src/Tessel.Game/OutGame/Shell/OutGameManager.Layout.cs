@@ -6,15 +6,13 @@ partial class OutGameManager
     private static Node Layout(OutGameManager shell)
     {
         shell.liveStartAnimationTemplate = IfBuilt(ILiveStartAnimation.TemplatePath);
-        shell.roomPairTalkTemplate = Templates.Of<RoomPairTalkManager>();
-        shell.longTalkTemplate = Templates.Of<LongTalkManager>();
 
         var screen = Ui.Screen("Shell", UICameraManager.CameraType.UI, SortinLayers.Layer.UI, out shell.resizeRect);
         shell.resizeRect.Children(
             Ui.Widget<PanelManager>("Panels").Into(out shell.panelManager),
             Ui.Widget<HeaderManager>("Header").Into(out shell.headerManager),
             Ui.Widget<FooterManager>("Footer").Into(out shell.footerManager),
-            Ui.Widget<OutGameDialogManager>("Dialogs").Into(out shell.dialog));
+            Ui.Widget<OutGameDialogManager>("Dialog").Into(out shell.dialog));
 
         // The manager stands above the canvas, since talks and start animations deactivate that.
         return Ui.Point("OutGameManager").Children(

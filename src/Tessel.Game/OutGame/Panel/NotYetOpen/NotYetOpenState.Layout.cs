@@ -20,7 +20,7 @@ partial class NotYetOpenState<T, TEnum>
 
     private static Node Emblem(Sprite icon) => Ui.Group("Emblem").Size(400).Children(
             Ui.Icon("Halo", Skin.Glow, Palette.White.WithAlpha(0.45f), 560),
-            Ui.Image("Orbit", Skin.Orbit).Animated(MotionClip.Loop("Turn", 60).Turn("", (0, 0), (60, -360))),
+            Ui.Image("Orbit", Skin.Orbit).Animated(MotionClip.Looping("Turn", 60).Spin("", (0, 0), (60, -360))),
             Ui.Image("Crest", Skin.Crest).Children(Ui.Icon("Icon", icon, Palette.PaleGold, 116)))
         .NoHits();
 }

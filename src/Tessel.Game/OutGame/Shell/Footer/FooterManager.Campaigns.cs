@@ -9,7 +9,6 @@ partial class FooterManager
     private readonly Dictionary<int, bool> forceDisableBadges = [];
     [Authored] private UICampaignBadge liveCampaignBadge;
     [Authored] private UICampaignBadge menuCampaignBadge;
-    private Vector2? liveCampaignBadgePosition;
     private TimeMonitor.ExpireMonitor? menuCampaignMonitor;
 
     private static TimeMonitor Monitor => GlobalDataManager.I.Time.Monitor;
@@ -67,8 +66,6 @@ partial class FooterManager
             }
             else if (!string.IsNullOrEmpty(balloon.Text) && type == OutGamePanelType.Live)
             {
-                // The badge adds the balloon's offset to wherever it stands.
-                liveCampaignBadge.SetPosition(liveCampaignBadgePosition ??= liveCampaignBadge.Node.AnchoredPosition);
                 liveCampaignBadge.Set(balloon);
             }
         }

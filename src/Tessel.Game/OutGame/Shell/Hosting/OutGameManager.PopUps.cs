@@ -1,5 +1,3 @@
-using Story;
-
 namespace Tessel.OutGame;
 
 // What greets the player on the way to the Home top, whenever the client's cache says that it may have changed.
@@ -81,14 +79,10 @@ partial class OutGameManager
     /// <param name="oncomplete">Runs when the story is over, also after an error.</param>
     public IEnumerator PlayEpisode(int eventId, StoryEpisode episode, Action oncomplete)
     {
-        var story = CreateStoryParam(episode);
-        story.onComplete = _ => oncomplete();
-        story.onError = _ => oncomplete();
-        (story.IsSyncRewardDialog, story.returnBgmID) = (true, BGM_ID.HOME);
         SetAdviceActive(false);
         yield return PlayPopUpStoryProcess(eventId, () =>
         {
-            StoryUI.Open([story]);
+            oncomplete(); // PENDING
             SetAdviceActive(true);
         });
     }
@@ -111,22 +105,6 @@ partial class OutGameManager
 
         yield return FadeScreen(Fade.In);
     }
-
-    public StoryUI.Param CreateStoryParam(StoryEpisode episode) => new()
-    {
-        CommandAssetName = episode.ScenarioCommon,
-        LocalAssetName = episode.ScenarioText,
-        Version = episode.Version,
-        CanPlayLastVideo = !episode.MvBrowseStatus || episode.CanPlayVideoAnytime,
-        LastVideoName = episode.MvAssetName,
-        LastVideoVersion = episode.MvAssetVersion,
-        HasLastVide = episode.Music is not null,
-        IsConfirmVoiceLoad = episode.IsConfirmVoiceLoad,
-        IsConfirmPlayVideo = episode.IsConfirmPlayVideo,
-        CanPlayVideoAnytime = episode.CanPlayVideoAnytime,
-        StoryType = StoryType.Event,
-        StoryId = episode.Id,
-    };
 
     /// <summary>Turns the loading logo off, and gives the number of requests that it had.</summary>
     public int DisableLoadingLogo()

@@ -1,0 +1,49 @@
+namespace Tessel.OutGame;
+
+partial class FooterManager
+{
+    public const float Height = 92;
+
+    [Template]
+    private static Node Layout(FooterManager footer)
+    {
+        footer.effectResourceCommon = Sparkles(Palette.White, Skin.Sparkle);
+        footer.effectResourceLive = Sparkles(Palette.PaleGold, Skin.Sparkle, Icons.Note);
+        var group = footer.footerTabGroup = new TabGroup { clickableInterval = UIPanelFade.MOVE_TIME };
+        var indices = Enumerable.Range(0, TabCount).ToList();
+
+        return Ui.Group("Footer").Dock(Anchor.Bottom, Height).OnShell(ShellOrder.Footer).Into(out footer.canvas).Children(
+            Ui.Image("Bar", Skin.Bar).Fill()
+                .Children(Ui.Block("Edge", Palette.Gold.WithAlpha(0.9f)).Dock(Anchor.Top, 2))
+                .Children(indices.Skip(1).Select(
+                    index => Ui.Block("Line", Palette.Lavender.WithAlpha(0.25f)).Size(2, 48).At(TabX(index - 0.5f), -1))),
+            Ui.Group("Tabs").Fill().With(group).Children(
+                indices.Select(index => FooterButton.Layout((OutGamePanelType)index).At(TabX(index), 0).Into(group.tabList))),
+            Ui.Group("ActiveEffect").At(0, -20).Into(out footer.activeEffectRoot),
+            CampaignBadge(OutGamePanelType.Live).Into(out footer.liveCampaignBadge),
+            CampaignBadge(OutGamePanelType.Menu).Hidden().Into(out footer.menuCampaignBadge));
+    }
+
+    private static float TabX(float index) => (index - (TabCount - 1) / 2f) * FooterButton.Width;
+
+    private static Node CampaignBadge(OutGamePanelType tab) =>
+        Ui.Widget<UICampaignBadge>($"{tab}Campaign").At(TabX((int)tab), Height / 2 + 28);
+
+    private static Node Sparkles(Color color, params Sprite[] sprites) =>
+        Ui.Group("Sparkles").Hidden().OnLayer(Constant.LAYER_MASK_UI).With(new ParticleEmitter
+        {
+            Sprites = sprites,
+            SortingLayer = SortinLayers.GetID(SortinLayers.Layer.UI),
+            SortingOrder = ShellOrder.FooterBadge,
+            Duration = 2,
+            Loops = true,
+            PerSecond = 3,
+            Area = new Vector3(140, 40, 0),
+            Direction = 90,
+            StartSpeed = (30, 55),
+            StartLifetime = (1.2f, 1.8f),
+            StartSize = (12, 22),
+            StartColor = color,
+            SizeOverLife = [0.2f, 1, 0.7f, 0],
+        });
+}
