@@ -1,6 +1,5 @@
 using Tessel.Login;
 using Tessel.Tutorial;
-using Vantor.SceneManagement;
 
 namespace Tessel.OutGame;
 

@@ -19,7 +19,7 @@ partial class FooterManager
                     index => Ui.Block("Line", Palette.Lavender.WithAlpha(0.25f)).Size(2, 48).At(TabX(index - 0.5f), -1))),
             Ui.Group("Tabs").Fill().With(group).Children(
                 indices.Select(index => FooterButton.Layout((OutGamePanelType)index).At(TabX(index), 0).Into(group.tabList))),
-            Ui.Group("ActiveEffect").At(0, -20).Into(out footer.activeEffectRoot),
+            Ui.Group("ActiveEffect").At(0, 24).Into(out footer.activeEffectRoot),
             CampaignBadge(OutGamePanelType.Live).Into(out footer.liveCampaignBadge),
             CampaignBadge(OutGamePanelType.Menu).Hidden().Into(out footer.menuCampaignBadge));
     }
@@ -38,9 +38,9 @@ partial class FooterManager
             Duration = 2,
             Loops = true,
             PerSecond = 3,
-            Area = new Vector3(140, 40, 0),
+            Area = new Vector3(150, 30, 0),
             Direction = 90,
-            StartSpeed = (30, 55),
+            StartSpeed = (18, 38),
             StartLifetime = (1.2f, 1.8f),
             StartSize = (12, 22),
             StartColor = color,

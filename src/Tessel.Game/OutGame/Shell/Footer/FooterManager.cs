@@ -102,7 +102,7 @@ public sealed partial class FooterManager : Component
         activeEffectObjectLive.SetActiveCheck(isLive);
         activeEffectObjectCommon.SetActiveCheck(!isLive);
         var effect = isLive ? activeEffectObjectLive : activeEffectObjectCommon;
-        effect!.WorldPosition = Tab(lit)!.Node.WorldPosition with { Y = activeEffectRoot.WorldPosition.Y };
+        effect!.Position = Tab(lit)!.Node.Position with { Y = activeEffectRoot.Position.Y };
     }
 
     private void UpdateBadge(BadgeDataSet badgeData)

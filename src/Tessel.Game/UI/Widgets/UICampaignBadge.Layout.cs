@@ -1,0 +1,20 @@
+namespace Tessel;
+
+partial class UICampaignBadge
+{
+    [Template("Prefab/Common/CampaignBadge")]
+    private static Node Layout(UICampaignBadge badge)
+    {
+        badge.defaultSprite = Skin.CampaignBalloon;
+        return Ui.Group("CampaignBadge").Size(136, 64).Floating().Children(
+            Ui.Group("Badge").Fill().Into(out badge.badgeObject)
+                .Animated(MotionClip.Looping("Bob", 1.6f)
+                    .SlideY("", (0, 0), (0.8f, 4, Easing.InOutSine), (1.6f, 0, Easing.InOutSine)))
+                .Children(
+                    Ui.Group("Icon").Fill().With(new LoadingImage { Sprite = badge.defaultSprite }).KeepAspect()
+                        .Into(out badge.iconImage),
+                    Ui.RichText("Text", TextStyle.Strong with { Size = 17, LineSpacing = 0.8f }).ShrinkToFit()
+                        .Fill(8, 4, 8, 14).Into(out badge.badgeText)))
+            .NoHits();
+    }
+}
