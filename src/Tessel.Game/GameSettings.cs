@@ -64,6 +64,9 @@ public sealed record GameSettings
 
     public string SupportAddress { get; init; } = "";
 
+    /// <summary>What stands between "end_" and ".json" in the name of the end-of-service notice.</summary>
+    public string CloseNoticeName { get; init; } = "";
+
     /// <summary>The link that the program was started with, if any.</summary>
     public string LaunchUrl { get; init; } = "";
 

@@ -1,8 +1,159 @@
+using StepQueue = System.Collections.Generic.Queue<Tessel.UI.SequenceItemBase<Tessel.Login.TitleScequence>>;
+
 namespace Tessel.Login;
 
-/// <summary>Runs the steps between the launch and the out-game scene.</summary>
-public sealed class TitleScequence : Component
+/// <summary>
+/// Runs the steps between the launch and the out-game scene. Their routines and views belong to this component, so
+/// destroying it abandons the whole road.
+/// </summary>
+public sealed partial class TitleScequence : Component
 {
-    // PENDING
+    private readonly StepQueue m_setupQueue = new();
+    private readonly StepQueue m_networkQueue = new();
+    private readonly StepQueue m_mainQueue = new();
+    private readonly List<Node> m_ObjectCacheList = [];
+
+    public delegate void OnComplete();
+
+    /// <summary>True until the first title after the launch, which alone has the splash.</summary>
     public static bool IsBoot { get; set; }
+
+    /// <summary>Opens the custom dialog once it is free. While it is still closing, it would drop the request.</summary>
+    public static IEnumerator OpenWhenFree(CustomDialogStruct dialog, Action<int>? onOpened = null)
+    {
+        while (!UIManager.I.IsStateCustomDialog(UIBase.UIState.Closed))
+        {
+            yield return null;
+        }
+
+        int id = UIManager.I.OpenCustomDialog(dialog);
+        onOpened?.Invoke(id);
+    }
+
+    public void Boot(OnComplete? onComplete)
+    {
+        SetupSequence();
+        StartRoutine(_Execute(onComplete));
+    }
+
+    /// <summary>Makes a view that lives at most as long as the sequence.</summary>
+    public T CreateUI<T>(string assetPath, Node? parent = null)
+        where T : Component
+    {
+        var view = Resources.Require<Node>(assetPath).Instantiate(parent ?? UIManager.I.UICanvasRoot);
+        m_ObjectCacheList.Add(view);
+        return view.Require<T>();
+    }
+
+    public void DestroyUI(Node view)
+    {
+        m_ObjectCacheList.Remove(view);
+        view.Destroy();
+    }
+
+    internal static IEnumerator ExecuteQueue(StepQueue queue)
+    {
+        while (queue.TryDequeue(out var step))
+        {
+            step.Start();
+            do
+            {
+                yield return null;
+                step.Update();
+            }
+            while (!step.IsEnd);
+
+            yield return null;
+            if (step.HasError)
+            {
+                yield break;
+            }
+        }
+
+        yield return null;
+    }
+
+    protected override void OnDestroyed()
+    {
+        m_ObjectCacheList.ForEach(view => view.Destroy());
+        m_ObjectCacheList.Clear();
+    }
+
+    private void SetupSequence()
+    {
+        if (RegisterUtil.IsRegisterd())
+        {
+            SetupSequenceHasUserData();
+        }
+        else
+        {
+            SetupSequenceRegisterUserData();
+        }
+
+        IsBoot = false;
+    }
+
+    private void SetupSequenceHasUserData()
+    {
+        m_networkQueue.Enqueue(new OpeningInfoGetter(this));
+        m_networkQueue.Enqueue(new UserInfoGetter(this, isUserRegister: false));
+        m_networkQueue.Enqueue(new ManifestUpdator(this));
+        QueueScreens(hasUser: true);
+    }
+
+    private void SetupSequenceRegisterUserData()
+    {
+        m_networkQueue.Enqueue(new OpeningInfoGetter(this));
+        m_networkQueue.Enqueue(new ManifestUpdator(this));
+        QueueScreens(hasUser: false);
+    }
+
+    private void QueueScreens(bool hasUser)
+    {
+        if (IsBoot)
+        {
+            m_mainQueue.Enqueue(new SplashLoader(this));
+        }
+
+        m_mainQueue.Enqueue(new TitleLoader(this, hasUser, OnCompleteTitleLoader));
+    }
+
+    private void OnCompleteTitleLoader(bool hasUser, bool isAdvancedLogin, bool isRegisterUser, bool isBulkLoad)
+    {
+        if (isRegisterUser && !hasUser)
+        {
+            if (isBulkLoad)
+            {
+                m_mainQueue.Enqueue(new BulkInstall(this));
+            }
+
+            m_mainQueue.Enqueue(new UserRegister(this));
+            m_mainQueue.Enqueue(new UserInfoGetter(this, isUserRegister: true));
+        }
+        else if (isAdvancedLogin)
+        {
+            m_mainQueue.Enqueue(new UserInfoGetter(this, isUserRegister: false));
+        }
+
+        m_mainQueue.Enqueue(new TutorialChecker(this));
+    }
+
+    private IEnumerator _Execute(OnComplete? onComplete)
+    {
+        yield return ExecuteQueue(m_setupQueue);
+        yield return CheckService();
+        if (GlobalDataManager.I.ServiceCloseData is null)
+        {
+            yield return ExecuteQueue(m_networkQueue);
+        }
+        else
+        {
+            // After a cache clear the loader is gone, and the opening record still says that the game may be entered.
+            ManifestUpdator.EnsureLoader();
+            GlobalDataManager.I.Data.SetOpeningData(new OpeningData());
+        }
+
+        yield return ExecuteQueue(m_mainQueue);
+        onComplete?.Invoke();
+    }
 }

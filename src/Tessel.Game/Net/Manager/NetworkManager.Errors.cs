@@ -2,7 +2,7 @@ namespace Tessel.Net;
 
 partial class NetworkManager
 {
-    private const string UnknownErrorText = "エラーが発生しました\nタイトルに戻ります";
+    public const string UnknownErrorText = "エラーが発生しました\nタイトルに戻ります";
     private const int BadGateway = 502;
     private const int MaxSilentRetries = 3;
     private const float RetryPromptDelay = 0.5f;

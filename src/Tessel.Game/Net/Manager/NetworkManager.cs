@@ -90,12 +90,12 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
             return false;
         }
 
-        UserAuth.AuthToken = token;
-        handler.SetAuthToken(token);
-        NetworkNative.SetCookieToken(token);
-        ClearApiCache();
+        HoldToken(token);
         return true;
     }
+
+    /// <summary>Makes this a device without a user.</summary>
+    public void ForgetAuthToken() => HoldToken("");
 
     /// <summary>Drops every open call, without running its callbacks.</summary>
     public void Reset()
@@ -179,5 +179,13 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
         {
             call.OnComplete(args);
         }
+    }
+
+    private void HoldToken(string token)
+    {
+        UserAuth.AuthToken = token;
+        handler.SetAuthToken(token);
+        NetworkNative.SetCookieToken(token);
+        ClearApiCache();
     }
 }

@@ -6,7 +6,7 @@ partial class ProgressController
     private static Node Layout(ProgressController bar) =>
         Ui.Group("ProgressBar").Fill().OnSystem(SystemOrder.Progress).Into(out bar.canvas).Alpha().Into(out bar.canvasGroup)
             .Children(
-                Form("Dialog", bar.dialog).Size(640, 112),
+                Form("Dialog", bar.dialog).Size(580, 112),
                 Form("BulkDialog", bar.bulkDialog).Size(1000, 96).Anchor(Anchor.Bottom, 0, 14).Children(
                     Ui.RichText("Warning", TextStyle.NoteOnNight, "完了するまでゲームを終了しないでください")
                         .At(0, 17).Into(out bar.warningText)))
@@ -21,4 +21,7 @@ partial class ProgressController
                     Ui.Block($"Slot{index}", Palette.Midnight).Size(7, 8 + index * 4).Anchor(Anchor.BottomLeft, index * 10)
                         .Children(Ui.Block("Bar", Palette.Sky).Fill().Into(form.speedImages))))),
             Ui.Gauge("Gauge", Skin.GaugePink, out form.loadGauge).Between(0, 0.5f, 1, 0.5f).Size(-64, 14).At(0, -19));
+
+    private void PlaceDialog(bool isInCorner) =>
+        dialog.canvas.Node.Anchor(isInCorner ? Anchor.BottomLeft : Anchor.Center, isInCorner ? 24 : 0, isInCorner ? 20 : 0);
 }

@@ -25,6 +25,8 @@ public sealed partial class ProgressController : Component
 
     public void Open(bool isBulk = false)
     {
+        // Opened on top of the bulk form, the gauge lies over the introduction pages and must keep clear of their text.
+        PlaceDialog(isInCorner: this.isBulk && canvas.Enabled);
         this.isBulk = isBulk;
         (canvas.Enabled, canvasGroup.Alpha) = (true, 1f);
         (dialog.canvas.Enabled, bulkDialog.canvas.Enabled, warningText.Enabled) = (!isBulk, isBulk, isBulk);

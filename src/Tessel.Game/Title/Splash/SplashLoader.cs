@@ -1,0 +1,28 @@
+namespace Tessel.Login;
+
+/// <summary>Plays the splash.</summary>
+public sealed class SplashLoader(TitleScequence owner) : TitleStep(owner)
+{
+    public override void Start()
+    {
+        UIManager.I?.LoadingLogo.SetVisible(true);
+        m_Owner.StartRoutine(Run());
+    }
+
+    public override void Complete(bool hasError)
+    {
+        base.Complete(hasError);
+        UIManager.I?.LoadingLogo.SetVisible(false);
+    }
+
+    private IEnumerator Run()
+    {
+        yield return TitleFade.Out(0);
+        var view = m_Owner.CreateUI<UISplash>(UISplash.AssetPath);
+        view.Init();
+        yield return view.PlayCompanyLogo();
+        m_Owner.DestroyUI(view.Node);
+        yield return TitleFade.In(0);
+        Complete(false);
+    }
+}

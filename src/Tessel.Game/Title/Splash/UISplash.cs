@@ -1,0 +1,163 @@
+using Tessel.Chibi;
+
+namespace Tessel.Login;
+
+/// <summary>The maker's logo between two jumping chibis: those of the user's Home screen, if there is a user.</summary>
+public sealed partial class UISplash : Component, IClickHandler
+{
+    public const string AssetPath = "Prefab/Title/UISplash";
+    public const string CHIBI_ANIMATION_NAME = "mini_jump";
+    public const float CHIBI_POSITION = 0.23f;
+
+    private const string LogoState = "Vantor_logo";
+    private const float FadeSeconds = 0.1f;
+
+    private static readonly int[] DefaultCharaIds = [1, 2];
+
+    private readonly List<string> voiceIds = [];
+    private readonly List<ChibiChara?> m_ChibiCharaList = [];
+
+    [Authored] private Node campanyLogoResource;
+    [Authored] private Node logoRoot;
+    [Authored] private Node chibiCharaRoot;
+
+    private Animator logoAnimator;
+    private int logoPlayStateHash;
+    private bool isSkip;
+
+    public void Init()
+    {
+        logoRoot.Active = false;
+        logoAnimator = Utility.InstantiateGetComponent<Animator>(campanyLogoResource, logoRoot);
+        logoPlayStateHash = MotionState.HashOf(LogoState);
+    }
+
+    public IEnumerator PlayCompanyLogo()
+    {
+        yield return LoadSDChara();
+        yield return FadeIn(FadeSeconds);
+
+        logoRoot.Active = true;
+        logoAnimator.Play(logoPlayStateHash);
+        m_ChibiCharaList.ForEach(chibi => chibi?.Animation.Play(CHIBI_ANIMATION_NAME));
+        yield return DelayPlayLogoSound(0.5f);
+        yield return Wait(1.5f, isPermitSkip: true);
+        yield return FadeOut(FadeSeconds);
+
+        logoRoot.Active = false;
+        m_ChibiCharaList.ForEach(chibi => chibi?.Node.Destroy());
+        m_ChibiCharaList.Clear();
+    }
+
+    public void OnPointerClick(PointerEvent pointer) => isSkip = true;
+
+    private static IEnumerator FadeIn(float time) => TitleFade.In(time);
+
+    private static IEnumerator FadeOut(float time) => TitleFade.Out(time);
+
+    private IEnumerator LoadSDChara()
+    {
+        var requests = new List<ChibiCharaLoader.Param?>();
+        ChooseCharacters(requests);
+        yield return Runtime.Routines.Wait.Until(() => requests.Count == DefaultCharaIds.Length);
+
+        foreach (var (index, request) in requests.Index())
+        {
+            if (request is null)
+            {
+                m_ChibiCharaList.Add(null);
+                continue;
+            }
+
+            request.onLoaded = (chibi, _) => Place(chibi, isOnTheRight: index % 2 == 1);
+            request.onError = () => m_ChibiCharaList.Add(null);
+            ChibiCharaLoader.Load(request);
+        }
+
+        yield return Runtime.Routines.Wait.Until(() => m_ChibiCharaList.Count == requests.Count);
+    }
+
+    /// <summary>Appends two requests, now or as their cards arrive; null for a card that cannot be had.</summary>
+    private void ChooseCharacters(List<ChibiCharaLoader.Param?> requests)
+    {
+        var data = GlobalDataManager.I.Data;
+        if (!RegisterUtil.IsRegisterd() || GlobalDataManager.I.ServiceCloseData is not null)
+        {
+            foreach (int charaId in DefaultCharaIds)
+            {
+                requests.Add(new($"{ChibiCharaLoader.MODEL_PATH_ROOT}sd_{Utility.GetDefaultCardIDByCharaID(charaId)}"));
+                AddVoiceId(charaId);
+            }
+        }
+        else if (data.User?.HomeUserCardNos is [> 0, > 0, ..] numbers)
+        {
+            foreach (var held in numbers.Take(2).Select(data.UserCard.Get))
+            {
+                if (held is null)
+                {
+                    requests.Add(null);
+                }
+                else
+                {
+                    RequestCard(held.CardId, held.ImageType);
+                }
+            }
+        }
+        else
+        {
+            Array.ForEach(DefaultCharaIds, id => RequestCard(Utility.GetDefaultCardIDByCharaID(id), CardImageType.Normal));
+        }
+
+        void RequestCard(int cardId, CardImageType imageType) => data.Card.GetOrRequest(cardId, card =>
+        {
+            requests.Add(card is null ? null : new(card.AssetCardId, imageType));
+            if (card is not null)
+            {
+                AddVoiceId(card.CharaId);
+            }
+        });
+    }
+
+    private void AddVoiceId(int charaId) => voiceIds.Add($"vo_jp_g_{charaId}_1_1");
+
+    private void Place(ChibiChara chibi, bool isOnTheRight)
+    {
+        if (!this.IsAlive())
+        {
+            chibi.Node.Destroy();
+            return;
+        }
+
+        chibi.Node.SetParent(chibiCharaRoot);
+        chibi.SetLayer(Constant.LAYER_MASK_UI_SCENE);
+        chibi.SetSortingLayer(SortinLayers.Layer.UI_FX);
+        chibi.Node.Rotate(0, 180, 0).At(isOnTheRight ? CHIBI_POSITION : -CHIBI_POSITION, 0);
+        chibi.SetDirection(isLeft: isOnTheRight);
+        m_ChibiCharaList.Add(chibi);
+    }
+
+    private IEnumerator DelayPlayLogoSound(float delay)
+    {
+        yield return Wait(delay, isPermitSkip: false);
+        voiceIds.ForEach(id => SoundManager.I.Voice.PlayOnLoad(id));
+        if (voiceIds.Count == 0)
+        {
+            SoundManager.I.SE.PlayOnLoad(SE_ID.OK_LARGE);
+        }
+    }
+
+    private IEnumerator Wait(float time, bool isPermitSkip)
+    {
+        for (isSkip = false; time > 0; time -= Clock.DeltaTime)
+        {
+            yield return null;
+            if (isPermitSkip && isSkip)
+            {
+                SoundManager.I.SE.PlayOnLoad(SE_ID.OK);
+                break;
+            }
+        }
+
+        isSkip = false;
+    }
+}
