@@ -44,11 +44,11 @@ partial class GlobalDataManager
     public void SetDormitorySprite(int charaId, Sprite sprite) => dormitorySprite.TryAdd(charaId, sprite);
 
     /// <summary>A character without colours is logged as an error, and there is no callback.</summary>
-    public void GetCharaColor(int charaId, Action<ColorCodeList.CharacterData>? onLoad)
+    public void GetCharaColor(int charaId, Action<ColorCodeList.CharacterData>? onLoad, Action? onMissing = null)
     {
         if (CharacterColorCodeList == null)
         {
-            StartRoutine(LoadColorCodeList(() => GetCharaColor(charaId, onLoad)));
+            StartRoutine(LoadColorCodeList(() => GetCharaColor(charaId, onLoad, onMissing)));
         }
         else if (CharacterColorCodeList.TryGetValue(charaId, out var colors))
         {
@@ -57,6 +57,7 @@ partial class GlobalDataManager
         else
         {
             RuntimeLog.Error($"指定したキャラIDのカラーデータが見つかりません. charaId:{charaId}");
+            onMissing?.Invoke();
         }
     }
 

@@ -112,7 +112,7 @@ public sealed class Canvas : Drawable
     }
 
     /// <summary>Makes a root canvas's rectangle cover its screen.</summary>
-    internal void Fit()
+    public void Fit()
     {
         if (Node is not { ActiveInTree: true } || Mode == CanvasMode.World || Root != this)
         {

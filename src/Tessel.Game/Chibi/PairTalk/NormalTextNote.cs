@@ -1,0 +1,32 @@
+namespace Tessel.Chibi;
+
+/// <summary>The balloon of a pair talk. It is laid out for the speaker on the left.</summary>
+public sealed class NormalTextNote : Component
+{
+    [Authored] private Label note_text_;
+    [Authored] private Image balloon_image_;
+
+    public void SetText(string? text) => note_text_.SetText(text?.Replace("#n", "\n"));
+
+    public void ShowNote(Vector3 pos)
+    {
+        Node.LocalScale = Vector3.Zero;
+        Node.ScaleTo(Vector3.One, 0.2f);
+        Node.Position = pos;
+        Node.Active = true;
+    }
+
+    public void HideNote() => Node.Active = false;
+
+    public void SetupRightChara()
+    {
+        Vector3 position = Node.LocalPosition;
+        Node.Pivot = Vector2.Zero;
+        Node.LocalPosition = position with { X = -position.X };
+        balloon_image_.Node.LocalScale = new Vector3(-1, 1, 1);
+    }
+
+    [Template]
+    private static Node Layout(NormalTextNote note) =>
+        TalkBalloon.Layout("NormalTextNote", out note.balloon_image_, out note.note_text_).Pivot(Anchor.BottomRight);
+}
