@@ -8,7 +8,8 @@ namespace Tessel.OutGame;
 /// </summary>
 public sealed partial class LongTalkManager : Component
 {
-    [Authored] private Vector3[] CharacterPositions =
+    [Authored]
+    private Vector3[] CharacterPositions =
         [.. new[] { -0.5f, -0.2f, -0.1f, 0.1f, 0.2f, 0.5f }.Select(x => new Vector3(x, 0, 0.09f))];
 
     [Authored] private float CharacterLayerBaseZ = -400;
