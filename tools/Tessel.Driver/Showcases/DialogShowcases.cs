@@ -49,5 +49,5 @@ internal static class DialogShowcases
         UIManager.I.ProgressBar.UpdateCount(42, 120);
     }
 
-    private static void Tell(string outcome) => UIManager.I.OpenDialog($"結果：{outcome}");
+    public static void Tell(string outcome) => UIManager.I.OpenDialog($"結果：{outcome}");
 }

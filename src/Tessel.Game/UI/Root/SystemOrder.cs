@@ -5,6 +5,7 @@ public static class SystemOrder
 {
     public const int CustomDialogDim = 2;
     public const int CustomDialog = 3;
+    public const int Stamp = 4;
     public const int WebView = 6;
     public const int Tutorial = 8;
     public const int AdviceFade = 12;
