@@ -104,7 +104,7 @@ internal sealed class CardMarksRecipe : Recipe
                     Draw(Stand, Paint("stand-ground", ground), Stand.Width, density: 1));
             }
 
-            for (int count = 1; count <= App.Constant.MAX_LIMIT_BREAK_COUNT; count++)
+            for (int count = 1; count <= Constant.MAX_LIMIT_BREAK_COUNT; count++)
             {
                 Add(string.Format(CardSprite.STAND_BREAK, letter, count), Gauge, Pips(count, color), 144);
             }
