@@ -209,7 +209,8 @@ public sealed partial class PanelManager : Component
         }
 
         var fade = UIManager.I.Fade;
-        if (!HasLeftForTitle && fade.GetFadeObj(FadeController.Type.Normal) is { Active: true })
+        var cover = fade.GetFadeControl(FadeController.Type.Normal) as NormalFadeController;
+        if (!HasLeftForTitle && cover is { IsCovering: true })
         {
             yield return OutGameManager.FadeScreen(fade.In);
         }

@@ -5,6 +5,8 @@ public sealed class NormalFadeController : Component, IFadeControl
 {
     [Authored] private Image image;
 
+    public bool IsCovering => image.Node.Active;
+
     public void Out(FadeController.Request request, Action onComplete)
     {
         image.Node.Active = true;

@@ -1,0 +1,92 @@
+using Tessel.Net;
+using Tessel.OutGame;
+using Vantor.Net;
+
+namespace Tessel.Game.Tests.OutGame;
+
+public sealed class HandOverTests : ShellTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFailedRequestGivesTheShellBackForAnotherTry(bool isPrepared)
+    {
+        Enter(OutGamePanelType.Live);
+        if (isPrepared)
+        {
+            Api.Reply(200, new SessionPrepareResponse { Token = "t" });
+        }
+
+        Refuse(ErrorType.TransferErrorCode);
+        Shell.ChangeSessionScene(2, 30, 3, isSkip: false);
+        Shell.ChangeSessionScene(2, 31, 3, isSkip: false);
+        Settle();
+
+        Assert.Equal(isPrepared ? 3 : 2, Api.Paths.Length);
+        var sent = Sent<SessionPrepareRequest>(1);
+        Assert.Equal((30, 3, 0, 2), (sent.Id, sent.SubSp, sent.DeckNo, sent.UserDeck.DeckNo));
+        Assert.Equal(isPrepared ? 2 : 1, Global.OutGameData.LastPlayedSessionDeckNo);
+        Assert.True(Shell.Header.Node.ActiveInTree && !IsBlocked);
+        Assert.Null(Shell.Node.GetInChildren<ILiveStartAnimation>());
+
+        Shell.ChangeTutorialSessionScene([1, 2], 30, 1);
+        Step(2);
+        Assert.Equal("/api/session/prepare", Api.Paths[isPrepared ? 3 : 2]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AResumedSessionThatFailsReturnsToTheTitle(bool isPrepared)
+    {
+        if (isPrepared)
+        {
+            Api.Reply(200, new SessionPrepareResponse());
+        }
+
+        Refuse(ErrorType.TransferErrorCode);
+        Shell.ChangeSessionScene(0, 30, 0, isSkip: true);
+        Settle();
+
+        Assert.Null(Store.User);
+        Assert.False(IsBlocked);
+    }
+
+    [Fact]
+    public void ALessonStartsWithItsPrepareTokenBehindTheHiddenShell()
+    {
+        Enter(OutGamePanelType.Live);
+        Api.Reply(200, new LessonPrepareResponse { Token = "t" });
+        bool? wasShown = null;
+        Shell.ChangeLessonScene(1, new() { Id = 8 }, () => wasShown = Shell.Header.Node.ActiveInTree);
+        Settle();
+
+        var sent = Sent<LessonPrepareRequest>(1);
+        Assert.Equal((8, 1, 1), (sent.Id, sent.DeckNo, sent.UserDeck.DeckNo));
+        Assert.Equal(("t", false), (Sent<LessonStartRequest>(2).Token, wasShown));
+    }
+
+    [Fact]
+    public void EditedDecksGoUpOnceEachWithTheLessonDecksFirst()
+    {
+        Shell.SetUpdateDeckNumber(DeckType.Session, 1);
+        Array.ForEach([2, 1, 2], number => Shell.SetUpdateDeckNumber(DeckType.Lesson, number));
+        Shell.UpdateDeckCard();
+        Shell.UpdateDeckCard();
+        Settle();
+
+        var (lesson, session) = (Sent<DeckUpdateRequest>(0), Sent<DeckUpdateRequest>(1));
+        Assert.Equal((2, DeckType.Lesson, DeckType.Session), (Api.Paths.Length, lesson.Type, session.Type));
+        Assert.Equal([2, 1], lesson.UserLessonDecks!.Select(deck => deck.DeckNo));
+        Assert.Null(session.UserLessonDecks);
+
+        Refuse(ErrorType.TransferErrorCode);
+        Shell.SetUpdateDeckNumber(DeckType.Session, 2);
+        Shell.UpdateDeckCard();
+        Settle();
+        Assert.Null(Store.User);
+    }
+
+    private T Sent<T>(int index)
+        where T : class => WireCodec.Universal.Deserialize<T>(Api.Requests[index].Body)!;
+}

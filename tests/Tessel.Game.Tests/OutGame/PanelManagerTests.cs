@@ -1,0 +1,130 @@
+using App;
+using Tessel.Net;
+using static Tessel.Game.Tests.OutGame.ProbePanel;
+using static Tessel.Net.OutGamePanelType;
+
+namespace Tessel.Game.Tests.OutGame;
+
+public sealed class PanelManagerTests : ShellTest
+{
+    [Fact]
+    public void StatesAreReusedUntilTheirPanelCloses()
+    {
+        Enter(Card);
+        Change(ProbeState.List);
+        Change(ProbeState.Top);
+        Enter(Card, 1);
+
+        Assert.Equal(
+            [
+                "init Top", "changing", "enter Top",
+                "init List", "left Top hidden", "changing", "enter List",
+                "left List hidden", "changing", "enter Top",
+                "close", "left Top hidden", "init List", "changing", "enter List",
+            ],
+            Current.Trace);
+        Assert.Single(Current.Node.Children);
+        Assert.Equal(["/api/footer/top"], Api.Paths);
+    }
+
+    [Fact]
+    public void RefusedChangesAreDropped()
+    {
+        Enter(Card);
+        Current.Trace.Clear();
+        Panels.ChangePanel(Card);
+        Panels.ChangePanel(None);
+        Current.ChangeState(ProbeState.Top);
+        Assert.False(IsBlocked);
+
+        Current.ChangeState(ProbeState.Top, 7, isForce: true);
+        Panels.ChangePanel(Menu);
+        Assert.True(IsBlocked);
+        Settle();
+        Assert.Equal(["left Top hidden", "changing", "enter Top"], Current.Trace);
+        Assert.Equal(("Card 0 7", false), (Shown, IsBlocked));
+    }
+
+    [Fact]
+    public void TheBackKeyRetracesTheWayAndThenClimbsToTheHomeTop()
+    {
+        Enter(Card, 1, 11);
+        Change(ProbeState.Forgetful, 22);
+        Enter(Menu, 1, 33);
+        Change(ProbeState.Top);
+
+        foreach (var expected in (string[])["Menu 1 33", "Card 2 0", "Card 1 11", "Card 0 0", "Home 0 0", "Home 0 0"])
+        {
+            PressBackKey();
+            Assert.Equal(expected, Shown);
+        }
+    }
+
+    [Fact]
+    public void SteppingBackByHandDoesNotGrowTheStack()
+    {
+        Enter(Card);
+        Change(ProbeState.List);
+        Change(ProbeState.Top);
+
+        Assert.Equal(new(Card, 0, 0), Panels.PopParam());
+        Assert.Null(Panels.PopParam());
+    }
+
+    [Theory]
+    [InlineData((int)ProbeState.Refusing, "Card 0 0", false)]
+    [InlineData(99, "Card 0 5", false)]
+    [InlineData(-1, "Card 0 5", false)]
+    [InlineData((int)ProbeState.Unbuilt, "Card 4 5", true)]
+    public void AStateThatCannotBeShownLeavesThePlayerSomewhereUsable(int state, string expected, bool isNotYetOpen)
+    {
+        Enter(Card, state, 5);
+
+        Assert.Equal((expected, false, isNotYetOpen), (Shown, IsBlocked, Texts.Contains("準備中")));
+    }
+
+    [Fact]
+    public void APanelThatRefusesLeadsHomeAndHomeLeadsToTheTitle()
+    {
+        Enter(Card);
+        Probe(Live).Refuses = true;
+        Enter(Live);
+        Assert.Equal(("Home 0 0", false), (Shown, IsBlocked));
+
+        Probe(Home).Refuses = true;
+        Enter(Live);
+        Assert.Null(Store.User);
+        Assert.False(IsBlocked);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AFailedPopUpRequestEndsTheChangeThere(int successes)
+    {
+        Enumerable.Range(0, successes).ToList().ForEach(_ => Api.Reply(200, new CountdownCampaignGetResponse()));
+        Refuse(ErrorType.TransferErrorCode);
+        Enter(Home);
+
+        Assert.Null(Store.User);
+        Assert.Equal((successes + 1, None, false), (Api.Paths.Length, Panels.currentPanelType, IsBlocked));
+    }
+
+    [Fact]
+    public void TheBlockerDoesNotOutliveASceneThatEndsDuringAChange()
+    {
+        Enter(Card);
+        Panels.ChangePanel(Menu);
+        Step(2);
+        Stage.Unload(Scenes.OutGame);
+        Step(3);
+
+        Assert.False(IsBlocked);
+    }
+
+    private static void Change(ProbeState state, int param = 0)
+    {
+        Current.ChangeState(state, param);
+        Settle();
+    }
+}

@@ -1,0 +1,58 @@
+using Tessel.Content;
+using Tessel.Net;
+using Tessel.OutGame;
+using Tessel.Testing;
+using Tessel.UI;
+
+namespace Tessel.Game.Tests.OutGame;
+
+public sealed class PopUpTests : ShellTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCountdownPlaysBeforeTheHomeTopAndGivesTheLogoBack(bool hasPanel)
+    {
+        var path = ResourcePath.GetCountdownPanelPath(4);
+        Publish(path, TestBundle.Make(path + ".ab", ("countdown_4.asset", hasPanel ? Ui.Group("Panel").With<Countdown>() : Ui.Group("Empty"))));
+        Launch();
+        Enter(OutGamePanelType.Card);
+        Api.Reply(200, new CountdownCampaignGetResponse { CountdownCampaign = new() { Id = 4 } });
+        var logo = UIManager.I.LoadingLogo;
+        logo.SetEnable(true);
+        Enter(OutGamePanelType.Home);
+
+        if (hasPanel)
+        {
+            var panel = Stage.FindFirst<Countdown>()!;
+            Assert.Equal((true, 0, false), (panel.IsPlaying, logo.EnableRequestCount, IsBlocked));
+            Enter(OutGamePanelType.Menu);
+            Assert.Equal("Card 0 0", Shown);
+            panel.TapNext();
+            Settle();
+            Assert.False(panel.IsAlive());
+        }
+
+        Assert.Equal(("Home 0 0", 1, false), (Shown, logo.EnableRequestCount, UIManager.I.Fade.IsFadeOut()));
+    }
+
+    private sealed class Countdown : Component, ICountdownPanel
+    {
+        public Action TapNext { get; private set; } = null!;
+
+        public bool IsPlaying { get; private set; }
+
+        public void Set(CountdownCampaign campaign, GachaPointGrantInfo? gachaPointGrantInfo, Action onTapNext) => TapNext = onTapNext;
+
+        public IEnumerator Prepare()
+        {
+            yield return null;
+        }
+
+        public void Play() => IsPlaying = true;
+
+        public void Close(Action onClosed) => onClosed();
+
+        public void End() => Node.Destroy();
+    }
+}
