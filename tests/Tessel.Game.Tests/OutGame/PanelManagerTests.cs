@@ -7,13 +7,15 @@ namespace Tessel.Game.Tests.OutGame;
 
 public sealed class PanelManagerTests : ShellTest
 {
+    private const OutGamePanelType Cards = OutGamePanelType.Card;
+
     [Fact]
     public void StatesAreReusedUntilTheirPanelCloses()
     {
-        Enter(Card);
+        Enter(Cards);
         Change(ProbeState.List);
         Change(ProbeState.Top);
-        Enter(Card, 1);
+        Enter(Cards, 1);
 
         Assert.Equal(
             [
@@ -30,9 +32,9 @@ public sealed class PanelManagerTests : ShellTest
     [Fact]
     public void RefusedChangesAreDropped()
     {
-        Enter(Card);
+        Enter(Cards);
         Current.Trace.Clear();
-        Panels.ChangePanel(Card);
+        Panels.ChangePanel(Cards);
         Panels.ChangePanel(None);
         Current.ChangeState(ProbeState.Top);
         Assert.False(IsBlocked);
@@ -48,7 +50,7 @@ public sealed class PanelManagerTests : ShellTest
     [Fact]
     public void TheBackKeyRetracesTheWayAndThenClimbsToTheHomeTop()
     {
-        Enter(Card, 1, 11);
+        Enter(Cards, 1, 11);
         Change(ProbeState.Forgetful, 22);
         Enter(Menu, 1, 33);
         Change(ProbeState.Top);
@@ -63,11 +65,11 @@ public sealed class PanelManagerTests : ShellTest
     [Fact]
     public void SteppingBackByHandDoesNotGrowTheStack()
     {
-        Enter(Card);
+        Enter(Cards);
         Change(ProbeState.List);
         Change(ProbeState.Top);
 
-        Assert.Equal(new(Card, 0, 0), Panels.PopParam());
+        Assert.Equal(new(Cards, 0, 0), Panels.PopParam());
         Assert.Null(Panels.PopParam());
     }
 
@@ -78,7 +80,7 @@ public sealed class PanelManagerTests : ShellTest
     [InlineData((int)ProbeState.Unbuilt, "Card 4 5", true)]
     public void AStateThatCannotBeShownLeavesThePlayerSomewhereUsable(int state, string expected, bool isNotYetOpen)
     {
-        Enter(Card, state, 5);
+        Enter(Cards, state, 5);
 
         Assert.Equal((expected, false, isNotYetOpen), (Shown, IsBlocked, Texts.Contains("準備中")));
     }
@@ -86,7 +88,7 @@ public sealed class PanelManagerTests : ShellTest
     [Fact]
     public void APanelThatRefusesLeadsHomeAndHomeLeadsToTheTitle()
     {
-        Enter(Card);
+        Enter(Cards);
         Probe(Live).Refuses = true;
         Enter(Live);
         Assert.Equal(("Home 0 0", false), (Shown, IsBlocked));
@@ -113,7 +115,7 @@ public sealed class PanelManagerTests : ShellTest
     [Fact]
     public void TheBlockerDoesNotOutliveASceneThatEndsDuringAChange()
     {
-        Enter(Card);
+        Enter(Cards);
         Panels.ChangePanel(Menu);
         Step(2);
         Stage.Unload(Scenes.OutGame);

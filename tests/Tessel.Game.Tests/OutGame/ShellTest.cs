@@ -14,7 +14,6 @@ public abstract class ShellTest : StoreTest
         BootSequence.CreateManagers();
         var login = Login();
         (login.User.RankGauge, login.User.StoryGauge, login.BadgeDataSet) = (new(), new(), new() { RoomBadgeList = [] });
-        (login.User.TutorialState, login.User.TutorialEndState) = (1, 1);
         login.User.Sp.RecoveryMax = 5;
         login.UserLessonDecks = [new() { DeckNo = 1 }, new() { DeckNo = 2 }];
         login.UserSessionDecks = [new() { DeckNo = 1 }, new() { DeckNo = 2 }];

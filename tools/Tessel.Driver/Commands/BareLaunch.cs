@@ -33,11 +33,12 @@ internal static class BareLaunch
 
     /// <summary>Past the title, straight into the out-game scene. The boot scene is replaced before it is created.</summary>
     [Command("launch outgame")]
-    private static void LaunchOutGame(Playthrough game)
+    private static void LaunchOutGame(Playthrough game, string panel = "Home")
     {
         Launch(game);
         new Node(nameof(Main)).Add<Main>();
-        AppGameSceneManager.Instance!.Change<OutGameScene>(null);
+        AppGameSceneManager.Instance!.Change<OutGameScene>(
+            null, new OutGameScene.InitParam(Enum.Parse<OutGamePanelType>(panel)));
     }
 
     private static void Await(Playthrough game, Action<Action> start)
