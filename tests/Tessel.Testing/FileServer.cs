@@ -35,6 +35,12 @@ public sealed class FileServer : IDisposable
     /// <summary>The targets as they were sent, with their queries.</summary>
     public ConcurrentQueue<string> Requests { get; } = new();
 
+    /// <summary>The header lines of the latest request for each target.</summary>
+    public ConcurrentDictionary<string, List<string>> Headers { get; } = new();
+
+    /// <summary>From a target to the address that it leads to.</summary>
+    public ConcurrentDictionary<string, string> Redirects { get; } = new();
+
     public void Dispose()
     {
         stopping.Cancel();
@@ -55,15 +61,17 @@ public sealed class FileServer : IDisposable
         var stream = client.GetStream();
         var reader = new StreamReader(stream);
         string target = (await reader.ReadLineAsync())!.Split(' ')[1];
-        while (await reader.ReadLineAsync() is { Length: > 0 })
+        var headers = Headers[target] = [];
+        while (await reader.ReadLineAsync() is { Length: > 0 } line)
         {
+            headers.Add(line);
         }
 
         Requests.Enqueue(target);
         Faults.TryDequeue(out var fault);
         var (status, body) = Files.TryGetValue(target.Split('?')[0], out byte[]? file)
             ? ("200 OK", file)
-            : ("404 Not Found", []);
+            : (Redirects.TryGetValue(target, out string? to) ? $"302 Found\r\nLocation: {to}" : "404 Not Found", []);
         string head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(fault == Fault.None ? body : body[..(body.Length / 2)]);

@@ -45,7 +45,8 @@ public sealed class AdviceSnapView : SnapView<AdviceSnapViewItem>
         }
 
         var id = dataIndex + 1;
-        if ((pages.GetValueOrDefault(id) ?? Resources.Load<CharaIntroductionData>(string.Format(PathFormat, id))) is { } page)
+        var page = pages.GetValueOrDefault(id) ?? Resources.Load<CharaIntroductionData>(string.Format(PathFormat, id));
+        if (page is not null)
         {
             item.Set(pages[id] = page);
         }
@@ -57,7 +58,7 @@ public sealed class AdviceSnapView : SnapView<AdviceSnapViewItem>
         var pager = view.Pager("AdviceSnapView", Ui.Widget<AdviceSnapViewItem>("Page")).Fill().Hidden();
         view.arrowNext!.Node.At(-34, 0);
         view.arrowPrev!.Node.At(34, 0);
-        view.pageDotRoot!.At(170, 50);
+        view.pageDotRoot!.At(200, 20);
         return pager;
     }
 }

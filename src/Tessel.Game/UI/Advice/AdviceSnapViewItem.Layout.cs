@@ -5,14 +5,14 @@ partial class AdviceSnapViewItem
     [Template]
     private static Node Layout(AdviceSnapViewItem page) => Ui.Group("Page").Fill().Clip().Children(
         Ui.RawImage("Pattern", Skin.AdvicePattern.Texture).Fill().Into(out page.background),
-        Ui.Image("Dusk", Skin.Fade).Tint(Palette.Night.WithAlpha(0.8f)).Between(0, 0, 1, 0.8f),
+        Ui.Image("Dusk", Skin.Fade).Tint(Palette.Indigo.WithAlpha(0.85f)).Between(0, 0, 1, 0.8f),
         Ui.Image("Town", Skin.AdviceTown).Tiled().Dock(Anchor.Bottom, 200),
 
         // Rises less than the screen's height grows, so that the figure's cut edge always stays below the screen.
         Ui.Group("Stage").Between(0.5f, 0.6f, 0.5f, 0.6f).At(0, 290).Children(
             Ui.Image("Halo", Skin.AdviceHalo).Size(720).At(-340, -340),
             Ui.Image("Portrait").Size(640, 920).Anchor(Anchor.Top, -340).Into(out page.charaImage),
-            Profile(page).Size(620, 452).Anchor(Anchor.TopLeft, -24, -196),
+            Profile(page).Size(620, 460).Anchor(Anchor.TopLeft, -24, -196),
             Ui.Image("Speech").Size(480, 200).Anchor(Anchor.TopLeft, -110, -14).Into(out page.serifImage)));
 
     private static Node Profile(AdviceSnapViewItem page) => Ui.Panel("Profile").Children(
@@ -39,5 +39,6 @@ partial class AdviceSnapViewItem
     private static Node Fact(string caption, out Label value) => Ui.Group("Fact").Children(
         Ui.Image("Plate", Skin.TagNight).Dock(Anchor.Left, 92).Children(
             Ui.Label("Caption", TextStyle.Tag, caption).FontSize(17).Fill()),
-        Ui.Label("Value", TextStyle.Strong).FontSize(22).Align(Anchor.Left).OneLine().Fill(104, 0, 0, 0).Into(out value));
+        Ui.Label("Value", TextStyle.Strong).FontSize(22).Align(Anchor.Left).OneLine().Fill(104, 0, 0, 0)
+            .Into(out value));
 }

@@ -1,6 +1,6 @@
 namespace Tessel;
 
-/// <summary>The scrollbar of the game's lists, whose handle stays long enough to grab however long the list is.</summary>
+/// <summary>The scrollbar of the game's lists, whose handle always stays long enough to grab.</summary>
 public sealed partial class FixedScrollbar : Control, IDragHandler
 {
     [Authored] public float minSize = 100f;

@@ -62,7 +62,8 @@ public sealed class ScrollRectAutoHideScrollBar : Component
     {
         var moved = Vector2.Abs(scrollRect.Content.AnchoredPosition - prevContentPosition);
         prevContentPosition = scrollRect.Content.AnchoredPosition;
-        if ((scrollRect.Vertical && moved.Y > NoticeableScroll) || (scrollRect.Horizontal && moved.X > NoticeableScroll))
+        if ((scrollRect.Vertical && moved.Y > NoticeableScroll)
+            || (scrollRect.Horizontal && moved.X > NoticeableScroll))
         {
             ShowScrollBar();
         }

@@ -1,13 +1,14 @@
 namespace Tessel.UI;
 
-/// <summary>An image that also covers the rest of its parent with its sprite's corner, as a frame around a hole.</summary>
+/// <summary>An image that covers the rest of its parent with its sprite's corner: a frame around a hole.</summary>
 public sealed class OuterFillImage : Image
 {
     private Rect? covered;
 
     /// <summary>The parent's rectangle as seen from this node's pivot.</summary>
-    private Rect? Surroundings =>
-        Node.Parent is { IsRect: true, Rect: var parent } ? new Rect(parent.Min - Node.LocalPosition.XY(), parent.Size) : null;
+    private Rect? Surroundings => Node.Parent is { IsRect: true, Rect: var parent }
+        ? new Rect(parent.Min - Node.LocalPosition.XY(), parent.Size)
+        : null;
 
     protected override void BuildMesh(List<Vertex> stream)
     {
@@ -19,7 +20,8 @@ public sealed class OuterFillImage : Image
         }
 
         // The middle of the corner pixel, since the very corner of a sprite blends with its neighbour in the atlas.
-        var corner = new Rect(Sprite is null ? Vector2.Zero : Sprite.Uv.Min + new Vector2(0.5f) / Sprite.Texture.Size, default);
+        var uv = Sprite is null ? Vector2.Zero : Sprite.Uv.Min + new Vector2(0.5f) / Sprite.Texture.Size;
+        var corner = new Rect(uv, Vector2.Zero);
         var inner = Node.Rect;
         Cover(outer.X, inner.YMax, inner.XMax, outer.YMax);
         Cover(inner.XMax, inner.Y, outer.XMax, outer.YMax);

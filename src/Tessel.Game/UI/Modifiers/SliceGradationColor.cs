@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tessel.UI;
 
-/// <summary>Colours its graphic with a gradient, cutting the triangles at every stop so that each falls in place.</summary>
+/// <summary>Colours its graphic with a gradient, cutting the triangles at every stop to keep it in place.</summary>
 public sealed class SliceGradationColor : VertexModifier
 {
     [Authored] public Gradient m_Gradient = new();
@@ -48,7 +48,8 @@ public sealed class SliceGradationColor : VertexModifier
                 continue;
             }
 
-            var uv = Maths.Lerp(low.Uv[axis], high.Uv[axis], Maths.InverseLerp(low.Position[axis], high.Position[axis], cut));
+            var share = Maths.InverseLerp(low.Position[axis], high.Position[axis], cut);
+            var uv = Maths.Lerp(low.Uv[axis], high.Uv[axis], share);
             triangle.CopyTo(beyond);
             for (var i = 0; i < 3; i++)
             {

@@ -36,9 +36,11 @@ public sealed class TilingImageSizeFitter : LayoutComponent, ILayoutDriver
         _ => -1f,
     };
 
-    public void SetSize(float rectLength, LayoutAxis axis) => Node.SetLength(
-        axis,
-        Node.Get<Image>() is { Mode: ImageMode.Tiled, HasBorder: true } ? GetTilingFitSize(rectLength, axis) : rectLength);
+    public void SetSize(float rectLength, LayoutAxis axis)
+    {
+        var isTiled = Node.Get<Image>() is { Mode: ImageMode.Tiled, HasBorder: true };
+        Node.SetLength(axis, isTiled ? GetTilingFitSize(rectLength, axis) : rectLength);
+    }
 
     public float GetTilingFitSize(float rectLength, LayoutAxis axis)
     {

@@ -6,8 +6,8 @@ partial class CustomSnapView
     public static Node Layout(string name, float gap, params Node[] pages)
     {
         var view = new CustomSnapView { contents = pages, space = gap };
-        var area = Ui.ScrollArea(name, Ui.Group("Content").Children(pages).Into(out view.contentRect), LayoutAxis.Horizontal)
-            .Into(out view.scrollRect);
+        view.contentRect = Ui.Group("Content").Children(pages);
+        var area = Ui.ScrollArea(name, view.contentRect, LayoutAxis.Horizontal).Into(out view.scrollRect);
         (view.viewPortRect, view.scrollRect.Inertia, view.scrollRect.WheelStep) = (view.scrollRect.Viewport, false, 0);
         return area.With(view)
             .Children(PageDots.Root().Into(out view.pageDotRoot))

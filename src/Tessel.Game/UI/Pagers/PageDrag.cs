@@ -13,7 +13,7 @@ internal sealed class PageDrag
 
     public void Continue() => pressTime += Clock.DeltaTime;
 
-    /// <summary>The nearest page or, after a flick that got no further than its own, the neighbour. Not clamped.</summary>
+    /// <summary>The nearest page or, after a flick that has stayed on its page, the neighbour. Not clamped.</summary>
     /// <param name="travel">How far the pointer has gone in the direction that brings the next page.</param>
     public int Choose(int nearest, float travel, float pageSize)
     {

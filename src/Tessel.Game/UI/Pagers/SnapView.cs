@@ -20,7 +20,7 @@ public partial class SnapView<T> : Component, IDragHandler
     [Authored] protected MoveArrow? arrowPrev;
     [Authored] protected Node? pageDotRoot;
 
-    /// <summary>When set, the pages lie this far apart whatever the view's size, in place of a fixed distance.</summary>
+    /// <summary>When set, the distance between pages follows the view's size, leaving this gap.</summary>
     [Authored] protected float? pageGap;
     protected bool canSnap;
     protected int dataIndex;

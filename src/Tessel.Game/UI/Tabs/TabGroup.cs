@@ -54,7 +54,8 @@ public class TabGroup : Component
         Init(onInit);
     }
 
-    public void SetAction(int index, TabItem.State state, Action? onSelect) => GetItem(index)?.SetAction(state, onSelect);
+    public void SetAction(int index, TabItem.State state, Action? onSelect) =>
+        GetItem(index)?.SetAction(state, onSelect);
 
     public void SetAction(int index, TabItem.State state, string text, Action? onSelect)
     {
@@ -98,7 +99,7 @@ public class TabGroup : Component
 
     public void SetTutorialTargetTag(int index, string tagName) => GetItem(index)?.SetTutorialTargetTag(tagName);
 
-    /// <summary>Shows one tab as on and all others as off, invalid ones too. This is no click, and runs no action.</summary>
+    /// <summary>Shows one tab as on and all others as off, invalid ones too. No action runs.</summary>
     public void SetActive(int index)
     {
         if (GetItem(index) is { } chosen)
@@ -155,7 +156,8 @@ public class TabGroup : Component
         var axis = layoutType is LayoutType.LeftToRight or LayoutType.RightToLeft
             ? LayoutAxis.Horizontal
             : LayoutAxis.Vertical;
-        var direction = Vector2.Zero.With(axis, layoutType is LayoutType.LeftToRight or LayoutType.BottomToTop ? 1 : -1);
+        var sense = layoutType is LayoutType.LeftToRight or LayoutType.BottomToTop ? 1 : -1;
+        var direction = Vector2.Zero.With(axis, sense);
         tab.Pivot = tab.Pivot.With(axis, 0.5f);
         tab.AnchoredPosition = previous is null
             ? direction * tab.Size / 2

@@ -4,7 +4,7 @@ namespace Tessel.OutGame;
 
 partial class TabItem
 {
-    /// <summary>The layout of a tab that shows one of these looks at a time. Its captions are the labels "Text".</summary>
+    /// <summary>A tab that shows one of these looks at a time. Its captions are the labels "Text".</summary>
     /// <param name="invalid">Without it, an invalid tab looks as if it were off.</param>
     public Node Frame(string name, Node off, Node on, Node? invalid = null)
     {

@@ -1,0 +1,23 @@
+using Tessel.UI;
+
+namespace Tessel.Driver.Showcases;
+
+/// <summary>The pieces that the sheets of widgets are put together from.</summary>
+internal static class Exhibit
+{
+    public static Node Window(string title, float width, float height) =>
+        Ui.Panel("Window").Size(width, height).Children(Ui.TitleBar(Ui.Label("Title", TextStyle.Title, title)));
+
+    /// <summary>A line in which a widget tells what it has heard, for a script to wait for.</summary>
+    public static Node Status(out Label line) => Ui.Label("Status", TextStyle.OnPicture).Into(out line);
+
+    /// <summary>Runs once the sheet is on the screen, where its widgets have their sizes.</summary>
+    public static Node WhenShown(this Node sheet, Action start) => sheet.With(new Starter { Start = start });
+
+    private sealed class Starter : Component
+    {
+        public Action? Start { get; init; }
+
+        protected override void OnFirstFrame() => Start?.Invoke();
+    }
+}
