@@ -2,12 +2,9 @@ namespace Tessel.OutGame;
 
 partial class OutGameDialogManager
 {
-    private const int SortingOrder = 20;
-
     [Template("Prefab/OutGame/OutGameDialogManager")]
     private static Node Layout(OutGameDialogManager dialogs) =>
-        Ui.Group("Dialog").Fill().Sorted(SortinLayers.GetID(SortinLayers.Layer.UI), SortingOrder)
-            .Into(out dialogs.canvas)
+        Ui.Group("Dialog").Fill().OnShell(ShellOrder.Dialog).Into(out dialogs.canvas)
             .Children(Ui.Block("Shade", Palette.Dim.WithAlpha(0.25f)).Fill().Into(out dialogs.fadeImage)
                 .With<Image>(shade => shade.Enabled = false)
                 .With<ButtonExtension>(button => button.SetSound(ButtonTapSound.None))

@@ -174,8 +174,8 @@ public static class UrlUtil
 
         static void LockInput(bool isLocked)
         {
-            UIManager.I.SetEnableFrontalCollider(isLocked);
-            UIManager.I.SetEscapeEnable(!isLocked);
+            UIManager.I?.SetEnableFrontalCollider(isLocked);
+            UIManager.I?.SetEscapeEnable(!isLocked);
         }
     }
 }

@@ -21,6 +21,8 @@ public sealed partial class FooterManager : Component
 
     private string tweenId => $"{InstanceId}";
 
+    public bool IsFadeOut => isFadeOut;
+
     public void Init()
     {
         canvas.Enabled = true;

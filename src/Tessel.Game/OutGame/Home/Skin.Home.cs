@@ -1,0 +1,13 @@
+namespace Tessel.UI;
+
+// The drawings of content/art/ui/Home.
+partial class Skin
+{
+    public static Sprite BannerFrame => Load("Home/BannerFrame");
+    public static Sprite BannerFrameEvent => Load("Home/BannerFrameEvent");
+    public static Sprite PickUpMark => Load("Home/PickUpMark");
+    public static Sprite LimitedMark => Load("Home/LimitedMark");
+
+    /// <summary>What a banner shows until its picture has arrived.</summary>
+    public static Texture BannerBlank => Texture.Paint(1, 1, _ => Palette.Indigo);
+}

@@ -1,0 +1,82 @@
+using Tessel.Tutorial;
+using VantorNative;
+
+namespace Tessel.OutGame;
+
+// What greets the player on arrival, one thing after another.
+partial class PanelHomeStateTop
+{
+    private readonly Queue<SequenceItemBase<PanelHomeStateTop>> popUpQueue = new();
+    [Authored] private Node tapGuard;
+
+    private static void CheckCanPurchase()
+    {
+        if (!Native.CheckCanPurchase())
+        {
+            Native.ReprocessingPurchase();
+        }
+    }
+
+    private void EnqueuePopUp(HomeTopResponse res)
+    {
+        popUpQueue.Clear();
+        foreach (var chara in res.AddCharas ?? [])
+        {
+            popUpQueue.Enqueue(new NewCharaOpener(this, chara));
+        }
+
+        if (res.RankingResult is { } ranking)
+        {
+            popUpQueue.Enqueue(new EventRankingResultPlayer(this, ranking));
+        }
+
+        if (res.Dialog?.GachaPointGrantInfo is { } points)
+        {
+            popUpQueue.Enqueue(new GachaPointGetPlayer(this, points));
+        }
+
+        if (res.Dialog?.Dialogs is { } dialogs)
+        {
+            popUpQueue.Enqueue(new HomeTopDialogOpener(this, dialogs));
+        }
+
+        if (res.Announcements is { Length: > 0 } announcements)
+        {
+            popUpQueue.Enqueue(new SimpleNewsOpener(this, announcements));
+        }
+    }
+
+    private IEnumerator StartPopUp()
+    {
+        tapGuard.Active = true;
+        if (TutorialManager.IsCompleteTutorial())
+        {
+            yield return PlayQueue();
+            yield return GlobalDataManager.I.StartParam.ShowMessageImpl();
+        }
+
+        CheckResumeLesson();
+        tapGuard.Active = false;
+        CheckCanPurchase();
+    }
+
+    /// <summary>After a step that fails, the rest stays queued for the next entry.</summary>
+    private IEnumerator PlayQueue()
+    {
+        while (popUpQueue.TryDequeue(out var step))
+        {
+            step.Start();
+            for (step.Update(); !step.IsEnd; step.Update())
+            {
+                yield return null;
+            }
+
+            if (step.HasError)
+            {
+                yield break;
+            }
+
+            yield return null;
+        }
+    }
+}

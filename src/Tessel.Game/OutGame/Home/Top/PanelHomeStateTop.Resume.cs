@@ -1,0 +1,55 @@
+namespace Tessel.OutGame;
+
+// The offer to go on with a lesson that was interrupted.
+partial class PanelHomeStateTop
+{
+    private static void CheckResumeLesson()
+    {
+        if (Store.PausedLessonData is not { } paused)
+        {
+            return;
+        }
+
+        var question = string.Format(TextTemp.LiveLessonRetryConfirmFromHome, paused.LessonGroupName, paused.Chara.Name);
+        UIManager.I.OpenCustomDialog(new CustomDialogStruct(TextTemp.CommonDialogTitle, question)
+            .SetCloseImageEnable(false)
+            .SetButtonNegative(TextTemp.TitleBulkConfirmLater, () => Store.PausedLessonData = null)
+            .SetButtonPositive(TextTemp.LiveLessonRetryConfirmBtnRetry, () => ResumeLesson(paused)));
+    }
+
+    private static void ResumeLesson(UserRestartLesson paused)
+    {
+        Store.PausedLessonData = null;
+        var liveTop = new LiveTopApi { OnSuccess = OnRecievedLiveTop };
+        liveTop.OnSuccess += _ => StartLesson();
+        if (GlobalDataManager.I.Time.IsExpire(paused.EndAt))
+        {
+            UIManager.I.OpenDialog(TextTemp.LessonExpireTimeDelete);
+        }
+        else if (NetworkManager.I.IsRequireRequest(liveTop.Path))
+        {
+            NetworkManager.I.Request(liveTop);
+        }
+        else
+        {
+            StartLesson();
+        }
+
+        void StartLesson() => OutGameManager.I.ChangeLessonScene(0, paused.Lesson);
+    }
+
+    private static void OnRecievedLiveTop(LiveTopResponse response)
+    {
+        Store.PairBonus = response.PairBonus;
+        Store.LiveCampaign = response.LiveCampaign;
+        Store.SessionBoostRatioList = response.SessionBoostRatioList;
+        Store.SaveMasterDataSet(response.Master);
+        Store.SaveUserDataSet(response.Data);
+        OutGameData.IsOpenNoctaDiary = response.OpenDiary;
+        OutGameData.IsOpenDiaryCourse = response.OpenDiaryCourse;
+        if (response.NewOpenMusicId > 0)
+        {
+            GlobalDataManager.I.SaveDataLive.SetLiveScrollId(response.NewOpenMusicId);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tessel.OutGame;
+
+partial class UIPanelHome
+{
+    [Template(PanelManager.PanelPath + nameof(OutGamePanelType.Home))]
+    private static Node Layout(UIPanelHome panel) => panel.Frame(
+        "PanelHome",
+        (HomeState.Top, Templates.Of<PanelHomeStateTop>()));
+}

@@ -1,0 +1,39 @@
+namespace Tessel.Server;
+
+/// <summary>What the home screen shows: its banners and announcements, and the lines of its two characters.</summary>
+internal static class HomeHandlers
+{
+    [Handler]
+    private static HomeTopResponse Top(Call call, HomeTopRequest request)
+    {
+        var board = new NoticeBoard(call.Content);
+        return new()
+        {
+            Data = call.Player.ToWallet(call.Now),
+            LoginCount = call.Player.LoginCount,
+            Voices = [.. call.Player.HomeCards.Select(call.Player.FindCard).OfType<OwnedCard>()
+                .DistinctBy(card => card.Entry.CharacterId).SelectMany(LinesOf)],
+            PickupBanner = board.PickUp,
+            Banners = board.Carousel,
+            OtherBanner = board.Others,
+            Announcements = board.Announcements,
+            BadgeNews = NoticeBoard.News,
+        };
+    }
+
+    [Handler]
+    private static NewsTopResponse News(Call call, NewsTopRequest request) => new() { BadgeNews = NoticeBoard.News };
+
+    private static IEnumerable<VoiceData> LinesOf(OwnedCard card)
+    {
+        var character = GameCatalog.Default.Character(card.Entry.CharacterId);
+        return character.HomeLines.Select((line, index) => new VoiceData
+        {
+            Scene = VoiceScene.Home,
+            CharaId = character.Id,
+            CardId = card.CardId,
+            Serif = line,
+            AssetName = character.HomeVoice(index),
+        });
+    }
+}

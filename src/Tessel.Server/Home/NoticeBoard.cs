@@ -1,0 +1,48 @@
+using Tessel.Content;
+
+namespace Tessel.Server;
+
+/// <summary>What the academy has on display, the same for every player. The pictures are those of the content pack.</summary>
+internal sealed class NoticeBoard(ContentPack content)
+{
+    private static readonly DateTime Opening = new(2026, 4, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    public static News[] News =>
+        [new() { Id = 1, Type = NewsType.Other, Title = "ご入学おめでとうございます", UpdatedAt = Opening }];
+
+    public Banner PickUp => Banner("banner/festival", "goto:live");
+
+    public Banner[] Carousel =>
+    [
+        Banner("banner/gacha_s", "goto:gacha"),
+        Banner("banner/story_s", "goto:story"),
+        Banner("banner/lesson_s", "goto:card"),
+        Banner("banner/welcome_s", "news:1"),
+    ];
+
+    public Banner[] Others => [Banner("home/photo", "photoTop:1:1:1")];
+
+    public Announcement[] Announcements =>
+    [
+        Announcement(1, "banner/welcome", "ようこそ、夜の音楽学院へ！\nホームのふたりをタップすると、お話ができます。"),
+        Announcement(
+            2,
+            "banner/story",
+            "メインストーリー第1章。\n星あかりの下で、新しい毎日がはじまります。",
+            new() { Text = "ストーリーへ", Action = "goto:story" }),
+    ];
+
+    private static string PathOf(string picture) => $"web/img/{picture}.png";
+
+    private Banner Banner(string picture, string link) =>
+        new() { AssetName = PathOf(picture), Version = content.FileVersions[PathOf(picture)], Action = link };
+
+    private Announcement Announcement(int number, string picture, string text, ActionButton? button = null) => new()
+    {
+        No = number,
+        ImagePath = PathOf(picture),
+        Version = content.FileVersions[PathOf(picture)],
+        Text = text,
+        ActionButton = button,
+    };
+}
