@@ -1,0 +1,31 @@
+using Tessel.Content;
+using Tessel.ContentBuilder.Art;
+using Tessel.OutGame;
+
+namespace Tessel.ContentBuilder.Talks;
+
+/// <summary>The chibis' talks, and the panel and logos that open a login bonus's talk.</summary>
+internal sealed class TalksRecipe : Recipe
+{
+    public override void Describe(ContentBuild build)
+    {
+        foreach (SourceFile source in build.Sources("talks", "*.talk"))
+        {
+            build.Bundle(LongTalkManager.ScriptFolder + source.Name).AddText(TalkReader.Read(source).Serialize());
+        }
+
+        foreach (SourceFile source in build.Sources("talks/pairs", "*.json"))
+        {
+            build.Bundle($"pairtalk/{source.Name}").AddText(source.ReadText());
+        }
+
+        build.Bundle(ResourcePath.GetLoginBonusPanelPath("party")).Add(LoginLongTalk.Layout());
+        ArtKit kit = ArtKit.Of(build);
+        foreach (Part logo in kit.PartsOf("talk-logos"))
+        {
+            string drawing = kit.Paint($"talk-logos/{logo.Id}", new Palette());
+            build.Bundle(ResourcePath.GetLoginBonusTitleImagePath(logo.Id))
+                .Add(new View(-360, -130, 720, 260).Compact(drawing, 1080).AtDensity(1.5f));
+        }
+    }
+}
