@@ -123,7 +123,9 @@ public sealed class ChibiTests : RuntimeTest
         Node item = hand.Children[0];
         var target = new Node("Target") { Position = item.Position + new Vector3(4, 0, 9) };
         chibi.Node.Add<ItemShooter>().SetTarget(target);
+        chibi.Sorting.SortingOrder = 500;
         events.Shoot2DItem01(2);
+        Assert.True(item.Require<SortingGroup>().SortingOrder > 500);
         events.ShowItem01(1);
         Assert.Equal(1, hand.ChildCount);
         Assert.Equal(60, StepUntil(() => item.Position == target.Position with { Z = 0 }));
@@ -135,6 +137,7 @@ public sealed class ChibiTests : RuntimeTest
         Step(5);
         Assert.Equal(Vector3.Zero, Assert.Single(hand.Children).LocalPosition);
         Assert.False(Tween.Exists(item));
+        Assert.Null(item.Get<SortingGroup>());
     }
 
     [Fact]

@@ -43,9 +43,13 @@ public sealed class FlexibleAnimatorController : Component
     {
         m_CurrentIndex = GetNodeIndex(stateName, animatorName, layer);
         m_Animator.Driver = m_CurrentIndex < 0 ? m_Animator.Main : m_NodeList[m_CurrentIndex].Playable;
-        if (layer == 0)
+        if (m_CurrentIndex >= 0)
         {
-            m_Animator.Driver.Play(stateName, normalizedTime);
+            m_NodeList[m_CurrentIndex].Play(stateName, layer, normalizedTime);
+        }
+        else if (layer == 0)
+        {
+            m_Animator.Play(stateName, normalizedTime);
         }
     }
 

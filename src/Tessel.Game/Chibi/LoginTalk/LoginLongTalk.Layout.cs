@@ -15,10 +15,8 @@ partial class LoginLongTalk
                 Ui.Block("Background", Palette.White).Fill().Into(out panel.m_bg)
                     .With<Image>(image => image.Material = new Material { Color = Palette.Lavender }),
                 Ui.Image("Rays", Skin.TalkRays).Size(2000).At(0, 150),
-                Ui.Block("Floor", Palette.Night).Between(0, 0, 1, 0.5f).Pivot(Anchor.Bottom).Height(-210).Children(
-                    Ui.Image("Tiles", Skin.Tiles).Tiled().Tint(Palette.Lavender.WithAlpha(0.14f)).Fill(),
-                    Ui.Image("Light", Skin.Glow).Tint(Palette.Lavender.WithAlpha(0.55f)).Size(1500, 150)
-                        .Anchor(Anchor.Top, 0, 20),
+                Ui.Block("Floor", Palette.Paper).Between(0, 0, 1, 0.5f).Pivot(Anchor.Bottom).Height(-210).Children(
+                    Ui.Image("Tiles", Skin.Tiles).Tiled().Tint(Palette.Lavender.WithAlpha(0.45f)).Fill(),
                     Ui.Block("Edge", Palette.Gold).Dock(Anchor.Top, 4)),
                 Ui.Image("Bunting", Skin.TalkBunting).Tiled().Dock(Anchor.Top, 96),
                 Ui.Group("Logo").Size(720, 260).At(0, 208).With<LoadingImage>(logo => logo.Enabled = false)

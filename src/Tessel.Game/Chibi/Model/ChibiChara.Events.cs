@@ -25,6 +25,7 @@ partial class ChibiChara
         {
             m_ItemList.Remove(item);
             Tween.KillAll(item.Node);
+            item.Node.Get<SortingGroup>()?.DestroyNow();
             m_ResourcePool.Return(item.Node);
         }
     }
@@ -43,7 +44,10 @@ partial class ChibiChara
         }
 
         item.Node.SetParent(Node.Parent, keepWorld: true);
-        item.Node.GetAllInChildren<Drawable>().ForEach(part => part.SortingLayer = Sorting.SortingLayer);
+
+        // It has left the figure's group, and must not fall behind the canvas that the figure stands in front of.
+        SortingGroup flying = item.Node.GetOrAdd<SortingGroup>();
+        (flying.SortingLayer, flying.SortingOrder) = (Sorting.SortingLayer, Sorting.SortingOrder + 1);
         shooter.SetSpeed(request.speed);
         shooter.SetIgnoreZ(request.is2D);
         shooter.Shoot(item.Node);

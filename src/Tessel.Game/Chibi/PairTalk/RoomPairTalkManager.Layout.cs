@@ -2,7 +2,7 @@ namespace Tessel.Chibi;
 
 partial class RoomPairTalkManager
 {
-    private const string BackgroundPath = "story/common/bg/bg_02_104_s_01";
+    private const string BackgroundPath = "story/common/bg/bg_02_102_s_01";
     private const float UnitsPerWorldUnit = 2500;
 
     // The stage draws under the interface, whose camera shows the balloons.

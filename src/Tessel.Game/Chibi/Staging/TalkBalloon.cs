@@ -1,6 +1,6 @@
 namespace Tessel.Chibi;
 
-/// <summary>The look that the balloons of all chibi talks share: three lines of twelve characters.</summary>
+/// <summary>The look that the balloons of all chibi talks share: up to three lines, broken by hand.</summary>
 public static class TalkBalloon
 {
     public const float Width = 420;
@@ -13,6 +13,6 @@ public static class TalkBalloon
         Ui.Group(name).Size(Width, 210).Pivot(1 - HornInset / Width, 0.06f)
             .Children(
                 Ui.Image("Balloon", Skin.TalkBalloon).Fill().Into(out picture),
-                Ui.Label("Text", TextStyle.Strong).FontSize(26).ShrinkToFit(18).Fill(48, 30, 48, 62).Into(out text))
+                Ui.Label("Text", TextStyle.Strong).FontSize(26).OneLine(18).Fill(48, 30, 48, 62).Into(out text))
             .NoHits();
 }
