@@ -41,7 +41,8 @@ public sealed class TalkTests : MediaTest
     {
         Play(Script(
             Cast,
-            ["[['Wait','m_timer:1'],['Wait','m_timer:2']]", "[['Flip','m_lr:1'],['Words','m_text:あ#nい']]"],
+            ["[['Wait','m_timer:1'],['Wait','m_timer:2']]",
+             "[['SetPosition','m_posIndex:2'],['Flip','m_lr:1'],['Words','m_text:あ#nい']]"],
             ["[['End'],['Wait','m_timer:5']]", "[['Layer','m_layer:2'],['Wait','m_timer:5']]"],
             ["[['Layer','m_layer:9']]"]));
         Assert.Equal((false, true), (Chibi(1).IsLeft(), Chibi(2).IsLeft()));

@@ -13,7 +13,7 @@ partial class RoomPairTalkManager
         Node root = TalkStage.Layout("RoomPairTalk", UnitsPerWorldUnit, cameraDepth: 5, out TalkStage stage);
         (talk.m_woldCamera, talk.background) = (stage.Camera, stage.Picture);
         stage.Picture.Node.Pivot(0.5f, 0.06f);
-        stage.Floor.Children(Shadow(-0.1f), Shadow(0.1f));
+        stage.Floor.At(0, 16).Children(Shadow(-0.1f), Shadow(0.1f));
         return root.With<PairTalkManager>().Into(out talk.m_pairTalkManager).Children(
             Ui.Screen("WorldCanvas", UICameraManager.CameraType.UI, SortinLayers.Layer.UI, out talk.m_track_root)
                 .Into(out talk.m_worldCanvas));

@@ -21,7 +21,7 @@ partial class TalkStage
                         Ui.Backdrop(),
                         Ui.Image("Picture").Anchor(Anchor.Bottom).With<Image>(image => image.Enabled = false)
                             .Into(out stage.picture),
-                        Ui.Group("Floor").Anchor(Anchor.Bottom, 0, FloorHeight).Into(out stage.floor),
+                        Ui.Group("Floor").Anchor(Anchor.Bottom, 0, 72).Into(out stage.floor),
                         Ui.Label("Hint", TextStyle.Caption, "タップで次へ").Anchor(Anchor.BottomRight, -24, 14)),
                 Ui.Point("Stage").With(stage))
             .OnLayer(Constant.LAYER_MASK_WORLD);

@@ -6,7 +6,6 @@ namespace Tessel.Chibi;
 /// </summary>
 public sealed partial class TalkStage : Component
 {
-    private const float FloorHeight = 72;
     private const float PictureRatio = 1.6f;
 
     /// <summary>So far off that chibis who turn towards the camera stay flat.</summary>
@@ -33,7 +32,7 @@ public sealed partial class TalkStage : Component
     {
         Canvas canvas = scenery.Require<Canvas>();
         Vector2 size = scenery.Rect.Size;
-        float rise = (size.Y / 2 - FloorHeight) / unitsPerWorldUnit;
+        float rise = (size.Y / 2 - floor.AnchoredPosition.Y) / unitsPerWorldUnit;
         camera.OrthographicSize = size.Y / 2 / unitsPerWorldUnit;
         camera.Node.Position = camera.Node.Up * rise - camera.Node.Forward * CameraDistance;
 
