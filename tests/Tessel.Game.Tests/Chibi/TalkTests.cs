@@ -9,7 +9,7 @@ using static Tessel.Game.Tests.Chibi.LongTalkDataTests;
 
 namespace Tessel.Game.Tests.Chibi;
 
-/// <summary>The players, with bare skeletons for characters 1 and 2. Character 3's model and all pictures lack.</summary>
+/// <summary>The players, with bare skeletons for characters 1 and 2, no model for 3, and no pictures.</summary>
 public sealed class TalkTests : MediaTest
 {
     private const string Cast = "{'m_characterAssets':['sd_11010000','sd_11020000','sd_11030000']}";
@@ -90,7 +90,8 @@ public sealed class TalkTests : MediaTest
             """]));
         Step(10);
         Assert.Equal(["loaded", "started", "completed"], outcomes);
-        Assert.Equal((-0.5f, 0.3f), (MathF.Round(Chibi(1).Node.Position.X, 3), MathF.Round(Chibi(2).Node.Position.X, 3)));
+        Assert.Equal(-0.5f, Chibi(1).Node.Position.X, 0.001f);
+        Assert.Equal(0.3f, Chibi(2).Node.Position.X, 0.001f);
         Assert.Empty(Balloons);
     }
 

@@ -95,11 +95,12 @@ public sealed class TalkReader
         cast.Add((name, cardId));
         LongTalkData.Header header = talk.header;
         header.m_characterAssets = [.. header.m_characterAssets, $"sd_{cardId}"];
-        header.m_characterSubDatas =
-        [
-            .. header.m_characterSubDatas,
-            new() { imageType = extras.Contains("awakened") ? 1 : 0, charaAnimators = [.. extras.Except(["awakened"])] },
-        ];
+        var details = new LongTalkData.Header.CharacterSubData
+        {
+            imageType = extras.Contains("awakened") ? 1 : 0,
+            charaAnimators = [.. extras.Except(["awakened"])],
+        };
+        header.m_characterSubDatas = [.. header.m_characterSubDatas, details];
     }
 
     private LongTalkCommandInitGroup Start(string[] places)
@@ -141,7 +142,7 @@ public sealed class TalkReader
         return new LongTalkCommandVoice { m_voiceName = voice };
     }
 
-    /// <summary>The player leaves a balloon up until it is told otherwise, so the last speaker's is taken down.</summary>
+    /// <summary>A balloon stays up until it is told otherwise, so the last speaker's is taken down.</summary>
     private LongTalkCommandTalk Speak(int slot, Balloon balloon, string[] words)
     {
         if (speaker is { } last && last != slot)

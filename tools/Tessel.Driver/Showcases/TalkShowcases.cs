@@ -7,7 +7,7 @@ using Tessel.UI;
 
 namespace Tessel.Driver.Showcases;
 
-/// <summary>The chibis' three kinds of talk, after "launch bare". Each ends with a notice of how it went.</summary>
+/// <summary>The chibis' three kinds of talk, in a launched game. Each ends with a notice of how it went.</summary>
 internal static class TalkShowcases
 {
     [Showcase("long-talk")]
@@ -25,6 +25,12 @@ internal static class TalkShowcases
         {
             LessonTalk record = Serializer.Deserialize<LessonTalk>(file.Text)!;
             record.Serifs = [.. record.Serifs.Take(lines)];
+            if (OutGameManager.IsValid())
+            {
+                OutGameManager.I.PlayPairTalk(record, () => UIManager.I.OpenDialog("おしまい"));
+                return;
+            }
+
             RoomPairTalkManager talk = Templates.Of<RoomPairTalkManager>().Instantiate();
             talk.PlayPairTalk(record, () => End(talk, "おしまい"));
         });

@@ -55,7 +55,8 @@ partial class LongTalkManager
         m_characters = new Chara?[header.m_characterAssets.Length];
         foreach ((int slot, string asset) in header.m_characterAssets.Index())
         {
-            LoadSDModel(slot, GetCardIdFromAssetName(asset), header.m_characterSubDatas.ElementAtOrDefault(slot), Count);
+            int cardId = GetCardIdFromAssetName(asset);
+            LoadSDModel(slot, cardId, header.m_characterSubDatas.ElementAtOrDefault(slot), Count);
         }
 
         foreach (string voice in header.m_voiceAssets)

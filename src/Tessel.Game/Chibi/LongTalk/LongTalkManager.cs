@@ -3,8 +3,8 @@ using Tessel.Chibi;
 namespace Tessel.OutGame;
 
 /// <summary>
-/// Plays a long talk on a stage of its own, over whatever screen is open. The caller loads it, executes it, and destroys
-/// its node when it has completed.
+/// Plays a long talk on a stage of its own, over whatever screen is open. The caller loads it, executes it, and
+/// destroys its node when it has completed.
 /// </summary>
 public sealed partial class LongTalkManager : Component
 {
