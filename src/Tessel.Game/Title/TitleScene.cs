@@ -3,7 +3,7 @@ using Vantor.SceneManagement;
 
 namespace Tessel.Login;
 
-/// <summary>The scene between the boot and the out-game scene, and the one that every return to the title reaches.</summary>
+/// <summary>The scene between the boot and the out-game scene, to which every return to the title leads.</summary>
 public sealed class TitleScene : AppGameScene
 {
     public const string kScenePath = App.Scenes.Title;

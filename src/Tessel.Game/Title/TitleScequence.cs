@@ -18,7 +18,7 @@ public sealed partial class TitleScequence : Component
     /// <summary>True until the first title after the launch, which alone has the splash.</summary>
     public static bool IsBoot { get; set; }
 
-    /// <summary>Opens the custom dialog once it is free. While it is still closing, it would drop the request.</summary>
+    /// <summary>Opens the custom dialog once it is free. While it is closing, it would drop the request.</summary>
     public static IEnumerator OpenWhenFree(CustomDialogStruct dialog, Action<int>? onOpened = null)
     {
         while (!UIManager.I.IsStateCustomDialog(UIBase.UIState.Closed))

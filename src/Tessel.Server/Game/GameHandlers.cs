@@ -12,7 +12,7 @@ internal static class GameHandlers
     {
         IsReleased = true,
         Movie = new Movie { Name = TitleMovie, Version = call.Content.FileVersions.GetValueOrDefault(ContentPack.VideoPath(TitleMovie)) },
-        MigrationHelpUrl = "/web/help",
+        MigrationHelpUrl = "/web/help/71",
     };
 
     [Handler]

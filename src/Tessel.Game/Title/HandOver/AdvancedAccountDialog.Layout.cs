@@ -15,7 +15,7 @@ partial class AdvancedAccountDialog
         return Ui.Group("AdvancedAccountDialog").Children(Ui.Group("Panels").Hidden().Children(dialog.m_Panels));
     }
 
-    private static Node Routes(AdvancedAccountDialog dialog) => Ui.Column("Routes", spacing: 14).Width(RouteWidth).Children(
+    private static Node Routes(AdvancedAccountDialog dialog) => Ui.Column("Routes", spacing: 14).Children(
         Route(
             Ui.Label("Heading", TextStyle.Strong).Into(out dialog.m_HeaderText1),
             Ui.Image("ByService", Skin.ButtonSky).Size(600, 72)
@@ -40,5 +40,6 @@ partial class AdvancedAccountDialog
         heading.Anchor(Anchor.Top, 0, -16),
         button.Anchor(Anchor.Bottom, 0, 16));
 
-    private static Node Mark(string name, Sprite icon) => Ui.Icon(name, icon, Palette.White, 36).Anchor(Anchor.Left, 34, 2);
+    private static Node Mark(string name, Sprite icon) =>
+        Ui.Icon(name, icon, Palette.White, 36).Anchor(Anchor.Left, 34, 2);
 }

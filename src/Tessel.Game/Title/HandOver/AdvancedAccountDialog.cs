@@ -113,7 +113,8 @@ public sealed partial class AdvancedAccountDialog : UIDialogBase
                 var form = panel.Require<AdvancedInfoInputDialog>();
                 form.Open();
                 dialog.SetOpenedAction(form.Opened);
-                dialog.SetButtonPositive(TextTemp.CommonOk, () => form.OnClickOK(ShowAgain, () => m_OnClose?.Invoke(false)));
+                dialog.SetButtonPositive(
+                    TextTemp.CommonOk, () => form.OnClickOK(ShowAgain, () => m_OnClose?.Invoke(false)));
                 dialog.SetButtonNegative(TextTemp.CommonCancel, OnCancel);
                 dialog.SetWidth(1200);
                 break;
@@ -190,12 +191,12 @@ public sealed partial class AdvancedAccountDialog : UIDialogBase
     {
         if (args.Error.Code == WrongCodeOrPassword)
         {
-            UIManager.I.OpenCustomDialog(new CustomDialogStruct(TextTemp.CommonInfo, TextTemp.HomeTakeOverInValidPassword)
-                .SetButtonNormal(TextTemp.CommonClose, () =>
-                {
-                    NetworkManager.I.Reset();
-                    OnCancel();
-                }));
+            var refusal = new CustomDialogStruct(TextTemp.CommonInfo, TextTemp.HomeTakeOverInValidPassword);
+            UIManager.I.OpenCustomDialog(refusal.SetButtonNormal(TextTemp.CommonClose, () =>
+            {
+                NetworkManager.I.Reset();
+                OnCancel();
+            }));
         }
     }
 

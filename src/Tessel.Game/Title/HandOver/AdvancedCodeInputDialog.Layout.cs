@@ -1,7 +1,7 @@
 partial class AdvancedCodeInputDialog
 {
     [Template]
-    private static Node Layout(AdvancedCodeInputDialog panel) => Ui.Column("CodeInput", spacing: 16).Width(900).Children(
+    private static Node Layout(AdvancedCodeInputDialog panel) => Ui.Column("CodeInput", spacing: 16).Children(
         Ui.Label("Text", TextStyle.Body, TextTemp.HomeTakeOverCodeDescription1),
         Line("引き継ぎ用コード", Ui.TextField("CodeField", "数字のみ（空白なし）").Into(out panel.m_Code)),
         Line("パスワード", Ui.TextField("PasswordField", $"{ShortestPassword}～{LongestPassword}文字")

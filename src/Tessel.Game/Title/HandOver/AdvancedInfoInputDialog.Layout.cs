@@ -23,11 +23,11 @@ partial class AdvancedInfoInputDialog
             well);
     }
 
-    private static Node Field(string name, string hint, out InputField field) =>
-        Ui.TextField(name, hint).Size(RowWidth, 68).With<InputField>(input => input.CharacterLimit = 60).Into(out field);
+    private static Node Field(string name, string hint, out InputField field) => Ui.TextField(name, hint)
+        .Size(RowWidth, 68).With<InputField>(input => input.CharacterLimit = 60).Into(out field);
 
-    private static Node Digits(Node field, int count) =>
-        field.Width(200).With<InputField>(input => (input.Content, input.CharacterLimit) = (InputContent.Digits, count));
+    private static Node Digits(Node field, int count) => field.Width(200)
+        .With<InputField>(input => (input.Content, input.CharacterLimit) = (InputContent.Digits, count));
 
     private Node Row(params Node[] fields) =>
         Ui.Label("Row", TextStyle.Strong).Align(Anchor.Left).Size(RowWidth, 40).Anchor(Anchor.Top)

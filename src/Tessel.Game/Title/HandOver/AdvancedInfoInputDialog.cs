@@ -54,7 +54,8 @@ public sealed partial class AdvancedInfoInputDialog : Component
             Labels.Zip(Rows, (label, fields) => $"{label}:{string.Join('/', fields.Select(field => field.Text))}\n"));
         UrlUtil.DoAction(
             $"mailto:{TextTemp.HomeTakeOverSendMailURL}"
-                + $"?subject={Uri.EscapeDataString(TextTemp.HomeTakeOverSendMailTitle)}&body={Uri.EscapeDataString(body)}",
+                + $"?subject={Uri.EscapeDataString(TextTemp.HomeTakeOverSendMailTitle)}"
+                + $"&body={Uri.EscapeDataString(body)}",
             null);
         onFinish?.Invoke();
     }

@@ -4,7 +4,7 @@ namespace Tessel.Login;
 
 partial class UITitle
 {
-    /// <summary>Who greets a new player, from back to front, and where they stand on the screen's bottom edge.</summary>
+    /// <summary>Who greets a new player, from back to front, and where they stand on the bottom edge.</summary>
     public static readonly (int CharaId, float X, float Y, float Scale)[] Cast =
         [(3, -545, -14, 0.76f), (4, 545, -14, 0.76f), (1, -375, -250, 0.86f), (2, 375, -250, 0.86f)];
 

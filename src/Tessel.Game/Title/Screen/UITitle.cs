@@ -3,7 +3,7 @@ using VantorNative;
 
 namespace Tessel.Login;
 
-/// <summary>The title screen: the movie for a registered user, the cast for a new one, or the service's last notice.</summary>
+/// <summary>The title screen: the movie for a user, the cast for a new player, or the closing notice.</summary>
 public sealed partial class UITitle : Component
 {
     public const string AssetPath = "Prefab/Title/UITitle";

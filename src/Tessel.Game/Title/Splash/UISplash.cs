@@ -105,7 +105,8 @@ public sealed partial class UISplash : Component, IClickHandler
         }
         else
         {
-            Array.ForEach(DefaultCharaIds, id => RequestCard(Utility.GetDefaultCardIDByCharaID(id), CardImageType.Normal));
+            Array.ForEach(
+                DefaultCharaIds, id => RequestCard(Utility.GetDefaultCardIDByCharaID(id), CardImageType.Normal));
         }
 
         void RequestCard(int cardId, CardImageType imageType) => data.Card.GetOrRequest(cardId, card =>

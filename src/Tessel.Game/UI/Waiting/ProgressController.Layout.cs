@@ -22,6 +22,6 @@ partial class ProgressController
                         .Children(Ui.Block("Bar", Palette.Sky).Fill().Into(form.speedImages))))),
             Ui.Gauge("Gauge", Skin.GaugePink, out form.loadGauge).Between(0, 0.5f, 1, 0.5f).Size(-64, 14).At(0, -19));
 
-    private void PlaceDialog(bool isInCorner) =>
-        dialog.canvas.Node.Anchor(isInCorner ? Anchor.BottomLeft : Anchor.Center, isInCorner ? 24 : 0, isInCorner ? 20 : 0);
+    private void PlaceDialog(bool isInCorner) => dialog.canvas.Node
+        .Anchor(isInCorner ? Anchor.Bottom : Anchor.Center, isInCorner ? -353 : 0, isInCorner ? 20 : 0);
 }

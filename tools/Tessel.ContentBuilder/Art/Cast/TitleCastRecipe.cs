@@ -3,7 +3,7 @@ using Tessel.Login;
 
 namespace Tessel.ContentBuilder.Art;
 
-/// <summary>The figures that greet a new player on the title, built in because nothing has been downloaded yet.</summary>
+/// <summary>The figures that greet a new player on the title, built in as nothing is downloaded yet.</summary>
 internal sealed class TitleCastRecipe : Recipe
 {
     public override void Describe(ContentBuild build)

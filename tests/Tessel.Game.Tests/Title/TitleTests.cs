@@ -1,0 +1,83 @@
+using Tessel.Data;
+using Tessel.Game.Tests.Content;
+using Tessel.Login;
+using Tessel.Net;
+using Tessel.UI;
+
+namespace Tessel.Game.Tests.Title;
+
+public sealed class TitleTests : MediaTest
+{
+    [Theory]
+    [InlineData("/web/refund?a=1", true)]
+    [InlineData("", false)]
+    [InlineData("@other.host/", false)]
+    [InlineData(".other.host/", false)]
+    [InlineData(":8443/refund", false)]
+    [InlineData(":x", false)]
+    public void The_refund_form_must_be_on_the_API_server(string path, bool isOffered) => Assert.Equal(
+        isOffered ? "https://api.test" + path : null, UITitle.RefundAddress("https://api.test", path));
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("null", null)]
+    [InlineData("[{}]", null)]
+    [InlineData("{\"endString\":", null)]
+    [InlineData("{}", "")]
+    [InlineData("{\"endString\":7,\"isAdvancedAccount\":\"yes\"}", "")]
+    [InlineData("\uFEFF{\"endString\":\"終了\",\"other\":1}", "終了")]
+    public void Only_a_JSON_object_is_a_notice(string body, string? text) =>
+        Assert.Equal(text, TitleScequence.ParseNotice(body)?.endString);
+
+    [Fact]
+    public void A_step_starts_a_frame_after_the_one_before_and_an_error_ends_the_queue()
+    {
+        var sequence = new Node("root").Add<TitleScequence>();
+        CountedStep[] steps = [new(sequence), new(sequence) { HasError = true }, new(sequence)];
+
+        sequence.StartRoutine(TitleScequence.ExecuteQueue(new(steps)));
+        Step(10);
+
+        Assert.Equal(steps[0].StartedAt + 2, steps[1].StartedAt);
+        Assert.Null(steps[2].StartedAt);
+    }
+
+    [Fact]
+    public void The_splash_ends_when_the_Home_cards_are_not_to_be_had()
+    {
+        Step(2);
+        RegisterUtil.RegisterUserToken("token");
+        var data = GlobalDataManager.I.Data;
+        data.SaveUser(new User { HomeUserCardNos = [5, 6], Lp = new(), Sp = new() });
+        var splash = new SplashLoader(new Node("root").Add<TitleScequence>());
+
+        splash.Start();
+        StepSeconds(4);
+
+        Assert.True(splash.IsEnd);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("missing.avi")]
+    public void The_title_shows_without_its_movie(string? name)
+    {
+        Step(2);
+        var movie = name is null ? null : new Movie { Name = name };
+        GlobalDataManager.I.Data.SetOpeningData(new OpeningData { Movie = movie });
+        var title = new Node("root").Add<TitleScequence>().CreateUI<UITitle>(UITitle.AssetPath);
+
+        title.Init(isMovie: true);
+        StepUntil(() => title.IsStartPlay);
+
+        Assert.False(UIManager.I.ProgressBar.CanvasEnable());
+    }
+
+    private sealed class CountedStep(TitleScequence owner) : SequenceItemBase<TitleScequence>(owner)
+    {
+        public long? StartedAt { get; private set; }
+
+        public override void Start() => (StartedAt, IsEnd) = (Clock.Frame, true);
+    }
+}
