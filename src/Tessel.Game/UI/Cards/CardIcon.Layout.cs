@@ -31,7 +31,7 @@ partial class CardIcon
             Mark("Rarity", null, 8, 147, 0, 0).Pivot(Anchor.BottomLeft).Into(out icon.rarityImage),
             Ui.RichText("Level", TextStyle.Tag).Align(Anchor.Right).OneLine().Share(Sheet, 142, 147, 0, 0)
                 .Pivot(Anchor.BottomRight).Size(130, 28).Into(out icon.levelText),
-            Mark("Label", null, 25, 74, 104, 28).Into(out icon.labelImage),
+            Mark("Label", null, 32, 24, 92, 25).Into(out icon.labelImage),
             Ui.Image("Unacquired", CardSprite.Mark("unacquired")).Fill().Hidden().Into(out icon.nonIcon).Children(
                 Ui.Image("CoverSign", CardSprite.Mark("sign")).Share(Sheet, 115, 86, 32, 32)
                     .Into(out icon.noIconSignObj)),

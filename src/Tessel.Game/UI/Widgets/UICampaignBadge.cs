@@ -8,7 +8,7 @@ public sealed partial class UICampaignBadge : Component
     [Authored] private LoadingImage iconImage;
     [Authored] private Sprite? defaultSprite;
     private Vector2 balloonOffset;
-    private TimeMonitor.ExpireMonitor? monitor;
+    private DateTime shownUntil;
 
     public static UICampaignBadge Create(Node parent, Vector2 position)
     {
@@ -36,15 +36,16 @@ public sealed partial class UICampaignBadge : Component
 
     public void SetExpire(DateTime endTime)
     {
-        // The end of an earlier campaign must not hide this one.
-        var monitors = GlobalDataManager.I.Time.Monitor;
-        if (monitor is not null)
-        {
-            monitors.RemoveExpireMonitor(monitor);
-        }
-
+        shownUntil = endTime;
         SetEnable(true);
-        monitor = monitors.SetExpireMonitor(badgeObject, endTime, Expire);
+        GlobalDataManager.I.Time.Monitor.SetExpireMonitor(badgeObject, endTime, () =>
+        {
+            // The end of an earlier campaign must not hide the one that took its place.
+            if (shownUntil == endTime)
+            {
+                Expire();
+            }
+        });
     }
 
     public void Expire() => SetEnable(false);

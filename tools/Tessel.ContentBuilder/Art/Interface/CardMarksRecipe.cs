@@ -141,7 +141,8 @@ internal sealed class CardMarksRecipe : Recipe
         void Mark(string name, View view, string content, float? width = null) =>
             Add($"{Folder}Mark/{name}", view, content, width);
 
-        string Cover(string text) => Paint("cover") + Markup.Text(text, 77, 82, 24, Palette.White, Palette.Ink, "middle");
+        string Cover(string text) =>
+            Paint("cover") + Markup.Text(text, 77, 82, 24, Palette.White, Palette.Ink, "middle");
     }
 
     private void AddAbilities()

@@ -1,0 +1,49 @@
+using Tessel.Game.Tests.UI;
+using Tessel.Net;
+using Tessel.OutGame;
+
+namespace Tessel.Game.Tests.OutGame;
+
+public sealed class AbilityIconTests : IconTest
+{
+    [Fact]
+    public void A_step_that_is_no_longer_open_loses_its_effect_and_shows_what_it_lacks()
+    {
+        var icon = Templates.Of<CardAbilityReleaseIcon>().Instantiate(Root);
+        var card = new UserCard { ExpGauge = new ExpGauge { Level = 5 } };
+        var step = new CardAbilityItem
+        {
+            Status = OpenStatus.Open,
+            NeedLimitBreakCount = 1,
+            Parameters = [new() { Type = CardAbilityType.Cool }],
+        };
+        icon.Set(step, card, isShowLockInfo: true, null);
+        Assert.Equal((Color.White, false, true), Look());
+
+        step.Status = OpenStatus.Lock;
+        icon.UpdateItemState(step, card, isShowLockInfo: true);
+        Step(5);
+
+        Assert.Equal((Color.Gray, true, false), Look());
+        Assert.Equal(Color.Gray, ImageAt(icon, "LineBack/Line").Color);
+
+        (Color Picture, bool IsLocked, bool HasEffect) Look() => (
+            ImageAt(icon, "Button/Icon").Color,
+            ImageAt(icon, "Button/Lock").Enabled,
+            icon.Node.GetInChildren<ParticleEmitter>() is not null);
+    }
+
+    [Fact]
+    public void Skill_levels_stand_on_an_arc_that_is_symmetric_about_the_top()
+    {
+        var icon = Templates.Of<CardAbilityReleaseSkillIcon>().Instantiate(Root);
+        var card = new UserCard { SupportSkillLevel = 2, SupportSkillMaxLevel = 5 };
+
+        icon.Set(null, new() { Type = SkillType.SupportSkill }, card);
+
+        var marks = icon.Node.Children.Where(mark => mark.Active && mark.Name.StartsWith("Level")).Select(mark => (
+            Maths.RoundToInt(MathF.Atan2(mark.LocalPosition.Y, mark.LocalPosition.X) * Maths.RadToDeg),
+            mark.Find("Lit")!.Require<Image>().Enabled));
+        Assert.Equal([(150, true), (120, true), (90, false), (60, false), (30, false)], marks);
+    }
+}
