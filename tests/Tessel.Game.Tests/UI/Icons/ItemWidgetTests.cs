@@ -64,7 +64,8 @@ public sealed class ItemWidgetTests : IconTest
     [Fact]
     public void A_campaign_badge_that_is_set_again_keeps_its_place_and_takes_the_new_end()
     {
-        var now = GlobalDataManager.I.Time.CurrentTime;
+        var now = new DateTime(2026, 6, 1);
+        GlobalDataManager.I.Time.SetServerTime(now);
         var badge = UICampaignBadge.Create(Root, new Vector2(10, 0));
 
         badge.Set(new FooterBalloon { PosX = 5, EndAt = now.AddSeconds(1) });
