@@ -47,6 +47,8 @@ internal static class NewPlayers
         };
         player.Lp = player.Lp.Spend(6, call.Now);
         Collect(player);
+        player.ReadEpisodes.UnionWith(
+            MainStory.Episodes.Where(episode => episode.Owner == MainStory.FirstChapter).Select(episode => episode.Id));
         player.FillDecks();
         call.Store.Claim(AccountHandlers.TransferCode, call.Options.VeteranCode, player);
         return player;

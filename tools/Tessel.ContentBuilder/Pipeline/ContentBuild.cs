@@ -9,6 +9,7 @@ public sealed class ContentBuild(string sourceRoot)
 {
     private readonly ConcurrentDictionary<string, BundleDraft> bundles = new();
     private readonly ConcurrentDictionary<string, Blob> servedFiles = new();
+    private readonly ConcurrentQueue<(string Name, SourceFile Source, int Line)> requiredBundles = new();
 
     /// <summary>The full path of the content folder.</summary>
     public string SourceRoot => sourceRoot;
@@ -31,6 +32,7 @@ public sealed class ContentBuild(string sourceRoot)
                     recipe.Describe(build));
         }
 
+        build.CheckRequiredBundles();
         AssetDraft[] drafts = [build.Resources, .. build.Bundles];
         var addresses = drafts.SelectMany(draft => draft.Objects).ToLookup(one => one.Content, one => one.Address);
         Parallel.ForEach(drafts, draft =>
@@ -81,6 +83,20 @@ public sealed class ContentBuild(string sourceRoot)
 
     /// <summary>A story's script or text, under the file name that an episode gives.</summary>
     public void StoryFile(string fileName, Blob content) => Serve(ContentPack.StoryPath(fileName), content);
+
+    /// <summary>Stops the build at a line that names a bundle, unless some recipe makes that bundle.</summary>
+    public void RequireBundle(string name, SourceFile source, int line) => requiredBundles.Enqueue((name, source, line));
+
+    private void CheckRequiredBundles()
+    {
+        foreach (var (name, source, line) in requiredBundles)
+        {
+            if (!bundles.ContainsKey(BundleDraft.FileName(name)))
+            {
+                throw source.Error(line, $"No recipe makes \"{name}\".");
+            }
+        }
+    }
 
     private void CheckLinks(AssetDraft draft)
     {

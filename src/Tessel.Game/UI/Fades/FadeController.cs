@@ -39,6 +39,14 @@ public sealed partial class FadeController : Component
     /// <summary>Whether the last fade that started was a covering one.</summary>
     public bool IsFadeOut() => lastStarted == Mode.Out;
 
+    /// <summary>Lets dialogs show over the covers, for a caller that asks questions while the screen is covered.</summary>
+    public void SetBehindDialogs(bool isBehind)
+    {
+        var shift = isBehind ? SystemOrder.Fade + 1 : 0;
+        GetFadeObj(Type.Normal)?.Require<Canvas>().SortingOrder = SystemOrder.Fade - shift;
+        GetFadeObj(Type.Advice)?.Require<Canvas>().SortingOrder = SystemOrder.AdviceFade - shift;
+    }
+
     public Node? GetFadeObj(Type type) => fadeControls[(int)type]?.Node;
 
     public IFadeControl? GetFadeControl(Type type) => fadeControls[(int)type] as IFadeControl;

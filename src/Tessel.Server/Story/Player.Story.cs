@@ -1,0 +1,12 @@
+namespace Tessel.Server;
+
+partial class Player
+{
+    public HashSet<int> ReadEpisodes { get; init; } = [];
+
+    /// <summary>The episodes whose closing video has been played.</summary>
+    public HashSet<int> WatchedEpisodes { get; init; } = [];
+
+    /// <summary>The episode that was started last, which is the only one that can be ended.</summary>
+    public int StartedEpisode { get; set; }
+}
