@@ -68,13 +68,19 @@ public sealed class ItemWidgetTests : IconTest
         GlobalDataManager.I.Time.SetServerTime(now);
         var badge = UICampaignBadge.Create(Root, new Vector2(10, 0));
 
-        badge.Set(new FooterBalloon { PosX = 5, EndAt = now.AddSeconds(1) });
-        badge.Set(new FooterBalloon { PosX = 5, EndAt = now.AddSeconds(5) });
-        StepSeconds(3);
+        badge.Set(new FooterBalloon { PosX = 5, EndAt = now.AddHours(1) });
+        badge.Set(new FooterBalloon { PosX = 5, EndAt = now.AddHours(5) });
+        PassTo(now.AddHours(3));
         Assert.Equal((15, true), (badge.Node.AnchoredPosition.X, badge.Node.Find("Badge")!.Active));
 
-        StepSeconds(4);
+        PassTo(now.AddHours(5));
         Assert.False(badge.Node.Find("Badge")!.Active);
+
+        static void PassTo(DateTime time)
+        {
+            GlobalDataManager.I.Time.SetServerTime(time);
+            StepSeconds(2);
+        }
     }
 
     [Fact]
