@@ -43,7 +43,7 @@ partial class GlobalDataManager
     /// <summary>The first picture of a character stays.</summary>
     public void SetDormitorySprite(int charaId, Sprite sprite) => dormitorySprite.TryAdd(charaId, sprite);
 
-    /// <summary>A character without colours is logged as an error, and there is no callback.</summary>
+    /// <summary>A character without colours is logged as an error and never reaches <paramref name="onLoad"/>.</summary>
     public void GetCharaColor(int charaId, Action<ColorCodeList.CharacterData>? onLoad, Action? onMissing = null)
     {
         if (CharacterColorCodeList == null)
@@ -129,7 +129,10 @@ partial class GlobalDataManager
             return;
         }
 
-        BackgroundWork.Run(() => Texture.Decode(File.ReadAllBytes(fullPath)), texture =>
+        BackgroundWork.Run(
+            () => Texture.Decode(File.ReadAllBytes(fullPath)), Deliver, error => onError?.Invoke(error.Message));
+
+        void Deliver(Texture? texture)
         {
             if (texture == null)
             {
@@ -139,6 +142,6 @@ partial class GlobalDataManager
             {
                 onLoaded(texture);
             }
-        });
+        }
     }
 }

@@ -109,6 +109,11 @@ public sealed class ServerDataManagerTests : StoreTest
         Assert.Same(held, Store.MainStoryChapter.Get(1));
         Assert.Equal((1, 12), (Store.BadgeDataSet.MainStoryCount, Store.MainStoryChapter.GetNextLockEpisode()!.Id));
         Assert.Null(Store.MainStoryChapter.GetNextLockEpisode(OpenConditionType.StoryLevel));
+
+        Assert.Equal(1, Store.MainStoryChapter.UnreadCount);
+        Store.MainStoryChapter[1].Episode[0].Status = EpisodeStatus.Read;
+        Store.UpdateMainStoryChapterBadge();
+        Assert.Equal(0, Store.BadgeDataSet.MainStoryCount);
     }
 
     [Fact]

@@ -32,8 +32,12 @@ public sealed class TextManagerTests : StoreTest
         named.Params = ["初日"];
         Assert.Equal("初日の報酬", texts.GetText(named));
 
+        var label = new Node().Add<Label>();
+        label.Node.Attach(new TextReplace { text = label, category = TextCategory.Present, Key = 1 });
+        Step();
         texts.UnloadText(TextCategory.Present);
-        Assert.Equal("", texts.GetText(named));
+        Step();
+        Assert.Equal(("", "A\nB"), (texts.GetText(named), label.Text));
     }
 
     [Fact]

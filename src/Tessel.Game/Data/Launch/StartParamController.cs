@@ -53,9 +53,7 @@ public sealed class StartParamController
     {
         foreach (var message in GetMessages())
         {
-            var closed = false;
-            UIManager.I.OpenDialog(message, () => closed = true, "");
-            yield return new WaitTrue(() => closed);
+            yield return Callback.Await(closed => UIManager.I.OpenDialog(message, closed, ""));
         }
     }
 

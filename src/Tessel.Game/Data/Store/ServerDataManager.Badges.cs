@@ -27,17 +27,23 @@ partial class ServerDataManager
         SetMissionBadge(isOverwriteMission ? missionCount : BadgeDataSet.MissionCount);
     }
 
-    public void UpdateMainStoryChapterBadge() => Change(badge => badge.MainStoryCount = MainStoryChapter.UnreadCount);
+    public void UpdateMainStoryChapterBadge() =>
+        Change(badge => badge.MainStoryCount = MainStoryChapter.GetUnreadEpisodeCount());
 
-    public void UpdateCharaStoryBadge() => Change(badge => badge.CharaStoryCount = CharaStory.UnreadCount);
+    public void UpdateCharaStoryBadge() =>
+        Change(badge => badge.CharaStoryCount = CharaStory.GetUnreadEpisodeCount());
 
-    public void UpdateCardStoryBadge() => Change(badge => badge.CardStoryCount = CardStory.UnreadCount);
+    public void UpdateCardStoryBadge() =>
+        Change(badge => badge.CardStoryCount = CardStory.GetUnreadEpisodeCount());
 
-    public void UpdateLessonStoryBadge() => Change(badge => badge.LessonStoryCount = LessonStory.UnreadCount);
+    public void UpdateLessonStoryBadge() =>
+        Change(badge => badge.LessonStoryCount = LessonStory.GetUnreadEpisodeCount());
 
-    public void UpdateEventStoryBadge() => Change(badge => badge.EventStoryCount = EventStory.UnreadCount);
+    public void UpdateEventStoryBadge() =>
+        Change(badge => badge.EventStoryCount = EventStory.GetUnreadEpisodeCount());
 
-    public void UpdateSpecialStoryBadge() => Change(badge => badge.SpecialStoryCount = SpecialStory.UnreadCount);
+    public void UpdateSpecialStoryBadge() =>
+        Change(badge => badge.SpecialStoryCount = SpecialStory.GetUnreadEpisodeCount());
 
     public void SetMissionBadge(int count) => Change(badge => badge.MissionCount = count);
 

@@ -18,6 +18,9 @@ public abstract partial class AppGameScene
         ReturnTitle,
     }
 
+    /// <summary>A return to the title can come at any point of a scene's creation, and ends it.</summary>
+    private bool HasLeftStack => !Manager.IsOnStack(this);
+
     /// <summary>Returns to the title from any scene, and drops all that belonged to the login.</summary>
     public static void ReturnTitle()
     {
@@ -41,11 +44,13 @@ public abstract partial class AppGameScene
     public sealed override IEnumerator OnCreateScene()
     {
         yield return CheckManifest();
-        if (!IsCreationAbandoned)
+        if (!HasLeftStack)
         {
             yield return OnCreateSceneImpl();
-            yield return LoadSound();
         }
+
+        yield return LoadSound();
+        IsCreationAbandoned = HasLeftStack;
     }
 
     public sealed override void OnCompleteCreateScene()
@@ -102,7 +107,6 @@ public abstract partial class AppGameScene
 
         // A return to the title drops the call, and usually takes this scene off the stack too.
         yield return Wait.Until(() => isChecked || !network.IsOpen(api));
-        IsCreationAbandoned = !Manager.IsOnStack(this);
     }
 
     private IEnumerator LoadSound()
@@ -114,24 +118,24 @@ public abstract partial class AppGameScene
     private IEnumerator LoadBGM()
     {
         var id = GetSceneStartBGM();
-        if (id != AudioBGMProvider.InvalidBgmId)
+        if (id != AudioBGMProvider.InvalidBgmId && !HasLeftStack)
         {
             var isLoaded = false;
             SoundManager.I.BGM.Prelaod(id, false, _ => isLoaded = true);
-            yield return Wait.Until(() => isLoaded);
+            yield return Wait.Until(() => isLoaded || HasLeftStack);
         }
     }
 
     private IEnumerator LoadSE()
     {
-        var ids = GetLoadSEIds() ?? [];
+        var ids = HasLeftStack ? [] : GetLoadSEIds() ?? [];
         var finished = 0;
         foreach (var id in ids)
         {
             SoundManager.I.SE.Load(id, _ => finished++, false);
         }
 
-        yield return Wait.Until(() => finished >= ids.Length);
+        yield return Wait.Until(() => finished >= ids.Length || HasLeftStack);
     }
 
     private void PlayBGM()

@@ -2,7 +2,7 @@ namespace Tessel.Framework;
 
 public static class Callback
 {
-    /// <summary>Starts something that calls back when it is done, and waits for that. An instant answer costs no frame.</summary>
+    /// <summary>Starts something and waits until it calls back. An instant answer costs no frame.</summary>
     public static IEnumerator Await(Action<Action> start)
     {
         var isDone = false;

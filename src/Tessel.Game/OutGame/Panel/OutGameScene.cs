@@ -62,8 +62,6 @@ public sealed partial class OutGameScene : AppGameScene<OutGameScene.InitParam>
         {
             yield return null;
         }
-
-        IsCreationAbandoned = !Manager.IsOnStack(this);
     }
 
     protected override int GetSceneStartBGM() => TutorialManager.IsCompleteTutorial() || !TutorialManager.IsValid()
