@@ -74,8 +74,8 @@ partial class HeaderManager
             Ui.Image("Fever", Skin.GaugeGold).With<SlicedImageFill>().Into(out sleepGaugeHeaven)),
         HeaderType.ExpPoint => Purse("ExpPoint", Skin.ExpPoint, 172, out expPointText),
         HeaderType.StoryExp => Tappable(StoryMeter(), out storyExpButton),
-        HeaderType.BattlePoint => HeaderStamina.Layout("SP", Skin.GaugeSky).Into(out sp),
-        HeaderType.LessionPoint => HeaderStamina.Layout("LP", Skin.GaugePink).Into(out lp),
+        HeaderType.BattlePoint => HeaderStamina.Layout(TextTemp.CommonSP, Skin.GaugeSky).Into(out sp),
+        HeaderType.LessionPoint => HeaderStamina.Layout(TextTemp.CommonLP, Skin.GaugePink).Into(out lp),
         HeaderType.Rank => RankMeter(),
         HeaderType.CustomItem => CustomSlot(),
         HeaderType.GoldDetail => Tappable(GoldDetailPurse(), out goldButton2)
