@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tessel.Server;
 
 namespace Tessel.Desktop;
@@ -48,8 +49,17 @@ internal static class Program
             window.SetIcon(icon);
         }
 
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         GameLauncher.Start();
         window.Run();
         AppHost.Shutdown();
+    }
+
+    /// <summary>A second signal ends the process whatever it is doing.</summary>
+    private static void QuitCleanly(PosixSignalContext signal)
+    {
+        signal.Cancel = !AppHost.IsQuitRequested;
+        AppHost.Quit();
     }
 }
