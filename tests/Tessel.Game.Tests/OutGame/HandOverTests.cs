@@ -6,6 +6,8 @@ namespace Tessel.Game.Tests.OutGame;
 
 public sealed class HandOverTests : ShellTest
 {
+    public HandOverTests() => Shell.liveStartAnimationTemplate = Ui.Point("Animation").With<StartAnimation>();
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -89,4 +91,15 @@ public sealed class HandOverTests : ShellTest
 
     private T Sent<T>(int index)
         where T : class => WireCodec.Universal.Deserialize<T>(Api.Requests[index].Body)!;
+
+    private sealed class StartAnimation : Component, ILiveStartAnimation
+    {
+        public bool IsPlaying => true;
+
+        public void Play(ILiveStartAnimation.LIVE_TYPE type, int deckNo, VoiceData? voiceData, Action? onComplete) =>
+            PlaySession([], voiceData, onComplete);
+
+        public void PlaySession(int[] defaultCardIds, VoiceData? voiceData, Action? onComplete) =>
+            Tween.After(1, onComplete!);
+    }
 }

@@ -1,4 +1,6 @@
+using Serialize;
 using Tessel.Catalog;
+using Tessel.Content;
 using Tessel.Data;
 using Tessel.Net;
 using Tessel.OutGame;
@@ -43,4 +45,8 @@ internal static class ShellShowcases
     [Showcase("hosted-talk")]
     private static void HostedTalk(string name) =>
         Shell.PlayLongTalk(name, true, () => UIManager.I.OpenDialog("おわり"), () => UIManager.I.OpenDialog("読めません"));
+
+    [Showcase("hosted-pair-talk")]
+    private static void HostedPairTalk(string name) => AssetBundleLoader.I.Load<TextFile>(
+        $"pairtalk/{name}", file => Shell.PlayPairTalk(Serializer.Deserialize<LessonTalk>(file.Text)!, null));
 }

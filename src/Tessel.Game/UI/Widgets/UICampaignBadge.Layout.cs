@@ -2,6 +2,10 @@ namespace Tessel;
 
 partial class UICampaignBadge
 {
+    /// <summary>A badge that says all in its picture, with this one as its default.</summary>
+    public static Node Pictured(string name, Sprite picture) => Ui.Widget<UICampaignBadge>(name)
+        .With<UICampaignBadge>(badge => badge.iconImage.Sprite = badge.defaultSprite = picture);
+
     [Template("Prefab/Common/CampaignBadge")]
     private static Node Layout(UICampaignBadge badge)
     {

@@ -20,14 +20,14 @@ partial class FooterManager
             Ui.Group("Tabs").Fill().With(group).Children(
                 indices.Select(index => FooterButton.Layout((OutGamePanelType)index).At(TabX(index), 0).Into(group.tabList))),
             Ui.Group("ActiveEffect").At(0, 24).Into(out footer.activeEffectRoot),
-            CampaignBadge(OutGamePanelType.Live).Into(out footer.liveCampaignBadge),
-            CampaignBadge(OutGamePanelType.Menu).Hidden().Into(out footer.menuCampaignBadge));
+            Over(OutGamePanelType.Live, Ui.Widget<UICampaignBadge>("LiveCampaign")).Into(out footer.liveCampaignBadge),
+            Over(OutGamePanelType.Menu, UICampaignBadge.Pictured("MenuCampaign", Skin.TradeBalloon)).Hidden()
+                .Into(out footer.menuCampaignBadge));
     }
 
     private static float TabX(float index) => (index - (TabCount - 1) / 2f) * FooterButton.Width;
 
-    private static Node CampaignBadge(OutGamePanelType tab) =>
-        Ui.Widget<UICampaignBadge>($"{tab}Campaign").At(TabX((int)tab), Height / 2 + 28);
+    private static Node Over(OutGamePanelType tab, Node badge) => badge.At(TabX((int)tab), Height / 2 + 28);
 
     private static Node Sparkles(Color color, params Sprite[] sprites) =>
         Ui.Group("Sparkles").Hidden().OnLayer(Constant.LAYER_MASK_UI).With(new ParticleEmitter

@@ -5,7 +5,7 @@ namespace Tessel.OutGame;
 // The way to a play scene: the prepare request, the start animation, and then the scene's start request.
 partial class OutGameManager
 {
-    [Authored] private Node? liveStartAnimationTemplate;
+    [Authored] internal Node? liveStartAnimationTemplate;
     private ILiveStartAnimation? liveStartAnim;
     private bool isChangeScene;
 

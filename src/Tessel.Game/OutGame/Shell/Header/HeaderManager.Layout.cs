@@ -42,8 +42,8 @@ partial class HeaderManager
     private static Node Plus() => Ui.Image("Plus", Skin.RoundPink).Size(36).Anchor(Anchor.Right, -1, -1)
         .Children(Ui.Icon("Icon", Icons.Plus, Palette.White, 24).At(0, 0.5f));
 
-    private static Node SaleMark(out Node mark, out RichText text) =>
-        Ui.Tag("Sale", Skin.TagGold, Ui.RichText("Text", TextStyle.Strong).FontSize(14).Into(out text))
+    private static Node Ribbon(out Node mark, out RichText text) =>
+        Ui.Tag("Ribbon", Skin.TagGold, Ui.RichText("Text", TextStyle.Strong).FontSize(14).Into(out text))
             .BorderScale(0.66f).Padding(12, 0).Height(24).Anchor(Anchor.Bottom, 0, -21).Into(out mark);
 
     private static Node Tappable(Node content, out ButtonExtension button) =>
@@ -66,7 +66,7 @@ partial class HeaderManager
     {
         HeaderType.GachaCoin => Tappable(GachaCoinPurse(), out gachaCoinButton),
         HeaderType.Gold => Tappable(Purse("Gold", Skin.Gem, 190, out goldText, 44).Children(Plus()), out goldButton)
-            .Children(SaleMark(out goldSaleObject, out goldSaleText)),
+            .Children(Ribbon(out goldSaleObject, out goldSaleText)),
         HeaderType.LiveTicket => Purse("LiveTicket", Skin.LiveTicket, 116, out liveTicketText),
         HeaderType.Heaven => Meter(
             "Sleep", "ねむり", 130, out sleepGaugeText,
@@ -79,7 +79,7 @@ partial class HeaderManager
         HeaderType.Rank => RankMeter(),
         HeaderType.CustomItem => CustomSlot(),
         HeaderType.GoldDetail => Tappable(GoldDetailPurse(), out goldButton2)
-            .Children(SaleMark(out goldSaleDetailObject, out goldSaleDetailText)),
+            .Children(Ribbon(out goldSaleDetailObject, out goldSaleDetailText)),
         HeaderType.StoryKey => KeyPurse(TextTemp.StoryKeyItemName, Skin.StoryKey, out storyKeyText),
         HeaderType.NoctaKey => KeyPurse(TextTemp.NoctaKeyItemName, Skin.NoctaKey, out m_noctaKeyText),
         _ => Purse("NoctaKey", Skin.NoctaKey, 116, out m_noctaKeyShortText),
@@ -118,6 +118,6 @@ partial class HeaderManager
         purse.Find("Icon")!.KeepAspect().Into(out usingItemIcon);
         return Ui.Group("CustomItem").Size(150, 38).Children(
             purse,
-            Ui.RichText("Badge", TextStyle.Gilded).FontSize(15).Anchor(Anchor.Bottom, 0, -18).Into(out usingItemBadgeText));
+            Ribbon(out usingItemBadge, out usingItemBadgeText));
     }
 }

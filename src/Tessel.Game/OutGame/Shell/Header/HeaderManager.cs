@@ -15,6 +15,7 @@ public sealed partial class HeaderManager : UIPanelFade
     [Authored] private Node usingItemContentObj;
     [Authored] private Image usingItemIcon;
     [Authored] private RichText usingItemCount;
+    [Authored] private Node usingItemBadge;
     [Authored] private RichText usingItemBadgeText;
     [Authored] private ButtonExtension storyExpButton;
     [Authored] private ButtonExtension goldButton;
@@ -107,8 +108,9 @@ public sealed partial class HeaderManager : UIPanelFade
     /// <summary>Fills the slot for an item of the screen's choice. Its amount does not follow later changes.</summary>
     public void SetCustomItem(int itemId, int assetId, string? badgeText, bool isDropItem)
     {
+        usingItemBadge.Active = !string.IsNullOrEmpty(badgeText);
         usingItemContentObj.SetAnchoredPositionY(
-            string.IsNullOrEmpty(badgeText) ? Badge_Disable_Contetn_Pos_Y : Badge_Enable_Contetn_Pos_Y);
+            usingItemBadge.Active ? Badge_Enable_Contetn_Pos_Y : Badge_Disable_Contetn_Pos_Y);
         ShowAmount(usingItemCount, data.GetItemAmount(itemId));
         usingItemBadgeText.SetText(badgeText);
         usingItemIcon.Enabled = false;
