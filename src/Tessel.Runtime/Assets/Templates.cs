@@ -31,7 +31,9 @@ public static class Templates
         (Build(ByType, typeof(T)) as Node)?.GetInChildren<T>(includeInactive: true)
         ?? throw new InvalidOperationException($"{typeof(T).Name} has no template.");
 
-    /// <summary>For a template that is optional: unlike loading it, this neither builds it nor reports it missing.</summary>
+    /// <summary>
+    /// For a template that is optional: unlike loading it, this neither builds it nor reports it missing.
+    /// </summary>
     public static bool Exists(string path) => Paths.Contains(path, StringComparer.OrdinalIgnoreCase);
 
     internal static Entity? Find(string path) => Build(ByPath, path);

@@ -14,7 +14,8 @@ public sealed class PopUpTests : ShellTest
     public void TheCountdownPlaysBeforeTheHomeTopAndGivesTheLogoBack(bool hasPanel)
     {
         var path = ResourcePath.GetCountdownPanelPath(4);
-        Publish(path, TestBundle.Make(path + ".ab", ("countdown_4.asset", hasPanel ? Ui.Group("Panel").With<Countdown>() : Ui.Group("Empty"))));
+        var asset = hasPanel ? Ui.Group("Panel").With<Countdown>() : Ui.Group("Empty");
+        Publish(path, TestBundle.Make(path + ".ab", ("countdown_4.asset", asset)));
         Launch();
         Enter(OutGamePanelType.Card);
         Api.Reply(200, new CountdownCampaignGetResponse { CountdownCampaign = new() { Id = 4 } });
@@ -36,13 +37,29 @@ public sealed class PopUpTests : ShellTest
         Assert.Equal(("Home 0 0", 1, false), (Shown, logo.EnableRequestCount, UIManager.I.Fade.IsFadeOut()));
     }
 
+    [Fact]
+    public void EpisodesArePairedWithEventsAndOneThatFailsDoesNotHoldUpTheHomeTop()
+    {
+        Launch();
+        Api.Reply(200, new CountdownCampaignGetResponse());
+        Api.Reply(200, new StoryHomeTopResponse { EventIds = [1, 2], EpisodeList = [new(), new(), new()] });
+        Refuse(ErrorType.TransferErrorCode);
+        Refuse(ErrorType.TransferErrorCode);
+        Enter(OutGamePanelType.Home);
+        StepSeconds(10);
+
+        Assert.Equal(2, Api.Paths.Count(path => path == "/api/story/start"));
+        Assert.Equal(("Home 0 0", 0, false), (Shown, UIManager.I.LoadingLogo.EnableRequestCount, IsBlocked));
+    }
+
     private sealed class Countdown : Component, ICountdownPanel
     {
         public Action TapNext { get; private set; } = null!;
 
         public bool IsPlaying { get; private set; }
 
-        public void Set(CountdownCampaign campaign, GachaPointGrantInfo? gachaPointGrantInfo, Action onTapNext) => TapNext = onTapNext;
+        public void Set(CountdownCampaign campaign, GachaPointGrantInfo? gachaPointGrantInfo, Action onTapNext) =>
+            TapNext = onTapNext;
 
         public IEnumerator Prepare()
         {

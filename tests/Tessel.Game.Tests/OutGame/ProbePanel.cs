@@ -22,7 +22,8 @@ public sealed class ProbePanel : UIPanelBase<ProbePanel, ProbePanel.ProbeState>
     {
         var (panel, page) = (new ProbePanel(), new Page());
         page.Layout();
-        panel.Frame("Probe", [.. Enum.GetValues<ProbeState>()[..^1].Select(state => (state, page))]).With(panel).SetParent(parent);
+        panel.Frame("Probe", [.. Enum.GetValues<ProbeState>()[..^1].Select(state => (state, page))])
+            .With(panel).SetParent(parent);
         return panel;
     }
 
@@ -46,6 +47,7 @@ public sealed class ProbePanel : UIPanelBase<ProbePanel, ProbePanel.ProbeState>
 
         protected override void OnEnter(ProbeState prevState) => owner.Trace.Add($"enter {type}");
 
-        protected override void OnExitEnd(ProbeState nextState) => owner.Trace.Add($"left {type} {(Node.Active ? "active" : "hidden")}");
+        protected override void OnExitEnd(ProbeState nextState) =>
+            owner.Trace.Add($"left {type} {(Node.Active ? "active" : "hidden")}");
     }
 }

@@ -6,14 +6,17 @@ using Tessel.OutGame;
 
 namespace Tessel.Game.Tests.OutGame;
 
-/// <summary>The base of tests of the shell: a logged-in player, and a <see cref="ProbePanel"/> behind every tab.</summary>
+/// <summary>
+/// The base of tests of the shell: a logged-in player, and a <see cref="ProbePanel"/> behind every tab.
+/// </summary>
 public abstract class ShellTest : StoreTest
 {
     protected ShellTest()
     {
         BootSequence.CreateManagers();
         var login = Login();
-        (login.User.RankGauge, login.User.StoryGauge, login.BadgeDataSet) = (new(), new(), new() { RoomBadgeList = [] });
+        (login.User.RankGauge, login.User.StoryGauge, login.BadgeDataSet) =
+            (new(), new(), new() { RoomBadgeList = [] });
         login.User.Sp.RecoveryMax = 5;
         login.UserLessonDecks = [new() { DeckNo = 1 }, new() { DeckNo = 2 }];
         login.UserSessionDecks = [new() { DeckNo = 1 }, new() { DeckNo = 2 }];

@@ -40,7 +40,9 @@ partial class NetworkManager
         return !cacheApis.Contains(path);
     }
 
-    /// <summary>A routine that sends a call unless its last answer still counts. It also ends if a reset drops the call.</summary>
+    /// <summary>
+    /// A routine that sends a call unless its last answer still counts. It also ends if a reset drops the call.
+    /// </summary>
     public IEnumerator RequestIfRequired<TRequestData, TResponseData>(Api<TRequestData, TResponseData> api)
         where TRequestData : class, new()
         where TResponseData : class

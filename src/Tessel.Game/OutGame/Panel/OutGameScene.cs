@@ -56,7 +56,8 @@ public sealed partial class OutGameScene : AppGameScene<OutGameScene.InitParam>
             yield return null;
         }
 
-        // On the shell, and not nested: a return to the title unloads the shell, and must not leave this transition waiting.
+        // On the shell, and not nested: a return to the title unloads the shell, and must not leave this transition
+        // waiting.
         var opening = OutGameManager.I?.StartRoutine(OpenFirstPanel());
         while (Manager.IsOnStack(this) && opening is { IsDone: false })
         {

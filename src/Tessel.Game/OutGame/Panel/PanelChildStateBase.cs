@@ -1,6 +1,8 @@
 namespace Tessel.OutGame;
 
-/// <summary>One screen of a panel. It slides in and out, fills the header, and answers the back key and button.</summary>
+/// <summary>
+/// One screen of a panel. It slides in and out, fills the header, and answers the back key and button.
+/// </summary>
 public abstract class PanelChildStateBase<T, TEnum> : UIPanelFade, IEscapeUI, IPanelChildState<TEnum>
     where T : UIPanelBase<T, TEnum>
     where TEnum : struct, Enum
@@ -94,7 +96,9 @@ public abstract class PanelChildStateBase<T, TEnum> : UIPanelFade, IEscapeUI, IP
     {
     }
 
-    /// <summary>The back action: to where the player came from, else to the panel's top, else to the Home top.</summary>
+    /// <summary>
+    /// The back action: to where the player came from, else to the panel's top, else to the Home top.
+    /// </summary>
     protected virtual void OnClickHeader()
     {
         var manager = OutGameManager.I.Panel;

@@ -100,7 +100,9 @@ public sealed partial class OutGameManager : Singleton<OutGameManager>
         }
     }
 
-    /// <summary>For a call that the shell cannot do without. Errors of the other types lead there by themselves.</summary>
+    /// <summary>
+    /// For a call that the shell cannot do without. Errors of the other types lead there by themselves.
+    /// </summary>
     private static void LeaveForTitle(ApiErrorEventArgs error)
     {
         if (NetworkManager.IsNeedErrorHandling(error))

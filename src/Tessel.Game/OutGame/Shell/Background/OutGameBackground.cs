@@ -1,6 +1,8 @@
 namespace Tessel.OutGame;
 
-/// <summary>The backdrop of the shell and the title: a sky that breathes, a tiling that drifts, and an effect.</summary>
+/// <summary>
+/// The backdrop of the shell and the title: a sky that breathes, a tiling that drifts, and an effect.
+/// </summary>
 public sealed partial class OutGameBackground : Component
 {
     private const float BACKGROUND_FADE_TIME = 5f;
@@ -65,7 +67,8 @@ public sealed partial class OutGameBackground : Component
     {
         SetEnableBackgroundEffect(false);
         Utility.DestroySceneObject(m_altBackgroundEffectObject);
-        m_altBackgroundEffectObject = backgroundEffectResources[Math.Clamp(type, 0, LastTheme)].Instantiate(backgroundRoot);
+        m_altBackgroundEffectObject =
+            backgroundEffectResources[Math.Clamp(type, 0, LastTheme)].Instantiate(backgroundRoot);
     }
 
     public void ResetBackgroundEffect()
@@ -80,7 +83,8 @@ public sealed partial class OutGameBackground : Component
     protected override void OnFrame()
     {
         backgroundFadeTime += isBackgroundTimeReverse ? -Clock.DeltaTime : Clock.DeltaTime;
-        isBackgroundTimeReverse = isBackgroundTimeReverse ? backgroundFadeTime > 0 : backgroundFadeTime >= BACKGROUND_FADE_TIME;
+        isBackgroundTimeReverse =
+            isBackgroundTimeReverse ? backgroundFadeTime > 0 : backgroundFadeTime >= BACKGROUND_FADE_TIME;
         backgoundFadeImage2.Color = backgoundFadeImage2.Color.WithAlpha(1 - backgroundFadeTime / BACKGROUND_FADE_TIME);
         ScrollTiles();
     }

@@ -7,7 +7,12 @@ partial class FooterButton
     internal static Node Layout(OutGamePanelType type)
     {
         var look = PanelLook.Of(type);
-        var tab = new FooterButton { isPermitSameState = true, iconPosition = new(12, 32, 18), iconScale = new(1, 1.25f, 1.05f) };
+        var tab = new FooterButton
+        {
+            isPermitSameState = true,
+            iconPosition = new(12, 32, 18),
+            iconScale = new(1, 1.25f, 1.05f),
+        };
         var off = Ui.Group("Off").Fill().Children(
             Ui.Icon("Icon", look.Icon, Palette.Lavender, 52).At(0, 12),
             Ui.Label("Text", TextStyle.Tag, look.Caption).At(0, -26));

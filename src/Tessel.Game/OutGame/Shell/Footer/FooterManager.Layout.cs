@@ -12,13 +12,16 @@ partial class FooterManager
         var group = footer.footerTabGroup = new TabGroup { clickableInterval = UIPanelFade.MOVE_TIME };
         var indices = Enumerable.Range(0, TabCount).ToList();
 
-        return Ui.Group("Footer").Dock(Anchor.Bottom, Height).OnShell(ShellOrder.Footer).Into(out footer.canvas).Children(
+        var root = Ui.Group("Footer").Dock(Anchor.Bottom, Height).OnShell(ShellOrder.Footer).Into(out footer.canvas);
+        return root.Children(
             Ui.Image("Bar", Skin.Bar).Fill()
                 .Children(Ui.Block("Edge", Palette.Gold.WithAlpha(0.9f)).Dock(Anchor.Top, 2))
                 .Children(indices.Skip(1).Select(
-                    index => Ui.Block("Line", Palette.Lavender.WithAlpha(0.25f)).Size(2, 48).At(TabX(index - 0.5f), -1))),
+                    index => Ui.Block("Line", Palette.Lavender.WithAlpha(0.25f)).Size(2, 48)
+                        .At(TabX(index - 0.5f), -1))),
             Ui.Group("Tabs").Fill().With(group).Children(
-                indices.Select(index => FooterButton.Layout((OutGamePanelType)index).At(TabX(index), 0).Into(group.tabList))),
+                indices.Select(
+                    index => FooterButton.Layout((OutGamePanelType)index).At(TabX(index), 0).Into(group.tabList))),
             Ui.Group("ActiveEffect").At(0, 24).Into(out footer.activeEffectRoot),
             Over(OutGamePanelType.Live, Ui.Widget<UICampaignBadge>("LiveCampaign")).Into(out footer.liveCampaignBadge),
             Over(OutGamePanelType.Menu, UICampaignBadge.Pictured("MenuCampaign", Skin.TradeBalloon)).Hidden()

@@ -12,7 +12,10 @@ partial class OutGameManager
     /// <param name="deckNo">0 continues the lesson in progress, without the animation.</param>
     /// <param name="startedAction">Runs once the start request has succeeded.</param>
     public void ChangeLessonScene(int deckNo, Net.Lesson lesson, Action? startedAction = null) => BeginHandOver(
-        new LessonPrepareApi { Param = { Id = lesson.Id, DeckNo = deckNo, UserDeck = Data.UserLessonDeck.Get(deckNo)! } },
+        new LessonPrepareApi
+        {
+            Param = { Id = lesson.Id, DeckNo = deckNo, UserDeck = Data.UserLessonDeck.Get(deckNo)! },
+        },
         (response, release) =>
         {
             var param = new LessonInitParam { lesson = lesson, deckNo = deckNo, prepareRes = response };
@@ -66,7 +69,9 @@ partial class OutGameManager
         }
     }
 
-    /// <summary>Gives the shell back to the player. A resumed session has opened no panel, which leaves the title.</summary>
+    /// <summary>
+    /// Gives the shell back to the player. A resumed session has opened no panel, which leaves the title.
+    /// </summary>
     internal void CancelHandOver()
     {
         if (panelManager.currentPanelType == OutGamePanelType.None)
@@ -89,7 +94,8 @@ partial class OutGameManager
         });
 
     /// <param name="onPrepared">Gets the answer, and the action that releases the input blocker.</param>
-    private void BeginHandOver<TRequest, TResponse>(Api<TRequest, TResponse> prepare, Action<TResponse, Action> onPrepared)
+    private void BeginHandOver<TRequest, TResponse>(
+        Api<TRequest, TResponse> prepare, Action<TResponse, Action> onPrepared)
         where TRequest : class, new()
         where TResponse : class
     {

@@ -62,7 +62,8 @@ partial class HeaderManager
         var (value, maximum) = isFever ? (lesson.LeftFeverTurn, lesson.MaxFeverTurn) : (lesson.Sleep, lesson.MaxSleep);
         (sleepGaugeHeaven.Node.Active, sleepGauge.Node.Active) = (isFever, !isFever);
         (isFever ? sleepGaugeHeaven : sleepGauge).FillAmount = maximum == 0 ? 0f : (float)value / maximum;
-        sleepGaugeText.Text = string.Format(TextTemp.CommonSpeed, maximum == 0 ? 0 : Math.Round(100.0 * value / maximum));
+        sleepGaugeText.Text =
+            string.Format(TextTemp.CommonSpeed, maximum == 0 ? 0 : Math.Round(100.0 * value / maximum));
     }
 
     public void UpdateLiveTicket(int value) => ShowAmount(liveTicketText, value);

@@ -24,7 +24,8 @@ partial class HeaderManager
                     Ui.RichText("Title", TextStyle.Title).FontSize(25).Into(out header.backTitleText),
                     Ui.RichText("Detail", TextStyle.NoteOnNight).Into(out header.backDetailText))),
             Ui.Group("Right").Fill().With<Canvas>().Into(out header.rightCanvas).Into(out header.rightRectTransform)
-                .Children(Ui.Row("Items", align: Anchor.Right).Fill(2, 0, 6, 2).Into(out header.headerObj).Children(items)));
+                .Children(Ui.Row("Items", align: Anchor.Right).Fill(2, 0, 6, 2)
+                    .Into(out header.headerObj).Children(items)));
     }
 
     private static Node Meter(string name, string caption, float width, out RichText value, params Node[] gauge) =>
@@ -37,7 +38,8 @@ partial class HeaderManager
     private static Node Purse(string name, Sprite? icon, float width, out RichText amount, float rightMargin = 16) =>
         Ui.Image(name, Skin.Capsule).Tint(Palette.Midnight).BorderScale(0.6f).Size(width, 38).Children(
             Ui.Image("Icon", icon).Size(40).Anchor(Anchor.Left, 1),
-            Ui.RichText("Amount", TextStyle.Value).Align(Anchor.Right).OneLine().Fill(44, 0, rightMargin, 1).Into(out amount));
+            Ui.RichText("Amount", TextStyle.Value).Align(Anchor.Right).OneLine().Fill(44, 0, rightMargin, 1)
+                .Into(out amount));
 
     private static Node Plus() => Ui.Image("Plus", Skin.RoundPink).Size(36).Anchor(Anchor.Right, -1, -1)
         .Children(Ui.Icon("Icon", Icons.Plus, Palette.White, 24).At(0, 0.5f));
@@ -85,8 +87,9 @@ partial class HeaderManager
         _ => Purse("NoctaKey", Skin.NoctaKey, 116, out m_noctaKeyShortText),
     };
 
-    private static Node KeyPurse(string caption, Sprite icon, out RichText amount) => Purse("Key", icon, 220, out amount)
-        .Children(Ui.Label("Caption", TextStyle.NoteOnNight, caption).Anchor(Anchor.Left, 46));
+    private static Node KeyPurse(string caption, Sprite icon, out RichText amount) =>
+        Purse("Key", icon, 220, out amount)
+            .Children(Ui.Label("Caption", TextStyle.NoteOnNight, caption).Anchor(Anchor.Left, 46));
 
     private Node RankMeter() => Ui.Group("Rank").Size(206, 48).Children(
         Ui.Image("Plate", Skin.RankPlate).Anchor(Anchor.Left, -4).Children(

@@ -1,6 +1,8 @@
 namespace Tessel.OutGame;
 
-/// <summary>The bar across the top: the back button and the screen's title on the left, status items on the right.</summary>
+/// <summary>
+/// The bar across the top: the back button and the screen's title on the left, status items on the right.
+/// </summary>
 public sealed partial class HeaderManager : UIPanelFade
 {
     private const float Badge_Disable_Contetn_Pos_Y = 3f;

@@ -1,6 +1,8 @@
 namespace Tessel.OutGame;
 
-/// <summary>What the shell asks of the pop-up that announces an event's episode, if there is a template for it.</summary>
+/// <summary>
+/// What the shell asks of the pop-up that announces an event's episode, if there is a template for it.
+/// </summary>
 public interface IPopUpStory
 {
     const string TemplatePath = "Scene/Story/PopUpStory";

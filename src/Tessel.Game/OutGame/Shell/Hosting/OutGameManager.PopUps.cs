@@ -1,3 +1,5 @@
+using Story;
+
 namespace Tessel.OutGame;
 
 // What greets the player on the way to the Home top, whenever the client's cache says that it may have changed.
@@ -67,7 +69,7 @@ partial class OutGameManager
                 EbableLoadingLogo(panelManager.HasLeftForTitle ? 0 : logoCount);
                 isPlaying = false;
             });
-            yield return Wait.While(() => isPlaying);
+            yield return Wait.While(() => isPlaying || StoryUI.IsPlaying);
             if (panelManager.HasLeftForTitle)
             {
                 yield break;
@@ -79,10 +81,14 @@ partial class OutGameManager
     /// <param name="oncomplete">Runs when the story is over, also after an error.</param>
     public IEnumerator PlayEpisode(int eventId, StoryEpisode episode, Action oncomplete)
     {
+        var story = CreateStoryParam(episode);
+        story.onComplete = _ => oncomplete();
+        story.onError = _ => oncomplete();
+        (story.IsSyncRewardDialog, story.returnBgmID) = (true, BGM_ID.HOME);
         SetAdviceActive(false);
         yield return PlayPopUpStoryProcess(eventId, () =>
         {
-            oncomplete(); // PENDING
+            StoryUI.Open([story]);
             SetAdviceActive(true);
         });
     }
@@ -106,6 +112,22 @@ partial class OutGameManager
         yield return FadeScreen(Fade.In);
     }
 
+    public StoryUI.Param CreateStoryParam(StoryEpisode episode) => new()
+    {
+        CommandAssetName = episode.ScenarioCommon,
+        LocalAssetName = episode.ScenarioText,
+        Version = episode.Version,
+        CanPlayLastVideo = !episode.MvBrowseStatus || episode.CanPlayVideoAnytime,
+        LastVideoName = episode.MvAssetName,
+        LastVideoVersion = episode.MvAssetVersion,
+        HasLastVide = episode.Music is not null,
+        IsConfirmVoiceLoad = episode.IsConfirmVoiceLoad,
+        IsConfirmPlayVideo = episode.IsConfirmPlayVideo,
+        CanPlayVideoAnytime = episode.CanPlayVideoAnytime,
+        StoryType = StoryType.Event,
+        StoryId = episode.Id,
+    };
+
     /// <summary>Turns the loading logo off, and gives the number of requests that it had.</summary>
     public int DisableLoadingLogo()
     {
@@ -128,9 +150,11 @@ partial class OutGameManager
         }
     }
 
-    private static void SetAdviceActive(bool active) => Fade.GetFadeObj(FadeController.Type.Advice).SetActiveCheck(active);
+    private static void SetAdviceActive(bool active) =>
+        Fade.GetFadeObj(FadeController.Type.Advice).SetActiveCheck(active);
 
-    private static IEnumerator ShowCountdown(ICountdownPanel panel, CountdownCampaign campaign, GachaPointGrantInfo? grant)
+    private static IEnumerator ShowCountdown(
+        ICountdownPanel panel, CountdownCampaign campaign, GachaPointGrantInfo? grant)
     {
         var isShowing = true;
         panel.Set(campaign, grant, () => isShowing = false);
