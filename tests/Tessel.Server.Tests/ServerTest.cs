@@ -5,7 +5,9 @@ using Vantor.Net;
 
 namespace Tessel.Server.Tests;
 
-/// <summary>The base of tests that talk to a real server, on a temporary folder and with a clock of their own.</summary>
+/// <summary>
+/// The base of tests that talk to a real server, on a temporary folder and with a clock of their own.
+/// </summary>
 public abstract class ServerTest : IDisposable
 {
     protected const long VeteranCode = 42;
@@ -18,7 +20,11 @@ public abstract class ServerTest : IDisposable
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("tessel-server-").FullName;
 
-    protected HttpClient Http { get; } = new(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.GZip });
+    protected HttpClient Http { get; } = new(new SocketsHttpHandler
+    {
+        AutomaticDecompression = DecompressionMethods.GZip,
+        Expect100ContinueTimeout = TimeSpan.FromMinutes(1),
+    });
 
     protected string Address => server.Address;
 
@@ -73,11 +79,22 @@ public abstract class ServerTest : IDisposable
         return error;
     }
 
+    protected async Task<bool> ClearsClientCache<TRequest, TResponse>(Api<TRequest, TResponse> api)
+        where TRequest : class, new()
+        where TResponse : class
+    {
+        using var response = await Send(api.Method, api.Path, WireCodec.Universal.Serialize(api.Param));
+        return response.EnsureSuccessStatusCode().Headers.Contains("clear-client-cache");
+    }
+
     protected async Task<HttpResponseMessage> Send(HttpMethod method, string path, byte[] body, string? key = null)
     {
         using var request = new HttpRequestMessage(method, Address + path);
         request.Content = method == HttpMethod.Get ? null : new ByteArrayContent(body);
         request.Headers.Authorization = Token is null ? null : AuthenticationHeaderValue.Parse(Token);
+
+        // A server that refuses a body by its announced length hangs up on a client that goes on sending it.
+        request.Headers.ExpectContinue = body.Length > 1_000_000;
         request.Headers.Add("Idempotency-Key", key ?? Guid.NewGuid().ToString());
         var response = await Http.SendAsync(request);
         Token = response.Headers.TryGetValues("authorization", out var tokens) ? tokens.Single() : Token;
@@ -98,6 +115,9 @@ public abstract class ServerTest : IDisposable
     private sealed class MovableClock : TimeProvider
     {
         public DateTimeOffset Now { get; set; } = new(2026, 6, 1, 3, 0, 0, 700, TimeSpan.Zero);
+
+        public override TimeZoneInfo LocalTimeZone { get; } =
+            TimeZoneInfo.CreateCustomTimeZone("JST", TimeSpan.FromHours(9), "JST", "JST");
 
         public override DateTimeOffset GetUtcNow() => Now;
     }

@@ -5,7 +5,8 @@ namespace Tessel.Platform;
 /// <summary>Keeps one pending notice of each kind on the device, as far as the player's switches allow.</summary>
 public static class LocalNotification
 {
-    private static readonly Dictionary<Type, Cache> Caches = Enum.GetValues<Type>().ToDictionary(type => type, _ => new Cache());
+    private static readonly Dictionary<Type, Cache> Caches =
+        Enum.GetValues<Type>().ToDictionary(type => type, _ => new Cache());
 
     public enum Type
     {
@@ -31,13 +32,13 @@ public static class LocalNotification
         }
     }
 
-    public static bool IsEnabled(Type type) => GlobalDataManager.IsValid() && SaveDataConfig.norificationOn == type switch
+    public static bool IsEnabled(Type type) => GlobalDataManager.IsValid() && type switch
     {
         Type.SPFull => Options.NotificationBPState,
         Type.LPFull => Options.NotificationLPState,
         Type.NoctaDiaryWake => Options.NotificationNoctaDiaryState,
         _ => SaveDataConfig.norificationOff,
-    };
+    } == SaveDataConfig.norificationOn;
 
     public static void SetEnable(Type type, bool isEnable)
     {
@@ -45,7 +46,8 @@ public static class LocalNotification
         {
             Type.SPFull => isEnable ? Options.SetNotificationBPOn : Options.SetNotificationBPOff,
             Type.LPFull => isEnable ? Options.SetNotificationLPOn : Options.SetNotificationLPOff,
-            Type.NoctaDiaryWake => isEnable ? Options.SetNotificationNoctaDiaryOn : Options.SetNotificationNoctaDiaryOff,
+            Type.NoctaDiaryWake =>
+                isEnable ? Options.SetNotificationNoctaDiaryOn : Options.SetNotificationNoctaDiaryOff,
             _ => null,
         };
         store?.Invoke();

@@ -56,15 +56,16 @@ public static class VantorTrackingPlugin
         kit?.Report("userreg", new { Point = AndroidEventIdUserCreate, UserId = userId });
 
     /// <summary>A purchase counts as one item, however much gold it holds.</summary>
-    public static void SendEventPurchase(string userId, int yen, int quantity, string productId) => kit?.Report("purchase", new
-    {
-        Point = AndroidEventIdPurchase,
-        Price = (double)yen,
-        Currency = "JPY",
-        UserId = userId,
-        OrderId = (string?)null,
-        ItemId = productId,
-        ItemName = "",
-        Quantity = 1,
-    });
+    public static void SendEventPurchase(string userId, int yen, int quantity, string productId) =>
+        kit?.Report("purchase", new
+        {
+            Point = AndroidEventIdPurchase,
+            Price = (double)yen,
+            Currency = "JPY",
+            UserId = userId,
+            OrderId = (string?)null,
+            ItemId = productId,
+            ItemName = "",
+            Quantity = 1,
+        });
 }

@@ -23,7 +23,8 @@ internal static class AccountHandlers
         Call call, AdvancedAccountLoginByMigrationNumberRequest request)
     {
         var code = request.MigrationNumber.ToString();
-        var player = call.Store.OwnerOf(TransferCode, code) ?? (code == call.Options.VeteranCode ? NewPlayers.Veteran(call) : null);
+        var player = call.Store.OwnerOf(TransferCode, code)
+            ?? (code == call.Options.VeteranCode ? NewPlayers.Veteran(call) : null);
         if (player?.TransferPasswordHash is not { } hash || !Passwords.Match(request.Password ?? "", hash))
         {
             throw new Refusal("コードまたはパスワードが違います。") { Type = ErrorType.TransferErrorCode, Code = WrongCodeOrPassword };
@@ -48,13 +49,15 @@ internal static class AccountHandlers
         Refusal.Unless(request.GameServiceId?.Length is >= 16 and <= 256);
         var key = Passwords.Digest(request.GameServiceId);
         Refusal.Unless(
-            call.Store.Claim(GameServiceId, key, call.Player) || call.Store.OwnerOf(GameServiceId, key)?.Id == call.Player.Id,
+            call.Store.Claim(GameServiceId, key, call.Player)
+            || call.Store.OwnerOf(GameServiceId, key)?.Id == call.Player.Id,
             "このアカウントはすでに別のデータと連携されています。");
         return new();
     }
 
     [Handler]
-    private static PushNotificationRegisterResponse RegisterPushToken(Call call, PushNotificationRegisterRequest request)
+    private static PushNotificationRegisterResponse RegisterPushToken(
+        Call call, PushNotificationRegisterRequest request)
     {
         Refusal.Unless(request.DeviceToken?.Length is > 0 and <= 4096);
         call.Player.PushToken = request.DeviceToken;

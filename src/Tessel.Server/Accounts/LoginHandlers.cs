@@ -1,13 +1,15 @@
 namespace Tessel.Server;
 
-/// <summary>The login, which hands the client all that it keeps in memory, and the terms that may stand before it.</summary>
+/// <summary>
+/// The login, which hands the client all that it keeps in memory, and the terms that may stand before it.
+/// </summary>
 internal static class LoginHandlers
 {
     [Handler]
     private static UserTopResponse Top(Call call, UserTopRequest request)
     {
         var (player, catalog) = (call.Player, GameCatalog.Default);
-        player.LoginCount++;
+        player.CountLogin(call.Today);
         return new UserTopResponse
         {
             OpeningData = GameHandlers.OpeningData(call),
@@ -34,7 +36,7 @@ internal static class LoginHandlers
                 GachaTicketNeedPoint = Constant.GACHA_GAUGE_MAX,
                 GachaTicketMaxAmount = Constant.GACHA_ITEM_MAX,
                 ExpPointMaxAmount = 9_999_999,
-                CacheClearHours = [4, 16],
+                CacheClearHours = [4, Call.DayStartHour],
                 EventIds = [],
                 IsTermsOfService = player.AgreedTerms < call.Options.TermsVersion,
                 StrTermsOfService = "利用規約を改定しました。\n内容をご確認のうえ、同意してください。",

@@ -34,7 +34,9 @@ internal static class NewPlayers
             Name = "ステラ",
             CreatedAt = call.Now.AddDays(-120),
             AgreedTerms = ServerOptions.FirstTermsVersion,
-            TransferPasswordHash = call.Options.VeteranPassword == "" ? null : Passwords.Hash(call.Options.VeteranPassword),
+            TransferPasswordHash = call.Options.VeteranPassword is not "" and var password
+                ? Passwords.Hash(password)
+                : null,
             TutorialSteps = TutorialHandlers.AllSteps,
             BeginnerMissions = BeginnerMissionStatus.Completed,
             LoginCount = 120,

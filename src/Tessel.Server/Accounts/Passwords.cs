@@ -16,10 +16,12 @@ internal static class Passwords
     }
 
     public static bool Match(string password, string hash) => hash.Split(':') is [var salt, var expected]
-        && CryptographicOperations.FixedTimeEquals(Derive(password, Convert.FromHexString(salt)), Convert.FromHexString(expected));
+        && CryptographicOperations.FixedTimeEquals(
+            Derive(password, Convert.FromHexString(salt)), Convert.FromHexString(expected));
 
     /// <summary>For what is long and random, and has to be looked up.</summary>
-    public static string Digest(string secret) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+    public static string Digest(string secret) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
     private static byte[] Derive(string password, byte[] salt) =>
         Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(password), salt, Rounds, HashAlgorithmName.SHA256, 32);

@@ -10,6 +10,20 @@ partial class Player
 
     public string? PushToken { get; set; }
 
+    /// <summary>The number of game days on which the player has been here.</summary>
+    public int LoginCount { get; set; }
+
+    public DateOnly LastLoginDay { get; set; }
+
+    public void CountLogin(DateOnly today)
+    {
+        if (today > LastLoginDay)
+        {
+            LastLoginDay = today;
+            LoginCount++;
+        }
+    }
+
     /// <summary>What a store is told instead of the id.</summary>
     public string Hash() => Passwords.Digest(Id);
 }

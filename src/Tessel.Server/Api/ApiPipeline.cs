@@ -15,7 +15,8 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
     private readonly Lazy<Store> store = new(() => new Store(options.DataFolder));
     private readonly Lazy<ContentPack> content = new(() => ContentPack.Read(options.ContentFolder));
 
-    public static bool Takes(PathString path) => path.StartsWithSegments("/api") || path.StartsWithSegments("/debug-api");
+    public static bool Takes(PathString path) =>
+        path.StartsWithSegments("/api") || path.StartsWithSegments("/debug-api");
 
     public async Task Serve(HttpContext context)
     {
@@ -32,7 +33,12 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
         }
         catch (Exception exception)
         {
-            var refusal = exception as Refusal ?? Unexpected(exception, context);
+            var refusal = exception switch
+            {
+                Refusal refused => refused,
+                BadHttpRequestException malformed => new Refusal { Status = malformed.StatusCode },
+                _ => Unexpected(exception, context),
+            };
             context.Response.StatusCode = refusal.Status;
             answer = WireCodec.Universal.Serialize(
                 new ApiError { Message = refusal.Message, Type = (int)refusal.Type, Code = refusal.Code });
@@ -79,7 +85,9 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
         await context.Response.Body.WriteAsync(answer);
     }
 
-    /// <summary>A request is the same as an earlier one if its key, its player, its path and its body all are.</summary>
+    /// <summary>
+    /// A request is the same as an earlier one if its key, its player, its path and its body all are.
+    /// </summary>
     private static byte[]? Fingerprint(HttpRequest request, Player? player, byte[] body) =>
         request.Headers["Idempotency-Key"].ToString() is { Length: > 0 } key
             ? SHA256.HashData([.. Encoding.UTF8.GetBytes($"{key}\n{player?.Id}\n{request.Path}\n"), .. body])
@@ -88,7 +96,9 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
     private (StoredAnswer Answer, string? Token) Run(Route route, HttpRequest request, byte[] body)
     {
         var authorization = request.Headers.Authorization.ToString();
-        var player = authorization.StartsWith(TokenPrefix) ? store.Value.PlayerOf(authorization[TokenPrefix.Length..]) : null;
+        var player = authorization.StartsWith(TokenPrefix)
+            ? store.Value.PlayerOf(authorization[TokenPrefix.Length..])
+            : null;
         if (player is null && route.NeedsToken)
         {
             throw Refusal.NotLoggedIn();
@@ -107,7 +117,8 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
 
     private StoredAnswer Handle(Route route, HttpRequest request, byte[] body, Player? player)
     {
-        if (request.Headers.TryGetValue("AssetBundle-Manifest", out var manifest) && manifest != content.Value.ManifestHash)
+        if (request.Headers.TryGetValue("AssetBundle-Manifest", out var manifest)
+            && manifest != content.Value.ManifestHash)
         {
             throw new Refusal("新しいデータがあります。\nタイトルに戻って更新します。")
             {

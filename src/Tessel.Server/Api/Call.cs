@@ -5,6 +5,8 @@ namespace Tessel.Server;
 /// <summary>One request as its handler sees it. All that it changes is saved together, or not at all.</summary>
 internal sealed class Call(Store store, ServerOptions options, ContentPack content, Player? player)
 {
+    public const int DayStartHour = 16;
+
     public Store Store => store;
 
     public ServerOptions Options => options;
@@ -13,6 +15,10 @@ internal sealed class Call(Store store, ServerOptions options, ContentPack conte
 
     /// <summary>Universal time, in whole seconds.</summary>
     public DateTime Now { get; } = DateTime.UnixEpoch.AddSeconds(options.Clock.GetUtcNow().ToUnixTimeSeconds());
+
+    /// <summary>The game day, which changes at <see cref="DayStartHour"/> of local time.</summary>
+    public DateOnly Today => DateOnly.FromDateTime(
+        TimeZoneInfo.ConvertTimeFromUtc(Now, options.Clock.LocalTimeZone).AddHours(-DayStartHour));
 
     /// <summary>Whose token the request carries. Changes to it are saved after the handler.</summary>
     public Player Player => PlayerIfAny ?? throw Refusal.NotLoggedIn();
@@ -29,6 +35,8 @@ internal sealed class Call(Store store, ServerOptions options, ContentPack conte
     /// <summary>Makes this the request of a player who has been identified some other way than by its header.</summary>
     public void ActAs(Player who) => PlayerIfAny = who;
 
-    /// <summary>For a call that changes what one of the top pages shows, which the client would not ask for again.</summary>
+    /// <summary>
+    /// For a call that changes what one of the top pages shows, which the client would not ask for again.
+    /// </summary>
     public void ClearClientCache() => ClearsClientCache = true;
 }

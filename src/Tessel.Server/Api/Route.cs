@@ -6,7 +6,8 @@ namespace Tessel.Server;
 /// <summary>An endpoint together with its handler.</summary>
 internal sealed record Route(string Method, string Path, bool NeedsToken, Type RequestType, MethodInfo Handler)
 {
-    private static readonly Lazy<Dictionary<string, Route>> All = new(() => Discover().ToDictionary(route => route.Path));
+    private static readonly Lazy<Dictionary<string, Route>> All =
+        new(() => Discover().ToDictionary(route => route.Path));
 
     public static Route? Find(string method, string path) =>
         All.Value.GetValueOrDefault(path) is { } route && route.Method == method ? route : null;
@@ -17,7 +18,8 @@ internal sealed record Route(string Method, string Path, bool NeedsToken, Type R
     private static IEnumerable<Route> Discover()
     {
         var endpoints = typeof(Api<,>).Assembly.GetExportedTypes()
-            .Where(type => type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(Api<,>))
+            .Where(type => type.BaseType is { IsGenericType: true } parent
+                && parent.GetGenericTypeDefinition() == typeof(Api<,>))
             .ToLookup(type => (type.BaseType!.GenericTypeArguments[0], type.BaseType.GenericTypeArguments[1]));
         return
             from type in typeof(Route).Assembly.GetTypes()

@@ -19,7 +19,8 @@ internal static class DeckHandlers
         {
             Refusal.Unless(deck?.SupportUserCardNos?.Length == Player.SessionDeckSize - 2);
             Refusal.Unless(deck.MainUserCardNo != EmptySlot && deck.SubUserCardNo != EmptySlot);
-            Replace(player, player.SessionDecks, deck.DeckNo, [deck.MainUserCardNo, deck.SubUserCardNo, .. deck.SupportUserCardNos]);
+            int[] cards = [deck.MainUserCardNo, deck.SubUserCardNo, .. deck.SupportUserCardNos];
+            Replace(player, player.SessionDecks, deck.DeckNo, cards);
         }
 
         return new() { Data = new UserDataSet { UserCards = player.ToUserCards() } };

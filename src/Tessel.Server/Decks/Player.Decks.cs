@@ -13,7 +13,9 @@ partial class Player
 
     public List<Deck> SessionDecks { get; init; } = [];
 
-    /// <summary>Makes all decks from the player's strongest card of each character, each starting one further on.</summary>
+    /// <summary>
+    /// Makes all decks from the player's strongest card of each character, each starting one further on.
+    /// </summary>
     public void FillDecks()
     {
         int[] best =
@@ -33,7 +35,10 @@ partial class Player
         | (SessionDecks.Exists(deck => deck.Cards.Contains(card.Number)) ? CardStateFlag.InSessionDeck : 0);
 
     public UserLessonDeck[] ToLessonDecks() =>
-        [.. LessonDecks.Select((deck, index) => new UserLessonDeck { DeckNo = index + 1, Name = deck.Name, UserCardNos = deck.Cards })];
+    [
+        .. LessonDecks.Select((deck, index) =>
+            new UserLessonDeck { DeckNo = index + 1, Name = deck.Name, UserCardNos = deck.Cards }),
+    ];
 
     public UserSessionDeck[] ToSessionDecks() =>
     [

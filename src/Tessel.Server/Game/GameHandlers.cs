@@ -11,12 +11,17 @@ internal static class GameHandlers
     public static OpeningData OpeningData(Call call) => new()
     {
         IsReleased = true,
-        Movie = new Movie { Name = TitleMovie, Version = call.Content.FileVersions.GetValueOrDefault(ContentPack.VideoPath(TitleMovie)) },
+        Movie = new Movie
+        {
+            Name = TitleMovie,
+            Version = call.Content.FileVersions.GetValueOrDefault(ContentPack.VideoPath(TitleMovie)),
+        },
         MigrationHelpUrl = "/web/help/71",
     };
 
     [Handler]
-    private static GameOpeningResponse Opening(Call call, GameOpeningRequest request) => new() { OpeningData = OpeningData(call) };
+    private static GameOpeningResponse Opening(Call call, GameOpeningRequest request) =>
+        new() { OpeningData = OpeningData(call) };
 
     [Handler]
     private static GameProvisionResponse Provision(Call call, GameProvisionRequest request) =>
@@ -35,6 +40,14 @@ internal static class GameHandlers
 
     [Handler]
     private static TimeTopResponse Time(Call call, TimeTopRequest request) => new() { Time = call.Now };
+
+    [Handler]
+    private static OpinionPostResponse PostOpinion(Call call, OpinionPostRequest request)
+    {
+        Refusal.Unless(request.Message?.Length is > 0 and <= LongestReport);
+        call.Store.KeepOpinion(call.Player, request.Message);
+        return new() { Posted = true };
+    }
 
     [Handler]
     private static ClientErrorRegisterResponse ReportError(Call call, ClientErrorRegisterRequest request)

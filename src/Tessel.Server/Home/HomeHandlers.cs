@@ -6,6 +6,7 @@ internal static class HomeHandlers
     [Handler]
     private static HomeTopResponse Top(Call call, HomeTopRequest request)
     {
+        call.Player.CountLogin(call.Today);
         var board = new NoticeBoard(call.Content);
         return new()
         {

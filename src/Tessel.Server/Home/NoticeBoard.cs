@@ -2,7 +2,9 @@ using Tessel.Content;
 
 namespace Tessel.Server;
 
-/// <summary>What the academy has on display, the same for every player. The pictures are those of the content pack.</summary>
+/// <summary>
+/// What the academy has on display, the same for every player. The pictures are those of the content pack.
+/// </summary>
 internal sealed class NoticeBoard(ContentPack content)
 {
     private static readonly DateTime Opening = new(2026, 4, 1, 0, 0, 0, DateTimeKind.Utc);

@@ -9,7 +9,8 @@ internal sealed class ContentFiles(string contentFolder)
 {
     private static readonly FileExtensionContentTypeProvider Types = new();
 
-    private readonly string root = Path.GetFullPath(ContentPack.ServedRoot(contentFolder)) + Path.DirectorySeparatorChar;
+    private readonly string root =
+        Path.GetFullPath(ContentPack.ServedRoot(contentFolder)) + Path.DirectorySeparatorChar;
 
     public async Task Serve(HttpContext context)
     {
@@ -29,7 +30,9 @@ internal sealed class ContentFiles(string contentFolder)
         }
     }
 
-    /// <summary>The file for a path, where a page's address leaves ".html" out; null for anything outside the pack.</summary>
+    /// <summary>
+    /// The file for a path, where a page's address leaves ".html" out; null for anything outside the pack.
+    /// </summary>
     private string? Resolve(string path)
     {
         if (path.Contains('\0'))

@@ -36,7 +36,8 @@ public sealed class LocalServer : IDisposable
 
         api = new ApiPipeline(options);
         var content = new ContentFiles(options.ContentFolder);
-        application.Run(context => ApiPipeline.Takes(context.Request.Path) ? api.Serve(context) : content.Serve(context));
+        application.Run(context =>
+            ApiPipeline.Takes(context.Request.Path) ? api.Serve(context) : content.Serve(context));
         application.Start();
         Port = new Uri(application.Urls.Single()).Port;
         Address = $"{(options.PlainHttp ? "http" : "https")}://127.0.0.1:{Port}";
@@ -81,7 +82,8 @@ public sealed class LocalServer : IDisposable
         var chain = SslStreamCertificateContext.Create(Certificates.Leaf, [Certificates.Intermediate], offline: true);
         listener.UseHttps(new TlsHandshakeCallbackOptions
         {
-            OnConnection = _ => ValueTask.FromResult(new SslServerAuthenticationOptions { ServerCertificateContext = chain }),
+            OnConnection = _ =>
+                ValueTask.FromResult(new SslServerAuthenticationOptions { ServerCertificateContext = chain }),
         });
     }
 

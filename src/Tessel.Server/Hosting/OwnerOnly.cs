@@ -5,26 +5,37 @@ internal static class OwnerOnly
 {
     private const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    public static void CreateFolder(string path)
+    /// <summary>A folder that exists already is the user's own choice, and stays as open as it is.</summary>
+    public static DirectoryInfo CreateFolder(string path) => OperatingSystem.IsWindows()
+        ? Directory.CreateDirectory(path)
+        : Directory.CreateDirectory(path, ReadWrite | UnixFileMode.UserExecute);
+
+    /// <summary>Makes an empty file unless there is one.</summary>
+    public static void CreateFile(string path)
     {
-        Directory.CreateDirectory(path);
-        Restrict(path, ReadWrite | UnixFileMode.UserExecute);
+        if (!File.Exists(path))
+        {
+            WriteFile(path, []);
+        }
     }
 
-    /// <summary>Writes into a folder made by <see cref="CreateFolder"/>, all or nothing.</summary>
+    /// <summary>Writes all or nothing.</summary>
     public static void WriteFile(string path, byte[] contents)
     {
         var temporary = path + ".tmp";
-        File.WriteAllBytes(temporary, contents);
-        Restrict(temporary, ReadWrite);
-        File.Move(temporary, path, overwrite: true);
-    }
-
-    private static void Restrict(string path, UnixFileMode mode)
-    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
         {
-            File.SetUnixFileMode(path, mode);
+            options.UnixCreateMode = ReadWrite;
         }
+
+        File.Delete(temporary);
+        using (var file = new FileStream(temporary, options))
+        {
+            file.Write(contents);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
     }
 }

@@ -68,7 +68,8 @@ public sealed class ServerCertificates
         var installation = RandomNumberGenerator.GetHexString(8);
         using var root = Request($"Tessel Local Root {installation}", rootKey, isAuthority: true)
             .CreateSelfSigned(ValidFrom, ValidUntil);
-        using var intermediate = Sign(Request($"Tessel Local CA {installation}", intermediateKey, isAuthority: true), root)
+        using var intermediate =
+            Sign(Request($"Tessel Local CA {installation}", intermediateKey, isAuthority: true), root)
             .CopyWithPrivateKey(intermediateKey);
 
         var names = new SubjectAlternativeNameBuilder();
@@ -99,7 +100,8 @@ public sealed class ServerCertificates
 
     private static X509Certificate2 Sign(CertificateRequest request, X509Certificate2 issuer)
     {
-        request.CertificateExtensions.Add(X509AuthorityKeyIdentifierExtension.CreateFromCertificate(issuer, true, false));
+        request.CertificateExtensions.Add(
+            X509AuthorityKeyIdentifierExtension.CreateFromCertificate(issuer, true, false));
         return request.Create(issuer, ValidFrom, ValidUntil, RandomNumberGenerator.GetBytes(12));
     }
 }

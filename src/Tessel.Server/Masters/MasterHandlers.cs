@@ -6,12 +6,16 @@ internal static class MasterHandlers
     private static GameCatalog Catalog => GameCatalog.Default;
 
     [Handler(AllowsGuests = true)]
-    private static CardGetsResponse Cards(Call call, CardGetsRequest request) =>
-        new() { Cards = [.. Catalog.Cards.IntersectBy(request.CardIds ?? [], card => card.Id).Select(Masters.ToRecord)] };
+    private static CardGetsResponse Cards(Call call, CardGetsRequest request) => new()
+    {
+        Cards = [.. Catalog.Cards.IntersectBy(request.CardIds ?? [], card => card.Id).Select(Masters.ToRecord)],
+    };
 
     [Handler(AllowsGuests = true)]
-    private static CharaGetsResponse Charas(Call call, CharaGetsRequest request) =>
-        new() { Charas = [.. Catalog.Characters.IntersectBy(request.CharaIds ?? [], chara => chara.Id).Select(Masters.ToRecord)] };
+    private static CharaGetsResponse Charas(Call call, CharaGetsRequest request) => new()
+    {
+        Charas = [.. Catalog.Characters.IntersectBy(request.CharaIds ?? [], each => each.Id).Select(Masters.ToRecord)],
+    };
 
     [Handler]
     private static ItemGetsResponse Items(Call call, ItemGetsRequest request) =>
@@ -20,19 +24,28 @@ internal static class MasterHandlers
     [Handler]
     private static LimitedItemGetsResponse LimitedItems(Call call, LimitedItemGetsRequest request) => new()
     {
-        LimitedItems = [.. Catalog.LimitedItems.IntersectBy(request.Ids ?? [], item => item.Id).Select(Masters.ToLimitedItem)],
+        LimitedItems =
+            [.. Catalog.LimitedItems.IntersectBy(request.Ids ?? [], item => item.Id).Select(Masters.ToLimitedItem)],
     };
 
     /// <summary>The catalog has no events yet, so every id is an unknown one.</summary>
     [Handler]
     private static LiveGetEventResponse Event(Call call, LiveGetEventRequest request) => new();
 
+    /// <inheritdoc cref="Event"/>
+    [Handler]
+    private static SugorokuEventResponse BoardEvent(Call call, SugorokuEventRequest request) => new();
+
     [Handler]
     private static RoomCharaTopResponse RoomChara(Call call, RoomCharaTopRequest request) => new()
     {
         Master = new MasterDataSet
         {
-            RoomCharas = [.. Catalog.Characters.Where(chara => chara.Id == request.CharaId).Select(chara => new RoomChara { Id = chara.Id })],
+            RoomCharas =
+            [
+                .. Catalog.Characters.Where(chara => chara.Id == request.CharaId)
+                    .Select(chara => new RoomChara { Id = chara.Id }),
+            ],
         },
     };
 }

@@ -63,7 +63,11 @@ internal static class Masters
         {
             Rarity = (Rarity)rarity,
             ExpTableType = (int)rarity,
-            ExpTable = [.. Enumerable.Range(1, curve.MaxLevel).Select(level => new LevelExp { Level = level, Exp = curve.ExpAt(level) })],
+            ExpTable =
+            [
+                .. Enumerable.Range(1, curve.MaxLevel)
+                    .Select(level => new LevelExp { Level = level, Exp = curve.ExpAt(level) }),
+            ],
         };
     }
 }

@@ -5,7 +5,8 @@ namespace Tessel.Server;
 /// <summary>Turns the pretend store's receipts into gold. No money changes hands.</summary>
 internal static class PaymentHandlers
 {
-    private static readonly BillingMenu[] Menus = [Menu(1, 120, 0), Menu(2, 480, 20), Menu(3, 980, 70), Menu(4, 3000, 300)];
+    private static readonly BillingMenu[] Menus =
+        [Menu(1, 120, 0), Menu(2, 480, 20), Menu(3, 980, 70), Menu(4, 3000, 300)];
 
     /// <summary>The store sends this itself, with the player's token in the body.</summary>
     [Handler]

@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Tessel.Server;
 
-/// <summary>All that is kept about a player. A feature adds its own state as a file of this class in its folder.</summary>
+/// <summary>
+/// All that is kept about a player. A feature adds its own state as a file of this class in its folder.
+/// </summary>
 internal sealed partial class Player
 {
     public string Id { get; init; } = RandomNumberGenerator.GetHexString(16, lowercase: true);
@@ -13,8 +15,6 @@ internal sealed partial class Player
     public required string Name { get; set; }
 
     public required DateTime CreatedAt { get; init; }
-
-    public int LoginCount { get; set; }
 
     public int RankExp { get; set; }
 

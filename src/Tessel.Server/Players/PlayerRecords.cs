@@ -64,7 +64,8 @@ internal static class PlayerRecords
         return data;
     }
 
-    public static UserCard[] ToUserCards(this Player player) => [.. player.Cards.Select(card => ToUserCard(player, card))];
+    public static UserCard[] ToUserCards(this Player player) =>
+        [.. player.Cards.Select(card => ToUserCard(player, card))];
 
     private static UserCard ToUserCard(Player player, OwnedCard card)
     {

@@ -16,7 +16,10 @@ internal sealed class Store : IDisposable
 
     public Store(string folder)
     {
-        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "server.db"), Pooling = false };
+        // SQLite gives its journal the permissions of the database.
+        var path = Path.Combine(folder, "server.db");
+        OwnerOnly.CreateFile(path);
+        var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         connection = new SqliteConnection(source.ToString());
         connection.Open();
         Execute("""
@@ -26,6 +29,7 @@ internal sealed class Store : IDisposable
             CREATE TABLE IF NOT EXISTS claims (kind TEXT, key TEXT, player TEXT NOT NULL, PRIMARY KEY (kind, key));
             CREATE TABLE IF NOT EXISTS answers (request BLOB UNIQUE, body BLOB, clears_cache INTEGER, login TEXT);
             CREATE TABLE IF NOT EXISTS reports (player TEXT, message TEXT, trace TEXT);
+            CREATE TABLE IF NOT EXISTS opinions (player TEXT, message TEXT);
             """);
     }
 
@@ -56,7 +60,9 @@ internal sealed class Store : IDisposable
     public Player? PlayerOf(string token) =>
         ReadPlayer("SELECT state FROM players JOIN tokens ON player = id WHERE hash = $1", HashOf(token));
 
-    /// <summary>Ties something that only one player can have, such as a transfer code or a receipt, to a player.</summary>
+    /// <summary>
+    /// Ties something that only one player can have, such as a transfer code or a receipt, to a player.
+    /// </summary>
     /// <returns>False if it is somebody's already.</returns>
     public bool Claim(string kind, string key, Player player) =>
         Execute("INSERT OR IGNORE INTO claims VALUES ($1, $2, $3)", kind, key, player.Id) > 0;
@@ -76,7 +82,10 @@ internal sealed class Store : IDisposable
         if (fingerprint is not null)
         {
             Execute(
-                "INSERT INTO answers VALUES ($1, $2, $3, $4); DELETE FROM answers WHERE rowid <= last_insert_rowid() - $5",
+                """
+                INSERT INTO answers VALUES ($1, $2, $3, $4);
+                DELETE FROM answers WHERE rowid <= last_insert_rowid() - $5
+                """,
                 fingerprint, answer.Body, answer.ClearsClientCache, answer.LoggedInPlayer, AnswersKept);
         }
     }
@@ -84,6 +93,10 @@ internal sealed class Store : IDisposable
     public void KeepReport(Player? player, string message, string trace) => Execute(
         "INSERT INTO reports VALUES ($1, $2, $3); DELETE FROM reports WHERE rowid <= last_insert_rowid() - $4",
         player?.Id, message, trace, ReportsKept);
+
+    public void KeepOpinion(Player player, string message) => Execute(
+        "INSERT INTO opinions VALUES ($1, $2); DELETE FROM opinions WHERE rowid <= last_insert_rowid() - $3",
+        player.Id, message, ReportsKept);
 
     public void Dispose()
     {
@@ -111,7 +124,8 @@ internal sealed class Store : IDisposable
     {
         var command = connection.CreateCommand();
         command.CommandText = sql;
-        command.Parameters.AddRange(values.Select((value, index) => new SqliteParameter($"${index + 1}", value ?? DBNull.Value)));
+        command.Parameters.AddRange(
+            values.Select((value, index) => new SqliteParameter($"${index + 1}", value ?? DBNull.Value)));
         return command;
     }
 }

@@ -2,7 +2,9 @@ using Tessel.Content;
 
 namespace Tessel.Server;
 
-/// <summary>The chapters of the main story. Each opens, with all its episodes, once those before it have been read.</summary>
+/// <summary>
+/// The chapters of the main story. Each opens, with all its episodes, once those before it have been read.
+/// </summary>
 internal static class MainStory
 {
     public const int FirstChapter = 1;

@@ -12,7 +12,8 @@ internal static class TutorialHandlers
         Refusal.Unless(request.Step is >= TutorialStep.Story1 and <= TutorialStep.Complete);
 
         // No step is played for the mark, so the last one that is played sets it.
-        call.Player.TutorialSteps |= request.Step >= TutorialStep.Summary ? AllSteps : (1 << ((int)request.Step + 1)) - 1;
+        var reached = request.Step >= TutorialStep.Summary ? TutorialStep.Complete : request.Step;
+        call.Player.TutorialSteps |= (1 << ((int)reached + 1)) - 1;
         call.ClearClientCache();
         return new() { User = call.Player.ToUser(call.Now), Data = call.Player.ToWallet(call.Now), Dialog = new() };
     }

@@ -39,7 +39,8 @@ public sealed class BridgeTests : RuntimeTest
         foreach (var operation in new[] { typeof(Native), typeof(NetworkNative) }.SelectMany(type => type.GetMethods())
             .Where(method => method is { IsStatic: true, IsSpecialName: false, Name: not "GetInstallReferrer" }))
         {
-            object? Call() => operation.Invoke(null, [.. operation.GetParameters().Select(p => Sample(p.ParameterType))]);
+            object? Call() =>
+                operation.Invoke(null, [.. operation.GetParameters().Select(p => Sample(p.ParameterType))]);
             if (unguarded.Any(operation.Name.Contains))
             {
                 Assert.ThrowsAny<Exception>(Call);
@@ -75,7 +76,8 @@ public sealed class BridgeTests : RuntimeTest
         Step();
 
         Assert.Equal([NetworkNative.GetGameServicePlayerId(), "初めの一歩", true], answers);
-        Assert.Equal(("コード", GameSettings.Current.StorePage), (Desktop.Clipboard, Assert.Single(Desktop.Opened).AbsoluteUri));
+        Assert.Equal(
+            ("コード", GameSettings.Current.StorePage), (Desktop.Clipboard, Assert.Single(Desktop.Opened).AbsoluteUri));
         Assert.Equal((AppHost.Version, 50f), (NativeFunction.GetAppVersion(), NativeFunction.GetBatteryLevel()));
         Assert.Equal(Native.StartLocationResult.DEVICE_CHECK_FAILED, Native.StartLocation(null));
         Assert.Equal((DataFolder, 0), (Native.GetInternalFilesDir(), Native.GetPurchaseType()));

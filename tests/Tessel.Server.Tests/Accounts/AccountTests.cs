@@ -64,6 +64,34 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task Logins_count_by_game_days_that_begin_at_four_in_the_afternoon()
+    {
+        await Register();
+        await Login();
+
+        MoveClock(new TimeSpan(3, 59, 0));
+        Assert.Equal(1, (await Login()).User.LoginCount);
+        MoveClock(TimeSpan.FromMinutes(1));
+        Assert.Equal(2, (await Call(new HomeTopApi())).LoginCount);
+        Assert.Equal(2, (await Login()).User.LoginCount);
+    }
+
+    [Fact]
+    public async Task A_links_code_pays_once_and_has_the_home_top_fetched_again()
+    {
+        await Register();
+        var coins = (await Login()).User.Coin;
+        var stamp = new SerialStampRallyApi { Param = { Serial = "DOME" } };
+        var trade = new KarvoTradeApi { Param = { TradeId = "STARLIGHT" } };
+
+        Assert.True(await ClearsClientCache(stamp));
+        Assert.False(await ClearsClientCache(stamp));
+        Assert.Equal(0, (await Call(trade)).ResultResponse.Code);
+        Assert.Equal(1, (await Call(trade)).ResultResponse.Code);
+        Assert.Equal(coins + 800, (await Call(new HomeTopApi())).Data!.Coin!.Value);
+    }
+
+    [Fact]
     public async Task Stamina_comes_back_as_the_clock_runs()
     {
         await LogVeteranIn();
@@ -83,7 +111,8 @@ public sealed class AccountTests : ServerTest
     public async Task The_last_tutorial_step_also_sets_the_mark_of_completion()
     {
         await Register();
-        Task<TutorialStepUpResponse> StepUp(TutorialStep step) => Call(new TutorialStepUpApi { Param = { Step = step } });
+        Task<TutorialStepUpResponse> StepUp(TutorialStep step) =>
+            Call(new TutorialStepUpApi { Param = { Step = step } });
 
         Assert.Equal(0b1, (await StepUp(TutorialStep.Story1)).User.TutorialState);
         await Refused(new TutorialStepUpApi { Param = { Step = (TutorialStep)31 } });

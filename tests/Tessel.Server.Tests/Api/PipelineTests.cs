@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -58,9 +59,27 @@ public sealed class PipelineTests : ServerTest
     [InlineData("/api/user/register", 0xc1, 4)]
     [InlineData("/api/user/register", 0x91, 100_000)]
     [InlineData("/api/user/register", 0x80, 300_000)]
+    [InlineData("/api/user/register", 0x80, 31_000_000)]
     [InlineData("/api/no/such-call", 0x80, 1)]
     public async Task What_is_not_a_request_is_refused(string path, byte fill, int length) =>
         Assert.Equal(1, (await ErrorOf(await Send(HttpMethod.Post, path, [.. Enumerable.Repeat(fill, length)]))).Type);
+
+    [Fact]
+    public async Task An_answer_is_zipped_only_when_asked_and_holds_none_of_the_clients_own_fields()
+    {
+        await Register();
+        using var plain = new HttpClient { DefaultRequestHeaders = { { "Authorization", Token } } };
+        var body = await plain.GetByteArrayAsync(Address + "/api/user/top");
+        plain.DefaultRequestHeaders.Add("Accept-Encoding", "gzip");
+        using var zipped =
+            new GZipStream(await plain.GetStreamAsync(Address + "/api/user/top"), CompressionMode.Decompress);
+        using var unzipped = new MemoryStream();
+        await zipped.CopyToAsync(unzipped);
+
+        Assert.Equal(body, unzipped.ToArray());
+        Assert.Contains("mainUserCardNo", Encoding.Latin1.GetString(body));
+        Assert.DoesNotContain("deckPassion", Encoding.Latin1.GetString(body));
+    }
 
     [Fact]
     public async Task A_stale_manifest_is_an_outdated_asset_error()
@@ -80,7 +99,8 @@ public sealed class PipelineTests : ServerTest
     {
         var bundle = (await Call(new GameInitialAssetsApi())).Assets[0];
 
-        using var found = await Http.GetAsync($"{Address}/assets/a_v1/{bundle}.ab", HttpCompletionOption.ResponseHeadersRead);
+        using var found = await Http.GetAsync(
+            $"{Address}/assets/a_v1/{bundle}.ab", HttpCompletionOption.ResponseHeadersRead);
 
         Assert.True(found is { StatusCode: HttpStatusCode.OK, Content.Headers.ContentLength: > 0 });
         Assert.Equal(HttpStatusCode.NotFound, (await Http.GetAsync($"{Address}/assets/a_v1/none.ab")).StatusCode);

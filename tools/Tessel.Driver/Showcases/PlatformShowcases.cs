@@ -9,17 +9,7 @@ namespace Tessel.Driver.Showcases;
 internal static class PlatformShowcases
 {
     [Showcase("purchase")]
-    private static void Purchase(string productId)
-    {
-        NetworkManager.I.InitPurchase();
-        UIManager.I.SetEnableFrontalCollider(true);
-        NativeReceiver.I.OnCompletePurchaseAction = json =>
-        {
-            UIManager.I.SetEnableFrontalCollider(false);
-            Tell(json);
-        };
-        Native.RequestPurchase(productId, GlobalDataManager.I.Data.UserHash);
-    }
+    private static void Purchase(string productId) => Buy(productId, GlobalDataManager.I.Data.UserHash);
 
     [Showcase("restore")]
     private static void Restore()
@@ -28,15 +18,48 @@ internal static class PlatformShowcases
         Native.RestorePurchasedItem(showErrorDialog: true);
     }
 
+    [Showcase("foreign-purchase")]
+    private static void PurchaseForAnotherAccount(string productId) => Buy(productId, "another account");
+
+    [Showcase("achievements")]
+    private static void Achievements()
+    {
+        NetworkNative.SignInGameService();
+        NetworkManager.I.Request(new AchievementListApi
+        {
+            OnSuccess = response =>
+            {
+                Array.ForEach(response.Achievements, achievement => NetworkNative.UnlockAchievement(achievement.Key));
+                NetworkNative.ShowAchievementsList();
+            },
+        });
+    }
+
+    [Showcase("licences")]
+    private static void Licences() => Native.ShowOSSLicenseNative();
+
     [Showcase("stamina-notice")]
     private static void StaminaNotice(int seconds) => LocalNotification.Set(LocalNotification.Type.LPFull, seconds);
 
     [Showcase("stamina-switch")]
     private static void StaminaSwitch(bool isOn) => LocalNotification.SetEnable(LocalNotification.Type.LPFull, isOn);
 
+    private static void Buy(string productId, string userHash)
+    {
+        NetworkManager.I.InitPurchase();
+        UIManager.I.SetEnableFrontalCollider(true);
+        NativeReceiver.I.OnCompletePurchaseAction = json =>
+        {
+            UIManager.I.SetEnableFrontalCollider(false);
+            Tell(json);
+        };
+        Native.RequestPurchase(productId, userHash);
+    }
+
     private static void Tell(string? json)
     {
         var result = json is null ? null : PurchaseDepositResultUtil.DeserializePurchaseDepositResult(json);
-        UIManager.I.OpenDialog($"結果：{result?.GetCode().ToString() ?? "なし"} {result?.GetUserDataSet()?.Gold?.Value}".Trim());
+        var code = result?.GetCode().ToString() ?? "なし";
+        UIManager.I.OpenDialog($"結果：{code} {result?.GetUserDataSet()?.Gold?.Value}".Trim());
     }
 }

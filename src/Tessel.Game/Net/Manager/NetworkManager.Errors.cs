@@ -1,3 +1,5 @@
+using VantorNative;
+
 namespace Tessel.Net;
 
 partial class NetworkManager
@@ -72,21 +74,13 @@ partial class NetworkManager
             case ErrorType.OutdatedVersion:
                 Tell(message, () =>
                 {
-                    OpenStorePage();
+                    Native.LaunchMyselfMarket();
                     GiveUp(failure);
                 });
                 break;
             default:
                 Tell(UnknownErrorText, () => GiveUp(failure));
                 break;
-        }
-    }
-
-    private static void OpenStorePage()
-    {
-        if (Uri.TryCreate(GameSettings.Current.StorePage, UriKind.Absolute, out var page))
-        {
-            AppHost.Desktop.Open(page);
         }
     }
 

@@ -17,6 +17,7 @@ internal sealed class RecordConverter<T>(WireCodec codec) : ReferenceConverter<T
     [
         .. typeof(T).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             .Where(info => !info.IsDefined(typeof(NonSerializedAttribute)))
+            .Where(info => codec.WritesClientFields || !char.IsLower(info.Name[0]))
             .Select(info => RecordMember.Create(info, codec)),
     ];
 

@@ -20,7 +20,15 @@ public sealed class WireCodec(Func<DateTime, DateTime> toLocal, Func<DateTime, D
     /// <summary>The codec for the server, whose times are all universal.</summary>
     public static WireCodec Universal { get; } = new(
         time => time,
-        time => time.Kind == DateTimeKind.Local ? time.ToUniversalTime() : time);
+        time => time.Kind == DateTimeKind.Local ? time.ToUniversalTime() : time)
+    {
+        WritesClientFields = false,
+    };
+
+    /// <summary>
+    /// Whether the fields that begin in lower case are written. The client fills them; nobody reads them.
+    /// </summary>
+    internal bool WritesClientFields { get; private init; } = true;
 
     public byte[] Serialize<T>(T? value) => Serialize(typeof(T), value);
 

@@ -6,7 +6,8 @@ namespace VantorNative;
 public static class JavaBridge
 {
     private static readonly Dictionary<string, Type> Classes = typeof(JavaBridge).Assembly.GetTypes()
-        .Where(type => type.Namespace == typeof(DesktopServices).Namespace && type.IsDefined(typeof(JavaClassAttribute)))
+        .Where(type => type.Namespace == typeof(DesktopServices).Namespace)
+        .Where(type => type.IsDefined(typeof(JavaClassAttribute)))
         .ToDictionary(type => type.GetCustomAttribute<JavaClassAttribute>()!.Name);
 
     private static readonly Dictionary<string, object?> Services = [];
@@ -15,7 +16,9 @@ public static class JavaBridge
 
     public static IEnumerable<string> ClassNames => Classes.Keys;
 
-    /// <summary>Puts another object in a class's place before its first use; null makes the class a missing one.</summary>
+    /// <summary>
+    /// Puts another object in a class's place before its first use; null makes the class a missing one.
+    /// </summary>
     public static void Substitute(string className, object? service) => Services[className] = service;
 
     /// <exception cref="TypeLoadException">There is no such class.</exception>
@@ -60,7 +63,7 @@ public static class JavaBridge
 
     /// <summary>The one instance of a desktop service, for the others that work with it.</summary>
     internal static T? Service<T>()
-        where T : class => Service(typeof(T).GetCustomAttribute<JavaClassAttribute>()!.Name) as T;
+        where T : class => Service(ClassNameOf<T>.Value) as T;
 
     private static object? Service(string className)
     {
@@ -70,5 +73,11 @@ public static class JavaBridge
         }
 
         return service;
+    }
+
+    /// <summary>Kept, since reading an attribute allocates and the notices ask for their service every frame.</summary>
+    private static class ClassNameOf<T>
+    {
+        public static readonly string Value = typeof(T).GetCustomAttribute<JavaClassAttribute>()!.Name;
     }
 }

@@ -12,7 +12,8 @@ public sealed class JavaObject(object target)
 
     public void Call(string method, params object?[] arguments) => Invoke(method, BindingFlags.InvokeMethod, arguments);
 
-    public T Call<T>(string method, params object?[] arguments) => Wrap<T>(Invoke(method, BindingFlags.InvokeMethod, arguments));
+    public T Call<T>(string method, params object?[] arguments) =>
+        Wrap<T>(Invoke(method, BindingFlags.InvokeMethod, arguments));
 
     public T Get<T>(string field) => Wrap<T>(Invoke(field, BindingFlags.GetProperty, []));
 

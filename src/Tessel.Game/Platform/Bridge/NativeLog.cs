@@ -5,5 +5,6 @@ namespace VantorNative;
 /// <summary>The log context that is reserved for the bridge.</summary>
 public static class NativeLog
 {
-    public static readonly LogContext Context = LibraryLogs.Context.CreateContext("vantor-native", LogForwardMode.Mixed);
+    public static readonly LogContext Context =
+        LibraryLogs.Context.CreateContext("vantor-native", LogForwardMode.Mixed);
 }

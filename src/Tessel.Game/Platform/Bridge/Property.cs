@@ -1,6 +1,8 @@
 namespace VantorNative;
 
-/// <summary>The registry of the classes behind the bridge. Each is looked up until it is found, and then kept.</summary>
+/// <summary>
+/// The registry of the classes behind the bridge. Each is looked up until it is found, and then kept.
+/// </summary>
 public static class Property
 {
     public const string AndroidHelperPackage = "example.tessel.helper";
@@ -63,7 +65,8 @@ public static class Property
         GetJavaClass(ref m_LocationHelperClass, AndroidLocation + ".LocationHelper");
 
     public static JavaObject LocalNotificationPluginClass =>
-        GetJavaClass(ref m_LocalNotificationPluginClass, AndroidLibsPackage + ".notification.local.LocalNotificationPlugin");
+        GetJavaClass(
+            ref m_LocalNotificationPluginClass, AndroidLibsPackage + ".notification.local.LocalNotificationPlugin");
 
     public static JavaObject EnginePlayer => GetJavaClass(ref m_EnginePlayer, AndroidEnginePlayerPackage + ".Player");
 
@@ -71,7 +74,8 @@ public static class Property
 
     public static JavaObject Crashlytics => GetJavaClass(ref m_Crashlytics, AndroidCrashlyticsPackage + ".Crashlytics");
 
-    public static JavaObject GetJavaClass(ref JavaObject? cache, string className) => cache ??= JavaBridge.FindClass(className);
+    public static JavaObject GetJavaClass(ref JavaObject? cache, string className) =>
+        cache ??= JavaBridge.FindClass(className);
 
     public static JavaObject? GetJavaObject(JavaObject classHandle, ref JavaObject? cache, string fieldName) =>
         cache ??= JavaBridge.Guarded(() => classHandle.Get<JavaObject?>(fieldName), null);

@@ -48,7 +48,9 @@ internal sealed class AppHelper
     public static void OpenSetting() =>
         DesktopServices.Toast("設定", Path.Combine(AppHost.DataFolder, GameSettings.FileName));
 
-    /// <summary>The system's opener would also start files and programs, so it gets only web and mail addresses.</summary>
+    /// <summary>
+    /// The system's opener would also start files and programs, so it gets only web and mail addresses.
+    /// </summary>
     public void OpenURL(string url)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")

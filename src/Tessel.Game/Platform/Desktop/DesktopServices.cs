@@ -14,7 +14,9 @@ public sealed class DesktopServices : Component
     internal static void Toast(string title, string body) =>
         NativeReceiver.I.IfAlive()?.Node.Get<DesktopServices>()?.toasts.Enqueue((title, body));
 
-    /// <summary>Opens above all of the game's dialogs, so that none of them can replace it or swallow its answer.</summary>
+    /// <summary>
+    /// Opens above all of the game's dialogs, so that none of them can replace it or swallow its answer.
+    /// </summary>
     internal static void OpenDialog(CustomDialogStruct content, Action? onClosed = null)
     {
         var dialog = Templates.Of<CustomDialog>().Instantiate(UIManager.I.SystemCanvas.Node);

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Tessel.Platform;
 
-/// <summary>What a phone's system would keep for the game. It has its own file, so deleting the save data spares it.</summary>
+/// <summary>
+/// What a phone's system would keep for the game. It has its own file, so deleting the save data spares it.
+/// </summary>
 internal sealed class DeviceState
 {
     private static DeviceState? current;

@@ -5,7 +5,7 @@ using VantorNative;
 
 namespace Tessel.Platform;
 
-/// <summary>A pretend store that charges nothing. It sends each receipt to the server until the server has answered.</summary>
+/// <summary>A pretend store that charges nothing. It keeps each receipt until the server has answered.</summary>
 [JavaClass(Property.AndroidHelperPackage + ".InAppBillingHelper")]
 internal sealed class InAppBillingHelper
 {
@@ -37,32 +37,35 @@ internal sealed class InAppBillingHelper
         static void Answer(string result) => JavaBridge.SendMessage(nameof(NativeReceiver.OnCompletePurchase), result);
     }
 
-    public static void RestorePurchasedItem(bool showErrorDialog)
-    {
-        if (DeviceState.Current.Receipts is [var oldest, ..])
-        {
-            Deposit(oldest, Answer);
-        }
-        else
-        {
-            Answer("");
-        }
-
-        void Answer(string result)
-        {
-            if (result != "")
-            {
-                JavaBridge.SendMessage(nameof(NativeReceiver.OnRestoredPurchase), result);
-            }
-            else if (showErrorDialog)
-            {
-                DesktopServices.Toast(Title, "復元できる購入はありませんでした。");
-            }
-        }
-    }
+    public static void RestorePurchasedItem(bool showErrorDialog) =>
+        RestoreFirstAnswered(new Queue<StoreReceipt>(DeviceState.Current.Receipts), showErrorDialog);
 
     /// <summary>The products and their prices are the server's; this store has no list of its own.</summary>
-    public static void GetSkuDetails(bool all) => JavaBridge.SendMessage(nameof(NativeReceiver.OnReceiveIABItemData), "[]");
+    public static void GetSkuDetails(bool all) =>
+        JavaBridge.SendMessage(nameof(NativeReceiver.OnReceiveIABItemData), "[]");
+
+    /// <summary>The server refuses another account's receipt, which must not keep the later ones waiting.</summary>
+    private static void RestoreFirstAnswered(Queue<StoreReceipt> receipts, bool showErrorDialog)
+    {
+        if (receipts.TryDequeue(out var receipt))
+        {
+            Deposit(receipt, result =>
+            {
+                if (result == "")
+                {
+                    RestoreFirstAnswered(receipts, showErrorDialog);
+                }
+                else
+                {
+                    JavaBridge.SendMessage(nameof(NativeReceiver.OnRestoredPurchase), result);
+                }
+            });
+        }
+        else if (showErrorDialog)
+        {
+            DesktopServices.Toast(Title, "復元できる購入はありませんでした。");
+        }
+    }
 
     /// <param name="done">Gets the server's answer as JSON, or an empty text if there was none.</param>
     private static void Deposit(StoreReceipt receipt, Action<string> done)
@@ -83,7 +86,12 @@ internal sealed class InAppBillingHelper
     {
         var api = new PaymentsAndroidDepositApi
         {
-            Param = { MainToken = network.Token, SignedData = JsonSerializer.Serialize(receipt), Signature = StoreReceipt.Pretend },
+            Param =
+            {
+                MainToken = network.Token,
+                SignedData = JsonSerializer.Serialize(receipt),
+                Signature = StoreReceipt.Pretend,
+            },
         };
         using var request = new HttpRequestMessage(api.Method, network.Host + api.Path);
         request.Content = new ByteArrayContent(WireCodec.Universal.Serialize(api.Param));
@@ -92,7 +100,8 @@ internal sealed class InAppBillingHelper
         using var deadline = new CancellationTokenSource(Patience);
         using var response = await HttpClients.For(new Net.SslVerifyer()).SendAsync(request, deadline.Token);
         var body = await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(deadline.Token);
-        _ = WireCodec.Universal.Deserialize<PaymentsAndroidDepositResponse>(body) ?? throw new FormatException("No answer.");
+        _ = WireCodec.Universal.Deserialize<PaymentsAndroidDepositResponse>(body)
+            ?? throw new FormatException("No answer.");
         return WireJson.Render(body);
     }
 }

@@ -16,7 +16,8 @@ internal sealed class NetworkHelper
 
     public static string GetVersionName() => AppHost.Version;
 
-    public static int GetVersionCode() => AppHost.Version.Split('.').Aggregate(0, (code, part) => code * 100 + int.Parse(part));
+    public static int GetVersionCode() =>
+        AppHost.Version.Split('.').Aggregate(0, (code, part) => code * 100 + int.Parse(part));
 
     public static int GetAsset(string name) => 0;
 

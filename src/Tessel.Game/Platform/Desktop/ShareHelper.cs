@@ -16,7 +16,8 @@ internal sealed class ShareHelper
         }
 
         var folder = Directory.CreateDirectory(Path.Combine(AppHost.DataFolder, "pictures"));
-        var kept = Path.Combine(folder.FullName, $"Tessel_{WallClock.Now:yyyyMMdd_HHmmss}{Path.GetExtension(imagePath)}");
+        var kept = Path.Combine(
+            folder.FullName, $"Tessel_{WallClock.Now:yyyyMMdd_HHmmss}{Path.GetExtension(imagePath)}");
         File.Copy(imagePath, kept, overwrite: true);
         DesktopServices.Toast("画像を保存しました", kept);
     }

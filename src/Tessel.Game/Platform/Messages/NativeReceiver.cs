@@ -43,9 +43,11 @@ public sealed class NativeReceiver : Singleton<NativeReceiver>
 
     public void OnAchievementSyncUnlocked(string json) => OnAchievementSyncUnlockedAction?.Invoke(json);
 
-    public void OnGameServiceSignIn(string playerId) => OnGameServiceSignInAction?.Invoke(JavaBridge.NullIfEmpty(playerId));
+    public void OnGameServiceSignIn(string playerId) =>
+        OnGameServiceSignInAction?.Invoke(JavaBridge.NullIfEmpty(playerId));
 
-    public void OnCompletePurchase(string json) => Take(ref OnCompletePurchaseAction)?.Invoke(JavaBridge.NullIfEmpty(json));
+    public void OnCompletePurchase(string json) =>
+        Take(ref OnCompletePurchaseAction)?.Invoke(JavaBridge.NullIfEmpty(json));
 
     public void OnRestoredPurchase(string json) => Take(ref OnRestoredPurchaseAction)?.Invoke(json);
 
@@ -56,18 +58,23 @@ public sealed class NativeReceiver : Singleton<NativeReceiver>
 
     public void OnReceivedMyLocation(string json) => Take(ref OnReceivedMyLocationAction)?.Invoke(json);
 
-    public void OnCheckAccessPhotoLibrary(string success) => Take(ref OnCheckAccessPhotoLibraryAction)?.Invoke(success == "true");
+    public void OnCheckAccessPhotoLibrary(string success) =>
+        Take(ref OnCheckAccessPhotoLibraryAction)?.Invoke(success == "true");
 
-    public void OnCheckReadPhotoLibrary(string success) => Take(ref OnCheckReadPhotoLibraryAction)?.Invoke(success == "true");
+    public void OnCheckReadPhotoLibrary(string success) =>
+        Take(ref OnCheckReadPhotoLibraryAction)?.Invoke(success == "true");
 
     public void OnSavePhotoLibrary(string imagePath) =>
         Take(ref OnSavePhotoLibraryAction)?.Invoke(!string.IsNullOrEmpty(imagePath), imagePath);
 
-    public void OnCheckCameraPermission(string success) => Take(ref OnCheckCameraPermissionAction)?.Invoke(success == "true");
+    public void OnCheckCameraPermission(string success) =>
+        Take(ref OnCheckCameraPermissionAction)?.Invoke(success == "true");
 
     private static T Parse<T>(string json) => JsonSerializer.Deserialize<T>(json)!;
 
-    /// <summary>Clears the field first, so that an action may start the next request and leave a new one there.</summary>
+    /// <summary>
+    /// Clears the field first, so that an action may start the next request and leave a new one there.
+    /// </summary>
     private static T? Take<T>(ref T? oneShot)
         where T : Delegate => Interlocked.Exchange(ref oneShot, null);
 }

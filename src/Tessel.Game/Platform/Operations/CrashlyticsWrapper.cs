@@ -5,7 +5,8 @@ public static class CrashlyticsWrapper
 {
     public static void SetBool(string? key, bool value) => Property.Crashlytics.Call("setBool", key ?? "", value);
 
-    public static void SetString(string? key, string? value) => Property.Crashlytics.Call("setString", key ?? "", value ?? "");
+    public static void SetString(string? key, string? value) =>
+        Property.Crashlytics.Call("setString", key ?? "", value ?? "");
 
     public static void SetInt(string? key, int value) => Property.Crashlytics.Call("setInt", key ?? "", value);
 
@@ -13,7 +14,8 @@ public static class CrashlyticsWrapper
 
     public static void SetFloat(string? key, float value) => Property.Crashlytics.Call("setFloat", key ?? "", value);
 
-    public static void SetUserId(string? userIdentifier) => Property.Crashlytics.Call("setUserIdentifier", [userIdentifier]);
+    public static void SetUserId(string? userIdentifier) =>
+        Property.Crashlytics.Call("setUserIdentifier", [userIdentifier]);
 
     public static void SetUserName(string? name) => Property.Crashlytics.Call("setUserName", name ?? "");
 

@@ -26,7 +26,8 @@ partial class Native
 
     public static bool IsLocationServiceEnabled() => Guarded(() => Location.Call<bool>("isProviderEnabled"), false);
 
-    public static bool IsGrantedLocationPermission() => Guarded(() => Location.Call<bool>("isGrantedPermission"), false);
+    public static bool IsGrantedLocationPermission() =>
+        Guarded(() => Location.Call<bool>("isGrantedPermission"), false);
 
     public static void EndLocation() => Guarded(() => Location.Call("end"));
 

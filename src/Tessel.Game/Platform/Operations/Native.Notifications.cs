@@ -8,7 +8,8 @@ partial class Native
     {
         if (afterSeconds > 0)
         {
-            Guarded(() => Property.LocalNotificationPluginClass.Call("Register", notificationId, title, body, afterSeconds));
+            Guarded(() => Property.LocalNotificationPluginClass
+                .Call("Register", notificationId, title, body, afterSeconds));
         }
     }
 
@@ -18,5 +19,6 @@ partial class Native
         return true;
     }
 
-    public static void CancelAllLocalNotifications() => Guarded(() => Property.LocalNotificationPluginClass.Call("CancelAll"));
+    public static void CancelAllLocalNotifications() =>
+        Guarded(() => Property.LocalNotificationPluginClass.Call("CancelAll"));
 }

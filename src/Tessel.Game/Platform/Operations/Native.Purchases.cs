@@ -20,7 +20,9 @@ partial class Native
         NetworkNative.SetSidToken(token);
     }
 
-    /// <summary>Is followed by exactly one <see cref="NativeReceiver.OnCompletePurchase"/>, empty if nothing was bought.</summary>
+    /// <summary>
+    /// Is followed by exactly one <see cref="NativeReceiver.OnCompletePurchase"/>, empty if nothing was bought.
+    /// </summary>
     public static void RequestPurchase(string productId, string userIdHash)
     {
         if (!Guarded(() => Property.InAppBillingHelperClass.Call("RequestMarket", productId, userIdHash)))

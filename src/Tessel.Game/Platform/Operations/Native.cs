@@ -36,14 +36,16 @@ public static partial class Native
         return data;
     }
 
-    public static bool CheckReferrerSendToAppBrowser() => Guarded(() => App.Call<bool>("CheckReferrerSendToAppBrowser"), true);
+    public static bool CheckReferrerSendToAppBrowser() =>
+        Guarded(() => App.Call<bool>("CheckReferrerSendToAppBrowser"), true);
 
     public static void OpenURL(string url) => Guarded(() => App.Call("OpenURL", url));
 
     public static bool CheckInstallPackage(string package_name) =>
         Guarded(() => App.Call<int>("CheckInstallPackage", package_name) == 1, false);
 
-    public static void SendIdfaOrAdidWithUid(string userId) => Guarded(() => App.Call("SendAdidWithUid", userId, false));
+    public static void SendIdfaOrAdidWithUid(string userId) =>
+        Guarded(() => App.Call("SendAdidWithUid", userId, false));
 
     public static void GetList(string a) => Guarded(() => App.Call<int>("ShowList", a), 0);
 

@@ -2,7 +2,9 @@ using VantorNative;
 
 namespace Tessel.Platform;
 
-/// <summary>Facts about the app and the battery, read from the system itself rather than from the app's helpers.</summary>
+/// <summary>
+/// Facts about the app and the battery, read from the system itself rather than from the app's helpers.
+/// </summary>
 public static class NativeFunction
 {
     private const int Absent = -1;
@@ -36,12 +38,16 @@ public static class NativeFunction
     private static float _GetBatteryLevel()
     {
         var state = BatteryState();
-        var (level, scale) = (state.Call<int>("getIntExtra", "level", Absent), state.Call<int>("getIntExtra", "scale", Absent));
+        var level = state.Call<int>("getIntExtra", "level", Absent);
+        var scale = state.Call<int>("getIntExtra", "scale", Absent);
         return level == Absent || scale == Absent ? 50f : (float)level / scale * 100f;
     }
 
-    private static bool _GetBatteryChargingFlag() => BatteryState().Call<int>("getIntExtra", "status", Absent) == Charging;
+    private static bool _GetBatteryChargingFlag() =>
+        BatteryState().Call<int>("getIntExtra", "status", Absent) == Charging;
 
     private static JavaObject BatteryState() => Property.EngineActivity!.Call<JavaObject>(
-        "registerReceiver", null, JavaBridge.New("android.content.IntentFilter", "android.intent.action.BATTERY_CHANGED"));
+        "registerReceiver",
+        null,
+        JavaBridge.New("android.content.IntentFilter", "android.intent.action.BATTERY_CHANGED"));
 }

@@ -12,7 +12,8 @@ public static class NativePermission
     public static void CheckPermission(string permission, Action<PermissionResult>? callback)
     {
         NativeReceiver.I.OnFinishCheckPermissionAction = callback;
-        JavaBridge.Guarded(() => Property.RuntimePermissionClass.Call("checkPermission", Property.EngineActivity, permission));
+        JavaBridge.Guarded(() =>
+            Property.RuntimePermissionClass.Call("checkPermission", Property.EngineActivity, permission));
     }
 
     public sealed record PermissionResult(

@@ -13,7 +13,8 @@ public static class NetworkNative
 
     public static void SetSidToken(string token) => Guarded(() => Network.Call("SetSidToken", token));
 
-    public static string GetUniqueDeviceId() => Guarded(() => Network.Call<string>("GetUniqueId", UNIQUEDEVICE_NUM), "TestDevice");
+    public static string GetUniqueDeviceId() =>
+        Guarded(() => Network.Call<string>("GetUniqueId", UNIQUEDEVICE_NUM), "TestDevice");
 
     public static int GetNativeVersionCode() => Guarded(() => Network.Call<int>("GetVersionCode"), 1);
 
@@ -23,7 +24,8 @@ public static class NetworkNative
 
     public static string GetDefaultUserAgent() => Guarded(() => Network.Call<string>("getDefaultUserAgent"), "");
 
-    public static void SetCookieToken(string token) => Guarded(() => Property.VantorLibsCookie.Call("setCookieToken", token));
+    public static void SetCookieToken(string token) =>
+        Guarded(() => Property.VantorLibsCookie.Call("setCookieToken", token));
 
     // These two pass a failure on to their caller.
     public static bool IsNetworkConnected() => Network.Call<bool>("IsNetworkConnected");
@@ -75,5 +77,6 @@ public static class NetworkNative
     }
 
     private static T AskGameService<T>(string method, T fallback, params object?[] arguments) =>
-        Guarded(() => Property.GooglePlayGamesPlugin.Call<T>(method, [Property.EngineActivity, .. arguments]), fallback);
+        Guarded(
+            () => Property.GooglePlayGamesPlugin.Call<T>(method, [Property.EngineActivity, .. arguments]), fallback);
 }

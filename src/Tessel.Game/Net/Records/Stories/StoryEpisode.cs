@@ -1,3 +1,5 @@
+using Story;
+
 namespace Tessel.Net;
 
 /// <summary>An episode of any kind of story.</summary>
@@ -40,13 +42,11 @@ public sealed class StoryEpisode : IServerData<int>
 
     public int Version;
 
-    public bool IsConfirmVoiceLoad => Has(StorySettingFlag.NeedVoicePlay);
+    public bool IsConfirmVoiceLoad => StoryUtility.IsConfirmVoiceLoad(Setting);
 
-    public bool IsConfirmPlayVideo => !Has(StorySettingFlag.WithoutWifiNotice);
+    public bool IsConfirmPlayVideo => StoryUtility.IsConfirmPlayVideo(Setting);
 
-    public bool CanPlayVideoAnytime => Has(StorySettingFlag.CanPlayMvAnytime);
+    public bool CanPlayVideoAnytime => StoryUtility.CanPlayVideoAnytime(Setting);
 
     public int GetKey() => Id;
-
-    private bool Has(StorySettingFlag flag) => (Setting & (int)flag) != 0;
 }
