@@ -8,6 +8,8 @@ public static class SystemOrder
     public const int Stamp = 4;
     public const int WebView = 6;
     public const int Tutorial = 8;
+    public const int TutorialChara = 9;
+    public const int TutorialTalk = 10;
     public const int AdviceFade = 12;
     public const int Fade = 13;
     public const int Progress = 15;

@@ -7,6 +7,8 @@ namespace Tessel.ContentBuilder.Chibis;
 /// </summary>
 internal abstract class MotionRecipe(string name) : Recipe
 {
+    public IEnumerable<string> StateNames => Motions.Select(motion => motion.Name);
+
     protected abstract Motion[] Motions { get; }
 
     public override void Describe(ContentBuild build) =>

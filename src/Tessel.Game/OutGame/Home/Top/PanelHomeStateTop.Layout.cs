@@ -33,10 +33,13 @@ partial class PanelHomeStateTop
             Ui.HitArea("TapGuard").Fill().OnShell(ShellOrder.TapGuard).Hidden().Into(out top.tapGuard));
     }
 
-    /// <summary>The picture runs off the bottom of the screen, and only the figure in its middle takes taps.</summary>
+    /// <summary>
+    /// The picture runs off the bottom of the screen. Only the figure above the balloon takes taps, since a guide lets
+    /// through all that lies within its target.
+    /// </summary>
     private static Node Character(string name, float x, out Image picture, out ButtonExtension button) =>
         Ui.Mark($"{name}Picture").Size(589, 846).Pivot(Anchor.Bottom).At(x, -536).NoHits().Into(out picture).Children(
-            Ui.HitArea(name).Size(320, 700).Anchor(Anchor.Top, 0, -30).AsButton(ButtonTapSound.None, bounces: false)
+            Ui.HitArea(name).Size(320, 372).Anchor(Anchor.Top, 0, -30).AsButton(ButtonTapSound.None, bounces: false)
                 .Into(out button));
 
     // A web picture takes one unit a pixel, so it is shown at half its size to be as sharp as the sprites.

@@ -1,0 +1,110 @@
+using Tessel.Net;
+using Tessel.Tutorial;
+
+namespace Tessel.Game.Tests.Title.Tutorial;
+
+public sealed class TutorialManagerTests : TutorialTest
+{
+    private static TutorialController[] Controllers => [.. Manager.Node.GetAllInChildren<TutorialController>()];
+
+    [Theory]
+    [InlineData(0, 0x3FF, new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 }, new[] { 0 })]
+    [InlineData(0b1_0111_1111, MainChain, new[] { 7, 9 }, new[] { 7 })]
+    [InlineData(0x3FF, MainChain | (1 << 11), new int[0], new int[0])]
+    [InlineData(MainChain | (1 << 12), MainChain | (7 << 11), new[] { 11, 13 }, new[] { 11, 13 })]
+    public void The_steps_that_are_due_load_and_only_extra_ones_play_side_by_side(
+        int done, int planned, int[] loaded, int[] playing)
+    {
+        Enumerable.Range(0, 14).ToList().ForEach(step => Publish(step, Endless()));
+
+        Start(done, planned);
+        Step(10);
+
+        Assert.Equal(loaded, Controllers.Select(controller => controller.Step));
+        Assert.Equal(playing, Controllers.Where(one => one.CurrentState is not null).Select(one => one.Step));
+        Assert.False(IsWaiting);
+    }
+
+    [Fact]
+    public void A_first_step_without_an_asset_releases_the_title_and_gives_way_unreported()
+    {
+        Publish(9, Endless());
+
+        Start(done: 0xFF);
+        StepUntil(() => Manager.CurrentTutorial is { Step: 9, CurrentState: not null });
+
+        Assert.False(IsWaiting);
+        Assert.Empty(Api.Requests);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_report_lowers_the_blocker_exactly_once_whether_or_not_the_next_step_has_an_asset(bool hasAsset)
+    {
+        Publish(8, new StateMachine());
+        Publish(hasAsset ? 9 : 20, Endless());
+        Api.Reply(200, new TutorialStepUpResponse { User = new() { TutorialState = 0x1FF } });
+        UIManager.I.SetEnableFrontalCollider(true);
+
+        Start(done: 0xFF);
+        Step(30);
+
+        Assert.Equal(0x1FF, User.TutorialState);
+        Assert.Equal(hasAsset ? 9 : null, Manager.CurrentTutorial?.Step);
+        Assert.True(IsWaiting);
+        UIManager.I.SetEnableFrontalCollider(false);
+        Assert.False(IsWaiting);
+    }
+
+    [Fact]
+    public void The_last_report_brings_on_the_extra_steps_that_it_hands_out()
+    {
+        Publish(9, new StateMachine());
+        Publish(12, Endless());
+        var user = new User { TutorialState = MainChain, TutorialEndState = MainChain | (1 << 12) };
+        Api.Reply(200, new TutorialStepUpResponse { User = user });
+
+        Start(done: 0x1FF);
+        StepUntil(() => Controllers is [{ Step: 12, CurrentState: not null }]);
+
+        Assert.True(TutorialManager.IsCompleteTutorial());
+        Assert.False(TutorialManager.IsEndTutorial());
+        Assert.False(IsWaiting);
+    }
+
+    [Fact]
+    public void No_step_that_was_cleared_is_played_after_the_next_login()
+    {
+        Publish(8, Endless());
+        Publish(9, Endless());
+        Start(done: 0xFF);
+
+        Start(done: 0xFF);
+        Manager.InterruptCurrentTutorial(isSetNext: true, isSendFinsh: false);
+        Step(10);
+
+        Assert.Same(Assert.Single(Controllers), Manager.CurrentTutorial);
+        Assert.NotNull(Manager.CurrentTutorial!.CurrentState);
+    }
+
+    [Fact]
+    public void While_one_extra_step_has_the_floor_the_others_stand_still()
+    {
+        var (first, second) = (new StateMachine(), new StateMachine());
+        first.AddNode<OrNode>().AddAction<SetCurrentTutorial>().step = 11;
+        second.AddNode<OrNode>().AddCondition<WaitTime>().timeSec = 1;
+        second.AddNode<OrNode>().AddAction<Pose>().target = Pose.Target.Lesson;
+        Publish(11, first);
+        Publish(12, second);
+
+        Start(MainChain, MainChain | (3 << 11));
+        StepSeconds(2);
+        Assert.False(Manager.isLessonPause);
+
+        Manager.InterruptCurrentTutorial(isSetNext: false, isSendFinsh: false);
+        StepUntil(() => Manager.isLessonPause);
+        Manager.ClearAllTutorial();
+        Assert.False(Manager.isLessonPause);
+    }
+}

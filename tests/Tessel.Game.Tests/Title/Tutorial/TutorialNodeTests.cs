@@ -1,0 +1,184 @@
+using Tessel.Data;
+using Tessel.Framework;
+using Tessel.Net;
+using Tessel.Tutorial;
+using Tessel.UI;
+using StepNode = Tessel.Tutorial.Node;
+
+namespace Tessel.Game.Tests.Title.Tutorial;
+
+public sealed class TutorialNodeTests : TutorialTest
+{
+    private static readonly List<string> Hooks = [];
+
+    private readonly StateMachine step = new();
+
+    private static Vector2 Middle => (Vector2)Display.Size / 2;
+
+    [Fact]
+    public void One_walk_passes_all_that_holds_and_leaves_a_nested_machine_twice()
+    {
+        Hooks.Clear();
+        var nested = step.AddNode<StateMachine>();
+        nested.AddAction<Probe>("nested");
+        nested.AddNode<StepNode>().AddAction<Probe>("inner");
+        step.AddNode(typeof(StepNode), index: 0).AddAction<Probe>("first");
+
+        Play(step);
+        Manager.ClearAllTutorial();
+
+        Assert.Equal(
+            [
+                "first enter", "first exit", "nested enter", "inner enter", "inner exit", "nested exit", "nested exit",
+                "first end", "nested end", "inner end",
+            ],
+            Hooks);
+    }
+
+    [Theory]
+    [InlineData(StoryStateChangeNotifier.State.End, 0, StoryType.Main, true)]
+    [InlineData(StoryStateChangeNotifier.State.End, 0, StoryType.Chara, false)]
+    [InlineData(StoryStateChangeNotifier.State.End, 8, StoryType.Main, false)]
+    [InlineData(StoryStateChangeNotifier.State.Start, 7, StoryType.Main, false)]
+    [InlineData(StoryStateChangeNotifier.State.Any, 7, StoryType.Main, true)]
+    public void A_story_condition_hears_only_its_state_type_and_episode(
+        StoryStateChangeNotifier.State awaited, int id, StoryType ended, bool holds)
+    {
+        var condition = new StoryStateChange { targetState = awaited, targetId = id, isAllStoryType = false };
+        condition.OnEnter();
+
+        Manager.StoryStateChangeNotifyer.OnNotify(StoryStateChangeNotifier.State.End, new(ended, 7));
+
+        Assert.Equal(holds, condition.Validate());
+    }
+
+    [Theory]
+    [InlineData("<color=#f00>あ</color>い<color=red>う</color>", 3)]
+    [InlineData("[ruby]星座[/ruby=せいざ]だ", 3)]
+    [InlineData("<color=red>あ", 12)]
+    public void Only_whole_pairs_of_tags_are_left_out_of_a_messages_length(string text, int length) =>
+        Assert.Equal(length, TutorialMessage.GetMaxLenght(text));
+
+    [Fact]
+    public void A_talk_goes_on_without_a_chibi_that_fails_to_load_and_a_tap_first_finishes_the_typing()
+    {
+        GlobalDataManager.I.Data.Chara.Save(new Chara { Id = 1, DefaultModelName = "sd_11010000" });
+        var message = (TutorialMessage)step.AddNode<TutorialTalk>().Nodes[0].Actions[0];
+        message.talkData = new() { message = new string('あ', 30), mainChara = new() { charaId = 1 } };
+        Publish("se/se_jp_105", new Tessel.Content.AudioData());
+
+        var played = Play(step);
+        StepSeconds(0.5f);
+        Tap(Middle);
+        Assert.IsType<TutorialTalk>(played.GetCurrentNode());
+        Assert.Null(Panel.isTalkMessageUpdateSkip);
+
+        Tap(Middle);
+        Assert.IsType<OrNode>(played.GetCurrentNode());
+        Assert.False(Panel.TalkCanvas.Node.Active);
+    }
+
+    [Fact]
+    public void A_guide_waits_for_its_button_to_rest_and_then_lets_only_that_one_be_tapped()
+    {
+        var taps = new List<string>();
+        var target = Button("ここ").Pivot(0, 1).At(100, 50);
+        Button("ほか").At(-300, 0);
+        var guide = step.AddNode<GuideButtonTap>();
+        ((GuideTarget)guide.Actions[0]).param = new() { targetTag = "ここ", isClickable = true, duration = 0.2f };
+        ((WaitButtonTap)guide.Conditions[0]).tagName = "ここ";
+
+        var played = Play(step);
+        target.MoveAnchoredXTo(200, 1).Eased(Easing.Linear);
+        StepSeconds(0.8f);
+        Tap("ここ");
+        StepSeconds(1);
+        Tap("ほか");
+        Assert.Empty(taps);
+
+        Tap("ここ");
+        Assert.Equal(["ここ"], taps);
+        Assert.IsType<OrNode>(played.GetCurrentNode());
+
+        Node Button(string name)
+        {
+            var node = Ui.PillButton(name, name).OnLayer(Constant.LAYER_MASK_UI);
+            UIManager.I.UICanvasRoot.Children(node);
+            node.AddTutorialTarget(name);
+            node.Require<ButtonExtension>().SetClickAction(() => taps.Add(name));
+            return node;
+        }
+    }
+
+    [Fact]
+    public void The_paged_dialog_turns_in_place_and_the_back_key_leafs_back_and_then_closes_it()
+    {
+        Publish(TutorialPanel.GetStillPath(1));
+        step.AddNode<OpenCustomDialog>().contents =
+            [new() { title = "一" }, new() { title = "二", stillId = 1, stillSize = new(1200, 200) }, new() { title = "三" }];
+        var played = Play(step, takesFloor: false);
+        var shown = new List<string>();
+
+        foreach (var act in new Action[] { () => { }, () => Tap("進む"), () => Tap("進む"), Back, Back })
+        {
+            act();
+            StepSeconds(1);
+            string title = ScreenSurvey.Texts().Single(seen => seen.Text.Length == 1).Text;
+            var still = Panel.GetStillImage(1)!;
+            shown.Add($"{title} {UIManager.I.CustomDialog.MoveRootTrans!.Size.X} {still.IsActiveAndEnabled}");
+        }
+
+        Assert.Equal(["一 1050 False", "二 1220 True", "三 1220 False", "二 1220 True", "一 1220 False"], shown);
+        Assert.IsType<OpenCustomDialog>(played.GetCurrentNode());
+        Back();
+        StepUntil(() => played.GetCurrentNode() is OrNode);
+
+        static void Back()
+        {
+            Input.FeedBack();
+            Step();
+        }
+    }
+
+    [Fact]
+    public void Neither_a_movie_without_a_name_nor_a_refused_report_holds_the_walk()
+    {
+        step.AddNode<PlayMovie>();
+        step.AddNode<SendTutorialStepUp>().step = TutorialStep.Session;
+        Api.Reply(400, new Vantor.Net.ApiError { Type = 4 });
+
+        var played = Play(step);
+        StepUntil(() => played.GetCurrentNode() is OrNode);
+
+        Assert.Equal(["/api/tutorial/step-up"], Api.Paths);
+        Assert.False(TutorialManager.IsFinishTutorial(TutorialStep.Session));
+    }
+
+    [Fact]
+    public void Locked_lists_get_their_own_state_back_even_when_registered_twice()
+    {
+        var (free, locked) = (List(), List());
+        locked.Enabled = false;
+        Array.ForEach([free, free, locked], list => Manager.AddTargetScrollRect("Cards", list));
+        var action = new ControlScrollRect { targetKey = "Cards" };
+
+        action.OnEnter();
+        Assert.False(free.Enabled);
+        action.OnEnd();
+
+        Assert.Equal((true, false), (free.Enabled, locked.Enabled));
+
+        static ScrollArea List() => Ui.ScrollArea("List", Ui.Group("Content")).Require<ScrollArea>();
+    }
+
+    private sealed class Probe : NodeAction
+    {
+        public override void OnEnter() => Hooks.Add($"{Name} enter");
+
+        public override void OnUpdate() => Hooks.Add($"{Name} update");
+
+        public override void OnExit() => Hooks.Add($"{Name} exit");
+
+        public override void OnEnd() => Hooks.Add($"{Name} end");
+    }
+}
