@@ -68,12 +68,12 @@ ADJUST_CHARA_POSITION,All,All,1
 FADE_CHARA,C,M,1,0.3,1,OutQuad,1
 TALK,17,"はい、席について。#n担任の[ruby]藤宮[/ruby=ふじみや][ruby]千歳[/ruby=ちとせ]です。"
 SET_CHARA_IN,C,M,1,17,101012,1,1,1,0
-TALK,17,"みなさんには次の満月の夜、#n<color=#ff0060>「星あかりの音楽祭」</color>で演奏してもらいます。"
+TALK,17,"みなさんには今週末の夜、#n<color=#ff0060>「星あかりの音楽祭」</color>で演奏してもらいます。"
 SET_CHARA_IN,L,M,1,1,101011,4,1,1,1
 MOVE_CHARA,L,M,1,0,-500,0,0,Linear,1,0
 MOVE_CHARA,L,M,1,0.5,0,0,0,OutCubic,0,0
 FADE_CHARA,L,M,1,0.3,1,OutQuad,1
-TALK,1,"次の満月って……もう、すぐじゃないですか！"
+TALK,1,"今週末って……もう、すぐじゃないですか！"
 SET_CHARA_IN,C,M,1,17,101012,10,1,1,0
 TALK,17,"ええ。だから今夜から、さっそくレッスンです。#nだれとだれの音を重ねるかは――"
 SET_CHARA_IN,C,M,1,17,101014,1,1,1,0

@@ -9,7 +9,7 @@ SET_IMG,Back,story/common/bg/bg_02_111_n_01,STILL
 PLAY_BGM,,bgm_story_11
 TITLE,0.2,0.71,0.98
 CHANGE_TALKUI,4
-TALK,0,"満月の夜。<color=#ff0060>星あかりの音楽祭</color>の日がやってきた。#n街じゅうの窓に、ひし形の[ruby]灯[/ruby=あか]りがゆれている。"
+TALK,0,"週末の夜。<color=#ff0060>星あかりの音楽祭</color>の日がやってきた。#n街じゅうの窓に、ひし形の[ruby]灯[/ruby=あか]りがゆれている。"
 SET_CHARA_IN,L,M,1,3,101014,3,1,1,1
 MOVE_CHARA,L,M,1,0,-500,0,0,Linear,1,0
 MOVE_CHARA,L,M,1,0.5,0,0,0,OutCubic,0,0

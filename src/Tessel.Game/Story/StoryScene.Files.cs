@@ -26,7 +26,8 @@ partial class StoryScene
     {
         isLoading = true;
         Progress?.Open();
-        Download(StoryParam.CommandAssetName, script => Download(StoryParam.LocalAssetName, text => Read(script, text)));
+        Download(
+            StoryParam.CommandAssetName, script => Download(StoryParam.LocalAssetName, text => Read(script, text)));
     }
 
     private void Download(string name, Action<string> onArrived) =>

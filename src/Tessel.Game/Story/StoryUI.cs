@@ -87,7 +87,8 @@ public sealed partial class StoryUI : Component, IEscapeUI
         .OnNotify(moment, new StoryStateChangeNotifier.Data(param.StoryType, param.StoryId));
 
     // A caller's mistake must not leave the screen covered for good.
-    private static void Fail(Param param, CompleteParam result) => RuntimeLog.Guard(() => param.onError?.Invoke(result));
+    private static void Fail(Param param, CompleteParam result) =>
+        RuntimeLog.Guard(() => param.onError?.Invoke(result));
 
     private static IEnumerator Send<TRequest, TResponse>(
         Api<TRequest, TResponse> api, Action<TResponse> onSuccess, Action? onSent = null)
@@ -252,7 +253,9 @@ public sealed partial class StoryUI : Component, IEscapeUI
     private void HandScreenBack()
     {
         UICameraManager.I.IfAlive()?.SetCameraEnabledUnderType(UICameraManager.CameraType.System, true);
-        if (m_PrevBgmId != AudioBGMProvider.InvalidBgmId)
+
+        // Before any music has played, the current id is 0.
+        if (m_PrevBgmId > 0)
         {
             SoundManager.I.IfAlive()?.BGM.PlayOnLoad(m_PrevBgmId, isCache: false);
         }

@@ -48,6 +48,18 @@ internal static class ServerCommands
         game.Server.Faults.Add(fault);
     }
 
+    /// <summary>Checks a field of the latest request for a path, whose value is written as in JSON.</summary>
+    [Command("sent")]
+    private static void Sent(Playthrough game, string path, string field, string value)
+    {
+        game.Settle();
+        var body = Vantor.Net.WireJson.Render(game.Server.Faults.Bodies.GetValueOrDefault(path));
+        if (!body.Split('\n').Any(line => line.Trim().TrimEnd(',') == $"\"{field}\": {value}"))
+        {
+            throw new ScriptFailure($"The latest request for {path} was: {body}");
+        }
+    }
+
     [Command("requests")]
     private static void CountRequests(Playthrough game, string path, int expected)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.AspNetCore.Http;
 
 namespace Tessel.Driver;
@@ -20,6 +21,9 @@ internal sealed class ServerFaults
     private int hanging;
 
     public int HangingCount => Volatile.Read(ref hanging);
+
+    /// <summary>The body of the latest request for each path.</summary>
+    public ConcurrentDictionary<string, byte[]> Bodies { get; } = new();
 
     /// <summary>The paths of all requests so far, oldest first.</summary>
     public List<string> Log
@@ -60,6 +64,9 @@ internal sealed class ServerFaults
 
     public async Task Handle(HttpContext context, RequestDelegate next)
     {
+        using var sent = new MemoryStream();
+        await context.Request.Body.CopyToAsync(sent);
+        context.Request.Body = new MemoryStream(Bodies[context.Request.Path] = sent.ToArray());
         switch (Take(context.Request.Path))
         {
             case null:

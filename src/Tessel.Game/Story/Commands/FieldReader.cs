@@ -39,7 +39,8 @@ internal sealed class FieldReader(string[] fields)
     public bool IsEffectImage() => Text() == StoryCommand.IMG_TARGET_EFFECT;
 
     /// <summary>A target and a layer, of which both have to match.</summary>
-    public SlotAddress Place() => new(StoryUtility.ParseTargetType(Text()), StoryUtility.ParseTargetLayer(Text()), true);
+    public SlotAddress Place() =>
+        new(StoryUtility.ParseTargetType(Text()), StoryUtility.ParseTargetLayer(Text()), true);
 
     /// <summary>A target, a layer, and the flag that says whether both have to match.</summary>
     public SlotAddress Slots() => Place() with { IsAnd = Flag() };

@@ -31,7 +31,8 @@ partial class StoryCommand
 
         protected override void Animate() => Send(
             EventId.MoveCharacter,
-            new MoveCharacterParam(slots.Target, slots.Layer, slots.IsAnd, seconds, value, tweenEaseType, Finish, isRoot));
+            new MoveCharacterParam(
+                slots.Target, slots.Layer, slots.IsAnd, seconds, value, tweenEaseType, Finish, isRoot));
 
         private protected override void Read(FieldReader line)
         {
@@ -106,7 +107,8 @@ partial class StoryCommand
 
     public sealed class Command_SHAKE_CHARA_BODY : CharaShake
     {
-        protected override void Animate() => Send(EventId.ShakeBodyImage, Shake(slots.Target, slots.Layer, slots.IsAnd));
+        protected override void Animate() =>
+            Send(EventId.ShakeBodyImage, Shake(slots.Target, slots.Layer, slots.IsAnd));
     }
 
     /// <summary>Target, layer, x, y, emotion. Shows a mark beside a figure.</summary>

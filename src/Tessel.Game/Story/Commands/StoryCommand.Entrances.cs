@@ -122,7 +122,8 @@ partial class StoryCommand
         }
 
         private void Load<T>(string path, Action<T?> onLoaded)
-            where T : Entity => owner.AssetCtrl.LoadFromCache(path, StoryResourceController.Holder.Type.Asset, onLoaded);
+            where T : Entity =>
+                owner.AssetCtrl.LoadFromCache(path, StoryResourceController.Holder.Type.Asset, onLoaded);
 
         private void Show(Sprite? body, Texture? mask, SpriteAtlas? faces, SpriteAtlas? accessories)
         {
@@ -130,7 +131,8 @@ partial class StoryCommand
             Data.m_UsedImage.SetCharaImage(target, layer, isAnd, bodyPath, maskPath, face.Atlas, accessory.Atlas);
             m_IsLoaded = Send(
                 EventId.SetBodyImageSprite,
-                new SetBodyImageSpriteParam(target, layer, isAnd, face.Name, accessory.Name, body, mask, faces, accessories));
+                new SetBodyImageSpriteParam(
+                    target, layer, isAnd, face.Name, accessory.Name, body, mask, faces, accessories));
         }
     }
 

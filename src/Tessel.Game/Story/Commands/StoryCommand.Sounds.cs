@@ -26,7 +26,8 @@ partial class StoryCommand
             return bgmId >= 1;
         }
 
-        public override string[]? GetBGMAssetPaths() => bgmId >= 1 ? [bgmId.ToString(CultureInfo.InvariantCulture)] : null;
+        public override string[]? GetBGMAssetPaths() =>
+            bgmId >= 1 ? [bgmId.ToString(CultureInfo.InvariantCulture)] : null;
 
         private protected override void Read(FieldReader line) =>
             bgmId = int.Parse(line.Skip().Text().Replace("bgm_story_", ""), CultureInfo.InvariantCulture);
@@ -98,7 +99,8 @@ partial class StoryCommand
             return true;
         }
 
-        private protected override void Read(FieldReader line) => sePath = line.Skip().HasMore ? SEPath(line.Text()) : "";
+        private protected override void Read(FieldReader line) =>
+            sePath = line.Skip().HasMore ? SEPath(line.Text()) : "";
     }
 
     /// <summary>Sheet, name, loop flag. Unlike a talk's voice, it goes on through the next talk.</summary>

@@ -37,14 +37,17 @@ partial class StoryCommand
         {
             if (Speaker is { } speaker)
             {
-                Send(EventId.FocusCharacter, new FocusCharacterParam(speaker.TargetType, speaker.TargetLayer, true, false));
+                Send(
+                    EventId.FocusCharacter,
+                    new FocusCharacterParam(speaker.TargetType, speaker.TargetLayer, true, false));
             }
 
             var (name, text) = (GetTargetCharaName(), GetTalkText());
             owner.m_StoryMenuUI.SetCharaName(name);
             owner.RequestTalkStart(text);
 
-            var colors = GlobalDataManager.I.IfAlive()?.CharacterColorCodeList?.GetValueOrDefault(Speaker?.CharaId ?? 0);
+            var colors =
+                GlobalDataManager.I.IfAlive()?.CharacterColorCodeList?.GetValueOrDefault(Speaker?.CharaId ?? 0);
             var (plate, ink) = (colors?.brightColor ?? DEFAULT_COLOR, colors?.storyNameFontColor ?? Color.White);
             ShowColors(plate, ink);
             Speak();

@@ -52,7 +52,8 @@ public sealed partial class StoryLogItem : Component
         voiceButton.SetActive(IsPlaying);
     }
 
-    public void InitVoiceSprite() => (time, voiceSpriteIndex, playingVoiceImage.Sprite) = (0, 0, playingVoiceSprites[0]);
+    public void InitVoiceSprite() =>
+        (time, voiceSpriteIndex, playingVoiceImage.Sprite) = (0, 0, playingVoiceSprites[0]);
 
     public void UpdateIcon(float deltaTime)
     {

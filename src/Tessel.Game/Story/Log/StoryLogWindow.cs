@@ -78,5 +78,6 @@ public sealed class StoryLogWindow : Component
 
     /// <summary>One line as it was shown.</summary>
     public readonly record struct Data(
-        string voicePath, string text, string charaName, Color charaNameColor, Color charaNameBGColor, bool isMonologue);
+        string voicePath, string text, string charaName, Color charaNameColor, Color charaNameBGColor,
+        bool isMonologue);
 }

@@ -34,7 +34,8 @@ public sealed partial class StoryCanvasMenu : Component
     public static void SetAlpha(Image image, float alpha) => image.Color = image.Color.WithAlpha(alpha);
 
     public void AddListener(Action? onClickAuto, Action? onClickSkip, Action? onClickHide, Action? onClickLog) =>
-        (m_OnClickAuto, m_OnClickSkip, m_OnClickHide, m_OnClickLog) = (onClickAuto, onClickSkip, onClickHide, onClickLog);
+        (m_OnClickAuto, m_OnClickSkip, m_OnClickHide, m_OnClickLog) =
+            (onClickAuto, onClickSkip, onClickHide, onClickLog);
 
     public void AutoButtonChange(bool isAuto) => m_AutoButtonChange.Change(isAuto);
 

@@ -38,7 +38,8 @@ partial class StoryCanvasTalk
                         .With(new VoiceIconAnimation { m_SpriteList = Skin.Stories.Voice, m_Interval = 0.4f })
                         .Into(out talk.m_VoiceImage)),
             Ui.Group("Next").Anchor(Anchor.BottomRight, -52, 38).Alpha(0)
-                .Children(Ui.Image("Arrow", Skin.Stories.Next).Tint(Palette.Ink).Size(26, 23).Into(out talk.m_NextArrowImage))
+                .Children(
+                    Ui.Image("Arrow", Skin.Stories.Next).Tint(Palette.Ink).Size(26, 23).Into(out talk.m_NextArrowImage))
                 .Animated(NextIconMotions()).Into(out talk.m_NextIconAnimator)).NoHits();
         window.Children(
             Ui.PillButton("AutoStop", "オート中", height: 48).Width(150).Anchor(Anchor.TopRight, -36, 32).Hidden()

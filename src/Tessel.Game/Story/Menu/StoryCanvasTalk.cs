@@ -32,7 +32,8 @@ public sealed partial class StoryCanvasTalk : Component
     public Node Root => m_Root;
 
     /// <summary>Sizes a name plate to its name, with the voice icon at its end.</summary>
-    public static void UpdateCharaNameWindow(Node charaNameRoot, Image? charaNameBG, TextGraphic charaName, Image? voiceImage)
+    public static void UpdateCharaNameWindow(
+        Node charaNameRoot, Image? charaNameBG, TextGraphic charaName, Image? voiceImage)
     {
         if (charaNameBG is null)
         {

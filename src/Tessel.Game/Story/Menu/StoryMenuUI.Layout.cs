@@ -7,17 +7,20 @@ partial class StoryMenuUI
         .Children(
             Ui.Group("TapArea").Fill().With<TapReciever>().Into(out menu.m_TapReciver),
             Ui.Widget<StoryCanvasTalk>("Talk").Into(out menu.m_TalkUI),
-            Ui.Widget<StoryCanvasMenu>("Buttons").Anchor(Anchor.TopRight, -56, -52).Into(out menu.m_Menu),
             Curtain("Title").Children(
                 Ui.Group("Bar").Size(1300, 150).At(0, 20).Children(
                     Ui.Image("Ground", Skin.Stories.Band).Tint(Palette.Night.WithAlpha(0.92f)).Fill(),
                     Ui.Image("Colour", Skin.Stories.Band).Dock(Anchor.Bottom, 8).Into(out menu.m_TitleBarImage),
                     Ui.Image("Rule", Skin.Stories.Band).Tint(Palette.Gold).Dock(Anchor.Top, 2)),
                 Emblem().At(0, 95),
-                Ui.Label("Text", TextStyle.Banner).Size(1000, 80).At(0, 18).OneLine(24).Into(out menu.m_TitleText)).NoHits(),
-            Curtain("Ending").Children(
+                Ui.Label("Text", TextStyle.Banner).Size(1000, 80).At(0, 18).OneLine(24)
+                    .Into(out menu.m_TitleText)).NoHits(),
+            Curtain("Ending").Tint(Palette.Midnight).Children(
+                Ui.Image("Tiles", Skin.Tiles).Tiled().Tint(Palette.White.WithAlpha(0.04f)).Fill(),
+                Ui.Image("Glow", Skin.Glow).Tint(Palette.Indigo.WithAlpha(0.7f)).Size(1100, 620),
                 Closing("ToBeContinue", "つづく", "To be continued").Into(out menu.m_ToBeContinue),
-                Closing("StoryClear", "おわり", "The End").Into(out menu.m_StoryClear)).NoHits())
+                Closing("StoryClear", "おわり", "The End").Into(out menu.m_StoryClear)).NoHits(),
+            Ui.Widget<StoryCanvasMenu>("Buttons").Anchor(Anchor.TopRight, -56, -52).Into(out menu.m_Menu))
         .Animated(
             MotionClip.Once("Idle", 1),
             MotionClip.Once(ANIM_STATE_NAME_START_TITLE, 1)

@@ -3,7 +3,7 @@ using StageEvent = Story.StoryScene.EventId;
 
 namespace Story;
 
-/// <summary>All of a story that lies over the stage: the tap area, the buttons, the titles, the talk window and the log.</summary>
+/// <summary>What lies over the stage: the tap area, the buttons, the titles, the talk window and the log.</summary>
 public sealed partial class StoryMenuUI : Component
 {
     public const string LogWindowAssetPath = StoryLogWindow.AssetPath;

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Story;
 
-/// <summary>Has an episode's pictures and sounds downloaded beforehand, and keeps those of the next lines loaded.</summary>
+/// <summary>Downloads an episode's pictures and sounds beforehand, and keeps those of the next lines loaded.</summary>
 public sealed partial class StoryResourceController : Component
 {
     /// <summary>How many talk lines ahead the loaded window reaches.</summary>
@@ -153,7 +153,8 @@ public sealed partial class StoryResourceController : Component
         var asset = new Operation<T>();
         if (cached?.holder is { } bundle)
         {
-            bundle.LoadAssetAsync(AssetBundleLoader.PathToAssetName(path), typeof(T), found => asset.Complete(found as T));
+            var name = AssetBundleLoader.PathToAssetName(path);
+            bundle.LoadAssetAsync(name, typeof(T), found => asset.Complete(found as T));
             yield return asset;
         }
 

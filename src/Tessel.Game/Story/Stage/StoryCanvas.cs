@@ -97,7 +97,8 @@ public sealed partial class StoryCanvas : Component
     [StoryEventHandler(EventId.ShakeBodyImage)]
     public void ShakeChara(object? param)
     {
-        var (target, layer, _, isAnd, time, strength, vibrato, randomness, snaps, fades, ease, done) = (ShakeParam)param!;
+        var (target, layer, _, isAnd, time, strength, vibrato, randomness, snaps, fades, ease, done) =
+            (ShakeParam)param!;
         Animate(target, layer, isAnd, done, slot =>
             slot.Tween.DoShake(time, strength, vibrato, randomness, snaps, fades, ease, done));
     }
@@ -175,7 +176,8 @@ public sealed partial class StoryCanvas : Component
         m_CharaControllerList = Node.GetAllInChildren<StoryCharaController>(includeInactive: true);
     }
 
-    private void Animate(TargetType type, TargetLayer layer, bool isAnd, Action? done, Action<StoryCharaController> start)
+    private void Animate(
+        TargetType type, TargetLayer layer, bool isAnd, Action? done, Action<StoryCharaController> start)
     {
         var slots = GetCharaControllers(type, layer, isAnd);
         slots.ForEach(start);

@@ -21,7 +21,8 @@ partial class StoryCharaController
         return Ui.Group("StoryChara").Children(
             body.Children(Part("Face").Into(out slot.m_FaceAtlas), Part("Accessory").Into(out slot.m_AccessoryAtlas)),
             Ui.Group("Emotion").Into(out slot.m_EmotionRoot).Children(Ui.Image("Mark").Size(112))
-                .Animated([.. Enum.GetValues<EmotionType>().Select(Emotion)]).Into(out slot.m_EmotionAnimator)).NoHits();
+                .Animated([.. Enum.GetValues<EmotionType>().Select(Emotion)])
+                .Into(out slot.m_EmotionAnimator)).NoHits();
 
         Node Part(string name) => Ui.Image(name).Size(195).Anchor(Anchor.Top, 0, -127.5f)
             .With<SpriteAtlasSelector>().With(new SyncImageColor { m_Target = bodyImage });

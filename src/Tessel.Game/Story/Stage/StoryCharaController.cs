@@ -3,7 +3,7 @@ using Tessel.OutGame;
 
 namespace Story;
 
-/// <summary>One place on the stage where a character can stand: body, face, accessory, emotion mark and effects.</summary>
+/// <summary>A place on the stage for one character: body, face, accessory, emotion mark and effects.</summary>
 public sealed partial class StoryCharaController : Component
 {
     /// <summary>How the sides close in while nobody stands in the centre.</summary>
@@ -127,7 +127,8 @@ public sealed partial class StoryCharaController : Component
         var body = Load<Sprite>(ResourcePath.GetStoryBodyImagePath(charaId, atlasSetId, bodyId));
         var mask = Load<Texture>(ResourcePath.GetStoryBodyAlphaPath(charaId, atlasSetId, bodyId));
         var faces = faceId > 0 ? Load<SpriteAtlas>(ResourcePath.GetStoryFaceAtlasPath(charaId, atlasSetId)) : null;
-        var accessories = acceId > 0 ? Load<SpriteAtlas>(ResourcePath.GetStoryAccessoryAtlasPath(charaId, atlasSetId)) : null;
+        var accessories =
+            acceId > 0 ? Load<SpriteAtlas>(ResourcePath.GetStoryAccessoryAtlasPath(charaId, atlasSetId)) : null;
         while (!body.IsDone || !mask.IsDone || faces?.IsDone == false || accessories?.IsDone == false)
         {
             yield return null;
@@ -152,7 +153,8 @@ public sealed partial class StoryCharaController : Component
         yield return loading;
         if (loading.Value is { } profile)
         {
-            yield return LoadAndSet(charaId, profile.defaultBodyId, 1, profile.defaultFaceId, profile.defaultAccessoryId);
+            yield return LoadAndSet(
+                charaId, profile.defaultBodyId, 1, profile.defaultFaceId, profile.defaultAccessoryId);
         }
     }
 

@@ -39,7 +39,8 @@ public sealed class StoryEffect
     /// <param name="orderInLayer">Below 0 takes the owner's.</param>
     /// <param name="destroyTimer">0 or less keeps the effect until it is destroyed.</param>
     public void PlayBuiltInEffect(
-        STORY_EFFECT_TYPE type, int orderInLayer, Vector3 position, Quaternion rotation, Vector3 scale, float destroyTimer)
+        STORY_EFFECT_TYPE type, int orderInLayer, Vector3 position, Quaternion rotation, Vector3 scale,
+        float destroyTimer)
     {
         Destroy(type);
         if (Create(type, m_Owner, position, rotation, scale) is { } effect)

@@ -1,6 +1,6 @@
 namespace Story;
 
-/// <summary>A picture that scripts change. It starts transparent, and can go back to how the layout placed it.</summary>
+/// <summary>A picture that scripts change. It starts transparent, and can go back to its first state.</summary>
 public sealed class StoryImage : Component
 {
     private const string AlphaTextureName = "_AlphaTex";

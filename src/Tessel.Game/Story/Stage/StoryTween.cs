@@ -50,11 +50,11 @@ public sealed class StoryTween : Component
         null,
         () => Node.Shake(strength, duration, vibrato, randomness, snapping, fadeOut));
 
-    public void DOPunch(float duration, Vector3 strength, int vibrato, bool snapping, Easing easeType, Action? callback) =>
-        Change(
-            Type.Punch, Node, duration, easeType, callback,
-            null,
-            () => Node.Punch(strength, duration, vibrato, elasticity: 0, snapping));
+    public void DOPunch(
+        float duration, Vector3 strength, int vibrato, bool snapping, Easing easeType, Action? callback) => Change(
+        Type.Punch, Node, duration, easeType, callback,
+        null,
+        () => Node.Punch(strength, duration, vibrato, elasticity: 0, snapping));
 
     public void DoFade(float animTime, float to, Easing easeType, Action? callback) => Change(
         Type.Fade, Image, animTime, easeType, callback,

@@ -6,7 +6,7 @@ public sealed class SyncImageColor : Component
     [Authored] public Image? m_Target;
     [Authored] public Type m_Type;
 
-    /// <summary>Takes the fifth power of the alpha, so that a part laid over a fading picture does not stand out.</summary>
+    /// <summary>Takes the fifth power of the alpha, so that a part on a fading picture does not stand out.</summary>
     [Authored] public bool m_IsExp = true;
 
     private Image m_Self;

@@ -4,7 +4,7 @@ namespace Story;
 
 partial class StoryTextMeshModifier
 {
-    /// <summary>One word with its reading, written "[ruby]word[/ruby=reading]". Positions are those of the raw text.</summary>
+    /// <summary>A word with its reading, written "[ruby]word[/ruby=reading]". Positions are the raw text's.</summary>
     public sealed partial class Ruby
     {
         public const string StartTag = "[ruby]";
@@ -75,7 +75,8 @@ partial class StoryTextMeshModifier
         public bool IsMatch(int index) => IsWord(index) || (index >= rubyStart && index <= rubyEnd);
 
         /// <summary>Whether the position is one of the markup's own characters.</summary>
-        public bool IsSkip(int index) => index >= wordStart - StartTag.Length && index <= rubyEnd + 1 && !IsMatch(index);
+        public bool IsSkip(int index) =>
+            index >= wordStart - StartTag.Length && index <= rubyEnd + 1 && !IsMatch(index);
 
         public void SetCenter(Vector3 center) => wordCenterPos = center;
 

@@ -131,6 +131,8 @@ public sealed partial class StoryTextMeshModifier : VertexModifier
         var quad = vertices.Slice(index * QuadSize, QuadSize);
         if (ruby?.IsSkip(index) == true)
         {
+            // What lies before the markup is not part of it: a comma's blank half, or the way to the line's start.
+            m_LatestPosX += index == ruby.wordStart - Ruby.StartTag.Length ? rawOffsetX : 0;
             Transform(quad, Vector3.Zero, Vector3.Zero);
             return index;
         }

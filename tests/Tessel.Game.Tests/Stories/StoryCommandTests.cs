@@ -1,0 +1,154 @@
+using Story;
+using Tessel.Content;
+using Tessel.Framework;
+using static Story.TargetType;
+
+namespace Tessel.Game.Tests.Stories;
+
+public sealed class StoryCommandTests : StoryTest
+{
+    [Theory]
+    [InlineData("TALK,7,1")]
+    [InlineData("NAME,SET,7,2 TALK,0,1")]
+    [InlineData("SET_CHARA_IN,L,M,1,1 TALK,0,1")]
+    [InlineData("SET_CHARA_IN,L,M,1,1,5,1,2,1,1 TALK,0,1")]
+    [InlineData("SHAKE_CHARA_BODY,L,M,1,0.2,9,9,20,0,0,1,1 TALK,0,1")]
+    [InlineData("SET_IMG,back,gone,STILL MOVE_IMG,Max,9999,0,0,0,STILL,,1 TALK,0,1")]
+    [InlineData("MOVE_CHARA,NONE,M,1,9999,0,0,0,,1 PLAY_BGM,,bgm_story_0 TALK,0,1")]
+    public void Lines_with_nothing_to_act_on_let_the_story_go_on(string script)
+    {
+        Play(script);
+
+        Assert.Equal(("あいう", ""), (Menu.Log[0].text, Menu.Log[0].charaName));
+    }
+
+    [Fact]
+    public void A_talk_lights_its_speaker_in_the_speakers_own_colour_and_spares_the_pinned()
+    {
+        Play("""
+            SET_CHARA_IN,L,M,1,1,5,0,1,1,1 SET_CHARA_COLOR,L,M,1,0,-1,0.5,-1,1,,1 ALWAYSFOCUS,R,ON TALK,1,1
+            ALWAYSFOCUS,R,OFF TALK,1,2
+            """);
+
+        Assert.Equal((new Color(1, 0.5f, 1), "さしす"), (Tint(L), Menu.Log[0].charaName));
+        Assert.True(Tint(C).R < 1 && Tint(R).R == 1);
+
+        ReadOn();
+        Assert.Equal(Tint(C), Tint(R));
+
+        static Color Tint(TargetType slot) => Body(slot).Require<Image>().Color;
+    }
+
+    [Fact]
+    public void The_sides_part_for_a_centre_figure_and_root_moves_ignore_that()
+    {
+        Play("""
+            MOVE_CHARA,L,M,1,0,50,0,0,,1 MOVE_CHARA,R,M,1,0,50,0,0,,1,0 TALK,0,1
+            SET_CHARA_IN,C,M,1,1,5,0,1,1,1 ADJUST_CHARA_POSITION,L,M,1 TALK,0,2
+            """);
+        Assert.Equal(
+            (-70, 50, -280), (Body(L).LocalPosition.X, Body(R).LocalPosition.X, Body(L).Parent!.LocalPosition.X));
+
+        ReadOn();
+        Assert.Equal(-400, Body(L).Parent!.LocalPosition.X);
+    }
+
+    [Fact]
+    public void A_figure_is_placed_only_after_its_predecessor_has_faded_out()
+    {
+        Publish(
+            ResourcePath.GetStoryBodyImagePath(1, 1, 5),
+            TestBundle.Make("body.ab", ("s_1_00_body_000005.png", TestBundle.Png)));
+
+        Play("SET_CHARA_FADEOUT,L,M,1,0, SET_CHARA_IN,L,M,1,1,5,0,1,1,0 TALK,1,1");
+        StepSeconds(2);
+
+        Assert.NotNull(Body(L).Require<Image>().Sprite);
+    }
+
+    [Fact]
+    public void A_new_move_completes_the_running_one_but_leaves_other_kinds_alone()
+    {
+        Play("TALK,0,1");
+        var (tween, ended) = (Body(C).Require<StoryTween>(), new List<string>());
+        tween.DoLocalMove(2, new Vector3(100, 0, 0), Easing.Linear, () => ended.Add("first"));
+        tween.DoFade(2, 1, Easing.Linear, () => ended.Add("fade"));
+        StepSeconds(1);
+
+        tween.DoLocalMove(2, Vector3.Zero, Easing.Linear, () => ended.Add("second"));
+        Assert.Equal(100, Body(C).LocalPosition.X);
+        StepSeconds(3);
+        Assert.Equal(["first", "fade", "second"], ended);
+    }
+
+    [Fact]
+    public void A_locked_plate_keeps_its_colour_while_the_log_records_the_speakers()
+    {
+        Play("CHANGE_NAME_UI_BG_COLOR,2,-1,0,1,1 TALK,1,1 CHANGE_NAME_UI_BG_DEFAULT_COLOR TALK,1,2");
+        var plate = Menu.Node.FindRecursively("NamePlate")!.Require<Image>();
+
+        Assert.Equal((Color.Red, StoryCommand.Command_TALK.DEFAULT_COLOR), (plate.Color, Menu.Log[0].charaNameBGColor));
+        ReadOn();
+        Assert.Equal(StoryCommand.Command_TALK.DEFAULT_COLOR, plate.Color);
+    }
+
+    [Fact]
+    public void An_effect_replaces_its_like_and_goes_with_its_timer()
+    {
+        Play("SET_SPARK_EFFECT,L,M,1,0,0,0,0,0,1,1,1,0,5 SET_SPARK_EFFECT,L,M,1,0,0,0,0,0,1,1,1,2, TALK,0,1");
+
+        Assert.Equal(30, Assert.Single(Scene!.Node.GetAllInChildren<ParticleEmitter>()).SortingOrder);
+        StepSeconds(2);
+        Assert.Empty(Scene.Node.GetAllInChildren<ParticleEmitter>());
+    }
+
+    [Fact]
+    public void Pictures_stay_loaded_while_they_are_near_or_on_the_stage()
+    {
+        Array.ForEach(["kept", "replaced", "far"], name => Publish(name));
+        var talks = string.Concat(Enumerable.Repeat("TALK,0,1 ", 12));
+        Play($"""
+            SET_IMG,Back,KEPT.png,STILL SET_IMG,Front,replaced,STILL TALK,0,1
+            SET_IMG,Front,,STILL {talks} SET_IMG,CutIn,far,STILL TALK,0,1
+            """);
+
+        Assert.Contains("far.ab", Fetched.Select(target => target.Split('?')[0]));
+        Assert.Equal(["kept", "replaced"], Scene!.AssetCtrl.CachedPaths.Order());
+        for (var i = 0; i < 3; i++)
+        {
+            ReadOn();
+        }
+
+        Assert.Equal(["far", "kept"], Scene.AssetCtrl.CachedPaths.Order());
+    }
+
+    [Fact]
+    public void Auto_mode_waits_for_the_voice_ignores_taps_and_stands_still_while_hidden()
+    {
+        PublishSound("voice/hello", 0.5f, clip => new AudioData { clip = clip });
+        Play("PLAY_VOICE,,HELLO,1 TALK,0,1 TALK,0,2");
+        Sound.Voice.Play("hello", loop: true);
+        Menu.OnPressedAutoButton();
+
+        Menu.OnPressedNextButton();
+        StepSeconds(5);
+        Sound.Voice.Stop();
+        Menu.OnPressedHideTextUIButton();
+        StepSeconds(5);
+        Menu.OnPressedNextButton();
+
+        Assert.InRange(StepUntil(() => Menu.Log.Count == 2), 14, 17);
+        Assert.True(Desktop.KeepAwake);
+    }
+
+    [Fact]
+    public void Hiding_the_interface_does_not_bring_up_a_window_that_the_script_hid()
+    {
+        Play("HIDE_TALKUI TALK,0,1");
+
+        Menu.OnPressedHideTextUIButton();
+        Assert.False(Shows("あいう"));
+        Menu.OnPressedNextButton();
+        Assert.False(Shows("あいう"));
+    }
+}
