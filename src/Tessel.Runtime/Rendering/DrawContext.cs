@@ -4,7 +4,8 @@ namespace Tessel.Runtime.Rendering;
 
 /// <summary>
 /// Takes the triangles of one camera's drawables. They are moved into world space and tinted here, so neighbours that
-/// share a texture and a material become one draw call however they move or fade.
+/// share a texture and a material become one draw call however they move or fade. Lettering is held back until
+/// something is drawn over it, so that a row of captioned buttons takes two calls and not two for each.
 /// </summary>
 public sealed class DrawContext
 {
@@ -16,7 +17,10 @@ public sealed class DrawContext
     private readonly List<(int Start, Matrix4x4 ToWorld)> masks = [];
     private readonly List<Vertex> maskShapes = [];
     private readonly Batch batch = new();
+    private readonly Batch lettering = new();
+    private readonly List<(Vector2 Min, Vector2 Max)> letteringBounds = [];
     private DrawState state;
+    private DrawState letteringState;
     private Matrix4x4 viewProjection;
     private Vector2 targetSize;
 
@@ -49,7 +53,24 @@ public sealed class DrawContext
             next = next with { SkipsBlending = true };
         }
 
-        BatchFor(next).Add(vertices, toWorld, color);
+        // Screen bounds mean nothing for what may reach behind a perspective camera.
+        var isLettering = texture is { Format: PixelFormat.Alpha } && material == null
+            && Camera is not { Orthographic: false };
+        if (isLettering ? !next.Joins(letteringState) : CoversLettering(vertices, toWorld))
+        {
+            FlushLettering();
+        }
+
+        if (isLettering)
+        {
+            letteringState = next;
+            lettering.Add(vertices, toWorld, color);
+            letteringBounds.Add(ScreenBounds(vertices, toWorld));
+        }
+        else
+        {
+            BatchBeneathLettering(next).Add(vertices, toWorld, color);
+        }
     }
 
     /// <summary>Limits what follows to the screen bounds of a rectangle, within any limit already in force.</summary>
@@ -103,7 +124,7 @@ public sealed class DrawContext
     internal void End()
     {
         DropClipsAndMasks();
-        state = default;
+        state = letteringState = default;
         Camera = null;
     }
 
@@ -195,29 +216,76 @@ public sealed class DrawContext
         return (min, max);
     }
 
+    private bool CoversLettering(ReadOnlySpan<Vertex> vertices, in Matrix4x4 toWorld)
+    {
+        if (letteringBounds.Count == 0)
+        {
+            return false;
+        }
+
+        var (min, max) = ScreenBounds(vertices, toWorld);
+        foreach (var text in letteringBounds)
+        {
+            if (Vector2.LessThanAll(min, text.Max) && Vector2.LessThanAll(text.Min, max))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private Batch BatchFor(in DrawState next)
+    {
+        FlushLettering();
+        return BatchBeneathLettering(next);
+    }
+
+    private Batch BatchBeneathLettering(in DrawState next)
     {
         if (!next.Joins(state))
         {
-            Flush();
+            Draw(batch, state);
             state = next;
         }
 
         return batch;
     }
 
+    private void FlushLettering()
+    {
+        if (letteringBounds.Count > 0)
+        {
+            Flush();
+        }
+    }
+
     private void Flush()
+    {
+        letteringBounds.Clear();
+        try
+        {
+            Draw(batch, state);
+        }
+        finally
+        {
+            Draw(lettering, letteringState);
+        }
+    }
+
+    private void Draw(Batch triangles, in DrawState how)
     {
         try
         {
-            if (!batch.Indices.IsEmpty)
+            if (!triangles.Indices.IsEmpty)
             {
-                device.Draw(batch.Vertices, batch.Indices, viewProjection, state, clips.Count > 0 ? clips[^1] : null);
+                var clip = clips.Count > 0 ? clips[^1] : (Rect?)null;
+                device.Draw(triangles.Vertices, triangles.Indices, viewProjection, how, clip);
             }
         }
         finally
         {
-            batch.Clear();
+            triangles.Clear();
         }
     }
 }

@@ -112,6 +112,27 @@ public sealed class CanvasTests : UiTest
         Assert.InRange(Graphics.DrawCalls, 1, 3);
     }
 
+    [Fact]
+    public void Captions_share_a_draw_call_and_still_lie_under_what_covers_them()
+    {
+        static Node Plate(float x) => Ui.Image("Plate", Color.Blue).Size(100).At(x, 0)
+            .Children(Ui.Label("Text", Plain with { Size = 80 }, "■"));
+        var canvas = Mount(Plate(-Display.Width / 3f), Plate(0), Plate(Display.Width / 3f));
+        var (white, calls) = (Pixels.Letter(Color.White), Draw());
+        Assert.Equal(new string(white, 3), Pixels.ScreenRow(3));
+        Assert.Equal(2, calls);
+
+        canvas.Node.Children(Ui.Image("Cover", Color.Red).Size(100));
+        Step();
+        Assert.Equal($"{white}{Pixels.Letter(Color.Red)}{white}", Pixels.ScreenRow(3));
+
+        static int Draw()
+        {
+            Graphics.DrawFrame();
+            return Graphics.DrawCalls;
+        }
+    }
+
     private sealed class RebuildCounter : VertexModifier
     {
         public int Count { get; set; }

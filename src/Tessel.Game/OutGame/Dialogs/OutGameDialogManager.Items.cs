@@ -12,7 +12,7 @@ partial class OutGameDialogManager
 
     public void OpenInput(InputStruct inputData) => Slot(ref uiInputDialog).Open(inputData);
 
-    /// <param name="parent">Counts only when the dialog has to be made; one that is still there stays where it is.</param>
+    /// <param name="parent">Counts only when the dialog has to be made; an open one stays where it is.</param>
     public void OpenItemGet(
         CommonItem[] items, Sprite? titleSprite, Node parent, Action? onClose = null, bool isCountBalloonEnabled = true,
         int index = 0, bool isFade = true, float closeDelay = 0)

@@ -14,8 +14,8 @@ partial class OutGameManager
             : 1f;
         var safeSize = scale * safeArea.Size;
         var picture = Vector2.Truncate(Vector2.Min(scale * size, safeSize));
-        var corner = Vector2.Round(scale * safeArea.Min) + safeSize / 2 - Vector2.Truncate(picture / 2) + scale * offset;
-        return new Rect(corner, picture);
+        var middle = Vector2.Round(scale * safeArea.Min) + safeSize / 2 + scale * offset;
+        return new Rect(middle - Vector2.Truncate(picture / 2), picture);
     }
 
     /// <summary>A desktop has no photo library to ask.</summary>

@@ -135,7 +135,7 @@ public static class UrlUtil
     internal static int? ParseNumber(string? field) =>
         int.TryParse(field, CultureInfo.InvariantCulture, out var number) ? number : null;
 
-    /// <summary>The system's opener would also start files and programs, and links come from pages and servers.</summary>
+    /// <summary>The system's opener would also start files and programs, and links come from outside.</summary>
     private static void OpenOutside(string address, params ReadOnlySpan<string> schemes)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && schemes.Contains(uri.Scheme))

@@ -66,7 +66,7 @@ internal static class ImageShapes
     {
         for (var turn = 0f; turn < amount; turn += 0.125f)
         {
-            stream.AddRange([At(Vector2.Zero), At(Edge(turn)), At(Edge(Math.Min(amount, turn + 0.125f)))]);
+            stream.AddRange(At(Vector2.Zero), At(Edge(turn)), At(Edge(Math.Min(amount, turn + 0.125f))));
         }
 
         Vector2 Edge(float turn)

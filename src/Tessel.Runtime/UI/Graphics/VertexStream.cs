@@ -9,6 +9,6 @@ public static class VertexStream
         var topRight = new Vertex(area.Max.WithZ(), uv.Max, color);
         var bottomRight = new Vertex(new Vector3(area.XMax, area.Y, 0), new Vector2(uv.XMax, uv.Y), color);
         var bottomLeft = new Vertex(area.Min.WithZ(), uv.Min, color);
-        stream.AddRange([topLeft, topRight, bottomRight, bottomRight, bottomLeft, topLeft]);
+        stream.AddRange(topLeft, topRight, bottomRight, bottomRight, bottomLeft, topLeft);
     }
 }

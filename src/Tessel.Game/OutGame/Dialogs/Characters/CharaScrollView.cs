@@ -30,5 +30,6 @@ public sealed partial class CharaScrollView : SnapScrollView<CharaUnitListItem>
     protected override void UpdateItem(int dataIndex, CharaUnitListItem item) =>
         item.Set(CharaUnitListItem.GetUnit(param, dataIndex, PerPage));
 
-    protected override void InitItem(CharaUnitListItem item) => item.Init(PerPage, onClickAction, charaListItemResource);
+    protected override void InitItem(CharaUnitListItem item) =>
+        item.Init(PerPage, onClickAction, charaListItemResource);
 }

@@ -9,7 +9,9 @@ partial class OutGameDialogManager
     /// <summary>Shows the announcements never seen; if there are none, the daily ones not seen today.</summary>
     public void OpenSimpleNews(Announcement[]? announcements, Action? onComplete)
     {
-        var due = announcements is { Length: > 0 } && TutorialManager.IsCompleteTutorial() ? PickDue(announcements) : [];
+        var due = announcements is { Length: > 0 } && TutorialManager.IsCompleteTutorial()
+            ? PickDue(announcements)
+            : [];
         if (due.Length > 0)
         {
             OpenAnnouncement(due, onComplete);

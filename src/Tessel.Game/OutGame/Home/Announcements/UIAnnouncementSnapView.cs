@@ -1,6 +1,6 @@
 namespace Tessel.OutGame;
 
-/// <summary>The pages of the announcement dialog. A page counts as read once it has come to rest in the middle.</summary>
+/// <summary>The pages of the announcement dialog. A page counts as read once it has come to rest.</summary>
 public sealed class UIAnnouncementSnapView : SnapView<UIAnnouncementScrollItem>
 {
     [Authored] private ButtonExtension actionButton;

@@ -51,7 +51,8 @@ partial class PanelHomeStateTop
         Ui.RoundButton("HomeBeginner", Icons.Star, "はじめの一歩").Anchor(Anchor.TopRight, -114).Into(out beginnerButton),
         Ui.RoundButton("HomeMission", Icons.Flag, "チャレンジ").Anchor(Anchor.TopRight, -114).Into(out missionButton),
         Ui.RoundButton("HomeNews", Icons.Bell, "お知らせ").Anchor(Anchor.TopRight).Into(out newsButton),
-        Ui.Group("MissionBalloon").Size(88, 30).Anchor(Anchor.TopRight, -132, 18).Hidden().Into(out missionBalloonObject)
+        Ui.Group("MissionBalloon").Size(88, 30).Anchor(Anchor.TopRight, -132, 18).Hidden()
+            .Into(out missionBalloonObject)
             .Children(Ui.Picture("Mark").Fill().NoHits().Into(out missionImage)));
 
     private Node PickUp() => Ui.Group("PickUp").Size(BannerWidth, 236).Hidden().Into(out pickupObject).Children(
@@ -60,7 +61,7 @@ partial class PanelHomeStateTop
             Ui.BannerFrame().Into(out pickUpBackgroundImage),
             Ui.Group("Heading").Anchor(Anchor.TopRight, -150, 0)
                 .Children(Ui.Picture("Mark").NoHits().Into(out pickUpTextImage))),
-        Ui.Image("EventBalloon", Skin.Balloon).Size(200, 76).Anchor(Anchor.Left, -20).Pivot(Anchor.Right).Hidden()
+        Ui.Image("EventBalloon", Skin.Balloon).Size(176, 76).Anchor(Anchor.Left, -20).Pivot(Anchor.Right).Hidden()
             .Into(out eventBalloonRect)
             .Children(
                 Ui.Image("Horn", Skin.BalloonHorn).Rotate(-90).Anchor(Anchor.Right, 6).Pivot(Anchor.Center),

@@ -10,7 +10,8 @@ partial class PanelHomeStateTop
             return;
         }
 
-        var question = string.Format(TextTemp.LiveLessonRetryConfirmFromHome, paused.LessonGroupName, paused.Chara.Name);
+        var question =
+            string.Format(TextTemp.LiveLessonRetryConfirmFromHome, paused.LessonGroupName, paused.Chara.Name);
         UIManager.I.OpenCustomDialog(new CustomDialogStruct(TextTemp.CommonDialogTitle, question)
             .SetCloseImageEnable(false)
             .SetButtonNegative(TextTemp.TitleBulkConfirmLater, () => Store.PausedLessonData = null)
