@@ -115,7 +115,11 @@ public sealed class TutorialNodeTests : TutorialTest
     {
         Publish(TutorialPanel.GetStillPath(1));
         step.AddNode<OpenCustomDialog>().contents =
-            [new() { title = "一" }, new() { title = "二", stillId = 1, stillSize = new(1200, 200) }, new() { title = "三" }];
+        [
+            new() { title = "一" },
+            new() { title = "二", stillId = 1, stillSize = new(1200, 200) },
+            new() { title = "三" },
+        ];
         var played = Play(step, takesFloor: false);
         var shown = new List<string>();
 

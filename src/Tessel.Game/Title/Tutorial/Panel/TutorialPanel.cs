@@ -40,7 +40,7 @@ public sealed partial class TutorialPanel : Component
         defaultTalkPanelPosition = talkCanvasRootRect.AnchoredPosition;
     }
 
-    /// <summary>Takes down what blocks, covers or points. Characters and pictures are their nodes' to release.</summary>
+    /// <summary>Takes down what blocks, covers or points. Nodes release their own characters and pictures.</summary>
     public void Reset()
     {
         screen.SetBlock(null);
