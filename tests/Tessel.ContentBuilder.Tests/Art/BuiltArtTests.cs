@@ -86,6 +86,7 @@ public sealed class BuiltArtTests : RuntimeTest
     [Fact]
     public void StoryFaceAndMaskLieExactlyOverEveryBody()
     {
+        Open(GetStoryFaceAtlasPath(7, 1));
         var face = Load<SpriteAtlas>(GetStoryFaceAtlasPath(7, 2)).Get(GetStoryFaceImageName(7, 1))!;
         int top = face.Texture.Height - (int)(face.Rect.Y + face.Rect.Height);
         int left = (int)(Framing.StoryFace.X - Framing.StoryBody.X);

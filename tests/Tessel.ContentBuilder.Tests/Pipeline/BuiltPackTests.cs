@@ -38,6 +38,13 @@ public sealed class BuiltPackTests : RuntimeTest
     }
 
     [Fact]
+    public void ThePackStaysUnder150Megabytes()
+    {
+        var files = new DirectoryInfo(ContentPack.DefaultRoot).EnumerateFiles("*", SearchOption.AllDirectories);
+        Assert.InRange(files.Sum(file => file.Length), 1, 150_000_000);
+    }
+
+    [Fact]
     public void EveryBuiltInResourceLoads()
     {
         var resources = new BuiltInResources(Path.Combine(ContentPack.DefaultRoot, BuiltContent.ResourceFolder));

@@ -17,6 +17,9 @@ public sealed class AviWriter
     {
     }
 
+    /// <summary>Stands for this code among the inputs of a cached step.</summary>
+    public static string Stamp => CodeStamp.ThisFile();
+
     private int Position => (int)writer.BaseStream.Position;
 
     /// <summary>Makes the file. The sound is cut or padded to the length of the pictures.</summary>

@@ -7,11 +7,7 @@ public sealed record Picture(Blob Data, string Extension, int Width, int Height)
 
     /// <summary>A PNG of the drawing, stretched to the size in pixels.</summary>
     public static Picture Svg(string svg, int width, int height, SourceFile? source = null) =>
-        new(SvgRenderer.Encode(svg, width, height, jpegQuality: null, source), ".png", width, height);
-
-    /// <summary>A JPEG of the drawing, for large pictures without transparency.</summary>
-    public static Picture OpaqueSvg(string svg, int width, int height, int quality = 90) =>
-        new(SvgRenderer.Encode(svg, width, height, quality, source: null), ".jpg", width, height);
+        new(SvgRenderer.EncodePng(svg, width, height, source), ".png", width, height);
 
     /// <summary>A lossy WebP of the drawing, for large pictures that come in great numbers.</summary>
     public static Picture CompactSvg(string svg, int width, int height) =>

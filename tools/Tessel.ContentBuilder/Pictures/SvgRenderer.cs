@@ -8,15 +8,18 @@ namespace Tessel.ContentBuilder;
 /// <summary>Draws SVG text to pixels. Whatever font a drawing names, its text is set in the game's own.</summary>
 public static class SvgRenderer
 {
-    public static Blob Encode(string svg, int width, int height, int? jpegQuality, SourceFile? source) =>
-        Blob.Cached([CodeStamp.ThisFile(), GameFonts.Stamp, svg, $"{width}x{height} {jpegQuality}"], () =>
+    /// <summary>Stands for the drawing and the encoders here among the inputs of a cached step.</summary>
+    public static string Stamp => CodeStamp.ThisFile() + GameFonts.Stamp;
+
+    public static Blob EncodePng(string svg, int width, int height, SourceFile? source) =>
+        Blob.Cached([Stamp, svg, $"{width}x{height} PNG"], () =>
         {
             using var bitmap = Draw(svg, width, height, source);
-            return jpegQuality is { } quality ? Jpeg(bitmap, quality) : Png(bitmap);
+            return Png(bitmap);
         });
 
     public static Blob EncodeWebP(string svg, int width, int height) =>
-        Blob.Cached([CodeStamp.ThisFile(), GameFonts.Stamp, svg, $"{width}x{height} WebP"], () =>
+        Blob.Cached([Stamp, svg, $"{width}x{height} WebP"], () =>
         {
             using var bitmap = Draw(svg, width, height);
             return WebP(bitmap);
@@ -52,7 +55,9 @@ public static class SvgRenderer
     public static byte[] Png(SKBitmap bitmap)
     {
         using var pixels = bitmap.PeekPixels();
-        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 4));
+
+        // Drawings are mostly flat colour, which packs a quarter smaller without a filter.
+        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.None, zLibLevel: 6));
         return data!.ToArray();
     }
 
@@ -60,15 +65,6 @@ public static class SvgRenderer
     {
         using var data = bitmap.Encode(SKEncodedImageFormat.Webp, quality: 85);
         return data.ToArray();
-    }
-
-    public static byte[] Jpeg(SKBitmap bitmap, int quality)
-    {
-        using var pixels = bitmap.PeekPixels();
-        using var data = pixels.Encode(
-            new SKJpegEncoderOptions(
-                quality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.BlendOnBlack));
-        return data!.ToArray();
     }
 
     private sealed class GameFonts : ITypefaceProvider

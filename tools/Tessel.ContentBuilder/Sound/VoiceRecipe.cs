@@ -12,9 +12,9 @@ public sealed class VoiceRecipe : Recipe
     {
         var file = Blob.Cached(
             [Soundtrack.Stamp, "voice", $"{speaker.VoicePitch}", line],
-            () => WavFile.Write(Babble.Speak(line, speaker.VoicePitch)));
+            () => VorbisWriter.Write(Babble.Speak(line, speaker.VoicePitch)));
         var bundle = build.Bundle(AudioVoiceProvider.CreateAssetBundlePath(name.ToLowerInvariant()));
-        bundle.Add(new AudioData { audioName = name, clip = bundle.AddFile("clip.wav", file).Link<AudioClip>() });
+        bundle.Add(new AudioData { audioName = name, clip = bundle.AddFile("clip.ogg", file).Link<AudioClip>() });
         return bundle;
     }
 

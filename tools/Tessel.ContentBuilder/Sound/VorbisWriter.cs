@@ -6,9 +6,6 @@ namespace Tessel.ContentBuilder.Sound;
 public static class VorbisWriter
 {
     private const float Quality = 0.5f;
-
-    // The encoder swallows this many frames at the start, so it is fed as many before the first real one.
-    private const int LeadIn = 1024;
     private const int BlockFrames = 1024;
 
     public static byte[] Write(Pcm pcm)
@@ -22,7 +19,10 @@ public static class VorbisWriter
         WritePages(force: true);
 
         var encoder = ProcessingState.Create(format);
-        float[][] channels = [.. Enumerable.Range(0, pcm.Channels).Select(channel => Channel(pcm, channel))];
+
+        // The encoder swallows half a long block at the start, so it is fed as much before the first real frame.
+        int leadIn = format.CodecSetup.BlockSizes[1] / 2;
+        float[][] channels = [.. Enumerable.Range(0, pcm.Channels).Select(channel => Channel(pcm, channel, leadIn))];
         for (int start = 0; start < channels[0].Length; start += BlockFrames)
         {
             encoder.WriteData(channels, Math.Min(BlockFrames, channels[0].Length - start), start);
@@ -56,13 +56,13 @@ public static class VorbisWriter
     /// <summary>
     /// One channel, led in by its own end so that the start of a loop is encoded as it will be heard.
     /// </summary>
-    private static float[] Channel(Pcm pcm, int channel)
+    private static float[] Channel(Pcm pcm, int channel, int leadIn)
     {
         int frames = pcm.FrameCount;
-        var samples = new float[LeadIn + frames];
+        var samples = new float[leadIn + frames];
         for (int i = 0; i < samples.Length; i++)
         {
-            int frame = i >= LeadIn ? i - LeadIn : Math.Max(0, frames - LeadIn + i);
+            int frame = i >= leadIn ? i - leadIn : Math.Max(0, frames - leadIn + i);
             samples[i] = pcm.Samples[frame * pcm.Channels + channel] / 32768f;
         }
 

@@ -54,10 +54,4 @@ internal static class LifeCommands
     [Command("opened")]
     private static void Opened(Playthrough game, string address) => game.StepUntil(
         () => game.Desktop.Opened.Exists(opened => opened.AbsoluteUri.Contains(address)), "No such address was opened");
-
-    [Command("file")]
-    private static void FileExists(Playthrough game, string pattern) => game.StepUntil(
-        () => Directory.EnumerateFiles(AppHost.DataFolder, pattern, SearchOption.AllDirectories).Any(),
-        "The data folder has no such file",
-        patience: 5 * Playthrough.FramesPerSecond);
 }

@@ -30,9 +30,9 @@ internal static class ServerCommands
     [Command("server fail")]
     private static void Fail(Playthrough game, string path, string status, string[] options)
     {
-        var fault = status is "garbage" or "cut" or "hang" || int.TryParse(status, out _)
+        var fault = status is "garbage" or "cut" or "stall" or "hang" || int.TryParse(status, out _)
             ? new Fault(path, status)
-            : throw new ScriptFailure("The status is a number, garbage, cut or hang.");
+            : throw new ScriptFailure("The status is a number, garbage, cut, stall or hang.");
         foreach (var option in options.Chunk(2))
         {
             fault = option switch

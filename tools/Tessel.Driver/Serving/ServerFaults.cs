@@ -5,7 +5,7 @@ namespace Tessel.Driver;
 
 /// <summary>What the next answers to a path do instead of, or on top of, the server's own.</summary>
 /// <param name="Path">A path, or the beginning of one followed by "*".</param>
-/// <param name="Status">An HTTP status, "garbage", "cut" or "hang".</param>
+/// <param name="Status">An HTTP status, "garbage", "cut", "stall" or "hang".</param>
 internal sealed record Fault(string Path, string Status, int Type = 0, int Code = 0, string? Body = null)
 {
     public int Remaining { get; set; } = 1;
@@ -82,6 +82,10 @@ internal sealed class ServerFaults
             case { Status: "cut" }:
                 await AnswerHalf(context, next);
                 break;
+            case { Status: "stall" }:
+                await AnswerHalf(context, next);
+                await Hang(context);
+                break;
             case { Body: { } body } fault:
                 context.Response.StatusCode = int.Parse(fault.Status);
                 await context.Response.WriteAsync(body);
@@ -102,7 +106,7 @@ internal sealed class ServerFaults
             ["code"] = fault.Code,
         });
 
-    /// <summary>The server acts on the request, but the connection ends in the middle of its answer.</summary>
+    /// <summary>The server acts on the request, but sends only half of its answer.</summary>
     private static async Task AnswerHalf(HttpContext context, RequestDelegate next)
     {
         var wire = context.Response.Body;

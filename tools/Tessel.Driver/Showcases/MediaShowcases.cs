@@ -1,3 +1,4 @@
+using Tessel.Catalog;
 using Tessel.Content;
 using Tessel.UI;
 
@@ -16,6 +17,34 @@ internal static class MediaShowcases
             isStreaming = isStreaming,
             onComplete = isSkip => UIManager.I.OpenDialog(isSkip ? "途中で終了しました。" : "最後まで再生しました。"),
         });
+    }
+
+    /// <summary>
+    /// Shows the cards of some characters in turn, under a piece of music. Like a careless screen, it drops the
+    /// holders of the bundles without releasing them.
+    /// </summary>
+    [Showcase("slides")]
+    private static IEnumerator Slides(int firstCharacter, int count, int music)
+    {
+        var slide = Ui.Image("Slide", Palette.Paper).Size(500, 700);
+        slide.SetParent(UIManager.I.UICanvasRoot);
+        SoundManager.I.BGM.PlayOnLoad(music);
+        foreach (var card in GameCatalog.Default.Characters.Skip(firstCharacter - 1).Take(count).SelectMany(CardsOf))
+        {
+            var bundle = ResourcePath.GetCardPath(card, 1);
+            var isShown = false;
+            AssetBundleLoader.I.Load(bundle, holder =>
+            {
+                slide.Get<Image>()!.Sprite = (Sprite)holder.LoadAsset(Path.GetFileName(bundle), typeof(Sprite))!;
+                isShown = true;
+            });
+            yield return Wait.Until(() => isShown);
+            Graphics.DrawFrame();
+        }
+
+        slide.Destroy();
+
+        static IEnumerable<int> CardsOf(CharacterEntry character) => character.Cards.Select(card => card.Id);
     }
 
     /// <summary>Plays a piece of music with a voice and a jingle over it, and draws the spectrum of the mix.</summary>

@@ -209,6 +209,12 @@ public abstract partial class AssetBundleLoaderBase : Singleton<AssetBundleLoade
 
     protected override void OnDestroyed()
     {
+        // Nobody else could close these, and an abort that still waits for a load ends with its owner.
+        foreach (var root in loadings?.GetAllHolders() ?? [])
+        {
+            root.Unload();
+        }
+
         if (managedFileDownloadManager.IsAlive())
         {
             managedFileDownloadManager.Destroy();

@@ -31,10 +31,10 @@ internal sealed class StoryFigureRecipe : Recipe
             ResourcePath.GetStoryAccessoryImageName(id, index + 1),
             Patch(name == null ? "" : kit.Paint($"cast/face/{name}", head.Palette)))).ToArray();
 
+        AddToBothSets(set => ResourcePath.GetStoryFaceAtlasPath(id, set), faces, compact: true);
+        AddToBothSets(set => ResourcePath.GetStoryAccessoryAtlasPath(id, set), accessories, compact: false);
         foreach (var (set, look) in new[] { (1, uniform), (2, artist.Casual) })
         {
-            build.Bundle(ResourcePath.GetStoryFaceAtlasPath(id, set)).AddAtlas(faces, compact: true);
-            build.Bundle(ResourcePath.GetStoryAccessoryAtlasPath(id, set)).AddAtlas(accessories);
             foreach (var (index, pose) in Gestures.Prepend(uniform.Pose).Index())
             {
                 string figure = artist.Draw(look with { Pose = pose, Face = uniform.Face }, upright: true);
@@ -42,6 +42,14 @@ internal sealed class StoryFigureRecipe : Recipe
                 build.Bundle(ResourcePath.GetStoryBodyImagePath(id, set, FirstBodyId + index)).Add(body);
                 build.Bundle(ResourcePath.GetStoryBodyAlphaPath(id, set, FirstBodyId + index)).Add(body.AlphaMask());
             }
+        }
+
+        // Clothes do not change a face, so the second set borrows the sprites of the first.
+        void AddToBothSets(Func<int, string> path, (string Name, Picture Picture)[] sprites, bool compact)
+        {
+            var owner = build.Bundle(path(1));
+            owner.AddAtlas(sprites, compact);
+            build.Bundle(path(2)).Add(new SpriteAtlas(sprites.Select(sprite => owner[sprite.Name].Link<Sprite>())));
         }
     });
 

@@ -13,7 +13,7 @@ public static class ChibiStill
     public static Picture Draw(ChibiMeshes meshes, ChibiSkin skin, Picture body)
     {
         string[] inputs = [CodeStamp.ThisFolder(), skin.Head.Data.Key, skin.Features.Data.Key, body.Data.Key];
-        Blob png = Blob.Cached(inputs, () =>
+        Blob file = Blob.Cached(inputs, () =>
         {
             using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var canvas = new SKCanvas(bitmap);
@@ -28,9 +28,9 @@ public static class ChibiStill
             Paint(canvas, skin.Head, Skeleton.Head, meshes.FrontHair);
             Paint(canvas, skin.Features, Skeleton.Head, meshes.Brows[0]);
             Paint(canvas, body, Skeleton.Body, meshes.Arms);
-            return SvgRenderer.Png(bitmap);
+            return SvgRenderer.WebP(bitmap);
         });
-        return new Picture(png, ".png", Side, Side);
+        return new Picture(file, ".webp", Side, Side);
     }
 
     private static void Paint(SKCanvas canvas, Picture texture, Bone origin, params Mesh[] meshes)

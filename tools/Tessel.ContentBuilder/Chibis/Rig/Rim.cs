@@ -23,7 +23,8 @@ public static class Rim
     {
         string svg = Art.Markup.Document(view, drawing);
         (int width, int height) = ((int)view.Width, (int)view.Height);
-        Blob png = Blob.Cached([CodeStamp.ThisFile(), svg, $"{pixels} {string.Join(' ', colorRows)}"], () =>
+        string[] inputs = [CodeStamp.ThisFile(), SvgRenderer.Stamp, svg, $"{pixels} {string.Join(' ', colorRows)}"];
+        Blob file = Blob.Cached(inputs, () =>
         {
             using SKBitmap plain = SvgRenderer.Draw(svg, width, height);
             using SKImageFilter solid = Recolored(SolidOnly, null);
@@ -36,9 +37,9 @@ public static class Rim
             canvas.Clear();
             canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
             canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-            return SvgRenderer.Png(result);
+            return SvgRenderer.WebP(result);
         });
-        return new Picture(png, ".png", width, height);
+        return new Picture(file, ".webp", width, height);
     }
 
     private static SKImageFilter Recolored(float[] matrix, SKImageFilter? input)
