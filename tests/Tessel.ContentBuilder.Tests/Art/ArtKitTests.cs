@@ -36,6 +36,9 @@ public sealed class ArtKitTests : IDisposable
     [InlineData("""<lock spine="0 0 1 1"/>""")]
     [InlineData("""<path half="M10 0V5L0 5 3"/>""")]
     [InlineData("""<rect fill=red/>""")]
+    [InlineData("""<scatter area="0 0"/>""")]
+    [InlineData("""<use part="sample"/>""")]
+    [InlineData("""</part><part id="dot">""")]
     public void MistakeInASheetIsReportedWithFileAndLine(string drawing)
     {
         var error = Assert.Throws<ContentException>(() => Kit(drawing).Paint("test/sample", new Palette()));

@@ -84,6 +84,8 @@ public class AssetDraft(string? bundleName)
     /// <summary>The address of an asset that this or another recipe adds.</summary>
     public AssetAddress this[string name] => new(bundleName, name);
 
+    internal bool IsEmpty => names.Count == 0;
+
     internal bool Has(string name) => names.Contains(name);
 
     /// <summary>Runs after all recipes, when every asset that an object may refer to has its address.</summary>

@@ -85,7 +85,8 @@ public sealed class ContentBuild(string sourceRoot)
     public void StoryFile(string fileName, Blob content) => Serve(ContentPack.StoryPath(fileName), content);
 
     /// <summary>Stops the build at a line that names a bundle, unless some recipe makes that bundle.</summary>
-    public void RequireBundle(string name, SourceFile source, int line) => requiredBundles.Enqueue((name, source, line));
+    public void RequireBundle(string name, SourceFile source, int line) =>
+        requiredBundles.Enqueue((name, source, line));
 
     private void CheckRequiredBundles()
     {

@@ -1,3 +1,5 @@
+using Tessel.Catalog;
+
 namespace Tessel.ContentBuilder;
 
 /// <summary>
@@ -13,6 +15,8 @@ public sealed class ContentException(string message, string? file = null, int li
     public static IReadOnlyList<ContentException> FindAll(Exception error) => error switch
     {
         ContentException mistake => [mistake],
+        CatalogException mistake =>
+            [new(mistake.Problem, Path.Combine(Repository.ContentFolder, "catalog", mistake.File), mistake.Line)],
         AggregateException several =>
             [.. several.InnerExceptions.SelectMany(FindAll).DistinctBy(one => one.Diagnostic)],
         { InnerException: { } cause } => FindAll(cause),

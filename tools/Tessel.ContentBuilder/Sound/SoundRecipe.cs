@@ -51,6 +51,11 @@ internal sealed class SoundRecipe : Recipe
 
     private static AudioClip AddClip(BundleDraft bundle, Score score, int channels = 2)
     {
+        if (!bundle.IsEmpty)
+        {
+            throw score.Error($"Another piece is {bundle.Name} already.");
+        }
+
         var file = Blob.Cached(
             [Soundtrack.Stamp, $"{channels}", score.Text],
             () => VorbisWriter.Write(Soundtrack.Render(score, channels)));

@@ -20,7 +20,7 @@ public sealed class VoiceRecipe : Recipe
 
     public override void Describe(ContentBuild build)
     {
-        var calls = ReadCalls(build.Source("sound/calls.txt")).ToList();
+        var calls = ReadCalls(build.Source("sound/calls.txt"));
         foreach (var character in GameCatalog.Default.Characters)
         {
             foreach (var (suffix, line) in calls)
@@ -35,11 +35,18 @@ public sealed class VoiceRecipe : Recipe
         }
     }
 
-    private static IEnumerable<(string Suffix, string Line)> ReadCalls(SourceFile source) =>
-        from line in source.ReadLines().Index()
-        let text = line.Item.Split("//")[0].Trim()
-        where text.Length > 0
-        select text.Split(' ', 2, StringSplitOptions.TrimEntries) is [var suffix, var words]
-            ? (suffix, words)
-            : throw source.Error(line.Index + 1, "A call is a suffix and what is said.");
+    private static Dictionary<string, string> ReadCalls(SourceFile source)
+    {
+        var calls = new Dictionary<string, string>();
+        foreach (var (index, line) in source.ReadLines().Index())
+        {
+            string[] call = line.Split("//")[0].Trim().Split(' ', 2, StringSplitOptions.TrimEntries);
+            if (call is not [""] && !(call is [var suffix, var words] && calls.TryAdd(suffix, words)))
+            {
+                throw source.Error(index + 1, "A call is a suffix of its own and what is said.");
+            }
+        }
+
+        return calls;
+    }
 }

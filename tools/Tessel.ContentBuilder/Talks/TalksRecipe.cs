@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tessel.Content;
 using Tessel.ContentBuilder.Art;
 using Tessel.OutGame;
@@ -16,7 +17,7 @@ internal sealed class TalksRecipe : Recipe
 
         foreach (SourceFile source in build.Sources("talks/pairs", "*.json"))
         {
-            build.Bundle($"pairtalk/{source.Name}").AddText(source.ReadText());
+            build.Bundle($"pairtalk/{source.Name}").AddText(ReadJson(source));
         }
 
         build.Bundle(ResourcePath.GetLoginBonusPanelPath("party")).Add(LoginLongTalk.Layout());
@@ -26,6 +27,20 @@ internal sealed class TalksRecipe : Recipe
             string drawing = kit.Paint($"talk-logos/{logo.Id}", new Palette());
             build.Bundle(ResourcePath.GetLoginBonusTitleImagePath(logo.Id))
                 .Add(new View(-360, -130, 720, 260).Compact(drawing, 1080).AtDensity(1.5f));
+        }
+    }
+
+    private static string ReadJson(SourceFile source)
+    {
+        string text = source.ReadText();
+        try
+        {
+            JsonDocument.Parse(text).Dispose();
+            return text;
+        }
+        catch (JsonException error)
+        {
+            throw source.Error((int)(error.LineNumber ?? 0) + 1, error.Message);
         }
     }
 }

@@ -13,8 +13,7 @@ internal sealed class ArmArt
 
     public ArmArt(ArtKit kit, XElement joints, string sleeve, Palette palette)
     {
-        var points = Outlines.Points((string?)joints.Attribute("joints") ?? "");
-        var (elbow, wrist) = (points[0], points[1]);
+        var (elbow, wrist) = Outlines.TwoPoints((string?)joints.Attribute("joints") ?? "");
         float bend = (float?)joints.Attribute("bend") ?? 0;
         string hand = Markup.Transformed(
             kit.Paint($"cast/hands/{(string?)joints.Attribute("hand")}", palette),

@@ -15,9 +15,9 @@ public sealed class FigureArt(ArtKit kit, CharacterEntry character, Palette? sty
     {
         var outfit = kit[$"cast/outfits/{look.Outfit}"];
         var palette = Head.Palette.With("main", look.Main).With("accent", look.Accent);
-        return (outfit.Setting("trimmed") == null ? palette : palette.On("trimmed"))
+        return outfit.Read(outfit.Element, () => (outfit.Setting("trimmed") == null ? palette : palette.On("trimmed"))
             .With("sleeve", palette.Resolve(outfit.Setting("cloth") ?? "main"))
-            .With("cuff", palette.Resolve(outfit.Setting("cuff") ?? "main"));
+            .With("cuff", palette.Resolve(outfit.Setting("cuff") ?? "main")));
     }
 
     public string SleeveOf(CardLook look)
@@ -32,7 +32,13 @@ public sealed class FigureArt(ArtKit kit, CharacterEntry character, Palette? sty
         var palette = Dress(look);
         var pose = kit[$"cast/poses/{look.Pose}"];
         string sleeve = SleeveOf(look);
-        var arms = pose.Element.Elements("arm").Select(arm => new ArmArt(kit, arm, sleeve, palette)).ToArray();
+        var arms = pose.Element.Elements("arm")
+            .Select(arm => pose.Read(arm, () => new ArmArt(kit, arm, sleeve, palette))).ToArray();
+        if (arms.Length != 2)
+        {
+            throw pose.Error(pose.Element, "A pose has two arms.");
+        }
+
         string tilt = $"rotate({(upright ? "0" : pose["tilt"])} 300 420)";
         return Body(kit.PaintIfAny($"cast/outfits/{look.Outfit}.back", palette))
             + Markup.Transformed(Head.BackHair, tilt)

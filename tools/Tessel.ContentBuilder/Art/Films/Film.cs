@@ -33,7 +33,8 @@ internal abstract class Film : Recipe
     {
         Prepare(ArtKit.Of(build));
         var score = Score == null ? null : build.Source(Score);
-        string[] inputs = [CodeStamp.ThisFolder(), AviWriter.Stamp, Soundtrack.Stamp, FileName, score?.ReadText() ?? ""];
+        string[] inputs =
+            [CodeStamp.ThisFolder(), AviWriter.Stamp, Soundtrack.Stamp, FileName, score?.ReadText() ?? ""];
         build.Video(FileName, Blob.Cached([.. inputs, .. layers.Select(layer => layer.Data.Key)], () =>
         {
             images = [.. layers.Select(layer => SKImage.FromBitmap(layer.Decode()))];

@@ -2,7 +2,9 @@ using Tessel.Net;
 
 namespace Tessel.ContentBuilder.Art;
 
-/// <summary>The icons of the rewards that are no items of the catalog: currencies, talks, emblems and the like.</summary>
+/// <summary>
+/// The icons of the rewards that are no items of the catalog: currencies, talks, emblems and the like.
+/// </summary>
 internal sealed class RewardIconsRecipe : Recipe
 {
     private static readonly string[] Kinds =
@@ -37,7 +39,9 @@ internal sealed class RewardIconsRecipe : Recipe
         foreach (var (type, color, text) in Fixes)
         {
             string caption = Markup.Text(text, 0, 42, 21, Palette.White, Palette.Ink, "middle");
-            atlas.Add(($"UI/GachaFixItem/gachaFixItem_{(int)type}", Draw(Framed(Paint("fix", color) + caption, 4), 112)));
+            atlas.Add((
+                $"UI/GachaFixItem/gachaFixItem_{(int)type}",
+                Draw(Framed(Paint("fix", color) + caption, 4), 112)));
         }
 
         build.Resources.AddAtlas("Atlas/Rewards", atlas);
@@ -45,7 +49,8 @@ internal sealed class RewardIconsRecipe : Recipe
         foreach (var (index, (color, sign)) in Emblems.Index())
         {
             var palette = new Palette().With("tint", color).Replacing("card-marks/sign", sign);
-            build.Bundle(ResourcePath.GetWappenIconPath(index + 1)).Add(Draw(kit.Paint("rewards/emblem", palette), 125));
+            build.Bundle(ResourcePath.GetWappenIconPath(index + 1))
+                .Add(Draw(kit.Paint("rewards/emblem", palette), 125));
         }
 
         string Paint(string part, string tint = "#ff3d7a") =>

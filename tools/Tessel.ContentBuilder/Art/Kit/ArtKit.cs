@@ -55,9 +55,17 @@ public sealed class ArtKit
         var source = SheetOf(sheet + "/");
         try
         {
-            return XElement.Parse(source.ReadText(), LoadOptions.SetLineInfo).Elements()
-                .Select(element => new Part(sheet, element, source))
-                .ToDictionary(part => $"{sheet}/{part.Id}");
+            var parts = new Dictionary<string, Part>();
+            foreach (var element in XElement.Parse(source.ReadText(), LoadOptions.SetLineInfo).Elements())
+            {
+                var part = new Part(sheet, element, source);
+                if (!parts.TryAdd($"{sheet}/{part.Id}", part))
+                {
+                    throw part.Error(element, $"The id \"{part.Id}\" is used twice.");
+                }
+            }
+
+            return parts;
         }
         catch (XmlException error)
         {

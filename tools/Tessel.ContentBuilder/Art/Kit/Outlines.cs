@@ -21,6 +21,9 @@ public static partial class Outlines
             pair.Length == 2 ? new Vector2(pair) : throw new FormatException("A point lacks its y.")),
     ];
 
+    public static (Vector2 First, Vector2 Second) TwoPoints(string text) =>
+        Points(text) is [var first, var second] ? (first, second) : throw new FormatException("Expected four numbers.");
+
     public static string Text(Vector2 point) => FormattableString.Invariant($"{point.X:0.#} {point.Y:0.#}");
 
     /// <summary>Closes the left half of a shape, given in M, L, Q and C commands, with its mirror image.</summary>

@@ -16,5 +16,18 @@ public sealed record Part(string Sheet, XElement Element, SourceFile Source)
 
     public string? Setting(string name) => (string?)Element.Attribute(name);
 
+    /// <summary>Puts a value that cannot be read down to the line of an element.</summary>
+    public T Read<T>(XElement at, Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (FormatException error)
+        {
+            throw Error(at, error.Message);
+        }
+    }
+
     public ContentException Error(XElement at, string problem) => Source.Error(((IXmlLineInfo)at).LineNumber, problem);
 }

@@ -15,6 +15,7 @@ internal sealed partial class PartPainter(ArtKit kit)
          "seed", "tint"];
 
     private readonly StringBuilder svg = new();
+    private readonly HashSet<Part> partsInUse = [];
     private readonly SortedDictionary<string, string> definitions = new(StringComparer.Ordinal);
 
     public static string Paint(ArtKit kit, Part part, Palette palette)
@@ -70,7 +71,13 @@ internal sealed partial class PartPainter(ArtKit kit)
                 string used = Required(element, "part");
                 var other = kit.Find(palette.PartFor(used.Contains('/') ? used : $"{part.Sheet}/{used}"))
                     ?? throw new FormatException($"There is no part \"{used}\".");
+                if (!partsInUse.Add(other))
+                {
+                    throw new FormatException($"The part \"{used}\" uses itself.");
+                }
+
                 Group(attributes, () => Children(other.Element, other, palette));
+                partsInUse.Remove(other);
                 break;
             case "mirror":
                 Copies(["", $"matrix(-1 0 0 1 {2 * part.Axis} 0)"]);
@@ -114,7 +121,7 @@ internal sealed partial class PartPainter(ArtKit kit)
 
     private static IEnumerable<string> Scatter(XElement element)
     {
-        var area = Outlines.Points(Required(element, "area"));
+        var (corner, extent) = Outlines.TwoPoints(Required(element, "area"));
         float[] size = Outlines.Numbers((string?)element.Attribute("size") ?? "1 1");
         float seed = Number(element, "seed", 0);
         for (int i = 1; i <= Number(element, "count", 1); i++)
@@ -122,7 +129,7 @@ internal sealed partial class PartPainter(ArtKit kit)
             // Multiples of irrational numbers spread evenly without clumps, and the same way on every machine.
             float Spread(double step) => (float)((i + seed * 17) * step % 1);
             var jitter = new Vector2(Spread(i * 0.4142), Spread(i * 0.7320)) * 0.12f;
-            var place = area[0] + area[1] * (new Vector2(Spread(0.7548777), Spread(0.5698403)) * 0.88f + jitter);
+            var place = corner + extent * (new Vector2(Spread(0.7548777), Spread(0.5698403)) * 0.88f + jitter);
             float scale = float.Lerp(size[0], size[1], MathF.Pow(Spread(0.381966), 2));
             float turn = Number(element, "turn", 0) * (Spread(0.2360680) * 2 - 1);
             yield return FormattableString.Invariant(

@@ -12,7 +12,7 @@ public readonly record struct View(float X, float Y, float Width, float Height)
     public Picture Clear(string content, int width) =>
         Picture.Svg(Markup.Document(this, content), width, HeightAt(width));
 
-    /// <summary>A WebP, a quarter the size of the PNG, that is <paramref name="width"/> pixels wide.</summary>
+    /// <summary>A WebP, about a third the size of the PNG, that is <paramref name="width"/> pixels wide.</summary>
     public Picture Compact(string content, int width) =>
         Picture.CompactSvg(Markup.Document(this, content), width, HeightAt(width));
 

@@ -14,7 +14,7 @@ internal sealed class BannerRecipe : Recipe
         {
             var card = GameCatalog.Default.Cards.FirstOrDefault(card => $"{card.Id}" == banner["card"])
                 ?? throw banner.Error(banner.Element, "The catalog has no such card.");
-            var palette = new Palette().With("tint", banner["tint"]);
+            var palette = banner.Read(banner.Element, () => new Palette().With("tint", banner["tint"]));
             string ground = SceneArt.Whole.Place(SceneArt.Draw(kit, banner["place"]), 0, -20, Width)
                 + kit.Paint("marks/banner", palette);
             string figure = new FigureArt(kit, GameCatalog.Default.Character(card.CharacterId)).Draw(card.Awakened);

@@ -18,8 +18,8 @@ public static class SceneArt
     public static Palette Lighting(ArtKit kit, string time, string light = "outdoors")
     {
         var part = kit[$"scenery/times/{time}"];
-        var palette = new Palette { Light = Catalog.Rgb.Parse(part[light]) }.On(time);
-        return part.Element.Elements().Attributes()
-            .Aggregate(palette, (named, color) => named.With(color.Name.LocalName, color.Value));
+        var palette = new Palette { Light = part.Read(part.Element, () => Catalog.Rgb.Parse(part[light])) }.On(time);
+        return part.Element.Elements().Attributes().Aggregate(
+            palette, (named, color) => part.Read(color.Parent!, () => named.With(color.Name.LocalName, color.Value)));
     }
 }

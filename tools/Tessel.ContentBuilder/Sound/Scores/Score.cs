@@ -3,7 +3,7 @@ namespace Tessel.ContentBuilder.Sound;
 /// <summary>
 /// A piece of music or a sound effect, read from text. content/sound/README.md describes the notation.
 /// </summary>
-public sealed class Score(uint id, string name)
+public sealed class Score(uint id, string name, SourceFile source, int line)
 {
     public uint Id => id;
 
@@ -36,4 +36,7 @@ public sealed class Score(uint id, string name)
     public double Seconds => Form.Sum(section => section.Bars) * BarSeconds;
 
     public double BeatSeconds => BarSeconds / BeatsPerBar;
+
+    /// <summary>A mistake in the piece as a whole, reported at its first line.</summary>
+    public ContentException Error(string message) => source.Error(line, message);
 }

@@ -24,7 +24,8 @@ public sealed class ScoreReader
                 string text = line.Split("//")[0].Trim();
                 if (Words(text) is ["piece", var id, var name])
                 {
-                    pieces.Add((new ScoreReader(new Score((uint)Number(id, 0, 99_999), name)), lineNumber));
+                    var score = new Score((uint)Number(id, 0, 99_999), name, source, lineNumber);
+                    pieces.Add((new ScoreReader(score), lineNumber));
                 }
                 else if (text.Length > 0)
                 {
