@@ -16,7 +16,8 @@ public sealed class DialogTests : RuntimeTest
     [Fact]
     public void A_close_during_a_buttons_close_joins_it()
     {
-        ui.OpenCustomDialog(new CustomDialogStruct("題", "文").SetButtonNormal("閉じる", Note("button")).SetCloseAction(Note("closed")));
+        ui.OpenCustomDialog(new CustomDialogStruct("題", "文").SetButtonNormal("閉じる", Note("button"))
+            .SetCloseAction(Note("closed")));
         Settle();
         Click("閉じる");
         Step(3);

@@ -25,6 +25,29 @@ public sealed class TweenComponentTests : RuntimeTest
     }
 
     [Fact]
+    public void EveryKindPlaysItsOwnPropertyAndRestoresIt()
+    {
+        (TweenBase Tween, Func<Node, float> Read, float Start, float End)[] kinds =
+        [
+            (new TweenRotate { rotation = new(0, 0, 80) }, node => Euler.FromRotation(node.LocalRotation).Z, 0, 80),
+            (new TweenScale { scale = new(3) }, node => node.LocalScale.Y, 1, 3),
+            (new TweenUIColor { color = Color.Black }, node => node.Require<Image>().Color.R, 1, 0),
+            (new TweenUIMove { position = new(0, 50, 0) }, node => node.AnchoredPosition.Y, 10, 50),
+            (new TweenUISize { size = new(60) }, node => node.SizeDelta.X, 20, 60),
+        ];
+        foreach (var (tween, read, start, end) in kinds)
+        {
+            Node node = Ui.Image("Node").Size(20).At(0, 10).With(tween).Instantiate();
+            StepSeconds(1.1f);
+            Assert.Equal(end, read(node), 1e-2);
+
+            node.Active = false;
+            node.Active = true;
+            Assert.Equal(start, read(node), 1e-2);
+        }
+    }
+
+    [Fact]
     public void ASequenceTakesControlAndPlaysItsStepsBackAndForth()
     {
         Node root = Ui.Point("Root")

@@ -1,15 +1,19 @@
+using Tessel.Net;
 using Tessel.UI;
 
 namespace Tessel.Driver.Showcases;
 
-/// <summary>The shared dialogs and indicators. Each tells how it ended in a message, for a script to wait for.</summary>
+/// <summary>
+/// The shared dialogs and indicators. Each tells how it ended in a message, for a script to wait for.
+/// </summary>
 internal static class DialogShowcases
 {
     [Showcase("buttons")]
     private static Node Buttons()
     {
         var sheet = Ui.Column("Buttons", spacing: 30, Anchor.Center).Fill().Children(
-            Ui.Row("Pills", 10).Children(Enum.GetValues<ButtonLook>().Select(look => Ui.PillButton($"{look}", "はじめる", look))),
+            Ui.Row("Pills", 10).Children(
+                Enum.GetValues<ButtonLook>().Select(look => Ui.PillButton($"{look}", "はじめる", look))),
             Ui.Row("Others", 24).Children(
                 Ui.PillButton("Small", "くわしく", ButtonLook.Paper, height: 52).Width(160),
                 Ui.PillButton("Disabled", "えらべません").Into(out ButtonExtension disabled),
@@ -31,14 +35,16 @@ internal static class DialogShowcases
 
     [Showcase("question")]
     private static void Question() =>
-        UIManager.I.OpenDialogYN("今夜の練習を始めますか？\nLPを<color=#ff0060>5</color>消費します。", () => Tell("はい"), () => Tell("いいえ"));
+        UIManager.I.OpenDialogYN(
+            "今夜の練習を始めますか？\nLPを<color=#ff0060>5</color>消費します。", () => Tell("はい"), () => Tell("いいえ"));
 
     [Showcase("notice")]
     private static void Notice() => UIManager.I.OpenDialog("まもなく開演です。", () => Tell("閉じた"));
 
     [Showcase("scroll-text")]
     private static void ScrollText() =>
-        UIManager.I.OpenScrollTextDialog(string.Join('\n', Enumerable.Range(1, 30).Select(line => $"第{line}条　夜は静かに歩くこと")));
+        UIManager.I.OpenScrollTextDialog(
+            string.Join('\n', Enumerable.Range(1, 30).Select(line => $"第{line}条　夜は静かに歩くこと")));
 
     [Showcase("progress")]
     private static void Progress(bool isBulk)
@@ -48,6 +54,10 @@ internal static class DialogShowcases
         UIManager.I.ProgressBar.Open(isBulk);
         UIManager.I.ProgressBar.UpdateCount(42, 120);
     }
+
+    /// <summary>Asks the server for something that changes nothing on the screen.</summary>
+    [Showcase("request")]
+    private static void Request() => NetworkManager.I.Request(new FooterTopApi());
 
     public static void Tell(string outcome) => UIManager.I.OpenDialog($"結果：{outcome}");
 }

@@ -1,6 +1,8 @@
 namespace Tessel.UI;
 
-/// <summary>A character's speech balloon: the name, one line and its voice, out of a list that it pages through.</summary>
+/// <summary>
+/// A character's speech balloon: the name, one line and its voice, out of a list that it pages through.
+/// </summary>
 public sealed partial class FukidashiMessage : Component
 {
     private const string ReactionState = "anim_reaction";

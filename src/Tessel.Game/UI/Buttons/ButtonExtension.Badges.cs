@@ -20,7 +20,8 @@ partial class ButtonExtension
         badgeRoot?.SetBadge(count, offset);
     }
 
-    public UICampaignBadge CreateCampaign(Vector2 position) => uICampaignBadge ??= UICampaignBadge.Create(Node, position);
+    public UICampaignBadge CreateCampaign(Vector2 position) =>
+        uICampaignBadge ??= UICampaignBadge.Create(Node, position);
 
     public void SetCampaignBadge(Campaign? campaign, Vector2 position)
     {

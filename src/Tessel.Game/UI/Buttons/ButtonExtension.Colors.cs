@@ -35,7 +35,9 @@ partial class ButtonExtension
         }
     }
 
-    /// <summary>Takes the tinted images' present colours as their own, which the state's colour then multiplies.</summary>
+    /// <summary>
+    /// Takes the tinted images' present colours as their own, which the state's colour then multiplies.
+    /// </summary>
     public void CopyDefaultColor() =>
         colorTintImageDefaultColors = colorTintImages.ConvertAll(image => image.IfAlive()?.Color ?? Color.White);
 
@@ -44,7 +46,8 @@ partial class ButtonExtension
 
     public void SetImageDefaultColor() => UseColors(defaultColors);
 
-    public void SetImageColorAll(Color color) => UseColors(new ColorBlock(color, color, color, color, Colors.FadeDuration));
+    public void SetImageColorAll(Color color) =>
+        UseColors(new ColorBlock(color, color, color, color, Colors.FadeDuration));
 
     public void SaveImageColorBlock() => UseColors(prevColorBlock = Colors);
 
@@ -56,7 +59,8 @@ partial class ButtonExtension
         var color = Color.Lerp(GetImageColor(currentColorType), GetImageColor(nextColorType), t);
         for (var i = 0; i < colorTintImages.Count; i++)
         {
-            colorTintImages[i].Color = i < colorTintImageDefaultColors.Count ? color * colorTintImageDefaultColors[i] : color;
+            colorTintImages[i].Color =
+                i < colorTintImageDefaultColors.Count ? color * colorTintImageDefaultColors[i] : color;
         }
 
         foreach (var label in colorTintTexts)
@@ -160,7 +164,8 @@ partial class ButtonExtension
         private bool? isAttachOutline;
         private Outline? outline;
 
-        public Color GetOutlineColor(ColorType type) => type == ColorType.Pressed ? pressedOutlineColor : normalOutlineColor;
+        public Color GetOutlineColor(ColorType type) =>
+            type == ColorType.Pressed ? pressedOutlineColor : normalOutlineColor;
 
         internal void Show(ColorType from, ColorType to, float t)
         {

@@ -104,7 +104,8 @@ public partial class ButtonExtension : Button
     {
         if (TutorialManager.IsValid())
         {
-            tutorialTarget = string.IsNullOrEmpty(tagName) ? null : tutorialTarget.IfAlive() ?? Node.GetOrAdd<TutorialTarget>();
+            tutorialTarget =
+                string.IsNullOrEmpty(tagName) ? null : tutorialTarget.IfAlive() ?? Node.GetOrAdd<TutorialTarget>();
             tutorialTarget?.TagName = tagName!;
         }
     }

@@ -1,7 +1,7 @@
 namespace Tessel.UI;
 
 /// <summary>The square icon of a card, with the marks that its <see cref="CardDetail"/> allows.</summary>
-public sealed partial class CardIcon : Component
+public sealed partial class CardIcon : Component, IButtonColorTint
 {
     public const float DefaultSize = 154;
 

@@ -7,7 +7,8 @@ partial class CustomDialog
     {
         var window = Ui.Panel("Window").Width(800).AsColumn().Padding(0, 0, 0, 22).StretchChildren().Children(
             Ui.Group("TopNop").AtLeast(height: 100).Into(out dialog.topNopElement),
-            Ui.Column("Body", spacing: 16, Anchor.Center).Padding(25, 0).AtLeast(height: 84).Into(out dialog.bodyTransform)
+            Ui.Column("Body", spacing: 16, Anchor.Center).Padding(25, 0).AtLeast(height: 84)
+                .Into(out dialog.bodyTransform)
                 .Children(Ui.Label("Text", TextStyle.Body).Into(out dialog.defaultText)),
             Ui.Row("Buttons", spacing: 22).Padding(20, 28, 20, 0).Children(
                 Button("NormalButton", ButtonLook.Paper, out dialog.normalButton),
@@ -20,9 +21,11 @@ partial class CustomDialog
                 Ui.CloseMark().OnClick(dialog.OnClickCloseMark).Into(out dialog.closeImage)),
             Ui.Group("EffectRoot").Fill().Floating().Into(out dialog.effectRootTransform));
 
-        var root = dialog.Frame("CustomDialog", window.OnSystem(SystemOrder.CustomDialog).Into(out dialog.dialogCanvas));
+        var root = dialog.Frame(
+            "CustomDialog", window.OnSystem(SystemOrder.CustomDialog).Into(out dialog.dialogCanvas));
         dialog.fadeImage = dialog.backgroundCloseButton!.Node.Require<Image>();
-        return root.OnSystem(SystemOrder.CustomDialogDim).Into(out dialog.rootCanvas).OnLayer(Constant.LAYER_MASK_UI_SYSTEM);
+        return root.OnSystem(SystemOrder.CustomDialogDim).Into(out dialog.rootCanvas)
+            .OnLayer(Constant.LAYER_MASK_UI_SYSTEM);
     }
 
     private static Node Button(string name, ButtonLook look, out DialogButton button)

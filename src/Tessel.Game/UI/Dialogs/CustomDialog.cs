@@ -1,6 +1,8 @@
 namespace Tessel;
 
-/// <summary>The game's one generic dialog: a title, a text or a piece of the caller's interface, up to three buttons.</summary>
+/// <summary>
+/// The game's one generic dialog: a title, a text or a piece of the caller's interface, up to three buttons.
+/// </summary>
 public sealed partial class CustomDialog : UIDialogBase
 {
     [Authored] private Canvas rootCanvas;
@@ -60,7 +62,9 @@ public sealed partial class CustomDialog : UIDialogBase
         return instanceId;
     }
 
-    /// <param name="isFade">False makes the close count as a button's, so that the back-key action does not run.</param>
+    /// <param name="isFade">
+    /// False makes the close count as a button's, so that the back-key action does not run.
+    /// </param>
     public void CloseCustom(bool isFade, Action? onClose)
     {
         isClickButton = IsState(UIState.Closing) ? isClickButton : !isFade;

@@ -1,6 +1,8 @@
 namespace Tessel;
 
-/// <summary>Describes one opening of a <see cref="UIInputDialog"/>. Each setter changes it and returns a copy.</summary>
+/// <summary>
+/// Describes one opening of a <see cref="UIInputDialog"/>. Each setter changes it and returns a copy.
+/// </summary>
 public struct InputStruct(string? title, string? body, Action<string>? onInputed = null, Action? onCanceled = null)
 {
     public string? Title = title;

@@ -11,8 +11,8 @@ partial class UIItemDetailDialog
                 Ui.Group("ItemRoot").Size(100).Anchor(Anchor.TopLeft, 25, -25).Into(out detail.itemRoot),
                 Ui.Label("Name", TextStyle.Strong).Align(Anchor.Left).OneLine().Size(420, 40)
                     .Anchor(Anchor.TopLeft, 150, -14).Into(out detail.text),
-                Ui.Group("Owned").Size(200, 40).Anchor(Anchor.TopRight, -24, -14).Into(out detail.ammounObject).Children(
-                    Ui.RichText("Amount", TextStyle.Emphasis).Align(Anchor.Right).OneLine().Fill(66, 0, 0, 0)
+                Ui.Group("Owned").Size(200, 40).Anchor(Anchor.TopRight, -24, -14).Into(out detail.ammounObject)
+                    .Children(Ui.RichText("Amount", TextStyle.Emphasis).Align(Anchor.Right).OneLine().Fill(66, 0, 0, 0)
                         .Into(out detail.amountText)
                         .Children(Ui.Label("Caption", TextStyle.Note, "所持数").Anchor(Anchor.Left, -66))),
                 Ui.Rule().Size(-174, 2).At(63, -58),

@@ -35,6 +35,7 @@ public sealed class AdviceFadeController : Component, IFadeControl
 
     [Template]
     private static Node Layout(AdviceFadeController fade) =>
-        Ui.Group("Advice").Fill().OnSystem(SystemOrder.AdviceFade).Into(out fade.canvas).Alpha().Into(out fade.canvasGroup)
+        Ui.Group("Advice").Fill().OnSystem(SystemOrder.AdviceFade).Into(out fade.canvas)
+            .Alpha().Into(out fade.canvasGroup)
             .Children(Ui.Widget<AdviceSnapView>("AdviceSnapView").Into(out fade.snapView));
 }

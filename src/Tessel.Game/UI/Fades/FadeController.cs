@@ -30,7 +30,8 @@ public sealed partial class FadeController : Component
     /// <summary>Uncovers the screen.</summary>
     public void In(Request request) => Order(request, Mode.In);
 
-    public void Out(float duration, OnComplete? onFadeOut = null) => Out(Request.Create(Type.Normal, duration, onFadeOut));
+    public void Out(float duration, OnComplete? onFadeOut = null) =>
+        Out(Request.Create(Type.Normal, duration, onFadeOut));
 
     public void In(float duration, OnComplete? onFadeIn = null) => In(Request.Create(Type.Normal, duration, onFadeIn));
 
@@ -39,7 +40,9 @@ public sealed partial class FadeController : Component
     /// <summary>Whether the last fade that started was a covering one.</summary>
     public bool IsFadeOut() => lastStarted == Mode.Out;
 
-    /// <summary>Lets dialogs show over the covers, for a caller that asks questions while the screen is covered.</summary>
+    /// <summary>
+    /// Lets dialogs show over the covers, for a caller that asks questions while the screen is covered.
+    /// </summary>
     public void SetBehindDialogs(bool isBehind)
     {
         var shift = isBehind ? SystemOrder.Fade + 1 : 0;

@@ -34,7 +34,9 @@ public sealed class SimpleFadeController : Vantor.SceneManagement.FadeController
         yield return Run(request, duration, UIManager.I.Fade.In);
     }
 
-    /// <summary>Orders a copy, since overlapping transitions may bring the same request and each must hear of its end.</summary>
+    /// <summary>
+    /// Orders a copy, since overlapping transitions may bring the same request and each must hear of its end.
+    /// </summary>
     private static IEnumerator Run(Request request, float duration, Action<Request> order)
     {
         var finished = false;

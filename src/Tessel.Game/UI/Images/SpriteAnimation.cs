@@ -1,6 +1,8 @@
 namespace Tessel.UI;
 
-/// <summary>A flip-book that all images with its material show in step. Each frame needs a texture of its own.</summary>
+/// <summary>
+/// A flip-book that all images with its material show in step. Each frame needs a texture of its own.
+/// </summary>
 public sealed class SpriteAnimation : Asset
 {
     [Authored] public Material m_Material = new();

@@ -1,6 +1,8 @@
 namespace Tessel.UI;
 
-/// <summary>Plays a <see cref="SpriteAnimation"/> on its node's image, which stays clear until the first frame.</summary>
+/// <summary>
+/// Plays a <see cref="SpriteAnimation"/> on its node's image, which stays clear until the first frame.
+/// </summary>
 public sealed class SpriteAnimator : Component
 {
     [Authored] public SpriteAnimation m_Profile;

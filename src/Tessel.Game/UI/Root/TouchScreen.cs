@@ -16,7 +16,8 @@ public sealed partial class TouchScreen : Component
         SetEnable(true);
         backImage.Enabled = !isShowColorText;
         m_touchScreenText.FontMaterial = isShowColorText ? colorTextMaterial : defaultTextMaterial;
-        m_touchScreenText.Color = (isShowColorText ? textColor : Constant.COLOR_WHITE).WithAlpha(m_touchScreenText.Color.A);
+        m_touchScreenText.Color =
+            (isShowColorText ? textColor : Constant.COLOR_WHITE).WithAlpha(m_touchScreenText.Color.A);
     }
 
     public void Hide() => SetEnable(false);

@@ -9,7 +9,8 @@ partial class UIManager
     private bool isCloseing;
 
     private static bool IsInTutorial =>
-        !TutorialManager.IsCompleteTutorial() || (TutorialManager.IsValid() && TutorialManager.I.CurrentTutorial is not null);
+        !TutorialManager.IsCompleteTutorial()
+        || (TutorialManager.IsValid() && TutorialManager.I.CurrentTutorial is not null);
 
     /// <summary>False takes a lock on the back key, true releases one.</summary>
     public void SetEscapeEnable(bool enable) => escapeLockCount = Math.Max(0, escapeLockCount + (enable ? -1 : 1));

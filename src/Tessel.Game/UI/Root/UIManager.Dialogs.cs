@@ -36,7 +36,8 @@ partial class UIManager
         ReplaceMessage(Notice(title, message, onClose));
 
     /// <summary>Asks a question at once, in place of whatever message is showing.</summary>
-    public CustomDialog OpenDialogYN(string message, Action? onClickYes = null, Action? onClickNo = null, string? title = "")
+    public CustomDialog OpenDialogYN(
+        string message, Action? onClickYes = null, Action? onClickNo = null, string? title = "")
     {
         var question = Question(title, message, onClickYes, onClickNo);
 
@@ -81,7 +82,8 @@ partial class UIManager
         itemRewardDialog.Open(param);
     }
 
-    private static string TitleOrDefault(string? title) => string.IsNullOrEmpty(title) ? TextTemp.CommonDialogTitle : title;
+    private static string TitleOrDefault(string? title) =>
+        string.IsNullOrEmpty(title) ? TextTemp.CommonDialogTitle : title;
 
     private static CustomDialogStruct Notice(string? title, string message, Action? onClose) =>
         new CustomDialogStruct(TitleOrDefault(title), message).SetButtonNormal(TextTemp.CommonClose, onClose);

@@ -14,12 +14,14 @@ partial class UIManager
                 .Into(out ui.m_UICanvas),
             Ui.Screen("VideoCanvas", UICameraManager.CameraType.Video, SortinLayers.Layer.UI, out ui.m_VideoCanvasRoot)
                 .Into(out ui.m_VideoCanvas),
-            Ui.Screen("SystemCanvas", UICameraManager.CameraType.System, SortinLayers.Layer.SYSTEM_UI, out ui.m_SystemCanvasRoot)
+            Ui.Screen("SystemCanvas", UICameraManager.CameraType.System, SortinLayers.Layer.SYSTEM_UI,
+                out ui.m_SystemCanvasRoot)
                 .Into(out ui.m_SystemCanvas)
                 .Children(
                     Ui.Group("CustomDialogRoot").Fill().Into(out ui.m_CustomDialogRoot),
                     Ui.Widget<UIWebView>("WebView").Into(out ui.webView),
-                    Ui.Group("TutorialPanelRoot").Fill().OnSystem(SystemOrder.Tutorial).Into(out ui.m_TutorialPanelRoot),
+                    Ui.Group("TutorialPanelRoot").Fill().OnSystem(SystemOrder.Tutorial)
+                        .Into(out ui.m_TutorialPanelRoot),
                     Ui.Widget<FadeController>("Fade").Into(out ui.m_FadeController),
                     Ui.Widget<ProgressController>("ProgressBar").Into(out ui.m_ProgressBar),
                     Ui.Widget<LoadingLogoController>("LoadingLogo").Into(out ui.m_LoadingLogo),

@@ -28,26 +28,29 @@ partial class UIManager
         {
             DialogType.CommonMission => list + "をクリアしました",
             DialogType.Opened or DialogType.CharaLevelReward => list + "が開放されました",
-            DialogType.Text => string.Join('\n', texts) + (string.IsNullOrEmpty(entry.FooterText) ? "" : "\n" + entry.FooterText),
+            DialogType.Text => string.Join('\n', texts)
+                + (string.IsNullOrEmpty(entry.FooterText) ? "" : "\n" + entry.FooterText),
             _ => "",
         };
     }
 
     private IEnumerator ShowInTurn(DialogData[] entries, Action? onClose)
     {
-        foreach (var entry in entries)
+        foreach (var (index, entry) in entries.Index())
         {
-            yield return Show(entry);
+            yield return Show(entry, isFirst: index == 0);
         }
 
         onClose?.Invoke();
     }
 
-    private IEnumerator Show(DialogData entry)
+    private IEnumerator Show(DialogData entry, bool isFirst)
     {
         var (footer, message) = (RewardFooter(entry), MessageOf(entry));
         var needsCustomDialog = footer is not null || (message != "" && entry.ActionButton is not null);
-        while (needsCustomDialog && !customDialog.IsClosed())
+
+        // A message that has cut into the run is not replaced: it may be an error that holds up the game.
+        while (needsCustomDialog ? customDialog.IsOpen() : !isFirst && message != "" && dialog.IsOpen())
         {
             yield return null;
         }
@@ -58,7 +61,7 @@ partial class UIManager
         SoundManager.I.SE.PlayOnLoad(SE_ID.REWARD_GET_LARGE, isIgnoreError: true);
         if (footer is not null)
         {
-            OpenItemReward(new UIItemRewardDialog.Param(entry.Items) { title = entry.Title, footerMessage = footer, onClose = End });
+            OpenItemReward(new(entry.Items) { title = entry.Title, footerMessage = footer, onClose = End });
         }
         else if (message == "")
         {

@@ -6,7 +6,8 @@ public static class Controls
     extension(Ui)
     {
         /// <summary>A canvas on one of the interface cameras, with the root that its screens go under.</summary>
-        public static Node Screen(string name, UICameraManager.CameraType camera, SortinLayers.Layer layer, out Node root)
+        public static Node Screen(
+            string name, UICameraManager.CameraType camera, SortinLayers.Layer layer, out Node root)
         {
             var canvas = Ui.Canvas(name, SortinLayers.GetID(layer))
                 .With(new UICameraAttachment { CameraType = camera, SLayer = layer });
@@ -30,10 +31,14 @@ public static class Controls
             string name, Sprite icon, string caption = "", ButtonLook look = ButtonLook.Paper, float size = 88)
         {
             var disc = Ui.Image(name, Skin.Load($"Theme/Round{look}")).Size(size).Children(
-                Ui.Icon("Icon", icon, look == ButtonLook.Paper ? Palette.Indigo : Palette.White, size * 0.56f).At(0, size / 88));
-            return disc
-                .Children(caption == "" ? [] : [Ui.Label("Caption", TextStyle.Caption, caption).Anchor(Anchor.Bottom, 0, -22)])
-                .AsButton();
+                Ui.Icon("Icon", icon, look == ButtonLook.Paper ? Palette.Indigo : Palette.White, size * 0.56f)
+                    .At(0, size / 88));
+            if (caption != "")
+            {
+                disc.Children(Ui.Label("Caption", TextStyle.Caption, caption).Anchor(Anchor.Bottom, 0, -22));
+            }
+
+            return disc.AsButton();
         }
 
         /// <summary>The cross at the right end of a title bar.</summary>
@@ -48,7 +53,8 @@ public static class Controls
             .Width(56 + caption.Length * TextStyle.Body.Size)
             .Children(Ui.Label("Caption", TextStyle.Body, caption).Anchor(Anchor.Left, 56));
 
-        public static Node TextField(string name, string hint = "") => Ui.InputField(name, Skin.Field, TextStyle.Body, hint);
+        public static Node TextField(string name, string hint = "") =>
+            Ui.InputField(name, Skin.Field, TextStyle.Body, hint);
 
         /// <summary>The theme's scrollbar, for <c>WithScrollbar</c>.</summary>
         public static Node ThinScrollbar() => Ui.Scrollbar(
@@ -66,7 +72,9 @@ public static class Controls
                 .Children(Ui.Image("Fill", bar).Fill().With<SlicedImageFill>().Into(out fill)).NoHits();
     }
 
-    /// <summary>Makes any piece a button. Call it after its children are in place, so that they darken with it.</summary>
+    /// <summary>
+    /// Makes any piece a button. Call it after its children are in place, so that they darken with it.
+    /// </summary>
     public static Node AsButton(
         this Node node, ButtonTapSound sound = ButtonTapSound.Tap, bool bounces = true,
         ButtonExtension.ButtonSet? selectedLook = null) => ButtonExtension.Fit(node, sound, bounces, selectedLook);

@@ -16,7 +16,9 @@ public static class Surfaces
         /// <summary>A thin line across a panel; it fills a column's width.</summary>
         public static Node Rule() => Ui.Image("Rule", Skin.White).Tint(Palette.Mist).Dock(Anchor.Top, 2).NoHits();
 
-        /// <summary>A rectangle of one colour. Unlike a bare image, it is drawn together with the theme's sprites.</summary>
+        /// <summary>
+        /// A rectangle of one colour. Unlike a bare image, it is drawn together with the theme's sprites.
+        /// </summary>
         public static Node Block(string name, Color color) => Ui.Image(name, Skin.White).Tint(color);
 
         /// <summary>One of the <see cref="Icons"/>, or any other white sprite, in a colour.</summary>

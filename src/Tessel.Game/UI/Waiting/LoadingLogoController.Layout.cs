@@ -11,8 +11,8 @@ partial class LoadingLogoController
     private static Node Layout(LoadingLogoController logo) =>
         Ui.Group("LoadingLogo").Fill().OnSystem(SystemOrder.LoadingLogo).Into(out logo.canvas)
             .Alpha().Into(out logo.canvasGroup)
-            .Children(Ui.Image("Sign", Skin.PanelGlass).Size(216, 60).Anchor(Anchor.BottomRight, -20, 20).Into(out logo.sign)
-                .Children(
+            .Children(Ui.Image("Sign", Skin.PanelGlass).Size(216, 60).Anchor(Anchor.BottomRight, -20, 20)
+                .Into(out logo.sign).Children(
                     Ui.Group("Emblem").Anchor(Anchor.Left, 38).Children(Emblem.Select(Tile)),
                     Ui.Label("Text", TextStyle.Tag, "読み込み中…").Anchor(Anchor.Left, 72)))
             .NoHits();

@@ -1,6 +1,8 @@
 namespace Tessel.UI;
 
-/// <summary>The sign in the corner that shows, and locks the back key, while anything says that it is loading.</summary>
+/// <summary>
+/// The sign in the corner that shows, and locks the back key, while anything says that it is loading.
+/// </summary>
 public sealed partial class LoadingLogoController : Component
 {
     [Authored] private Canvas canvas;

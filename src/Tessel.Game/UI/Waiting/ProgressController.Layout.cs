@@ -4,7 +4,8 @@ partial class ProgressController
 {
     [Template]
     private static Node Layout(ProgressController bar) =>
-        Ui.Group("ProgressBar").Fill().OnSystem(SystemOrder.Progress).Into(out bar.canvas).Alpha().Into(out bar.canvasGroup)
+        Ui.Group("ProgressBar").Fill().OnSystem(SystemOrder.Progress).Into(out bar.canvas)
+            .Alpha().Into(out bar.canvasGroup)
             .Children(
                 Form("Dialog", bar.dialog).Size(580, 112),
                 Form("BulkDialog", bar.bulkDialog).Size(1000, 96).Anchor(Anchor.Bottom, 0, 14).Children(
@@ -18,7 +19,8 @@ partial class ProgressController
                 Ui.Label("Caption", TextStyle.Value, "ダウンロード中").Anchor(Anchor.Left),
                 Ui.RichText("Count", TextStyle.Value).Anchor(Anchor.Right, -66).Into(out form.countText),
                 Ui.Group("Speed").Size(48, 24).Anchor(Anchor.Right).Children(Enumerable.Range(0, 5).Select(index =>
-                    Ui.Block($"Slot{index}", Palette.Midnight).Size(7, 8 + index * 4).Anchor(Anchor.BottomLeft, index * 10)
+                    Ui.Block($"Slot{index}", Palette.Midnight).Size(7, 8 + index * 4)
+                        .Anchor(Anchor.BottomLeft, index * 10)
                         .Children(Ui.Block("Bar", Palette.Sky).Fill().Into(form.speedImages))))),
             Ui.Gauge("Gauge", Skin.GaugePink, out form.loadGauge).Between(0, 0.5f, 1, 0.5f).Size(-64, 14).At(0, -19));
 

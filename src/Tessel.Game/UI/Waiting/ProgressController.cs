@@ -47,9 +47,11 @@ public sealed partial class ProgressController : Component
         UIManager.I.IfAlive()?.LoadingLogo.SetVisible(true);
     }
 
-    public void UpdateRate(float rate) => currentDialog.Show(Maths.Clamp01(rate), NumberText.Format(Maths.Clamp01(rate), "P0"));
+    public void UpdateRate(float rate) =>
+        currentDialog.Show(Maths.Clamp01(rate), NumberText.Format(Maths.Clamp01(rate), "P0"));
 
-    public void UpdateCount(int current, int total) => UpdateSizeLabel(total > 0 ? (float)current / total : 0f, current, total);
+    public void UpdateCount(int current, int total) =>
+        UpdateSizeLabel(total > 0 ? (float)current / total : 0f, current, total);
 
     public void UpdateSizeLabel(float rate, int current, int total) =>
         currentDialog.Show(rate, string.Format(TextTemp.CommonGauge, current, total));

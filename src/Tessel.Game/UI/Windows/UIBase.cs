@@ -152,7 +152,8 @@ public class UIBase : Component
         FadeGroup(CanvasGroupFadeOutTweenId, 1f, 0f, CanvasGroupFadeOutDuration, onComplete);
 
     public void Fade(
-        string id, float from, float to, float duration, Easing easing, Action<float>? onUpdate, Action? onComplete = null)
+        string id, float from, float to, float duration, Easing easing, Action<float>? onUpdate,
+        Action? onComplete = null)
     {
         void Show(float alpha)
         {

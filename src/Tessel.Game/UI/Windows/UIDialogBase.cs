@@ -32,7 +32,8 @@ public partial class UIDialogBase : UIBase, IEscapeUI
 
     protected override float CanvasGroupFadeOutDuration => DURATION;
 
-    public bool OpenDialog(bool hasFade = true, Action? onOpen = null, Action? onClosed = null, Action? onComplete = null)
+    public bool OpenDialog(
+        bool hasFade = true, Action? onOpen = null, Action? onClosed = null, Action? onComplete = null)
     {
         if (!IsState(UIState.Closed))
         {
@@ -107,7 +108,8 @@ public partial class UIDialogBase : UIBase, IEscapeUI
 
     protected virtual bool OnCanEscape() => true;
 
-    protected virtual void ScaleRoot(float value) => moveRootTrans?.SetLocalScale(value, value, moveRootTrans.LocalScale.Z);
+    protected virtual void ScaleRoot(float value) =>
+        moveRootTrans?.SetLocalScale(value, value, moveRootTrans.LocalScale.Z);
 
     protected virtual void MoveRootToHide(float value) => ScaleRoot(value);
 

@@ -65,6 +65,18 @@ public sealed class CardIconTests : IconTest
     }
 
     [Fact]
+    public void An_icon_in_a_button_darkens_with_it()
+    {
+        var button = Ui.Group("Button").AsButton().Instantiate(Root).Require<ButtonExtension>();
+        var icon = CardIcon.Create(button.Node);
+        button.SetIColorTint();
+
+        button.SetInteractable(false);
+
+        Assert.Equal(Palette.ButtonStates.Disabled, ImageAt(icon, "Frame").Color);
+    }
+
+    [Fact]
     public void An_autograph_glitters_only_on_the_awakened_picture_even_if_that_was_asked_for_first()
     {
         LaunchWith(

@@ -62,6 +62,25 @@ public sealed class ItemWidgetTests : IconTest
     }
 
     [Fact]
+    public void The_servers_next_message_waits_for_one_that_has_cut_in()
+    {
+        Step(2);
+        var heard = new List<string>();
+        DialogData[] entries = [.. "first second".Split().Select(Message)];
+        UIManager.I.OpenDialog(entries, () => heard.Add("all"));
+        StepSeconds(1);
+
+        UIManager.I.OpenDialog("error", () => heard.Add("error"));
+        Answer("error", TextTemp.CommonClose);
+        Answer("second", TextTemp.CommonClose);
+        StepSeconds(1);
+
+        Assert.Equal(["error", "all"], heard);
+
+        static DialogData Message(string text) => new() { Type = DialogType.Text, Texts = [text] };
+    }
+
+    [Fact]
     public void A_campaign_badge_that_is_set_again_keeps_its_place_and_takes_the_new_end()
     {
         var now = new DateTime(2026, 6, 1);

@@ -56,7 +56,9 @@ internal sealed class CardListShowcase : ScrollView<CardIcon>
     [Command("cards glide")]
     private static void Glide(Playthrough game, int unitsPerSecond) => shown!.glide = unitsPerSecond;
 
-    /// <summary>Fails unless the list is past a row, has made no new cell, and shows each card where it belongs.</summary>
+    /// <summary>
+    /// Fails unless the list is past a row, has made no new cell, and shows each card where it belongs.
+    /// </summary>
     [Command("cards match")]
     private static void Match(Playthrough game, int leastRow)
     {

@@ -75,7 +75,8 @@ internal static class ItemShowcases
     {
         var dialog = Make<ItemGetDialog>();
         dialog.Init();
-        dialog.Open(new(Rewards[0]) { isCountBalloonEnabled = true, CloseDelay = closeDelay, onClose = () => Tell("獲得") });
+        dialog.Open(
+            new(Rewards[0]) { isCountBalloonEnabled = true, CloseDelay = closeDelay, onClose = () => Tell("獲得") });
     }
 
     /// <param name="isBusy">Has the custom dialog open already when the queue starts.</param>
@@ -94,7 +95,12 @@ internal static class ItemShowcases
                 new DialogData { Type = DialogType.Item },
                 new DialogData { Type = DialogType.CommonMission, Title = "チャレンジ", Texts = ["はじめての練習"] },
                 new DialogData { Type = DialogType.Opened, Texts = ["第2章"] },
-                new DialogData { Type = DialogType.Text, Texts = ["音楽祭が始まります"], ActionButton = new() { Text = "見に行く" } },
+                new DialogData
+                {
+                    Type = DialogType.Text,
+                    Texts = ["音楽祭が始まります"],
+                    ActionButton = new() { Text = "見に行く" },
+                },
                 new DialogData { Type = DialogType.Item, Items = Rewards[2..3], FooterText = "をおまけしました" },
             ],
             () => Tell("すべて終了"));

@@ -1,6 +1,7 @@
 using Orvane.Effect;
 using Tessel.UI;
 using Toolkit;
+using static Tessel.Driver.Showcases.Exhibit;
 
 namespace Tessel.Driver.Showcases;
 
@@ -44,10 +45,6 @@ internal static class ModifierShowcase
             .Children(Ui.Label("Text", TextStyle.Value, "星あかりの音楽祭"))),
         Card("回転と縦横比", Ui.Image("Plate", Skin.PanelGlass).Width(220).With(new FixedAspect { m_Aspect = 0.5f }).Children(
             Ui.Image("Star", Skin.Star).Size(72).With(new RotateEffect { rotationSpeedX = 0, rotationSpeedZ = -90 }))));
-
-    private static Node Card(string caption, Node exhibit) => Ui.Image("Card", Skin.PanelNight).Children(
-        Ui.Label("Caption", TextStyle.Tag, caption).Anchor(Anchor.Top, 0, -16),
-        Ui.Group("Stage").At(0, -20).Children(exhibit));
 
     private static Node Gauges(Func<float, Component> fill) => Ui.Column("Gauges", 14).Children(Amounts.Select(amount =>
         Ui.Image("Track", Skin.GaugeTrack).Size(240, 12)
