@@ -36,6 +36,20 @@ public sealed class HandOverTests : ShellTest
         Assert.Equal("/api/session/prepare", Api.Paths[isPrepared ? 3 : 2]);
     }
 
+    [Fact]
+    public void TheBackKeyWaitsUntilAStartIsOver()
+    {
+        Enter(OutGamePanelType.Live, 1);
+        Api.Reply(200, new SessionPrepareResponse());
+        Refuse(ErrorType.TransferErrorCode);
+        Shell.ChangeSessionScene(2, 30, 3, isSkip: false);
+        PressBackKey();
+        Assert.Equal(("Live 1 0", false), (Shown, IsBlocked));
+
+        PressBackKey();
+        Assert.Equal("Live 0 0", Shown);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

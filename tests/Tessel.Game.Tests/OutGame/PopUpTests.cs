@@ -45,11 +45,12 @@ public sealed class PopUpTests : ShellTest
         Api.Reply(200, new StoryHomeTopResponse { EventIds = [1, 2], EpisodeList = [new(), new(), new()] });
         Refuse(ErrorType.TransferErrorCode);
         Refuse(ErrorType.TransferErrorCode);
+        UIManager.I.LoadingLogo.SetEnable(true);
         Enter(OutGamePanelType.Home);
         StepSeconds(10);
 
         Assert.Equal(2, Api.Paths.Count(path => path == "/api/story/start"));
-        Assert.Equal(("Home 0 0", 0, false), (Shown, UIManager.I.LoadingLogo.EnableRequestCount, IsBlocked));
+        Assert.Equal(("Home 0 0", 1, false), (Shown, UIManager.I.LoadingLogo.EnableRequestCount, IsBlocked));
     }
 
     private sealed class Countdown : Component, ICountdownPanel

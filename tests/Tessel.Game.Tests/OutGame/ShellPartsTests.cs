@@ -97,6 +97,12 @@ public sealed class ShellPartsTests : ShellTest
         }
 
         Assert.Equal(2, Api.Paths.Length);
+
+        // A play may start before the answer is there.
+        Array.ForEach([true, false], AppHost.SetPaused);
+        Shell.Node.DestroyNow();
+        Settle();
+        Assert.False(Global.Time.Monitor.IsStopTimer);
     }
 
     [Fact]

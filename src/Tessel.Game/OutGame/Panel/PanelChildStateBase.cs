@@ -68,7 +68,8 @@ public abstract class PanelChildStateBase<T, TEnum> : UIPanelFade, IEscapeUI, IP
         return true;
     }
 
-    public virtual bool CanEscape() => canEscape && !IsFading && !OutGameManager.I.Header.IsFading;
+    public virtual bool CanEscape() =>
+        canEscape && !IsFading && OutGameManager.I is { IsOccupied: false, Header.IsFading: false };
 
     /// <summary>Runs before each entry, while the state is still inactive: the place to ask the server.</summary>
     public virtual IEnumerator PrepareImpl()

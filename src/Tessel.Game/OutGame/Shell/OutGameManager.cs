@@ -33,6 +33,12 @@ public sealed partial class OutGameManager : Singleton<OutGameManager>
 
     public OutGameBackground Background => background;
 
+    /// <summary>
+    /// A talk or the start of a play is under way. Either may deactivate the canvas, which would end a panel change
+    /// half done.
+    /// </summary>
+    internal bool IsOccupied => isChangeScene || hostedTalk.IsAlive();
+
     private static ServerDataManager Data => GlobalDataManager.I.Data;
 
     /// <summary>Shows the shell, which stays hidden while its first panel is prepared.</summary>
@@ -89,15 +95,15 @@ public sealed partial class OutGameManager : Singleton<OutGameManager>
         var time = GlobalDataManager.I.Time;
         time.Monitor.TimerStop();
         m_RequestTimeTop = true;
-        var api = new TimeTopApi { OnSuccess = response => time.SetServerTime(response.Time) };
-        StartRoutine(RequestTime());
-
-        IEnumerator RequestTime()
+        NetworkManager.I.Request(new TimeTopApi
         {
-            yield return NetworkManager.I.RequestIfRequired(api);
-            m_RequestTimeTop = false;
-            time.Monitor.TimerStart();
-        }
+            OnSuccess = response => time.SetServerTime(response.Time),
+            OnComplete = _ =>
+            {
+                m_RequestTimeTop = false;
+                time.Monitor.TimerStart();
+            },
+        });
     }
 
     /// <summary>

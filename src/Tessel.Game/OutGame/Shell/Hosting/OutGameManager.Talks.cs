@@ -4,6 +4,8 @@ namespace Tessel.OutGame;
 
 partial class OutGameManager
 {
+    private Component? hostedTalk;
+
     private static RoomPairTalkManager roomPairTalkTemplate => Templates.Of<RoomPairTalkManager>();
 
     private static LongTalkManager longTalkTemplate => Templates.Of<LongTalkManager>();
@@ -11,6 +13,7 @@ partial class OutGameManager
     public void PlayPairTalk(LessonTalk talk, Action? onComplete)
     {
         var player = roomPairTalkTemplate.Instantiate(Node);
+        hostedTalk = player;
 
         // The stage draws beneath the interface, so the background has to make way as well.
         canvas.Node.Active = background.Node.Active = false;
@@ -30,6 +33,7 @@ partial class OutGameManager
     public void SetupLongTalk(string assetName, Action<LongTalkManager>? onComplete, Action<string>? onError)
     {
         var player = longTalkTemplate.Instantiate(Node);
+        hostedTalk = player;
         var logo = UIManager.I.LoadingLogo;
         logo.SetEnable(true);
         player.LoadAssets(
