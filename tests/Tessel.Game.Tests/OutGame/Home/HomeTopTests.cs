@@ -1,5 +1,6 @@
 using Tessel.Net;
 using Tessel.OutGame;
+using Tessel.UI;
 
 namespace Tessel.Game.Tests.OutGame;
 
@@ -37,6 +38,36 @@ public sealed class HomeTopTests : ShellTest
         PressBackKey();
         Assert.Equal([1, 3], Global.SaveDataCommon.ReadedAnnouncementIds);
         Assert.False(Part("TapGuard").Active);
+    }
+
+    [Fact]
+    public void AnAnnouncementsButtonFollowsItsLinkAndLeavesNothingOpen()
+    {
+        var notice = Notice(1);
+        notice.ActionButton = new() { Text = "見る", Action = "goto:room" };
+        Arrive(new() { Announcements = [notice] });
+        Assert.Contains("見る", Texts);
+
+        Stage.FindFirst<UIAnnouncementSnapView>()!.OnClickAction();
+        Settle();
+        Assert.Equal(("Room 0 0", false, false), (Shown, IsBlocked, Shell.Dialog.Node.Require<Canvas>().Enabled));
+    }
+
+    [Fact]
+    public void AnOpenEventsFrameAndTheFirstOtherBannerLastUntilTheirEnd()
+    {
+        var (pickUp, other) = (Banner("pickup", ""), Banner("first", "copy:first"));
+        pickUp.EventAnnouncement = new() { Status = EventStatus.Open, EndAt = Noon.AddHours(1) };
+        other.EndAt = Noon.AddHours(1);
+        Arrive(new() { PickupBanner = pickUp, OtherBanner = [other, Banner("second", "copy:second")] });
+        var frame = Part("PickUpBanner").Find("Frame")!.Require<Image>();
+        Part("OtherBanner").Require<ButtonExtension>().Clicked!();
+        Assert.Equal((Skin.BannerFrameEvent, true), (frame.Sprite, Part("OtherBanner").Active));
+        Assert.Equal("first", Desktop.Clipboard);
+
+        Pass(2 * 3600);
+        Settle();
+        Assert.Equal((Skin.BannerFrame, false), (frame.Sprite, Part("OtherBanner").Active));
     }
 
     [Fact]
