@@ -5,7 +5,8 @@ namespace Tessel.ContentBuilder;
 /// <summary>Lays pictures out in rows on as few pages as it can, tallest first.</summary>
 internal static class AtlasPacker
 {
-    private const int PageSize = 2048;
+    // A page is cut to what it holds. The interface's sprites must fit on one, or its draw calls double.
+    private const int PageSize = 4096;
 
     // Each sprite's edge pixels are repeated this far outwards, so that filtering never reaches a neighbour.
     private const int Margin = 2;

@@ -7,7 +7,4 @@ partial class Skin
     public static Sprite BannerFrameEvent => Load("Home/BannerFrameEvent");
     public static Sprite PickUpMark => Load("Home/PickUpMark");
     public static Sprite LimitedMark => Load("Home/LimitedMark");
-
-    /// <summary>What a banner shows until its picture has arrived.</summary>
-    public static Texture BannerBlank => Texture.Paint(1, 1, _ => Palette.Indigo);
 }

@@ -3,6 +3,9 @@ namespace Tessel.OutGame;
 /// <summary>The rounded, framed window in which the server's banner pictures show.</summary>
 public static class BannerPieces
 {
+    /// <summary>What a banner shows until its picture has arrived.</summary>
+    public static Texture Blank => Texture.Paint(1, 1, _ => Palette.Indigo);
+
     extension(Ui)
     {
         /// <summary>Fills its parent and cuts the content to rounded corners, over a shadow.</summary>

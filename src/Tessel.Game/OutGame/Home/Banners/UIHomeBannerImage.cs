@@ -10,7 +10,7 @@ public sealed class UIHomeBannerImage : Component
     public static Node Layout()
     {
         var page = new UIHomeBannerImage();
-        return Ui.RawImage("Banner", Skin.BannerBlank).Into(out page.m_image)
+        return Ui.RawImage("Banner", BannerPieces.Blank).Into(out page.m_image)
             .AsButton(bounces: false).Into(out page.m_button).With(page);
     }
 

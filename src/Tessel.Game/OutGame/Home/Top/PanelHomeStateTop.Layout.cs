@@ -57,7 +57,7 @@ partial class PanelHomeStateTop
 
     private Node PickUp() => Ui.Group("PickUp").Size(BannerWidth, 236).Hidden().Into(out pickupObject).Children(
         Ui.Group("PickUpBanner").Fill().AsButton().Into(out pickupButton).Children(
-            Ui.BannerWindow(Ui.RawImage("Picture", Skin.BannerBlank).Fill().Into(out pickupImage)).NoHits(),
+            Ui.BannerWindow(Ui.RawImage("Picture", BannerPieces.Blank).Fill().Into(out pickupImage)).NoHits(),
             Ui.BannerFrame().Into(out pickUpBackgroundImage),
             Ui.Group("Heading").Anchor(Anchor.TopRight, -150, 0)
                 .Children(Ui.Picture("Mark").NoHits().Into(out pickUpTextImage))),
