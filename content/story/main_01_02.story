@@ -1,9 +1,9 @@
-CHARA,1,1,"星見 ことは"
-CHARA,3,3,"陽ノ下 こはく"
-CHARA,4,4,"紫藤 ライラ"
-CHARA,5,5,"森江 風太"
-CHARA,6,6,"冬月 すず"
-CHARA,17,17,"藤宮 千歳"
+CHARA,1,1
+CHARA,3,3
+CHARA,4,4
+CHARA,5,5
+CHARA,6,6
+CHARA,17,17
 
 SET_IMG,Back,story/common/bg/bg_02_103_n_01,STILL
 PLAY_BGM,,bgm_story_14
@@ -17,9 +17,9 @@ FADE_CHARA,C,M,1,0.3,1,OutQuad,1
 CHANGE_TALKUI,1
 SHAKE_TALKUI,0.4,10,6,22,60,0,1,Linear,0
 TALK,3,"ぱっぱらぱーん！　ようこそ一年生の教室へ！"
-CHANGE_TALKUI,0
 SHAKE_CHARA,C,M,1,0.35,0,36,1,0,0,1,0
 SET_CHARA_IN,C,M,1,3,101013,3,1,1,0
+CHANGE_TALKUI,0
 TALK,3,"あたし、[ruby]陽ノ下[/ruby=ひのした]こはく！　トランペット担当！#n夜食のことなら何でも聞いてね。"
 SET_CHARA_IN,L,M,1,5,101011,2,1,1,1
 MOVE_CHARA,L,M,1,0,-500,0,0,Linear,1,0
@@ -32,7 +32,7 @@ MOVE_CHARA,R,M,1,0.5,0,0,0,OutCubic,0,0
 FADE_CHARA,R,M,1,0.3,1,OutQuad,1
 TALK,4,"ふふ。今夜は色のない星がやってくると、#nカードが教えてくれたわ。"
 SET_CHARA_IN,R,M,1,4,101012,1,1,1,0
-TALK,4,"[ruby]紫藤[/ruby=しどう]ライラよ。ハープをひくの。#nあなたが、うわさのつなぎ手さんね。"
+TALK,4,"[ruby]紫藤[/ruby=しどう]ライラよ。ハープを弾くの。#nあなたが、うわさのつなぎ手さんね。"
 EMO,C,M,175,345,Surprise
 SET_CHARA_IN,C,M,1,3,101013,4,1,1,0
 TALK,3,"すごーい！　[ruby]占[/ruby=うらな]いで、そこまでわかっちゃうの？"
@@ -43,7 +43,6 @@ SET_CHARA_IN,L,M,1,5,101011,4,1,1,0
 TALK,5,"あれ？　そういえば、ひとり足りないような……。"
 SET_CHARA_FADEOUT,C,M,0.3,0,Linear
 WAIT,0.35
-ADJUST_CHARA_POSITION,All,All,1
 SET_CHARA_IN,C,M,1,6,101011,10,1,1,1
 ADJUST_CHARA_POSITION,All,All,1
 FADE_CHARA,C,M,1,0.3,1,OutQuad,1

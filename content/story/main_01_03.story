@@ -1,14 +1,14 @@
-CHARA,7,7,"火野坂 茜"
-CHARA,8,8,"黒須 玲司"
-CHARA,9,9,"栗原 もなか"
-CHARA,10,10,"朝比 大河"
-CHARA,11,11,"浅葱 しずく"
+CHARA,7,7
+CHARA,8,8
+CHARA,9,9
+CHARA,10,10
+CHARA,11,11
 
 SET_IMG,Back,story/common/bg/bg_02_104_n_01,STILL
 TITLE,1,0,0.376
 PLAY_SE,,story_piano_phrase,0
 CHANGE_TALKUI,4
-TALK,0,"音楽室の[ruby]扉[/ruby=とびら]をあけると、#n二年生たちの練習のまっさいちゅうだった。"
+TALK,0,"音楽室の[ruby]扉[/ruby=とびら]をあけると、#n二年生たちが練習の真っ最中だった。"
 PLAY_BGM,,bgm_story_14
 SET_CHARA_IN,L,M,1,8,101013,8,1,1,1
 FADE_CHARA,L,M,1,0.3,1,OutQuad,1
@@ -23,7 +23,7 @@ TALK,7,"[ruby]玲司[/ruby=れいじ]のピアノがお[ruby]行儀[/ruby=ぎょ
 SET_SPARK_EFFECT,C,F,1,0,230,0,0,0,1,1,1,0,-1
 ALWAYSFOCUS,All,ON
 SET_CHARA_IN,L,M,1,8,101013,6,1,1,0
-TALK,8,"勢いと雑は、別のものだ。"
+TALK,8,"勢いがあるのと、雑なのはちがう。"
 SHAKE_CHARA_BODY,R,M,1,0.4,12,0,20,20,0,1,0
 TALK,7,"なんだって！？"
 DELETE_SPARK_EFFECT,C,F,1
@@ -46,7 +46,7 @@ MOVE_CHARA,R,M,1,0,500,0,0,Linear,1,0
 MOVE_CHARA,R,M,1,0.5,0,0,0,OutCubic,0,0
 FADE_CHARA,R,M,1,0.3,1,OutQuad,1
 SHAKE_CHARA,R,M,1,0.5,0,-22,1,0,0,1,0
-TALK,11,"[ruby]浅葱[/ruby=あさぎ]しずくと申します。こちらは[ruby]栗原[/ruby=くりはら]もなかさん。#nよろしければ、今の演奏のご感想を。"
+TALK,11,"[ruby]浅葱[/ruby=あさぎ]しずくと申します。こちらは[ruby]栗原[/ruby=くりはら]もなかさん。#nよろしければ、今の演奏のご感想をお聞かせください。"
 PLAY_BGM,,bgm_story_12
 CHANGE_TALKUI,4
 TALK,0,"目を閉じて、さっきの音を思い出す。#nドラムが走ったのは、ピアノがひと息おく直前だけだった。"
@@ -60,20 +60,22 @@ SET_CHARA_IN,L,M,1,8,101011,4,1,1,1
 FADE_CHARA,L,M,1,0.3,1,OutQuad,1
 SET_CHARA_IN,R,M,1,7,101011,4,1,1,1
 FADE_CHARA,R,M,1,0.3,1,OutQuad,1
-CHANGE_TALKUI,0
 EMO,L,M,175,345,Hint
-TALK,8,"……なるほど。八小節めの前で、#nいっしょに息を吸えばいい、と。"
+CHANGE_TALKUI,0
+TALK,8,"……なるほど。八小節目の前で、#nいっしょに息を吸えばいい、と。"
 SET_CHARA_IN,R,M,1,7,101013,8,1,1,0
 TALK,7,"ものは試しだ。いくよ、ワン、ツー！"
 PLAY_SE,,story_piano_phrase,0
+SCALE_IMG,Back,0,0,0,1,EFFECT,Linear,0
 SET_IMG,Back,story/common/stardust,EFFECT
-FADE_IMG_ALPHA,Back,0,0,EFFECT,Linear,1
+FADE_IMG_ALPHA,Back,0,0,EFFECT,Linear,0
+SCALE_IMG,Back,0,1,1,1,EFFECT,Linear,0
 FADE_IMG_ALPHA,Back,0.8,1,EFFECT,Linear,1
 CHANGE_TALKUI,4
 TALK,0,"ばらばらだった音が、ぴたりと重なる。#n部屋の空気が、きらりと光った。"
-CHANGE_TALKUI,0
 SHAKE_CHARA,R,M,1,0.35,0,36,1,0,0,1,0
 SET_CHARA_IN,R,M,1,7,101013,3,1,1,0
+CHANGE_TALKUI,0
 TALK,7,"あははっ、気持ちいい！#nあんた、いい耳してるじゃないか！"
 SET_CHARA_IN,L,M,1,8,101012,1,1,1,0
 TALK,8,"認めよう。[ruby]黒須[/ruby=くろす]玲司だ。#nこれからも、君の意見を聞かせてほしい。"

@@ -1,20 +1,20 @@
-CHARA,1,1,"星見 ことは"
-CHARA,2,2,"汐崎 奏多"
-CHARA,14,14,"夜久 朔"
-CHARA,19,19,"鳴海 丈"
+CHARA,1,1
+CHARA,2,2
+CHARA,14,14
+CHARA,19,19
 
 SET_IMG,Back,story/common/bg/bg_02_105_n_01,STILL
 PLAY_BGM,,bgm_story_13
 PLAY_SE,,story_rain,1
 TITLE,1,0,0.376
 CHANGE_TALKUI,4
-TALK,0,"音楽祭でひく曲をさがして、#n雨の夜、わたしたちは図書館へやってきた。"
+TALK,0,"音楽祭で弾く曲をさがして、#n雨の夜、わたしたちは図書館へやってきた。"
 SET_CHARA_IN,L,M,1,1,101012,9,3,1,1
 FADE_CHARA,L,M,1,0.3,1,OutQuad,1
 SET_CHARA_IN,R,M,1,2,101011,8,1,1,1
 FADE_CHARA,R,M,1,0.3,1,OutQuad,1
-CHANGE_TALKUI,0
 EMO,L,M,175,345,Anxious
+CHANGE_TALKUI,0
 TALK,1,"ね、ねえ。ここって、出るんでしょ？#nだれもいないのに、ささやき声がするって……。"
 SET_CHARA_IN,R,M,1,2,101011,10,1,1,0
 TALK,2,"ただのうわさだよ。"
@@ -22,21 +22,21 @@ STOP_BGM,,,800
 PLAY_SE,,story_heartbeat,1
 SET_CHARA_COLOR,All,All,1,0.5,0.55,0.55,0.8,-1,Linear,0
 SET_IMG_COLOR,Back,0.5,0.3,0.3,0.5,-1,STILL,Linear,1
+NAME,SET,14,"ささやく声"
 CHANGE_TALKUI,3
 CHANGE_TALK_TEXT_COLOR,0.9,0.9,1,1
 CHANGE_NAME_UI_BG_COLOR,0.14,0.16,0.36,1,1
 CHANGE_CHARA_NAME_COLOR,0.79,0.78,0.95,1,1
-NAME,SET,14,"ささやく声"
 TALK,14,"……動かないで……。#n……いま、いいところだから……。"
-CHANGE_TALK_TEXT_DEFAULT_COLOR
-CHANGE_NAME_UI_BG_DEFAULT_COLOR
-CHANGE_CHARA_NAME_DEFAULT_COLOR
 STOP_SE,,story_heartbeat
 PLAY_SE,,story_surprise,0
-CHANGE_TALKUI,1
 SHAKE_CHARA,L,M,1,0.6,14,4,24,30,0,1,0
 EMO,L,M,175,345,ExQuestion
 SET_CHARA_IN,L,M,1,1,101012,4,4,1,0
+CHANGE_TALK_TEXT_DEFAULT_COLOR
+CHANGE_NAME_UI_BG_DEFAULT_COLOR
+CHANGE_CHARA_NAME_DEFAULT_COLOR
+CHANGE_TALKUI,1
 TALK,1,"で、出たあああっ！"
 SET_CHARA_COLOR,All,All,1,0.3,1,1,1,-1,Linear,0
 SET_IMG_COLOR,Back,0.3,1,1,1,-1,STILL,Linear,1
@@ -45,8 +45,8 @@ NAME,RESET,14
 SET_CHARA_IN,C,M,1,14,101011,9,1,1,1
 ADJUST_CHARA_POSITION,All,All,1
 FADE_CHARA,C,M,1,0.3,1,OutQuad,1
-CHANGE_TALKUI,0
 EMO,C,M,175,345,Depressed
+CHANGE_TALKUI,0
 TALK,14,"……ああ。雨の音、[ruby]録[/ruby=と]ってたのに。"
 SET_CHARA_IN,R,M,1,2,101011,4,1,1,0
 TALK,2,"三年の[ruby]夜久[/ruby=やく][ruby]朔[/ruby=さく]先輩……。#nうわさの正体って、先輩だったんですか。"
@@ -60,8 +60,8 @@ TALK,19,"こら夜久、勝手に明かりを落とすな。#n……おう、新
 SET_CHARA_IN,C,M,1,14,101011,8,1,1,0
 TALK,14,"……曲をさがしてるなら、これ。#nいちばん奥の[ruby]棚[/ruby=たな]で見つけた。"
 PLAY_SE,,story_page,0
-SET_IMG,CutIn,story/common/score,STILL
 MOVE_IMG,CutIn,0,0,-500,0,STILL,Linear,1
+SET_IMG,CutIn,story/common/score,STILL
 ROTATE_IMG,CutIn,0.6,0,0,-4,STILL,OutCubic,0
 MOVE_IMG,CutIn,0.6,0,80,0,STILL,OutCubic,1
 CHANGE_TALKUI,4
@@ -69,13 +69,13 @@ TALK,0,"古い楽譜の題名は「夜空のモザイク」。#nけれど、最�
 FADE_IMG_ALPHA,CutIn,0.3,0,STILL,Linear,1
 SET_IMG,CutIn,,STILL
 PLAY_BGM,,bgm_story_12
-CHANGE_TALKUI,0
 SET_CHARA_IN,L,M,1,19,101013,4,1,1,0
+CHANGE_TALKUI,0
 TALK,19,"こいつは[ruby]驚[/ruby=おどろ]いた。#n学院長が若いころに書いて、それっきりの曲だ。"
 SET_CHARA_IN,L,M,1,19,101013,10,1,1,0
 TALK,19,"最後の音は、その夜に集まった者にしか決められない。#nそう言って、だれにも仕上げさせなかったのさ。"
 SET_CHARA_IN,R,M,1,2,101012,8,1,1,0
-TALK,2,"……ひいてみたい。#nきみも、同じ顔をしてる。"
+TALK,2,"……弾いてみたい。#nきみも、そんな顔をしてる。"
 SET_CHARA_IN,C,M,1,14,101011,1,1,1,0
 TALK,14,"……なら、屋上へ行くといい。#nこの曲には、三年生の音も要るから。"
 STOP_SE,

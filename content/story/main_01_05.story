@@ -1,9 +1,9 @@
-CHARA,1,1,"星見 ことは"
-CHARA,2,2,"汐崎 奏多"
-CHARA,12,12,"銀鏡 透"
-CHARA,13,13,"宝生院 エリカ"
-CHARA,15,15,"南雲 ナギ"
-CHARA,16,16,"真砂 レオ"
+CHARA,1,1
+CHARA,2,2
+CHARA,12,12
+CHARA,13,13
+CHARA,15,15
+CHARA,16,16
 
 SET_IMG,Back,story/common/bg/bg_02_108_n_01,STILL
 PLAY_BGM,,bgm_story_11
@@ -54,8 +54,8 @@ TALK,0,"風がやむのを待って、わたしは小さくうなずいた。"
 PLAY_BGM,,bgm_story_15
 SET_IMG,Back,story/common/stardust,EFFECT
 MOVE_IMG,Back,6,0,12,0,EFFECT,OutSine,0
-CHANGE_TALKUI,2
 SET_CHARA_IN,L,M,1,1,101012,12,1,1,0
+CHANGE_TALKUI,2
 TALK,1,"♪　ひとりぼっちの　星くずも#n　　となりあえたら　星座になる"
 CHANGE_TALKUI,4
 TALK,0,"ギターが歌によりそい、サックスと手拍子が加わる。#n最後には、すきとおるソプラノまで重なっていた。"
@@ -72,7 +72,7 @@ SET_CHARA_IN,R,M,1,12,101012,10,1,1,1
 MOVE_CHARA,R,M,1,0,500,0,0,Linear,1,0
 MOVE_CHARA,R,M,1,0.5,0,0,0,OutCubic,0,0
 FADE_CHARA,R,M,1,0.3,1,OutQuad,1
-TALK,12,"勝負あり、だね。#n歌いだした時点で、君の負けだよ、エリカ。"
+TALK,12,"勝負あり、だね。#nつられて歌いだした時点で、君の負けだよ、エリカ。"
 SET_CHARA_IN,R,M,1,12,101012,1,1,1,0
 TALK,12,"生徒会長の[ruby]銀鏡[/ruby=しろみ][ruby]透[/ruby=とおる]だ。#n僕たち三年生も、その曲に加えてもらえるかな。"
 EMO,L,M,175,345,Love

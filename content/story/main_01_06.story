@@ -1,7 +1,7 @@
-CHARA,1,1,"星見 ことは"
-CHARA,2,2,"汐崎 奏多"
-CHARA,7,7,"火野坂 茜"
-CHARA,18,18,"天童 源一郎"
+CHARA,1,1
+CHARA,2,2
+CHARA,7,7
+CHARA,18,18
 
 SET_IMG,Back,story/common/bg/bg_02_109_n_01,STILL
 PLAY_BGM,,bgm_story_12
@@ -14,7 +14,7 @@ FADE_CHARA,C,M,1,0.3,1,OutQuad,1
 CHANGE_TALKUI,0
 TALK,18,"やはり、ここへ来たか。#n迷った者は、みな星を見に来るのじゃ。"
 SET_CHARA_IN,C,M,1,18,101012,10,1,1,0
-TALK,18,"わしも昔、その一段が書けなんだ。#nどの音も好きで、ひとつに選べなくてのう。"
+TALK,18,"わしも昔、その一段が書けなんだ。#nどの音も好きで、ひとつを選べなくてのう。"
 SET_CHARA_IN,C,M,1,18,101012,1,1,1,0
 TALK,18,"きみはこの数日、どんな音に出会ったかね？"
 SET_CHARA_FADEOUT,C,M,0.3,0,Linear
@@ -91,15 +91,15 @@ ADJUST_CHARA_POSITION,All,All,1
 FADE_CHARA,C,M,1,0.3,1,OutQuad,1
 TALK,18,"ほっほっほ。みなが息をそろえる、その一拍。#nそれが、きみの音というわけじゃな。"
 PLAY_SE,,story_sparkle,0
-SET_IMG,CutIn,story/common/tile_lit,STILL
 SCALE_IMG,CutIn,0,0.3,0.3,1,STILL,Linear,1
 MOVE_IMG,CutIn,0,0,70,0,STILL,Linear,1
+SET_IMG,CutIn,story/common/tile_lit,STILL
 SCALE_IMG,CutIn,0.6,1,1,1,STILL,OutBack,1
 CHANGE_TALKUI,4
 TALK,0,"色のなかったタイルが、#n出会ったみんなの色でかがやいていた。"
 FADE_IMG_ALPHA,CutIn,0.3,0,STILL,Linear,1
-CHANGE_TALKUI,0
 SET_CHARA_IN,C,M,1,18,101014,1,1,1,0
+CHANGE_TALKUI,0
 TALK,18,"あらためて、ようこそ。#n今宵から、きみもこの学院のひとかけらじゃ。"
 SET_FLOAT_HEART_EFFECT,L,M,1,0,40,0,0,0,1,1,1,0,-1
 SHAKE_CHARA,L,M,1,0.35,0,36,1,0,0,1,0

@@ -1,9 +1,9 @@
-CHARA,1,1,"星見 ことは"
-CHARA,3,3,"陽ノ下 こはく"
-CHARA,9,9,"栗原 もなか"
-CHARA,12,12,"銀鏡 透"
-CHARA,13,13,"宝生院 エリカ"
-CHARA,19,19,"鳴海 丈"
+CHARA,1,1
+CHARA,3,3
+CHARA,9,9
+CHARA,12,12
+CHARA,13,13
+CHARA,19,19
 
 SET_IMG,Back,story/common/bg/bg_02_111_n_01,STILL
 PLAY_BGM,,bgm_story_11
@@ -18,8 +18,8 @@ SET_CHARA_IN,R,M,1,9,101012,1,1,1,1
 MOVE_CHARA,R,M,1,0,500,0,0,Linear,1,0
 MOVE_CHARA,R,M,1,0.5,0,0,0,OutCubic,0,0
 FADE_CHARA,R,M,1,0.3,1,OutQuad,1
-CHANGE_TALKUI,0
 EMO,L,M,175,345,Joy
+CHANGE_TALKUI,0
 TALK,3,"屋台がいっぱい！#n三日月パンに、流れ星ソーダに、それからそれから……。"
 SET_CHARA_IN,R,M,1,9,101012,9,3,1,0
 TALK,9,"こはくちゃん、食べすぎると吹けなくなりますよ。#n……あら、もうこんな時間。"
@@ -43,8 +43,8 @@ FADE_IMG_ALPHA,Front,0.5,0,STILL,Linear,1
 PLAY_BGM,,bgm_story_13
 SET_CHARA_IN,L,M,1,1,101012,9,3,1,1
 FADE_CHARA,L,M,1,0.3,1,OutQuad,1
-CHANGE_TALKUI,0
 SHAKE_CHARA,L,M,1,0.8,5,0,30,10,0,1,0
+CHANGE_TALKUI,0
 TALK,1,"ど、どうしよう。客席、満員だよ。#n最初の歌詞、なんだっけ……。"
 SET_CHARA_IN,R,M,1,13,101013,8,1,1,1
 MOVE_CHARA,R,M,1,0,500,0,0,Linear,1,0
@@ -79,8 +79,8 @@ TALK,0,"タイルをにぎりしめて、顔を上げる。#nみんなの息が�
 PLAY_BGM,,bgm_story_15
 PLAY_SE,,story_applause,0
 SET_IMG,Back,story/common/stardust,EFFECT
-CHANGE_TALKUI,0
 SET_CHARA_IN,L,M,1,1,101014,2,1,1,0
+CHANGE_TALKUI,0
 TALK,1,"聴いてください。#nわたしたちの、「夜空のモザイク」！"
 HIDE_TALKUI
 SCALE_IMG,Back,1.2,1.25,1.25,1,STILL,InOutSine,0

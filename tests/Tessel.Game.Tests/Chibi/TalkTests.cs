@@ -96,6 +96,24 @@ public sealed class TalkTests : MediaTest
     }
 
     [Fact]
+    public void AVoiceStopsWithItsSceneAndIsUnloadedWithTheTalk()
+    {
+        PublishSound("voice/hello", 0.5f, clip => new AudioData { clip = clip });
+        Play(Script(Cast.Replace("}", ",'m_voiceAssets':['hello']}"), ["[['Voice','m_voiceName:hello']]"], ["[]"]));
+        Step();
+        Assert.True(Sound.Voice.IsPlaying());
+
+        Touch(true);
+        Touch(false);
+        Step();
+        Assert.Equal((false, true), (Sound.Voice.IsPlaying(), Sound.Voice.IsCached("hello")));
+
+        Touch(true);
+        Step();
+        Assert.Equal(("completed", false), (outcomes[^1], Sound.Voice.IsCached("hello")));
+    }
+
+    [Fact]
     public void AMalformedScriptIsALoadError()
     {
         Play(Script(Cast, ["[['Words'"]));

@@ -123,11 +123,53 @@ public sealed class StoryCommandTests : StoryTest
     }
 
     [Fact]
+    public void A_picture_that_arrives_after_it_was_unloaded_is_not_kept()
+    {
+        Publish("late");
+        Launch();
+        var picture = new StoryResourceController.Holder(StoryResourceController.Holder.Type.Asset, "late");
+
+        picture.Load(null);
+        picture.Unload();
+        StepUntil(() => picture.IsLoaded);
+
+        Assert.Null(picture.holder);
+    }
+
+    [Fact]
+    public void A_cut_in_takes_its_pictures_size_and_a_still_photo_the_fixed_one()
+    {
+        Array.ForEach(["cut", "a/stillimage"], name => Publish(name));
+        Play("SET_IMG,CutIn,cut,STILL SET_IMG,Back,a/stillimage,STILL SET_IMG,Front,cut,STILL TALK,0,1");
+
+        Assert.Equal(Still(Layer.CutIn).Target.Sprite!.Rect.Size, Still(Layer.CutIn).Node.Size);
+        Assert.Equal(0, Vector2.Distance(new Vector2(2048, 1566), Still(Layer.Back).Node.Size), 0.01f);
+        Assert.True(Still(Layer.Front).Node.Size.X > Menu.Node.Size.X);
+
+        static StoryImage Still(Layer layer) =>
+            Scene!.m_StoryCanvas.GetLayerController(layer)!.GetImage(StoryLayerController.ImageType.Normal)!;
+    }
+
+    [Fact]
+    public void A_slot_of_its_own_shows_what_it_can_load_of_a_character()
+    {
+        Publish(ResourcePath.GetStoryBodyImagePath(1, 1, 5));
+        Launch();
+        var slot = StoryCharaController.Create(new Node());
+
+        var loading = slot.StartRoutine(slot.LoadAndSet(1, 5, 1, faceId: 3, acceId: 0));
+        StepUntil(() => loading.IsDone);
+        Step();
+
+        Assert.True(slot.Tween.Node.Require<StoryImage>() is { IsEmpty: false, Alpha: 1 });
+        Assert.False(slot.Face.TargetImage!.Enabled);
+    }
+
+    [Fact]
     public void Auto_mode_waits_for_the_voice_ignores_taps_and_stands_still_while_hidden()
     {
         PublishSound("voice/hello", 0.5f, clip => new AudioData { clip = clip });
         Play("PLAY_VOICE,,HELLO,1 TALK,0,1 TALK,0,2");
-        Sound.Voice.Play("hello", loop: true);
         Menu.OnPressedAutoButton();
 
         Menu.OnPressedNextButton();

@@ -1,4 +1,5 @@
 using Story;
+using Tessel.UI;
 
 namespace Tessel.Game.Tests.Stories;
 
@@ -52,6 +53,21 @@ public sealed class StoryListTests : StoryTest
         StepUntilHandedBack();
 
         Assert.Equal("complete", Outcomes.Single().Callback);
+    }
+
+    [Fact]
+    public void Without_dialogs_every_question_is_answered_with_no()
+    {
+        UIManager.I.Node.DestroyNow();
+        StoryUI.Param[] list = [Episode(Short), Episode("")];
+        (list[0].IsConfirmVoiceLoad, list[0].IsConfirmPlayVideo) = (true, true);
+        (list[0].HasLastVide, list[0].CanPlayLastVideo) = (true, true);
+
+        StoryUI.Open(list);
+        StepUntil(() => !StoryUI.IsPlaying);
+
+        Assert.True(Outcomes is [("complete", { isSuppressLastVideo: true }), ("error", _)]);
+        Assert.True(list[0].IgnoreVoice);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Story;
+using Tessel.ContentBuilder.Art;
 using static Story.StoryCommand;
 
 namespace Tessel.ContentBuilder.Stories;
@@ -39,7 +40,8 @@ internal static class StoryCheck
             try
             {
                 var command = scene.CreateCommand(name, fields, lineIndex);
-                return FaultOf(command, fields) is { } fault ? throw new FormatException(fault) : command;
+                var fault = FaultOf(build, command, fields);
+                return fault is null ? command : throw new FormatException(fault);
             }
             catch (Exception fault)
             {
@@ -49,11 +51,19 @@ internal static class StoryCheck
         }
     }
 
-    private static string? FaultOf(CommandBase? command, string[] fields) => command switch
+    private static string? FaultOf(ContentBuild build, CommandBase? command, string[] fields) => command switch
     {
         null => "There is no such command.",
         _ when fields.Length > command.MaxFields => $"It takes at most {command.MaxFields - 1} fields.",
         Command_SET_CHARA_IN when command.GetAssetPaths() is null => "Fields are missing.",
+        Command_SET_CHARA_IN when int.Parse(fields[7]) > StoryFigureRecipe.AccessoryCount =>
+            $"There is no accessory {fields[7]}.",
+        Command_SET_CHARA_IN when int.Parse(fields[6]) > StoryFigureRecipe.FaceCount(build) =>
+            $"There is no face {fields[6]}.",
+        Command_SET_IMG or ImageTween<Vector3> or ImageTween<Quaternion> or ImageTween<Color>
+            when StoryUtility.ParseLayer(fields[1]) is Layer.None or Layer.Max => $"There is no layer {fields[1]}.",
+        Command_EMO when !Enum.GetNames<ApplyEmotionParam.EmotionType>().Contains(fields[5]) =>
+            $"There is no emotion {fields[5]}.",
         Command_NAME name => SpeakerFault(name.owner, name.targetId),
         Command_TALK talk => (talk.targetId == 0 ? null : SpeakerFault(talk.owner, talk.targetId)) ?? TextFault(talk),
         _ => null,

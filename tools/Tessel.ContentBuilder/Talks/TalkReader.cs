@@ -36,14 +36,21 @@ public sealed class TalkReader
     private static int Number(string word) =>
         NumberText.TryParse(word, out int value) ? value : throw new FormatException($"\"{word}\" is no number.");
 
-    private static int Position(string word) => Number(word) is >= 0 and < StagePositions and var index
-        ? index
-        : throw new FormatException($"The stage's positions are 0 to {StagePositions - 1}.");
+    private static float Decimal(string word) =>
+        NumberText.TryParse(word, out float value) ? value : throw new FormatException($"\"{word}\" is no number.");
 
     private static bool IsLeft(string word) =>
         word is "left" or "right" ? word == "left" : throw new FormatException("A side is left or right.");
 
-    private static LongTalkCommandTranslate Move(string to, Speed speed, string motion) => new()
+    private int Position(string word)
+    {
+        int count = talk.header.m_posOffsets is [_, ..] own ? own.Length : StagePositions;
+        return Number(word) is >= 0 and var index && index < count
+            ? index
+            : throw new FormatException($"The stage's positions are 0 to {count - 1}.");
+    }
+
+    private LongTalkCommandTranslate Move(string to, Speed speed, string motion) => new()
     {
         m_posIndex = Position(to),
         m_speedType = (int)speed,
@@ -61,6 +68,9 @@ public sealed class TalkReader
             case ["background", var picture]:
                 talk.header.m_backGroundAsset = picture;
                 break;
+            case ["positions", .. var xs]:
+                talk.header.m_posOffsets = [.. xs.Select(x => new Vector3(Decimal(x), 0, 0))];
+                break;
             case ["cast", var name, var card, .. var extras]:
                 Cast(name, Number(card), extras);
                 break;
@@ -71,8 +81,8 @@ public sealed class TalkReader
             case ["start", .. var places]:
                 Add(Start([.. string.Join(' ', places).Split(',', StringSplitOptions.TrimEntries)]));
                 break;
-            case ["wait", var time] when NumberText.TryParse(time, out float seconds):
-                Add(new LongTalkCommandWait { m_timer = seconds });
+            case ["wait", var time]:
+                Add(new LongTalkCommandWait { m_timer = Decimal(time) });
                 group = null;
                 break;
             case ["end"]:

@@ -12,7 +12,7 @@ public static partial class StoryCommand
         .Where(type => type.Name.StartsWith(ClassPrefix, StringComparison.Ordinal))
         .ToDictionary(type => type.Name[ClassPrefix.Length..]);
 
-    // Existing scripts rely on the blank after "InOutBack": without it the ease is linear.
+    // In the script format, "InOutBack " ends with a blank; without it the ease is linear.
     private static readonly Dictionary<string, Easing> Eases = Enum.GetValues<Easing>()
         .Where(ease => ease != Easing.Default)
         .ToDictionary(ease => ease == Easing.InOutBack ? "InOutBack " : ease.ToString());

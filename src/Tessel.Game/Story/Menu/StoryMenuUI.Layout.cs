@@ -19,7 +19,8 @@ partial class StoryMenuUI
                 Ui.Image("Tiles", Skin.Tiles).Tiled().Tint(Palette.White.WithAlpha(0.04f)).Fill(),
                 Ui.Image("Glow", Skin.Glow).Tint(Palette.Indigo.WithAlpha(0.7f)).Size(1100, 620),
                 Closing("ToBeContinue", "つづく", "To be continued").Into(out menu.m_ToBeContinue),
-                Closing("StoryClear", "おわり", "The End").Into(out menu.m_StoryClear)).NoHits(),
+                Closing("StoryClear", "おわり", "The End").Into(out menu.m_StoryClear),
+                Ui.Label("Hint", TextStyle.Caption, "タップで次へ").Anchor(Anchor.Bottom, 0, 64)).NoHits(),
             Ui.Widget<StoryCanvasMenu>("Buttons").Anchor(Anchor.TopRight, -56, -52).Into(out menu.m_Menu))
         .Animated(
             MotionClip.Once("Idle", 1),

@@ -16,6 +16,8 @@ partial class StoryResourceController
         public bool isLoaded;
         public bool hasError;
 
+        private bool isWanted;
+
         public enum Type
         {
             Asset,
@@ -29,10 +31,11 @@ partial class StoryResourceController
 
         public void Load(Action<bool>? onComplete)
         {
+            isWanted = true;
             switch (type, SoundManager.I.IfAlive())
             {
                 case (Type.Asset, _):
-                    AssetBundleLoader.I.Load(assetPath, bundle => End((holder = bundle) is not null), _ => End(false));
+                    AssetBundleLoader.I.Load(assetPath, Keep, _ => End(false));
                     break;
                 case (Type.Voice, { } sound):
                     sound.Voice.LoadFromPath(assetPath, End, isIgnoreError: true);
@@ -46,6 +49,21 @@ partial class StoryResourceController
                 default:
                     End(false);
                     break;
+            }
+
+            // A bundle's load cannot be called off, so it may arrive after a skip has unloaded everything.
+            void Keep(AssetBundleLoaderBase.Holder bundle)
+            {
+                if (isWanted)
+                {
+                    holder = bundle;
+                }
+                else
+                {
+                    bundle.Release();
+                }
+
+                End(isWanted);
             }
 
             void End(bool succeeded)
@@ -75,7 +93,7 @@ partial class StoryResourceController
                     break;
             }
 
-            (holder, isLoaded) = (null, false);
+            (holder, isLoaded, isWanted) = (null, false, false);
         }
 
         public bool Equals(Holder? other) => other?.type == type && other.assetPath == assetPath;

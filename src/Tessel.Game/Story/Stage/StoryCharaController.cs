@@ -227,6 +227,10 @@ public sealed partial class StoryCharaController : Component
         {
             assetHolder.Add(bundle);
             asset.Complete(bundle.LoadAsset(AssetBundleLoader.PathToAssetName(path), typeof(T)) as T);
+            if (!this.IsAlive())
+            {
+                Release();
+            }
         }
     }
 }

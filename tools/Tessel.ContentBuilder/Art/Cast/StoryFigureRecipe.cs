@@ -17,6 +17,10 @@ internal sealed class StoryFigureRecipe : Recipe
     // Scripts say 1 for no accessory.
     private static readonly string?[] Accessories = [null, "blush", "sweat", "tears", "anger"];
 
+    public static int AccessoryCount => Accessories.Length;
+
+    public static int FaceCount(ContentBuild build) => ArtKit.Of(build).PartsOf("cast/expressions").Count();
+
     public override void Describe(ContentBuild build) => Parallel.ForEach(GameCatalog.Default.Characters, character =>
     {
         var kit = ArtKit.Of(build);
