@@ -31,7 +31,15 @@ public abstract class UiTest : RuntimeTest
 
     protected static void Tap(Node node) => Tap(Canvas.ScreenRect(node).Center);
 
+    protected static void Tap(string text) => Tap(Showing(text));
+
     protected static List<string> ShownTexts() => ScreenSurvey.Texts().ConvertAll(seen => seen.Text);
+
+    /// <summary>Whether any text on the screen contains this one.</summary>
+    protected static bool Shows(string text) => ShownTexts().Exists(shown => shown.Contains(text));
+
+    /// <summary>The one node on the screen whose text is exactly this.</summary>
+    protected static Node Showing(string text) => ScreenSurvey.Texts().Single(seen => seen.Text == text).Node;
 
     private static void Feed(Vector2 point, bool? down)
     {

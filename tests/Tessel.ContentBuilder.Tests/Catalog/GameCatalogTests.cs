@@ -1,6 +1,6 @@
 using Tessel.Catalog;
 
-namespace Tessel.ContentBuilder.Tests;
+namespace Tessel.ContentBuilder.Tests.Catalog;
 
 public class GameCatalogTests
 {

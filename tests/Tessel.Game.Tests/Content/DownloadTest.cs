@@ -3,7 +3,7 @@ using Tessel.Testing;
 namespace Tessel.Game.Tests.Content;
 
 /// <summary>The base of tests that download from a <see cref="FileServer"/> into a fresh cache.</summary>
-public abstract class DownloadTest : RuntimeTest
+public abstract class DownloadTest : GameTest
 {
     protected FileServer Server { get; } = new();
 

@@ -8,23 +8,16 @@ namespace Tessel.Game.Tests.Content;
 
 public class ManifestUpdateTests : BundleTest
 {
-    private readonly GameSettings settingsBefore = GameSettings.Current;
     private readonly AskingLoader loader;
     private bool? outcome;
 
     public ManifestUpdateTests()
     {
-        GameSettings.Current = settingsBefore with { ApiUrl = Server.Url, AssetsUrl = Server.Url };
+        UseServers(Server.Url, Server.Url);
         new Node().Add<GlobalDataManager>();
         new Node().Add<NetworkManager>();
         loader = new Node().Add<AskingLoader>();
         Publish("face");
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        GameSettings.Current = settingsBefore;
     }
 
     [Fact]

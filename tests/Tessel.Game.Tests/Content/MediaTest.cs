@@ -7,21 +7,13 @@ namespace Tessel.Game.Tests.Content;
 /// <summary>The base of tests of sound and movies: all the game's managers, against a server of files.</summary>
 public abstract class MediaTest : BundleTest
 {
-    private readonly GameSettings settingsBefore = GameSettings.Current;
-
     protected MediaTest()
     {
-        GameSettings.Current = settingsBefore with { ApiUrl = Server.Url, AssetsUrl = Server.Url };
+        UseServers(Server.Url, Server.Url);
         BootSequence.CreateManagers();
     }
 
     protected static SoundManager Sound => SoundManager.I;
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        GameSettings.Current = settingsBefore;
-    }
 
     /// <summary>A second of one steady sample value, which makes every gain plain to see in the mix.</summary>
     protected static AudioClip Steady(float level) =>
@@ -47,12 +39,8 @@ public abstract class MediaTest : BundleTest
     /// <summary>Waits until the message dialog shows this text, and presses one of its buttons.</summary>
     protected static void Answer(string text, string button)
     {
-        StepUntil(() => ScreenSurvey.Texts().Exists(seen => seen.Text.Contains(text)));
+        StepUntil(() => Shows(text));
         StepSeconds(1);
-        var point = Canvas.ScreenRect(ScreenSurvey.Texts().Single(seen => seen.Text == button).Node).Center;
-        Input.FeedPointer(Display.ScreenToWindow(point), true);
-        Step();
-        Input.FeedPointer(Display.ScreenToWindow(point), false);
-        Step();
+        Tap(button);
     }
 }

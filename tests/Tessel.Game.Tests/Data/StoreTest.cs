@@ -13,12 +13,11 @@ public abstract class StoreTest : BundleTest
     protected static readonly DateTime Noon = new(2026, 4, 1, 12, 0, 0, DateTimeKind.Local);
 
     private readonly DeviceClock device = new();
-    private readonly GameSettings settings = GameSettings.Current;
 
     protected StoreTest()
     {
         WallClock.Source = device;
-        GameSettings.Current = settings with { ApiUrl = Api.Url, AssetsUrl = Server.Url };
+        UseServers(Api.Url, Server.Url);
         new Node().Add<GlobalDataManager>().LoadSaveData();
         Global.Time.SetServerTime(Noon);
     }
@@ -33,7 +32,6 @@ public abstract class StoreTest : BundleTest
 
     public override void Dispose()
     {
-        GameSettings.Current = settings;
         Api.Dispose();
         base.Dispose();
     }

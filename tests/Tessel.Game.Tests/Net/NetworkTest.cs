@@ -6,13 +6,11 @@ using Vantor.Net;
 namespace Tessel.Game.Tests.Net;
 
 /// <summary>A data store, and a network manager between a scripted server and a recording screen.</summary>
-public abstract class NetworkTest : RuntimeTest
+public abstract class NetworkTest : GameTest
 {
-    private readonly GameSettings originalSettings = GameSettings.Current;
-
     protected NetworkTest()
     {
-        GameSettings.Current = originalSettings with { ApiUrl = Server.Url, AssetsUrl = Server.Url };
+        UseServers(Server.Url, Server.Url);
         new Node("Data").Add<GlobalDataManager>();
         StartManager();
     }
@@ -30,8 +28,6 @@ public abstract class NetworkTest : RuntimeTest
 
     public override void Dispose()
     {
-        GC.SuppressFinalize(this);
-        GameSettings.Current = originalSettings;
         Server.Dispose();
         base.Dispose();
     }

@@ -46,7 +46,7 @@ public sealed class OutGameDialogTests : ShellTest
             Assert.Equal((false, 0), (IsBlocked, UIManager.I.LoadingLogo.EnableRequestCount));
         }
 
-        Assert.Contains("一枚目", Texts);
+        Assert.Contains("一枚目", ShownTexts());
         PressBackKey();
         Assert.Equal(["missing", "empty", "deck"], closed);
         Assert.Equal((false, (false, false)), (Dialogs.IsOpenMiniTutorialDialog, Layer));
@@ -71,9 +71,9 @@ public sealed class OutGameDialogTests : ShellTest
         Dialogs.OpenOpenCondition(new() { Text = "条件", ActionButton = new() { Text = "挑戦", Action = link } }, true);
         Settle();
 
-        Assert.Contains("交換条件", Texts);
-        Assert.Contains(isOffered ? "条件" : TextTemp.EvetJumpExpire, Texts);
-        Assert.Equal(isOffered, Texts.Contains("挑戦"));
+        Assert.Contains("交換条件", ShownTexts());
+        Assert.Contains(isOffered ? "条件" : TextTemp.EvetJumpExpire, ShownTexts());
+        Assert.Equal(isOffered, ShownTexts().Contains("挑戦"));
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class OutGameDialogTests : ShellTest
         Dialogs.OpenOpenRoomTalk(null, null);
         Settle();
 
-        Assert.Contains("ノクタしおりが不足しています", Texts);
+        Assert.Contains("ノクタしおりが不足しています", ShownTexts());
         Assert.False(UIManager.I.CustomDialogPositiveButton.Interactable);
     }
 

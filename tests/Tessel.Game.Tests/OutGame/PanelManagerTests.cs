@@ -82,7 +82,7 @@ public sealed class PanelManagerTests : ShellTest
     {
         Enter(Cards, state, 5);
 
-        Assert.Equal((expected, false, isNotYetOpen), (Shown, IsBlocked, Texts.Contains("準備中")));
+        Assert.Equal((expected, false, isNotYetOpen), (Shown, IsBlocked, ShownTexts().Contains("準備中")));
     }
 
     [Fact]

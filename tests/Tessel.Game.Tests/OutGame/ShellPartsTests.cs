@@ -20,7 +20,7 @@ public sealed class ShellPartsTests : ShellTest
         Store.User.Sp.Limit = 99;
         Settle();
 
-        Assert.Superset(new HashSet<string> { "1,234", "99", "100%", "12%", "7/5" }, Texts.ToHashSet());
+        Assert.Superset(new HashSet<string> { "1,234", "99", "100%", "12%", "7/5" }, ShownTexts().ToHashSet());
         var lines = Header.Node.GetAllInChildren<Image>().Where(image => image is { Node.Name: "Line", Enabled: true });
         Assert.Equal(["HeaderRank", "HeaderBattlePoint", "HeaderHeaven"], lines.Select(line => line.Node.Parent!.Name));
     }
@@ -40,9 +40,9 @@ public sealed class ShellPartsTests : ShellTest
         }
 
         PassMinutes(2);
-        Assert.Contains("増量中", Texts);
+        Assert.Contains("増量中", ShownTexts());
         PassMinutes(2);
-        Assert.DoesNotContain("増量中", Texts);
+        Assert.DoesNotContain("増量中", ShownTexts());
     }
 
     [Fact]
@@ -73,10 +73,10 @@ public sealed class ShellPartsTests : ShellTest
         var menuCampaign = Shell.Footer.Node.Find("MenuCampaign")!;
         Assert.Equal(TabItem.State.ON, home.CurrentState);
         Assert.Equal((true, false), (HasBadge(home), HasBadge(story)));
-        Assert.True(story.BalloonImage.Enabled && menuCampaign.Active && Texts.Contains("2倍"));
+        Assert.True(story.BalloonImage.Enabled && menuCampaign.Active && ShownTexts().Contains("2倍"));
 
         PassMinutes(2);
-        Assert.False(story.BalloonImage.Enabled || menuCampaign.Active || Texts.Contains("2倍"));
+        Assert.False(story.BalloonImage.Enabled || menuCampaign.Active || ShownTexts().Contains("2倍"));
 
         static FooterButton Tab(string name) => Shell.Footer.Node.Find($"Tabs/Footer{name}")!.Require<FooterButton>();
 

@@ -44,8 +44,6 @@ public abstract class ShellTest : StoreTest
 
     protected static ProbePanel Current => Probe(Panels.currentPanelType);
 
-    protected static List<string> Texts => ScreenSurvey.Texts().ConvertAll(seen => seen.Text);
-
     protected static ProbePanel Probe(OutGamePanelType type) => (ProbePanel)Panels.Panels[(int)type];
 
     /// <summary>Steps long enough for any change, with its requests and slides.</summary>

@@ -19,8 +19,6 @@ public abstract class StoryTest : MediaTest
 
     protected static StoryMenuUI Menu => Scene!.m_StoryMenuUI;
 
-    protected static bool Shows(string text) => ScreenSurvey.Texts().Exists(seen => seen.Text.Contains(text));
-
     protected static Node Body(TargetType slot) =>
         Scene!.m_StoryCanvas.GetCharaControllers(slot, TargetLayer.M, isAnd: true).Single().Tween.Node;
 

@@ -122,7 +122,7 @@ public sealed class WebViewTests : UiTest
 
     private void Follow(string text)
     {
-        Tap(ScreenSurvey.Texts().Single(seen => seen.Text == text).Node);
+        Tap(text);
         Step(4);
     }
 

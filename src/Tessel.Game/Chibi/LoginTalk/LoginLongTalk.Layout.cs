@@ -16,13 +16,12 @@ partial class LoginLongTalk
                     .With<Image>(image => image.Material = new Material { Color = Palette.Lavender }),
                 Ui.Image("Rays", Skin.TalkRays).Size(2000).At(0, 150),
                 Ui.Block("Floor", Palette.Paper).Between(0, 0, 1, 0.5f).Pivot(Anchor.Bottom).Height(-210).Children(
-                    Ui.Image("Tiles", Skin.Tiles).Tiled().Tint(Palette.Lavender.WithAlpha(0.45f)).Fill(),
+                    Ui.Tiling(Palette.Lavender.WithAlpha(0.45f)),
                     Ui.Block("Edge", Palette.Gold).Dock(Anchor.Top, 4)),
                 Ui.Image("Bunting", Skin.TalkBunting).Tiled().Dock(Anchor.Top, 96),
-                Ui.Group("Logo").Size(720, 260).At(0, 208).With<LoadingImage>(logo => logo.Enabled = false)
-                    .Into(out panel.m_logoImage),
+                Ui.Picture("Logo").Size(720, 260).At(0, 208).Into(out panel.m_logoImage),
                 Ui.Group("Charas").Children(panel.m_charaRoots),
-                Ui.Group("TapArea").Fill().With<TapReciever>().Into(out panel.m_tapReciever))
+                Ui.TapArea().Into(out panel.m_tapReciever))
             .OnLayer(Constant.LAYER_MASK_UI);
 
         static Node Place(float x) => Ui.Point("CharaRoot").At(x, -262).Scale(2150);

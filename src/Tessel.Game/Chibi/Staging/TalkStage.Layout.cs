@@ -19,8 +19,7 @@ partial class TalkStage
                     .With<Canvas>(canvas => (canvas.Camera, canvas.PlaneDistance) = (camera, CameraDistance + 1))
                     .Children(
                         Ui.Backdrop(),
-                        Ui.Image("Picture").Anchor(Anchor.Bottom).With<Image>(image => image.Enabled = false)
-                            .Into(out stage.picture),
+                        Ui.Mark("Picture").Anchor(Anchor.Bottom).Into(out stage.picture),
                         Ui.Group("Floor").Anchor(Anchor.Bottom, 0, 72).Into(out stage.floor),
                         Ui.Label("Hint", TextStyle.Caption, "タップで次へ").Anchor(Anchor.BottomRight, -24, 14)),
                 Ui.Point("Stage").With(stage))

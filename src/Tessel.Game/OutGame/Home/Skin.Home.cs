@@ -1,6 +1,5 @@
 namespace Tessel.UI;
 
-// The drawings of content/art/ui/Home.
 partial class Skin
 {
     public static Sprite BannerFrame => Load("Home/BannerFrame");

@@ -4,9 +4,6 @@ namespace Tessel.UI;
 
 partial class Skin
 {
-    /// <summary>What the upper of the background's two skies is multiplied by.</summary>
-    public static readonly Color SkyCooling = Color.Rgb(0xe0e6ff);
-
     public static Sprite Dusk => Shell();
     public static Sprite DriftingTiles => Shell();
     public static Sprite Town => Shell();

@@ -5,7 +5,7 @@ partial class StoryMenuUI
     [Template]
     private static Node Layout(StoryMenuUI menu) => Ui.Group("StoryMenu").Fill()
         .Children(
-            Ui.Group("TapArea").Fill().With<TapReciever>().Into(out menu.m_TapReciver),
+            Ui.TapArea().Into(out menu.m_TapReciver),
             Ui.Widget<StoryCanvasTalk>("Talk").Into(out menu.m_TalkUI),
             Curtain("Title").Children(
                 Ui.Group("Bar").Size(1300, 150).At(0, 20).Children(
@@ -16,7 +16,7 @@ partial class StoryMenuUI
                 Ui.Label("Text", TextStyle.Banner).Size(1000, 80).At(0, 18).OneLine(24)
                     .Into(out menu.m_TitleText)).NoHits(),
             Curtain("Ending").Tint(Palette.Midnight).Children(
-                Ui.Image("Tiles", Skin.Tiles).Tiled().Tint(Palette.White.WithAlpha(0.04f)).Fill(),
+                Ui.Tiling(Palette.White.WithAlpha(0.04f)),
                 Ui.Image("Glow", Skin.Glow).Tint(Palette.Indigo.WithAlpha(0.7f)).Size(1100, 620),
                 Closing("ToBeContinue", "つづく", "To be continued").Into(out menu.m_ToBeContinue),
                 Closing("StoryClear", "おわり", "The End").Into(out menu.m_StoryClear),

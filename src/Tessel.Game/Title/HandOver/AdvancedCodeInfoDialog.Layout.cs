@@ -3,7 +3,7 @@ partial class AdvancedCodeInfoDialog
     [Template(AssetPath)]
     private static Node Layout(AdvancedCodeInfoDialog dialog) => Ui.Block("CodeInfo", Palette.Dim).Fill().Children(
         Ui.Panel("Window").Size(720, 384).Children(
-            Ui.TitleBar(Ui.Label("Title", TextStyle.Title, "引き継ぎ用コード")),
+            Ui.TitleBar("引き継ぎ用コード"),
             Ui.Well("Code").Size(600, 104).Anchor(Anchor.Top, 0, -98).Children(
                 Ui.Label("Text", TextStyle.Emphasis).FontSize(52).Fill().Into(out dialog.m_CodeText)),
             Ui.Label("Expiry", TextStyle.Body).Anchor(Anchor.Top, 0, -222).Into(out dialog.m_ExpireText),

@@ -6,7 +6,7 @@ partial class UICloseDialog
     [Template]
     private static Node Layout(UICloseDialog notice) =>
         Ui.Panel("ServiceClosed").Size(540, 330).Anchor(Anchor.Bottom, 0, 52).Children(
-            Ui.TitleBar(Ui.Label("Title", TextStyle.Title, "サービス終了のお知らせ")),
+            Ui.TitleBar("サービス終了のお知らせ"),
             Ui.Label("Text", TextStyle.Body).Fill(24, 76, 24, 88).ShrinkToFit().Into(out notice.m_bodyText),
             Ui.Row("Buttons", spacing: 8).Dock(Anchor.Bottom, 56, 20).Children(
                 Button("Info", TextTemp.CommonInfo, ButtonLook.Pink).Into(out notice.m_infoButton),

@@ -20,7 +20,7 @@ partial class UITitle
         Ui.Group("Cast").Anchor(Anchor.Bottom).Into(out title.startUpCharaObject).Children(Cast.Select(Figure)),
         Logo("RegisterLogo").Into(out title.registerlogoImage),
         Logo("LoginLogo").Into(out title.loginedlogoObject),
-        Ui.Group("TitleTapArea").Fill().With<TapReciever>().Into(out title.tapReciever),
+        Ui.TapArea("TitleTapArea").Into(out title.tapReciever),
         Prompt().Into(out title.touchScreen),
         Ui.Label("Version", TextStyle.Caption).Anchor(Anchor.TopLeft, 24, -20).Into(out title.versionText),
         Ui.Label("Notice", TextStyle.Caption, "サンプルゲームです。実際の課金はありません。").FontSize(15)

@@ -86,10 +86,7 @@ public sealed partial class UITitle : Component
     /// the user's token, so it must not lead away from the API server.
     /// </summary>
     internal static string? RefundAddress(string apiBase, string path) =>
-        path != ""
-        && Uri.TryCreate(apiBase + path, UriKind.Absolute, out var form)
-        && Uri.TryCreate(apiBase, UriKind.Absolute, out var api)
-        && (form.Scheme, form.Host, form.Port) == (api.Scheme, api.Host, api.Port)
+        path != "" && Uri.TryCreate(apiBase + path, UriKind.Absolute, out var form) && form.IsOn(apiBase)
             ? apiBase + path
             : null;
 

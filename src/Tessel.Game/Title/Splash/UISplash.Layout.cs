@@ -15,7 +15,7 @@ partial class UISplash
     {
         splash.campanyLogoResource = Resources.Require<Node>(LogoPath);
         return Ui.Block("Splash", Palette.Paper).Fill().Children(
-            Ui.Image("Tiles", Skin.Tiles).Tiled().Tint(Palette.Mist.WithAlpha(0.45f)).Fill(),
+            Ui.Tiling(Palette.Mist.WithAlpha(0.45f)),
             Ui.Icon("Light", Skin.Glow, Palette.White).Size(1900, 900),
             Ui.Group("LogoRoot").Into(out splash.logoRoot),
             Ui.Point("ChibiRoot").At(0, Floor).Scale(ChibiScale).Into(out splash.chibiCharaRoot),

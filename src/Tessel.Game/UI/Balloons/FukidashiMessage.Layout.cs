@@ -18,7 +18,7 @@ partial class FukidashiMessage
                 Ui.Group("Chara").Anchor(Anchor.TopLeft, 122, -16).Into(out balloon.charaRoot).Children(
                     Ui.Image("Plate", Skin.NamePlate).Tint(Palette.Emphasis).Anchor(Anchor.Left)
                         .AsRow(spacing: 6).Padding(24, 0).AtLeast(width: 150).Into(out balloon.charaNameBg).Children(
-                            Ui.Image("Rim", Skin.Load("Balloon/NamePlateRim")).Fill().Floating(),
+                            Ui.Image("Rim", Skin.NamePlateRim).Fill().Floating(),
                             Ui.Label("Name", TextStyle.Tag.Outlined(Palette.Ink.WithAlpha(0.3f), 1.5f)).FontSize(20)
                                 .Into(out balloon.charaName),
                             Ui.Icon("Voice", Icons.Voice, Palette.White, 26).Hidden().Into(out balloon.voiceIcon))))

@@ -5,7 +5,7 @@ partial class UISkillBallon
     [Template("Prefab/Common/UISkillBallon")]
     private static Node Layout(UISkillBallon balloon) =>
         Ui.Image("UISkillBallon", Skin.Balloon).Size(440, 150).Children(
-            Ui.Image("Horn", Skin.Load("Balloon/HornDown")).Anchor(Anchor.Bottom, 0, -19)
+            Ui.Image("Horn", Skin.HornDown).Anchor(Anchor.Bottom, 0, -19)
                 .Into(out balloon.m_hornTransform),
             Ui.RichText("Type", TextStyle.Strong).FontSize(16).Align(Anchor.Left).Dock(Anchor.Top, 24, 12, 24)
                 .Into(out balloon.m_label),

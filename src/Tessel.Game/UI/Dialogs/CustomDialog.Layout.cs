@@ -14,7 +14,7 @@ partial class CustomDialog
                 Button("NormalButton", ButtonLook.Paper, out dialog.normalButton),
                 Button("NegativeButton", ButtonLook.Paper, out dialog.negativeButton),
                 Button("PositiveButton", ButtonLook.Pink, out dialog.positiveButton)),
-            Ui.TitleBar(Ui.Label("Title", TextStyle.Title).Into(out dialog.titleText)).Floating().Children(
+            Ui.TitleBar(out dialog.titleText).Floating().Children(
                 Ui.Image("Warning", Skin.Badge).Size(36, 34).Anchor(Anchor.Left, 20).Into(out dialog.warningTitleIcon)
                     .Children(Ui.Icon("Mark", Icons.Exclamation, Palette.White, 26)),
                 Ui.Row("HeaderRight", align: Anchor.Right).Fill(0, 0, 68, 0).Into(out dialog.headerRightRectTransform),

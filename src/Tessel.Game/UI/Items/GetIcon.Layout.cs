@@ -11,9 +11,9 @@ partial class GetIcon
         return Ui.Group("GetIcon").Size(112).OnSystem(SystemOrder.Stamp).Into(out stamp.canvas).Children(
             Smoke("SmokeLeft", -0.2f).Into(stamp.smokes),
             Smoke("SmokeRight", 0.6f).Scale(-1, 1).Into(stamp.smokes),
-            Ui.Image("Icon", Skin.Load("Reward/Stamp")).Fill().Rotate(12).Into(out stamp.icon)).NoHits();
+            Ui.Image("Icon", Skin.RewardStamp).Fill().Rotate(12).Into(out stamp.icon)).NoHits();
 
-        static Node Smoke(string name, float left) => Ui.Image(name, Skin.Load("Reward/Smoke"))
+        static Node Smoke(string name, float left) => Ui.Image(name, Skin.RewardSmoke)
             .Tint(Palette.White.WithAlpha(0)).Between(left, 0, left + 0.6f, 0.4f);
     }
 

@@ -23,5 +23,5 @@ public sealed class ResultUpIcon : Component
     public void Hide() => Node.Active = false;
 
     [Template("Prefab/Common/ResultUpIcon")]
-    private static Node Layout(ResultUpIcon icon) => Ui.Image("ResultUpIcon", Skin.Load("Reward/Up")).NoHits();
+    private static Node Layout(ResultUpIcon icon) => Ui.Image("ResultUpIcon", Skin.RewardUp).NoHits();
 }

@@ -41,6 +41,9 @@ public static class Controls
             return disc.AsButton();
         }
 
+        /// <summary>A <see cref="TapReciever"/> that fills its parent.</summary>
+        public static Node TapArea(string name = "TapArea") => Ui.Group(name).Fill().With<TapReciever>();
+
         /// <summary>The cross at the right end of a title bar.</summary>
         public static Node CloseMark() => Ui.Group("CloseMark").Size(60).Anchor(Anchor.Right, -4, 1)
             .Children(Ui.Icon("Icon", Icons.Close, Palette.White, 42)).AsButton(ButtonTapSound.Cancel);

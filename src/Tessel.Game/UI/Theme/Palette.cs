@@ -31,6 +31,9 @@ public static class Palette
     public static readonly Color Blush = Color.Rgb(0xff8fae);
     public static readonly Color PaleGold = Color.Rgb(0xffe28a);
 
+    /// <summary>What a sky is multiplied by to look later in the evening.</summary>
+    public static readonly Color Cooling = Color.Rgb(0xe0e6ff);
+
     /// <summary>What lies over the screen behind a dialog.</summary>
     public static readonly Color Dim = Color.Rgb(0x0d0a2a, 0.62f);
 

@@ -30,14 +30,21 @@ public static class Surfaces
             Ui.Image(name, plate).AsRow().Padding(20, 0).Children(label).NoHits();
 
         /// <summary>The night-blue head of a panel, with its title between two sparkles.</summary>
-        public static Node TitleBar(Node title) => Ui.Image("TitleBar", Skin.DialogTitle).Dock(Anchor.Top, 64).Children(
-            Ui.Row("Heading", spacing: 22).Fill(64, 0, 64, 2).Children(
-                Ui.Icon("Sparkle", Skin.Sparkle, Palette.Gold, 20),
-                title.OneLine(18),
-                Ui.Icon("Sparkle", Skin.Sparkle, Palette.Gold, 20)));
+        public static Node TitleBar(string title) => Ui.TitleBar(out _, title);
+
+        /// <summary>A title bar whose widget sets the title later.</summary>
+        public static Node TitleBar(out Label label, string title = "") =>
+            Ui.Image("TitleBar", Skin.DialogTitle).Dock(Anchor.Top, 64).Children(
+                Ui.Row("Heading", spacing: 22).Fill(64, 0, 64, 2).Children(
+                    Ui.Icon("Sparkle", Skin.Sparkle, Palette.Gold, 20),
+                    Ui.Label("Title", TextStyle.Title, title).OneLine(18).Into(out label),
+                    Ui.Icon("Sparkle", Skin.Sparkle, Palette.Gold, 20)));
+
+        /// <summary>The academy's tiling of diamonds, filling its parent.</summary>
+        public static Node Tiling(Color color) => Ui.Image("Tiles", Skin.Tiles).Tiled().Tint(color).Fill();
 
         /// <summary>The night sky with the academy's tiling, filling its parent.</summary>
-        public static Node Backdrop() => Ui.Image("Backdrop", Skin.Backdrop).Fill().Children(
-            Ui.Image("Tiles", Skin.Tiles).Tiled().Tint(Palette.White.WithAlpha(0.05f)).Fill());
+        public static Node Backdrop() =>
+            Ui.Image("Backdrop", Skin.Backdrop).Fill().Children(Ui.Tiling(Palette.White.WithAlpha(0.05f)));
     }
 }

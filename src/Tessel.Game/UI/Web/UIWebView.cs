@@ -85,10 +85,7 @@ public sealed partial class UIWebView : UIDialogBase
         webView = null;
     }
 
-    private static bool IsOn(string server, Uri address) => Uri.TryCreate(server, UriKind.Absolute, out var known)
-        && (known.Scheme, known.IdnHost, known.Port) == (address.Scheme, address.IdnHost, address.Port);
-
-    private static bool IsOnApiServer(Uri address) => IsOn(NetworkManager.GetAbsoluteURL(""), address);
+    private static bool IsOnApiServer(Uri address) => address.IsOn(NetworkManager.GetAbsoluteURL(""));
 
     private IEnumerable<KeyValuePair<string, string>> Headers(Uri address)
     {
@@ -102,7 +99,7 @@ public sealed partial class UIWebView : UIDialogBase
 
     private void OnMessage(WebMessage message)
     {
-        if (IsOnApiServer(message.Origin) || IsOn(NetworkManager.GetAssetAbsoluteURL(), message.Origin))
+        if (IsOnApiServer(message.Origin) || message.Origin.IsOn(NetworkManager.GetAssetAbsoluteURL()))
         {
             OnWebViewEvent(message.Text);
         }

@@ -26,13 +26,13 @@ public sealed class HomeTopTests : ShellTest
             Dialog = new() { Dialogs = [new() { Type = DialogType.Text, Texts = ["先に"] }] },
             Announcements = [Notice(1), Notice(2, hasPicture: false), Notice(3), Notice(4)],
         });
-        Assert.Equal(["先に"], Texts.Intersect(["先に", "その1"]));
+        Assert.Equal(["先に"], ShownTexts().Intersect(["先に", "その1"]));
 
         PressBackKey();
-        Assert.Contains("その1", Texts);
+        Assert.Contains("その1", ShownTexts());
         Stage.FindFirst<UIAnnouncementSnapView>()!.ClickNext();
         Settle();
-        Assert.Contains("その3", Texts);
+        Assert.Contains("その3", ShownTexts());
         Assert.True(Part("TapGuard").Active);
 
         PressBackKey();
@@ -46,7 +46,7 @@ public sealed class HomeTopTests : ShellTest
         var notice = Notice(1);
         notice.ActionButton = new() { Text = "見る", Action = "goto:room" };
         Arrive(new() { Announcements = [notice] });
-        Assert.Contains("見る", Texts);
+        Assert.Contains("見る", ShownTexts());
 
         Stage.FindFirst<UIAnnouncementSnapView>()!.OnClickAction();
         Settle();
@@ -88,7 +88,7 @@ public sealed class HomeTopTests : ShellTest
         {
             Shell.Dialog.OpenSimpleNews(announcements, () => ended++);
             Settle();
-            var shown = Texts.FindAll(text => text.StartsWith("その"));
+            var shown = ShownTexts().FindAll(text => text.StartsWith("その"));
             PressBackKey();
             return shown;
         }
@@ -149,7 +149,7 @@ public sealed class HomeTopTests : ShellTest
             PickupBanner = Banner("pickup", "copy:link"),
             Master = new() { EventSessionBadges = [new() { SessionId = 9, EndAt = Noon.AddHours(2.5) }] },
         });
-        Assert.Contains("残り2時間", Texts);
+        Assert.Contains("残り2時間", ShownTexts());
         Part("PickUpBanner").Require<ButtonExtension>().Clicked!();
         Settle();
         Assert.Equal((OutGamePanelType.Live, 9), (Panels.currentPanelType, Current.GetId()));
@@ -157,7 +157,7 @@ public sealed class HomeTopTests : ShellTest
         Enter(OutGamePanelType.Home);
         Pass(3 * 3600);
         Settle();
-        Assert.DoesNotContain(TextTemp.EventBattleHomeTitle, Texts);
+        Assert.DoesNotContain(TextTemp.EventBattleHomeTitle, ShownTexts());
         Part("PickUpBanner").Require<ButtonExtension>().Clicked!();
         Assert.Equal("link", Desktop.Clipboard);
     }
@@ -176,7 +176,7 @@ public sealed class HomeTopTests : ShellTest
             EndAt = Noon.AddHours(hoursLeft),
         };
         Arrive(new());
-        Assert.Contains("基礎「ことは」を中断中です。\n再開しますか？", Texts);
+        Assert.Contains("基礎「ことは」を中断中です。\n再開しますか？", ShownTexts());
         var before = Api.Paths.Length;
         Api.Reply(200, new LiveTopResponse());
         Refuse(ErrorType.TransferErrorCode);
@@ -186,7 +186,7 @@ public sealed class HomeTopTests : ShellTest
 
         Assert.Null(Store.PausedLessonData);
         Assert.Equal(requests, string.Join(' ', Api.Paths[before..]));
-        Assert.Equal(hoursLeft < 0, Texts.Contains(TextTemp.LessonExpireTimeDelete));
+        Assert.Equal(hoursLeft < 0, ShownTexts().Contains(TextTemp.LessonExpireTimeDelete));
     }
 
     [Fact]

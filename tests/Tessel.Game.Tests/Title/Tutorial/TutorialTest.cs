@@ -13,11 +13,9 @@ public abstract class TutorialTest : BundleTest
 {
     protected const int MainChain = 0x7FF;
 
-    private readonly GameSettings settingsBefore = GameSettings.Current;
-
     protected TutorialTest()
     {
-        GameSettings.Current = settingsBefore with { ApiUrl = Api.Url, AssetsUrl = Server.Url };
+        UseServers(Api.Url, Server.Url);
         BootSequence.CreateManagers();
         Step();
         GlobalDataManager.I.Data.SaveUser(new User { Lp = new(), Sp = new() });
@@ -39,7 +37,6 @@ public abstract class TutorialTest : BundleTest
     {
         Api.Dispose();
         base.Dispose();
-        GameSettings.Current = settingsBefore;
     }
 
     /// <summary>A step that stays where it is.</summary>
@@ -49,18 +46,6 @@ public abstract class TutorialTest : BundleTest
         step.AddNode<OrNode>();
         return step;
     }
-
-    protected static void Tap(Vector2 point)
-    {
-        foreach (bool isDown in new[] { true, false })
-        {
-            Input.FeedPointer(Display.ScreenToWindow(point), isDown);
-            Step();
-        }
-    }
-
-    protected static void Tap(string text) =>
-        Tap(ScreenSurvey.Texts().Single(seen => seen.Text == text).Area.Center);
 
     protected void Publish(int step, StateMachine machine) => Publish(TutorialController.GetAssetPath(step), machine);
 

@@ -3,6 +3,7 @@ using Tessel.Data;
 using Tessel.Net;
 using Tessel.OutGame;
 using Tessel.UI;
+using static Tessel.Driver.Showcases.Exhibit;
 
 namespace Tessel.Driver.Showcases;
 
@@ -10,13 +11,6 @@ namespace Tessel.Driver.Showcases;
 internal static class CardShowcases
 {
     private static ServerDataManager Store => GlobalDataManager.I.Data;
-
-    public static int CardId(int charaId, Rarity rarity) =>
-        GameCatalog.Default.Character(charaId).DefaultCardId + (int)rarity - 1;
-
-    /// <summary>A place in a sheet, which is filled once it is on the screen.</summary>
-    public static Node Slot(float width, float height, Action<Node> fill) =>
-        Ui.Group("Slot").Size(width, height).With(new Filler { Fill = fill });
 
     [Showcase("card-icons")]
     private static Node CardIcons()
@@ -156,12 +150,5 @@ internal static class CardShowcases
             BuzzCards = [new() { EventId = 1, CardId = main, EndAt = end }, new() { CardId = lesser, EndAt = end }],
             OtherCampaigns = [new() { Type = CampaignType.BwIconDisplay, EndAt = end }],
         });
-    }
-
-    private sealed class Filler : Component
-    {
-        public Action<Node>? Fill { get; init; }
-
-        protected override void OnFirstFrame() => Fill?.Invoke(Node);
     }
 }

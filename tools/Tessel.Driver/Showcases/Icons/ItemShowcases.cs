@@ -2,7 +2,7 @@ using Tessel.Catalog;
 using Tessel.Data;
 using Tessel.Net;
 using Tessel.UI;
-using static Tessel.Driver.Showcases.CardShowcases;
+using static Tessel.Driver.Showcases.Exhibit;
 
 namespace Tessel.Driver.Showcases;
 
@@ -108,6 +108,4 @@ internal static class ItemShowcases
 
     private static T Make<T>()
         where T : Component => Templates.Of<T>().Instantiate(UIManager.I.UICanvasRoot);
-
-    private static void Tell(string outcome) => DialogShowcases.Tell(outcome);
 }

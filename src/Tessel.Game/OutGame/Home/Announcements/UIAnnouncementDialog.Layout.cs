@@ -8,7 +8,7 @@ partial class UIAnnouncementDialog
         var text = Ui.Label("Text", TextStyle.Body).ShrinkToFit().Dock(Anchor.Bottom, 80, gap: 100, margin: 40);
         var action = Ui.PillButton("AnnouncementAction", "");
         var window = Ui.Panel("Window").Size(860, 680).Children(
-            Ui.TitleBar(Ui.Label("Title", TextStyle.Title, TextTemp.CommonInfo)),
+            Ui.TitleBar(TextTemp.CommonInfo),
             UIAnnouncementSnapView.Layout(text, action).Size(646, 378).Anchor(Anchor.Top, 0, -88)
                 .Into(out dialog.snapView),
             text,

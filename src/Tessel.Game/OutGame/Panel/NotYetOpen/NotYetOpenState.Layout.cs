@@ -8,7 +8,7 @@ partial class NotYetOpenState<T, TEnum>
         return Ui.Group("NotYetOpen").Fill(0, HeaderManager.Height, 0, FooterManager.Height).With(state).Children(
             Ui.Group("Left").Size(440).At(-330, 0).Into(out state.leftRectTransform).Children(Emblem(look.Icon)),
             Ui.Panel("Right").Size(600, 380).At(220, 0).Into(out state.rightRectTransform).Children(
-                Ui.TitleBar(Ui.Label("Name", TextStyle.Title, look.Title)),
+                Ui.TitleBar(look.Title),
                 Ui.Column("Notice", spacing: 16).Dock(Anchor.Top, 180, gap: 92).Children(
                     Ui.Row("Heading", spacing: 12).Children(
                         Ui.Icon("Clock", Icons.Clock, Palette.Emphasis, 44),

@@ -17,7 +17,7 @@ partial class OutGameBackground
         return Ui.Screen("Background", UICameraManager.CameraType.UI, SortinLayers.Layer.UI_BG, out _)
             .Children(Ui.Group("BackgroundRoot").Fill().Into(out background.backgroundRoot).Children(
                 Sky("LowerSky").Into(out background.backgoundFadeImage1),
-                Sky("UpperSky").Tint(Skin.SkyCooling).Into(out background.backgoundFadeImage2),
+                Sky("UpperSky").Tint(Palette.Cooling).Into(out background.backgoundFadeImage2),
                 Ui.RawImage("Tiles", Skin.DriftingTiles.Texture).Tint(Palette.White.WithAlpha(0.07f)).Fill()
                     .Into(out background.backgoundTileImage),
                 Ui.Image("Town", Skin.Town).Tiled().Dock(Anchor.Bottom, 360)))

@@ -23,7 +23,6 @@ partial class FooterButton
                 .Into(out tab.icon),
             Ui.Label("Text", TextStyle.Tag, look.Caption).At(0, -22));
         return tab.Frame($"Footer{type}", off, on).Size(Width, FooterManager.Height).Children(
-            Ui.Group("Balloon").Anchor(Anchor.Top).Pivot(Anchor.Center).With(new LoadingImage { Enabled = false })
-                .NoHits().Into(out tab.balloonImage));
+            Ui.Picture("Balloon").Anchor(Anchor.Top).Pivot(Anchor.Center).NoHits().Into(out tab.balloonImage));
     }
 }

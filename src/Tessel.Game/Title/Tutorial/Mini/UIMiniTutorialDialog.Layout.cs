@@ -7,7 +7,7 @@ partial class UIMiniTutorialDialog
     {
         dialog.spacing = 12;
         var window = Ui.Panel("Window").Size(960, 660).Children(
-            Ui.TitleBar(Ui.Label("Title", TextStyle.Title).Into(out dialog.titleText)),
+            Ui.TitleBar(out dialog.titleText),
             Ui.Group("Page").Fill(40, 88, 40, 108).Into(out dialog.layoutRoot).Children(
                 Ui.Group("WithImage").Fill().Into(out dialog.withImageContent).Children(
                     Ui.Image("Picture").Anchor(Anchor.Top).Into(out dialog.tutorialImage_withImage),

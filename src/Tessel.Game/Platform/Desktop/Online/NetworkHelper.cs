@@ -1,0 +1,34 @@
+using VantorNative;
+
+namespace Tessel.Platform;
+
+/// <summary>Holds what the store needs to reach the server, and knows the device and the version.</summary>
+[JavaClass(Property.AndroidHelperPackage + ".NetworkHelper")]
+internal sealed class NetworkHelper
+{
+    public string Host { get; private set; } = "";
+
+    public string Token { get; private set; } = "";
+
+    public string UserAgent { get; private set; } = "";
+
+    public static string GetUniqueId(string number) => DeviceState.Current.DeviceId;
+
+    public static string GetVersionName() => AppHost.Version;
+
+    public static int GetVersionCode() =>
+        AppHost.Version.Split('.').Aggregate(0, (code, part) => code * 100 + int.Parse(part));
+
+    public static int GetAsset(string name) => 0;
+
+    public static string GetDefaultUserAgent() => Vantor.Net.UserAgent.Value;
+
+    public bool IsNetworkConnected() =>
+        AppHost.HasNetwork || (Uri.TryCreate(Host, UriKind.Absolute, out var host) && host.IsLoopback);
+
+    public void SetHost(string host) => Host = host;
+
+    public void SetSidToken(string token) => Token = token;
+
+    public void SetUserAgent(string userAgent) => UserAgent = userAgent;
+}

@@ -1,0 +1,199 @@
+using Tessel.UI;
+
+namespace Tessel.Game.Tests.UI;
+
+public sealed class DialogTests : UiTest
+{
+    private readonly List<string> log = [];
+    private readonly UIManager ui;
+
+    public DialogTests()
+    {
+        ui = Resources.Require<UIManager>(UIManager.TemplatePath).Instantiate();
+        Step();
+    }
+
+    [Fact]
+    public void A_close_during_a_buttons_close_joins_it()
+    {
+        ui.OpenCustomDialog(new CustomDialogStruct("題", "文").SetButtonNormal("閉じる", Note("button"))
+            .SetCloseAction(Note("closed")));
+        Settle();
+        Click("閉じる");
+        Step(3);
+
+        ui.CustomDialog.CloseCustom(isFade: true, Note("second"));
+
+        Assert.InRange(StepUntil(ui.CustomDialog.IsClosed), 1, 4);
+        Assert.Equal(["button", "second", "closed"], log);
+    }
+
+    [Fact]
+    public void A_close_during_the_opening_is_not_undone_by_its_end()
+    {
+        ui.OpenCustomDialog(new CustomDialogStruct("題", "文").SetOpenedAction(Note("opened")));
+        Step(3);
+
+        ui.CloseCustomDialog();
+        StepUntil(() => log.Count > 0);
+
+        Assert.True(ui.IsStateCustomDialog(UIBase.UIState.Closing));
+    }
+
+    [Fact]
+    public void A_replaced_message_is_never_answered_and_the_back_key_goes_on_working()
+    {
+        ui.OpenDialog("一", Note("first"));
+        Settle();
+        PressBack();
+        ui.OpenDialog(Dialog.Type.YESNO, "二", result => log.Add($"{result}"));
+        Settle();
+
+        PressBack();
+        Settle();
+
+        Assert.Equal(["No"], log);
+        Assert.False(ui.IsOpenCustomDialog());
+    }
+
+    [Fact]
+    public void A_question_asked_while_a_message_closes_still_comes_up()
+    {
+        ui.OpenDialog("一");
+        Settle();
+        Click("閉じる");
+
+        ui.OpenDialogYN("二", Note("yes"));
+        Settle();
+        Click("OK");
+        Settle();
+
+        Assert.Equal(["yes"], log);
+    }
+
+    [Fact]
+    public void A_background_tap_takes_a_dialog_off_the_back_key_stack_at_every_opening()
+    {
+        var (below, above) = (BareDialog.Create(ui), BareDialog.Create(ui));
+        below.OpenDialog();
+        for (var opening = 0; opening < 2; opening++)
+        {
+            above.OpenDialog();
+            Settle();
+            above.Node.Find("Background")!.Require<Button>().Click();
+            Settle();
+            Assert.True(above.IsClosed());
+        }
+
+        PressBack();
+        Settle();
+
+        Assert.True(below.IsClosed());
+    }
+
+    [Fact]
+    public void The_loading_logo_locks_the_back_key_until_its_last_request_is_gone()
+    {
+        ui.OpenDialog("一", Note("closed"));
+        Settle();
+        foreach (var enable in new[] { false, true, true, false })
+        {
+            ui.LoadingLogo.SetEnable(enable);
+        }
+
+        PressBack();
+        Settle();
+        Assert.Empty(log);
+
+        ui.LoadingLogo.SetEnable(false);
+        PressBack();
+        Settle();
+        Assert.Single(log);
+    }
+
+    [Fact]
+    public void Fades_of_one_type_take_turns_and_a_running_one_is_joined()
+    {
+        ui.Fade.Out(0.2f, () => log.Add("out"));
+        Step();
+        ui.Fade.Out(9f, () => log.Add("joined"));
+        ui.Fade.In(0.2f, () => log.Add("in"));
+
+        Assert.InRange(StepUntil(() => !ui.Fade.IsBusy()), 12, 17);
+        Assert.Equal(["out", "joined", "in"], log);
+        Assert.False(ui.Fade.IsFadeOut());
+    }
+
+    [Fact]
+    public void A_button_takes_no_click_within_its_interval_or_after_another_was_pressed()
+    {
+        var (a, b, pointer) = (NewButton("a"), NewButton("b"), new PointerEvent());
+        void Tap(ButtonExtension? between = null)
+        {
+            a.OnPointerDown(pointer);
+            between?.OnPointerDown(pointer);
+            a.OnPointerUp(pointer);
+            a.OnPointerClick(pointer);
+        }
+
+        Tap(between: b);
+        Tap();
+        StepSeconds(0.4f);
+        Tap();
+        Assert.Equal(["a"], log);
+
+        StepSeconds(0.2f);
+        Tap();
+        Assert.Equal(["a", "a"], log);
+    }
+
+    [Fact]
+    public void A_long_press_repeats_and_ends_without_a_click()
+    {
+        var (button, pointer) = (NewButton("click"), new PointerEvent());
+        button.SetOnLongPressAction(Note("long"), Note("release"));
+        button.SetOnLongPressingAction(Note("repeat"), 0.25f);
+
+        button.OnPointerDown(pointer);
+        StepSeconds(1.1f);
+        button.OnPointerUp(pointer);
+        button.OnPointerClick(pointer);
+
+        Assert.Equal(["long", "repeat", "repeat", "release"], log);
+    }
+
+    [Theory]
+    [InlineData(4, 40, 60, 80)]
+    [InlineData(1, 300, -1, -1)]
+    [InlineData(5, 0, 0, 0)]
+    [InlineData(null, -1, -1, -1)]
+    public void Lost_pings_do_not_count_as_fast_ones(int? bars, params int[] pings) =>
+        Assert.Equal(bars, ProgressController.SpeedOf(pings));
+
+    private static void Settle() => StepSeconds(0.6f);
+
+    private static void PressBack()
+    {
+        Input.FeedBack();
+        Step();
+    }
+
+    private static void Click(string caption) => Showing(caption).GetInParents<Button>()!.Click();
+
+    private Action Note(string what) => () => log.Add(what);
+
+    private ButtonExtension NewButton(string name)
+    {
+        var button = Ui.PillButton(name, name).Instantiate(ui.UICanvasRoot).Require<ButtonExtension>();
+        button.SetClickAction(Note(name));
+        return button;
+    }
+
+    private sealed class BareDialog : UIDialogBase
+    {
+        public static BareDialog Create(UIManager ui) => Templates.Of<BareDialog>().Instantiate(ui.SystemCanvasRoot);
+
+        [Template]
+        private static Node Layout(BareDialog dialog) => dialog.Frame("BareDialog", Ui.Panel("Window"));
+    }
+}
