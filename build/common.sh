@@ -31,9 +31,11 @@ need_packages() {
         { echo "That failed. Install these packages and try again: ${missing[*]}" >&2; exit 1; }
 }
 
-# Builds a project, or the whole solution, with its content.
+# Builds a project, or the whole solution, and then the content. A quiet build would hide the content builder's progress,
+# so that is run from here.
 build() {
-    dotnet build "$root/$1" --configuration Release --verbosity quiet >&2
+    dotnet build "$root/$1" --configuration Release --verbosity quiet --tl:off -clp:NoSummary -p:RunBuilder=false >&2
+    (run Tessel.ContentBuilder) >&2
 }
 
 # Replaces the shell with a program that has been built.

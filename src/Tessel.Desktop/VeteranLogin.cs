@@ -25,12 +25,15 @@ public static class VeteranLogin
         {
             using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(60));
             using var response = HttpClients.Default.Send(request, deadline.Token).EnsureSuccessStatusCode();
-            RegisterUtil.RegisterUserToken(response.Headers.GetValues("authorization").First());
+            RegisterUtil.RegisterUserToken(response.Headers.TryGetValues("authorization", out var tokens)
+                ? tokens.First()
+                : throw new HttpRequestException("The answer holds no token."));
         }
         catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException)
         {
             throw new HostException(
-                $"The veteran could not log in; check --api, VeteranCode and VeteranPassword. {exception.Message}", exception);
+                $"The veteran could not log in; check --api, VeteranCode and VeteranPassword. {exception.Message}",
+                exception);
         }
     }
 }

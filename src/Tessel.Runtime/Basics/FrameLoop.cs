@@ -25,9 +25,7 @@ public static class FrameLoop
 
         HookScheduler.RunFirstFrames();
         HookScheduler.RunFrame();
-        Run(FramePhase.Update);
         RoutineRunner.Resume();
-        Run(FramePhase.Routines);
         Run(FramePhase.Tweens);
         Run(FramePhase.Animators);
 
@@ -39,7 +37,6 @@ public static class FrameLoop
         Run(FramePhase.Layout);
         Run(FramePhase.Cameras);
         RoutineRunner.ResumeEndOfFrame();
-        Run(FramePhase.EndOfFrame);
         Entity.DestroyDoomed();
     }
 

@@ -1,6 +1,6 @@
 namespace Tessel.Runtime;
 
-/// <summary>The steps of a frame, in the order in which they run.</summary>
+/// <summary>The steps of a frame that facilities plug into, in the order in which they run.</summary>
 public enum FramePhase
 {
     /// <summary>Pointer and key events, after finished background work has been handed over.</summary>
@@ -8,8 +8,8 @@ public enum FramePhase
 
     /// <summary>Runs once for every <see cref="Clock.FixedStep"/> of scaled time.</summary>
     Fixed,
-    Update,
-    Routines,
+
+    /// <summary>After the components' frame hooks and the routines.</summary>
     Tweens,
     Animators,
     AfterUpdate,
@@ -18,5 +18,4 @@ public enum FramePhase
     /// <summary>Layout and mesh rebuild.</summary>
     Layout,
     Cameras,
-    EndOfFrame,
 }

@@ -39,10 +39,16 @@ public static class RuntimeLog
         Write(new LogRecord($"{cause.GetType().Name}: {cause.Message}", cause.StackTrace ?? "", LogKind.Exception));
     }
 
-    /// <summary>Runs a callback so that its failure is logged and ends nothing else.</summary>
-    public static void Guard(Action? action) => Guard(action, static callback => callback?.Invoke());
+    /// <summary>Runs each of the callbacks so that its failure is logged and ends nothing else.</summary>
+    public static void Guard(Action? callbacks)
+    {
+        foreach (var callback in Delegate.EnumerateInvocationList(callbacks))
+        {
+            Guard(callback, static call => call());
+        }
+    }
 
-    /// <inheritdoc cref="Guard(Action)"/>
+    /// <summary>Runs a callback so that its failure is logged and ends nothing else.</summary>
     public static void Guard<T>(T state, Action<T> action)
     {
         try

@@ -6,6 +6,7 @@ namespace Tessel.Runtime;
 unsafe partial class GameWindow
 {
     private SDL_Rect? textInputArea;
+    private bool isComposing;
 
     /// <summary>The window's size in the units of its events, which on a dense display are larger than pixels.</summary>
     private Vector2 SizeInPoints
@@ -25,6 +26,8 @@ unsafe partial class GameWindow
         {
             Handle(next);
         }
+
+        isComposing = Input.Composition.Length > 0;
     }
 
     private void Handle(SDL_Event e)
@@ -102,6 +105,12 @@ unsafe partial class GameWindow
 
     private void SyncTextInput()
     {
+        // A field that was left has kept what was being composed; the next one must not be handed it again.
+        if (isComposing && Input.Composition.Length == 0)
+        {
+            SDL_ClearComposition(window);
+        }
+
         if (Input.TextInputArea is not { } caret)
         {
             if (textInputArea is not null)

@@ -67,9 +67,6 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     public readonly Vector4 ToVector4() => new(R, G, B, A);
 
-    /// <summary>Four bytes with red lowest, which is R, G, B, A in memory.</summary>
-    public readonly uint ToPacked() => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
-
     /// <summary>"RRGGBB" or "RRGGBBAA", without the hash.</summary>
     public readonly string ToHex(bool withAlpha = false) =>
         $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}" + (withAlpha ? $"{ToByte(A):X2}" : "");

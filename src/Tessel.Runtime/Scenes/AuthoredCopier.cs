@@ -95,7 +95,9 @@ internal sealed class AuthoredCopier
 
     private IDictionary CopyTable(IDictionary table)
     {
-        var copy = (IDictionary)Activator.CreateInstance(table.GetType())!;
+        var type = table.GetType();
+        object?[] comparer = type.GetProperty("Comparer") is { } property ? [property.GetValue(table)] : [];
+        var copy = (IDictionary)Activator.CreateInstance(type, comparer)!;
         foreach (DictionaryEntry entry in table)
         {
             copy.Add(Copy(entry.Key)!, Copy(entry.Value));
@@ -108,9 +110,7 @@ internal sealed class AuthoredCopier
     {
         var type = record.GetType();
         var constructor = type.GetConstructor(
-            BindingFlags.Instance | BindingFlags.Public
-            | BindingFlags.NonPublic,
-            Type.EmptyTypes);
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
         var copy = constructor?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
         copies[record] = copy;
         CopyFields(record, copy);
@@ -124,9 +124,10 @@ internal sealed class AuthoredCopier
         foreach (var handler in handlers.GetInvocationList())
         {
             var target = Copy(handler.Target);
-            result = Delegate.Combine(
-                result,
-                target == handler.Target ? handler : Delegate.CreateDelegate(handler.GetType(), target, handler.Method));
+            var moved = target == handler.Target
+                ? handler
+                : Delegate.CreateDelegate(handler.GetType(), target, handler.Method);
+            result = Delegate.Combine(result, moved);
         }
 
         return result!;

@@ -24,9 +24,7 @@ public static class AuthoredFields
     public static AuthoredField[] Of(Type type) => Known.GetOrAdd(type, static type =>
     {
         var all = AllOf(type).ToArray();
-
-        // Members are stored by name, so one that hides an inherited member takes its place.
-        var marked = all.Where(IsMarked).Reverse().DistinctBy(member => member.Name).Reverse().ToArray();
+        var marked = all.Where(IsMarked).ToArray();
         return marked.Length > 0 || type.IsAssignableTo(typeof(Entity)) ? marked : all;
     });
 
@@ -41,5 +39,6 @@ public static class AuthoredFields
 
     private static bool IsMarked(AuthoredField member) => member.Field.IsDefined(typeof(AuthoredAttribute))
         || (member.Name != member.Field.Name
-            && member.Field.DeclaringType!.GetProperty(member.Name, Declared)?.IsDefined(typeof(AuthoredAttribute)) == true);
+            && member.Field.DeclaringType!.GetProperty(member.Name, Declared) is { } property
+            && property.IsDefined(typeof(AuthoredAttribute)));
 }

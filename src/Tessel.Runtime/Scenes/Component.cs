@@ -5,6 +5,7 @@ public abstract class Component : Entity
 {
     [Authored] private bool enabled = true;
     private bool created;
+    private bool isInCreation;
     private bool tornDown;
     private List<Routine>? routines;
 
@@ -124,7 +125,7 @@ public abstract class Component : Entity
 
     internal void Forget(Routine routine) => routines?.Remove(routine);
 
-    /// <summary>Runs whichever hooks the switches now call for. A hook may flip them again, so each step looks anew.</summary>
+    /// <summary>Runs the hooks that the switches call for. A hook may flip them, so each step looks anew.</summary>
     internal void Sync()
     {
         if (Node is not { ActiveInTree: true })
@@ -133,11 +134,12 @@ public abstract class Component : Entity
         }
         else if (!created && !tornDown)
         {
-            created = true;
+            created = isInCreation = true;
             RuntimeLog.Guard(this, static component => component.OnCreated());
+            isInCreation = false;
         }
 
-        var running = enabled && created && !tornDown && Node.ActiveInTree;
+        var running = enabled && created && !isInCreation && !tornDown && Node.ActiveInTree;
         if (running == IsActiveAndEnabled)
         {
             return;

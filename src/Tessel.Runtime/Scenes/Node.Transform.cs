@@ -7,7 +7,6 @@ partial class Node
     [Authored] private Vector3 localScale = Vector3.One;
     private Matrix4x4 worldMatrix;
     private bool worldStale = true;
-    private int worldVersion;
 
     public Vector3 LocalPosition
     {
@@ -108,20 +107,9 @@ partial class Node
             {
                 worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
                 worldStale = false;
-                worldVersion++;
             }
 
             return ref worldMatrix;
-        }
-    }
-
-    /// <summary>Differs from an earlier reading when the node or an ancestor has moved in between.</summary>
-    public int WorldVersion
-    {
-        get
-        {
-            _ = WorldMatrix;
-            return worldVersion;
         }
     }
 

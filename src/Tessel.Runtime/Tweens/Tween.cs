@@ -113,7 +113,7 @@ public abstract partial class Tween : IWaitable
         if (!hasBegun)
         {
             hasBegun = true;
-            Notify(withCues ? Begun : null);
+            RuntimeLog.Guard(withCues ? Begun : null);
             Begin();
         }
 
@@ -130,7 +130,7 @@ public abstract partial class Tween : IWaitable
         }
 
         ShowPass(within, withCues, outerRepeats);
-        Notify(withCues && IsAlive ? Stepped : null);
+        RuntimeLog.Guard(withCues && IsAlive ? Stepped : null);
     }
 
     internal bool EndsBy(double time) => Reached(time, Span);
@@ -138,15 +138,7 @@ public abstract partial class Tween : IWaitable
     internal virtual void Retire(bool announce)
     {
         IsAlive = false;
-        Notify(announce ? Killed : null);
-    }
-
-    internal static void Notify(Action? callbacks)
-    {
-        foreach (Action callback in Delegate.EnumerateInvocationList(callbacks))
-        {
-            RuntimeLog.Guard(callback);
-        }
+        RuntimeLog.Guard(announce ? Killed : null);
     }
 
     private protected static bool Reached(double time, double mark) => time + Tolerance >= mark;
@@ -184,8 +176,8 @@ public abstract partial class Tween : IWaitable
         if (IsAlive && !isEnding && EndsBy(time))
         {
             isEnding = true;
-            Notify(withCues ? null : Stepped);
-            Notify(Completed);
+            RuntimeLog.Guard(withCues ? null : Stepped);
+            RuntimeLog.Guard(Completed);
             if (IsAlive)
             {
                 Retire(announce: true);

@@ -91,14 +91,14 @@ public sealed class TweenChain : Tween
         if (entry.Tween is not { } tween)
         {
             entry.IsPassed = true;
-            Notify(withCues ? entry.Call : null);
+            RuntimeLog.Guard(withCues ? entry.Call : null);
         }
         else if (tween.IsAlive && !tween.IsOrphaned)
         {
             double own = double.IsFinite(time) ? Math.Max(0, time - entry.Start) : time;
             entry.IsPassed = tween.EndsBy(own);
             tween.Seek(own, withCues, repeats);
-            Notify(entry.IsPassed && withCues && tween.IsAlive ? tween.Completed : null);
+            RuntimeLog.Guard(entry.IsPassed && withCues && tween.IsAlive ? tween.Completed : null);
         }
     }
 

@@ -66,7 +66,9 @@ public sealed class LocalServer : IDisposable
     /// <summary>Stops at once; a request under way is cut off, and its transaction stands or falls whole.</summary>
     public void Dispose()
     {
+#pragma warning disable RS0030 // No frame follows, and the store must not close under a request.
         Task.Run(() => application.StopAsync(new CancellationToken(canceled: true))).GetAwaiter().GetResult();
+#pragma warning restore RS0030
         ((IDisposable)application).Dispose();
         api.Dispose();
     }

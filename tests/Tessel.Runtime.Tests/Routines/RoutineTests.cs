@@ -59,6 +59,19 @@ public sealed class RoutineTests : RuntimeTest
     }
 
     [Fact]
+    public void A_callback_that_throws_keeps_nobody_else_from_hearing_of_an_operations_end()
+    {
+        var (operation, heard) = (new Operation(), false);
+        operation.WhenDone(() => throw new InvalidOperationException("boom"));
+        operation.WhenDone(() => heard = true);
+
+        operation.Complete();
+
+        Assert.True(heard);
+        Assert.Single(TakeErrors());
+    }
+
+    [Fact]
     public void An_exception_ends_only_its_own_routine()
     {
         var failing = StartRoutine(Yield(Wait.Until(() => throw new InvalidOperationException("boom")), null));

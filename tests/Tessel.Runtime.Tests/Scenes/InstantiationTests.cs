@@ -36,6 +36,17 @@ public sealed class InstantiationTests : RuntimeTest
         Assert.Equal((11, 0), (copy.Scratch, template.Scratch));
     }
 
+    [Fact]
+    public void A_copy_keeps_a_base_field_whose_name_is_repeated_and_a_tables_way_of_comparing()
+    {
+        var original = new Node("original").Attach(new Table { Enabled = false });
+
+        var copy = original.Instantiate();
+
+        Assert.False(copy.Enabled);
+        Assert.True(copy.enabled.ContainsKey("KEY"));
+    }
+
     [Template]
     private static Node Layout(Widget widget)
     {
@@ -49,6 +60,11 @@ public sealed class InstantiationTests : RuntimeTest
         public Node? Target { get; init; }
 
         public List<string> Tags { get; init; } = [];
+    }
+
+    private sealed class Table : Component
+    {
+        [Authored] public Dictionary<string, int> enabled = new(StringComparer.OrdinalIgnoreCase) { ["key"] = 1 };
     }
 
     private sealed class Widget : Component

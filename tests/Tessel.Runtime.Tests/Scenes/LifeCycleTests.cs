@@ -35,6 +35,22 @@ public sealed class LifeCycleTests : RuntimeTest
     }
 
     [Fact]
+    public void A_component_that_flips_its_switches_while_it_is_created_is_enabled_only_afterwards()
+    {
+        new Node("a").Attach(new HookProbe(log)
+        {
+            Creating = probe =>
+            {
+                probe.Enabled = true;
+                probe.Node.Active = false;
+                probe.Node.Active = true;
+            },
+        });
+
+        Assert.Equal("a created, a enabled", Take());
+    }
+
+    [Fact]
     public void A_hook_that_throws_or_disables_a_neighbour_leaves_the_rest_of_the_frame_alone()
     {
         var (a, b, _) = (Probe(new Node("a")), Probe(new Node("b")), Probe(new Node("c")));
@@ -101,7 +117,13 @@ public sealed class LifeCycleTests : RuntimeTest
     {
         public Action? EachFrame { get; set; }
 
-        protected internal override void OnCreated() => Note("created");
+        public Action<HookProbe>? Creating { get; init; }
+
+        protected internal override void OnCreated()
+        {
+            Creating?.Invoke(this);
+            Note("created");
+        }
 
         protected internal override void OnEnabled() => Note("enabled");
 

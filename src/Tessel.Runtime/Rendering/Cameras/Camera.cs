@@ -114,9 +114,9 @@ public sealed class Camera : Component
     /// <summary>Draws once, now, whether or not the camera is enabled.</summary>
     public void Render() => Graphics.Render(this);
 
-    internal void RaiseBeforeRender() => BeforeRender?.Invoke();
+    internal void RaiseBeforeRender() => RuntimeLog.Guard(BeforeRender);
 
-    internal void RaiseAfterRender() => AfterRender?.Invoke();
+    internal void RaiseAfterRender() => RuntimeLog.Guard(AfterRender);
 
     protected internal override void OnEnabled() => Live.Add(this);
 

@@ -32,10 +32,6 @@ public sealed class ShaderValues
         return new Color(value.X, value.Y, value.Z, value.W);
     }
 
-    public Matrix4x4 GetMatrix(string name) => Find(name) is { Numbers.Length: 16 } entry
-        ? MemoryMarshal.Cast<float, Matrix4x4>(entry.Numbers)[0]
-        : Matrix4x4.Identity;
-
     public Texture? GetTexture(string name) => Find(name)?.Texture;
 
     public bool HasKeyword(string keyword) => keywords.Contains(keyword);
