@@ -34,7 +34,7 @@ need_packages() {
 # Builds a project, or the whole solution, and then the content. A quiet build would hide the content builder's progress,
 # so that is run from here.
 build() {
-    dotnet build "$root/$1" --configuration Release --verbosity quiet --tl:off -clp:NoSummary -p:RunBuilder=false >&2
+    dotnet msbuild "$root/$1" -restore -m -nologo -tl:off -v:quiet -p:Configuration=Release -p:RunBuilder=false >&2
     (run Tessel.ContentBuilder) >&2
 }
 

@@ -42,7 +42,8 @@ public sealed partial record LaunchOptions
         var words = new Queue<string>(arguments);
         while (words.TryDequeue(out var option))
         {
-            string Value() => words.TryDequeue(out var value) && value != "" ? value : throw Refuse($"{option} needs a value.");
+            string Value() =>
+                words.TryDequeue(out var value) && value != "" ? value : throw Refuse($"{option} needs a value.");
 
             options = option switch
             {

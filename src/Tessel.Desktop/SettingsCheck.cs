@@ -14,7 +14,10 @@ internal static class SettingsCheck
         Require(IsServer(settings.AssetsUrl), "AssetsUrl (--assets)", "an http or https address");
         Require(IsKey(settings.SaveKey), nameof(settings.SaveKey), "a text of 16, 24 or 32 bytes");
         Require(IsKey(settings.TextKey), nameof(settings.TextKey), "a text of 16, 24 or 32 bytes");
-        Require(Base64.IsValid(settings.SaveIv, out var length) && length == 16, nameof(settings.SaveIv), "16 bytes in Base64");
+        Require(
+            Base64.IsValid(settings.SaveIv, out var length) && length == 16,
+            nameof(settings.SaveIv),
+            "16 bytes in Base64");
         Require(
             settings.CertificatePins.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
                 .All(pin => pin.Length == 64 && pin.All(char.IsAsciiHexDigit)),

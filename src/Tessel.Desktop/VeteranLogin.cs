@@ -4,7 +4,9 @@ using Vantor.Net;
 
 namespace Tessel.Desktop;
 
-/// <summary>Takes the sample account over by its code before the game starts, as a player could from the title's menu.</summary>
+/// <summary>
+/// Takes the sample account over by its code before the game starts, as a player could from the title's menu.
+/// </summary>
 public static class VeteranLogin
 {
     /// <exception cref="HostException">The server cannot be reached or does not know the account.</exception>

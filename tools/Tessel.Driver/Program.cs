@@ -13,7 +13,7 @@ internal static class Program
         switch (arguments)
         {
             case [GameProcess.ChildFlag, var dataFolder]:
-                return CommandLoop.Run(dataFolder);
+                return RunGame(dataFolder);
             case ["--help"]:
                 Console.WriteLine(Usage);
                 return 0;
@@ -24,6 +24,19 @@ internal static class Program
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;
+        }
+    }
+
+    private static int RunGame(string dataFolder)
+    {
+        try
+        {
+            return CommandLoop.Run(dataFolder);
+        }
+        catch (Exception exception) when (exception is HostException or Server.ServerStartException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
         }
     }
 

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Tessel.Runtime.Assets;
 
-/// <summary>The methods marked with <see cref="TemplateAttribute"/>, each run when its result is first needed.</summary>
+/// <summary>
+/// The methods marked with <see cref="TemplateAttribute"/>, each run when its result is first needed.
+/// </summary>
 public static class Templates
 {
     private static readonly Lock Gate = new();
@@ -25,7 +27,9 @@ public static class Templates
         }
     }
 
-    /// <summary>The template of a widget, to instantiate or to keep in an authored field. It must not be changed.</summary>
+    /// <summary>
+    /// The template of a widget, to instantiate or to keep in an authored field. It must not be changed.
+    /// </summary>
     public static T Of<T>()
         where T : Component =>
         (Build(ByType, typeof(T)) as Node)?.GetInChildren<T>(includeInactive: true)

@@ -53,7 +53,9 @@ public static class BackgroundWork
         return new Holding();
     }
 
-    /// <summary>Blocks until at most <paramref name="allowed"/> jobs are under way; false if the time ran out.</summary>
+    /// <summary>
+    /// Blocks until at most <paramref name="allowed"/> jobs are under way; false if the time ran out.
+    /// </summary>
     public static bool WaitUntilIdle(TimeSpan timeout, int allowed = 0)
     {
         lock (Gate)
@@ -70,7 +72,9 @@ public static class BackgroundWork
         return true;
     }
 
-    /// <summary>Hands results over in the order their work was started, not in the order threads happened to end.</summary>
+    /// <summary>
+    /// Hands results over in the order their work was started, not in the order threads happened to end.
+    /// </summary>
     internal static void Deliver()
     {
         lock (Gate)

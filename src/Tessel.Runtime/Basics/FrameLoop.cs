@@ -40,7 +40,9 @@ public static class FrameLoop
         Entity.DestroyDoomed();
     }
 
-    /// <summary>Destroys everything and returns the runtime to its first state, so that tests can share a process.</summary>
+    /// <summary>
+    /// Destroys everything and returns the runtime to its first state, so that tests can share a process.
+    /// </summary>
     public static void Reset()
     {
         Stage.Clear();

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Tessel.Runtime;
 
-/// <summary>The running application as the game sees it: its folders, its life cycle and the desktop around it.</summary>
+/// <summary>
+/// The running application as the game sees it: its folders, its life cycle and the desktop around it.
+/// </summary>
 public static class AppHost
 {
     /// <summary>Where everything that outlives the process is kept. The host sets it before the game starts.</summary>

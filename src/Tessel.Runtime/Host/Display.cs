@@ -27,7 +27,9 @@ public static class Display
     /// <summary>A desktop window has no notches, so this is all of it.</summary>
     public static Rect SafeArea => new(Vector2.Zero, Size);
 
-    /// <summary>Sizes the back buffer to the largest of the window's shape that fits; the window stays as it is.</summary>
+    /// <summary>
+    /// Sizes the back buffer to the largest of the window's shape that fits; the window stays as it is.
+    /// </summary>
     public static void SetResolution(int width, int height)
     {
         var fit = MathF.Min((float)width / WindowSize.X, (float)height / WindowSize.Y);

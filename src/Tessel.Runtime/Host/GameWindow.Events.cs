@@ -8,7 +8,9 @@ unsafe partial class GameWindow
     private SDL_Rect? textInputArea;
     private bool isComposing;
 
-    /// <summary>The window's size in the units of its events, which on a dense display are larger than pixels.</summary>
+    /// <summary>
+    /// The window's size in the units of its events, which on a dense display are larger than pixels.
+    /// </summary>
     private Vector2 SizeInPoints
     {
         get

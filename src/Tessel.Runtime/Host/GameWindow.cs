@@ -123,7 +123,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Without a display SDL quietly picks a driver that shows nothing, which only counts if it was asked for.</summary>
+    /// <summary>
+    /// Without a display SDL quietly picks a driver that shows nothing, which only counts if it was asked for.
+    /// </summary>
     private static bool FellBackToNoDisplay() =>
         SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;
 

@@ -2,7 +2,8 @@ namespace Tessel.Runtime.Layouts;
 
 /// <summary>
 /// The pieces that layouts are written in. Each makes a detached node, which the chained calls of
-/// <see cref="Placement"/> and <see cref="Wiring"/> then put in its place. Units are those of the 1334x750 layout, y up.
+/// <see cref="Placement"/> and <see cref="Wiring"/> then put in its place. Units are those of the 1334x750 layout,
+/// y up.
 /// </summary>
 public static partial class Ui
 {

@@ -1,6 +1,8 @@
 namespace Tessel.Runtime.Layouts;
 
-/// <summary>The chained calls that give a piece of a layout its children and components and hand it to its widget.</summary>
+/// <summary>
+/// The chained calls that give a piece of a layout its children and components and hand it to its widget.
+/// </summary>
 public static class Wiring
 {
     /// <summary>Appends children, which draw in this order.</summary>

@@ -12,7 +12,9 @@ public static class Chance
 
     public static void Seed(int seed) => source = new Random(seed);
 
-    /// <summary>From <paramref name="min"/> up to but without <paramref name="max"/>; an empty range gives min.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but without <paramref name="max"/>; an empty range gives min.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? source.Next(min, max) : min;
 
     public static float Range(float min, float max) => min + (max - min) * Value;

@@ -1,9 +1,13 @@
 namespace Tessel.Runtime.Routines;
 
-/// <summary>A resumable piece of work that belongs to a component. Another routine may yield it to wait for its end.</summary>
+/// <summary>
+/// A resumable piece of work that belongs to a component. Another routine may yield it to wait for its end.
+/// </summary>
 public sealed class Routine : IWaitable
 {
-    /// <summary>Forgives the rounding of summed frame lengths, so that a wait of one second takes thirty frames.</summary>
+    /// <summary>
+    /// Forgives the rounding of summed frame lengths, so that a wait of one second takes thirty frames.
+    /// </summary>
     private const double Tolerance = 1e-5;
 
     private readonly Component owner;

@@ -1,6 +1,8 @@
 namespace Tessel.Runtime.Routines;
 
-/// <summary>What a routine can yield, besides null for one frame, an enumerator or an <see cref="IWaitable"/>.</summary>
+/// <summary>
+/// What a routine can yield, besides null for one frame, an enumerator or an <see cref="IWaitable"/>.
+/// </summary>
 public static class Wait
 {
     /// <summary>Until the cameras have drawn this frame.</summary>

@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tessel.Runtime.Scenes;
 
-/// <summary>One copy of a tree or asset. References into the original are turned into references into the copy.</summary>
+/// <summary>
+/// One copy of a tree or asset. References into the original are turned into references into the copy.
+/// </summary>
 internal sealed class AuthoredCopier
 {
     private static readonly ConcurrentDictionary<Type, bool> Shareable = new();
@@ -117,7 +119,9 @@ internal sealed class AuthoredCopier
         return copy;
     }
 
-    /// <summary>A handler wired in a layout follows its target, be that a component or a lambda's captured variables.</summary>
+    /// <summary>
+    /// A handler wired in a layout follows its target, be that a component or a lambda's captured variables.
+    /// </summary>
     private Delegate Retarget(Delegate handlers)
     {
         Delegate? result = null;

@@ -1,6 +1,8 @@
 namespace Tessel.Runtime.Scenes;
 
-/// <summary>Behaviour attached to a node. A hook that is not overridden costs nothing; one that throws is logged.</summary>
+/// <summary>
+/// Behaviour attached to a node. A hook that is not overridden costs nothing; one that throws is logged.
+/// </summary>
 public abstract class Component : Entity
 {
     [Authored] private bool enabled = true;

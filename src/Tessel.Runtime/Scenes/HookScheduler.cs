@@ -8,7 +8,8 @@ internal static class HookScheduler
     private static readonly Dictionary<Type, (bool First, bool Frame, bool AfterFrame)> Overrides = [];
     private static readonly Queue<Component> Starting = new();
     private static readonly Roster Frame = new(static c => ref c.Schedule.Frame, static c => c.OnFrame());
-    private static readonly Roster AfterFrame = new(static c => ref c.Schedule.AfterFrame, static c => c.OnAfterFrame());
+    private static readonly Roster AfterFrame =
+        new(static c => ref c.Schedule.AfterFrame, static c => c.OnAfterFrame());
 
     private delegate ref int SlotOf(Component component);
 
@@ -75,7 +76,9 @@ internal static class HookScheduler
         public int AfterFrame;
     }
 
-    /// <summary>An ordered list that may change while it runs: leavers leave a gap, newcomers wait for the next run.</summary>
+    /// <summary>
+    /// An ordered list that may change while it runs: leavers leave a gap, newcomers wait for the next run.
+    /// </summary>
     private sealed class Roster(SlotOf slotOf, Action<Component> hook)
     {
         private readonly List<Component?> members = [];

@@ -68,14 +68,18 @@ partial class Node
         set => SizeDelta = value - AnchorSpan;
     }
 
-    /// <summary>The lower left corner's offset from its anchor. Setting it leaves the opposite corner in place.</summary>
+    /// <summary>
+    /// The lower left corner's offset from its anchor. Setting it leaves the opposite corner in place.
+    /// </summary>
     public Vector2 OffsetMin
     {
         get => AnchoredPosition - sizeDelta * pivot;
         set => SetOffsets(value, OffsetMax);
     }
 
-    /// <summary>The upper right corner's offset from its anchor. Setting it leaves the opposite corner in place.</summary>
+    /// <summary>
+    /// The upper right corner's offset from its anchor. Setting it leaves the opposite corner in place.
+    /// </summary>
     public Vector2 OffsetMax
     {
         get => AnchoredPosition + sizeDelta * (Vector2.One - pivot);

@@ -1,6 +1,8 @@
 namespace Tessel.Runtime.Scenes;
 
-/// <summary>An object of the scene tree: a name, a transform, optionally a UI rectangle, components and children.</summary>
+/// <summary>
+/// An object of the scene tree: a name, a transform, optionally a UI rectangle, components and children.
+/// </summary>
 public sealed partial class Node : Entity
 {
     private readonly List<Node> children = [];
@@ -201,7 +203,9 @@ public sealed partial class Node : Entity
         }
     }
 
-    /// <summary>Sets the flags of the whole subtree before any hook runs, so that a hook sees a consistent tree.</summary>
+    /// <summary>
+    /// Sets the flags of the whole subtree before any hook runs, so that a hook sees a consistent tree.
+    /// </summary>
     private void RefreshActivity()
     {
         if (ActiveInTree == ShouldBeActive)

@@ -21,7 +21,9 @@ public sealed partial class WebView : Component
     private PageLayout? layout;
     private Node? page;
 
-    /// <summary>Sends the requests. It must leave redirects alone, so that each meets <see cref="HeadersFor"/>.</summary>
+    /// <summary>
+    /// Sends the requests. It must leave redirects alone, so that each meets <see cref="HeadersFor"/>.
+    /// </summary>
     public HttpMessageHandler? Handler { get; set; }
 
     /// <summary>Asked for the headers of every single request: pages, links, redirects and pictures.</summary>

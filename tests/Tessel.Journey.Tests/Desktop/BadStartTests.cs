@@ -15,7 +15,8 @@ public sealed class BadStartTests : IDisposable
     [InlineData("settings.json", "{ \"ApiUrl\": ")]
     [InlineData("settings.json", "{ \"ApiUri\": \"\" }")]
     [InlineData("SaveKey", "{ \"SaveKey\": \"short\" }")]
-    public async Task A_bad_start_says_one_line_and_writes_nothing(string advice, string? settings, params string[] arguments)
+    public async Task A_bad_start_says_one_line_and_writes_nothing(
+        string advice, string? settings, params string[] arguments)
     {
         if (settings is not null)
         {

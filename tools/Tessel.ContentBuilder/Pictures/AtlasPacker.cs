@@ -9,7 +9,7 @@ internal static class AtlasPacker
     private const int PageSize = 4096;
 
     // Each sprite's edge pixels are repeated this far outwards, so that filtering never reaches a neighbour.
-    private const int Margin = 2;
+    private const int Margin = AtlasLayout.Grid;
 
     public static (AtlasLayout Layout, Blob[] Pages) Pack(
         IEnumerable<(string Name, Picture Picture)> sprites, bool compact)
@@ -19,8 +19,8 @@ internal static class AtlasPacker
         foreach (var (name, picture) in sprites.OrderByDescending(sprite => sprite.Picture.Height)
             .ThenBy(sprite => sprite.Name, StringComparer.Ordinal))
         {
-            int width = picture.Width + 2 * Margin;
-            int height = picture.Height + 2 * Margin;
+            int width = OnGrid(picture.Width) + 2 * Margin;
+            int height = OnGrid(picture.Height) + 2 * Margin;
             if (width > PageSize || height > PageSize)
             {
                 throw new ContentException($"\"{name}\" is too large for an atlas.");
@@ -39,6 +39,8 @@ internal static class AtlasPacker
         return (layout, [.. placed.GroupBy(one => one.Sprite.Page).Select(page => Page([.. page], compact))]);
     }
 
+    private static int OnGrid(int length) => (length + AtlasLayout.Grid - 1) / AtlasLayout.Grid * AtlasLayout.Grid;
+
     private static Row AddRow(List<Row> rows, int height)
     {
         var last = rows.LastOrDefault() ?? new Row(0, 0, 0);
@@ -56,8 +58,8 @@ internal static class AtlasPacker
         () =>
         {
             using var page = new SKBitmap(
-                placed.Max(one => one.Sprite.X + one.Sprite.Width) + Margin,
-                placed.Max(one => one.Sprite.Y + one.Sprite.Height) + Margin,
+                placed.Max(one => one.Sprite.X + OnGrid(one.Sprite.Width)) + Margin,
+                placed.Max(one => one.Sprite.Y + OnGrid(one.Sprite.Height)) + Margin,
                 SKColorType.Rgba8888,
                 SKAlphaType.Premul);
             using var canvas = new SKCanvas(page);
@@ -68,7 +70,7 @@ internal static class AtlasPacker
                 using var shader = image.ToShader(
                     SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(sprite.X, sprite.Y));
                 using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
-                var area = SKRect.Create(sprite.X, sprite.Y, sprite.Width, sprite.Height);
+                var area = SKRect.Create(sprite.X, sprite.Y, OnGrid(sprite.Width), OnGrid(sprite.Height));
                 canvas.DrawRect(SKRect.Inflate(area, Margin, Margin), paint);
             }
 

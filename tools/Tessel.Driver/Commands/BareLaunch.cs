@@ -8,7 +8,9 @@ using Tessel.OutGame;
 
 namespace Tessel.Driver;
 
-/// <summary>The managers and the veteran's data without any scene: a stage for showcases that need the game's services.</summary>
+/// <summary>
+/// The managers and the veteran's data without any scene: a stage for showcases that need the game's services.
+/// </summary>
 internal static class BareLaunch
 {
     [Command("launch bare")]
@@ -31,7 +33,9 @@ internal static class BareLaunch
         }));
     }
 
-    /// <summary>Past the title, straight into the out-game scene. The boot scene is replaced before it is created.</summary>
+    /// <summary>
+    /// Past the title, straight into the out-game scene. The boot scene is replaced before it is created.
+    /// </summary>
     [Command("launch outgame")]
     private static void LaunchOutGame(Playthrough game, string panel = "Home")
     {

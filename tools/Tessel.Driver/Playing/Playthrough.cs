@@ -4,7 +4,9 @@ using Tessel.Desktop;
 
 namespace Tessel.Driver;
 
-/// <summary>One life of the game under the driver: its stepped time, its server and the errors that it has logged.</summary>
+/// <summary>
+/// One life of the game under the driver: its stepped time, its server and the errors that it has logged.
+/// </summary>
 internal sealed class Playthrough : IDisposable
 {
     public const int FramesPerSecond = 30;
@@ -25,11 +27,12 @@ internal sealed class Playthrough : IDisposable
         folderLock = DataFolderLock.Take(dataFolder);
         clockFile = Path.Combine(dataFolder, "driver-clock.txt");
         WallClock.Zone = Zone;
-        WallClock.Source = new SteppedTime(ReadClock());
+        var (start, serverOffset) = ReadClocks();
+        WallClock.Source = new SteppedTime(start);
         Chance.Seed(1);
 
         var settings = GameSettings.Load(dataFolder);
-        Server = new DrivenServer(GameLauncher.ServerOptionsFor(settings, dataFolder));
+        Server = new DrivenServer(GameLauncher.ServerOptionsFor(settings, dataFolder)) { ClockOffset = serverOffset };
         GameLauncher.Prepare(settings.Using(Server.Running!), dataFolder);
         AppHost.Desktop = Desktop;
         RuntimeLog.ConsoleEnabled = false;
@@ -86,7 +89,7 @@ internal sealed class Playthrough : IDisposable
     public void FinishCommand()
     {
         // The next launch goes on from here, as if the game had only been closed for a moment.
-        File.WriteAllText(clockFile, WallClock.Source.GetUtcNow().ToString("O"));
+        File.WriteAllLines(clockFile, [$"{WallClock.Source.GetUtcNow():O}", $"{Server.ClockOffset:c}"]);
         ThrowOnErrors();
     }
 
@@ -96,11 +99,11 @@ internal sealed class Playthrough : IDisposable
         folderLock.Dispose();
     }
 
-    private DateTimeOffset ReadClock() =>
-        File.Exists(clockFile)
-        && DateTimeOffset.TryParse(File.ReadAllText(clockFile), CultureInfo.InvariantCulture, out var last)
-            ? last.AddSeconds(5)
-            : FirstLaunch;
+    private (DateTimeOffset Start, TimeSpan ServerOffset) ReadClocks() =>
+        File.Exists(clockFile) && File.ReadAllLines(clockFile) is [var time, var serverOffset]
+            ? (DateTimeOffset.Parse(time, CultureInfo.InvariantCulture).AddSeconds(5),
+                TimeSpan.Parse(serverOffset, CultureInfo.InvariantCulture))
+            : (FirstLaunch, TimeSpan.Zero);
 
     private void ThrowOnErrors()
     {

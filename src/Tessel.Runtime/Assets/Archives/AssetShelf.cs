@@ -15,6 +15,7 @@ internal sealed class AssetShelf
     private readonly Func<string, byte[]> read;
     private readonly Dictionary<string, Item> items = new(IgnoreCase);
     private readonly Dictionary<string, string> styles = new(IgnoreCase);
+    private readonly HashSet<string> pages = new(IgnoreCase);
     private readonly ConcurrentDictionary<Item, Lazy<object?>> decoded = new();
     private readonly Dictionary<Item, Entity> built = [];
 
@@ -132,6 +133,7 @@ internal sealed class AssetShelf
                 {
                     string spriteName = sprite?.Name ?? throw new InvalidDataException($"{entry} is damaged.");
                     items.TryAdd(spriteName, new Item(spriteName, entry, Kind.AtlasSprite, [sprite]));
+                    pages.Add(AtlasLayout.PageName(name, sprite.Page));
                 }
 
                 break;
@@ -189,7 +191,9 @@ internal sealed class AssetShelf
         var wrap = StyleOf(item).Repeat ? TextureWrap.Repeat : TextureWrap.Clamp;
         var texture = TexturesInUse.GetOrDecode($"{Name}:{item.Entry}", read(item.Entry));
         texture?.Wrap = wrap;
-        texture?.Filter = StyleOf(item).Mipmapped ? TextureFilter.Mipmapped : TextureFilter.Smooth;
+        texture?.Filter = pages.Contains(item.Name) ? TextureFilter.AtlasPage
+            : StyleOf(item).Mipmapped ? TextureFilter.Mipmapped
+            : TextureFilter.Smooth;
         return texture;
     }
 

@@ -17,6 +17,6 @@ public sealed record SpriteStyle
     /// <summary>Whether the texture repeats beyond its edges. Not for a sprite in an atlas.</summary>
     public bool Repeat { get; init; }
 
-    /// <summary>Whether it is also shown at less than half its size. Not for a sprite in an atlas.</summary>
+    /// <summary>Whether it is also shown at less than half its size. One in an atlas always may be.</summary>
     public bool Mipmapped { get; init; }
 }

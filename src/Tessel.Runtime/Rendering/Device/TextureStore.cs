@@ -8,6 +8,10 @@ namespace Tessel.Runtime.Rendering;
 internal sealed unsafe class TextureStore(Device device, GL gl)
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
+    private const int BandBytes = 1 << 20;
+
+    // A smaller copy takes over only just past twice the screen's density, so that none is ever blown up.
+    private const float MipmapBias = -0.6f;
 
     public int Count { get; private set; }
 
@@ -31,7 +35,7 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
         if (end > top && texture is not RenderTexture)
         {
             Upload(texture, top, end);
-            stored.Sampling = texture.Filter == TextureFilter.Mipmapped ? null : stored.Sampling;
+            stored.Sampling = HasMipmaps(texture) ? null : stored.Sampling;
         }
 
         if (stored.Sampling != (texture.Wrap, texture.Filter))
@@ -42,6 +46,9 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
 
         return stored;
     }
+
+    private static bool HasMipmaps(Texture texture) =>
+        texture is { Filter: TextureFilter.Mipmapped or TextureFilter.AtlasPage } and not RenderTexture;
 
     private static GlFormat FormatOf(Texture texture) =>
         texture.Format == PixelFormat.Rgba ? GlFormat.Rgba : GlFormat.Red;
@@ -94,20 +101,24 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
 
     private void Upload(Texture texture, int top, int end)
     {
-        // The device counts rows from the bottom.
-        var rowBytes = texture.RowBytes;
+        // The device counts rows from the bottom. They are turned over in bands, as the pool keeps what it lends.
+        var (rowBytes, width) = (texture.RowBytes, (uint)texture.Width);
         var pixels = texture.Pixels;
-        var flipped = ArrayPool<byte>.Shared.Rent(rowBytes * (end - top));
-        for (var row = top; row < end; row++)
+        var flipped = ArrayPool<byte>.Shared.Rent(BandBytes);
+        for (int rows; end > top; end -= rows)
         {
-            pixels.Slice(row * rowBytes, rowBytes).CopyTo(flipped.AsSpan((end - 1 - row) * rowBytes));
-        }
+            rows = Math.Min(end - top, BandBytes / rowBytes);
+            for (var row = 0; row < rows; row++)
+            {
+                pixels.Slice((end - 1 - row) * rowBytes, rowBytes).CopyTo(flipped.AsSpan(row * rowBytes));
+            }
 
-        var (width, rows) = ((uint)texture.Width, (uint)(end - top));
-        fixed (byte* start = flipped)
-        {
-            gl.TexSubImage2D(
-                Flat, 0, 0, texture.Height - end, width, rows, FormatOf(texture), PixelType.UnsignedByte, start);
+            fixed (byte* start = flipped)
+            {
+                var bottom = texture.Height - end;
+                gl.TexSubImage2D(
+                    Flat, 0, 0, bottom, width, (uint)rows, FormatOf(texture), PixelType.UnsignedByte, start);
+            }
         }
 
         ArrayPool<byte>.Shared.Return(flipped);
@@ -119,8 +130,11 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
         var wrap = texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
         var enlarge = texture.Filter == TextureFilter.Sharp ? GLEnum.Nearest : GLEnum.Linear;
         var shrink = enlarge;
-        if (texture is { Filter: TextureFilter.Mipmapped } and not RenderTexture)
+        if (HasMipmaps(texture))
         {
+            var shrinkage = texture.Filter == TextureFilter.AtlasPage ? AtlasLayout.Grid : Texture.MaxSide;
+            gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, int.Log2(shrinkage));
+            gl.TexParameter(Flat, TextureParameterName.TextureLodBias, MipmapBias);
             gl.GenerateMipmap(Flat);
             shrink = GLEnum.LinearMipmapNearest;
         }

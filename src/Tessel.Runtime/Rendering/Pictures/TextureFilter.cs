@@ -7,4 +7,7 @@ public enum TextureFilter
 
     /// <summary>Smooth, with smaller copies for a picture that is shown at less than half its size.</summary>
     Mipmapped,
+
+    /// <summary>As <see cref="Mipmapped"/>, but only as far down as an atlas keeps its sprites apart.</summary>
+    AtlasPage,
 }
