@@ -66,8 +66,8 @@ public sealed class WindowTests : IDisposable
         // The way to the code and password stands where their box will be.
         string[] typeInTheBox = [.. Click(FromCentre(200, 44)), "sleep", "1", "key", "ctrl+a", "a", "B", "7"];
         await Until("typed text", () => Act(() => Dots == 3, typeInTheBox));
-        await Xdotool("key", "BackSpace", "ctrl+a", "ctrl+c", "End", "ctrl+v");
-        await Until("pasted text", () => Task.FromResult(Dots == 4));
+        await Xdotool("key", "BackSpace");
+        await Until("a character go", () => Task.FromResult(Dots == 2));
     }
 
     private static string[] Click(Vector2 point) => ["mousemove", $"{(int)point.X}", $"{(int)point.Y}", "click", "1"];

@@ -21,7 +21,7 @@ partial class HeaderManager
     [Authored] private HeaderStamina sp;
     [Authored] private HeaderStamina lp;
     [Authored] private RichText gachaCoinText;
-    [Authored] private Image gachaCoinGauge;
+    [Authored] private SlicedImageFill gachaCoinGauge;
     [Authored] private RichText sleepGaugeText;
     [Authored] private SlicedImageFill sleepGaugeHeaven;
     [Authored] private SlicedImageFill sleepGauge;

@@ -104,9 +104,8 @@ partial class HeaderManager
         Ui.Icon("Info", Icons.Info, Palette.Lavender, 32).Anchor(Anchor.Right));
 
     private Node GachaCoinPurse() => Purse("GachaCoin", Skin.GachaTicket, 146, out gachaCoinText).Children(
-        Ui.Image("Track", Skin.GaugeTrack).Tint(Palette.White).Size(40, 10).Anchor(Anchor.Left, 46).Children(
-            Ui.Block("Rest", Palette.Indigo).Fill(),
-            Ui.Block("Points", Palette.Gold).Filled().Fill().Into(out gachaCoinGauge)).Mask());
+        Ui.Image("Track", Skin.CapsuleThin).Tint(Palette.Indigo).Size(40, 12).Anchor(Anchor.Left, 46).Children(
+            Ui.Image("Points", Skin.GaugeGold).Fill().With<SlicedImageFill>().Into(out gachaCoinGauge)).NoHits());
 
     private Node GoldDetailPurse() =>
         Ui.Image("GoldDetail", Skin.Capsule).Tint(Palette.Midnight).BorderScale(0.6f).Size(366, 38).Children(
