@@ -56,7 +56,8 @@ internal static class InputCommands
     [Command("key")]
     private static void Key(Playthrough game, string name)
     {
-        Input.FeedKey(Enum.TryParse<EditKey>(name, ignoreCase: true, out var key) ? key : throw new ScriptFailure("No such key."));
+        var isKnown = Enum.TryParse<EditKey>(name, ignoreCase: true, out var key);
+        Input.FeedKey(isKnown ? key : throw new ScriptFailure("No such key."));
         game.Step();
     }
 

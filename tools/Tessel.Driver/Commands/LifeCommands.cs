@@ -8,7 +8,12 @@ internal static class LifeCommands
     [Command("launch")]
     private static void Launch(Playthrough game)
     {
-        game.IsLaunched = !game.IsLaunched ? true : throw new ScriptFailure("The game is running; kill or quit it first.");
+        if (game.IsLaunched)
+        {
+            throw new ScriptFailure("The game is running; kill or quit it first.");
+        }
+
+        game.IsLaunched = true;
         GameLauncher.Start();
         game.Step();
     }

@@ -23,8 +23,9 @@ internal static class ShowcaseCommands
 
         object?[] values =
         [
-            .. method.GetParameters().Select((parameter, index) =>
-                index < arguments.Length ? Convert.ChangeType(arguments[index], parameter.ParameterType) : Type.Missing),
+            .. method.GetParameters().Select((parameter, index) => index < arguments.Length
+                ? Convert.ChangeType(arguments[index], parameter.ParameterType)
+                : Type.Missing),
         ];
         switch (method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, values, null))
         {
@@ -43,7 +44,8 @@ internal static class ShowcaseCommands
     /// <summary>Uses the game's own canvas if there is one, so that its dialogs come up over the page.</summary>
     private static Node Mount(Node content)
     {
-        var page = (UIManager.IsValid() ? Ui.Group("Showcase").Fill() : Ui.Canvas("Showcase")).Children(Ui.Backdrop(), content);
+        var page = (UIManager.IsValid() ? Ui.Group("Showcase").Fill() : Ui.Canvas("Showcase"))
+            .Children(Ui.Backdrop(), content);
         page.SetParent(UIManager.I.IfAlive()?.UICanvasRoot);
         return page;
     }

@@ -74,8 +74,10 @@ internal sealed class Playthrough : IDisposable
     public void Settle()
     {
         var poll = TimeSpan.FromMilliseconds(5);
-        for (var waited = TimeSpan.Zero; !BackgroundWork.WaitUntilIdle(poll, Server.Faults.HangingCount); waited += poll)
+        var waited = TimeSpan.Zero;
+        while (!BackgroundWork.WaitUntilIdle(poll, Server.Faults.HangingCount))
         {
+            waited += poll;
             if (waited > TimeSpan.FromMinutes(2))
             {
                 throw new ScriptFailure($"{BackgroundWork.PendingCount} background job(s) never ended.");

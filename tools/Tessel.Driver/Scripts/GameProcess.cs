@@ -19,7 +19,8 @@ internal sealed class GameProcess : IDisposable
     public GameProcess(string dataFolder, TextWriter output)
     {
         this.output = TextWriter.Synchronized(output);
-        process = Process.Start(new ProcessStartInfo("dotnet", [typeof(GameProcess).Assembly.Location, ChildFlag, dataFolder])
+        string[] arguments = [typeof(GameProcess).Assembly.Location, ChildFlag, dataFolder];
+        process = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

@@ -53,7 +53,9 @@ public sealed class Journey : IDisposable
                 return null;
             case [{ Text: "include" }, var file]:
                 var path = Path.Combine(Path.GetDirectoryName(script) ?? "", file.Text);
-                return !File.Exists(path) ? $"There is no script {path}." : Play(path) ? null : "The included script failed.";
+                return !File.Exists(path) ? $"There is no script {path}."
+                    : Play(path) ? null
+                    : "The included script failed.";
             case [{ Text: "kill" }]:
                 game?.Dispose();
                 game = null;
