@@ -1,5 +1,6 @@
 namespace Tessel.Journeys.Tests;
 
+/// <summary>The clone of the repository that the tests were built in.</summary>
 internal static class Checkout
 {
     public static string Root { get; } = Above(new DirectoryInfo(AppContext.BaseDirectory));

@@ -1,5 +1,6 @@
 namespace Tessel.Runtime.Particles;
 
+/// <summary>One living particle of a <see cref="ParticleEmitter"/>.</summary>
 internal struct Particle
 {
     public Vector3 Position;

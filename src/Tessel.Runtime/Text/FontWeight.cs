@@ -1,5 +1,6 @@
 namespace Tessel.Runtime.Text;
 
+/// <summary>Which face of the game's font a text is set in.</summary>
 public enum FontWeight
 {
     Medium,

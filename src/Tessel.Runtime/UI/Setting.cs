@@ -1,5 +1,6 @@
 namespace Tessel.Runtime.UI;
 
+/// <summary>For setters that have work to do only when their value changes.</summary>
 internal static class Setting
 {
     /// <summary>Stores a value and tells whether it differs from the one before.</summary>

@@ -1,5 +1,6 @@
 namespace Tessel.Server;
 
+/// <summary>Tells the game service which achievements a player has earned.</summary>
 internal static class AchievementHandlers
 {
     /// <summary>The desktop's game service shows a key as it is, so the keys are their own captions.</summary>

@@ -1,5 +1,6 @@
 namespace Tessel.Server;
 
+/// <summary>Saves a player's decks.</summary>
 internal static class DeckHandlers
 {
     private const int EmptySlot = 0;

@@ -1,5 +1,6 @@
 namespace Tessel.Server;
 
+/// <summary>Lists the main story, starts its episodes and rewards a first read.</summary>
 internal static class StoryHandlers
 {
     private const int FirstReadGold = 25;

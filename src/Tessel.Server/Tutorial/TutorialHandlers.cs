@@ -1,5 +1,6 @@
 namespace Tessel.Server;
 
+/// <summary>Records how far a player has come in the tutorial.</summary>
 internal static class TutorialHandlers
 {
     /// <summary>The main chain, up to and including the mark that it is complete.</summary>

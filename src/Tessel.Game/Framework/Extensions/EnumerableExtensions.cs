@@ -1,5 +1,6 @@
 namespace Vantor.Extensions;
 
+/// <summary>Lets a routine be stepped by hand, without a runner.</summary>
 public static class EnumerableExtensions
 {
     /// <summary>The leaves of nested enumerators, depth first.</summary>

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tessel.Framework;
 
+/// <summary>Checks and conversions for texts that may be missing.</summary>
 public static class StringExtensions
 {
     public static bool IsValid([NotNullWhen(true)] this string? text) => !string.IsNullOrEmpty(text);

@@ -1,5 +1,6 @@
 namespace Tessel.Framework;
 
+/// <summary>Lets a routine wait for code that reports back through a callback.</summary>
 public static class Callback
 {
     /// <summary>Starts something and waits until it calls back. An instant answer costs no frame.</summary>

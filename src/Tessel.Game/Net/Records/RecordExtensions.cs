@@ -1,6 +1,6 @@
 namespace Tessel.Net;
 
-/// <summary>Small helpers that many records share.</summary>
+/// <summary>The sorting and picking that many records share.</summary>
 internal static class RecordExtensions
 {
     /// <summary>Sorts a nested model on its way out to a reader.</summary>

@@ -2,6 +2,8 @@ using MessagePack;
 
 namespace Vantor.Net;
 
+// The converters of arrays, lists and maps, each of which leaves its elements to their own converter.
+
 internal sealed class ArrayConverter<T>(WireCodec codec) : ReferenceConverter<T[]>
 {
     private readonly WireConverter<T> element = codec.ConverterOf<T>();

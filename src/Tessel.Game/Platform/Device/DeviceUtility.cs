@@ -2,6 +2,7 @@ using VantorNative;
 
 namespace VantorDevice;
 
+/// <summary>Tells which kind of device the game runs on.</summary>
 public static class DeviceUtility
 {
     /// <summary>By hardware model identifier. A build for the other mobile platform lists its models here.</summary>

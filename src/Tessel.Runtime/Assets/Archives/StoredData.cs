@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Tessel.Runtime.Assets;
 
+/// <summary>Tells damaged content from faults of the program.</summary>
 internal static class StoredData
 {
     /// <summary>

@@ -1,5 +1,6 @@
 namespace Tessel.Runtime.Rendering;
 
+/// <summary>Draws a texture multiplied by the colours of its vertices.</summary>
 internal sealed class StandardShader() : Shader(Standard)
 {
     protected internal override string Fragment => """

@@ -1,5 +1,6 @@
 namespace Tessel.Runtime.Rendering;
 
+/// <summary>How a texture is sampled between its pixels.</summary>
 public enum TextureFilter
 {
     Smooth,

@@ -1,5 +1,6 @@
 namespace Tessel.Runtime.UI;
 
+/// <summary>Builds the triangle streams that graphics are drawn from.</summary>
 public static class VertexStream
 {
     /// <summary>Adds the triangles (0, 1, 2) and (2, 3, 0) of a rectangle, clockwise from its top left.</summary>

@@ -2,6 +2,8 @@ using Vantor.FileDownload;
 
 namespace Vantor;
 
+// The ways in which loading a bundle can fail.
+
 public sealed class AbortLoadingException(string name) : AssetBundleLoaderException(name, ErrorMessage)
 {
     public const string ErrorMessage = "avort loading request.";

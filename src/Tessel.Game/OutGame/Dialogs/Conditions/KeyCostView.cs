@@ -19,17 +19,3 @@ public abstract partial class KeyCostView : Component
         notEnoughText.Text = string.Format(TextTemp.GachaCostCaution, NOT_ENOUGH_TEXT_COLOR, itemName);
     }
 }
-
-/// <summary>The cost of an event story's episode.</summary>
-public sealed class UIOpenEventStory : KeyCostView
-{
-    [Template("Prefab/OutGame/UIOpenEventStory")]
-    private static Node Layout(UIOpenEventStory view) => view.Sheet(nameof(UIOpenEventStory));
-}
-
-/// <summary>The cost of a lesson story's episode, or of a talk in a room.</summary>
-public sealed class UIOpenLessonStory : KeyCostView
-{
-    [Template("Prefab/OutGame/UIOpenLessonStory")]
-    private static Node Layout(UIOpenLessonStory view) => view.Sheet(nameof(UIOpenLessonStory));
-}

@@ -1,5 +1,6 @@
 namespace Rendering;
 
+/// <summary>Clears render targets outside a camera.</summary>
 public static class RenderTextureExtension
 {
     /// <summary>Clears a texture, or for null the back buffer, to black.</summary>
