@@ -39,6 +39,15 @@ public static unsafe class AudioOutput
         return SDL_ResumeAudioStreamDevice(stream);
     }
 
+    /// <summary>While the device is paused, every sound stays where it is.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (stream != null)
+        {
+            _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+        }
+    }
+
     public static void Close()
     {
         if (stream != null)

@@ -46,6 +46,7 @@ public static class AppHost
         if (IsPaused != paused)
         {
             IsPaused = paused;
+            AudioOutput.SetPaused(paused);
             Broadcast(component => component.OnAppPause(paused));
             SettingsStore.Save();
         }

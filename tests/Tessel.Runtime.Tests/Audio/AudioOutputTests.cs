@@ -7,7 +7,7 @@ namespace Tessel.Runtime.Tests.Audio;
 public sealed class AudioOutputTests : RuntimeTest
 {
     [Fact]
-    public void ADeviceGetsTheMixWithoutAnyFrameBeingStepped()
+    public void ADeviceGetsTheMixWithoutAnyFrameBeingSteppedAndSilenceWhileMinimised()
     {
         // This driver stands in for a sound card, and writes what it is given to a file.
         string recording = Path.Combine(DataFolder, "recording.raw");
@@ -20,10 +20,19 @@ public sealed class AudioOutputTests : RuntimeTest
         player.Play();
 
         Assert.True(AudioOutput.Open());
-        SpinWait.SpinUntil(() => new FileInfo(recording).Length > 64_000, TimeSpan.FromSeconds(30));
+        RecordMore();
+        AppHost.SetPaused(true);
+        RecordMore();
         AudioOutput.Close();
 
         var frames = MemoryMarshal.Cast<byte, Vector2>(File.ReadAllBytes(recording)).ToArray();
         Assert.Contains(new Vector2(0.25f, -0.5f), frames);
+        Assert.Equal(Vector2.Zero, frames[^1]);
+
+        void RecordMore()
+        {
+            long enough = new FileInfo(recording).Length + 64_000;
+            SpinWait.SpinUntil(() => new FileInfo(recording).Length > enough, TimeSpan.FromSeconds(30));
+        }
     }
 }
