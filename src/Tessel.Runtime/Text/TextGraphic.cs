@@ -9,7 +9,7 @@ public abstract class TextGraphic : Graphic, ILayoutContent
     private static readonly HashSet<TextGraphic> Live = [];
 
     private TextLayout? layout;
-    private TextMesh? mesh;
+    private GlyphMesh? mesh;
     private bool parsed;
     private (int Atlas, float PixelScale) builtFor;
 
@@ -149,7 +149,7 @@ public abstract class TextGraphic : Graphic, ILayoutContent
         var material = Node.GetEnabled<Outline>() is { } outline
             ? FontMaterial with { OutlineColor = outline.Color, OutlineWidth = outline.Width }
             : FontMaterial;
-        (mesh ??= new TextMesh()).Build(stream, Block(), Color.WithAlpha(1), material, builtFor.PixelScale);
+        (mesh ??= new GlyphMesh()).Build(stream, Block(), Color.WithAlpha(1), material, builtFor.PixelScale);
     }
 
     protected internal override void OnEnabled()

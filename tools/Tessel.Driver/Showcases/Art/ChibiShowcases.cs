@@ -1,7 +1,9 @@
 using Tessel.Catalog;
 using Tessel.Chibi;
 using Tessel.Content;
+using Tessel.Framework;
 using Tessel.UI;
+using App;
 
 namespace Tessel.Driver.Showcases;
 
@@ -106,6 +108,8 @@ internal static class ChibiShowcases
                 animCtrlPathList = [.. controllers ?? []],
                 onLoaded = (chibi, _) =>
                 {
+                    chibi.SetLayer(Constant.LAYER_MASK_UI_SCENE);
+                    chibi.SetSortingLayer(SortinLayers.Layer.UI_FX);
                     chibi.Node.Scale(Math.Min(cell.Y, cell.X * 1.4f) * fill / ChibiHeight).Rotate(0, 180, 0)
                         .SetParent(place);
                     loaded[i] = chibi;

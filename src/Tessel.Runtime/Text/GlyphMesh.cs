@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tessel.Runtime.Text;
 
 /// <summary>Turns laid-out text into quads, and puts shadows and outlines under wherever those quads end up.</summary>
-internal sealed class TextMesh
+internal sealed class GlyphMesh
 {
     // Larger glyphs are stretched, so that no text can ask for more than the atlas has.
     private const float LargestPixelSize = 256;
