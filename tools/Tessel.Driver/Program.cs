@@ -4,8 +4,10 @@ internal static class Program
 {
     private const string Usage = """
         Usage: ./drive [--data-dir DIR] SCRIPT
+               ./drive --campaign monkey|kills [FIRST-SEED LAST-SEED]
 
         Plays the game from SCRIPT (- for standard input) without a display. The commands are in docs/driver.md.
+        A campaign plays many random scripts, three at a time, and counts those that fail.
         """;
 
     private static int Main(string[] arguments)
@@ -17,6 +19,8 @@ internal static class Program
             case ["--help"]:
                 Console.WriteLine(Usage);
                 return 0;
+            case ["--campaign", .. var words] when Campaign.From(words) is { } campaign:
+                return campaign.Play(Console.Out) ? 0 : 1;
             case ["--data-dir", var dataFolder, var script]:
                 return Play(script, dataFolder);
             case [var script]:

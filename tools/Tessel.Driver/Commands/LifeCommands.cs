@@ -43,7 +43,7 @@ internal static class LifeCommands
     }
 
     [Command("minimise")]
-    private static void Minimise(Playthrough game, int seconds)
+    public static void Minimise(Playthrough game, int seconds)
     {
         AppHost.SetFocused(false);
         AppHost.SetPaused(true);

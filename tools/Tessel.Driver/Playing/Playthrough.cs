@@ -45,6 +45,9 @@ internal sealed class Playthrough : IDisposable
         };
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public DrivenServer Server { get; }
 
     public RecordingDesktop Desktop { get; } = new();
@@ -59,6 +62,7 @@ internal sealed class Playthrough : IDisposable
             Settle();
             FrameLoop.Step(1f / FramesPerSecond);
             ThrowOnErrors();
+            Stepped?.Invoke();
         }
     }
 
@@ -90,10 +94,13 @@ internal sealed class Playthrough : IDisposable
 
     public void FinishCommand()
     {
-        // The next launch goes on from here, as if the game had only been closed for a moment.
-        File.WriteAllLines(clockFile, [$"{WallClock.Source.GetUtcNow():O}", $"{Server.ClockOffset:c}"]);
+        SaveClock();
         ThrowOnErrors();
     }
+
+    /// <summary>The next launch goes on from here, as if the game had only been closed for a moment.</summary>
+    public void SaveClock() =>
+        File.WriteAllLines(clockFile, [$"{WallClock.Source.GetUtcNow():O}", $"{Server.ClockOffset:c}"]);
 
     public void Dispose()
     {

@@ -56,16 +56,24 @@ public sealed class Journey : IDisposable
                 return !File.Exists(path) ? $"There is no script {path}."
                     : Play(path) ? null
                     : "The included script failed.";
-            case [{ Text: "kill" }]:
+            case [{ Text: "kill" }, .. var moment]:
+                // A kill with a moment is answered when that has come, while the game runs on.
+                if (moment.Length > 0 && Send(line) is { } failure)
+                {
+                    return failure;
+                }
+
                 game?.Dispose();
                 game = null;
                 return null;
             case [{ Text: "quit" }]:
                 return Quit();
             default:
-                return (game ??= new GameProcess(dataFolder, output)).Run(line);
+                return Send(line);
         }
     }
+
+    private string? Send(string line) => (game ??= new GameProcess(dataFolder, output)).Run(line);
 
     private string? Quit()
     {

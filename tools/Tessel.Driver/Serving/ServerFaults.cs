@@ -9,6 +9,14 @@ namespace Tessel.Driver;
 internal sealed record Fault(string Path, string Status, int Type = 0, int Code = 0, string? Body = null)
 {
     public int Remaining { get; set; } = 1;
+
+    /// <summary>How many requests go through unharmed first.</summary>
+    public int Spared { get; set; }
+
+    public bool HasStruck { get; set; }
+
+    /// <summary>For "hang" and "cut": is awaited at the moment at which the request is broken off.</summary>
+    public Func<Task> Breaking { get; init; } = () => Task.CompletedTask;
 }
 
 /// <summary>The middleware that logs every request and makes some of them go wrong.</summary>
@@ -72,15 +80,17 @@ internal sealed class ServerFaults
             case null:
                 await next(context);
                 break;
-            case { Status: "hang" }:
+            case { Status: "hang" } fault:
+                await fault.Breaking();
                 await Hang(context);
                 await (context.RequestAborted.IsCancellationRequested ? Task.CompletedTask : next(context));
                 break;
             case { Status: "garbage" }:
                 await context.Response.Body.WriteAsync(new byte[] { 0xc1, 0xff, 0x00, 0xde, 0xad });
                 break;
-            case { Status: "cut" }:
+            case { Status: "cut" } fault:
                 await AnswerHalf(context, next);
+                await fault.Breaking();
                 break;
             case { Status: "stall" }:
                 await AnswerHalf(context, next);
@@ -132,7 +142,14 @@ internal sealed class ServerFaults
         {
             paths.Add(path);
             var fault = faults.Find(candidate => candidate.Remaining > 0 && Matches(candidate.Path, path));
+            if (fault is { Spared: > 0 })
+            {
+                fault.Spared--;
+                return null;
+            }
+
             fault?.Remaining -= 1;
+            fault?.HasStruck = true;
             return fault;
         }
     }

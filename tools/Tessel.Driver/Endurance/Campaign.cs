@@ -1,0 +1,70 @@
+using System.Collections.Concurrent;
+
+namespace Tessel.Driver;
+
+/// <summary>Many random scripts, made from seeds. Each is kept as a file, so that a failure can be played again.</summary>
+internal sealed class Campaign(IReadOnlyList<(string Name, string Script)> runs)
+{
+    private const int GamesAtOnce = 3;
+    private const int MonkeySteps = 2000;
+
+    // A little less than the first run has; a kill that lies beyond its end fails and tells the true figures.
+    private const int FirstRunFrames = 4300;
+    private const int FramesToTutorial = 600;
+    private const int FirstRunCalls = 33;
+    private const int FirstRunDownloads = 420;
+
+    private static readonly string Folder = Path.Combine("artifacts", "campaigns");
+
+    public static Campaign? From(string[] words) => words switch
+    {
+        ["monkey"] => From(["monkey", "1", "20"]),
+        ["kills"] => From(["kills", "1", "50"]),
+        ["monkey", var first, var last] when Seeds(first, last) is { } seeds => new([.. seeds.SelectMany(Monkeys)]),
+        ["kills", var first, var last] when Seeds(first, last) is { } seeds => new([.. seeds.Select(Kill)]),
+        _ => null,
+    };
+
+    public bool Play(TextWriter output)
+    {
+        Directory.CreateDirectory(Folder);
+        var failed = 0;
+        var inTurn = Partitioner.Create(runs, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(inTurn, new ParallelOptions { MaxDegreeOfParallelism = GamesAtOnce }, run =>
+        {
+            var (script, log) = (Path.Combine(Folder, run.Name + ".txt"), new StringWriter());
+            File.WriteAllText(script, run.Script + "\n");
+            var passed = Journey.Play(script, dataFolder: null, log);
+            Interlocked.Add(ref failed, passed ? 0 : 1);
+            output.WriteLine($"{(passed ? "passed" : "FAILED")} {script}  {log}".TrimEnd());
+        });
+        output.WriteLine($"{runs.Count - failed} passed, {failed} failed");
+        return failed == 0;
+    }
+
+    private static IEnumerable<int>? Seeds(string first, string last) =>
+        int.TryParse(first, out var from) && int.TryParse(last, out var to) && from <= to
+            ? Enumerable.Range(from, to - from + 1)
+            : null;
+
+    private static (string, string)[] Monkeys(int seed) =>
+    [
+        ($"monkey-new-{seed}", $"launch\nmonkey {seed} {MonkeySteps}"),
+        ($"monkey-veteran-{seed}", $"launch veteran\nmonkey {seed} {MonkeySteps}"),
+    ];
+
+    /// <summary>Most frames are spent reading, so the moments at which something is written get a share of their own.</summary>
+    private static (string, string) Kill(int seed)
+    {
+        var random = new Random(seed);
+        var moment = (seed % 5) switch
+        {
+            0 => $"at {random.Next(2, FramesToTutorial)}",
+            1 => $"at {random.Next(FramesToTutorial, FirstRunFrames)}",
+            2 => $"during /assets/* {random.Next(FirstRunDownloads) + 1}",
+            3 => $"before /api/* {random.Next(FirstRunCalls) + 1}",
+            _ => $"during /api/* {random.Next(FirstRunCalls) + 1}",
+        };
+        return ($"kill-{seed}", $"launch\nkill {moment}\nlaunch\nplay on\naccount kept");
+    }
+}
