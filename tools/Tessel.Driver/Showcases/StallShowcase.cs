@@ -1,4 +1,4 @@
-namespace Tessel.Driver;
+namespace Tessel.Driver.Showcases;
 
 /// <summary>Leaves the game stuck on purpose, under a message that can always be tapped, to try the monkey itself.</summary>
 internal static class StallShowcase
