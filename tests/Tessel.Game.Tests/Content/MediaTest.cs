@@ -7,9 +7,9 @@ namespace Tessel.Game.Tests.Content;
 /// <summary>The base of tests of sound and movies: all the game's managers, against a server of files.</summary>
 public abstract class MediaTest : BundleTest
 {
-    protected MediaTest()
+    protected MediaTest(string? apiUrl = null)
     {
-        UseServers(Server.Url, Server.Url);
+        UseServers(apiUrl ?? Server.Url, Server.Url);
         BootSequence.CreateManagers();
     }
 

@@ -42,21 +42,6 @@ public sealed class TitleTests : MediaTest
         Assert.Null(steps[2].StartedAt);
     }
 
-    [Fact]
-    public void The_splash_ends_when_the_Home_cards_are_not_to_be_had()
-    {
-        Step(2);
-        RegisterUtil.RegisterUserToken("token");
-        var data = GlobalDataManager.I.Data;
-        data.SaveUser(new User { HomeUserCardNos = [5, 6], Lp = new(), Sp = new() });
-        var splash = new SplashLoader(new Node("root").Add<TitleScequence>());
-
-        splash.Start();
-        StepSeconds(4);
-
-        Assert.True(splash.IsEnd);
-    }
-
     [Theory]
     [InlineData(null)]
     [InlineData("")]

@@ -82,6 +82,9 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
     /// <summary>Whether a call is still to complete. One that a reset has dropped never will.</summary>
     public bool IsOpen(object api) => m_CallbackHandlerList.Exists(call => call.Source == api);
 
+    /// <summary>Whether any call is still to complete.</summary>
+    public bool IsAnyOpen() => m_CallbackHandlerList.Count > 0;
+
     /// <summary>Takes over the token of an answer, if it carries one.</summary>
     public bool TryUpdateAuthToken(ApiResponse response)
     {

@@ -159,6 +159,9 @@ public sealed partial class UITitle : Component
         m_Image.Enabled = false;
         background.Init();
         background.SetEnable(true);
+
+        // The splash has hidden the logo, and without a movie or a bulk download no closing gauge brings it back.
+        UIManager.I.LoadingLogo.SetVisible(true);
         IsStartPlay = true;
     }
 

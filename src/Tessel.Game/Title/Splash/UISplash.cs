@@ -59,9 +59,13 @@ public sealed partial class UISplash : Component, IClickHandler
     {
         var requests = new List<ChibiCharaLoader.Param?>();
         ChooseCharacters(requests);
-        yield return Runtime.Routines.Wait.Until(() => requests.Count == DefaultCharaIds.Length);
 
-        foreach (var (index, request) in requests.Index())
+        // A notice in answer to the first card's fetch drops the second's, which then never calls back.
+        yield return Runtime.Routines.Wait.Until(
+            () => requests.Count == DefaultCharaIds.Length || !NetworkManager.I.IsAnyOpen());
+
+        var chosen = requests.ToArray();
+        foreach (var (index, request) in chosen.Index())
         {
             if (request is null)
             {
@@ -74,7 +78,7 @@ public sealed partial class UISplash : Component, IClickHandler
             ChibiCharaLoader.Load(request);
         }
 
-        yield return Runtime.Routines.Wait.Until(() => m_ChibiCharaList.Count == requests.Count);
+        yield return Runtime.Routines.Wait.Until(() => m_ChibiCharaList.Count == chosen.Length);
     }
 
     /// <summary>Appends two requests, now or as their cards arrive; null for a card that cannot be had.</summary>

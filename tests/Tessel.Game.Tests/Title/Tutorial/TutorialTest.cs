@@ -1,6 +1,5 @@
 using Tessel.Content;
 using Tessel.Data;
-using Tessel.Framework;
 using Tessel.Game.Tests.Content;
 using Tessel.Game.Tests.Net;
 using Tessel.Net;
@@ -9,20 +8,25 @@ using Tessel.Tutorial;
 namespace Tessel.Game.Tests.Title.Tutorial;
 
 /// <summary>The base of tests that play steps of their own making, with every manager and a scripted server.</summary>
-public abstract class TutorialTest : BundleTest
+public abstract class TutorialTest : MediaTest
 {
     protected const int MainChain = 0x7FF;
 
     protected TutorialTest()
+        : this(new ScriptedServer())
     {
-        UseServers(Api.Url, Server.Url);
-        BootSequence.CreateManagers();
+    }
+
+    private TutorialTest(ScriptedServer api)
+        : base(api.Url)
+    {
+        Api = api;
         Step();
         GlobalDataManager.I.Data.SaveUser(new User { Lp = new(), Sp = new() });
         TutorialManager.Create();
     }
 
-    private protected ScriptedServer Api { get; } = new();
+    private protected ScriptedServer Api { get; }
 
     protected static TutorialManager Manager => TutorialManager.I;
 
@@ -46,6 +50,18 @@ public abstract class TutorialTest : BundleTest
         step.AddNode<OrNode>();
         return step;
     }
+
+    protected static void Tap(Vector2 point)
+    {
+        foreach (bool isDown in new[] { true, false })
+        {
+            Input.FeedPointer(Display.ScreenToWindow(point), isDown);
+            Step();
+        }
+    }
+
+    protected static void Tap(string text) =>
+        Tap(ScreenSurvey.Texts().Single(seen => seen.Text == text).Area.Center);
 
     protected void Publish(int step, StateMachine machine) => Publish(TutorialController.GetAssetPath(step), machine);
 

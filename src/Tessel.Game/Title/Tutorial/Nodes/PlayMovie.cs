@@ -9,6 +9,8 @@ public sealed class PlayMovie : Node
     private VideoRequest? videoRequest;
     private bool isComplete;
 
+    private static bool HasScreen => UICameraManager.I.GetCamera(UICameraManager.CameraType.Video).Enabled;
+
     public override IEnumerator OnInit()
     {
         // A request without a name would be dropped, and never answer.
@@ -33,5 +35,7 @@ public sealed class PlayMovie : Node
         }
     }
 
-    public override StateMachine? Validate() => isComplete ? base.Validate() : null;
+    // A movie reports its end before it fades out, and that cover would undo a fade in by the next node.
+    public override StateMachine? Validate() =>
+        isComplete && (videoRequest is null || !HasScreen) ? base.Validate() : null;
 }
