@@ -51,18 +51,6 @@ public abstract class TutorialTest : MediaTest
         return step;
     }
 
-    protected static void Tap(Vector2 point)
-    {
-        foreach (bool isDown in new[] { true, false })
-        {
-            Input.FeedPointer(Display.ScreenToWindow(point), isDown);
-            Step();
-        }
-    }
-
-    protected static void Tap(string text) =>
-        Tap(ScreenSurvey.Texts().Single(seen => seen.Text == text).Area.Center);
-
     protected void Publish(int step, StateMachine machine) => Publish(TutorialController.GetAssetPath(step), machine);
 
     /// <summary>Starts what is due, as the title does, and waits for it to have loaded.</summary>
