@@ -8,7 +8,7 @@ public sealed class TemplateTests : RuntimeTest
     private readonly NullabilityInfoContext nullability = new();
 
     [Fact]
-    public void Every_template_instantiates_with_its_references_wired()
+    public void EveryTemplateInstantiatesWithItsReferencesWired()
     {
         var problems = new List<string>();
         RuntimeLog.Logged += record => problems.AddRange(record.Kind == LogKind.Missing ? [record.Text] : []);

@@ -15,7 +15,7 @@ public sealed class JourneyTests
 
     [Theory]
     [MemberData(nameof(Scripts))]
-    public async Task Plays_to_its_end(string script)
+    public async Task PlaysToItsEnd(string script)
     {
         var failure = await Runs.Value[script];
         Assert.True(failure is null, failure);

@@ -60,7 +60,7 @@ public sealed class FileServer : IDisposable
         using var connection = client;
         var stream = client.GetStream();
         var reader = new StreamReader(stream);
-        string target = (await reader.ReadLineAsync())!.Split(' ')[1];
+        var target = (await reader.ReadLineAsync())!.Split(' ')[1];
         var headers = Headers[target] = [];
         while (await reader.ReadLineAsync() is { Length: > 0 } line)
         {
@@ -69,10 +69,10 @@ public sealed class FileServer : IDisposable
 
         Requests.Enqueue(target);
         Faults.TryDequeue(out var fault);
-        var (status, body) = Files.TryGetValue(target.Split('?')[0], out byte[]? file)
+        var (status, body) = Files.TryGetValue(target.Split('?')[0], out var file)
             ? ("200 OK", file)
-            : (Redirects.TryGetValue(target, out string? to) ? $"302 Found\r\nLocation: {to}" : "404 Not Found", []);
-        string head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+            : (Redirects.TryGetValue(target, out var to) ? $"302 Found\r\nLocation: {to}" : "404 Not Found", []);
+        var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(fault == Fault.None ? body : body[..(body.Length / 2)]);
         await Task.Delay(fault == Fault.Hang ? Timeout.Infinite : 0, stopping.Token);

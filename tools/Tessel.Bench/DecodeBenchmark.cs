@@ -19,8 +19,8 @@ internal static class DecodeBenchmark
         var login = BuildLogin();
         var codec = ApiHandler.MakeDefaultSerializer();
         var contractless = ContractlessStandardResolver.Options;
-        byte[] ours = codec.Serialize(login);
-        byte[] theirs = MessagePackSerializer.Serialize(login, contractless);
+        var ours = codec.Serialize(login);
+        var theirs = MessagePackSerializer.Serialize(login, contractless);
 
         // The two take turns, so that a busy machine slows both alike.
         (double Ours, double Theirs) Round() => (
@@ -33,8 +33,8 @@ internal static class DecodeBenchmark
         }
 
         var rounds = Enumerable.Range(0, Rounds).Select(_ => Round()).ToList();
-        double wire = Median(rounds.Select(round => round.Ours));
-        double reference = Median(rounds.Select(round => round.Theirs));
+        var wire = Median(rounds.Select(round => round.Ours));
+        var reference = Median(rounds.Select(round => round.Theirs));
         Console.WriteLine(FormattableString.Invariant($"wire codec   {wire:F2} ms for {ours.Length:N0} bytes"));
         Console.WriteLine(FormattableString.Invariant($"contractless {reference:F2} ms for {theirs.Length:N0} bytes"));
         Console.WriteLine(FormattableString.Invariant($"ratio {wire / reference:F2}"));
@@ -42,9 +42,9 @@ internal static class DecodeBenchmark
 
     private static double Time(Func<UserTopResponse> decode)
     {
-        long start = Stopwatch.GetTimestamp();
+        var start = Stopwatch.GetTimestamp();
         var answer = decode();
-        double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         return answer.Data.UserDataSet.UserCards![^1].CardNo == CardCount
             ? milliseconds
             : throw new InvalidOperationException("The answer was not decoded in full.");

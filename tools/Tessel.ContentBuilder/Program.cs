@@ -5,7 +5,7 @@ using Tessel.ContentBuilder;
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var watch = Stopwatch.StartNew();
 using var output = new OutputFolder(Repository.OutputFolder);
-string inputs = Blob.Hash(
+var inputs = Blob.Hash(
 [
     OutputFolder.Fingerprint(Directory.GetFiles(Repository.ContentFolder, "*", SearchOption.AllDirectories)),
     OutputFolder.Fingerprint(Directory.GetFiles(AppContext.BaseDirectory, "*.dll")),

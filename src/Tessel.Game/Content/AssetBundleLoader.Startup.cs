@@ -19,7 +19,7 @@ partial class AssetBundleLoader
             yield break;
         }
 
-        bool isAnswered = false;
+        var isAnswered = false;
         var api = new GameInitialAssetsApi();
         api.OnSuccess += response =>
         {
@@ -41,19 +41,19 @@ partial class AssetBundleLoader
     {
         SetAssetBaseUri(NetworkManager.I.Settings.AssetBaseUri);
         string? hash = null;
-        bool isLoaded = false;
-        bool isGivenUp = false;
+        var isLoaded = false;
+        var isGivenUp = false;
 
         var api = new GameProvisionApi();
         api.OnSuccess += response => hash = response.Hash ?? "";
         api.OnError += _ => AskToRetry(RequestHash);
         RequestHash();
-        while (hash == null && !isGivenUp)
+        while (hash is null && !isGivenUp)
         {
             yield return null;
         }
 
-        if (hash != null)
+        if (hash is not null)
         {
             NetworkManager.I.SetManifestHash(hash);
             RequestManifest();

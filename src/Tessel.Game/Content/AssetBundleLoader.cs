@@ -47,8 +47,8 @@ public partial class AssetBundleLoader : AssetBundleLoaderBase
         string? assetName = null)
         where T : Entity
     {
-        string name = string.IsNullOrEmpty(assetName) ? PathToAssetName(assetBundleName) : assetName;
-        return Load(assetBundleName, onLoaded == null ? null : Take, onError, priority);
+        var name = string.IsNullOrEmpty(assetName) ? PathToAssetName(assetBundleName) : assetName;
+        return Load(assetBundleName, onLoaded is null ? null : Take, onError, priority);
 
         // An asset outlives its bundle, so the bundle need not wait for the garbage collector.
         void Take(Holder holder) => holder.LoadAssetAsync(name, typeof(T), asset =>
@@ -99,16 +99,16 @@ public partial class AssetBundleLoader : AssetBundleLoaderBase
     {
         var assets = new List<T>();
         AssetBundleLoaderException? error = null;
-        foreach (string name in names)
+        foreach (var name in names)
         {
-            int countBefore = assets.Count;
+            var countBefore = assets.Count;
             Load<T>(name, assets.Add, failure => error = failure, priority);
-            while (assets.Count == countBefore && error == null)
+            while (assets.Count == countBefore && error is null)
             {
                 yield return null;
             }
 
-            if (error != null)
+            if (error is not null)
             {
                 onError?.Invoke(error);
                 yield break;

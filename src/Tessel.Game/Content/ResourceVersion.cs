@@ -18,8 +18,8 @@ public sealed class ResourceVersion(string guaranteedVersion, string alternative
         appVersion.Split('.').Zip(guaranteedVersion.Split('.'), Compare).FirstOrDefault(order => order != 0) >= 0;
 
     private static int Compare(string ours, string needed) =>
-        int.TryParse(ours, CultureInfo.InvariantCulture, out int a)
-        && int.TryParse(needed, CultureInfo.InvariantCulture, out int b)
+        int.TryParse(ours, CultureInfo.InvariantCulture, out var a)
+        && int.TryParse(needed, CultureInfo.InvariantCulture, out var b)
             ? a.CompareTo(b)
             : string.Compare(ours, needed, StringComparison.CurrentCulture);
 }

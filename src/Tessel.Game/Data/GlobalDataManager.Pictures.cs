@@ -43,10 +43,12 @@ partial class GlobalDataManager
     /// <summary>The first picture of a character stays.</summary>
     public void SetDormitorySprite(int charaId, Sprite sprite) => dormitorySprite.TryAdd(charaId, sprite);
 
-    /// <summary>A character without colours is logged as an error and never reaches <paramref name="onLoad"/>.</summary>
+    /// <summary>
+    /// A character without colours is logged as an error and never reaches <paramref name="onLoad"/>.
+    /// </summary>
     public void GetCharaColor(int charaId, Action<ColorCodeList.CharacterData>? onLoad, Action? onMissing = null)
     {
-        if (CharacterColorCodeList == null)
+        if (CharacterColorCodeList is null)
         {
             StartRoutine(LoadColorCodeList(() => GetCharaColor(charaId, onLoad, onMissing)));
         }
@@ -86,7 +88,7 @@ partial class GlobalDataManager
 
         void Keep(Sprite? sprite)
         {
-            if (sprite == null)
+            if (sprite is null)
             {
                 onError?.Invoke();
                 return;
@@ -134,7 +136,7 @@ partial class GlobalDataManager
 
         void Deliver(Texture? texture)
         {
-            if (texture == null)
+            if (texture is null)
             {
                 onError?.Invoke("Not a picture: " + fullPath);
             }

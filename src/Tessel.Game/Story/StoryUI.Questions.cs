@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Story;
 
 /// <summary>The question about voices before a list, and the closing video of an episode with its questions.</summary>

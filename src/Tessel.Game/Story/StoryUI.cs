@@ -1,4 +1,3 @@
-using System.Collections;
 using Tessel.Tutorial;
 using FadeRequest = Tessel.UI.FadeController.Request;
 using Moment = Tessel.Tutorial.StoryStateChangeNotifier.State;

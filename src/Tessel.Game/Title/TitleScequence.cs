@@ -26,7 +26,7 @@ public sealed partial class TitleScequence : Component
             yield return null;
         }
 
-        int id = UIManager.I.OpenCustomDialog(dialog);
+        var id = UIManager.I.OpenCustomDialog(dialog);
         onOpened?.Invoke(id);
     }
 

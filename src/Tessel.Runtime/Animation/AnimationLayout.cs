@@ -18,7 +18,7 @@ public static class AnimationLayout
         /// <summary>Adds a plain clip player.</summary>
         public Node PlaysClips(bool automatically, params MotionClip[] clips)
         {
-            ClipPlayer player = node.Add<ClipPlayer>();
+            var player = node.Add<ClipPlayer>();
             player.Clips = clips;
             player.PlaysAutomatically = automatically;
             return node;

@@ -48,9 +48,9 @@ public abstract class MotionPlayer : Component
     private static void StepAll()
     {
         // Players that a clip switches on are appended, and so take their first pose in the same frame.
-        for (int i = 0; i < Players.Count; i++)
+        for (var i = 0; i < Players.Count; i++)
         {
-            MotionPlayer player = Players[i];
+            var player = Players[i];
             try
             {
                 if (player.IsActiveAndEnabled)

@@ -19,9 +19,9 @@ public static class BuiltContent
             return Path.GetFullPath(chosen);
         }
 
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
-            string candidate = Path.Combine(folder.FullName, "content");
+            var candidate = Path.Combine(folder.FullName, "content");
             if (folder.Name == "artifacts" || File.Exists(Path.Combine(candidate, IndexFile)))
             {
                 return candidate;

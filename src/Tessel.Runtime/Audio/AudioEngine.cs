@@ -66,7 +66,7 @@ public static class AudioEngine
         var samples = new double[bands.Length * 2];
         lock (Gate)
         {
-            for (int i = 0; i < samples.Length && hasOutput; i++)
+            for (var i = 0; i < samples.Length && hasOutput; i++)
             {
                 samples[i] = Recent[(recentEnd - samples.Length + i + Recent.Length) % Recent.Length];
             }
@@ -74,7 +74,7 @@ public static class AudioEngine
 
         new FftSharp.Windows.Hanning().ApplyInPlace(samples);
         var spectrum = FftSharp.FFT.Forward(samples);
-        for (int i = 0; i < bands.Length; i++)
+        for (var i = 0; i < bands.Length; i++)
         {
             bands[i] = (float)(spectrum[i].Magnitude * 2 / bands.Length);
         }
@@ -94,7 +94,7 @@ public static class AudioEngine
 
     private static void Advance()
     {
-        double seconds = Clock.PreciseRealTime - lastTime;
+        var seconds = Clock.PreciseRealTime - lastTime;
         lastTime = Clock.PreciseRealTime;
         MovingMixers.RemoveWhere(static mixer => !mixer.Move(Clock.RealDeltaTime));
         lock (Gate)
@@ -115,7 +115,7 @@ public static class AudioEngine
     /// <summary>Rounds off the peaks of many sounds at once instead of clipping them.</summary>
     private static float Soften(float sample)
     {
-        float excess = Math.Abs(sample) - Knee;
+        var excess = Math.Abs(sample) - Knee;
         return excess <= 0 ? sample : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
     }
 

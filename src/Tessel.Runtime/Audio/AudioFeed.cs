@@ -16,7 +16,7 @@ internal sealed class AudioFeed(int sampleRate, int channels) : ISampleSource
 
     public Vector2 FrameAt(long index)
     {
-        int first = (int)(index - discarded) * channels;
+        var first = (int)(index - discarded) * channels;
         return new Vector2(samples[first], samples[first + channels - 1]);
     }
 
@@ -33,7 +33,7 @@ internal sealed class AudioFeed(int sampleRate, int channels) : ISampleSource
     {
         lock (AudioEngine.Gate)
         {
-            int wanted = (int)Math.Max(0, Math.Round(seconds * sampleRate) - discarded) * channels;
+            var wanted = (int)Math.Max(0, Math.Round(seconds * sampleRate) - discarded) * channels;
             samples.AddRange(new short[Math.Max(0, wanted - samples.Count)]);
             samples.RemoveRange(wanted, samples.Count - wanted);
         }
@@ -45,7 +45,7 @@ internal sealed class AudioFeed(int sampleRate, int channels) : ISampleSource
         lock (AudioEngine.Gate)
         {
             // One frame is spared, since a time may round to just past the frame that is playing.
-            int frames = (int)Math.Clamp((long)(seconds * sampleRate) - 1 - discarded, 0, samples.Count / channels);
+            var frames = (int)Math.Clamp((long)(seconds * sampleRate) - 1 - discarded, 0, samples.Count / channels);
             samples.RemoveRange(0, frames * channels);
             discarded += frames;
         }

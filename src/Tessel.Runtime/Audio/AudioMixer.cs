@@ -64,7 +64,7 @@ public sealed class AudioMixer : Asset
     internal bool Move(float seconds)
     {
         movedSeconds += seconds;
-        float share = movedSeconds < moveSeconds ? movedSeconds / moveSeconds : 1;
+        var share = movedSeconds < moveSeconds ? movedSeconds / moveSeconds : 1;
         foreach (var (bus, from, to) in moves)
         {
             bus.Decibels = float.Lerp(from, to, share);
@@ -75,7 +75,7 @@ public sealed class AudioMixer : Asset
 
     private AudioBus Ensure(string path)
     {
-        int slash = path.LastIndexOf('/');
+        var slash = path.LastIndexOf('/');
         return FindBus(path)
             ?? (buses[path] = new AudioBus(path[(slash + 1)..], slash < 0 ? null : Ensure(path[..slash])));
     }

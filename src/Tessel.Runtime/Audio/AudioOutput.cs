@@ -17,7 +17,7 @@ public static unsafe class AudioOutput
     /// </summary>
     public static bool Open()
     {
-        if (stream != null)
+        if (stream is not null)
         {
             return true;
         }
@@ -30,7 +30,7 @@ public static unsafe class AudioOutput
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, 0);
         }
 
-        if (stream == null)
+        if (stream is null)
         {
             RuntimeLog.Info($"Playing without sound: {SDL_GetError()}");
             return false;
@@ -42,7 +42,7 @@ public static unsafe class AudioOutput
     /// <summary>While the device is paused, every sound stays where it is.</summary>
     public static void SetPaused(bool paused)
     {
-        if (stream != null)
+        if (stream is not null)
         {
             _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
         }
@@ -50,7 +50,7 @@ public static unsafe class AudioOutput
 
     public static void Close()
     {
-        if (stream != null)
+        if (stream is not null)
         {
             SDL_DestroyAudioStream(stream);
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
@@ -62,8 +62,8 @@ public static unsafe class AudioOutput
     private static void Supply(nint userData, SDL_AudioStream* target, int bytesWanted, int bytesInAll)
     {
         var block = stackalloc Vector2[BlockFrames];
-        int blockBytes = BlockFrames * sizeof(Vector2);
-        for (int supplied = 0; supplied < bytesWanted; supplied += blockBytes)
+        var blockBytes = BlockFrames * sizeof(Vector2);
+        for (var supplied = 0; supplied < bytesWanted; supplied += blockBytes)
         {
             AudioEngine.Mix(new Span<Vector2>(block, BlockFrames));
             SDL_PutAudioStreamData(target, (nint)block, blockBytes);

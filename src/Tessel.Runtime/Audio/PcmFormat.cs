@@ -56,9 +56,9 @@ public readonly record struct PcmFormat(int SampleRate, int Channels, int BitsPe
     /// <summary>Converts the whole frames of <paramref name="data"/> to 16-bit samples.</summary>
     internal short[] Decode(ReadOnlySpan<byte> data)
     {
-        int size = BitsPerSample / 8;
+        var size = BitsPerSample / 8;
         var samples = new short[data.Length / BytesPerFrame * Channels];
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             var sample = data.Slice(i * size, size);
             samples[i] = IsFloat ? Quantise(BinaryPrimitives.ReadSingleLittleEndian(sample))

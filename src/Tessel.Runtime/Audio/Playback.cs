@@ -47,22 +47,22 @@ internal sealed class Playback(ISampleSource source)
     /// <summary>Adds the next frames to the mix. A change of gain is spread over them.</summary>
     public void MixInto(Span<Vector2> mix, int outputRate)
     {
-        bool isHeld = IsPaused || isStopped;
-        float target = isHeld ? 0 : Volume * (Bus?.Gain ?? 1) / 32768f;
-        float gain = lastGain ?? target;
+        var isHeld = IsPaused || isStopped;
+        var target = isHeld ? 0 : Volume * (Bus?.Gain ?? 1) / 32768f;
+        var gain = lastGain ?? target;
         lastGain = target;
         if (isHeld && gain == 0)
         {
             return;
         }
 
-        float gainStep = (target - gain) / mix.Length;
-        double step = (double)source.SampleRate / outputRate;
-        long count = source.FrameCount;
-        for (int i = 0; i < mix.Length && cursor < count; i++)
+        var gainStep = (target - gain) / mix.Length;
+        var step = (double)source.SampleRate / outputRate;
+        var count = source.FrameCount;
+        for (var i = 0; i < mix.Length && cursor < count; i++)
         {
-            long index = (long)cursor;
-            long next = index + 1 < count ? index + 1 : Loop ? 0 : index;
+            var index = (long)cursor;
+            var next = index + 1 < count ? index + 1 : Loop ? 0 : index;
             mix[i] += Vector2.Lerp(source.FrameAt(index), source.FrameAt(next), (float)(cursor - index)) * gain;
             gain += gainStep;
             Advance(step);
@@ -72,7 +72,7 @@ internal sealed class Playback(ISampleSource source)
     private void Advance(double frames)
     {
         cursor += frames;
-        long count = source.FrameCount;
+        var count = source.FrameCount;
         if (cursor >= count)
         {
             cursor = Loop && count > 0 ? cursor % count : count;

@@ -19,7 +19,7 @@ internal ref struct Riff(ReadOnlySpan<byte> chunks)
             return false;
         }
 
-        uint size = BinaryPrimitives.ReadUInt32LittleEndian(rest[4..]);
+        var size = BinaryPrimitives.ReadUInt32LittleEndian(rest[4..]);
         if (size > rest.Length - 8)
         {
             return false;

@@ -15,7 +15,7 @@ internal static class VorbisFile
     public static Pcm? Read(byte[] file)
     {
         // The decoder skips damaged pages and can spin on a missing end, so it only gets whole files.
-        long frames = CountFrames(file);
+        var frames = CountFrames(file);
         if (frames is < 0 or > Pcm.MaxSamples / 2)
         {
             return null;
@@ -37,11 +37,11 @@ internal static class VorbisFile
     {
         var samples = new short[frames * reader.Channels];
         var block = new float[4096];
-        int filled = 0;
+        var filled = 0;
         while (filled < samples.Length
             && reader.ReadSamples(block, 0, Math.Min(block.Length, samples.Length - filled)) is > 0 and var count)
         {
-            for (int i = 0; i < count; i++)
+            for (var i = 0; i < count; i++)
             {
                 samples[filled++] = PcmFormat.Quantise(block[i]);
             }
@@ -57,8 +57,8 @@ internal static class VorbisFile
         while (rest.Length >= PageHeaderSize && rest.StartsWith("OggS"u8))
         {
             int segments = rest[PageHeaderSize - 1];
-            int size = PageHeaderSize + segments;
-            foreach (byte length in rest[PageHeaderSize..Math.Min(size, rest.Length)])
+            var size = PageHeaderSize + segments;
+            foreach (var length in rest[PageHeaderSize..Math.Min(size, rest.Length)])
             {
                 size += length;
             }
@@ -83,9 +83,9 @@ internal static class VorbisFile
     private static uint Checksum(ReadOnlySpan<byte> page)
     {
         uint sum = 0;
-        for (int i = 0; i < page.Length; i++)
+        for (var i = 0; i < page.Length; i++)
         {
-            uint value = i is >= ChecksumOffset and < ChecksumOffset + 4 ? 0u : page[i];
+            var value = i is >= ChecksumOffset and < ChecksumOffset + 4 ? 0u : page[i];
             sum = (sum << 8) ^ ChecksumTable[(sum >> 24) ^ value];
         }
 
@@ -94,8 +94,8 @@ internal static class VorbisFile
 
     private static uint ChecksumOfByte(int value)
     {
-        uint sum = (uint)value << 24;
-        for (int bit = 0; bit < 8; bit++)
+        var sum = (uint)value << 24;
+        for (var bit = 0; bit < 8; bit++)
         {
             sum = (sum << 1) ^ (sum >> 31 == 1 ? 0x04C11DB7u : 0);
         }

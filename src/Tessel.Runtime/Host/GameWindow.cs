@@ -40,8 +40,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(title, size.X, size.Y, flags);
-        context = window == null ? null : SDL_GL_CreateContext(window);
-        if (context == null)
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
         {
             throw new HostException($"OpenGL 3.3 is needed; install or update the graphics driver ({SDL_GetError()}).");
         }

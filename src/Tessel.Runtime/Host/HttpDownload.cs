@@ -78,7 +78,7 @@ public sealed class HttpDownload : Operation, IDisposable
     {
         var (package, path) = (packageAndPath[0], packageAndPath[^1]);
         using var zip = File.Exists(package) ? ZipFile.OpenRead(package) : null;
-        using var source = zip == null
+        using var source = zip is null
             ? File.OpenRead(Path.Combine(package, path))
             : zip.GetEntry(path)?.Open() ?? throw new FileNotFoundException($"The package has no {path}.");
         await Copy(source, length: null);
@@ -86,7 +86,7 @@ public sealed class HttpDownload : Operation, IDisposable
 
     private async Task Copy(Stream source, long? length)
     {
-        byte[] block = new byte[64 << 10];
+        var block = new byte[64 << 10];
         long received = 0;
         while (await source.ReadAsync(block, cancellation.Token) is > 0 and var count)
         {

@@ -48,13 +48,13 @@ public sealed class DrawContext
         }
 
         var next = StateFor(texture, material, overrides);
-        if (material == null && overrides == null && color.A == 255 && HidesALot(vertices, toWorld, texture))
+        if (material is null && overrides is null && color.A == 255 && HidesALot(vertices, toWorld, texture))
         {
             next = next with { SkipsBlending = true };
         }
 
         // Screen bounds mean nothing for what may reach behind a perspective camera.
-        var isLettering = texture is { Format: PixelFormat.Alpha } && material == null
+        var isLettering = texture is { Format: PixelFormat.Alpha } && material is null
             && Camera is not { Orthographic: false };
         if (isLettering ? !next.Joins(letteringState) : CoversLettering(vertices, toWorld))
         {
@@ -116,7 +116,7 @@ public sealed class DrawContext
         Camera = camera;
         targetSize = size;
         Forward = Vector3.Transform(Vector3.UnitZ, camera?.Node.Rotation ?? Quaternion.Identity);
-        viewProjection = camera == null
+        viewProjection = camera is null
             ? Camera.Orthogonal(new Rect(0, 0, size.X, size.Y), -1e5f, 1e5f)
             : camera.View * camera.Projection;
     }

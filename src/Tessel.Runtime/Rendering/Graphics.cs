@@ -42,7 +42,7 @@ public static class Graphics
         Cameras.AddRange(Camera.Live);
         Cameras.Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));
         var screen = Screen();
-        if (Cameras.Find(static camera => camera.Target == null) is not { ClearMode: ClearMode.Color })
+        if (Cameras.Find(static camera => camera.Target is null) is not { ClearMode: ClearMode.Color })
         {
             Clear(null, Color.Black);
         }
@@ -54,7 +54,7 @@ public static class Graphics
 
         Cameras.Clear();
         DrawScene(null, screen, ClearMode.Depth);
-        if (window == null)
+        if (window is null)
         {
             use.Device.Finish();
         }
@@ -95,7 +95,7 @@ public static class Graphics
     public static void Blit(Texture source, RenderTexture? target, Material? material = null, int pass = 0)
     {
         using var use = new DeviceUse();
-        if (material == null && source is RenderTexture drawn)
+        if (material is null && source is RenderTexture drawn)
         {
             use.Device.Copy(SurfaceOf(drawn), SurfaceOf(target));
             return;
@@ -156,12 +156,12 @@ public static class Graphics
         context = new DrawContext(device);
     }
 
-    private static Surface SurfaceOf(RenderTexture? target) => target == null ? Screen() : device!.SurfaceOf(target);
+    private static Surface SurfaceOf(RenderTexture? target) => target is null ? Screen() : device!.SurfaceOf(target);
 
     /// <summary>The window itself while the back buffer has its size, which saves a copy; else a texture.</summary>
     private static Surface Screen()
     {
-        if (window != null)
+        if (window is not null)
         {
             (window.Width, window.Height) = Display.WindowSize;
             if (Display.WindowSize == Display.Size)
@@ -184,12 +184,12 @@ public static class Graphics
     {
         public DeviceUse()
         {
-            if (window == null && nesting == 0)
+            if (window is null && nesting == 0)
             {
                 OffscreenContext.MakeCurrent();
             }
 
-            if (device == null)
+            if (device is null)
             {
                 Open(OffscreenContext.GetProcAddress);
             }
@@ -201,7 +201,7 @@ public static class Graphics
 
         public void Dispose()
         {
-            if (--nesting == 0 && window == null)
+            if (--nesting == 0 && window is null)
             {
                 OffscreenContext.Release();
             }

@@ -61,7 +61,8 @@ public static class Stage
     /// <summary>The first such component on an active node.</summary>
     public static T? FindFirst<T>()
         where T : class =>
-        Roots.Where(root => root.Active).Select(root => root.GetInChildren<T>()).FirstOrDefault(found => found != null);
+        Roots.Where(root => root.Active).Select(root => root.GetInChildren<T>())
+            .FirstOrDefault(found => found is not null);
 
     /// <summary>All such components on active nodes, depth first.</summary>
     public static List<T> FindAll<T>()

@@ -31,8 +31,8 @@ public static class EasingCurves
     // The enumeration lists each family as in, out, in-out; the last two are mirrorings of the first.
     private static float Standard(Easing easing, float t)
     {
-        int form = (easing - Easing.InSine) % 3;
-        Easing family = easing - form;
+        var form = (easing - Easing.InSine) % 3;
+        var family = easing - form;
         return form switch
         {
             0 => Rise(family, t, 1),
@@ -58,21 +58,21 @@ public static class EasingCurves
     /// <summary>A ball that drops from 0 to 1 and bounces three times. The time is not clamped.</summary>
     public static float Bounce(float t)
     {
-        (float apex, float height) = (t * 2.75f) switch
+        (var apex, var height) = (t * 2.75f) switch
         {
             < 1 => (0f, 0f),
             < 2 => (1.5f, 0.75f),
             < 2.5f => (2.25f, 0.9375f),
             _ => (2.625f, 0.984375f),
         };
-        float fromApex = t * 2.75f - apex;
+        var fromApex = t * 2.75f - apex;
         return fromApex * fromApex + height;
     }
 
     private static float Flash(Easing eachPass, float t)
     {
-        float passes = t * FlashPasses;
-        float within = passes % 1;
+        var passes = t * FlashPasses;
+        var within = passes % 1;
         return eachPass.At((int)passes % 2 == 0 ? within : 1 - within);
     }
 }

@@ -19,11 +19,11 @@ public static class JoltTweens
             bool fadeOut = true)
         {
             var stops = new Vector3[SwingCount(vibrato, seconds)];
-            float degrees = Chance.Range(0f, 360f);
-            for (int i = 0; i < stops.Length; i++)
+            var degrees = Chance.Range(0f, 360f);
+            for (var i = 0; i < stops.Length; i++)
             {
                 degrees += 180 + Chance.Range(-randomness, randomness);
-                (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+                (var sin, var cos) = MathF.SinCos(float.DegreesToRadians(degrees));
                 var direction = new Vector3(cos, sin, i % 2 == 0 ? cos : sin);
                 stops[i] = direction * strength * (fadeOut ? 1 - (float)i / stops.Length : 1);
             }
@@ -36,13 +36,13 @@ public static class JoltTweens
         public Tween Punch(
             Vector3 offset, float seconds, int vibrato = 10, float elasticity = 1, bool snapping = false)
         {
-            Vector3[] stops = Spring(offset, SwingCount(vibrato, seconds), elasticity);
+            var stops = Spring(offset, SwingCount(vibrato, seconds), elasticity);
             return Jolt(node, () => node.LocalPosition, v => node.LocalPosition = v, stops, seconds, snapping);
         }
 
         public Tween PunchScale(Vector3 amount, float seconds, int vibrato = 10, float elasticity = 1)
         {
-            Vector3[] stops = Spring(amount, SwingCount(vibrato, seconds), elasticity);
+            var stops = Spring(amount, SwingCount(vibrato, seconds), elasticity);
             return Jolt(node, () => node.LocalScale, v => node.LocalScale = v, stops, seconds, snapping: false);
         }
     }
@@ -57,13 +57,13 @@ public static class JoltTweens
         Node node, Func<Vector3> read, Action<Vector3> write, Vector3[] stops, float seconds, bool snapping) =>
         new ProgressTween(node, seconds, _ =>
         {
-            Vector3 rest = read();
+            var rest = read();
             Vector3[] way = [Vector3.Zero, .. stops, Vector3.Zero];
             return progress =>
             {
-                float along = Math.Clamp(progress, 0, 1) * (way.Length - 1);
-                int leg = Math.Min((int)along, way.Length - 2);
-                Vector3 offset = Vector3.Lerp(way[leg], way[leg + 1], Easing.OutQuad.At(along - leg));
+                var along = Math.Clamp(progress, 0, 1) * (way.Length - 1);
+                var leg = Math.Min((int)along, way.Length - 2);
+                var offset = Vector3.Lerp(way[leg], way[leg + 1], Easing.OutQuad.At(along - leg));
                 write(rest + (snapping ? Vector3.Round(offset) : offset));
             };
         }).Eased(Easing.Linear);

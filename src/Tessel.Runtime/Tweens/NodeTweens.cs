@@ -94,9 +94,9 @@ public static class NodeTweens
         Node node, Func<Quaternion> read, Action<Quaternion> write, Vector3 degrees, float seconds, TurnMode mode) =>
         new(node, seconds, relative =>
         {
-            Quaternion start = read();
-            Vector3 from = Euler.FromRotation(start);
-            Vector3 change = relative ? degrees : degrees - from;
+            var start = read();
+            var from = Euler.FromRotation(start);
+            var change = relative ? degrees : degrees - from;
             if (mode == TurnMode.Shortest && !relative)
             {
                 change -= 360 * Vector3.Round(change / 360);
@@ -114,8 +114,8 @@ public static class NodeTweens
         Node node, Func<Quaternion> read, Action<Quaternion> write, Quaternion to, float seconds) =>
         new(node, seconds, relative =>
         {
-            Quaternion start = read();
-            Quaternion end = relative ? start * to : to;
+            var start = read();
+            var end = relative ? start * to : to;
             return progress => write(Quaternion.Normalize(Quaternion.Slerp(start, end, progress)));
         });
 
@@ -123,7 +123,7 @@ public static class NodeTweens
         Node node, Func<Vector3> read, Action<Vector3> write, Vector3[] points, float seconds, bool curved) =>
         new(node, seconds, relative =>
         {
-            Vector3 start = read();
+            var start = read();
             var route = new Route([start, .. points.Select(point => relative ? start + point : point)], curved);
             return progress => write(route.At(progress));
         });

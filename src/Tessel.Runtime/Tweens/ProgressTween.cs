@@ -22,7 +22,7 @@ internal sealed class ProgressTween : Tween
 
     private protected override void Show(double time, bool withCues, int repeats)
     {
-        float linear = time < 0 ? 0 : time >= PassLength ? 1 : (float)(time / PassLength);
+        var linear = time < 0 ? 0 : time >= PassLength ? 1 : (float)(time / PassLength);
         apply?.Invoke(repeats + Easing.At(linear));
     }
 }

@@ -17,7 +17,7 @@ internal sealed class Route
         points = [.. waypoints.Where((point, i) => i == 0 || point != waypoints[i - 1])];
         this.curved = curved;
         distances = new float[(points.Length - 1) * SamplesPerLeg + 1];
-        for (int i = 1; i < distances.Length; i++)
+        for (var i = 1; i < distances.Length; i++)
         {
             distances[i] = distances[i - 1] + Vector3.Distance(AtSample(i - 1), AtSample(i));
         }
@@ -30,32 +30,32 @@ internal sealed class Route
             return progress <= 0 ? points[0] : points[^1];
         }
 
-        float distance = progress * distances[^1];
-        int found = Array.BinarySearch(distances, distance);
+        var distance = progress * distances[^1];
+        var found = Array.BinarySearch(distances, distance);
         if (found >= 0)
         {
             return AtSample(found);
         }
 
-        int before = ~found - 1;
+        var before = ~found - 1;
         return AtSample(before + (distance - distances[before]) / (distances[before + 1] - distances[before]));
     }
 
     private Vector3 AtSample(float sample)
     {
-        int leg = Math.Min((int)(sample / SamplesPerLeg), points.Length - 2);
-        float t = sample / SamplesPerLeg - leg;
-        Vector3 from = points[leg];
-        Vector3 to = points[leg + 1];
+        var leg = Math.Min((int)(sample / SamplesPerLeg), points.Length - 2);
+        var t = sample / SamplesPerLeg - leg;
+        var from = points[leg];
+        var to = points[leg + 1];
         if (!curved)
         {
             return Vector3.Lerp(from, to, t);
         }
 
-        Vector3 before = leg > 0 ? points[leg - 1] : 2 * from - to;
-        Vector3 after = leg + 2 < points.Length ? points[leg + 2] : 2 * to - from;
-        Vector3 square = 2 * before - 5 * from + 4 * to - after;
-        Vector3 cube = 3 * (from - to) + after - before;
+        var before = leg > 0 ? points[leg - 1] : 2 * from - to;
+        var after = leg + 2 < points.Length ? points[leg + 2] : 2 * to - from;
+        var square = 2 * before - 5 * from + 4 * to - after;
+        var cube = 3 * (from - to) + after - before;
         return from + 0.5f * t * (to - before + t * (square + t * cube));
     }
 }

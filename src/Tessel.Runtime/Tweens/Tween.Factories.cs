@@ -24,7 +24,7 @@ partial class Tween
     public static Tween Count(int from, int to, float seconds, Action<int> write) =>
         new ProgressTween(null, seconds, relative =>
         {
-            double change = relative ? to : (double)to - from;
+            var change = relative ? to : (double)to - from;
             return progress => write((int)Math.Round(from + change * progress));
         });
 
@@ -56,8 +56,8 @@ partial class Tween
         Entity? owner, Func<Vector4> read, Action<Vector4> write, Vector4 to, float seconds) =>
         new(owner, seconds, relative =>
         {
-            Vector4 start = read();
-            Vector4 end = relative ? start + to : to;
+            var start = read();
+            var end = relative ? start + to : to;
             return progress => write(progress == 1 ? end : start + (end - start) * progress);
         });
 }

@@ -117,10 +117,10 @@ public abstract partial class Tween : IWaitable
             Begin();
         }
 
-        (int wanted, double within) = Locate(time);
+        (var wanted, var within) = Locate(time);
         while (pass != wanted && IsAlive)
         {
-            bool forwards = wanted > pass;
+            var forwards = wanted > pass;
             ShowPass(forwards ? PassLength : 0, withCues, outerRepeats);
             pass += forwards ? 1 : -1;
             if (LoopMode != LoopMode.BackAndForth)
@@ -197,7 +197,7 @@ public abstract partial class Tween : IWaitable
             return (Loops < 0 || PassLength <= 0 ? pass : Loops - 1, PassLength);
         }
 
-        int index = (int)(time / PassLength);
+        var index = (int)(time / PassLength);
         return (index, index == 0 ? time : time - index * PassLength);
     }
 
@@ -205,8 +205,8 @@ public abstract partial class Tween : IWaitable
     {
         if (IsAlive)
         {
-            bool backwards = LoopMode == LoopMode.BackAndForth && pass % 2 == 1;
-            int repeats = LoopMode == LoopMode.Incremental ? outerRepeats * Math.Max(1, Loops) + pass : outerRepeats;
+            var backwards = LoopMode == LoopMode.BackAndForth && pass % 2 == 1;
+            var repeats = LoopMode == LoopMode.Incremental ? outerRepeats * Math.Max(1, Loops) + pass : outerRepeats;
             Show(backwards ? PassLength - within : within, withCues, repeats);
         }
     }

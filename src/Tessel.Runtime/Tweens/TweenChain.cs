@@ -49,7 +49,7 @@ public sealed class TweenChain : Tween
     internal override void Retire(bool announce)
     {
         base.Retire(announce);
-        foreach (Entry entry in entries)
+        foreach (var entry in entries)
         {
             if (entry.Tween is { IsAlive: true } tween)
             {
@@ -65,9 +65,9 @@ public sealed class TweenChain : Tween
             time = Math.Max(0, end * Easing.At((float)(time / end)));
         }
 
-        bool forwards = time >= playhead;
+        var forwards = time >= playhead;
         playhead = time;
-        for (int i = 0; i < entries.Count && IsAlive; i++)
+        for (var i = 0; i < entries.Count && IsAlive; i++)
         {
             if (forwards)
             {
@@ -95,7 +95,7 @@ public sealed class TweenChain : Tween
         }
         else if (tween.IsAlive && !tween.IsOrphaned)
         {
-            double own = double.IsFinite(time) ? Math.Max(0, time - entry.Start) : time;
+            var own = double.IsFinite(time) ? Math.Max(0, time - entry.Start) : time;
             entry.IsPassed = tween.EndsBy(own);
             tween.Seek(own, withCues, repeats);
             RuntimeLog.Guard(entry.IsPassed && withCues && tween.IsAlive ? tween.Completed : null);
@@ -132,8 +132,8 @@ public sealed class TweenChain : Tween
 
     private bool HasLostItsTargets()
     {
-        bool hasWorkLeft = false;
-        foreach (Entry entry in entries)
+        var hasWorkLeft = false;
+        foreach (var entry in entries)
         {
             if (entry.Tween is { IsOrphaned: true })
             {

@@ -21,10 +21,10 @@ internal static class TweenRunner
     private static void Step()
     {
         // Tweens that a callback makes take their first step in the next frame.
-        int count = Tweens.Count;
-        for (int i = 0; i < count; i++)
+        var count = Tweens.Count;
+        for (var i = 0; i < count; i++)
         {
-            Tween tween = Tweens[i];
+            var tween = Tweens[i];
             if (IsFree(tween))
             {
                 tween.Step(tween.UsesRealTime ? Clock.RealDeltaTime : Clock.DeltaTime);

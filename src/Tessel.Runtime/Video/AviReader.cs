@@ -42,7 +42,7 @@ public sealed class AviReader
         while (!(position >= packetsEnd) && await ReadChunkHeaderAsync(cancel) is var (id, size))
         {
             // Packets may be grouped in lists, which add nothing but their four-letter kind.
-            byte[] body = await ReadBodyAsync(id is "LIST" or "RIFF" ? 4 : size, cancel);
+            var body = await ReadBodyAsync(id is "LIST" or "RIFF" ? 4 : size, cancel);
             if (id == pictureChunkId)
             {
                 return new MoviePacket(body, null);
@@ -59,11 +59,11 @@ public sealed class AviReader
 
     private async Task ReadHeaderAsync(CancellationToken cancel)
     {
-        bool isAvi = await ReadChunkHeaderAsync(cancel) is ("RIFF", _) && await ReadKindAsync(cancel) == "AVI ";
+        var isAvi = await ReadChunkHeaderAsync(cancel) is ("RIFF", _) && await ReadKindAsync(cancel) == "AVI ";
         Require(isAvi, "signature");
         while (await ReadChunkHeaderAsync(cancel) is var (id, size))
         {
-            string? kind = id == "LIST" ? await ReadKindAsync(cancel) : null;
+            var kind = id == "LIST" ? await ReadKindAsync(cancel) : null;
             if (kind == "movi")
             {
                 Require(pictures is not null, "picture stream");
@@ -71,7 +71,7 @@ public sealed class AviReader
                 return;
             }
 
-            byte[] body = await ReadBodyAsync(kind is null ? size : size - 4, cancel);
+            var body = await ReadBodyAsync(kind is null ? size : size - 4, cancel);
             if (kind == "hdrl")
             {
                 ReadStreams(body);
@@ -84,7 +84,7 @@ public sealed class AviReader
     private void ReadStreams(ReadOnlySpan<byte> list)
     {
         var chunks = new Riff(list);
-        int number = 0;
+        var number = 0;
         while (chunks.MoveNext())
         {
             if (chunks.Id.SequenceEqual("LIST"u8) && chunks.Body.StartsWith("strl"u8))
@@ -105,9 +105,9 @@ public sealed class AviReader
         if (description.StartsWith("vids"u8) && pictures is null)
         {
             Require(format.Length >= 20 && Ascii.EqualsIgnoreCase(format[16..20], "MJPG"u8), "picture codec");
-            int width = BinaryPrimitives.ReadInt32LittleEndian(format[4..]);
-            int height = BinaryPrimitives.ReadInt32LittleEndian(format[8..]);
-            double rate = (double)BinaryPrimitives.ReadUInt32LittleEndian(description[24..])
+            var width = BinaryPrimitives.ReadInt32LittleEndian(format[4..]);
+            var height = BinaryPrimitives.ReadInt32LittleEndian(format[8..]);
+            var rate = (double)BinaryPrimitives.ReadUInt32LittleEndian(description[24..])
                 / BinaryPrimitives.ReadUInt32LittleEndian(description[20..]);
             Require(width is > 0 and <= MaxPictureSide && height is > 0 and <= MaxPictureSide, "picture size");
             Require(rate is >= 1 and <= 240, "frame rate");
@@ -124,7 +124,7 @@ public sealed class AviReader
 
     private async Task<(string Id, uint Size)?> ReadChunkHeaderAsync(CancellationToken cancel)
     {
-        int count = await stream.ReadAtLeastAsync(header, header.Length, throwOnEndOfStream: false, cancel);
+        var count = await stream.ReadAtLeastAsync(header, header.Length, throwOnEndOfStream: false, cancel);
         if (count == 0)
         {
             return null;
@@ -142,7 +142,7 @@ public sealed class AviReader
     {
         Require(size <= MaxChunkSize, "chunk size");
         var body = new byte[size];
-        int padding = (int)(size % 2);
+        var padding = (int)(size % 2);
         await stream.ReadExactlyAsync(body, cancel);
         await stream.ReadExactlyAsync(header.AsMemory(0, padding), cancel);
         position += size + padding;

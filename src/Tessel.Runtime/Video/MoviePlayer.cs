@@ -100,7 +100,7 @@ public sealed class MoviePlayer : Drawable
     protected internal override void Draw(DrawContext context)
     {
         var camera = context.Camera!;
-        float distance = float.Lerp(camera.Near, camera.Far, Plane == MoviePlane.Far ? 0.99f : 0.001f);
+        var distance = float.Lerp(camera.Near, camera.Far, Plane == MoviePlane.Far ? 0.99f : 0.001f);
         var view = camera.HalfViewAt(distance);
         var half = Picture!.Size * (Fit == MovieFit.Height ? view.Y / Picture.Height : view.X / Picture.Width);
 

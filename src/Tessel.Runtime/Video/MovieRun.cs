@@ -44,7 +44,7 @@ internal sealed class MovieRun(MovieSource source, bool loop, AudioPlayer? speak
         }
 
         // A picture takes a frame to come back from decoding, so it is sent there a frame early.
-        double due = clock + (isRunning ? Clock.RealDeltaTime : 0) + Tolerance;
+        var due = clock + (isRunning ? Clock.RealDeltaTime : 0) + Tolerance;
         if (!isDecoding && buffer?.TakePicture(due) is { } jpeg)
         {
             Decode(jpeg, buffer.Format);
@@ -100,7 +100,7 @@ internal sealed class MovieRun(MovieSource source, bool loop, AudioPlayer? speak
     private void Decode(byte[] jpeg, MovieFormat format)
     {
         isDecoding = true;
-        byte[] target = pixels ??= new byte[format.Width * format.Height * 4];
+        var target = pixels ??= new byte[format.Width * format.Height * 4];
         BackgroundWork.Run(() => PictureCodec.DecodeInto(jpeg, format.Width, format.Height, target), isDecoded =>
         {
             isDecoding = false;

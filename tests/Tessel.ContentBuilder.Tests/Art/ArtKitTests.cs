@@ -21,7 +21,7 @@ public sealed class ArtKitTests : IDisposable
         "B.........")]
     public void ShorthandsDrawWhatTheySay(string drawing, string expected)
     {
-        string svg = Kit(drawing).Paint("test/sample", new Palette().With("red", "#ff0000").On("night"));
+        var svg = Kit(drawing).Paint("test/sample", new Palette().With("red", "#ff0000").On("night"));
 
         using var pixels = SvgRenderer.Draw(Markup.Document(new View(20, 10), svg), 10, 5);
 

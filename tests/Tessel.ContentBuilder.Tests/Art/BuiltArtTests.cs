@@ -4,7 +4,6 @@ using Tessel.ContentBuilder.Art;
 using Tessel.ContentBuilder.Tests.Pipeline;
 using Tessel.Data;
 using Tessel.OutGame;
-using Tessel.Testing;
 using Tessel.UI;
 using static Tessel.Content.ResourcePath;
 
@@ -57,7 +56,7 @@ public sealed class BuiltArtTests : RuntimeTest
         Assert.Equal(Catalog.Characters.Select(character => character.Id), colors.Select(row => row.charaId));
         foreach (var character in Catalog.Characters)
         {
-            int id = character.Id;
+            var id = character.Id;
             Open(GetCardIconAssetPath(character.Profile.Dorm));
             var profile = Load<CharaProfile>(GetProfileDataPath(id));
             var page = Assert.IsType<CharaIntroductionData>(
@@ -88,16 +87,16 @@ public sealed class BuiltArtTests : RuntimeTest
     {
         Open(GetStoryFaceAtlasPath(7, 1));
         var face = Load<SpriteAtlas>(GetStoryFaceAtlasPath(7, 2)).Get(GetStoryFaceImageName(7, 1))!;
-        int top = face.Texture.Height - (int)(face.Rect.Y + face.Rect.Height);
-        int left = (int)(Framing.StoryFace.X - Framing.StoryBody.X);
-        foreach (int bodyId in Enumerable.Range(StoryFigureRecipe.FirstBodyId, 4))
+        var top = face.Texture.Height - (int)(face.Rect.Y + face.Rect.Height);
+        var left = (int)(Framing.StoryFace.X - Framing.StoryBody.X);
+        foreach (var bodyId in Enumerable.Range(StoryFigureRecipe.FirstBodyId, 4))
         {
             var body = Load<Texture>(GetStoryBodyImagePath(7, 2, bodyId));
             var mask = Load<Texture>(GetStoryBodyAlphaPath(7, 2, bodyId));
 
             // A row through both eyes, where a shift of one pixel would show most.
             const int Row = 140;
-            double difference = Enumerable.Range(40, 180).Average(x => Math.Abs(
+            var difference = Enumerable.Range(40, 180).Average(x => Math.Abs(
                 Channel(face.Texture, (int)face.Rect.X + x, top + Row, 1)
                 - Channel(body, left + x, (int)Framing.StoryFace.Y + Row, 1)));
             Assert.InRange(difference, 0, 6);

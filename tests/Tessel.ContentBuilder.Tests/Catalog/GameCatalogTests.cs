@@ -2,7 +2,7 @@ using Tessel.Catalog;
 
 namespace Tessel.ContentBuilder.Tests.Catalog;
 
-public class GameCatalogTests
+public sealed class GameCatalogTests
 {
     [Fact]
     public void ShippedCatalogHoldsWhatTheClientCountsOn()

@@ -5,7 +5,6 @@ using Tessel.Content;
 using Tessel.Data;
 using Tessel.Net;
 using Tessel.Server;
-using Tessel.Testing;
 using Slot = Tessel.Chibi.ChibiCharaChild.Type;
 
 namespace Tessel.ContentBuilder.Tests.Chibis;
@@ -66,15 +65,15 @@ public sealed class ChibiTests : RuntimeTest
             character => Assert.Contains(ResourcePath.GetCommonAnimationPath(character.Id) + ".ab", bundles));
 
         string[] controllers = [.. bundles.Where(name => name.StartsWith("charaanim/"))];
-        ChibiChara chibi = Load(new(Model) { animCtrlPathList = [.. controllers] })!;
-        FlexibleAnimatorController flexible = chibi.Animation.FlexibleAnimator;
-        foreach (string name in controllers.Select(Path.GetFileNameWithoutExtension).Append("")!)
+        var chibi = Load(new(Model) { animCtrlPathList = [.. controllers] })!;
+        var flexible = chibi.Animation.FlexibleAnimator;
+        foreach (var name in controllers.Select(Path.GetFileNameWithoutExtension).Append("")!)
         {
             flexible.Play("idle", name);
-            foreach (MotionClip clip in flexible.MainAnimator.Driver.Controller!.Clips)
+            foreach (var clip in flexible.MainAnimator.Driver.Controller!.Clips)
             {
                 flexible.Play(clip.Name, name);
-                int frames = StepUntil(() => !flexible.IsPlaying() || !flexible.IsState(clip.Name));
+                var frames = StepUntil(() => !flexible.IsPlaying() || !flexible.IsState(clip.Name));
                 Assert.InRange(frames / 30f, clip.Length - 0.001f, clip.Length + 0.04f);
             }
         }
@@ -89,7 +88,7 @@ public sealed class ChibiTests : RuntimeTest
     {
         GlobalDataManager.I.Data.Chara.Save([new Chara { Id = 2 }]);
         GlobalDataManager.I.Data.Card.Save([new Card { Id = 7, CharaId = 2, ModelNames = ["sd_11020001"] }]);
-        ChibiChara chibi = Load(new(7, CardImageType.Awaken))!;
+        var chibi = Load(new(7, CardImageType.Awaken))!;
         Assert.Equal(("sd_11020001", 2, true), (chibi.Node.Name, chibi.charaId, chibi.Animation.IsState("idle")));
         Assert.Equal(
             "charamodel/b", ChibiCharaLoader.GetChibiCharaModelPath(
@@ -111,16 +110,16 @@ public sealed class ChibiTests : RuntimeTest
     [Fact]
     public void SlotsHoldItemsAndAShotOneStillCounts()
     {
-        ChibiChara chibi = Load(new(Model))!;
-        AnimationEventReciver events = chibi.Animation.Node.Require<AnimationEventReciver>();
-        Node hand = chibi.ChildCache.Get(Slot.Item01);
+        var chibi = Load(new(Model))!;
+        var events = chibi.Animation.Node.Require<AnimationEventReciver>();
+        var hand = chibi.ChildCache.Get(Slot.Item01);
         events.ShowItem01(1);
         events.ShowItem01(1);
         events.ShowItem01(2);
         events.ShowItem02(1);
         Assert.Equal((2, 1), (hand.ChildCount, chibi.ChildCache.Get(Slot.Item02).ChildCount));
 
-        Node item = hand.Children[0];
+        var item = hand.Children[0];
         var target = new Node("Target") { Position = item.Position + new Vector3(4, 0, 9) };
         chibi.Node.Add<ItemShooter>().SetTarget(target);
         chibi.Sorting.SortingOrder = 500;
@@ -143,8 +142,8 @@ public sealed class ChibiTests : RuntimeTest
     [Fact]
     public void MissingContentShowsNothingAndLeavesTheChibiWorking()
     {
-        ChibiChara chibi = Load(new(Model))!;
-        AnimationEventReciver events = chibi.Animation.Node.Require<AnimationEventReciver>();
+        var chibi = Load(new(Model))!;
+        var events = chibi.Animation.Node.Require<AnimationEventReciver>();
         new Node().Add<SoundManager>();
         events.PlayCharaVoice("3");
         events.ShowItem01(9999);
@@ -165,11 +164,11 @@ public sealed class ChibiTests : RuntimeTest
     [Fact]
     public void SwappingMaterialsRedressesEveryPartButNotWhatIsHeld()
     {
-        ChibiChara chibi = Load(new(Model))!;
-        ChibiChara other = Load(new("charamodel/sd_11020003_awaken"))!;
+        var chibi = Load(new(Model))!;
+        var other = Load(new("charamodel/sd_11020003_awaken"))!;
         chibi.ShowHeadSet();
         chibi.ShowHeadSet();
-        Texture?[] before = Textures(chibi);
+        var before = Textures(chibi);
         chibi.ReplaceMaterial(other.GetMaterials());
 
         Assert.Equal(3, Textures(other).Length);

@@ -1,6 +1,5 @@
 using Tessel.ContentBuilder.Talks;
 using Tessel.OutGame;
-using Tessel.Testing;
 
 namespace Tessel.ContentBuilder.Tests.Chibis;
 
@@ -11,7 +10,7 @@ public sealed class TalkReaderTests : RuntimeTest
     [Fact]
     public void AWaitEndsAGroupAndANewSpeakerTakesDownTheLastBalloon()
     {
-        LongTalkData talk = Read(Head + "scene\n a says ね / え // aside\n wait 1.5\n b calls 2_1\n b shouts わ！");
+        var talk = Read(Head + "scene\n a says ね / え // aside\n wait 1.5\n b calls 2_1\n b shouts わ！");
 
         Assert.Equal(
             [
@@ -37,7 +36,7 @@ public sealed class TalkReaderTests : RuntimeTest
 
     private LongTalkData Read(string text)
     {
-        string path = Path.Combine(DataFolder, "test.talk");
+        var path = Path.Combine(DataFolder, "test.talk");
         File.WriteAllText(path, text);
         return TalkReader.Read(new SourceFile("test.talk", path));
     }

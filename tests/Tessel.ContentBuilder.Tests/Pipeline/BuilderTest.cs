@@ -1,5 +1,3 @@
-using Tessel.Testing;
-
 namespace Tessel.ContentBuilder.Tests.Pipeline;
 
 /// <summary>The base of tests that build small packs, with a step cache of their own.</summary>
@@ -32,7 +30,7 @@ public abstract class BuilderTest : RuntimeTest
 
     protected string Build(string folder, params Recipe[] recipes)
     {
-        string root = Path.Combine(DataFolder, folder);
+        var root = Path.Combine(DataFolder, folder);
         using var output = new OutputFolder(root);
         new PackWriter(output, TextWriter.Null)
             .Write(ContentBuild.Describe(Path.Combine(DataFolder, "content"), recipes));

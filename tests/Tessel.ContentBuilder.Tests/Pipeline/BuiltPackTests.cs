@@ -1,5 +1,4 @@
 using Tessel.Content;
-using Tessel.Testing;
 using Vantor;
 
 namespace Tessel.ContentBuilder.Tests.Pipeline;
@@ -15,7 +14,7 @@ public sealed class BuiltPackTests : RuntimeTest
 
     internal static IManifest ReadManifest(string root)
     {
-        string hash = ContentPack.Read(root).ManifestHash;
+        var hash = ContentPack.Read(root).ManifestHash;
         var archive = AssetArchive.Open(ReadBundle(root, hash + ".ab"))!;
         return archive.Load<DefaultCustomManifestDataAsset>("ManifestData.asset")!.CreateManifest(hash);
     }
@@ -26,7 +25,7 @@ public sealed class BuiltPackTests : RuntimeTest
         var names = manifest.GetAllAssetBundles();
         Assert.NotEmpty(names);
         Assert.Distinct(names.Select(manifest.GetAssetBundleVersion));
-        foreach (string name in names)
+        foreach (var name in names)
         {
             AssetArchive[] archives = [.. manifest.GetAllDependencies(name).Prepend(name).Distinct().Select(Open)];
             var bundle = archives[0];
@@ -58,7 +57,7 @@ public sealed class BuiltPackTests : RuntimeTest
 
     private AssetArchive Open(string name)
     {
-        byte[] bytes = ReadBundle(ContentPack.DefaultRoot, name);
+        var bytes = ReadBundle(ContentPack.DefaultRoot, name);
         Assert.Equal(bytes.Length, manifest.GetAssetBundleSize(name));
         Assert.NotEqual(0u, manifest.GetAssetBundleCrc(name));
         return AssetArchive.Open(bytes, manifest.GetAssetBundleCrc(name)) ?? throw new InvalidDataException(name);

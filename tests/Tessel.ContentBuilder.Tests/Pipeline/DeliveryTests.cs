@@ -54,7 +54,7 @@ public sealed class DeliveryTests : BuilderTest
         Assert.Equal([ManifestFile, ManifestFile, "card/a.ab", "card/b.ab", "skin.ab"], Play(Color.Red));
         Assert.Empty(Play(Color.Red));
 
-        string oldFile = CachedCards.Single();
+        var oldFile = CachedCards.Single();
         Build("pack", Cards("blue", withExtra: false));
         Assert.Equal([ManifestFile, "card/a.ab"], Play(Color.Blue));
         Assert.NotEqual(oldFile, CachedCards.Single());
@@ -64,8 +64,8 @@ public sealed class DeliveryTests : BuilderTest
     public void WhatACrashLeavesBehindIsFetchedAgainSilently()
     {
         Play(Color.Red);
-        string file = CachedCards.Single();
-        byte[] half = File.ReadAllBytes(file)[..100];
+        var file = CachedCards.Single();
+        var half = File.ReadAllBytes(file)[..100];
 
         File.WriteAllBytes(file, half);
         Assert.Equal(["card/a.ab"], Play(Color.Red));
@@ -87,7 +87,7 @@ public sealed class DeliveryTests : BuilderTest
             ContentPack.Read(pack).ManifestHash,
             () => loader.Load<Asset>(["skin", "card/b"], loaded => assets = loaded, RuntimeLog.Exception),
             RuntimeLog.Exception);
-        StepUntil(() => assets != null);
+        StepUntil(() => assets is not null);
 
         Assert.Equal(expectedCard, ((Material)assets![0]).MainTexture!.GetPixel(4, 4));
         loader.Node.DestroyNow();

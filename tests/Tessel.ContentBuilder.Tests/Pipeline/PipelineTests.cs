@@ -29,7 +29,7 @@ public sealed class PipelineTests : BuilderTest
     [Fact]
     public void AChangeRemakesOnlyWhatItTouchesAndAFreshBuildGivesTheSameBytes()
     {
-        string root = Build("out", Cards("red", withExtra: true));
+        var root = Build("out", Cards("red", withExtra: true));
         var before = Manifest(root);
         var untouched = File.GetLastWriteTimeUtc(BundleFile(root, "card/b.ab"));
 
@@ -71,10 +71,10 @@ public sealed class PipelineTests : BuilderTest
     [Fact]
     public void TheCacheRemakesADamagedEntryAndDropsTheOldestWhenFull()
     {
-        string folder = Path.Combine(DataFolder, "small");
+        var folder = Path.Combine(DataFolder, "small");
         var cache = new StepCache(folder, capacity: 150);
         cache.GetOrMake("old", () => new byte[100]);
-        string oldFile = Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Single();
+        var oldFile = Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Single();
         File.WriteAllBytes(oldFile, new byte[108]);
 
         Assert.Equal(7, cache.GetOrMake("old", () => [7, .. new byte[99]])[0]);

@@ -1,5 +1,4 @@
 using Tessel.Catalog;
-using Tessel.Testing;
 
 namespace Tessel.ContentBuilder.Tests.Pipeline;
 
@@ -22,8 +21,8 @@ public sealed class SourceMistakeTests : RuntimeTest
             AtomicFile.Write(Path.Combine(DataFolder, source.Path), source.ReadBytes());
         }
 
-        string[] lines = sources.Source(file).ReadLines();
-        int index = Array.FindIndex(lines, line => line.Contains(right));
+        var lines = sources.Source(file).ReadLines();
+        var index = Array.FindIndex(lines, line => line.Contains(right));
         lines[index] = lines[index].Replace(right, wrong);
         File.WriteAllLines(Path.Combine(DataFolder, file), lines);
         var recipes = Recipe.FindAll().Where(one => one.GetType().Name == recipe + nameof(Recipe));

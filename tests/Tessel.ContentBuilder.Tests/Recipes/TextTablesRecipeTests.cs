@@ -1,6 +1,5 @@
 using Tessel.ContentBuilder.Recipes;
 using Tessel.Data;
-using Tessel.Testing;
 
 namespace Tessel.ContentBuilder.Tests.Recipes;
 

@@ -79,7 +79,7 @@ public sealed class SoundContentTests
 
     private static IEnumerable<ArraySegment<short>> Windows(Pcm pcm, double seconds)
     {
-        int size = Math.Min((int)(seconds * pcm.SampleRate) * pcm.Channels, pcm.Samples.Length);
+        var size = Math.Min((int)(seconds * pcm.SampleRate) * pcm.Channels, pcm.Samples.Length);
         return Enumerable.Range(0, (pcm.Samples.Length - size) / (size / 2) + 1)
             .Select(index => new ArraySegment<short>(pcm.Samples, index * (size / 2), size));
     }
@@ -87,7 +87,7 @@ public sealed class SoundContentTests
     private static double Decibels(ArraySegment<short> samples)
     {
         long energy = 0;
-        foreach (short sample in samples.AsSpan())
+        foreach (var sample in samples.AsSpan())
         {
             energy += sample * sample;
         }

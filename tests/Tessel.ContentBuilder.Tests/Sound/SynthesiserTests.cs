@@ -82,7 +82,7 @@ public sealed class SynthesiserTests : IDisposable
             .. Enumerable.Range(0, pcm.SampleRate / 80)
                 .Select(lag => Enumerable.Range(0, 400).Sum(i => Math.Pow(samples[i] - samples[i + lag], 2))),
         ];
-        int period = Enumerable.Range(0, misfits.Length - 1)
+        var period = Enumerable.Range(0, misfits.Length - 1)
             .SkipWhile(lag => misfits[lag] < misfits.Average())
             .First(lag => misfits[lag] < misfits.Average() * 0.2 && misfits[lag] <= misfits[lag + 1]);
         return (double)pcm.SampleRate / period;

@@ -21,7 +21,7 @@ public sealed class StoryRecipeTests : BuilderTest
     [InlineData("TALK,0,\"あ#nい#nう\"", "2 lines")]
     [InlineData("SET_IMG,Back,story/common/nowhere,STILL", "story/common/nowhere")]
     [InlineData("PLAY_BGM,,bgm_story_99", "bgm/00099")]
-    public void A_line_that_the_player_would_pass_over_stops_the_build(string line, string complaint)
+    public void ALineThatThePlayerWouldPassOverStopsTheBuild(string line, string complaint)
     {
         var folder = Directory.CreateDirectory(Path.Combine(DataFolder, "content", "story")).FullName;
         File.WriteAllText(Path.Combine(folder, "test.story"), $"CHARA,1,1\n// A remark.\n{line}\nEND\n");
@@ -35,7 +35,7 @@ public sealed class StoryRecipeTests : BuilderTest
     }
 
     [Fact]
-    public void The_episodes_between_them_use_every_command()
+    public void TheEpisodesBetweenThemUseEveryCommand()
     {
         var served = ContentPack.ServedRoot(ContentPack.DefaultRoot);
         var used = GameCatalog.Default.Episodes

@@ -20,7 +20,7 @@ public sealed class StepReaderTests : BuilderTest
     [InlineData("<TutorialMessage><subChara charaId='99'/></TutorialMessage>", "no character 99")]
     [InlineData("<TutorialTalk><Cast charaId='1'/><Say by='1' motion='fly'/></TutorialTalk>", "no motion \"fly\"")]
     [InlineData("<TutorialTalk><Say by='1'/></TutorialTalk>", "not in this talk's cast")]
-    public void A_mistake_stops_the_build_at_its_line(string element, string message)
+    public void AMistakeStopsTheBuildAtItsLine(string element, string message)
     {
         var error = Assert.Throws<ContentException>(() => Read($"<Step>\n{element}</Step>"));
 
@@ -29,7 +29,7 @@ public sealed class StepReaderTests : BuilderTest
     }
 
     [Fact]
-    public void Attributes_and_children_fill_the_fields_of_their_names()
+    public void AttributesAndChildrenFillTheFieldsOfTheirNames()
     {
         var step = Read("""
             <Step>

@@ -1,5 +1,4 @@
 using Tessel.Chibi;
-using Tessel.Testing;
 
 namespace Tessel.Game.Tests.Chibi;
 

@@ -1,6 +1,5 @@
 using Tessel.Chibi;
 using Tessel.Framework;
-using Tessel.Testing;
 
 namespace Tessel.Game.Tests.Chibi;
 

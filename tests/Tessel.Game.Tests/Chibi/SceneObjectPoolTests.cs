@@ -1,5 +1,4 @@
 using Tessel.Chibi;
-using Tessel.Testing;
 
 namespace Tessel.Game.Tests.Chibi;
 
@@ -15,7 +14,7 @@ public sealed class SceneObjectPoolTests : RuntimeTest
         pool.Initialize("Pool");
         pool.Add("key", template);
 
-        Node copy = pool.Rent("key", hand, isClone: true)!;
+        var copy = pool.Rent("key", hand, isClone: true)!;
         Assert.True(copy != template && copy is { Name: "A", Active: true } && copy.Parent == hand);
         Assert.Null(pool.Rent<ItemShooter>("key", hand));
         pool.Return(copy);

@@ -4,7 +4,6 @@ using Tessel.Data;
 using Tessel.Game.Tests.Content;
 using Tessel.Net;
 using Tessel.OutGame;
-using Tessel.Testing;
 using static Tessel.Game.Tests.Chibi.LongTalkDataTests;
 
 namespace Tessel.Game.Tests.Chibi;
@@ -18,7 +17,7 @@ public sealed class TalkTests : MediaTest
 
     public TalkTests()
     {
-        foreach (int id in (int[])[1, 2, 3])
+        foreach (var id in (int[])[1, 2, 3])
         {
             GlobalDataManager.I.Data.Chara.Save([new Chara { Id = id }]);
             GlobalDataManager.I.Data.Card.Save(
@@ -27,7 +26,7 @@ public sealed class TalkTests : MediaTest
 
         Publish("charamodel/sd_1", Skeleton(1));
         Publish("charamodel/sd_2", Skeleton(2));
-        foreach (string name in (string[])["emotion", "common_2", "common_3", "common_4", "common_5"])
+        foreach (var name in (string[])["emotion", "common_2", "common_3", "common_4", "common_5"])
         {
             Publish($"charaanim/ac_{name}", MotionController.Of(name, MotionClip.Looping(name, 1)));
         }
@@ -69,7 +68,7 @@ public sealed class TalkTests : MediaTest
             "[['InitGroup','m_targets:2,1','m_posIndex:0,5','m_lr:0,0','m_layers:0,1'],"
             + $"['Translate','m_target:1','m_posIndex:0','m_speedType:{speedType}','m_isFollowDir:1',"
             + "'m_startAnimName:emotion','m_completeAnimName:idle']]"]));
-        ChibiChara walker = Chibi(2);
+        var walker = Chibi(2);
         Assert.Equal(0.5f, walker.Node.Position.X, 0.001f);
         Assert.Equal(seconds, StepUntil(() => walker.Animation.IsState("idle")) / 30f, 0.07f);
         Assert.Equal(-0.5f, walker.Node.Position.X, 0.001f);
@@ -160,7 +159,7 @@ public sealed class TalkTests : MediaTest
     {
         Publish("longtalk/test", TestBundle.Make("longtalk/test.ab", ("test.asset", new TextFile(script))));
         Launch();
-        LongTalkManager talk = Templates.Of<LongTalkManager>().Instantiate();
+        var talk = Templates.Of<LongTalkManager>().Instantiate();
         talk.LoadAssets(
             "test",
             () =>

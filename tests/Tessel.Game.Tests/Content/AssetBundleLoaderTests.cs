@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Tessel.Content;
-using Tessel.Testing;
 using Vantor;
 using Vantor.AssetBundles;
 using Vantor.AssetBundlesEx;
@@ -8,7 +7,7 @@ using static Vantor.AssetBundleLoaderBase;
 
 namespace Tessel.Game.Tests.Content;
 
-public class AssetBundleLoaderTests : BundleTest
+public sealed class AssetBundleLoaderTests : BundleTest
 {
     public AssetBundleLoaderTests()
     {
@@ -134,7 +133,7 @@ public class AssetBundleLoaderTests : BundleTest
         Launch();
         Load<Sprite>("face");
         Assert.True(Loader.IsCached("face.ab"));
-        string file = Path.Combine(CacheRoot, "AssetBundle", "face.ab.v-face");
+        var file = Path.Combine(CacheRoot, "AssetBundle", "face.ab.v-face");
         File.WriteAllBytes(file, File.ReadAllBytes(file)[..^1]);
         if (isGone)
         {
@@ -151,11 +150,11 @@ public class AssetBundleLoaderTests : BundleTest
     [InlineData(0u, false, 1)]
     public void AfterTwoMismatchesABundleIsLoadedUncheckedOrGivenUp(uint listedCrc, bool isSound, int downloads)
     {
-        byte[] bytes = Publish("odd", crc: listedCrc);
+        var bytes = Publish("odd", crc: listedCrc);
         Serve("odd", isSound ? bytes : bytes[..40]);
         Launch();
 
-        object? outcome = Load<Sprite>("odd");
+        var outcome = Load<Sprite>("odd");
 
         Assert.IsType(isSound ? typeof(Sprite) : typeof(FaildLoadFromFileException), outcome);
         Assert.Equal(
@@ -183,13 +182,13 @@ public class AssetBundleLoaderTests : BundleTest
     public void TheBaseRetriesForCallersWithoutAnErrorCallbackUnlessAListenerDeclines(bool? answer, bool loads)
     {
         Launch();
-        Server.Files.Remove("/assets/a_v1/face.ab", out byte[]? face);
+        Server.Files.Remove("/assets/a_v1/face.ab", out var face);
         if (answer is { } retries)
         {
             Base.SetNotifyRetryableErrorAction((handle, _) => (retries ? handle.Retry : (Action)handle.Cancel)());
         }
 
-        bool isLoaded = false;
+        var isLoaded = false;
         Base.Load("face", _ => isLoaded = true);
         StepUntil(() => Base.GetNumberOfDownloads() == 0);
         Serve("face", face!);
@@ -212,14 +211,14 @@ public class AssetBundleLoaderTests : BundleTest
         repeated.SetData([new BundleData("a.ab", "1", 0, 0, -1), new BundleData("a.ab", "2", 0, 0, -1)], []);
         if (fault != "not served")
         {
-            string entry = fault == "no asset" ? "Other.asset" : "ManifestData.asset";
+            var entry = fault == "no asset" ? "Other.asset" : "ManifestData.asset";
             Asset content = fault == "other type" ? new Material() : repeated;
             Serve("manifest2", TestBundle.Make("manifest2.ab", (entry, content)));
         }
 
         AssetBundleLoaderException? error = null;
         Loader.RequestLoadingManifest("manifest2", () => Assert.Fail("Installed."), failure => error = failure);
-        StepUntil(() => error != null);
+        StepUntil(() => error is not null);
         Assert.IsType<NoManifestException>(Load<Sprite>("face"));
 
         ServeManifest("manifest2");
@@ -272,7 +271,7 @@ public class AssetBundleLoaderTests : BundleTest
     {
         Publish("stage", Node.Detached("Floor"));
         Launch();
-        bool isLoaded = false;
+        var isLoaded = false;
 
         Base.LoadSceneAsync("stage", "stage", SceneLoadMode.Additive, () => isLoaded = true);
         StepUntil(() => isLoaded);
@@ -283,14 +282,14 @@ public class AssetBundleLoaderTests : BundleTest
     [Fact]
     public void APreDownloadFetchesOnlyWhatIsMissingAndIsSilentWhenThatIsNothing()
     {
-        int size = Publish("hat", needs: ["skin"]).Length + Publish("cap", needs: ["skin"]).Length;
+        var size = Publish("hat", needs: ["skin"]).Length + Publish("cap", needs: ["skin"]).Length;
         Launch();
         Load<Sprite>("face");
         Loader.BulkLoadAssetList = ["hat.ab", "cap.ab"];
         size += Loader.GetManifest()!.GetAssetBundleSize("skin.ab");
         Assert.Equal(size, Loader.GetBulkLoadByteSize());
 
-        int calls = 0;
+        var calls = 0;
         var context = Loader.PreDownload(Loader.BulkLoadAssetList, () => calls++);
         StepUntil(() => context.IsCompleted);
         Assert.Equal($"Size = {size}/{size}, Count = 3/3", context.ToString());
@@ -331,7 +330,7 @@ public class AssetBundleLoaderTests : BundleTest
         Material? skin = null;
 
         loader.RequestLoadingManifest("any", () => loader.Load<Material>("skin", loaded => skin = loaded));
-        StepUntil(() => skin != null);
+        StepUntil(() => skin is not null);
 
         Assert.NotNull(skin!.MainTexture);
         Assert.True(loader.IsCached("skin.ab", new string('f', 32)));
@@ -343,7 +342,7 @@ public class AssetBundleLoaderTests : BundleTest
         Holder? held = null;
         Loader.Load(name, holder => held = holder).Cancel();
         held?.Release();
-        return held != null;
+        return held is not null;
     }
 
     private sealed class HeaderLoader : AssetBundleLoader

@@ -1,6 +1,5 @@
 using System.IO.Hashing;
 using Tessel.Content;
-using Tessel.Testing;
 using Vantor;
 
 namespace Tessel.Game.Tests.Content;
@@ -23,8 +22,8 @@ public abstract class BundleTest : DownloadTest
     /// </summary>
     protected byte[] Publish(string name, Entity? asset = null, string[]? needs = null, uint? crc = null)
     {
-        string main = Path.GetFileName(name);
-        (string, object) entry = asset == null ? (main + ".png", TestBundle.Png) : (main + ".asset", asset);
+        var main = Path.GetFileName(name);
+        (string, object) entry = asset is null ? (main + ".png", TestBundle.Png) : (main + ".asset", asset);
         return Publish(name, TestBundle.Make(name + ".ab", entry), needs, crc);
     }
 
@@ -33,7 +32,7 @@ public abstract class BundleTest : DownloadTest
         Serve(name, bytes);
         var indices = (needs ?? []).Select(need => records.FindIndex(record => record.Name == need + ".ab"));
         dependencies.Add(new BundleDataDependencies([.. indices]));
-        string version = "v-" + name.Replace('/', '-');
+        var version = "v-" + name.Replace('/', '-');
         records.Add(
             new BundleData(name + ".ab", version, crc ?? Crc32.HashToUInt32(bytes), bytes.Length, records.Count));
         return bytes;
@@ -77,7 +76,7 @@ public abstract class BundleTest : DownloadTest
     {
         AssetBundleLoaderBase.Holder? held = null;
         Loader.Load(name, holder => held = holder);
-        StepUntil(() => held != null);
+        StepUntil(() => held is not null);
         return held!;
     }
 }

@@ -3,7 +3,7 @@ using Vantor;
 
 namespace Tessel.Game.Tests.Content;
 
-public class ContentRulesTests
+public sealed class ContentRulesTests
 {
     public static TheoryData<string?, string?> Names => new()
     {

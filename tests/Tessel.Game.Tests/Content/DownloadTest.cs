@@ -1,5 +1,3 @@
-using Tessel.Testing;
-
 namespace Tessel.Game.Tests.Content;
 
 /// <summary>The base of tests that download from a <see cref="FileServer"/> into a fresh cache.</summary>

@@ -1,10 +1,9 @@
-using Tessel.Testing;
 using Vantor;
 using Vantor.FileDownload;
 
 namespace Tessel.Game.Tests.Content;
 
-public class FileDownloadManagerTests : DownloadTest
+public sealed class FileDownloadManagerTests : DownloadTest
 {
     private static readonly byte[] Body = "0123456789"u8.ToArray();
 
@@ -102,7 +101,7 @@ public class FileDownloadManagerTests : DownloadTest
         Assert.False(manager.CheckCacheFileVersion("a", "1"));
 
         StepUntil(() => progress == 0, limit: 40, hanging: 1);
-        StepUntil(() => stored != null);
+        StepUntil(() => stored is not null);
         Assert.Equal(["a.1"], CachedFiles);
 
         bool HasHalfArrived()
@@ -116,7 +115,7 @@ public class FileDownloadManagerTests : DownloadTest
     public void AbortFailsWaitingAndRunningRequestsBelowTheKeyOnly()
     {
         var outcomes = new List<string>();
-        foreach (string name in new[] { "kept/0", "x/1", "x/2", "x/3", "x/4", "x/5" })
+        foreach (var name in new[] { "kept/0", "x/1", "x/2", "x/3", "x/4", "x/5" })
         {
             manager.Request<ImageFileDownload>(
                 Server.Url + "/file", name, "1", _ => outcomes.Add(name), error => outcomes.Add(error.Message));
@@ -172,7 +171,7 @@ public class FileDownloadManagerTests : DownloadTest
     [InlineData("a\0", "1")]
     public void ANameOrVersionCannotLeaveTheCache(string path, string version)
     {
-        string victim = Path.Combine(AppHost.CacheFolder, "victim.1");
+        var victim = Path.Combine(AppHost.CacheFolder, "victim.1");
         File.WriteAllText(victim, "untouched");
         path = path.Replace("{parent}", AppHost.CacheFolder);
 
@@ -201,7 +200,7 @@ public class FileDownloadManagerTests : DownloadTest
     {
         object? outcome = null;
         manager.Request<T>(Server.Url + target, path, version, stored => outcome = stored, error => outcome = error);
-        StepUntil(() => outcome != null);
+        StepUntil(() => outcome is not null);
         return outcome!;
     }
 }

@@ -6,7 +6,7 @@ using Vantor.Net;
 
 namespace Tessel.Game.Tests.Content;
 
-public class ManifestUpdateTests : BundleTest
+public sealed class ManifestUpdateTests : BundleTest
 {
     private readonly AskingLoader loader;
     private bool? outcome;
@@ -34,7 +34,7 @@ public class ManifestUpdateTests : BundleTest
 
         ServeManifest();
         loader.Questions.Dequeue()(Dialog.Result.Yes);
-        StepUntil(() => outcome != null);
+        StepUntil(() => outcome is not null);
         Assert.True(outcome);
         Assert.IsType<Sprite>(Load<Sprite>("face"));
     }
@@ -52,7 +52,7 @@ public class ManifestUpdateTests : BundleTest
         loader.UpdateManifestAsync(result => outcome = result);
         StepUntil(() => loader.Questions.Count > 0);
         loader.Questions.Dequeue()(Dialog.Result.No);
-        StepUntil(() => outcome != null);
+        StepUntil(() => outcome is not null);
 
         Assert.False(outcome);
     }

@@ -1,7 +1,6 @@
 using Tessel.Content;
 using Tessel.Data;
 using Tessel.Net;
-using Tessel.Testing;
 using Vantor.Net;
 
 namespace Tessel.Game.Tests.Data;
@@ -63,7 +62,7 @@ public sealed class GlobalDataManagerTests : StoreTest
 
         Launch();
         Global.GetCharaColor(1, colors => outcomes.Add(colors.baseColor));
-        StepUntil(() => Global.CharacterColorCodeList != null);
+        StepUntil(() => Global.CharacterColorCodeList is not null);
         Step(2);
         Global.GetCharaColor(2, outcomes.Add);
 

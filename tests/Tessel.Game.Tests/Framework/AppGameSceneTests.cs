@@ -1,5 +1,4 @@
 using App;
-using Tessel.Data;
 using Tessel.Game.Tests.Data;
 using Tessel.Net;
 using Vantor.SceneManagement;
@@ -94,7 +93,7 @@ public sealed class AppGameSceneTests : StoreTest
         Refuse(type);
         NetworkManager.I.SetManifestHash("hash");
         manager.Change<T>(null);
-        StepUntil(() => Screen.Dialog != null);
+        StepUntil(() => Screen.Dialog is not null);
         StepSeconds(30);
         Assert.True(manager.IsBusy);
         Trace.Clear();

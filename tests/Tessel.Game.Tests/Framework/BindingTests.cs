@@ -1,4 +1,3 @@
-using Tessel.Testing;
 using Vantor.MVVM;
 
 namespace Tessel.Game.Tests.Framework;

@@ -3,8 +3,6 @@ using Tessel.Data;
 using Tessel.Framework;
 using Tessel.Login;
 using Tessel.Net;
-using Tessel.Testing;
-using Tessel.UI;
 
 namespace Tessel.Game.Tests.Framework;
 

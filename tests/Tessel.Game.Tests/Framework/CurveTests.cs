@@ -1,5 +1,4 @@
 using Tessel.Framework;
-using Tessel.Testing;
 using Ease = Toolkit.Ease;
 using EaseType = Toolkit.EaseType;
 
@@ -10,12 +9,12 @@ public sealed class CurveTests : RuntimeTest
     [Fact]
     public void EveryEaseIsClampedAndAgreesWithTheTweens()
     {
-        foreach (EaseType type in Enum.GetValues<EaseType>())
+        foreach (var type in Enum.GetValues<EaseType>())
         {
             var ease = new Ease(type, 2, 10, 30);
-            foreach (float t in (float[])[-1, 0, 0.3f, 0.9f, 1.4f, 2, 5])
+            foreach (var t in (float[])[-1, 0, 0.3f, 0.9f, 1.4f, 2, 5])
             {
-                float expected = 10 + 20 * Enum.Parse<Easing>($"{type}").At(t / 2);
+                var expected = 10 + 20 * Enum.Parse<Easing>($"{type}").At(t / 2);
                 Assert.Equal(expected, ease.Eval(t), type == EaseType.InOutElastic ? 0.15 : 1e-3);
             }
         }

@@ -1,4 +1,3 @@
-using Tessel.Testing;
 using Vantor;
 using Vantor.FutureEx;
 

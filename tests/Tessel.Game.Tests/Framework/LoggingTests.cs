@@ -1,6 +1,5 @@
 #define VANTOR_LOG_WARNING
 #define VANTOR_LOG_PARAM
-using Tessel.Testing;
 using Vantor.Logging;
 
 namespace Tessel.Game.Tests.Framework;

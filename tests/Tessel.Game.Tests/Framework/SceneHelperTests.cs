@@ -1,5 +1,4 @@
 using Tessel.Framework;
-using Tessel.Testing;
 
 namespace Tessel.Game.Tests.Framework;
 

@@ -1,5 +1,3 @@
-using Tessel.Framework;
-using Tessel.Testing;
 using Vantor.SceneManagement;
 
 namespace Tessel.Game.Tests.Framework;

@@ -1,4 +1,3 @@
-using Tessel.Testing;
 using Vantor;
 
 namespace Tessel.Game.Tests.Framework;

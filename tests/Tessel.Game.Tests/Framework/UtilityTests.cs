@@ -1,6 +1,5 @@
 using Tessel.Framework;
 using Tessel.Net;
-using Tessel.Testing;
 using Vantor;
 using Vantor.Extensions;
 

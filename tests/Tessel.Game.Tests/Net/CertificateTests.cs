@@ -41,8 +41,8 @@ public sealed class CertificateTests
             "pinned signature on a forged issuer" => [forged.Issue(), forged.Certificate],
             _ => [other.Issue(), other.Certificate, forged.Certificate],
         };
-        string pin = Convert.ToHexStringLower(SHA256.HashData(Pinned.Signature));
-        string root = Root.Certificate.ExportCertificatePem();
+        var pin = Convert.ToHexStringLower(SHA256.HashData(Pinned.Signature));
+        var root = Root.Certificate.ExportCertificatePem();
         using var server = new ScriptedServer(Presenting(presented[0], presented[1..].AsReadOnly(), null));
 
         Assert.Equal(pin, CertificatePin.Of(forged.Certificate), ignoreCase: true);
@@ -94,7 +94,7 @@ public sealed class CertificateTests
             CertificateRequest request, X500DistinguishedName issuer, Signer signer, int daysAgo, int daysEitherWay)
         {
             var middle = DateTimeOffset.UtcNow.AddDays(-daysAgo);
-            byte[] serial = RandomNumberGenerator.GetBytes(8);
+            var serial = RandomNumberGenerator.GetBytes(8);
             var span = TimeSpan.FromDays(daysEitherWay);
             return request.Create(issuer, signer, middle - span, middle + span, serial);
         }

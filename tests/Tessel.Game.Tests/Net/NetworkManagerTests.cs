@@ -114,7 +114,7 @@ public sealed class NetworkManagerTests : NetworkTest
     [Fact]
     public void ABadGatewayIsRetriedThriceInSilenceAndAlwaysWithTheSameRequest()
     {
-        for (int i = 0; i < 4; i++)
+        for (var i = 0; i < 4; i++)
         {
             Server.Reply(502, "<html>"u8.ToArray());
         }
@@ -140,7 +140,7 @@ public sealed class NetworkManagerTests : NetworkTest
         Network.Request(new NewsListApi { OnResponse = args => Trace.Add(args.Response.StatusMessage) });
 
         Assert.InRange(StepUntil(() => Trace.Count > 0, hanging: 1), 300, 301);
-        Assert.InRange(StepUntil(() => Screen.Dialog != null), 15, 19);
+        Assert.InRange(StepUntil(() => Screen.Dialog is not null), 15, 19);
         Assert.Equal(["Timeout"], Trace);
     }
 
@@ -196,7 +196,7 @@ public sealed class NetworkManagerTests : NetworkTest
         Fail(ErrorType.TransferErrorCode);
         Network.Request(call);
         Network.Request(Traced("next "));
-        StepUntil(() => failure != null);
+        StepUntil(() => failure is not null);
         if (reaction != "retry")
         {
             failure!.RetryRequest();
@@ -215,7 +215,7 @@ public sealed class NetworkManagerTests : NetworkTest
     {
         var call = Traced();
         var onSuccess = call.OnSuccess;
-        for (int i = 0; i < 2; i++)
+        for (var i = 0; i < 2; i++)
         {
             Fail(ErrorType.TransferErrorCode);
             Network.Request(call);

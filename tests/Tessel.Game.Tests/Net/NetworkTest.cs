@@ -1,6 +1,5 @@
 using Tessel.Data;
 using Tessel.Net;
-using Tessel.Testing;
 using Vantor.Net;
 
 namespace Tessel.Game.Tests.Net;

@@ -1,6 +1,5 @@
 using Serialize;
 using Tessel.Net;
-using Tessel.Testing;
 
 namespace Tessel.Game.Tests.Net;
 
@@ -112,7 +111,7 @@ public sealed class ObjectSerializerTests : RuntimeTest
     {
         Assert.Equal("abc", MsgPack.Deserialize(Convert.FromHexString("D903616263FF")));
         Assert.Equal(-32, MsgPack.Deserialize([0xe0]));
-        string deep = string.Concat(Enumerable.Repeat("91", 99999));
+        var deep = string.Concat(Enumerable.Repeat("91", 99999));
         Assert.All(
             ["", "C1", "C70100", "810101", "A261", "DD7FFFFFFF", "C6FFFFFFFF", deep],
             hex => Assert.Throws<FormatException>(() => MsgPack.Deserialize(Convert.FromHexString(hex))));

@@ -22,7 +22,7 @@ internal sealed class ScriptedServer : IDisposable
         _ = Task.Run(Accept);
     }
 
-    public string Url => $"{(tls == null ? "http" : "https")}://{listener.LocalEndpoint}";
+    public string Url => $"{(tls is null ? "http" : "https")}://{listener.LocalEndpoint}";
 
     public Received[] Requests => [.. received];
 
@@ -33,7 +33,7 @@ internal sealed class ScriptedServer : IDisposable
     /// <summary>Queues an answer whose body is a record or raw bytes. With none queued, the answer is 200 {}.</summary>
     public void Reply(int status, object? body = null, params string[] headers) => answers.Enqueue(new Answer(
         status,
-        body as byte[] ?? (body == null ? [] : WireCodec.Universal.Serialize(body.GetType(), body)),
+        body as byte[] ?? (body is null ? [] : WireCodec.Universal.Serialize(body.GetType(), body)),
         headers));
 
     /// <summary>Queues an answer that never comes.</summary>
@@ -49,7 +49,7 @@ internal sealed class ScriptedServer : IDisposable
 
     private async Task Serve(TcpClient client)
     {
-        await using Stream stream = tls == null ? client.GetStream() : new SslStream(client.GetStream());
+        await using Stream stream = tls is null ? client.GetStream() : new SslStream(client.GetStream());
         if (stream is SslStream secure)
         {
             await secure.AuthenticateAsServerAsync(
@@ -77,7 +77,7 @@ internal sealed class ScriptedServer : IDisposable
 
     private static async Task<Received> Read(StreamReader reader)
     {
-        string[] start = (await reader.ReadLineAsync())!.Split(' ');
+        var start = (await reader.ReadLineAsync())!.Split(' ');
         var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         while ((await reader.ReadLineAsync())?.Split(": ", 2) is [var name, var value])
         {

@@ -2,7 +2,6 @@ using System.Text;
 using System.Text.RegularExpressions;
 using CsCheck;
 using Tessel.Net;
-using Tessel.Testing;
 using Vantor.Net;
 
 namespace Tessel.Game.Tests.Net;
@@ -79,7 +78,7 @@ public sealed class WireCodecTests : RuntimeTest
 
         Assert.Equal(local, answer.Time.ToString("s"));
         Assert.Equal(Bytes("81 'time' cb404e000000000000"), Codec.Serialize(answer));
-        byte[] noTime = WireCodec.Universal.Serialize(new Stamina());
+        var noTime = WireCodec.Universal.Serialize(new Stamina());
         Assert.Equal(default, Codec.Deserialize<Stamina>(noTime)!.RecoveryStartedAt);
     }
 
@@ -167,7 +166,7 @@ public sealed class WireCodecTests : RuntimeTest
             type = type.GetElementType() ?? type;
             if (type.IsClass && types.Contains(type) && seen.Add(type))
             {
-                byte[] body = Codec.Serialize(type, Activator.CreateInstance(type));
+                var body = Codec.Serialize(type, Activator.CreateInstance(type));
                 Assert.Equal(body, Codec.Serialize(type, Codec.Deserialize(type, body)));
                 Array.ForEach(type.GetFields(), field => RoundTrip(field.FieldType));
             }
@@ -185,11 +184,11 @@ public sealed class WireCodecTests : RuntimeTest
     private static bool Decodes<T>(byte[] body)
         where T : class
     {
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         var failure = Record.Exception(() => Codec.Deserialize<T>(body));
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4 << 20);
         Assert.True(failure is null or FormatException, failure?.ToString());
-        return failure == null;
+        return failure is null;
     }
 
     public sealed class Chain

@@ -1,5 +1,3 @@
-using Tessel.Testing;
-
 namespace Tessel.Game.Tests.OutGame;
 
 public sealed class UIPanelFadeTests : RuntimeTest

@@ -15,7 +15,7 @@ public sealed class BridgeTests : RuntimeTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void With_missing_or_failing_services_every_guarded_operation_falls_back(bool missing)
+    public void WithMissingOrFailingServicesEveryGuardedOperationFallsBack(bool missing)
     {
         JavaBridge.ClassNames.ToList().ForEach(name => JavaBridge.Substitute(name, missing ? null : new object()));
         string[] unguarded = ["Dir", "GetBatteryLevel", "OSSLicense", "IsNetworkConnected", "SetUserAgent"];
@@ -59,7 +59,7 @@ public sealed class BridgeTests : RuntimeTest
 
     // The guard would hide a misspelt method, so each service is seen to act.
     [Fact]
-    public void The_desktop_services_answer_through_the_bridge()
+    public void TheDesktopServicesAnswerThroughTheBridge()
     {
         var answers = new List<object?>();
         receiver.OnGameServiceSignInAction = answers.Add;
@@ -84,7 +84,7 @@ public sealed class BridgeTests : RuntimeTest
     }
 
     [Fact]
-    public void The_device_id_outlives_a_restart_and_the_deletion_of_the_save_data()
+    public void TheDeviceIdOutlivesARestartAndTheDeletionOfTheSaveData()
     {
         var id = NetworkNative.GetUniqueDeviceId();
         SettingsStore.DeleteAll();
@@ -94,7 +94,7 @@ public sealed class BridgeTests : RuntimeTest
     }
 
     [Fact]
-    public void A_purchase_whose_store_call_fails_still_ends_in_one_result()
+    public void APurchaseWhoseStoreCallFailsStillEndsInOneResult()
     {
         var results = new List<string?>();
         JavaBridge.Substitute(Property.AndroidHelperPackage + ".InAppBillingHelper", null);
@@ -113,7 +113,7 @@ public sealed class BridgeTests : RuntimeTest
     [InlineData("p=a=b&c=x", "x", null)]
     [InlineData("C=1&c=2", "2", null)]
     [InlineData(null, null, null)]
-    public void The_referrer_is_read_strictly(string? referrer, string? code, string? param)
+    public void TheReferrerIsReadStrictly(string? referrer, string? code, string? param)
     {
         JavaBridge.Substitute(AppHelperName, new Referring(referrer));
 
@@ -123,7 +123,7 @@ public sealed class BridgeTests : RuntimeTest
     }
 
     [Fact]
-    public void A_class_that_was_missing_is_found_once_it_is_there()
+    public void AClassThatWasMissingIsFoundOnceItIsThere()
     {
         JavaBridge.Substitute(AppHelperName, null);
         Assert.Null(Native.GetInstallReferrer().fromCode);
@@ -134,7 +134,7 @@ public sealed class BridgeTests : RuntimeTest
     }
 
     [Fact]
-    public void Push_messages_are_parsed_only_for_a_listener_and_a_location_that_cannot_be_had_answers_at_once()
+    public void PushMessagesAreParsedOnlyForAListenerAndALocationThatCannotBeHadAnswersAtOnce()
     {
         receiver.OnFcmMessageReceived("not JSON");
         var seen = new List<string?>();
@@ -148,7 +148,7 @@ public sealed class BridgeTests : RuntimeTest
     }
 
     [Fact]
-    public void Tracking_reports_one_install_throttles_sessions_and_keeps_its_keys_out_of_the_log()
+    public void TrackingReportsOneInstallThrottlesSessionsAndKeepsItsKeysOutOfTheLog()
     {
         var start = new DateTime(2026, 6, 1);
         VantorTrackingPlugin.Init();
@@ -167,7 +167,7 @@ public sealed class BridgeTests : RuntimeTest
     }
 
     [Fact]
-    public void The_crash_log_is_bounded()
+    public void TheCrashLogIsBounded()
     {
         CrashlyticsWrapper.SetUserId(null);
         CrashlyticsWrapper.SetFloat(null, 0.5f);

@@ -15,7 +15,7 @@ public sealed class StoryCommandTests : StoryTest
     [InlineData("SHAKE_CHARA_BODY,L,M,1,0.2,9,9,20,0,0,1,1 TALK,0,1")]
     [InlineData("SET_IMG,back,gone,STILL MOVE_IMG,Max,9999,0,0,0,STILL,,1 TALK,0,1")]
     [InlineData("MOVE_CHARA,NONE,M,1,9999,0,0,0,,1 PLAY_BGM,,bgm_story_0 TALK,0,1")]
-    public void Lines_with_nothing_to_act_on_let_the_story_go_on(string script)
+    public void LinesWithNothingToActOnLetTheStoryGoOn(string script)
     {
         Play(script);
 
@@ -23,7 +23,7 @@ public sealed class StoryCommandTests : StoryTest
     }
 
     [Fact]
-    public void A_talk_lights_its_speaker_in_the_speakers_own_colour_and_spares_the_pinned()
+    public void ATalkLightsItsSpeakerInTheSpeakersOwnColourAndSparesThePinned()
     {
         Play("""
             SET_CHARA_IN,L,M,1,1,5,0,1,1,1 SET_CHARA_COLOR,L,M,1,0,-1,0.5,-1,1,,1 ALWAYSFOCUS,R,ON TALK,1,1
@@ -40,7 +40,7 @@ public sealed class StoryCommandTests : StoryTest
     }
 
     [Fact]
-    public void The_sides_part_for_a_centre_figure_and_root_moves_ignore_that()
+    public void TheSidesPartForACentreFigureAndRootMovesIgnoreThat()
     {
         Play("""
             MOVE_CHARA,L,M,1,0,50,0,0,,1 MOVE_CHARA,R,M,1,0,50,0,0,,1,0 TALK,0,1
@@ -54,7 +54,7 @@ public sealed class StoryCommandTests : StoryTest
     }
 
     [Fact]
-    public void A_figure_is_placed_only_after_its_predecessor_has_faded_out()
+    public void AFigureIsPlacedOnlyAfterItsPredecessorHasFadedOut()
     {
         Publish(
             ResourcePath.GetStoryBodyImagePath(1, 1, 5),
@@ -67,7 +67,7 @@ public sealed class StoryCommandTests : StoryTest
     }
 
     [Fact]
-    public void A_new_move_completes_the_running_one_but_leaves_other_kinds_alone()
+    public void ANewMoveCompletesTheRunningOneButLeavesOtherKindsAlone()
     {
         Play("TALK,0,1");
         var (tween, ended) = (Body(C).Require<StoryTween>(), new List<string>());
@@ -82,7 +82,7 @@ public sealed class StoryCommandTests : StoryTest
     }
 
     [Fact]
-    public void A_locked_plate_keeps_its_colour_while_the_log_records_the_speakers()
+    public void ALockedPlateKeepsItsColourWhileTheLogRecordsTheSpeakers()
     {
         Play("CHANGE_NAME_UI_BG_COLOR,2,-1,0,1,1 TALK,1,1 CHANGE_NAME_UI_BG_DEFAULT_COLOR TALK,1,2");
         var plate = Menu.Node.FindRecursively("NamePlate")!.Require<Image>();
@@ -93,7 +93,7 @@ public sealed class StoryCommandTests : StoryTest
     }
 
     [Fact]
-    public void An_effect_replaces_its_like_and_goes_with_its_timer()
+    public void AnEffectReplacesItsLikeAndGoesWithItsTimer()
     {
         Play("SET_SPARK_EFFECT,L,M,1,0,0,0,0,0,1,1,1,0,5 SET_SPARK_EFFECT,L,M,1,0,0,0,0,0,1,1,1,2, TALK,0,1");
 
@@ -103,7 +103,7 @@ public sealed class StoryCommandTests : StoryTest
     }
 
     [Fact]
-    public void Pictures_stay_loaded_while_they_are_near_or_on_the_stage()
+    public void PicturesStayLoadedWhileTheyAreNearOrOnTheStage()
     {
         Array.ForEach(["kept", "replaced", "far"], name => Publish(name));
         var talks = string.Concat(Enumerable.Repeat("TALK,0,1 ", 12));
@@ -123,7 +123,7 @@ public sealed class StoryCommandTests : StoryTest
     }
 
     [Fact]
-    public void A_picture_that_arrives_after_it_was_unloaded_is_not_kept()
+    public void APictureThatArrivesAfterItWasUnloadedIsNotKept()
     {
         Publish("late");
         Launch();
@@ -137,7 +137,7 @@ public sealed class StoryCommandTests : StoryTest
     }
 
     [Fact]
-    public void A_cut_in_takes_its_pictures_size_and_a_still_photo_the_fixed_one()
+    public void ACutInTakesItsPicturesSizeAndAStillPhotoTheFixedOne()
     {
         Array.ForEach(["cut", "a/stillimage"], name => Publish(name));
         Play("SET_IMG,CutIn,cut,STILL SET_IMG,Back,a/stillimage,STILL SET_IMG,Front,cut,STILL TALK,0,1");
@@ -151,7 +151,7 @@ public sealed class StoryCommandTests : StoryTest
     }
 
     [Fact]
-    public void A_slot_of_its_own_shows_what_it_can_load_of_a_character()
+    public void ASlotOfItsOwnShowsWhatItCanLoadOfACharacter()
     {
         Publish(ResourcePath.GetStoryBodyImagePath(1, 1, 5));
         Launch();
@@ -166,7 +166,7 @@ public sealed class StoryCommandTests : StoryTest
     }
 
     [Fact]
-    public void Auto_mode_waits_for_the_voice_ignores_taps_and_stands_still_while_hidden()
+    public void AutoModeWaitsForTheVoiceIgnoresTapsAndStandsStillWhileHidden()
     {
         PublishSound("voice/hello", 0.5f, clip => new AudioData { clip = clip });
         Play("PLAY_VOICE,,HELLO,1 TALK,0,1 TALK,0,2");
@@ -184,7 +184,7 @@ public sealed class StoryCommandTests : StoryTest
     }
 
     [Fact]
-    public void Hiding_the_interface_does_not_bring_up_a_window_that_the_script_hid()
+    public void HidingTheInterfaceDoesNotBringUpAWindowThatTheScriptHid()
     {
         Play("HIDE_TALKUI TALK,0,1");
 

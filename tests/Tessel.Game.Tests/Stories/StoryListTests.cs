@@ -1,5 +1,4 @@
 using Story;
-using Tessel.UI;
 
 namespace Tessel.Game.Tests.Stories;
 
@@ -10,7 +9,7 @@ public sealed class StoryListTests : StoryTest
     public StoryListTests() => Launch();
 
     [Fact]
-    public void A_second_list_is_refused_already_while_the_first_fades_in()
+    public void ASecondListIsRefusedAlreadyWhileTheFirstFadesIn()
     {
         StoryUI.Open([Episode(Short)]);
         StoryUI.Open([Episode(Short), Episode(Short)]);
@@ -23,7 +22,7 @@ public sealed class StoryListTests : StoryTest
     }
 
     [Fact]
-    public void The_answer_about_voices_holds_for_the_whole_list_and_the_first_failure_ends_it()
+    public void TheAnswerAboutVoicesHoldsForTheWholeListAndTheFirstFailureEndsIt()
     {
         StoryUI.Param[] list = [Episode(Short), Episode(Short), Episode(Short), Episode(Short)];
         Array.ForEach(list, episode => episode.IsConfirmVoiceLoad = true);
@@ -42,7 +41,7 @@ public sealed class StoryListTests : StoryTest
     }
 
     [Fact]
-    public void A_script_that_does_not_parse_is_fetched_anew_on_retry()
+    public void AScriptThatDoesNotParseIsFetchedAnewOnRetry()
     {
         var episode = Episode("");
         StoryUI.Open([episode]);
@@ -56,7 +55,7 @@ public sealed class StoryListTests : StoryTest
     }
 
     [Fact]
-    public void Without_dialogs_every_question_is_answered_with_no()
+    public void WithoutDialogsEveryQuestionIsAnsweredWithNo()
     {
         UIManager.I.Node.DestroyNow();
         StoryUI.Param[] list = [Episode(Short), Episode("")];
@@ -71,7 +70,7 @@ public sealed class StoryListTests : StoryTest
     }
 
     [Fact]
-    public void A_skip_while_loading_counts_as_a_skip_and_uncovers_the_screen()
+    public void ASkipWhileLoadingCountsAsASkipAndUncoversTheScreen()
     {
         StoryUI.Open([Episode("CHARA,1,1 TALK,0,1")]);
         StepUntil(() => Scene is not null);
@@ -83,7 +82,7 @@ public sealed class StoryListTests : StoryTest
     }
 
     [Fact]
-    public void A_skip_during_the_title_takes_the_titles_timer_with_it()
+    public void ASkipDuringTheTitleTakesTheTitlesTimerWithIt()
     {
         StoryUI.Open([Episode("CHARA,1,1 TITLE TALK,0,1")]);
         StepUntil(() => Scene?.IsTitle == true);
@@ -99,7 +98,7 @@ public sealed class StoryListTests : StoryTest
     [InlineData(true, false, null, false, false)]
     [InlineData(true, true, "あとで観る", true, false)]
     [InlineData(false, true, "移動する", false, true)]
-    public void A_closing_video_that_is_nameless_put_off_or_used_up_is_not_played(
+    public void AClosingVideoThatIsNamelessPutOffOrUsedUpIsNotPlayed(
         bool canPlay, bool asks, string? button, bool isSuppressed, bool goesToLive)
     {
         var episode = Episode(Short);
@@ -126,7 +125,7 @@ public sealed class StoryListTests : StoryTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Garbage_is_played_to_its_end(int seed)
+    public void GarbageIsPlayedToItsEnd(int seed)
     {
         string[] names = [.. StoryCommand.Names.Except(["END", "END_NO_LOGO", "CLEAR"]), "", "talk", "CommandBase"];
         string[] numbers = ["0", "1", "1", "1", "2", "-1", "0.1"];

@@ -19,7 +19,7 @@ public sealed class StoryScriptTests
     [InlineData("PLAY_SE,,knock", false)]
     [InlineData("PLAY_BGM,,theme", false)]
     [InlineData("STOP_BGM", true)]
-    public void A_line_is_kept_or_dropped_without_a_word(string line, bool isKept)
+    public void ALineIsKeptOrDroppedWithoutAWord(string line, bool isKept)
     {
         var runner = Parse($"CHARA,1,1\n\n{line}\nEND");
 
@@ -27,7 +27,7 @@ public sealed class StoryScriptTests
     }
 
     [Fact]
-    public void Commands_declare_what_they_load_by_character_and_in_lower_case()
+    public void CommandsDeclareWhatTheyLoadByCharacterAndInLowerCase()
     {
         var runner = Parse("""
             CHARA,1,7
@@ -59,7 +59,7 @@ public sealed class StoryScriptTests
     [InlineData("All", TargetType.All, TargetLayer.All)]
     [InlineData("x", TargetType.NONE, TargetLayer.NONE)]
     [InlineData("L B NONE", TargetType.L, TargetLayer.NONE)]
-    public void The_last_name_in_value_order_wins(string field, TargetType target, TargetLayer layer) =>
+    public void TheLastNameInValueOrderWins(string field, TargetType target, TargetLayer layer) =>
         Assert.Equal((target, layer), (StoryUtility.ParseTargetType(field), StoryUtility.ParseTargetLayer(field)));
 
     [Theory]
@@ -67,11 +67,11 @@ public sealed class StoryScriptTests
     [InlineData("InOutBack ", Easing.InOutBack)]
     [InlineData("InOutBack", Easing.Linear)]
     [InlineData("Default", Easing.Linear)]
-    public void Ease_tokens_are_exact(string token, Easing ease) =>
+    public void EaseTokensAreExact(string token, Easing ease) =>
         Assert.Equal(ease, StoryCommand.CommandBase.ParseTweenEaseType(token));
 
     [Fact]
-    public void The_text_file_keeps_carriage_returns_and_has_empty_texts_beyond_its_end()
+    public void TheTextFileKeepsCarriageReturnsAndHasEmptyTextsBeyondItsEnd()
     {
         var file = new StoryTextInterpreter();
         file.ParseText("title\r\na#nb#N\n");

@@ -10,11 +10,11 @@ public sealed class StoryTextTests : RuntimeTest
     [InlineData(Marked, 4)]
     [InlineData("<color=#f00>a</color> b\n", 4)]
     [InlineData("[/ruby=][/ruby=][ruby][/ruby=]", 0)]
-    public void Tags_and_readings_are_not_counted(string text, int length) =>
+    public void TagsAndReadingsAreNotCounted(string text, int length) =>
         Assert.Equal(length, StoryTextMeshModifier.CalcTextLength(text));
 
     [Fact]
-    public void The_typewriter_adds_a_character_every_second_frame_until_it_is_skipped()
+    public void TheTypewriterAddsACharacterEverySecondFrameUntilItIsSkipped()
     {
         var (typewriter, heard) = (new StoryTextUpdater(), new List<string>());
         var start = Clock.Frame;
@@ -39,14 +39,14 @@ public sealed class StoryTextTests : RuntimeTest
     [InlineData(1, "星ほし")]
     [InlineData(2, "星見ほしみ")]
     [InlineData(4, "星見ほしみさん")]
-    public void A_reading_appears_in_step_with_its_word(int visible, string shown) =>
+    public void AReadingAppearsInStepWithItsWord(int visible, string shown) =>
         Assert.Equal(shown, string.Concat(Glyphs(Marked, visible).Select(glyph => glyph.Letter)));
 
     [Theory]
     [InlineData("")]
     [InlineData("<color=red>ね</color>、")]
     [InlineData("[ruby]夜[/ruby=よる]\n")]
-    public void A_reading_stands_over_its_word_and_the_markup_takes_no_room(string before)
+    public void AReadingStandsOverItsWordAndTheMarkupTakesNoRoom(string before)
     {
         var plain = Glyphs(before + "星見さん", 99).ToDictionary(glyph => glyph.Letter, glyph => glyph.Center);
         var marked = Glyphs(before + Marked, 99).ToDictionary(glyph => glyph.Letter, glyph => glyph.Center);

@@ -15,7 +15,7 @@ public sealed class BadStartTests : IDisposable
     [InlineData("settings.json", "{ \"ApiUrl\": ")]
     [InlineData("settings.json", "{ \"ApiUri\": \"\" }")]
     [InlineData("SaveKey", "{ \"SaveKey\": \"short\" }")]
-    public async Task A_bad_start_says_one_line_and_writes_nothing(
+    public async Task ABadStartSaysOneLineAndWritesNothing(
         string advice, string? settings, params string[] arguments)
     {
         if (settings is not null)
@@ -29,7 +29,7 @@ public sealed class BadStartTests : IDisposable
     }
 
     [LinuxFact]
-    public async Task Without_a_display_it_says_so()
+    public async Task WithoutADisplayItSaysSo()
     {
         await AssertRefused("No display", []);
 
@@ -37,7 +37,7 @@ public sealed class BadStartTests : IDisposable
     }
 
     [Fact]
-    public void A_data_folder_must_be_free_and_writable()
+    public void ADataFolderMustBeFreeAndWritable()
     {
         using var first = DataFolderLock.Take(folder);
 

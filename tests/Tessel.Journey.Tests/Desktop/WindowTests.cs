@@ -28,7 +28,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [LinuxFact]
-    public async Task Clicks_and_keys_arrive_before_and_after_a_resize_and_the_game_ends_cleanly()
+    public async Task ClicksAndKeysArriveBeforeAndAfterAResizeAndTheGameEndsCleanly()
     {
         // At low quality the first window is larger than its back buffer, and the second is not.
         var data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;

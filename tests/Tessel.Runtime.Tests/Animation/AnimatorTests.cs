@@ -1,5 +1,3 @@
-using Tessel.Testing;
-
 namespace Tessel.Runtime.Tests.Animation;
 
 public sealed class AnimatorTests : RuntimeTest
@@ -30,7 +28,7 @@ public sealed class AnimatorTests : RuntimeTest
     [Fact]
     public void TransitionsFollowParametersAndExitTimes()
     {
-        Animator animator = Build(MotionController
+        var animator = Build(MotionController
             .Of("c", MotionClip.Looping("stay", 1), MotionClip.Once("go", 0.5f), MotionClip.Once("end", 1))
             .When("stay", "go", MotionCondition.Trigger("Tap"), MotionCondition.Equal("Rank", 2))
             .After("go", "stay")
@@ -52,7 +50,7 @@ public sealed class AnimatorTests : RuntimeTest
     [Fact]
     public void PlayShowsAtOnceAndReactivationRestartsWhileDisablingOnlyHolds()
     {
-        Animator animator = Build(MotionController.Of("c", Slide("a", 10), Slide("b", 100)));
+        var animator = Build(MotionController.Of("c", Slide("a", 10), Slide("b", 100)));
         animator.Speed = 0;
         animator.Play("b", 0.5f);
         animator.Play("unknown");
@@ -83,7 +81,7 @@ public sealed class AnimatorTests : RuntimeTest
     [Fact]
     public void AnotherControllerTakesOverAndBlendsTheOldPoseBackToRest()
     {
-        Animator animator = Build(MotionController.Of("main", Slide("a", 10)));
+        var animator = Build(MotionController.Of("main", Slide("a", 10)));
         StepSeconds(1);
         animator.Driver = animator.Attach(MotionController.Of("extra", MotionClip.Once("b", 1)).AsWholePoses(0.2f));
         animator.Driver.Play("b");
@@ -99,7 +97,7 @@ public sealed class AnimatorTests : RuntimeTest
     {
         model = Ui.Point("Model").Children(Ui.Point("Arm")).PlaysClips(true, Slide("a", 10), Slide("b", 5))
             .Instantiate();
-        ClipPlayer player = model.Require<ClipPlayer>();
+        var player = model.Require<ClipPlayer>();
         player.PlaysAutomatically = false;
         Step(5);
         Assert.Equal(0, Arm.LocalPosition.X);

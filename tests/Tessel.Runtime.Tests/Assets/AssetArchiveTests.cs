@@ -2,11 +2,10 @@ using System.IO.Hashing;
 using System.Runtime.CompilerServices;
 using System.Text;
 using CsCheck;
-using Tessel.Testing;
 
 namespace Tessel.Runtime.Tests.Assets;
 
-public class AssetArchiveTests : RuntimeTest
+public sealed class AssetArchiveTests : RuntimeTest
 {
     private static readonly byte[] Sample = TestBundle.Make(
         "sample.ab", ("Face.png", TestBundle.Png), ("script.txt", "\uFEFFこんにちは"), ("doll.asset", MakeDoll()));
@@ -66,9 +65,9 @@ public class AssetArchiveTests : RuntimeTest
     [Fact]
     public void OpensFromAnOffsetChecksTheCrcAndKeepsNoFile()
     {
-        string path = Path.Combine(DataFolder, "sample");
+        var path = Path.Combine(DataFolder, "sample");
         File.WriteAllBytes(path, [.. new byte[32], .. Sample]);
-        uint crc = Crc32.HashToUInt32(Sample);
+        var crc = Crc32.HashToUInt32(Sample);
 
         Operation<AssetArchive>[] openings =
         [
@@ -81,7 +80,7 @@ public class AssetArchiveTests : RuntimeTest
         File.WriteAllBytes(path, []);
 
         Assert.Equal(
-            [true, true, false, false], openings.Select(opening => opening.Value?.Load<Texture>("face") != null));
+            [true, true, false, false], openings.Select(opening => opening.Value?.Load<Texture>("face") is not null));
     }
 
     [Theory]
@@ -122,7 +121,7 @@ public class AssetArchiveTests : RuntimeTest
     [InlineData("Tessel.Runtime.Rendering.Material", "System.Diagnostics.Process")]
     public void ATypeOutsideTheClosedSetDoesNotLoad(string honest, string forged)
     {
-        string json = Encoding.UTF8.GetString(ObjectWriter.Write(MakeDoll(), _ => null));
+        var json = Encoding.UTF8.GetString(ObjectWriter.Write(MakeDoll(), _ => null));
         Assert.Contains(honest, json);
 
         var archive = AssetArchive.Open(TestBundle.Make("x.ab", ("doll.asset", json.Replace(honest, forged))));
@@ -142,7 +141,7 @@ public class AssetArchiveTests : RuntimeTest
     [Fact]
     public void ATextureWithTooFewPixelsDoesNotLoad()
     {
-        string json = Encoding.UTF8.GetString(ObjectWriter.Write(Texture.Paint(2, 2, _ => Color.Red), _ => null));
+        var json = Encoding.UTF8.GetString(ObjectWriter.Write(Texture.Paint(2, 2, _ => Color.Red), _ => null));
         var archive = AssetArchive.Open(
             TestBundle.Make(
                 "x.ab", ("whole.asset", json), ("short.asset", json.Replace("\"width\":2", "\"width\":900"))))!;
@@ -155,7 +154,7 @@ public class AssetArchiveTests : RuntimeTest
     public void ADamagedBundleIsRefusedOrStillHoldsItsTrueContent() => Damaged(Sample).Sample(
         bytes =>
         {
-            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             var archive = AssetArchive.Open(bytes);
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 8 << 20);
             Assert.Contains(archive?.Load<TextFile>("script")?.Text, new[] { null, "こんにちは" });
@@ -178,7 +177,7 @@ public class AssetArchiveTests : RuntimeTest
             entry =>
             {
                 var archive = AssetArchive.Open(TestBundle.Make("x.ab", entry, ("faces@0.png", TestBundle.Png)));
-                foreach (string name in archive?.AssetNames ?? [])
+                foreach (var name in archive?.AssetNames ?? [])
                 {
                     archive!.Load<Entity>(name);
                 }

@@ -1,5 +1,4 @@
 using CsCheck;
-using Tessel.Testing;
 
 namespace Tessel.Runtime.Tests.Audio;
 
@@ -24,7 +23,7 @@ public sealed class AudioClipTests
     [InlineData("tone.ogg")]
     public void DamageGivesNoClipOrOneNoBiggerThanTheFile(string name)
     {
-        byte[] whole = MediaSamples.Read(name);
+        var whole = MediaSamples.Read(name);
 
         Assert.All(Enumerable.Range(0, whole.Length), length => Assert.Null(AudioClip.Decode(whole[..length])));
         MediaSamples.Damaged(whole).Sample(

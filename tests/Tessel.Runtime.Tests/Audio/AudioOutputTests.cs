@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using SDL;
-using Tessel.Testing;
 
 namespace Tessel.Runtime.Tests.Audio;
 
@@ -10,7 +9,7 @@ public sealed class AudioOutputTests : RuntimeTest
     public void ADeviceGetsTheMixWithoutAnyFrameBeingSteppedAndSilenceWhileMinimised()
     {
         // This driver stands in for a sound card, and writes what it is given to a file.
-        string recording = Path.Combine(DataFolder, "recording.raw");
+        var recording = Path.Combine(DataFolder, "recording.raw");
         SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_AUDIO_DRIVER, "disk", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DISK_OUTPUT_FILE, recording);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_FORMAT, "F32");
@@ -31,7 +30,7 @@ public sealed class AudioOutputTests : RuntimeTest
 
         void RecordMore()
         {
-            long enough = new FileInfo(recording).Length + 64_000;
+            var enough = new FileInfo(recording).Length + 64_000;
             SpinWait.SpinUntil(() => new FileInfo(recording).Length > enough, TimeSpan.FromSeconds(30));
         }
     }

@@ -1,5 +1,3 @@
-using Tessel.Testing;
-
 namespace Tessel.Runtime.Tests.Audio;
 
 public sealed class AudioPlayerTests : RuntimeTest
@@ -28,7 +26,7 @@ public sealed class AudioPlayerTests : RuntimeTest
     public void ADeviceSetsThePaceUntilItGoesAway()
     {
         var player = Playing(new short[Rate]);
-        for (int frame = 0; frame < 10; frame++)
+        for (var frame = 0; frame < 10; frame++)
         {
             Mix(Rate / 100);
             Step();
@@ -76,7 +74,7 @@ public sealed class AudioPlayerTests : RuntimeTest
         const int band = 20;
         short[] tone =
             [.. Enumerable.Range(0, Rate).Select(i => (short)(12_000 * Math.Sin(i * Math.Tau * band / 512)))];
-        for (int i = 0; i < 4; i++)
+        for (var i = 0; i < 4; i++)
         {
             Playing(tone);
         }

@@ -5,7 +5,7 @@ public sealed class BasicsTests : RuntimeTest
     private string StoreFile => Path.Combine(DataFolder, SettingsStore.FileName);
 
     [Fact]
-    public void The_settings_store_survives_a_restart_and_a_save_that_was_cut_short()
+    public void TheSettingsStoreSurvivesARestartAndASaveThatWasCutShort()
     {
         SettingsStore.Set("volume", 0.5f);
         SettingsStore.Save();
@@ -23,7 +23,7 @@ public sealed class BasicsTests : RuntimeTest
     [InlineData("{\"a\":")]
     [InlineData("null")]
     [InlineData("{\"a\":null}")]
-    public void A_damaged_settings_store_is_set_aside(string damaged)
+    public void ADamagedSettingsStoreIsSetAside(string damaged)
     {
         File.WriteAllText(StoreFile, damaged);
 
@@ -34,7 +34,7 @@ public sealed class BasicsTests : RuntimeTest
     }
 
     [Fact]
-    public void A_click_within_one_frame_is_seen_as_down_and_then_up()
+    public void AClickWithinOneFrameIsSeenAsDownAndThenUp()
     {
         Input.FeedPointer(new Vector2(0.5f, 0f), down: true);
         Input.FeedPointer(new Vector2(0.5f, 0f), down: false);
@@ -46,7 +46,7 @@ public sealed class BasicsTests : RuntimeTest
     }
 
     [Fact]
-    public void The_back_buffer_keeps_the_windows_shape()
+    public void TheBackBufferKeepsTheWindowsShape()
     {
         Display.SetWindowSize(2000, 1000);
         Display.SetResolution(1000, 750);
@@ -59,6 +59,6 @@ public sealed class BasicsTests : RuntimeTest
     [Theory]
     [InlineData(-0.3, "0")]
     [InlineData(-1234.6, "-1,235")]
-    public void A_number_that_rounds_to_zero_has_no_sign(double value, string text) =>
+    public void ANumberThatRoundsToZeroHasNoSign(double value, string text) =>
         Assert.Equal(text, NumberText.Format(value, "N0"));
 }

@@ -1,5 +1,3 @@
-using Tessel.Testing;
-
 namespace Tessel.Runtime.Tests.Rendering;
 
 /// <summary>A small screen whose camera sees x from 0 to 8 and y from -1 to 1: one unit for each letter.</summary>

@@ -1,5 +1,3 @@
-using Tessel.Testing;
-
 namespace Tessel.Runtime.Tests.Rendering;
 
 public sealed class RendererTests : DrawingTest

@@ -3,7 +3,7 @@ namespace Tessel.Runtime.Tests.Rendering;
 public sealed class SamplingTests : DrawingTest
 {
     [Fact]
-    public void A_large_atlas_page_shown_small_keeps_its_rows_and_averages_its_fine_lines()
+    public void ALargeAtlasPageShownSmallKeepsItsRowsAndAveragesItsFineLines()
     {
         // One line in eight is lit, which a lookup without smaller copies either hits or misses.
         Color[] quarters = [Color.Red, Color.Green, Color.Blue, Color.Yellow];

@@ -2,7 +2,6 @@ using System.Buffers.Binary;
 using System.IO.Hashing;
 using System.Runtime.CompilerServices;
 using CsCheck;
-using Tessel.Testing;
 
 namespace Tessel.Runtime.Tests.Rendering;
 

@@ -3,7 +3,7 @@ namespace Tessel.Runtime.Tests.Routines;
 public sealed class RoutineTests : RuntimeTest
 {
     [Fact]
-    public void Each_kind_of_wait_takes_its_frames()
+    public void EachKindOfWaitTakesItsFrames()
     {
         (string Name, int Frames, Func<object?> Make)[] waits =
         [
@@ -25,7 +25,7 @@ public sealed class RoutineTests : RuntimeTest
     }
 
     [Fact]
-    public void One_timed_wait_serves_routines_that_start_at_different_times()
+    public void OneTimedWaitServesRoutinesThatStartAtDifferentTimes()
     {
         var wait = Wait.Seconds(0.1f);
         var early = StartRoutine(Yield(wait));
@@ -36,7 +36,7 @@ public sealed class RoutineTests : RuntimeTest
     }
 
     [Fact]
-    public void Deactivating_the_owner_ends_a_routine_at_its_next_wait_but_disabling_does_not()
+    public void DeactivatingTheOwnerEndsARoutineAtItsNextWaitButDisablingDoesNot()
     {
         var owner = new Node().Add<Owner>();
         var steps = 0;
@@ -59,7 +59,7 @@ public sealed class RoutineTests : RuntimeTest
     }
 
     [Fact]
-    public void A_callback_that_throws_keeps_nobody_else_from_hearing_of_an_operations_end()
+    public void ACallbackThatThrowsKeepsNobodyElseFromHearingOfAnOperationsEnd()
     {
         var (operation, heard) = (new Operation(), false);
         operation.WhenDone(() => throw new InvalidOperationException("boom"));
@@ -72,7 +72,7 @@ public sealed class RoutineTests : RuntimeTest
     }
 
     [Fact]
-    public void An_exception_ends_only_its_own_routine()
+    public void AnExceptionEndsOnlyItsOwnRoutine()
     {
         var failing = StartRoutine(Yield(Wait.Until(() => throw new InvalidOperationException("boom")), null));
         var other = StartRoutine(Yield(null, Wait.EndOfFrame));

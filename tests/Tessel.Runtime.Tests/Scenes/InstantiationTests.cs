@@ -3,7 +3,7 @@ namespace Tessel.Runtime.Tests.Scenes;
 public sealed class InstantiationTests : RuntimeTest
 {
     [Fact]
-    public void A_copy_of_a_live_hidden_tree_points_into_itself_and_keeps_what_lies_outside()
+    public void ACopyOfALiveHiddenTreePointsIntoItselfAndKeepsWhatLiesOutside()
     {
         var outside = new Node("outside");
         var original = new Node("original").Add<Widget>();
@@ -23,7 +23,7 @@ public sealed class InstantiationTests : RuntimeTest
     }
 
     [Fact]
-    public void A_template_stays_inert_and_its_copy_is_created_wired_and_in_place()
+    public void ATemplateStaysInertAndItsCopyIsCreatedWiredAndInPlace()
     {
         var template = Templates.Of<Widget>();
         var parent = new Node("parent").Size(200, 100);
@@ -37,7 +37,7 @@ public sealed class InstantiationTests : RuntimeTest
     }
 
     [Fact]
-    public void A_copy_keeps_a_base_field_whose_name_is_repeated_and_a_tables_way_of_comparing()
+    public void ACopyKeepsABaseFieldWhoseNameIsRepeatedAndATablesWayOfComparing()
     {
         var original = new Node("original").Attach(new Table { Enabled = false });
 

@@ -5,7 +5,7 @@ public sealed class LifeCycleTests : RuntimeTest
     private readonly List<string> log = [];
 
     [Fact]
-    public void Hooks_run_in_order_and_destruction_waits_for_the_end_of_the_frame()
+    public void HooksRunInOrderAndDestructionWaitsForTheEndOfTheFrame()
     {
         var probe = Probe(new Node("a"));
         Assert.Equal("a created, a enabled", Take());
@@ -20,7 +20,7 @@ public sealed class LifeCycleTests : RuntimeTest
     }
 
     [Fact]
-    public void Creation_waits_for_the_first_activation_and_only_what_was_created_hears_of_its_destruction()
+    public void CreationWaitsForTheFirstActivationAndOnlyWhatWasCreatedHearsOfItsDestruction()
     {
         var root = new Node("root") { Active = false };
         Probe(new Node("shown", root));
@@ -35,7 +35,7 @@ public sealed class LifeCycleTests : RuntimeTest
     }
 
     [Fact]
-    public void A_component_that_flips_its_switches_while_it_is_created_is_enabled_only_afterwards()
+    public void AComponentThatFlipsItsSwitchesWhileItIsCreatedIsEnabledOnlyAfterwards()
     {
         new Node("a").Attach(new HookProbe(log)
         {
@@ -51,7 +51,7 @@ public sealed class LifeCycleTests : RuntimeTest
     }
 
     [Fact]
-    public void A_hook_that_throws_or_disables_a_neighbour_leaves_the_rest_of_the_frame_alone()
+    public void AHookThatThrowsOrDisablesANeighbourLeavesTheRestOfTheFrameAlone()
     {
         var (a, b, _) = (Probe(new Node("a")), Probe(new Node("b")), Probe(new Node("c")));
         Step();
@@ -69,7 +69,7 @@ public sealed class LifeCycleTests : RuntimeTest
     }
 
     [Fact]
-    public void Late_writes_to_a_destroyed_node_bring_nothing_to_life()
+    public void LateWritesToADestroyedNodeBringNothingToLife()
     {
         var dead = new Node("dead");
         dead.DestroyNow();
@@ -86,7 +86,7 @@ public sealed class LifeCycleTests : RuntimeTest
     }
 
     [Fact]
-    public void A_scene_takes_its_objects_with_it_except_those_marked_to_survive()
+    public void ASceneTakesItsObjectsWithItExceptThoseMarkedToSurvive()
     {
         StepUntil(Done(Stage.Load("Scene/LifeCycle")));
         var (doomed, kept) = (Stage.Find("/Room/Doomed")!, Stage.Find("/Room/Kept")!);

@@ -7,15 +7,15 @@ public sealed class TransformTests : RuntimeTest
     [InlineData(0, 180, -90, 0, 180, 270)]
     [InlineData(-45, 400, 0, 315, 40, 0)]
     [InlineData(90, 30, 0, 90, 30, 0)]
-    public void Angles_read_back_between_0_and_360(float x, float y, float z, float readX, float readY, float readZ) =>
+    public void AnglesReadBackBetween0And360(float x, float y, float z, float readX, float readY, float readZ) =>
         AssertNear(new Vector3(readX, readY, readZ), new Node().Rotate(x, y, z).LocalEulerAngles);
 
     [Fact]
-    public void Rotation_is_about_z_then_x_then_y() =>
+    public void RotationIsAboutZThenXThenY() =>
         AssertNear(Vector3.UnitX, new Node().Rotate(90, 90, 90).Right);
 
     [Fact]
-    public void Reparenting_can_keep_the_world_pose_under_a_mirrored_turned_parent()
+    public void ReparentingCanKeepTheWorldPoseUnderAMirroredTurnedParent()
     {
         var parent = new Node().At(5, 1, 2).Rotate(0, 180, 0).Scale(-2, 4, 1);
         var child = new Node().At(1, 2, 3);
@@ -29,7 +29,7 @@ public sealed class TransformTests : RuntimeTest
     }
 
     [Fact]
-    public void A_rectangles_properties_are_views_of_one_state()
+    public void ARectanglesPropertiesAreViewsOfOneState()
     {
         var parent = Ui.Group("parent").Size(200, 100).Pivot(Anchor.BottomLeft);
         var strip = Ui.Group("strip").Dock(Anchor.Top, 20, gap: 5, margin: 10);

@@ -9,7 +9,7 @@ public sealed class TextTests : UiTest
     [InlineData("迷子</color></size></material>", "迷子")]
     [InlineData("<material=none><color=grey>灰", "灰")]
     [InlineData("1 < 2 <i> <color=nope> <size=big> <size=", "1 < 2 <i> <color=nope> <size=big> <size=")]
-    public void Tags_are_hidden_and_anything_else_is_text(string markup, string shown) =>
+    public void TagsAreHiddenAndAnythingElseIsText(string markup, string shown) =>
         Assert.Equal(shown, Markup.Strip(markup));
 
     [Theory]
@@ -20,7 +20,7 @@ public sealed class TextTests : UiTest
     [InlineData("あいう Tessel です", "あいう |Tessel で|す")]
     [InlineData("あ\n\nい\n", "あ\n|\n|い\n|")]
     [InlineData("ーーーーーーー", "ーーーーー|ーー")]
-    public void Lines_break_by_the_Japanese_rules(string text, string lines, float width = 100)
+    public void LinesBreakByTheJapaneseRules(string text, string lines, float width = 100)
     {
         var broken = Make(text, width).Block().Layout.Lines.ToArray();
 
@@ -28,7 +28,7 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
-    public void Every_unit_has_a_quad_clockwise_from_the_top_left_and_only_ink_has_area()
+    public void EveryUnitHasAQuadClockwiseFromTheTopLeftAndOnlyInkHasArea()
     {
         const string text = "<color=red>星</color> \n夜";
 
@@ -45,7 +45,7 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
-    public void The_material_tag_dresses_only_its_own_range()
+    public void TheMaterialTagDressesOnlyItsOwnRange()
     {
         var red = Plain.Graded(Color.Red, Color.Red).Material.Register("red");
 
@@ -55,7 +55,7 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
-    public void The_preferred_size_is_right_at_once_and_shrinking_fits_the_box()
+    public void ThePreferredSizeIsRightAtOnceAndShrinkingFitsTheBox()
     {
         var label = Make("あい<size=40>う", 50);
         Assert.Equal((80, 60 * Font.LineHeight), (label.PreferredWidth, label.PreferredHeight));
@@ -71,7 +71,7 @@ public sealed class TextTests : UiTest
     [InlineData("{0:2}%", 1.5f, "1.50%")]
     [InlineData("{0}%", 12f, "12%")]
     [InlineData("{0:1} {1}", -0.01f, "0.0 {1}")]
-    public void A_rich_text_reads_the_number_after_the_colon_as_decimals(string format, float value, string expected)
+    public void ARichTextReadsTheNumberAfterTheColonAsDecimals(string format, float value, string expected)
     {
         var text = Ui.RichText("Text", Plain).Require<RichText>();
         text.SetFormatted(format, value);
@@ -79,7 +79,7 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
-    public void An_outline_follows_what_a_modifier_does_to_its_glyph()
+    public void AnOutlineFollowsWhatAModifierDoesToItsGlyph()
     {
         var node = Ui.Label("Text", Plain.Outlined(Color.Red, 4), "■■").With(new Rewrite());
         Mount(node);
@@ -93,7 +93,7 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
-    public void A_text_looks_the_same_after_the_atlas_has_overflowed()
+    public void ATextLooksTheSameAfterTheAtlasHasOverflowed()
     {
         var flood = Make("", 0);
         Mount(Ui.Label("Kept", Plain, "星あかり"), flood.Node.At(0, 5000));
@@ -109,7 +109,7 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
-    public void Any_markup_gives_a_finite_quad_for_each_unit()
+    public void AnyMarkupGivesAFiniteQuadForEachUnit()
     {
         var pieces = Gen.OneOf(
             "<", ">", "=", "%", "-", "<size=", "<size=0>", "<size=99999999>", "<size=NaN>", "</size>",

@@ -1,5 +1,3 @@
-using Tessel.Testing;
-
 namespace Tessel.Runtime.Tests.Tweens;
 
 public sealed class TweenTests : RuntimeTest
@@ -28,7 +26,7 @@ public sealed class TweenTests : RuntimeTest
     public void ReadsItsStartAfterTheDelayAndEndsOnTimeOnAnInactiveTarget()
     {
         node.Active = false;
-        Tween tween = node.MoveLocalXTo(10, 0.2f).Relative().Delayed(0.1f).Eased(Easing.Linear);
+        var tween = node.MoveLocalXTo(10, 0.2f).Relative().Delayed(0.1f).Eased(Easing.Linear);
         Step(2);
         node.LocalPosition = new Vector3(100, 0, 0);
         Step(4);

@@ -6,7 +6,7 @@ public sealed class CanvasTests : UiTest
     [InlineData(1334, 750, 1334, 750)]
     [InlineData(2100, 900, 1750, 750)]
     [InlineData(1024, 768, 1334, 1000.5f)]
-    public void A_canvas_fills_its_camera_without_letterboxing(int width, int height, float wide, float high)
+    public void ACanvasFillsItsCameraWithoutLetterboxing(int width, int height, float wide, float high)
     {
         var corner = Ui.Image("Corner").Size(10).Anchor(Anchor.TopRight);
         var canvas = Mount(corner);
@@ -22,7 +22,7 @@ public sealed class CanvasTests : UiTest
     }
 
     [Fact]
-    public void What_is_drawn_on_top_is_what_is_hit()
+    public void WhatIsDrawnOnTopIsWhatIsHit()
     {
         var camera = new Node("Camera").Add<Camera>();
         Mount(
@@ -51,7 +51,7 @@ public sealed class CanvasTests : UiTest
     }
 
     [Fact]
-    public void Images_are_sliced_tiled_and_filled_as_real_triangles()
+    public void ImagesAreSlicedTiledAndFilledAsRealTriangles()
     {
         var sprite = new Sprite(new Texture(60, 60)) { Border = new Vector4(10), PixelsPerUnit = 200 };
         var image = Ui.Image("Image", sprite).Size(100, 30).Require<Image>();
@@ -74,7 +74,7 @@ public sealed class CanvasTests : UiTest
     }
 
     [Fact]
-    public void A_tree_of_widgets_comes_out_of_a_bundle_looking_the_same()
+    public void ATreeOfWidgetsComesOutOfABundleLookingTheSame()
     {
         var tree = Ui.Image("Panel", Color.Blue).Width(300).AsColumn(8).Padding(10, 20).Alpha(0.8f).Children(
             Ui.RichText("Title", Plain.Outlined(Color.Red, 2), "星あかり"),
@@ -92,7 +92,7 @@ public sealed class CanvasTests : UiTest
     }
 
     [Fact]
-    public void Moving_and_fading_rebuild_nothing_and_a_quiet_frame_allocates_nothing()
+    public void MovingAndFadingRebuildNothingAndAQuietFrameAllocatesNothing()
     {
         var counter = new RebuildCounter();
         var label = Ui.Label("Text", Plain.Outlined(Color.Black, 2), "星").With(counter).Alpha();
@@ -113,7 +113,7 @@ public sealed class CanvasTests : UiTest
     }
 
     [Fact]
-    public void Captions_share_a_draw_call_and_still_lie_under_what_covers_them()
+    public void CaptionsShareADrawCallAndStillLieUnderWhatCoversThem()
     {
         static Node Plate(float x) => Ui.Image("Plate", Color.Blue).Size(100).At(x, 0)
             .Children(Ui.Label("Text", Plain with { Size = 80 }, "■"));

@@ -16,7 +16,7 @@ public sealed class InputFieldTests : UiTest
     [InlineData(InputContent.Standard, 0, "<b>あ", "<b>あ", "<b>あ")]
     [InlineData(InputContent.Digits, 0, "1a２-3", "123", "123")]
     [InlineData(InputContent.Password, 3, "ab🌟", "ab", "●●")]
-    public void Pasted_text_is_filtered_and_limited(
+    public void PastedTextIsFilteredAndLimited(
         InputContent content, int limit, string pasted, string kept, string shown)
     {
         (field.Content, field.CharacterLimit, Desktop.Clipboard) = (content, limit, pasted);
@@ -28,7 +28,7 @@ public sealed class InputFieldTests : UiTest
     }
 
     [Fact]
-    public void A_composition_shows_at_the_caret_and_counts_only_once_committed()
+    public void ACompositionShowsAtTheCaretAndCountsOnlyOnceCommitted()
     {
         Type("星夜");
         Keys(EditKey.Left);
@@ -46,7 +46,7 @@ public sealed class InputFieldTests : UiTest
     }
 
     [Fact]
-    public void Editing_keeps_characters_whole_and_passwords_off_the_clipboard()
+    public void EditingKeepsCharactersWholeAndPasswordsOffTheClipboard()
     {
         field.Content = InputContent.Password;
         Type("a🌟b");
@@ -59,7 +59,7 @@ public sealed class InputFieldTests : UiTest
     }
 
     [Fact]
-    public void A_listener_may_rewrite_the_text_and_a_long_line_slides_to_the_caret()
+    public void AListenerMayRewriteTheTextAndALongLineSlidesToTheCaret()
     {
         field.ValueChanged = text => field.Text = text.Trim();
         Type(" ");

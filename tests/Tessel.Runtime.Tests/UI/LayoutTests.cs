@@ -3,7 +3,7 @@ namespace Tessel.Runtime.Tests.UI;
 public sealed class LayoutTests : UiTest
 {
     [Fact]
-    public void A_row_keeps_given_sizes_measures_texts_and_shares_out_the_rest()
+    public void ARowKeepsGivenSizesMeasuresTextsAndSharesOutTheRest()
     {
         var row = Ui.Row("Row", 10).Size(400, 100).Padding(20, 0).Children(
             Ui.Image("Fixed").Size(50, 40),
@@ -23,7 +23,7 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void Nested_groups_follow_every_kind_of_change_within_the_frame()
+    public void NestedGroupsFollowEveryKindOfChangeWithinTheFrame()
     {
         var outer = Ui.Column("Outer").Width(100).Children(
             Ui.Group("Spacer").AtLeast(height: 100).Into(out LayoutElement spacer),
@@ -53,7 +53,7 @@ public sealed class LayoutTests : UiTest
     [InlineData(0, 0, 120, 50)]
     [InlineData(2, 0, 60, 80)]
     [InlineData(0, 2, 120, 50)]
-    public void A_grid_can_be_laid_out_on_demand_while_hidden(int columns, int rows, float lastX, float height)
+    public void AGridCanBeLaidOutOnDemandWhileHidden(int columns, int rows, float lastX, float height)
     {
         var grid = Ui.Grid("Grid", 50, 20, columns, spacing: 10, Anchor.TopLeft).Width(170).Hidden()
             .With<GridLayout>(layout => layout.Rows = rows)

@@ -5,7 +5,7 @@ public sealed class PointerTests : UiTest
     private readonly List<string> heard = [];
 
     [Fact]
-    public void A_click_bubbles_and_reaches_even_a_button_that_is_not_interactable()
+    public void AClickBubblesAndReachesEvenAButtonThatIsNotInteractable()
     {
         var button = new Probe(heard) { Clicked = () => heard.Add("listener") };
         Mount(Ui.Group("Button").With(button).Children(Ui.Image("Clear", Color.Clear).Size(100)));
@@ -20,7 +20,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void A_drag_past_the_threshold_takes_the_press_from_a_button_and_goes_to_every_handler()
+    public void ADragPastTheThresholdTakesThePressFromAButtonAndGoesToEveryHandler()
     {
         var area = List(Ui.Image("Button").Size(200, 1000).With(new Probe(heard)));
         area.Node.Attach(new DragProbe(heard));
@@ -36,7 +36,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void A_scroll_area_coasts_springs_back_and_follows_the_wheel()
+    public void AScrollAreaCoastsSpringsBackAndFollowsTheWheel()
     {
         var area = List(Ui.Image("Content").Size(200, 1000));
 
@@ -70,7 +70,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void A_slider_snaps_clamps_and_reports_only_changes()
+    public void ASliderSnapsClampsAndReportsOnlyChanges()
     {
         var node = Ui.Slider("Slider", Ui.Image("Track"), Ui.Image("Fill"), Ui.Image("Knob").Size(40)).Width(440);
         var slider = node.Require<Slider>();

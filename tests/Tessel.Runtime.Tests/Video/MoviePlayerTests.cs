@@ -1,5 +1,4 @@
 using CsCheck;
-using Tessel.Testing;
 
 namespace Tessel.Runtime.Tests.Video;
 
@@ -20,13 +19,13 @@ public sealed class MoviePlayerTests : RuntimeTest
 
         // The device runs at half the frames' pace, so only a player that follows the sound stays in step.
         var block = new Vector2[AudioEngine.SampleRate / 60];
-        for (int frame = 1; frame < 270; frame++)
+        for (var frame = 1; frame < 270; frame++)
         {
             AudioEngine.Mix(block);
             Step();
             if (frame % 60 is 15 or 45)
             {
-                bool isSecondHalf = frame % 120 > 60;
+                var isSecondHalf = frame % 120 > 60;
                 Assert.Equal(frame % 120 / 60.0, player.Time, 0.001);
                 Assert.Equal(isSecondHalf, player.Picture!.GetPixel(8, 8).B > 0.9f);
                 Assert.Equal(isSecondHalf, block.Max(sample => sample.X) > 0.3f);
@@ -87,12 +86,12 @@ public sealed class MoviePlayerTests : RuntimeTest
     [Fact]
     public void ADamagedMovieEndsOrFailsOnce()
     {
-        string path = Path.Combine(DataFolder, "damaged.avi");
+        var path = Path.Combine(DataFolder, "damaged.avi");
         var player = Create(path, hasSound: true);
         player.Play();
         StepUntil(() => failures.Count == 1);
 
-        byte[] whole = MediaSamples.Read(MediaSamples.Movie);
+        var whole = MediaSamples.Read(MediaSamples.Movie);
         var cut = Gen.Int[0, whole.Length].Select(length => whole[..length]);
         Gen.OneOf(cut, MediaSamples.Damaged(whole)).Sample(PlayThrough, iter: 300, threads: 1);
 

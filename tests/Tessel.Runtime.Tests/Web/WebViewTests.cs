@@ -25,7 +25,7 @@ public sealed class WebViewTests : UiTest
     public static TheoryData<string> BadPages => ["missing", "loop", "local", "huge", "deep", "tangled"];
 
     [Fact]
-    public void Headers_are_decided_for_every_request_and_messages_name_their_origin()
+    public void HeadersAreDecidedForEveryRequestAndMessagesNameTheirOrigin()
     {
         site.Pages["https://game.test/"] =
             "<img src='//cdn.test/a.png'><p><a href='/out'>外へ</a><p><a href='copy:A%20b'>写す</a>";
@@ -42,7 +42,7 @@ public sealed class WebViewTests : UiTest
     }
 
     [Fact]
-    public void A_page_shows_its_text_and_neither_its_scripts_nor_markup_of_its_own()
+    public void APageShowsItsTextAndNeitherItsScriptsNorMarkupOfItsOwn()
     {
         view.Show(
             "<title>題</title><h1>見出し</h1><script>go()</script><p>a  <b>b</b>\n c<br>&lt;size=99&gt;"
@@ -55,7 +55,7 @@ public sealed class WebViewTests : UiTest
 
     [Theory]
     [MemberData(nameof(BadPages))]
-    public void A_bad_page_ends_in_the_failure_notice(string name)
+    public void ABadPageEndsInTheFailureNotice(string name)
     {
         site.Pages["https://game.test/loop"] = "-> /loop";
         site.Pages["https://game.test/local"] = "-> file:///etc/passwd";
@@ -73,7 +73,7 @@ public sealed class WebViewTests : UiTest
     }
 
     [Fact]
-    public void A_server_that_never_answers_times_out()
+    public void AServerThatNeverAnswersTimesOut()
     {
         view.Load("https://game.test/hang");
 
@@ -84,7 +84,7 @@ public sealed class WebViewTests : UiTest
     }
 
     [Fact]
-    public void Margins_are_window_pixels_also_at_a_lowered_resolution()
+    public void MarginsAreWindowPixelsAlsoAtALoweredResolution()
     {
         Display.SetResolution(667, 375);
         Step();
@@ -95,7 +95,7 @@ public sealed class WebViewTests : UiTest
     }
 
     [Fact]
-    public void Any_tag_soup_is_laid_out_without_an_error()
+    public void AnyTagSoupIsLaidOutWithoutAnError()
     {
         var pieces = Gen.OneOf(
             "<table>", "<tr>", "<td colspan=0>", "<th colspan=999>", "</table>", "<ul>", "<li>", "<h2 id=x>", "<pre>",

@@ -7,7 +7,7 @@ public sealed class AccountTests : ServerTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public async Task A_login_holds_all_that_the_client_leans_on(bool veteran)
+    public async Task ALoginHoldsAllThatTheClientLeansOn(bool veteran)
     {
         await (veteran ? LogVeteranIn() : Register());
 
@@ -32,13 +32,13 @@ public sealed class AccountTests : ServerTest
     [InlineData("   ")]
     [InlineData("あいうえおかきくけこさ")]
     [InlineData("a\nb")]
-    public async Task A_bad_name_registers_nobody(string name) =>
+    public async Task ABadNameRegistersNobody(string name) =>
         Assert.Equal(1, (await Refused(new UserRegisterApi { Param = { Name = name } })).Type);
 
     [Theory]
     [InlineData(VeteranCode, "wrong")]
     [InlineData(7, VeteranPassword)]
-    public async Task A_wrong_code_and_a_wrong_password_look_alike(long code, string password)
+    public async Task AWrongCodeAndAWrongPasswordLookAlike(long code, string password)
     {
         var error = await Refused(
             new AdvancedAccountLoginByMigrationNumberApi { Param = { MigrationNumber = code, Password = password } });
@@ -47,7 +47,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task A_linked_game_service_id_logs_its_one_owner_in()
+    public async Task ALinkedGameServiceIdLogsItsOneOwnerIn()
     {
         const string id = "0123456789abcdef0123";
         var login = new AdvancedAccountLoginApi { Param = { GameServiceId = id } };
@@ -64,7 +64,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task Logins_count_by_game_days_that_begin_at_four_in_the_afternoon()
+    public async Task LoginsCountByGameDaysThatBeginAtFourInTheAfternoon()
     {
         await Register();
         await Login();
@@ -77,7 +77,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task A_links_code_pays_once_and_has_the_home_top_fetched_again()
+    public async Task ALinksCodePaysOnceAndHasTheHomeTopFetchedAgain()
     {
         await Register();
         var coins = (await Login()).User.Coin;
@@ -92,7 +92,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task Stamina_comes_back_as_the_clock_runs()
+    public async Task StaminaComesBackAsTheClockRuns()
     {
         await LogVeteranIn();
         var before = (await Login()).User.Lp;
@@ -108,7 +108,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task The_last_tutorial_step_also_sets_the_mark_of_completion()
+    public async Task TheLastTutorialStepAlsoSetsTheMarkOfCompletion()
     {
         await Register();
         Task<TutorialStepUpResponse> StepUp(TutorialStep step) =>
@@ -122,7 +122,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task A_deck_update_is_stored_whole_or_not_at_all()
+    public async Task ADeckUpdateIsStoredWholeOrNotAtAll()
     {
         await Register();
         var decks = (await Login()).UserLessonDecks;
@@ -140,7 +140,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task Fetching_masters_passes_over_unknown_ids()
+    public async Task FetchingMastersPassesOverUnknownIds()
     {
         var cards = (await Call(new CardGetsApi { Param = { CardIds = [1, 11010000] } })).Cards;
 

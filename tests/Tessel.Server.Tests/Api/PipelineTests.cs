@@ -9,7 +9,7 @@ namespace Tessel.Server.Tests.Api;
 public sealed class PipelineTests : ServerTest
 {
     [Fact]
-    public async Task A_request_sent_again_gets_the_same_answer_and_acts_once_even_across_a_restart()
+    public async Task ARequestSentAgainGetsTheSameAnswerAndActsOnceEvenAcrossARestart()
     {
         await Register();
         var coins = (await Login()).User.Coin;
@@ -24,7 +24,7 @@ public sealed class PipelineTests : ServerTest
     }
 
     [Fact]
-    public async Task A_registration_sent_again_gives_a_fresh_token_for_the_same_user_and_no_secret_is_stored()
+    public async Task ARegistrationSentAgainGivesAFreshTokenForTheSameUserAndNoSecretIsStored()
     {
         var register = new UserRegisterApi { Param = { Name = "ことり" } };
         await Call(register, key: "same");
@@ -46,7 +46,7 @@ public sealed class PipelineTests : ServerTest
     [Theory]
     [InlineData(null)]
     [InlineData("Bearer unknown")]
-    public async Task Without_a_known_token_only_the_open_calls_answer(string? token)
+    public async Task WithoutAKnownTokenOnlyTheOpenCallsAnswer(string? token)
     {
         Token = token;
 
@@ -61,11 +61,11 @@ public sealed class PipelineTests : ServerTest
     [InlineData("/api/user/register", 0x80, 300_000)]
     [InlineData("/api/user/register", 0x80, 31_000_000)]
     [InlineData("/api/no/such-call", 0x80, 1)]
-    public async Task What_is_not_a_request_is_refused(string path, byte fill, int length) =>
+    public async Task WhatIsNotARequestIsRefused(string path, byte fill, int length) =>
         Assert.Equal(1, (await ErrorOf(await Send(HttpMethod.Post, path, [.. Enumerable.Repeat(fill, length)]))).Type);
 
     [Fact]
-    public async Task An_answer_is_zipped_only_when_asked_and_holds_none_of_the_clients_own_fields()
+    public async Task AnAnswerIsZippedOnlyWhenAskedAndHoldsNoneOfTheClientsOwnFields()
     {
         await Register();
         using var plain = new HttpClient { DefaultRequestHeaders = { { "Authorization", Token } } };
@@ -82,7 +82,7 @@ public sealed class PipelineTests : ServerTest
     }
 
     [Fact]
-    public async Task A_stale_manifest_is_an_outdated_asset_error()
+    public async Task AStaleManifestIsAnOutdatedAssetError()
     {
         var hash = (await Call(new GameProvisionApi())).Hash;
         Http.DefaultRequestHeaders.Add("AssetBundle-Manifest", hash);
@@ -95,7 +95,7 @@ public sealed class PipelineTests : ServerTest
     }
 
     [Fact]
-    public async Task Content_comes_with_its_length_and_what_is_missing_is_a_404()
+    public async Task ContentComesWithItsLengthAndWhatIsMissingIsA404()
     {
         var bundle = (await Call(new GameInitialAssetsApi())).Assets[0];
 
@@ -113,7 +113,7 @@ public sealed class PipelineTests : ServerTest
     [InlineData("/assets/..%2f..%2fpack.json")]
     [InlineData("/assets/..%5c..%5cpack.json")]
     [InlineData("//etc/passwd")]
-    public async Task No_path_climbs_out_of_the_pack(string path)
+    public async Task NoPathClimbsOutOfThePack(string path)
     {
         using var client = new TcpClient();
         await client.ConnectAsync(IPAddress.Loopback, new Uri(Address).Port);

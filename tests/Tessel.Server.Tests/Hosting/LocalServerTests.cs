@@ -10,7 +10,7 @@ public sealed class LocalServerTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public async Task The_chain_of_the_first_start_passes_the_games_check_after_a_restart()
+    public async Task TheChainOfTheFirstStartPassesTheGamesCheckAfterARestart()
     {
         var first = LocalServer.Start(new ServerOptions(folder));
         first.Dispose();
@@ -23,7 +23,7 @@ public sealed class LocalServerTests : IDisposable
     }
 
     [Fact]
-    public async Task Only_the_owner_can_read_the_files_and_a_folder_that_was_there_stays_as_it_was()
+    public async Task OnlyTheOwnerCanReadTheFilesAndAFolderThatWasThereStaysAsItWas()
     {
         if (OperatingSystem.IsWindows())
         {

@@ -5,7 +5,7 @@ namespace Tessel.Server.Tests.Stories;
 public sealed class StoryTests : ServerTest
 {
     [Fact]
-    public async Task Only_the_first_reading_is_rewarded_and_the_last_of_a_chapter_opens_the_next()
+    public async Task OnlyTheFirstReadingIsRewardedAndTheLastOfAChapterOpensTheNext()
     {
         await Register();
         var login = await Login();
@@ -29,7 +29,7 @@ public sealed class StoryTests : ServerTest
     }
 
     [Fact]
-    public async Task Locked_unknown_and_unstarted_episodes_are_refused()
+    public async Task LockedUnknownAndUnstartedEpisodesAreRefused()
     {
         await Register();
 

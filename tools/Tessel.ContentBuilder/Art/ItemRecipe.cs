@@ -14,8 +14,8 @@ internal sealed class ItemRecipe : Recipe
         var kit = ArtKit.Of(build);
         foreach (var item in GameCatalog.Default.Items)
         {
-            string drawing = Draw(item);
-            string frame = kit.Paint($"items/frame{item.Rarity}", new Palette());
+            var drawing = Draw(item);
+            var frame = kit.Paint($"items/frame{item.Rarity}", new Palette());
             Add(ResourcePath.GetCommonItemPath(item.Id), Padded, drawing, 112);
             Add(ResourcePath.GetCommonItemFramePath(item.Id), Icon, frame, 112);
             Add(ResourcePath.GetCommonLargeItemPath(item.Id), Icon, drawing, 200);

@@ -12,24 +12,24 @@ internal sealed class ChibiEffectsRecipe : Recipe
 
     public override void Describe(ContentBuild build)
     {
-        ArtKit kit = ArtKit.Of(build);
+        var kit = ArtKit.Of(build);
         var view = new View(-PictureSide / 2, -PictureSide / 2, PictureSide, PictureSide);
         var style = new SpriteStyle { PixelsPerUnit = 0.85f, Mipmapped = true };
-        foreach (Part part in kit.PartsOf("chibi/signs"))
+        foreach (var part in kit.PartsOf("chibi/signs"))
         {
-            string drawing = kit.Paint($"chibi/signs/{part.Id}", new Palette { LineWidth = 3.5f });
+            var drawing = kit.Paint($"chibi/signs/{part.Id}", new Palette { LineWidth = 3.5f });
             build.Resources.Add(PictureFolder + part.Id, Rim.White(view, drawing, 4) with { Style = style });
         }
 
-        foreach ((ChibiCharaEffectType type, ChibiCharaEffect.EffectObject effect) in ChibiCharaEffect.CreateTable())
+        foreach ((var type, var effect) in ChibiCharaEffect.CreateTable())
         {
-            (float seconds, Sign[] signs) = Design(type);
-            MotionClip clip = MotionClip.Looping(effect.name, seconds);
+            (var seconds, var signs) = Design(type);
+            var clip = MotionClip.Looping(effect.name, seconds);
 
             // The signs are laid out as the player sees them, from the neck, whatever offset the game adds.
-            Node board = Ui.Point("Signs").Scale(-Skeleton.Unit, Skeleton.Unit, Skeleton.Unit);
+            var board = Ui.Point("Signs").Scale(-Skeleton.Unit, Skeleton.Unit, Skeleton.Unit);
             board.LocalPosition = -effect.offset;
-            foreach ((int index, Sign sign) in signs.Index())
+            foreach ((var index, var sign) in signs.Index())
             {
                 var sprite = build.Resources[PictureFolder + sign.Picture].Link<Sprite>();
                 board.Children(Ui.Point($"{index}").Scale(0)
@@ -133,7 +133,7 @@ internal sealed class ChibiEffectsRecipe : Recipe
         {
             Vector2 from = new(X, Y);
             Vector2 to = new(ToX, ToY);
-            float end = Start + Life;
+            var end = Start + Life;
             if (Stays)
             {
                 clip.Move(path, (0, from), (end / 2, to), (end, from))

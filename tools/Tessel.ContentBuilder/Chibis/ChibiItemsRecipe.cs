@@ -8,26 +8,26 @@ internal sealed class ChibiItemsRecipe : Recipe
 {
     public override void Describe(ContentBuild build)
     {
-        ArtKit kit = ArtKit.Of(build);
-        foreach (Part part in kit.PartsOf("chibi/items"))
+        var kit = ArtKit.Of(build);
+        foreach (var part in kit.PartsOf("chibi/items"))
         {
             if (Outlines.Numbers(part["view"]) is not [var x, var y, var width, var height]
-                || !int.TryParse(part["number"], out int number))
+                || !int.TryParse(part["number"], out var number))
             {
                 throw part.Error(part.Element, "An item needs a whole number and a view of x, y, width and height.");
             }
 
-            string path = ChibiChara.GetItemPath(number);
-            string drawing = kit.Paint($"chibi/items/{part.Id}", new Palette { LineWidth = 4 });
-            Picture picture = new View(x, y, width, height).Clear(drawing, (int)width);
+            var path = ChibiChara.GetItemPath(number);
+            var drawing = kit.Paint($"chibi/items/{part.Id}", new Palette { LineWidth = 4 });
+            var picture = new View(x, y, width, height).Clear(drawing, (int)width);
             picture = picture with { Style = new() { Mipmapped = true } };
             var material =
                 new Material { MainTexture = build.Resources.Add(path + "_picture", picture).Link<Texture>() };
 
-            Vector3 corner = Skeleton.ToModel(new Vector2(x + width, y + height));
+            var corner = Skeleton.ToModel(new Vector2(x + width, y + height));
             var area = new Rect(corner.XY(), new Vector2(width, height) * Skeleton.Unit);
-            int order = part.Setting("covers-hands") is null ? ChibiRig.ArmOrder - 1 : ChibiRig.ArmOrder + 1;
-            Node item = ChibiRig.Plain(Path.GetFileName(path), Mesh.Quad(area, new(1, 0, -1, 1)), material, order);
+            var order = part.Setting("covers-hands") is null ? ChibiRig.ArmOrder - 1 : ChibiRig.ArmOrder + 1;
+            var item = ChibiRig.Plain(Path.GetFileName(path), Mesh.Quad(area, new(1, 0, -1, 1)), material, order);
             if (part.Setting("bursts") is not null)
             {
                 item.PlaysClips(true, MotionClip.Once("burst", 0.3f).Scale("", (0, 0.2f), (0.3f, 1, Easing.OutBack)));

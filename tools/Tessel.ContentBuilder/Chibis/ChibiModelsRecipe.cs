@@ -1,6 +1,5 @@
 using Tessel.Catalog;
 using Tessel.Chibi;
-using Tessel.Content;
 using Tessel.ContentBuilder.Art;
 
 namespace Tessel.ContentBuilder.Chibis;
@@ -16,10 +15,10 @@ internal sealed class ChibiModelsRecipe : Recipe
     public override void Describe(ContentBuild build)
     {
         var meshes = new ChibiMeshes();
-        MotionController controller = BasicMotions.Controller();
-        BundleDraft rig = build.Bundle(Folder + "sd_rig").Initial();
+        var controller = BasicMotions.Controller();
+        var rig = build.Bundle(Folder + "sd_rig").Initial();
         rig.Add(controller);
-        foreach ((int index, Mesh mesh) in meshes.All.Index())
+        foreach ((var index, var mesh) in meshes.All.Index())
         {
             rig.Add($"mesh_{index}", mesh);
         }
@@ -27,12 +26,12 @@ internal sealed class ChibiModelsRecipe : Recipe
         Parallel.ForEach(GameCatalog.Default.Characters, character =>
         {
             var skin = new ChibiSkin(ArtKit.Of(build), character);
-            BundleDraft shared = build.Bundle($"{Folder}sd_head_{character.Id:D3}").Initial();
+            var shared = build.Bundle($"{Folder}sd_head_{character.Id:D3}").Initial();
             var head = shared.Add("head", skin.Head).Link<Texture>();
             var features = shared.Add("features", skin.Features).Link<Texture>();
-            foreach (CardEntry card in character.Cards)
+            foreach (var card in character.Cards)
             {
-                Picture body = skin.Body(card.Normal);
+                var body = skin.Body(card.Normal);
                 AddModel($"sd_{card.Id}", body, isInitial: card == character.DefaultCard);
                 AddModel($"sd_{card.Id}_awaken", skin.Body(card.Awakened), isInitial: false);
                 if (card == character.DefaultCard)
@@ -43,7 +42,7 @@ internal sealed class ChibiModelsRecipe : Recipe
 
             void AddModel(string name, Picture body, bool isInitial)
             {
-                BundleDraft bundle = isInitial ? build.Bundle(Folder + name).Initial() : build.Bundle(Folder + name);
+                var bundle = isInitial ? build.Bundle(Folder + name).Initial() : build.Bundle(Folder + name);
                 var textures = new ChibiRig.Textures(head, bundle.Add("body", body).Link<Texture>(), features);
                 bundle.Add(ChibiRig.Build(character.Id, meshes, textures, controller).Named(name));
             }

@@ -37,7 +37,7 @@ public sealed class AviWriter
 
     private void WriteHeader(int width, int height, int frameRate, int frames, Pcm? sound)
     {
-        int streams = sound is null ? 1 : 2;
+        var streams = sound is null ? 1 : 2;
         Chunk("avih", () =>
         {
             Integers(1_000_000 / frameRate, 0, 0, HasIndex | IsInterleaved, frames, 0, streams, 0);
@@ -53,7 +53,7 @@ public sealed class AviWriter
         if (sound is not null)
         {
             var format = new PcmFormat(sound.SampleRate, sound.Channels);
-            int length = SoundFramesBefore(frames, frameRate, sound);
+            var length = SoundFramesBefore(frames, frameRate, sound);
             Stream("auds", "\0\0\0\0", sound.SampleRate, length, format.BytesPerFrame, () => format.Write(writer));
         }
     }
@@ -71,12 +71,12 @@ public sealed class AviWriter
 
     private void WritePackets(int frameRate, IReadOnlyList<byte[]> jpegs, Pcm? sound)
     {
-        int origin = Position - 4;
-        for (int frame = 0; frame < jpegs.Count; frame++)
+        var origin = Position - 4;
+        for (var frame = 0; frame < jpegs.Count; frame++)
         {
             if (sound is not null)
             {
-                int start = SoundFramesBefore(frame, frameRate, sound) * sound.Channels;
+                var start = SoundFramesBefore(frame, frameRate, sound) * sound.Channels;
                 var share = new short[SoundFramesBefore(frame + 1, frameRate, sound) * sound.Channels - start];
                 var rest = sound.Samples.AsSpan(Math.Min(start, sound.Samples.Length));
                 rest[..Math.Min(rest.Length, share.Length)].CopyTo(share);
@@ -116,9 +116,9 @@ public sealed class AviWriter
     {
         Letters(id);
         writer.Write(0);
-        int start = Position;
+        var start = Position;
         writeBody();
-        int size = Position - start;
+        var size = Position - start;
         writer.Seek(start - 4, SeekOrigin.Begin);
         writer.Write(size);
         writer.Seek(0, SeekOrigin.End);

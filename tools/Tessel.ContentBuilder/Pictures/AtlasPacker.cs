@@ -19,8 +19,8 @@ internal static class AtlasPacker
         foreach (var (name, picture) in sprites.OrderByDescending(sprite => sprite.Picture.Height)
             .ThenBy(sprite => sprite.Name, StringComparer.Ordinal))
         {
-            int width = OnGrid(picture.Width) + 2 * Margin;
-            int height = OnGrid(picture.Height) + 2 * Margin;
+            var width = OnGrid(picture.Width) + 2 * Margin;
+            var height = OnGrid(picture.Height) + 2 * Margin;
             if (width > PageSize || height > PageSize)
             {
                 throw new ContentException($"\"{name}\" is too large for an atlas.");
@@ -44,7 +44,7 @@ internal static class AtlasPacker
     private static Row AddRow(List<Row> rows, int height)
     {
         var last = rows.LastOrDefault() ?? new Row(0, 0, 0);
-        int top = last.Top + last.Height;
+        var top = last.Top + last.Height;
         rows.Add(top + height <= PageSize ? new Row(last.Page, top, height) : new Row(last.Page + 1, 0, height));
         return rows[^1];
     }

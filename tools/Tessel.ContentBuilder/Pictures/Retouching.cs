@@ -9,7 +9,7 @@ public static class Retouching
     /// <summary>A smaller WebP of the same shape.</summary>
     public static Picture Reduced(this Picture picture, int width)
     {
-        int height = picture.Height * width / picture.Width;
+        var height = picture.Height * width / picture.Width;
         var data = Blob.Cached([CodeStamp.ThisFile(), picture.Data.Key, $"{width}"], () =>
         {
             using var large = Decode(picture);
@@ -30,7 +30,7 @@ public static class Retouching
             using var mask = new SKBitmap(source.Width, source.Height, SKColorType.Gray8, SKAlphaType.Opaque);
             var pixels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
             var greys = mask.GetPixelSpan();
-            for (int i = 0; i < pixels.Length; i++)
+            for (var i = 0; i < pixels.Length; i++)
             {
                 greys[i] = (byte)(pixels[i] >> 24);
             }

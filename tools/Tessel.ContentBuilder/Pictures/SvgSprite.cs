@@ -17,16 +17,16 @@ public static class SvgSprite
     public static Picture Read(string svg, SourceFile? source = null)
     {
         var root = ParseRoot(svg, source);
-        float[] box = Numbers("viewBox", 4) ?? [0, 0, 0, 0];
-        float density = Numbers("data-density", 1)?[0] ?? DefaultDensity;
-        int width = (int)MathF.Round((Numbers("width", 1)?[0] ?? box[2]) * density);
-        int height = (int)MathF.Round((Numbers("height", 1)?[0] ?? box[3]) * density);
+        var box = Numbers("viewBox", 4) ?? [0, 0, 0, 0];
+        var density = Numbers("data-density", 1)?[0] ?? DefaultDensity;
+        var width = (int)MathF.Round((Numbers("width", 1)?[0] ?? box[2]) * density);
+        var height = (int)MathF.Round((Numbers("height", 1)?[0] ?? box[3]) * density);
         if (width <= 0 || height <= 0)
         {
             throw Error(root, "The drawing needs a width and a height, or a viewBox.");
         }
 
-        float[] pivot = Numbers("data-pivot", 2) ?? [0.5f, 0.5f];
+        var pivot = Numbers("data-pivot", 2) ?? [0.5f, 0.5f];
         var border = density * Numbers("data-border", 1, 2, 4) switch
         {
             [var all] => new Vector4(all),
@@ -57,7 +57,7 @@ public static class SvgSprite
             float[] numbers =
             [
                 .. attribute.Value.Replace("px", "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-                    .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out float n) ? n : float.NaN),
+                    .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var n) ? n : float.NaN),
             ];
             return counts.Contains(numbers.Length) && numbers.All(float.IsFinite)
                 ? numbers

@@ -108,7 +108,7 @@ public class AssetDraft(string? bundleName)
             var address = AssetAddress.OfLink(target)
                 ?? addresses[target].FirstOrDefault(candidate => candidate.Bundle == bundleName)
                 ?? addresses[target].FirstOrDefault();
-            if (address != null)
+            if (address is not null)
             {
                 links.Add(address);
             }

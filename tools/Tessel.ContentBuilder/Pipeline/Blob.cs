@@ -33,7 +33,7 @@ public sealed class Blob
     /// </summary>
     public static Blob Cached(ReadOnlySpan<string> inputs, Func<byte[]> make)
     {
-        string key = Hash(inputs);
+        var key = Hash(inputs);
         return new Blob(key, () => StepCache.Shared.GetOrMake(key, make), isCached: true);
     }
 
@@ -42,7 +42,7 @@ public sealed class Blob
     public static string Hash(ReadOnlySpan<string> texts)
     {
         var hash = new XxHash128();
-        foreach (string text in texts)
+        foreach (var text in texts)
         {
             hash.Append(BitConverter.GetBytes(text.Length));
             hash.Append(MemoryMarshal.AsBytes(text.AsSpan()));

@@ -44,7 +44,7 @@ public sealed class BundleDraft(string name) : AssetDraft(name)
         {
             foreach (var (entryName, content) in entries.Prepend(new(EntryKinds.BundleName, Blob.Of(name))))
             {
-                bool isPacked = Path.GetExtension(entryName) is ".png" or ".jpg" or ".webp" or ".ogg" or ".wav";
+                var isPacked = Path.GetExtension(entryName) is ".png" or ".jpg" or ".webp" or ".ogg" or ".wav";
                 var entry =
                     zip.CreateEntry(entryName, isPacked ? CompressionLevel.NoCompression : CompressionLevel.Optimal);
                 entry.LastWriteTime = FixedTime;

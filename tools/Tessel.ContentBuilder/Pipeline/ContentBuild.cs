@@ -45,7 +45,7 @@ public sealed class ContentBuild(string sourceRoot)
 
     public SourceFile Source(string path)
     {
-        string fullPath = Path.GetFullPath(Path.Combine(sourceRoot, path));
+        var fullPath = Path.GetFullPath(Path.Combine(sourceRoot, path));
         return File.Exists(fullPath)
             ? new SourceFile(path, fullPath)
             : throw new ContentException("No such file.", fullPath);
@@ -56,7 +56,7 @@ public sealed class ContentBuild(string sourceRoot)
     /// </summary>
     public IReadOnlyList<SourceFile> Sources(string folder, string pattern = "*")
     {
-        string fullPath = Path.Combine(sourceRoot, folder);
+        var fullPath = Path.Combine(sourceRoot, folder);
         return !Directory.Exists(fullPath) ? [] :
         [
             .. Directory.GetFiles(fullPath, pattern, SearchOption.AllDirectories)
@@ -101,10 +101,10 @@ public sealed class ContentBuild(string sourceRoot)
 
     private void CheckLinks(AssetDraft draft)
     {
-        string owner = (draft as BundleDraft)?.Name ?? "A built-in resource";
+        var owner = (draft as BundleDraft)?.Name ?? "A built-in resource";
         foreach (var link in draft.Links)
         {
-            var target = link.Bundle == null ? Resources : bundles.GetValueOrDefault(link.Bundle);
+            var target = link.Bundle is null ? Resources : bundles.GetValueOrDefault(link.Bundle);
             if (target?.Has(link.Name) != true)
             {
                 throw new ContentException($"{owner} refers to {link}, which no recipe adds.");

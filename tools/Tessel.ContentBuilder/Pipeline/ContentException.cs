@@ -9,7 +9,7 @@ public sealed class ContentException(string message, string? file = null, int li
 {
     /// <summary>The form that build tools and editors turn into a link.</summary>
     public string Diagnostic =>
-        file == null ? $"content : error TC1: {Message}" : $"{file}({Math.Max(line, 1)}): error TC1: {Message}";
+        file is null ? $"content : error TC1: {Message}" : $"{file}({Math.Max(line, 1)}): error TC1: {Message}";
 
     /// <summary>The mistakes within a failure of parallel work; none when it is a fault of the code.</summary>
     public static IReadOnlyList<ContentException> FindAll(Exception error) => error switch

@@ -53,10 +53,10 @@ internal sealed class OutputFolder : IDisposable
             return files[path] = previous.Files[path];
         }
 
-        byte[] bytes = make();
+        var bytes = make();
         AtomicFile.Write(FullPath(path), bytes);
         Interlocked.Increment(ref writtenCount);
-        long writtenAt = File.GetLastWriteTimeUtc(FullPath(path)).Ticks;
+        var writtenAt = File.GetLastWriteTimeUtc(FullPath(path)).Ticks;
         return files[path] = new BuiltFile(key, Blob.Hash(bytes), Crc32.HashToUInt32(bytes), bytes.Length, writtenAt);
     }
 
@@ -64,7 +64,7 @@ internal sealed class OutputFolder : IDisposable
     public void Finish(string inputs)
     {
         var kept = files.Keys.Append(LockFile).Select(FullPath).ToHashSet();
-        foreach (string stale in Directory.GetFiles(root, "*", SearchOption.AllDirectories).Except(kept))
+        foreach (var stale in Directory.GetFiles(root, "*", SearchOption.AllDirectories).Except(kept))
         {
             File.Delete(stale);
         }
@@ -103,7 +103,7 @@ internal sealed class OutputFolder : IDisposable
 
     private string FullPath(string path)
     {
-        string fullPath = Path.GetFullPath(Path.Combine(root, path));
+        var fullPath = Path.GetFullPath(Path.Combine(root, path));
         return fullPath.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
             ? fullPath
             : throw new ContentException($"\"{path}\" lies outside the output folder.");

@@ -51,7 +51,7 @@ internal sealed class PackWriter(OutputFolder output, TextWriter progress)
         Blob[] steps = [.. blobs.DistinctBy(blob => blob.Key)
             .Where(blob => blob.IsCached && !StepCache.Shared.Contains(blob.Key))];
         var sinceReport = Stopwatch.StartNew();
-        int done = 0;
+        var done = 0;
         Parallel.ForEach(
             Partitioner.Create(steps, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },

@@ -30,7 +30,7 @@ public sealed class StepCache(string folder, long capacity)
                 return stored;
             }
 
-            byte[] made = make();
+            var made = make();
             Interlocked.Increment(ref madeCount);
             IgnoreFileErrors(() => AtomicFile.Write(PathOf(key), [.. XxHash3.Hash(made), .. made]));
             return made;
@@ -60,7 +60,7 @@ public sealed class StepCache(string folder, long capacity)
             return chosen;
         }
 
-        string caches = OperatingSystem.IsWindows()
+        var caches = OperatingSystem.IsWindows()
             ? Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)
             : Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } home
                 ? home
@@ -80,7 +80,7 @@ public sealed class StepCache(string folder, long capacity)
             });
         }
 
-        bool isWhole = entry.Length >= ChecksumLength
+        var isWhole = entry.Length >= ChecksumLength
             && XxHash3.Hash(entry.AsSpan(ChecksumLength)).AsSpan().SequenceEqual(entry.AsSpan(0, ChecksumLength));
         return isWhole ? entry[ChecksumLength..] : null;
     }

@@ -12,7 +12,7 @@ internal sealed class UiSpritesRecipe : Recipe
         var shared = new List<(string, Picture)>();
         foreach (var source in build.Sources(Folder, "*.svg"))
         {
-            string name = "UI/" + source.NameBelow(Folder);
+            var name = "UI/" + source.NameBelow(Folder);
             var picture = SvgSprite.Read(source);
             if (NeedsOwnTexture(picture))
             {

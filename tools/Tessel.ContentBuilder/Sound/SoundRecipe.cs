@@ -66,8 +66,8 @@ internal sealed class SoundRecipe : Recipe
     private static ValueCurve BeatCurve(Score score)
     {
         var curve = new ValueCurve();
-        int beats = (int)Math.Round(score.Seconds / score.BeatSeconds);
-        for (int beat = 0; beat <= beats; beat++)
+        var beats = (int)Math.Round(score.Seconds / score.BeatSeconds);
+        for (var beat = 0; beat <= beats; beat++)
         {
             curve.AddKey((float)(beat * score.BeatSeconds), beat % score.BeatsPerBar == 0 ? 1 : 0.7f);
             curve.AddKey((float)((beat + 0.8) * score.BeatSeconds), 0);

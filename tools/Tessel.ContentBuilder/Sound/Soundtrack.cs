@@ -20,13 +20,13 @@ public static class Soundtrack
 
     public static Pcm Render(Score score, int channels = 2)
     {
-        int frames = (int)Math.Round(score.Seconds * SampleRate);
+        var frames = (int)Math.Round(score.Seconds * SampleRate);
         var (left, right) = Mix(score, frames + (int)(TailSeconds * SampleRate));
         Reverb.Add(left, right, score.Room);
-        float[] samples = channels == 1 ? [.. left.Zip(right, (l, r) => l + r)] : Interleave(left, right);
+        var samples = channels == 1 ? [.. left.Zip(right, (l, r) => l + r)] : Interleave(left, right);
 
         samples = score.IsLoop ? WrapTail(samples, frames * channels) : TrimTail(samples, channels);
-        float gain = score.IsLoop
+        var gain = score.IsLoop
             ? Loudness.FromDecibels(LoopDecibels + score.Level) / Loudness.Average(samples)
             : Loudness.FromDecibels(OneShotDecibels + score.Level) / Loudness.Loudest(samples, SampleRate * channels);
         return Loudness.Master(samples, gain, SampleRate, channels);
@@ -38,11 +38,11 @@ public static class Soundtrack
         var right = new float[frames];
         foreach (var strokes in Performance.Of(score).GroupBy(stroke => Canonical(stroke.Note)))
         {
-            float[] sound = strokes.Key.Render();
+            var sound = strokes.Key.Render();
             foreach (var stroke in strokes)
             {
                 var (toRight, toLeft) = MathF.SinCos((stroke.Pan + 1) * MathF.PI / 4);
-                int start = (int)Math.Round(stroke.Start * SampleRate);
+                var start = (int)Math.Round(stroke.Start * SampleRate);
                 Add(sound, left.AsSpan(start), stroke.Strength * toLeft);
                 Add(sound, right.AsSpan(start), stroke.Strength * toRight);
             }
@@ -57,7 +57,7 @@ public static class Soundtrack
 
     private static void Add(ReadOnlySpan<float> sound, Span<float> mix, float gain)
     {
-        for (int i = 0; i < Math.Min(sound.Length, mix.Length); i++)
+        for (var i = 0; i < Math.Min(sound.Length, mix.Length); i++)
         {
             mix[i] += sound[i] * gain;
         }
@@ -66,7 +66,7 @@ public static class Soundtrack
     private static float[] Interleave(float[] left, float[] right)
     {
         var samples = new float[left.Length * 2];
-        for (int i = 0; i < left.Length; i++)
+        for (var i = 0; i < left.Length; i++)
         {
             samples[2 * i] = left[i];
             samples[2 * i + 1] = right[i];
@@ -78,8 +78,8 @@ public static class Soundtrack
     /// <summary>Lays what rings on past the end over the start, as it would sound on the second time round.</summary>
     private static float[] WrapTail(float[] samples, int length)
     {
-        float[] loop = samples[..length];
-        for (int start = length; start < samples.Length; start += length)
+        var loop = samples[..length];
+        for (var start = length; start < samples.Length; start += length)
         {
             Add(samples.AsSpan(start), loop, 1);
         }
@@ -89,10 +89,10 @@ public static class Soundtrack
 
     private static float[] TrimTail(float[] samples, int channels)
     {
-        float inaudible = Loudness.Loudest(samples, SampleRate * channels) * Loudness.FromDecibels(InaudibleDecibels);
-        int frames = Array.FindLastIndex(samples, sample => Math.Abs(sample) > inaudible) / channels + FadeOutFrames;
+        var inaudible = Loudness.Loudest(samples, SampleRate * channels) * Loudness.FromDecibels(InaudibleDecibels);
+        var frames = Array.FindLastIndex(samples, sample => Math.Abs(sample) > inaudible) / channels + FadeOutFrames;
         Array.Resize(ref samples, frames * channels);
-        for (int i = 0; i < FadeOutFrames * channels; i++)
+        for (var i = 0; i < FadeOutFrames * channels; i++)
         {
             samples[^(i + 1)] *= (float)i / (FadeOutFrames * channels);
         }

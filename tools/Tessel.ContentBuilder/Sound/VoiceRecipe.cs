@@ -40,7 +40,7 @@ public sealed class VoiceRecipe : Recipe
         var calls = new Dictionary<string, string>();
         foreach (var (index, line) in source.ReadLines().Index())
         {
-            string[] call = line.Split("//")[0].Trim().Split(' ', 2, StringSplitOptions.TrimEntries);
+            var call = line.Split("//")[0].Trim().Split(' ', 2, StringSplitOptions.TrimEntries);
             if (call is not [""] && !(call is [var suffix, var words] && calls.TryAdd(suffix, words)))
             {
                 throw source.Error(index + 1, "A call is a suffix of its own and what is said.");

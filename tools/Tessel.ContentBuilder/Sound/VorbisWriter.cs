@@ -21,9 +21,9 @@ public static class VorbisWriter
         var encoder = ProcessingState.Create(format);
 
         // The encoder swallows half a long block at the start, so it is fed as much before the first real frame.
-        int leadIn = format.CodecSetup.BlockSizes[1] / 2;
+        var leadIn = format.CodecSetup.BlockSizes[1] / 2;
         float[][] channels = [.. Enumerable.Range(0, pcm.Channels).Select(channel => Channel(pcm, channel, leadIn))];
-        for (int start = 0; start < channels[0].Length; start += BlockFrames)
+        for (var start = 0; start < channels[0].Length; start += BlockFrames)
         {
             encoder.WriteData(channels, Math.Min(BlockFrames, channels[0].Length - start), start);
             WritePackets();
@@ -58,11 +58,11 @@ public static class VorbisWriter
     /// </summary>
     private static float[] Channel(Pcm pcm, int channel, int leadIn)
     {
-        int frames = pcm.FrameCount;
+        var frames = pcm.FrameCount;
         var samples = new float[leadIn + frames];
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            int frame = i >= leadIn ? i - leadIn : Math.Max(0, frames - leadIn + i);
+            var frame = i >= leadIn ? i - leadIn : Math.Max(0, frames - leadIn + i);
             samples[i] = pcm.Samples[frame * pcm.Channels + channel] / 32768f;
         }
 

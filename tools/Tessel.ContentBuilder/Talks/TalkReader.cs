@@ -18,7 +18,7 @@ public sealed class TalkReader
     public static LongTalkData Read(SourceFile source)
     {
         var reader = new TalkReader();
-        foreach ((int index, string line) in source.ReadLines().Index())
+        foreach ((var index, var line) in source.ReadLines().Index())
         {
             try
             {
@@ -44,7 +44,7 @@ public sealed class TalkReader
 
     private int Position(string word)
     {
-        int count = talk.header.m_posOffsets is [_, ..] own ? own.Length : StagePositions;
+        var count = talk.header.m_posOffsets is [_, ..] own ? own.Length : StagePositions;
         return Number(word) is >= 0 and var index && index < count
             ? index
             : throw new FormatException($"The stage's positions are 0 to {count - 1}.");
@@ -89,7 +89,7 @@ public sealed class TalkReader
                 Add(new LongTalkCommandEnd());
                 break;
             default:
-                int slot = SlotOf(words[0]);
+                var slot = SlotOf(words[0]);
                 Add(Direction(slot, words[1..]), slot);
                 break;
         }
@@ -103,7 +103,7 @@ public sealed class TalkReader
         }
 
         cast.Add((name, cardId));
-        LongTalkData.Header header = talk.header;
+        var header = talk.header;
         header.m_characterAssets = [.. header.m_characterAssets, $"sd_{cardId}"];
         var details = new LongTalkData.Header.CharacterSubData
         {
@@ -147,7 +147,7 @@ public sealed class TalkReader
 
     private LongTalkCommandVoice Call(int slot, string call)
     {
-        string voice = $"vo_jp_g_{LongTalkManager.GetCharaIdFromCardId(cast[slot].CardId)}_{call}";
+        var voice = $"vo_jp_g_{LongTalkManager.GetCharaIdFromCardId(cast[slot].CardId)}_{call}";
         talk.header.m_voiceAssets = [.. talk.header.m_voiceAssets.Union([voice])];
         return new LongTalkCommandVoice { m_voiceName = voice };
     }
@@ -176,7 +176,7 @@ public sealed class TalkReader
     {
         if (group is null)
         {
-            LongTalkScene scene =
+            var scene =
                 talk.talkScenes.LastOrDefault() ?? throw new FormatException("This belongs in a scene.");
             scene.talkGroups.Add(group = new LongTalkGroup());
         }

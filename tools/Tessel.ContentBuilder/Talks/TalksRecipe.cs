@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Tessel.Content;
 using Tessel.ContentBuilder.Art;
 using Tessel.OutGame;
 
@@ -10,21 +9,21 @@ internal sealed class TalksRecipe : Recipe
 {
     public override void Describe(ContentBuild build)
     {
-        foreach (SourceFile source in build.Sources("talks", "*.talk"))
+        foreach (var source in build.Sources("talks", "*.talk"))
         {
             build.Bundle(LongTalkManager.ScriptFolder + source.Name).AddText(TalkReader.Read(source).Serialize());
         }
 
-        foreach (SourceFile source in build.Sources("talks/pairs", "*.json"))
+        foreach (var source in build.Sources("talks/pairs", "*.json"))
         {
             build.Bundle($"pairtalk/{source.Name}").AddText(ReadJson(source));
         }
 
         build.Bundle(ResourcePath.GetLoginBonusPanelPath("party")).Add(LoginLongTalk.Layout());
-        ArtKit kit = ArtKit.Of(build);
-        foreach (Part logo in kit.PartsOf("talk-logos"))
+        var kit = ArtKit.Of(build);
+        foreach (var logo in kit.PartsOf("talk-logos"))
         {
-            string drawing = kit.Paint($"talk-logos/{logo.Id}", new Palette());
+            var drawing = kit.Paint($"talk-logos/{logo.Id}", new Palette());
             build.Bundle(ResourcePath.GetLoginBonusTitleImagePath(logo.Id))
                 .Add(new View(-360, -130, 720, 260).Compact(drawing, 1080).AtDensity(1.5f));
         }
@@ -32,7 +31,7 @@ internal sealed class TalksRecipe : Recipe
 
     private static string ReadJson(SourceFile source)
     {
-        string text = source.ReadText();
+        var text = source.ReadText();
         try
         {
             JsonDocument.Parse(text).Dispose();

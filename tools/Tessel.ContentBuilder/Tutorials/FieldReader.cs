@@ -34,14 +34,14 @@ internal static class FieldReader
 
     public static object Parse(XmlSource place, string text, Type type)
     {
-        string[] words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        float[] numbers = Array.ConvertAll(
-            words, word => float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : float.NaN);
-        object? value = (numbers.All(float.IsFinite) ? numbers : null) switch
+        var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var numbers = Array.ConvertAll(
+            words, word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN);
+        var value = (numbers.All(float.IsFinite) ? numbers : null) switch
         {
             _ when type == typeof(string) => text.Replace(@"\n", "\n"),
-            _ when type == typeof(bool) && bool.TryParse(text, out bool flag) => flag,
-            _ when type == typeof(int) && int.TryParse(text, out int whole) => whole,
+            _ when type == typeof(bool) && bool.TryParse(text, out var flag) => flag,
+            _ when type == typeof(int) && int.TryParse(text, out var whole) => whole,
             _ when type == typeof(int[]) => words.Select(word => (int)Parse(place, word, typeof(int))).ToArray(),
             _ when type.IsEnum && Enum.GetNames(type).Contains(text) => Enum.Parse(type, text),
             [var only] when type == typeof(float) => only,

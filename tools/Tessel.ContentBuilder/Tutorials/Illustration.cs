@@ -46,7 +46,7 @@ internal static class Illustration
 
         CardArt Card()
         {
-            int id = element.Required<int>("id");
+            var id = element.Required<int>("id");
             var card = GameCatalog.Default.Cards.FirstOrDefault(card => card.Id == id)
                 ?? throw element.Error($"The catalog has no card {id}.");
             var artist = new FigureArt(kit, GameCatalog.Default.Character(card.CharacterId));

@@ -115,7 +115,7 @@ internal sealed class StepReader(ContentBuild build)
     {
         var cast = talk.Children.Where(child => child.Name == "Cast")
             .Select(member => FieldReader.Fill(new CharaData(), member)).ToList();
-        int speakerId = line.Required<int>("by");
+        var speakerId = line.Required<int>("by");
         var speaker = cast.Find(chara => chara.charaId == speakerId)
             ?? throw line.Error($"Character {speakerId} is not in this talk's cast.");
         speaker.animationStateName = line["motion"] ?? "";

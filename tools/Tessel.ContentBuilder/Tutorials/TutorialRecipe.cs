@@ -36,7 +36,7 @@ internal sealed class TutorialRecipe : Recipe
     }
 
     /// <summary>The number with which a file's name begins, as in "3-gacha".</summary>
-    public static int NumberOf(SourceFile source) => int.TryParse(source.Name.Split('-')[0], out int number)
+    public static int NumberOf(SourceFile source) => int.TryParse(source.Name.Split('-')[0], out var number)
         ? number
         : throw source.Error(1, "The file's name must begin with its number.");
 }

@@ -106,7 +106,7 @@ public sealed class FlexibleAnimatorController : Component
 
     protected override void OnFrame()
     {
-        if (!m_RequestQueue.TryPeek(out QueueData? head))
+        if (!m_RequestQueue.TryPeek(out var head))
         {
             return;
         }
@@ -133,14 +133,14 @@ public sealed class FlexibleAnimatorController : Component
 
     private int GetNodeIndex(string stateName, string? animatorName, int layer)
     {
-        bool isAnyName = string.IsNullOrEmpty(animatorName);
+        var isAnyName = string.IsNullOrEmpty(animatorName);
         if (isAnyName && layer == 0 && m_Animator.HasState(stateName))
         {
             return DefaultAnimatorControllerIndex;
         }
 
-        int hash = MotionState.HashOf(stateName);
-        int index =
+        var hash = MotionState.HashOf(stateName);
+        var index =
             m_NodeList.FindIndex(node => (isAnyName || node.Name == animatorName) && node.HasState(hash, layer));
         if (index < 0)
         {

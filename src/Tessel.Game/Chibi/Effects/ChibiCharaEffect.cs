@@ -37,7 +37,7 @@ public sealed class ChibiCharaEffect : Component
 
     public static ChibiCharaEffect Create(Node parent, ChibiCharaChild child)
     {
-        ChibiCharaEffect container = new Node("ChibiCharaEffect", parent) { Layer = parent.Layer }
+        var container = new Node("ChibiCharaEffect", parent) { Layer = parent.Layer }
             .Add<ChibiCharaEffect>();
         container.Initialize(child);
         return container;
@@ -46,7 +46,7 @@ public sealed class ChibiCharaEffect : Component
     /// <param name="sortingLayerId">0 leaves the effect on its own sorting layer.</param>
     public void Play(ChibiCharaEffectType type, int sortingLayerId = 0)
     {
-        EffectObject wanted = m_EffectCache[type];
+        var wanted = m_EffectCache[type];
         if (!wanted.HasEffect && Resources.Load<Node>(wanted.Path)?.Instantiate(Node) is { } effect)
         {
             effect.Active = true;
@@ -61,7 +61,7 @@ public sealed class ChibiCharaEffect : Component
             wanted.particleSystemRenders.ForEach(renderer => renderer.SortingLayer = sortingLayerId);
         }
 
-        foreach (EffectObject entry in m_EffectCache.Values.Where(entry => entry.group == wanted.group))
+        foreach (var entry in m_EffectCache.Values.Where(entry => entry.group == wanted.group))
         {
             entry.effect?.Active = entry == wanted;
         }
@@ -71,7 +71,7 @@ public sealed class ChibiCharaEffect : Component
 
     public void HideAll()
     {
-        foreach (EffectObject entry in m_EffectCache.Values)
+        foreach (var entry in m_EffectCache.Values)
         {
             entry.effect?.Active = false;
         }
@@ -87,7 +87,7 @@ public sealed class ChibiCharaEffect : Component
 
     private void ResetConstrain()
     {
-        Node head = m_ChildCache.Get(ChibiCharaChild.Type.Head);
+        var head = m_ChildCache.Get(ChibiCharaChild.Type.Head);
         Node.Position = head.Position;
         m_ConstrainPosition.Set(head, ConstrainPosition.Axis.XY, isLocal: false);
 

@@ -41,7 +41,7 @@ public sealed class ConstrainPosition : Component
             return;
         }
 
-        Vector3 moved = PositionOf(m_Target) - m_PrevPosition;
+        var moved = PositionOf(m_Target) - m_PrevPosition;
         m_PrevPosition = PositionOf(m_Target);
         var followed = new Vector3(Share(Axis.X), Share(Axis.Y), Share(Axis.Z));
         if (isLocal)

@@ -29,7 +29,7 @@ public sealed class ConstrainRotation : Component
             return;
         }
 
-        Quaternion rotation = Calculate(RotationOf(m_Target), RotationOf(Node));
+        var rotation = Calculate(RotationOf(m_Target), RotationOf(Node));
         if (m_IsLocal)
         {
             Node.LocalRotation = rotation;
@@ -48,7 +48,7 @@ public sealed class ConstrainRotation : Component
 
     private Quaternion Calculate(Quaternion target, Quaternion own)
     {
-        Quaternion turn = target * Quaternion.Inverse(m_TargetPrevRotation);
+        var turn = target * Quaternion.Inverse(m_TargetPrevRotation);
         m_NonDelayRotation = Quaternion.Normalize(m_NonDelayRotation * (turn.W < 0 ? -turn : turn));
         m_TargetPrevRotation = target;
         return Quaternion.Lerp(m_NonDelayRotation, own, Maths.Clamp01(m_Delay));

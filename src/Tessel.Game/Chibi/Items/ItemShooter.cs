@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Tessel.Chibi;
 
 /// <summary>Added to a chibi by a screen, it flies the items that the chibi's motions throw to a target.</summary>
@@ -24,7 +22,7 @@ public class ItemShooter : Component
             yield break;
         }
 
-        Vector3 destination = m_Taraget.Position;
+        var destination = m_Taraget.Position;
         if (m_Speed <= 0)
         {
             obj.Position = destination;

@@ -35,7 +35,7 @@ public sealed class SceneObjectPool
     /// <summary>Destroys what is parked and forgets what is rented.</summary>
     public void Clear()
     {
-        foreach (Node parked in m_Pool.Values.SelectMany(queue => queue))
+        foreach (var parked in m_Pool.Values.SelectMany(queue => queue))
         {
             parked.Destroy();
         }
@@ -71,7 +71,7 @@ public sealed class SceneObjectPool
             return null;
         }
 
-        Node obj = isClone && queue.Count < 2 ? queue.Peek().Instantiate().Named(queue.Peek().Name) : queue.Dequeue();
+        var obj = isClone && queue.Count < 2 ? queue.Peek().Instantiate().Named(queue.Peek().Name) : queue.Dequeue();
         Place(obj, parent, active: true);
         UpdateRentCache(obj, key);
         return obj;
@@ -81,8 +81,8 @@ public sealed class SceneObjectPool
     public T? Rent<T>(string key, Node? parent, bool isClone = false)
         where T : Component
     {
-        Node? obj = Rent(key, parent, isClone);
-        T? component = obj?.Get<T>();
+        var obj = Rent(key, parent, isClone);
+        var component = obj?.Get<T>();
         if (obj is not null && component is null)
         {
             Return(obj);
@@ -94,7 +94,7 @@ public sealed class SceneObjectPool
     /// <summary>Parks a node that was rented from this pool, and destroys any other.</summary>
     public void Return(Node obj)
     {
-        if (!obj.IsAlive() || !m_RentObjectCache.TryGetValue(obj.InstanceId, out string? key) || !Add(key, obj))
+        if (!obj.IsAlive() || !m_RentObjectCache.TryGetValue(obj.InstanceId, out var key) || !Add(key, obj))
         {
             obj.Destroy();
         }

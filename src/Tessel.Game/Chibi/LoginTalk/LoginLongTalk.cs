@@ -60,7 +60,7 @@ public sealed partial class LoginLongTalk : Component
             yield break;
         }
 
-        bool isLoading = true;
+        var isLoading = true;
         GlobalDataManager.I.GetCharaColor(
             charaId,
             colors =>
@@ -78,8 +78,8 @@ public sealed partial class LoginLongTalk : Component
     private IEnumerator SetSDModels()
     {
         m_sdCharas = new ChibiChara?[m_cardIds.Length];
-        int loading = m_cardIds.Length;
-        foreach ((int index, LongTalkLoginBonusCardIds card) in m_cardIds.Index())
+        var loading = m_cardIds.Length;
+        foreach ((var index, var card) in m_cardIds.Index())
         {
             ChibiCharaLoader.Load(new ChibiCharaLoader.Param(card.CardId, card.ImageType)
             {

@@ -24,7 +24,7 @@ public sealed partial class LongTalkBalloon : Component
     public void SetDirection(bool isLeft)
     {
         m_isLeft = isLeft;
-        foreach (Node node in (Node[])[m_text.Node, Node])
+        foreach (var node in (Node[])[m_text.Node, Node])
         {
             node.LocalScale = node.LocalScale with { X = Math.Abs(node.LocalScale.X) * FullScale.X };
         }

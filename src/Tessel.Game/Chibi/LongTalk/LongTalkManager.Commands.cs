@@ -34,8 +34,8 @@ partial class LongTalkManager
         }
         else if (Enum.IsDefined(kind))
         {
-            bool isLeft = speaker.chara.IsLeft();
-            Vector3 feet = speaker.chara.Node.LocalPosition;
+            var isLeft = speaker.chara.IsLeft();
+            var feet = speaker.chara.Node.LocalPosition;
             speaker.balloon.Node.LocalPosition = new Vector3(feet.X + (isLeft ? -32 : 32), feet.Y + 460, -200);
             speaker.balloon.SetType(kind);
             speaker.balloon.SetText(command.m_text);
@@ -125,7 +125,7 @@ partial class LongTalkManager
             return;
         }
 
-        foreach ((int k, int slot) in slots.Index())
+        foreach ((var k, var slot) in slots.Index())
         {
             if (m_characters[slot]?.chara is { } chibi)
             {
@@ -151,9 +151,9 @@ partial class LongTalkManager
             return;
         }
 
-        Vector3 start = chibi.Node.Position;
-        float depth = chibi.Node.LocalPosition.Z;
-        float speed = (SpeedType)command.m_speedType switch
+        var start = chibi.Node.Position;
+        var depth = chibi.Node.LocalPosition.Z;
+        var speed = (SpeedType)command.m_speedType switch
         {
             SpeedType.Fast => 0.3f,
             SpeedType.Slow => 0.2f,
@@ -178,7 +178,7 @@ partial class LongTalkManager
 
     private Vector3? GetCharaPostion(int index)
     {
-        Vector3[] positions = m_talkData.header.m_posOffsets is [_, ..] own ? own : CharacterPositions;
+        var positions = m_talkData.header.m_posOffsets is [_, ..] own ? own : CharacterPositions;
         return index >= 0 && index < positions.Length ? positions[index] : null;
     }
 }

@@ -11,7 +11,7 @@ partial class LongTalkManager
     {
         talk.m_balloonTemplate = Templates.Of<LongTalkBalloon>();
         talk.m_shadowTemplate = ChibiShadow.Template;
-        Node root = TalkStage.Layout("LongTalk", unitsPerWorldUnit: 2200, cameraDepth: 15, out TalkStage stage);
+        var root = TalkStage.Layout("LongTalk", unitsPerWorldUnit: 2200, cameraDepth: 15, out var stage);
         (talk.m_camera, talk.m_charaRoot, talk.m_bg) = (stage.Camera, stage.Floor, stage.Picture);
         talk.m_camera.Node.Hidden();
         return root;

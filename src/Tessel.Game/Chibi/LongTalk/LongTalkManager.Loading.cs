@@ -12,7 +12,7 @@ partial class LongTalkManager
 
     public static int GetCharaIdFromCardId(int cardId)
     {
-        int digits = (int)(MathF.Log10(cardId) + 1);
+        var digits = (int)(MathF.Log10(cardId) + 1);
         return cardId / (digits > 9 ? 1000 : 10000) % 100;
     }
 
@@ -53,13 +53,13 @@ partial class LongTalkManager
         m_loadCount = header.m_characterAssets.Length + header.m_voiceAssets.Length + 1;
         m_loadCompleteCount = 0;
         m_characters = new Chara?[header.m_characterAssets.Length];
-        foreach ((int slot, string asset) in header.m_characterAssets.Index())
+        foreach ((var slot, var asset) in header.m_characterAssets.Index())
         {
-            int cardId = GetCardIdFromAssetName(asset);
+            var cardId = GetCardIdFromAssetName(asset);
             LoadSDModel(slot, cardId, header.m_characterSubDatas.ElementAtOrDefault(slot), Count);
         }
 
-        foreach (string voice in header.m_voiceAssets)
+        foreach (var voice in header.m_voiceAssets)
         {
             SoundManager.I.Voice.Load(voice, _ => Count());
         }
@@ -86,7 +86,7 @@ partial class LongTalkManager
     {
         m_bg.Sprite = picture;
         m_bg.Enabled = picture is not null;
-        Vector3 position = m_bg.Node.LocalPosition;
+        var position = m_bg.Node.LocalPosition;
         m_bg.Node.Pivot = m_bg.Node.Pivot with { Y = (1 - (float)Display.Height / Display.Width) * offsetY };
         m_bg.Node.LocalPosition = position;
     }
@@ -128,7 +128,7 @@ partial class LongTalkManager
 
     private LongTalkBalloon CreateBalloon()
     {
-        LongTalkBalloon balloon = m_balloonTemplate.Instantiate(m_charaRoot);
+        var balloon = m_balloonTemplate.Instantiate(m_charaRoot);
         balloon.Node.LocalPosition = -Vector3.UnitZ;
         balloon.Unshow(0);
         return balloon;

@@ -49,14 +49,14 @@ public sealed partial class LongTalkManager : Component
             yield return null;
         }
 
-        bool isEnd = false;
-        foreach (LongTalkScene scene in m_talkData.talkScenes)
+        var isEnd = false;
+        foreach (var scene in m_talkData.talkScenes)
         {
-            foreach (List<LongTalkCommandBase> commands in scene.talkGroups.Select(group => group.m_commands))
+            foreach (var commands in scene.talkGroups.Select(group => group.m_commands))
             {
                 commands.ForEach(Run);
                 isEnd |= commands.OfType<LongTalkCommandEnd>().Any();
-                float wait = commands.OfType<LongTalkCommandWait>().Select(one => one.m_timer).Append(0).Max();
+                var wait = commands.OfType<LongTalkCommandWait>().Select(one => one.m_timer).Append(0).Max();
                 for (; wait > 0 && !isEnd; wait -= Clock.DeltaTime)
                 {
                     yield return null;
@@ -79,7 +79,7 @@ public sealed partial class LongTalkManager : Component
     private IEnumerator WaitForNewTouch()
     {
         m_isNext = false;
-        int before = Input.TouchCount;
+        var before = Input.TouchCount;
         while (!m_isNext)
         {
             m_isNext = Input.TouchCount >= 1 && before == 0;
@@ -90,7 +90,7 @@ public sealed partial class LongTalkManager : Component
 
     private void TidyScene()
     {
-        foreach (Chara character in m_characters.OfType<Chara>())
+        foreach (var character in m_characters.OfType<Chara>())
         {
             character.chara.HideAllItem();
             character.chara.HideEffect();

@@ -1,4 +1,3 @@
-using System.Collections;
 using Tessel.EventSystem;
 using Event = Tessel.Chibi.AnimationEventReciver.Event;
 
@@ -21,7 +20,7 @@ partial class ChibiChara
             return;
         }
 
-        foreach (ChibiCharaItem item in m_ItemList.FindAll(item => item.m_ParentType == request.boneType))
+        foreach (var item in m_ItemList.FindAll(item => item.m_ParentType == request.boneType))
         {
             m_ItemList.Remove(item);
             Tween.KillAll(item.Node);
@@ -37,7 +36,7 @@ partial class ChibiChara
     public void OnShootItem(object? raw)
     {
         var request = (AnimEventShootItemParam)raw!;
-        ChibiCharaItem? item = m_ItemList.Find(held => held.IsAlive() && held.m_ParentType == request.boneType);
+        var item = m_ItemList.Find(held => held.IsAlive() && held.m_ParentType == request.boneType);
         if (item is null || Node.Get<ItemShooter>() is not { } shooter)
         {
             return;
@@ -46,7 +45,7 @@ partial class ChibiChara
         item.Node.SetParent(Node.Parent, keepWorld: true);
 
         // It has left the figure's group, and must not fall behind the canvas that the figure stands in front of.
-        SortingGroup flying = item.Node.GetOrAdd<SortingGroup>();
+        var flying = item.Node.GetOrAdd<SortingGroup>();
         (flying.SortingLayer, flying.SortingOrder) = (Sorting.SortingLayer, Sorting.SortingOrder + 1);
         shooter.SetSpeed(request.speed);
         shooter.SetIgnoreZ(request.is2D);
@@ -113,8 +112,8 @@ partial class ChibiChara
 
     private void ShowItem(AnimEventVisibleItemParam request)
     {
-        Node bone = ChildCache.Get(request.boneType);
-        string key = GetItemPath(request.itemId);
+        var bone = ChildCache.Get(request.boneType);
+        var key = GetItemPath(request.itemId);
         if (m_ResourcePool.GetPoolCount(key) < 1)
         {
             ParkTemplate(key, request.itemId);

@@ -55,7 +55,7 @@ public sealed partial class ChibiChara : Component
             return;
         }
 
-        Node head = ChildCache.Get(ChibiCharaChild.Type.Head);
+        var head = ChildCache.Get(ChibiCharaChild.Type.Head);
         m_HeadSet = Resources.Load<Node>(GetItemPath(HeadSetItemId))?.Instantiate(head);
         if (m_HeadSet is not null)
         {
@@ -71,7 +71,7 @@ public sealed partial class ChibiChara : Component
     protected override void OnCreated()
     {
         ChildCache = new ChibiCharaChild(Node);
-        Node model = ChildCache.Get(ChibiCharaChild.Type.Model);
+        var model = ChildCache.Get(ChibiCharaChild.Type.Model);
         BillBoard = model.Add<BillBoard>();
         Animation = model.Add<ChibiCharaAnimation>();
         Renderer = model.Add<ChibiCharaRenderer>();

@@ -19,8 +19,8 @@ public sealed class ChibiCharaChild
 
     public ChibiCharaChild(Node root)
     {
-        List<Node> nodes = root.SelfAndDescendants();
-        foreach ((Type type, string name) in ChildNameDictionary)
+        var nodes = root.SelfAndDescendants();
+        foreach ((var type, var name) in ChildNameDictionary)
         {
             if (nodes.Find(node => node.Name == name) is { } found)
             {

@@ -61,7 +61,7 @@ public static class ChibiCharaLoader
                 return;
             }
 
-            ChibiChara chibi = original.Instantiate();
+            var chibi = original.Instantiate();
             chibi.Node.Active = true;
             LoadControllers(param, path, chibi);
         },

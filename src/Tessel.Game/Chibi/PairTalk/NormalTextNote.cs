@@ -20,7 +20,7 @@ public sealed class NormalTextNote : Component
 
     public void SetupRightChara()
     {
-        Vector3 position = Node.LocalPosition;
+        var position = Node.LocalPosition;
         Node.Pivot = Vector2.Zero;
         Node.LocalPosition = position with { X = -position.X };
         balloon_image_.Node.LocalScale = new Vector3(-1, 1, 1);

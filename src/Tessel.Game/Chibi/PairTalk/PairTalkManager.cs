@@ -23,7 +23,7 @@ public sealed class PairTalkManager : Component
     /// <returns>The index of the speaker, or -1 when the line's character is not there.</returns>
     public int PlayTalk(LessonTalkSerif serif)
     {
-        int index = Array.FindIndex(m_TargetList, target => target.GetTracker()?.CharaId == serif.CharaId);
+        var index = Array.FindIndex(m_TargetList, target => target.GetTracker()?.CharaId == serif.CharaId);
         if (index >= 0)
         {
             m_TargetList[index].GetTracker()!.SetGrowthTextNote(serif.Serif);
@@ -35,10 +35,10 @@ public sealed class PairTalkManager : Component
 
     private IEnumerator PairTalk(LessonTalkSerif[] lines)
     {
-        for (int i = 0; i < lines.Length && PlayTalk(lines[i]) >= 0; i++)
+        for (var i = 0; i < lines.Length && PlayTalk(lines[i]) >= 0; i++)
         {
             yield return Wait.Seconds(SecondsBeforeTouch);
-            double limit = i == lines.Length - 1 ? double.PositiveInfinity : Clock.RealTime + RealSecondsUntilNextLine;
+            var limit = i == lines.Length - 1 ? double.PositiveInfinity : Clock.RealTime + RealSecondsUntilNextLine;
             yield return Wait.Until(() => Input.TouchCount >= 1 || Clock.RealTime >= limit);
         }
 

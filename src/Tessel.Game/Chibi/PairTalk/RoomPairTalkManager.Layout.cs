@@ -10,7 +10,7 @@ partial class RoomPairTalkManager
     private static Node Layout(RoomPairTalkManager talk)
     {
         talk.m_chara_track_template = Templates.Of<CharaTrack>();
-        Node root = TalkStage.Layout("RoomPairTalk", UnitsPerWorldUnit, cameraDepth: 5, out TalkStage stage);
+        var root = TalkStage.Layout("RoomPairTalk", UnitsPerWorldUnit, cameraDepth: 5, out var stage);
         (talk.m_woldCamera, talk.background) = (stage.Camera, stage.Picture);
         stage.Picture.Node.Pivot(0.5f, 0.06f);
         stage.Floor.At(0, 16).Children(Shadow(-0.1f), Shadow(0.1f));

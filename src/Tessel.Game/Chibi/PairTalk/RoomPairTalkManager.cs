@@ -40,7 +40,7 @@ public sealed partial class RoomPairTalkManager : Component
 
         AssetBundleLoader.I.Load<Sprite>(
             BackgroundPath, picture => (background.Sprite, background.Enabled) = (picture, picture is not null));
-        for (int slot = 0; slot < MAX_CHARA_NUM; slot++)
+        for (var slot = 0; slot < MAX_CHARA_NUM; slot++)
         {
             LoadSDModel(slot, talk.Serifs[slot].CharaId);
         }
@@ -80,13 +80,13 @@ public sealed partial class RoomPairTalkManager : Component
 
     private void SetupChibiTracker(RoomPairTalkChara? chara, bool isRightChara)
     {
-        int free = Array.IndexOf(m_charaTracks, null);
+        var free = Array.IndexOf(m_charaTracks, null);
         if (chara?.sdChara is not { } chibi || free < 0)
         {
             return;
         }
 
-        CharaTrack track = m_charaTracks[free] = m_chara_track_template.Instantiate(m_track_root);
+        var track = m_charaTracks[free] = m_chara_track_template.Instantiate(m_track_root);
         track.TrackSetting(chibi.Node, m_woldCamera, CharaTrack.OFFSET_CHARA_TRACK, isRightChara);
         track.HideCharaInfo(immediately: true);
         chara.SetTracker(track);

@@ -30,9 +30,9 @@ public sealed partial class TalkStage : Component
 
     private void Fit()
     {
-        Canvas canvas = scenery.Require<Canvas>();
-        Vector2 size = scenery.Rect.Size;
-        float rise = (size.Y / 2 - floor.AnchoredPosition.Y) / unitsPerWorldUnit;
+        var canvas = scenery.Require<Canvas>();
+        var size = scenery.Rect.Size;
+        var rise = (size.Y / 2 - floor.AnchoredPosition.Y) / unitsPerWorldUnit;
         camera.OrthographicSize = size.Y / 2 / unitsPerWorldUnit;
         camera.Node.Position = camera.Node.Up * rise - camera.Node.Forward * CameraDistance;
 
@@ -40,7 +40,7 @@ public sealed partial class TalkStage : Component
         canvas.Fit();
 
         // The part of the picture below its pivot lies under the screen's edge.
-        float height = Math.Max(size.X / PictureRatio, size.Y / (1 - picture.Node.Pivot.Y));
+        var height = Math.Max(size.X / PictureRatio, size.Y / (1 - picture.Node.Pivot.Y));
         picture.Node.Size(height * PictureRatio, height);
     }
 }

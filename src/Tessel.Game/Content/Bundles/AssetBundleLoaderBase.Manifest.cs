@@ -20,7 +20,7 @@ partial class AssetBundleLoaderBase
         manifest = null;
         currentManifestCrc = crc;
         currentManifestHash = hash;
-        string name = impl.GetManifestName(this, hash);
+        var name = impl.GetManifestName(this, hash);
         Request(name, Install, Fail, PRIORITY.HIGH, ErrorFilterFlag.NotRetry, parentCtx: null, isManifest: true);
 
         void Install(Holder holder)
@@ -52,7 +52,7 @@ partial class AssetBundleLoaderBase
     /// <summary>Whether the hash is that of another manifest than ours; if so, the listener is told.</summary>
     public bool CheckManifestUpdated(string hash)
     {
-        bool isNew = IsNewManifest(hash);
+        var isNew = IsNewManifest(hash);
         if (isNew)
         {
             OnManifestUpdated?.Invoke();

@@ -63,7 +63,7 @@ public abstract partial class AssetBundleLoaderBase : Singleton<AssetBundleLoade
             return;
         }
 
-        foreach (string file in Directory.GetFiles(directoryPath))
+        foreach (var file in Directory.GetFiles(directoryPath))
         {
             try
             {
@@ -238,13 +238,13 @@ public abstract partial class AssetBundleLoaderBase : Singleton<AssetBundleLoade
             return new EmptyRequestContext(parentCtx);
         }
 
-        if (manifest == null && !isManifest)
+        if (manifest is null && !isManifest)
         {
             errorHandler.GetErrorAction(onError)?.Invoke(new NoManifestException(name));
             return new EmptyRequestContext();
         }
 
-        string key = isManifest ? currentManifestHash! : GetAssetBundleVersion(name);
+        var key = isManifest ? currentManifestHash! : GetAssetBundleVersion(name);
         if (loadedAssetbundles.TryGetValue(key, out var root))
         {
             root.AddRef();
@@ -283,7 +283,7 @@ public abstract partial class AssetBundleLoaderBase : Singleton<AssetBundleLoade
         var deps = DependenciesOf(name)
             .Select(dep => (Name: dep, Hash: GetAssetBundleVersion(dep), Crc: manifest!.GetAssetBundleCrc(dep)))
             .ToArray();
-        uint crc = manifest?.GetAssetBundleCrc(name) ?? currentManifestCrc;
+        var crc = manifest?.GetAssetBundleCrc(name) ?? currentManifestCrc;
         var request = new RequestInfo(this, name, hash, crc, deps.Length, priority);
         request.Join(ctx);
         scheduledToLoad[hash] = request;
@@ -299,7 +299,7 @@ public abstract partial class AssetBundleLoaderBase : Singleton<AssetBundleLoade
     private void ChangePriority(string name, string hash, PRIORITY priority)
     {
         loadings.ChangePriority(hash, priority);
-        foreach (string dep in DependenciesOf(name))
+        foreach (var dep in DependenciesOf(name))
         {
             loadings.ChangePriority(GetAssetBundleVersion(dep), priority);
         }
@@ -312,7 +312,7 @@ public abstract partial class AssetBundleLoaderBase : Singleton<AssetBundleLoade
     {
         lock (gate)
         {
-            foreach (string key in unloadList)
+            foreach (var key in unloadList)
             {
                 if (loadedAssetbundles.TryGetValue(key, out var root) && root.RefCount() < 1)
                 {
@@ -335,7 +335,7 @@ public abstract partial class AssetBundleLoaderBase : Singleton<AssetBundleLoade
             request.TriggerError(new AbortLoadingException(request.Name));
         }
 
-        foreach (object? wait in loadings.Abort())
+        foreach (var wait in loadings.Abort())
         {
             yield return wait;
         }

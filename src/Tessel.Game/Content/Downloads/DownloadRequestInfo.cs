@@ -26,9 +26,9 @@ public sealed class DownloadRequestInfo
     /// <summary>The arrival number.</summary>
     public int SubPriority { get; private set; }
 
-    public bool hasError => error != null;
+    public bool hasError => error is not null;
 
-    public bool IsNotStartedLoading() => downloading == null;
+    public bool IsNotStartedLoading() => downloading is null;
 
     internal void Init(DownloadMethod downloadMethod, DownloadRequestContext context)
     {
@@ -59,14 +59,14 @@ public sealed class DownloadRequestInfo
     /// <summary>Takes one step; true when the download has ended.</summary>
     internal bool Update()
     {
-        bool goesOn = downloading!.MoveNext();
+        var goesOn = downloading!.MoveNext();
         NotifyProgress(method.GetProgress());
         return !goesOn;
     }
 
     internal void NotifyProgress(float progress)
     {
-        for (var context = contexts; context != null; context = context.Next)
+        for (var context = contexts; context is not null; context = context.Next)
         {
             context.NotifyProgress(progress);
         }
@@ -86,7 +86,7 @@ public sealed class DownloadRequestInfo
 
     private void Deliver(Action<DownloadRequestContext> outcome)
     {
-        for (var context = contexts; context != null; context = context.Next)
+        for (var context = contexts; context is not null; context = context.Next)
         {
             outcome(context);
         }

@@ -29,7 +29,7 @@ partial class FileDownloadManager
             return null;
         }
 
-        string fullPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(relativeFilePath, cacheDirectoryPath));
+        var fullPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(relativeFilePath, cacheDirectoryPath));
         return fullPath.StartsWith(cacheDirectoryPath + Path.DirectorySeparatorChar, StringComparison.Ordinal)
             ? fullPath
             : null;
@@ -51,11 +51,11 @@ partial class FileDownloadManager
     /// <summary>Deletes every stored version of the file. May be called from any thread.</summary>
     public void DeleteCacheFile(string relativeFilePath)
     {
-        string fullPath = GetFullFilePath(relativeFilePath);
-        string folder = Path.GetDirectoryName(fullPath)!;
+        var fullPath = GetFullFilePath(relativeFilePath);
+        var folder = Path.GetDirectoryName(fullPath)!;
         bool IsVersion(string path) => path == fullPath || path.StartsWith(fullPath + ".", StringComparison.Ordinal);
 
-        foreach (string file in Directory.Exists(folder) ? Directory.GetFiles(folder).Where(IsVersion) : [])
+        foreach (var file in Directory.Exists(folder) ? Directory.GetFiles(folder).Where(IsVersion) : [])
         {
             File.Delete(file);
         }
@@ -97,7 +97,7 @@ partial class FileDownloadManager
         {
             var everything =
                 new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
-            foreach (string file in Directory.GetFiles(fullPath, "*", everything))
+            foreach (var file in Directory.GetFiles(fullPath, "*", everything))
             {
                 IgnoreFileErrors(() => File.Delete(file));
             }

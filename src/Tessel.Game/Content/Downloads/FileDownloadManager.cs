@@ -153,7 +153,7 @@ public partial class FileDownloadManager : Singleton<FileDownloadManager>
 
     private void StepRunningDownloads()
     {
-        for (int slot = 0; slot < currentDownloads.Length; slot++)
+        for (var slot = 0; slot < currentDownloads.Length; slot++)
         {
             // A progress callback may abort the very request that is being stepped.
             if (currentDownloads[slot] is not { } request || !request.Update() || currentDownloads[slot] != request)
@@ -176,9 +176,9 @@ public partial class FileDownloadManager : Singleton<FileDownloadManager>
 
     private void StartWaitingDownloads()
     {
-        for (int slot = 0; slot < currentDownloads.Length; slot++)
+        for (var slot = 0; slot < currentDownloads.Length; slot++)
         {
-            while (currentDownloads[slot] == null && requestQueue.Min is { } request)
+            while (currentDownloads[slot] is null && requestQueue.Min is { } request)
             {
                 requestQueue.Remove(request);
                 if (!request.hasError)

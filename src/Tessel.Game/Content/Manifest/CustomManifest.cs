@@ -58,7 +58,7 @@ public class CustomManifest<T> : IManifest
 
     private IReadOnlyList<string> GetAllDependencies(BundleDataDependencies dep)
     {
-        if (dep.AllDependenciesCache == null)
+        if (dep.AllDependenciesCache is null)
         {
             m_TempNameList.Clear();
             GetAllDependenciesImpl(dep, m_TempNameList);
@@ -70,7 +70,7 @@ public class CustomManifest<T> : IManifest
 
     private void GetAllDependenciesImpl(BundleDataDependencies? dep, List<string> depNames)
     {
-        foreach (int index in dep?.NameIndices ?? [])
+        foreach (var index in dep?.NameIndices ?? [])
         {
             var record = m_Data[index];
             if (!depNames.Contains(record.Name))

@@ -88,7 +88,7 @@ internal sealed class FullScreenVideo(VideoRequest request, UIVideoManager contr
             yield break;
         }
 
-        bool isFinished = false;
+        var isFinished = false;
         var fade = FadeRequest.Create(UI.FadeController.Type.Normal, FadeSeconds, () => isFinished = true);
         fade.canTouch = true;
         start(fade);

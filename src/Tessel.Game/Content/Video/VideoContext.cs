@@ -33,7 +33,7 @@ public sealed class VideoContext(VideoRequest request)
             return;
         }
 
-        string relativePath = ResourcePath.GetVideoFilePath(request.fileName);
+        var relativePath = ResourcePath.GetVideoFilePath(request.fileName);
         download = VideoManager.I.Loader.Request(
             request.url, relativePath, request.version, OnLoaded, OnLoadingProgress, OnLoadingError);
     }

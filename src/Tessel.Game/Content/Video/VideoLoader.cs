@@ -18,7 +18,7 @@ public class VideoLoader : Component
     public IDownloadRequestContext? Request(
         string url, string relativeFilePath, int version, OnLoaded? onLoaded, OnProgress? onProgress, OnError? onError)
     {
-        string versionText = version.ToString();
+        var versionText = version.ToString();
         if (IsCached(relativeFilePath, versionText))
         {
             onLoaded?.Invoke(VideoFileDownload.GetFullFilePathWithVersion(relativeFilePath, versionText));
@@ -40,7 +40,7 @@ public class VideoLoader : Component
     {
         try
         {
-            string path = VideoFileDownload.GetFullFilePathWithVersion(relativeFilePath, version);
+            var path = VideoFileDownload.GetFullFilePathWithVersion(relativeFilePath, version);
             return foundFiles.Contains(path) || (File.Exists(path) && foundFiles.Add(path));
         }
         catch (InvalidCachePathException)

@@ -61,7 +61,7 @@ public sealed class VideoObject : Component
     {
         Stop();
         IsReserved = true;
-        bool isToTexture = request.renderMode == VideoRequest.RenderMode.RenderTexture;
+        var isToTexture = request.renderMode == VideoRequest.RenderMode.RenderTexture;
         Player.TargetTexture = isToTexture ? request.targetTexture : null;
         Player.TargetCamera = isToTexture ? null : request.targetCamera;
         Player.Plane = request.renderMode == VideoRequest.RenderMode.CameraNear ? MoviePlane.Near : MoviePlane.Far;

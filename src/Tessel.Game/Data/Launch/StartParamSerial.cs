@@ -18,7 +18,7 @@ public abstract class StartParamSerial : StartParamAbstract
         strBeforeSerial = value;
         Send(value, dialogs =>
         {
-            if (dialogs != null)
+            if (dialogs is not null)
             {
                 UIManager.I.OpenDialog(dialogs, null);
             }

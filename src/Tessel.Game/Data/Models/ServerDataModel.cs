@@ -19,7 +19,7 @@ public class ServerDataModel<T, K> : IServerDataClear, ISortedOnRead
 
     public virtual void Clear()
     {
-        if (list != null)
+        if (list is not null)
         {
             list.Clear();
             OnClear();
@@ -43,7 +43,7 @@ public class ServerDataModel<T, K> : IServerDataClear, ISortedOnRead
 
     public void Save(T? item)
     {
-        if (item == null)
+        if (item is null)
         {
             return;
         }
@@ -78,7 +78,7 @@ public class ServerDataModel<T, K> : IServerDataClear, ISortedOnRead
     /// <summary>The model's own list, for reading only.</summary>
     public List<T> GetAllByList() => Records;
 
-    public bool HasKey(K key) => Get(key) != null;
+    public bool HasKey(K key) => Get(key) is not null;
 
     public bool ContainsKey(K key) => IndexOf(key) >= 0;
 

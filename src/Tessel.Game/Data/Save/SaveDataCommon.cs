@@ -84,7 +84,7 @@ public sealed class SaveDataCommon : SaveDataBase
             ReadedNewsIds.Clear();
         }
 
-        ReadedNewsModels.RemoveAll(mark => Find(currentNews, mark.NewsId) == null);
+        ReadedNewsModels.RemoveAll(mark => Find(currentNews, mark.NewsId) is null);
     }
 
     public bool HasUnreadAllNews()

@@ -69,7 +69,7 @@ public sealed class OutGameDataManager
 
     public SpecialMission? GetActiveSpecialMission(CommonMissionCategory? category = null) =>
         specialMissions?.FirstOrDefault(mission =>
-            (category == null || mission.Category == category) && GlobalDataManager.I.Time.IsPlayable(mission.EndAt));
+            (category is null || mission.Category == category) && GlobalDataManager.I.Time.IsPlayable(mission.EndAt));
 
     public CardSortType GetSortType(CardDeckType deckType) => GetSortOrder(deckType).Sort;
 

@@ -16,7 +16,7 @@ partial class ServerDataManager
     /// <param name="isOverwriteMission">The response's mission count is the whole count instead.</param>
     public void SaveBadgeDataSet(BadgeDataSet? data, bool isOverwriteMission = false)
     {
-        if (data == null)
+        if (data is null)
         {
             return;
         }

@@ -55,7 +55,7 @@ partial class ServerDataManager
     /// <summary>Applies what a response says has changed for the user, raising each event as it goes.</summary>
     public void SaveUserDataSet(UserDataSet? dataSet)
     {
-        if (dataSet == null)
+        if (dataSet is null)
         {
             return;
         }

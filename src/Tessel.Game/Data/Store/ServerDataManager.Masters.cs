@@ -81,7 +81,7 @@ partial class ServerDataManager
     /// <summary>Merges a response's master records. No event is raised.</summary>
     public void SaveMasterDataSet(MasterDataSet? data)
     {
-        if (data == null)
+        if (data is null)
         {
             return;
         }

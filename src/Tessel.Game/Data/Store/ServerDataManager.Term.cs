@@ -32,7 +32,7 @@ partial class ServerDataManager
 
     public bool IsEventBuzzCardId(int cardId) => GetEventBuzzType(cardId) != EventBuzzCard.BuzzType.None;
 
-    public bool IsEventBuzzCard(int eventId, int cardId) => GetBuzzCard(eventId, cardId) != null;
+    public bool IsEventBuzzCard(int eventId, int cardId) => GetBuzzCard(eventId, cardId) is not null;
 
     public EventBuzzCard? GetBuzzCard(int eventId, int cardId) =>
         eventId > 0 ? GetEventBuzzCards(eventId)?.FirstOrDefault(card => card.CardId == cardId) : null;

@@ -55,7 +55,7 @@ partial class ServerDataManager
 
     public void UpdateUserTutorial(User? user)
     {
-        if (user != null)
+        if (user is not null)
         {
             User.TutorialState = user.TutorialState;
             User.TutorialEndState = user.TutorialEndState;
@@ -109,7 +109,7 @@ partial class ServerDataManager
     private static void IfSent<T>(T? value, Action<T> apply)
         where T : class
     {
-        if (value != null)
+        if (value is not null)
         {
             apply(value);
         }

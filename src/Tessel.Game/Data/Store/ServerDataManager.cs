@@ -70,7 +70,7 @@ public sealed partial class ServerDataManager
     public void SaveUserData(LoginDataSet data)
     {
         // After a take-over this is a second login, and the models still hold the first account's belongings.
-        if (User != null)
+        if (User is not null)
         {
             DeleteAllData();
         }
@@ -103,7 +103,7 @@ public sealed partial class ServerDataManager
     /// <summary>The tick of the stamina gauges and the gacha coins, once a second.</summary>
     public void Update()
     {
-        if (User != null)
+        if (User is not null)
         {
             User.Sp.Update();
             User.Lp.Update();

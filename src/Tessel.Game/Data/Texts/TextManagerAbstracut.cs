@@ -19,7 +19,7 @@ public abstract class TextManagerAbstracut<T> : Singleton<TextManagerAbstracut<T
     /// <summary>Merges the category's table over the texts that are held; a failed load changes nothing.</summary>
     public IEnumerator LoadText(T category) => LoadFile(category, asset =>
     {
-        if (asset != null)
+        if (asset is not null)
         {
             isLoadDic[category] = true;
             LoadDataAsset(asset, categoryDictionary[category]);

@@ -36,7 +36,7 @@ public sealed class AnimatorMixerBehaviour : ITrackMixer
         }
 
         float heaviest = 0;
-        foreach ((object behaviour, float weight) in inputs)
+        foreach ((var behaviour, var weight) in inputs)
         {
             if (weight > heaviest && behaviour is AnimatorBehaviour { isPlayed: false } clip)
             {

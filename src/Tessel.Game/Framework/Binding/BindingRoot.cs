@@ -29,7 +29,7 @@ public sealed class BindingRoot : Component
 
     public void TryUpdate()
     {
-        if (m_ViewModel != null && m_ViewModel.Version != m_Version)
+        if (m_ViewModel is not null && m_ViewModel.Version != m_Version)
         {
             m_Version = m_ViewModel.Version;
             PresentAll();

@@ -9,8 +9,8 @@ public struct BezierCurve(Vector3[]? controlPoints) : ICurve
 
     public static Vector3 BezierCurveFunction(Vector3[]? points, float t)
     {
-        Vector3 sum = Vector3.Zero;
-        for (int i = 0; i < points?.Length; i++)
+        var sum = Vector3.Zero;
+        for (var i = 0; i < points?.Length; i++)
         {
             sum += points[i] * Bernstein(points.Length - 1, i, t);
         }
@@ -33,24 +33,24 @@ public struct BezierCurve(Vector3[]? controlPoints) : ICurve
     public readonly Vector3 EvaluateUniformSpeed(float t)
     {
         Span<float> lengths = stackalloc float[Chords + 1];
-        float wanted = Math.Clamp(t, 0, 1) * Measure(lengths);
-        int k = 0;
+        var wanted = Math.Clamp(t, 0, 1) * Measure(lengths);
+        var k = 0;
         while (k < Chords - 1 && lengths[k + 1] < wanted)
         {
             k++;
         }
 
-        float chord = lengths[k + 1] - lengths[k];
+        var chord = lengths[k + 1] - lengths[k];
         return Evaluate((k + (chord > 0 ? (wanted - lengths[k]) / chord : 0)) / Chords);
     }
 
     private readonly float Measure(Span<float> lengths)
     {
-        Vector3 previous = Evaluate(0);
+        var previous = Evaluate(0);
         lengths[0] = 0;
-        for (int i = 1; i <= Chords; i++)
+        for (var i = 1; i <= Chords; i++)
         {
-            Vector3 point = Evaluate((float)i / Chords);
+            var point = Evaluate((float)i / Chords);
             lengths[i] = lengths[i - 1] + Vector3.Distance(previous, point);
             previous = point;
         }

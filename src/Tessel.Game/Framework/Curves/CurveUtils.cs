@@ -10,11 +10,11 @@ public static class CurveUtils
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(step);
         float distance = 0;
-        Vector3 previous = curve.Evaluate(0);
+        var previous = curve.Evaluate(0);
         for (float t = 0; t < 1;)
         {
             t += step;
-            Vector3 point = curve.Evaluate(t);
+            var point = curve.Evaluate(t);
             distance += Vector3.Distance(previous, point);
             previous = point;
         }

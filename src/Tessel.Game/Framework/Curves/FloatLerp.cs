@@ -24,7 +24,7 @@ public sealed class FloatLerp : UserTimer
 
     public override bool update()
     {
-        bool isOver = base.update();
+        var isOver = base.update();
         fNowValue_ = isOver ? fEndValue_ : fStartValue_ + (fEndValue_ - fStartValue_) * getWaitTimerRate();
         return isOver;
     }

@@ -133,9 +133,9 @@ public static partial class Utility
 
     private static float Wave(float u, float growth, float total, float change, float a, float p, float usualPeriod)
     {
-        float period = p == 0 ? usualPeriod * total : p;
-        bool isTooSmall = a == 0 || a < Math.Abs(change);
-        float phase = isTooSmall ? period / 4 : period / MathF.Tau * MathF.Asin(change / a);
+        var period = p == 0 ? usualPeriod * total : p;
+        var isTooSmall = a == 0 || a < Math.Abs(change);
+        var phase = isTooSmall ? period / 4 : period / MathF.Tau * MathF.Asin(change / a);
         return (isTooSmall ? change : a) * MathF.Pow(2, growth * u) * MathF.Sin(
             (u * total - phase) * MathF.Tau / period);
     }

@@ -16,7 +16,7 @@ public class EventDispatcher<T>
         const BindingFlags visibility = BindingFlags.Public | BindingFlags.NonPublic;
         foreach (var (method, mark) in EventHandlerAttribute.FindMarks<T>(reciver.GetType(), visibility))
         {
-            if (mark.Name == null || Delegate.CreateDelegate(typeof(Event), reciver, method, false) is not Event action)
+            if (mark.Name is null || Delegate.CreateDelegate(typeof(Event), reciver, method, false) is not Event action)
             {
                 continue;
             }

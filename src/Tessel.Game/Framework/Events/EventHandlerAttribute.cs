@@ -39,7 +39,7 @@ public class EventHandlerAttribute : Attribute
         return method.GetParameters() switch
         {
             [] => true,
-            [{ ParameterType: var type }] => param == null ? !type.IsValueType : type.IsInstanceOfType(param),
+            [{ ParameterType: var type }] => param is null ? !type.IsValueType : type.IsInstanceOfType(param),
             _ => false,
         };
     }
@@ -52,5 +52,5 @@ public class EventHandlerAttribute : Attribute
             .ThenBy(method => method.MetadataToken)
             .SelectMany(method => method.GetCustomAttributes<TMark>(true), (method, mark) => (method, mark));
 
-    private static int InheritanceDepth(Type? type) => type == null ? 0 : InheritanceDepth(type.BaseType) + 1;
+    private static int InheritanceDepth(Type? type) => type is null ? 0 : InheritanceDepth(type.BaseType) + 1;
 }

@@ -72,7 +72,7 @@ public static class Future
         {
             input.Observe((_, error) =>
             {
-                if (error != null)
+                if (error is not null)
                 {
                     Fail(error);
                 }

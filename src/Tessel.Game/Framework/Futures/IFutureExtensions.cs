@@ -68,7 +68,7 @@ public static class IFutureExtensions
     {
         self.Observe((value, error) =>
         {
-            if (error == null)
+            if (error is null)
             {
                 onSuccess?.Invoke(value);
             }

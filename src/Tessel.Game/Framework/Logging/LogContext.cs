@@ -53,7 +53,7 @@ public sealed partial class LogContext(LogContext? parent, string tag, LogLevel 
     {
         lock (Log.Root)
         {
-            for (var context = this; context != null; context = context.Parent)
+            for (var context = this; context is not null; context = context.Parent)
             {
                 var accepted = level <= context.Level;
                 if (accepted)

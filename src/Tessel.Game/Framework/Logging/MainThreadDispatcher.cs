@@ -22,7 +22,7 @@ public sealed class MainThreadDispatcher : Component
 
     protected override void OnFrame()
     {
-        for (var link = s_Targets.First; link != null;)
+        for (var link = s_Targets.First; link is not null;)
         {
             var next = link.Next;
             if (link.Value.TryGetTarget(out var handler))

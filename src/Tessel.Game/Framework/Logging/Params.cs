@@ -18,7 +18,7 @@ public sealed class Params
     public void Capture(LogContext context)
     {
         m_Params.Clear();
-        for (var current = context; current != null; current = current.Parent)
+        for (var current = context; current is not null; current = current.Parent)
         {
             AddMissing(current.Params);
             AddMissing(current.TempParams);

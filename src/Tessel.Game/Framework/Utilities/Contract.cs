@@ -14,9 +14,9 @@ public static class Contract
 
     public static void NotEquals(object a, object? b, string msg = "") => FailIf(a.Equals(b), $"{a} == {b}: {msg}");
 
-    public static void Null(object? a, string msg = "") => FailIf(a != null, $"{a} is not null: {msg}");
+    public static void Null(object? a, string msg = "") => FailIf(a is not null, $"{a} is not null: {msg}");
 
-    public static void NotNull(object? a, string msg = "") => FailIf(a == null, $" is null: {msg}");
+    public static void NotNull(object? a, string msg = "") => FailIf(a is null, $" is null: {msg}");
 
     public static void Weak(Action action) => action();
 

@@ -16,7 +16,7 @@ public static class TypeHelper
                 return null;
             }
 
-            throw typeName == null
+            throw typeName is null
                 ? new ArgumentNullException(null, "typeName cannot be null.")
                 : new ArgumentException("typeName cannot be empty.");
         }

@@ -122,7 +122,7 @@ partial class Utility
     public static Vector3 getRelativePosition(Node? baseObject, string? name = null)
     {
         var sum = Vector3.Zero;
-        for (var node = baseObject.IfAlive(); node != null; node = node.Name == name ? null : node.Parent)
+        for (var node = baseObject.IfAlive(); node is not null; node = node.Name == name ? null : node.Parent)
         {
             sum += node.LocalPosition;
         }

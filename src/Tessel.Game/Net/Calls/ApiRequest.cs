@@ -45,7 +45,7 @@ public sealed class ApiRequest
     {
         onBeforeSend?.Invoke(this);
         onProgress?.Invoke(0, 0);
-        long startedAt = Stopwatch.GetTimestamp();
+        var startedAt = Stopwatch.GetTimestamp();
         transfer?.Abort();
         transfer = new Transfer(this, BuildMessage, verifier, response =>
         {
@@ -67,7 +67,7 @@ public sealed class ApiRequest
     {
         var message = new HttpRequestMessage(Method, Uri)
         {
-            Content = Data == null ? null : new ByteArrayContent(Data),
+            Content = Data is null ? null : new ByteArrayContent(Data),
         };
         foreach (var (name, value) in headers)
         {

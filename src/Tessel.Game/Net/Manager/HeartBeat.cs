@@ -1,4 +1,3 @@
-using Tessel.Content;
 using VantorTracking;
 
 namespace Tessel.Net;

@@ -84,7 +84,7 @@ partial class NetworkManager
 
         bool HasPassedSinceLastClear(int hour, int index)
         {
-            bool isLatest = index == CacheClearHours.Length - 1 || now.Hour < CacheClearHours[index + 1];
+            var isLatest = index == CacheClearHours.Length - 1 || now.Hour < CacheClearHours[index + 1];
             return now.Hour >= hour
                 && (now.Day != lastCacheClearTime.Day || (lastCacheClearTime.Hour < hour && isLatest));
         }

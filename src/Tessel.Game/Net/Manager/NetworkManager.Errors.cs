@@ -42,7 +42,7 @@ partial class NetworkManager
 
     private void ReactToServerError(Failure failure)
     {
-        string message = failure.Args.Error.Message;
+        var message = failure.Args.Error.Message;
         switch ((ErrorType)failure.Args.Error.Type)
         {
             case ErrorType.Notification:
@@ -129,7 +129,7 @@ partial class NetworkManager
 
         public void Retry()
         {
-            if (Call == null)
+            if (Call is null)
             {
                 Args.RetryRequest();
             }

@@ -66,7 +66,7 @@ public sealed class ApiHandler : Component
         where TRequestData : class, new()
         where TResponseData : class
     {
-        bool hasBody = api.Method != HttpMethod.Get && api.Method != HttpMethod.Head;
+        var hasBody = api.Method != HttpMethod.Get && api.Method != HttpMethod.Head;
         var request = new ApiRequest(
             api.Method,
             new Uri(
@@ -102,7 +102,7 @@ public sealed class ApiHandler : Component
     private void SetHeaders(ApiRequest request, bool checksManifest)
     {
         request.SetHeader("Accept", WireCodec.MediaType);
-        if (request.Data != null)
+        if (request.Data is not null)
         {
             request.SetHeader("Content-Type", WireCodec.MediaType);
             request.SetHeader("Idempotency-Key", RandomString.Generate(IdempotencyKeyLength));
@@ -140,7 +140,7 @@ public sealed class ApiHandler : Component
         {
             var answer = new DataUnpacker<TResponseData>(Serializer, response.RawData);
             yield return answer;
-            if (answer.Exception != null)
+            if (answer.Exception is not null)
             {
                 ReportUndecodable(answer.Exception);
                 yield break;
@@ -152,7 +152,7 @@ public sealed class ApiHandler : Component
         {
             var error = new DataUnpacker<ApiError>(defaultSerializer, response.RawData);
             yield return error;
-            if (error.Exception != null)
+            if (error.Exception is not null)
             {
                 ReportUndecodable(error.Exception);
             }

@@ -23,7 +23,7 @@ public sealed class ApiLogger(Action<string> write)
             .Append($"{response.StatusCode} {response.StatusMessage}  ({response.ElapsedMilliseconds} ms)\n");
         foreach (var (name, values) in response.Headers)
         {
-            bool isToken = name.Equals(TokenHeader, StringComparison.OrdinalIgnoreCase);
+            var isToken = name.Equals(TokenHeader, StringComparison.OrdinalIgnoreCase);
             text.Append($"{name}: {(isToken ? "" : string.Join(',', values))}\n");
         }
 

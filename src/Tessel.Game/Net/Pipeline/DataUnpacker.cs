@@ -11,7 +11,7 @@ public sealed class DataUnpacker<TResponseData>(WireCodec deserializer, byte[] b
 
     public Exception? Exception { get; private set; }
 
-    public bool IsSuccess => isDone && Exception == null;
+    public bool IsSuccess => isDone && Exception is null;
 
     public override bool KeepWaiting
     {

@@ -18,7 +18,7 @@ public sealed class SslVerifyer(string pins, string trustedRoot) : Vantor.Net.Ss
     }
 
     [return: NotNullIfNotNull(nameof(data))]
-    public static string? tostr(byte[]? data) => data == null ? null : Convert.ToHexString(data);
+    public static string? tostr(byte[]? data) => data is null ? null : Convert.ToHexString(data);
 
     protected override bool Accepts(IReadOnlyList<X509Certificate2> presented, IReadOnlyList<X509Certificate2> path) =>
         AreAllOnPath(presented, path) && path.Any(cert => fps.Contains(CertificatePin.Of(cert)));

@@ -47,7 +47,7 @@ partial class ObjSerializer
     private static object LowestMember(Type type) => Enum.GetValues(type).GetValue(0)!;
 
     private static object ReadNumber(Type type, object? value) => value is null or string
-        ? throw new FormatException($"Expected a {type.Name}, not {(value == null ? "null" : "a text")}.")
+        ? throw new FormatException($"Expected a {type.Name}, not {(value is null ? "null" : "a text")}.")
         : Convert.ChangeType(value, type, CultureInfo.InvariantCulture);
 
     private static double Seconds(object? value) => (double)ReadNumber(typeof(double), value ?? 0);
@@ -59,7 +59,7 @@ partial class ObjSerializer
 
     private static Array? ReadArray(SerializationContext context, Type type, object? value)
     {
-        if (value == null)
+        if (value is null)
         {
             return null;
         }
@@ -68,7 +68,7 @@ partial class ObjSerializer
         var elementType = type.GetElementType()!;
         var read = GetDeserializer(elementType);
         var array = Array.CreateInstance(elementType, source.Count);
-        for (int i = 0; i < source.Count; i++)
+        for (var i = 0; i < source.Count; i++)
         {
             array.SetValue(read(context, elementType, source[i]), i);
         }
@@ -83,7 +83,7 @@ partial class ObjSerializer
 
     private static object? ReadCustom(SerializationContext context, Type type, object? value)
     {
-        if (value == null)
+        if (value is null)
         {
             return null;
         }
@@ -102,7 +102,7 @@ partial class ObjSerializer
             return null;
         }
 
-        object result = Activator.CreateInstance(ClassToBuild(type, map), nonPublic: true)!;
+        var result = Activator.CreateInstance(ClassToBuild(type, map), nonPublic: true)!;
         if (result is IDeserializationHandler handler)
         {
             return handler.OnDeserialize(map);
@@ -128,12 +128,12 @@ partial class ObjSerializer
     private static void ReadField(
         SerializationContext context, FieldEntry entry, IDictionary<string, object?> map, object target)
     {
-        if (map.TryGetValue(entry.name, out object? stored)
+        if (map.TryGetValue(entry.name, out var stored)
             || (context.IsCaseInsensitive && map.TryGetValue(WireCodec.KeyOf(entry.name), out stored)))
         {
-            object? value = entry.deserializer(context, entry.field.FieldType, stored);
+            var value = entry.deserializer(context, entry.field.FieldType, stored);
             entry.field.SetValue(target, value);
-            if (value != null)
+            if (value is not null)
             {
                 entry.notEmpty?.Validate(value);
             }
@@ -147,8 +147,8 @@ partial class ObjSerializer
             return type;
         }
 
-        object label = LowestMember(super.targetEnum);
-        string cause = "no class carries the label";
+        var label = LowestMember(super.targetEnum);
+        var cause = "no class carries the label";
         try
         {
             label = ReadEnum(super.targetEnum, map[super.field]);
@@ -164,7 +164,7 @@ partial class ObjSerializer
             return found;
         }
 
-        string message = $"label: {label} not found on {super.targetEnum},{cause}";
+        var message = $"label: {label} not found on {super.targetEnum},{cause}";
         RuntimeLog.Error(message);
         throw new FormatException(message);
     }

@@ -20,7 +20,7 @@ public static partial class ObjSerializer
         .. type.GetFields(BindingFlags.Instance | BindingFlags.Public).Select(info => new FieldEntry(info, info.Name)),
         .. from info in type.GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
            let mark = info.GetAttribute<SerializableFieldAttribute>()
-           where mark != null
+           where mark is not null
            select FieldEntry.Marked(info, mark.GetFieldName(type)),
     ]);
 
@@ -46,8 +46,8 @@ public static partial class ObjSerializer
         var map = new OrderedDictionary<string, object?>();
         foreach (var entry in GetSerializeFields(type).Where(entry => !entry.dontSerialize || context.isFull))
         {
-            object? member = entry.field.GetValue(value);
-            if (member != null || !entry.dontSerializeNull)
+            var member = entry.field.GetValue(value);
+            if (member is not null || !entry.dontSerializeNull)
             {
                 map[entry.name] = Write(member, context);
             }
@@ -85,8 +85,8 @@ public static partial class ObjSerializer
         {
             optional = info.GetAttribute<OptionalAttribute>(),
             notEmpty = info.GetAttribute<NotEmptyAttribute>(),
-            dontSerialize = info.GetAttribute<DontSerializeAttribute>() != null,
-            dontSerializeNull = info.GetAttribute<DontSerializeNullAttribute>() != null,
+            dontSerialize = info.GetAttribute<DontSerializeAttribute>() is not null,
+            dontSerializeNull = info.GetAttribute<DontSerializeNullAttribute>() is not null,
         };
     }
 }

@@ -16,7 +16,7 @@ public sealed class SerializationContext(bool isFull = false)
     /// <summary>Pops up to and including an object.</summary>
     public void Pop(object o)
     {
-        while (m_debugInfo.TryPop(out object? top) && top != o)
+        while (m_debugInfo.TryPop(out var top) && top != o)
         {
         }
     }

@@ -12,7 +12,7 @@ internal sealed class ArrayConverter<T>(WireCodec codec) : ReferenceConverter<T[
     {
         // The reader refuses a count that the remaining bytes cannot hold, so a lying header allocates nothing.
         var items = new T[reader.ReadArrayHeader()];
-        for (int i = 0; i < items.Length; i++)
+        for (var i = 0; i < items.Length; i++)
         {
             items[i] = element.Read(ref reader);
         }
@@ -49,7 +49,7 @@ internal sealed class MapConverter<TKey, TValue>(WireCodec codec) : ReferenceCon
     protected override Dictionary<TKey, TValue> ReadValue(ref MessagePackReader reader)
     {
         var map = new Dictionary<TKey, TValue>();
-        for (int left = reader.ReadMapHeader(); left > 0; left--)
+        for (var left = reader.ReadMapHeader(); left > 0; left--)
         {
             map[keys.Read(ref reader)] = values.Read(ref reader);
         }

@@ -27,9 +27,9 @@ internal sealed class DateTimeConverter(Func<DateTime, DateTime> toLocal, Func<D
     private static DateTime FromSeconds(double seconds)
     {
         // Whole seconds apart, since a double cannot hold today's date to the tick.
-        double whole = Math.Floor(seconds);
-        long microseconds = checked((long)Math.Round((seconds - whole) * 1e6));
-        long ticks = checked(((long)whole * TimeSpan.TicksPerSecond) + DateTime.UnixEpoch.Ticks
+        var whole = Math.Floor(seconds);
+        var microseconds = checked((long)Math.Round((seconds - whole) * 1e6));
+        var ticks = checked(((long)whole * TimeSpan.TicksPerSecond) + DateTime.UnixEpoch.Ticks
             + (microseconds * TimeSpan.TicksPerMicrosecond));
 
         // The largest time is rounded up to the next second when it is written.

@@ -56,11 +56,11 @@ public static class QueryBuilder
         foreach (var info in Fields.GetOrAdd(
             record.GetType(), type => type.GetFields(BindingFlags.Instance | BindingFlags.Public)))
         {
-            string key = WireCodec.KeyOf(info.Name);
-            object? value = info.GetValue(record);
+            var key = WireCodec.KeyOf(info.Name);
+            var value = info.GetValue(record);
 
             // A nullable value goes as its text, whatever it holds.
-            bool asText = value != null && Nullable.GetUnderlyingType(info.FieldType) != null;
+            var asText = value is not null && Nullable.GetUnderlyingType(info.FieldType) is not null;
             Collect(
                 pairs,
                 outerKey == "" ? key : $"{outerKey}[{key}]",

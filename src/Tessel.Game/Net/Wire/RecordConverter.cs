@@ -38,8 +38,8 @@ internal sealed class RecordConverter<T>(WireCodec codec) : ReferenceConverter<T
         }
 
         var members = Members;
-        int expected = 0;
-        for (int left = reader.ReadMapHeader(); left > 0; left--)
+        var expected = 0;
+        for (var left = reader.ReadMapHeader(); left > 0; left--)
         {
             if (!reader.TryReadStringSpan(out var key))
             {
@@ -73,7 +73,7 @@ internal sealed class RecordConverter<T>(WireCodec codec) : ReferenceConverter<T
     /// <summary>Keys nearly always come in the order of the fields, so the search starts after the last hit.</summary>
     private static RecordMember? Find(RecordMember[] members, ReadOnlySpan<byte> key, ref int expected)
     {
-        for (int tried = 0; tried < members.Length; tried++)
+        for (var tried = 0; tried < members.Length; tried++)
         {
             var member = members[expected];
             expected = expected + 1 == members.Length ? 0 : expected + 1;

@@ -96,7 +96,7 @@ public sealed class WireCodec(Func<DateTime, DateTime> toLocal, Func<DateTime, D
             _ when generic == typeof(List<>) => typeof(ListConverter<>).MakeGenericType(type.GenericTypeArguments),
             _ when generic == typeof(Dictionary<,>) =>
                 typeof(MapConverter<,>).MakeGenericType(type.GenericTypeArguments),
-            { IsClass: true, IsAbstract: false } when type.GetConstructor([]) != null =>
+            { IsClass: true, IsAbstract: false } when type.GetConstructor([]) is not null =>
                 typeof(RecordConverter<>).MakeGenericType(type),
             _ => throw new NotSupportedException($"{type} cannot go on the wire."),
         };

@@ -30,7 +30,7 @@ internal abstract class ReferenceConverter<T> : WireConverter<T?>
 
     public sealed override void Write(ref MessagePackWriter writer, T? value)
     {
-        if (value == null)
+        if (value is null)
         {
             writer.WriteNil();
         }

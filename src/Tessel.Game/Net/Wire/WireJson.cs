@@ -49,7 +49,7 @@ public static class WireJson
         {
             case MessagePackType.Map:
                 json.WriteStartObject();
-                for (int left = reader.ReadMapHeader(); left > 0; left--)
+                for (var left = reader.ReadMapHeader(); left > 0; left--)
                 {
                     CopyEntry(ref reader, json, maskedKeys);
                 }
@@ -58,7 +58,7 @@ public static class WireJson
                 break;
             case MessagePackType.Array:
                 json.WriteStartArray();
-                for (int left = reader.ReadArrayHeader(); left > 0; left--)
+                for (var left = reader.ReadArrayHeader(); left > 0; left--)
                 {
                     Copy(ref reader, json, maskedKeys);
                 }
@@ -73,7 +73,7 @@ public static class WireJson
 
     private static void CopyEntry(ref MessagePackReader reader, Utf8JsonWriter json, string[] maskedKeys)
     {
-        string key = Convert.ToString(ReadScalar(ref reader), CultureInfo.InvariantCulture) ?? "";
+        var key = Convert.ToString(ReadScalar(ref reader), CultureInfo.InvariantCulture) ?? "";
         json.WritePropertyName(key);
         if (maskedKeys.Contains(key, StringComparer.OrdinalIgnoreCase))
         {

@@ -1,4 +1,3 @@
-using System.Collections;
 using static Story.StoryScene;
 
 namespace Story;

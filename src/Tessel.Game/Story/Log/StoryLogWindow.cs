@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Story;
 
 /// <summary>Shows all that has been said in the custom dialog, and replays one voice at a time.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Story;
 
 /// <summary>Cycles the sprites of the image on its node while that is shown.</summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 using static Story.StoryCommand;
 
 namespace Story;

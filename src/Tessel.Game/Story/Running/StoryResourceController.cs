@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Story;
 
 /// <summary>Downloads an episode's pictures and sounds beforehand, and keeps those of the next lines loaded.</summary>

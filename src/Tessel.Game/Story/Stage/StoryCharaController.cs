@@ -1,4 +1,3 @@
-using System.Collections;
 using Tessel.OutGame;
 
 namespace Story;

@@ -18,7 +18,7 @@ public sealed partial class AdvancedCodeInputDialog : Component
     /// <summary>The code, or -1 with a message for anything but a number from 0 up.</summary>
     public long GetInputCode(Action? onClose)
     {
-        if (long.TryParse(m_Code.Text, System.Globalization.CultureInfo.InvariantCulture, out long code) && code >= 0)
+        if (long.TryParse(m_Code.Text, System.Globalization.CultureInfo.InvariantCulture, out var code) && code >= 0)
         {
             return code;
         }
@@ -37,7 +37,7 @@ public sealed partial class AdvancedCodeInputDialog : Component
             return false;
         }
 
-        string? complaint = GetPassword().Length switch
+        var complaint = GetPassword().Length switch
         {
             < ShortestPassword => $"パスワードは最低{ShortestPassword}文字必要です",
             > LongestPassword => $"パスワードは最大{LongestPassword}文字です",

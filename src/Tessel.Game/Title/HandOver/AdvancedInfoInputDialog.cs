@@ -43,14 +43,14 @@ public sealed partial class AdvancedInfoInputDialog : Component
     /// <param name="onFinish">Runs when the mail has been handed to the mail program.</param>
     public void OnClickOK(Action? onClose, Action? onFinish)
     {
-        int empty = Array.FindIndex(Rows, fields => fields.Any(field => field.Text == ""));
+        var empty = Array.FindIndex(Rows, fields => fields.Any(field => field.Text == ""));
         if (empty >= 0)
         {
             UIManager.I.OpenDialog(Labels[empty] + TextTemp.HomeTakeOverNonInput, onClose);
             return;
         }
 
-        string body = string.Concat(
+        var body = string.Concat(
             Labels.Zip(Rows, (label, fields) => $"{label}:{string.Join('/', fields.Select(field => field.Text))}\n"));
         UrlUtil.DoAction(
             $"mailto:{TextTemp.HomeTakeOverSendMailURL}"

@@ -25,7 +25,7 @@ public sealed class UserInfoGetter(TitleScequence owner, bool isUserRegister) : 
         }
 
         GlobalDataManager.I.StartParam?.CheckParam();
-        foreach (int eventId in response.Data.EventIds ?? [])
+        foreach (var eventId in response.Data.EventIds ?? [])
         {
             data.Event.GetOrRequest(eventId, null);
         }

@@ -1,5 +1,3 @@
-using Vantor.AssetBundlesEx;
-
 namespace Tessel.Tutorial;
 
 /// <summary>Loads one step's state machine and walks it frame by frame.</summary>

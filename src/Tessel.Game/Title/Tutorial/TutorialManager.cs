@@ -62,7 +62,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
         endStep = user.TutorialEndState < 2 ? -1 : BitOperations.Log2((uint)user.TutorialEndState - 1) + 1;
         var pending = new Countdown();
-        foreach (int step in StepsDue(user).ToArray())
+        foreach (var step in StepsDue(user).ToArray())
         {
             StartTutorial(step, pending.Expect());
         }
@@ -111,7 +111,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         ctrl.OnEnd();
         extraTutorials.Remove(ctrl);
         ctrl.Node.Destroy();
-        bool wasCurrent = ctrl == CurrentTutorial;
+        var wasCurrent = ctrl == CurrentTutorial;
         if (wasCurrent)
         {
             CurrentTutorial = null;
@@ -222,7 +222,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     private IEnumerable<int> StepsDue(User user)
     {
-        int done = user.TutorialState;
+        var done = user.TutorialState;
         var planned = (done & MainChainBits) != MainChainBits
             ? Enumerable.Range(0, COMPLETE_STEP)
             : Enumerable.Range(0, done < user.TutorialEndState ? Math.Max(0, endStep) : 0)

@@ -16,7 +16,7 @@ public sealed class TrackingObject : Component
     public void Attach(Node? target, Camera? camera, Vector3 offset)
     {
         parent = Node.Parent;
-        if (!target.IsAlive() || !camera.IsAlive() || parent == null)
+        if (!target.IsAlive() || !camera.IsAlive() || parent is null)
         {
             isReady = false;
             return;
@@ -27,13 +27,13 @@ public sealed class TrackingObject : Component
         uiCamera = UICameraManager.I.GetCamera(UICameraManager.CameraType.UI);
         Node.LocalScale = Vector3.One;
         isReady = true;
-        isReducedResolution = camera.Node.Get<RenderingController>() != null;
+        isReducedResolution = camera.Node.Get<RenderingController>() is not null;
         ConvertToScreenPoint();
     }
 
     public void ConvertToScreenPoint()
     {
-        if (!target.IsAlive() || !worldCamera.IsAlive() || uiCamera == null || parent == null)
+        if (!target.IsAlive() || !worldCamera.IsAlive() || uiCamera is null || parent is null)
         {
             isReady = false;
             return;

@@ -1,5 +1,3 @@
-using App;
-
 namespace Tessel.UI;
 
 /// <summary>Binds the canvas beside it to one of the interface cameras.</summary>

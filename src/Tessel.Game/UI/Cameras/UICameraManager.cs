@@ -1,5 +1,3 @@
-using Vantor;
-
 namespace Tessel.UI;
 
 /// <summary>Owns the cameras that draw all of the interface.</summary>

@@ -12,7 +12,7 @@ public sealed class OneshotEffect : Component
     {
         // A copy that is shown in the frame in which it was made must not then hide itself as unused.
         Measure();
-        if (particle != null)
+        if (particle is not null)
         {
             Node.Active = true;
             time = 0;
@@ -30,7 +30,7 @@ public sealed class OneshotEffect : Component
 
     protected override void OnFrame()
     {
-        if (particle == null || time >= lifetime)
+        if (particle is null || time >= lifetime)
         {
             return;
         }

@@ -1,5 +1,4 @@
 using Rendering;
-using Vantor;
 
 namespace Tessel.UI;
 

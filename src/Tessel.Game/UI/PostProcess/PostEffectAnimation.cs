@@ -14,7 +14,7 @@ public sealed class PostEffectAnimation : Component
 
     public void Bind(Profile? profile)
     {
-        if (profile == null)
+        if (profile is null)
         {
             RuntimeLog.Error("profile is null.");
             return;

@@ -17,7 +17,7 @@ public sealed class PostEffectController : Component
     public Profile? SetProfile(Profile? profile, bool isClone)
     {
         m_Profile = profile;
-        if (profile != null)
+        if (profile is not null)
         {
             profile.Init();
             FollowProfile();
@@ -26,7 +26,8 @@ public sealed class PostEffectController : Component
         return profile;
     }
 
-    public bool IsEnableEffect() => m_Profile != null && (m_Profile.HasBatchProcess() || m_Profile.HasUnbatchProcess());
+    public bool IsEnableEffect() =>
+        m_Profile is not null && (m_Profile.HasBatchProcess() || m_Profile.HasUnbatchProcess());
 
     public bool SetEffectEnable(bool isEnable) =>
         m_RenderController?.SetPostEffect(isEnable ? this : null, RenderingUtility.FittedWorldResolution()) ?? false;
@@ -38,7 +39,7 @@ public sealed class PostEffectController : Component
     /// <summary>Draws the chain into the destination, or for null onto the screen. It may spoil the source.</summary>
     public void ApplyImageEffect(RenderTexture source, RenderTexture? destination)
     {
-        if (m_Profile == null)
+        if (m_Profile is null)
         {
             Graphics.Blit(source, destination);
             return;
@@ -66,7 +67,7 @@ public sealed class PostEffectController : Component
             Graphics.Blit(result, destination);
         }
 
-        if (destination == null)
+        if (destination is null)
         {
             RenderTexture.Return(working);
         }
@@ -75,7 +76,7 @@ public sealed class PostEffectController : Component
     protected override void OnEnabled()
     {
         m_RenderController = Node.Get<RenderingController>();
-        if (m_RenderController == null)
+        if (m_RenderController is null)
         {
             m_RenderController = Node.Add<RenderingController>();
             SetRenderingControllerAutoDestroy();

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Vantor.UI;
 
 /// <summary>
@@ -21,7 +19,7 @@ public sealed class AnimatorUITransition : UITransition
 
     private static IEnumerator SetAndAwait(Node go, string flag, bool value, string state)
     {
-        Animator? anim = go.Get<Animator>();
+        var anim = go.Get<Animator>();
         anim?.SetBool(flag, value);
         while (!IsValid(anim, state))
         {

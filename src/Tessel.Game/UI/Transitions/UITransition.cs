@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Vantor.UI;
 
 /// <summary>How a window opens, shows, hides and closes, as routines that the caller runs.</summary>

@@ -16,7 +16,7 @@ public sealed class TweenSequence : Component
 
     protected override void OnCreated()
     {
-        foreach ((TweenBase tween, _) in Steps)
+        foreach ((var tween, _) in Steps)
         {
             tween.SetControl(true);
             tween.Init();
@@ -27,7 +27,7 @@ public sealed class TweenSequence : Component
     {
         sequence?.Kill();
         sequence = Tween.Chain().Wait(delayBefore).OwnedBy(this);
-        foreach ((TweenBase tween, bool isJoin) in Steps)
+        foreach ((var tween, var isJoin) in Steps)
         {
             tween.OnStart();
             sequence = isJoin ? sequence.With(tween.GetSequence()) : sequence.Then(tween.GetSequence());
@@ -40,7 +40,7 @@ public sealed class TweenSequence : Component
 
     protected override void OnDestroyed()
     {
-        foreach ((TweenBase tween, _) in Steps)
+        foreach ((var tween, _) in Steps)
         {
             tween.SetControl(false);
         }

@@ -34,7 +34,7 @@ public sealed class ClipCall
 
     internal void Deliver(Node node)
     {
-        foreach (Component component in node.Components.ToArray())
+        foreach (var component in node.Components.ToArray())
         {
             if (component.IsAlive() && Methods.GetOrAdd((component.GetType(), method), Find) is { } found)
             {

@@ -33,10 +33,10 @@ internal sealed class MemberAccess
     private static MemberAccess? Compile(Type type, string dotted)
     {
         List<MemberInfo> chain = [];
-        ParameterExpression target = Expression.Parameter(typeof(object));
+        var target = Expression.Parameter(typeof(object));
         Expression owner = Expression.Convert(target, type);
-        Expression value = owner;
-        foreach (string name in dotted.Split('.'))
+        var value = owner;
+        foreach (var name in dotted.Split('.'))
         {
             if (Lookup(value.Type, name) is not { } member)
             {
@@ -49,22 +49,22 @@ internal sealed class MemberAccess
 
         if (value.Type.IsAssignableTo(typeof(Asset)))
         {
-            ParameterExpression asset = Expression.Parameter(typeof(Asset));
-            Expression body = Assign(owner, chain, Expression.TypeAs(asset, value.Type));
+            var asset = Expression.Parameter(typeof(Asset));
+            var body = Assign(owner, chain, Expression.TypeAs(asset, value.Type));
             var setter = Expression.Lambda<Action<object, Asset?>>(body, target, asset);
             return new(value.Type) { WriteAsset = setter.Compile() };
         }
 
-        Type plain = value.Type.IsEnum ? typeof(int) : value.Type;
+        var plain = value.Type.IsEnum ? typeof(int) : value.Type;
         if (typeof(Packing).GetMethod("To" + plain.Name) is not { } unpack || unpack.ReturnType != plain)
         {
             return null;
         }
 
-        ParameterExpression packed = Expression.Parameter(typeof(Vector4));
+        var packed = Expression.Parameter(typeof(Vector4));
         Expression read =
             Expression.Call(typeof(Packing).GetMethod("Pack", [plain])!, Expression.Convert(value, plain));
-        Expression write = Assign(owner, chain, Expression.Convert(Expression.Call(unpack, packed), value.Type));
+        var write = Assign(owner, chain, Expression.Convert(Expression.Call(unpack, packed), value.Type));
         return new(value.Type)
         {
             Read = Expression.Lambda<Func<object, Vector4>>(read, target).Compile(),
@@ -95,13 +95,13 @@ internal sealed class MemberAccess
     // A member of a struct is changed in a copy, which is then written back so that its owner's setter runs.
     private static Expression Assign(Expression owner, List<MemberInfo> chain, Expression value)
     {
-        MemberExpression member = Expression.MakeMemberAccess(owner, chain[0]);
+        var member = Expression.MakeMemberAccess(owner, chain[0]);
         if (chain.Count == 1)
         {
             return Expression.Assign(member, value);
         }
 
-        ParameterExpression copy = Expression.Variable(member.Type);
+        var copy = Expression.Variable(member.Type);
         return Expression.Block(
             [copy], Expression.Assign(copy, member), Assign(copy, chain[1..], value), Expression.Assign(member, copy));
     }

@@ -35,10 +35,10 @@ public sealed class MotionTrack
 
     internal Vector4 Sample(float time, bool stepped)
     {
-        int next = 0;
-        for (int high = times.Length; next < high;)
+        var next = 0;
+        for (var high = times.Length; next < high;)
         {
-            int middle = (next + high) / 2;
+            var middle = (next + high) / 2;
             (next, high) = times[middle] <= time ? (middle + 1, high) : (next, middle);
         }
 
@@ -47,7 +47,7 @@ public sealed class MotionTrack
             return values[Math.Max(0, next - 1)];
         }
 
-        float t = (time - times[next - 1]) / (times[next] - times[next - 1]);
+        var t = (time - times[next - 1]) / (times[next] - times[next - 1]);
         return values[next - 1] + (values[next] - values[next - 1]) * (next < easings.Length ? easings[next].At(t) : t);
     }
 }

@@ -20,7 +20,7 @@ internal static class Packing
     // Whole turns are dropped, so that blending from a resting angle of -10 does not go round by way of 350.
     public static Vector4 Pack(Quaternion value)
     {
-        Vector3 degrees = Euler.FromRotation(value);
+        var degrees = Euler.FromRotation(value);
         return (degrees - 360 * Vector3.Round(degrees / 360)).AsVector4();
     }
 

@@ -26,8 +26,8 @@ internal sealed class Playhead(MotionClip? clip, float normalizedTime, float ble
     /// </summary>
     public bool HasReached(float mark, float advance)
     {
-        double now = (seconds + Tolerance) / Length - mark;
-        bool recurs = clip is { Loops: true } && mark <= 1;
+        var now = (seconds + Tolerance) / Length - mark;
+        var recurs = clip is { Loops: true } && mark <= 1;
         return now >= 0 && (!recurs || Math.Floor(now) > Math.Floor(now - advance / Length));
     }
 
@@ -37,7 +37,7 @@ internal sealed class Playhead(MotionClip? clip, float normalizedTime, float ble
 
         // A model that stands still shows the pose that was asked for, not one half-way there.
         age = step == 0 ? blendSeconds : age + Math.Abs(step);
-        double nearestEnd = Math.Round(seconds / Length) * Length;
+        var nearestEnd = Math.Round(seconds / Length) * Length;
         if (Math.Abs(seconds - nearestEnd) < Tolerance)
         {
             seconds = nearestEnd;
@@ -52,7 +52,7 @@ internal sealed class Playhead(MotionClip? clip, float normalizedTime, float ble
 
     public void Pose(Puppet puppet)
     {
-        double within = clip is { Loops: true } ? seconds - Math.Floor(seconds / Length) * Length : seconds;
+        var within = clip is { Loops: true } ? seconds - Math.Floor(seconds / Length) * Length : seconds;
         puppet.Pose((float)(within + Tolerance), IsBlending ? Easing.InOutSine.At(age / blendSeconds) : 1);
     }
 
@@ -61,19 +61,19 @@ internal sealed class Playhead(MotionClip? clip, float normalizedTime, float ble
 
     private void MakeCalls(Node node)
     {
-        double from = calledUpTo;
-        double to = calledUpTo = seconds + Tolerance;
+        var from = calledUpTo;
+        var to = calledUpTo = seconds + Tolerance;
         if (clip is null || clip.Calls.Count == 0)
         {
             return;
         }
 
-        long last = clip.Loops ? (long)(to / Length) : 0;
-        for (long pass = clip.Loops ? Math.Max(0, (long)(from / Length)) : 0; pass <= last; pass++)
+        var last = clip.Loops ? (long)(to / Length) : 0;
+        for (var pass = clip.Loops ? Math.Max(0, (long)(from / Length)) : 0; pass <= last; pass++)
         {
-            for (int i = 0; i < clip.Calls.Count && !IsAbandoned && node.IsAlive(); i++)
+            for (var i = 0; i < clip.Calls.Count && !IsAbandoned && node.IsAlive(); i++)
             {
-                double due = pass * (double)Length + clip.Calls[i].Time;
+                var due = pass * (double)Length + clip.Calls[i].Time;
                 if (due > from && due <= to)
                 {
                     clip.Calls[i].Deliver(node);

@@ -14,7 +14,7 @@ internal sealed class Puppet(Node root)
     public void Take(MotionClip? clip, bool restoreRest)
     {
         driven.Clear();
-        foreach (MotionTrack track in clip?.Tracks ?? [])
+        foreach (var track in clip?.Tracks ?? [])
         {
             if (track.HasKeys && Resolve(track) is { } channel)
             {
@@ -22,7 +22,7 @@ internal sealed class Puppet(Node root)
             }
         }
 
-        foreach (Channel channel in channels.Values)
+        foreach (var channel in channels.Values)
         {
             if (restoreRest && channel.Shown != channel.Rest && !driven.Exists(pair => pair.Channel == channel))
             {
@@ -38,11 +38,11 @@ internal sealed class Puppet(Node root)
     public void Pose(float time, float weight)
     {
         // By index, since a write can run hooks that turn to another clip.
-        for (int i = 0; i < driven.Count; i++)
+        for (var i = 0; i < driven.Count; i++)
         {
-            (Channel channel, MotionTrack? track) = driven[i];
-            bool stepped = channel.Access.IsStepped;
-            Vector4 value = track?.Sample(time, stepped) ?? channel.Rest;
+            (var channel, var track) = driven[i];
+            var stepped = channel.Access.IsStepped;
+            var value = track?.Sample(time, stepped) ?? channel.Rest;
             if (weight < 1 && !stepped)
             {
                 value = Vector4.Lerp(channel.BlendStart, value, weight);
@@ -66,8 +66,8 @@ internal sealed class Puppet(Node root)
 
     private static Channel? Bind(Node node, string member)
     {
-        int colon = member.IndexOf(':');
-        foreach (Entity target in (Entity[])[node, .. node.Components])
+        var colon = member.IndexOf(':');
+        foreach (var target in (Entity[])[node, .. node.Components])
         {
             if ((colon < 0 || IsNamed(target.GetType(), member[..colon]))
                 && MemberAccess.Find(target.GetType(), member[(colon + 1)..]) is { } access)
@@ -81,13 +81,13 @@ internal sealed class Puppet(Node root)
 
     private Channel? Resolve(MotionTrack track)
     {
-        if (channels.TryGetValue((track.Path, track.Member), out Channel? known) && known.Target.IsAlive())
+        if (channels.TryGetValue((track.Path, track.Member), out var known) && known.Target.IsAlive())
         {
             return known;
         }
 
-        Node? node = track.Path.Length == 0 ? root : root.Find(track.Path);
-        Channel? channel = node is null
+        var node = track.Path.Length == 0 ? root : root.Find(track.Path);
+        var channel = node is null
             ? null
             : track.Member.Split('|').Select(member => Bind(node, member)).FirstOrDefault(found => found is not null);
         if (channel is null)

@@ -19,9 +19,9 @@ public sealed class ValueCurve
             return 0;
         }
 
-        int passed = CountUpTo(time);
+        var passed = CountUpTo(time);
         var (from, to) = (keys[Math.Max(passed - 1, 0)], keys[Math.Min(passed, keys.Count - 1)]);
-        float t = Maths.InverseLerp(from.X, to.X, time);
+        var t = Maths.InverseLerp(from.X, to.X, time);
         return float.Lerp(from.Y, to.Y, t * t * (3 - 2 * t));
     }
 
@@ -30,7 +30,7 @@ public sealed class ValueCurve
         var (low, high) = (0, keys.Count);
         while (low < high)
         {
-            int middle = (low + high) / 2;
+            var middle = (low + high) / 2;
             (low, high) = keys[middle].X <= time ? (middle + 1, high) : (low, middle);
         }
 

@@ -60,12 +60,12 @@ public sealed class ControllerRun
             return;
         }
 
-        float step = IsPaused ? 0 : seconds;
-        Playhead current = Hold(puppet);
+        var step = IsPaused ? 0 : seconds;
+        var current = Hold(puppet);
         current.Advance(step, puppet);
         if (current == playhead && step != 0 && FirstOpenTransition(step) is { } transition)
         {
-            foreach (MotionCondition trigger in transition.Conditions.Where(condition => condition.IsTrigger))
+            foreach (var trigger in transition.Conditions.Where(condition => condition.IsTrigger))
             {
                 parameters.Remove(trigger.Parameter);
             }
@@ -100,11 +100,11 @@ public sealed class ControllerRun
 
     private MotionTransition? FirstOpenTransition(float step)
     {
-        string? state = playhead.Clip?.Name;
-        for (int i = 0; i < Controller!.Transitions.Count; i++)
+        var state = playhead.Clip?.Name;
+        for (var i = 0; i < Controller!.Transitions.Count; i++)
         {
-            MotionTransition transition = Controller.Transitions[i];
-            bool leaves = transition.From == state
+            var transition = Controller.Transitions[i];
+            var leaves = transition.From == state
                 || (transition.From == MotionController.AnyState && transition.To != state);
             if (leaves && (transition.ExitTime < 0 || playhead.HasReached(transition.ExitTime, step))
                 && Holds(transition))
@@ -118,7 +118,7 @@ public sealed class ControllerRun
 
     private bool Holds(MotionTransition transition)
     {
-        foreach (MotionCondition condition in transition.Conditions)
+        foreach (var condition in transition.Conditions)
         {
             if (!condition.Accepts(GetInt(condition.Parameter)))
             {

@@ -60,7 +60,7 @@ public sealed class MotionController : Asset
 
     public MotionClip? Find(string state)
     {
-        foreach (MotionClip? clip in clips)
+        foreach (var clip in clips)
         {
             if (clip is not null && MotionState.Matches(clip.Name, state))
             {

@@ -21,7 +21,7 @@ public readonly record struct MotionState(string Name, float Length, float Norma
 
     private static int Mix(int hash, string text)
     {
-        foreach (char letter in text)
+        foreach (var letter in text)
         {
             hash = unchecked((hash ^ letter) * 16777619);
         }

@@ -13,8 +13,8 @@ public abstract class TimelineClip
 
     internal float WeightAt(float time)
     {
-        float since = time - Start;
-        float left = Duration - since;
+        var since = time - Start;
+        var left = Duration - since;
         if (since < 0 || left <= 0)
         {
             return 0;

@@ -34,12 +34,12 @@ public sealed class TimelinePlayer : MotionPlayer
             return;
         }
 
-        bool hasMore = false;
-        float now = Time;
+        var hasMore = false;
+        var now = Time;
         Time += seconds;
-        foreach ((TimelineTrack track, ITrackMixer mixer, (object, float Weight)[] inputs) in playing)
+        foreach ((var track, var mixer, (object, float Weight)[] inputs) in playing)
         {
-            for (int i = 0; i < inputs.Length; i++)
+            for (var i = 0; i < inputs.Length; i++)
             {
                 inputs[i].Weight = track.Clips[i].WeightAt(now);
                 hasMore |= now < track.Clips[i].Start + track.Clips[i].Duration;

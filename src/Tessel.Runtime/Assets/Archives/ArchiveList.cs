@@ -16,7 +16,7 @@ public sealed class ArchiveList : Asset
     public IReadOnlyList<string> AllNeededBy(string name)
     {
         List<string> found = [name];
-        for (int i = 0; i < found.Count; i++)
+        for (var i = 0; i < found.Count; i++)
         {
             found.AddRange([.. listings.GetValueOrDefault(found[i])?.Needs.Except(found) ?? []]);
         }

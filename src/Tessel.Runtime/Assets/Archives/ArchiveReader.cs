@@ -24,7 +24,7 @@ internal static class ArchiveReader
             }
 
             var entries = Unzip(bytes);
-            string name = entries.Remove(EntryKinds.BundleName, out byte[]? text)
+            var name = entries.Remove(EntryKinds.BundleName, out var text)
                 ? Encoding.UTF8.GetString(text)
                 : throw new InvalidDataException("The bundle has no name.");
             var shelf = new AssetShelf(name, entries.Keys, entry => entries[entry]);
@@ -39,7 +39,7 @@ internal static class ArchiveReader
 
     private static MemoryStream ReadToEnd(Stream stream)
     {
-        long expected = stream.CanSeek ? stream.Length - stream.Position : 0;
+        var expected = stream.CanSeek ? stream.Length - stream.Position : 0;
         var bytes = new MemoryStream((int)Math.Max(Within(expected, MaxBytes), 0));
         Span<byte> block = stackalloc byte[16 << 10];
         while (stream.Read(block) is > 0 and var count)
@@ -55,10 +55,10 @@ internal static class ArchiveReader
     {
         using var zip = new ZipArchive(bytes);
         var entries = new Dictionary<string, byte[]>(StringComparer.OrdinalIgnoreCase);
-        long room = Math.Min(MaxBytes, bytes.Length * MaxRatio);
+        var room = Math.Min(MaxBytes, bytes.Length * MaxRatio);
         foreach (var entry in zip.Entries)
         {
-            byte[] content = new byte[Within(entry.Length, room)];
+            var content = new byte[Within(entry.Length, room)];
             room -= content.Length;
             using var stream = entry.Open();
             stream.ReadExactly(content);

@@ -67,7 +67,7 @@ public sealed class AssetArchive
     /// <param name="destroyAssets">Without it, the assets that were loaded stay usable.</param>
     public void Close(bool destroyAssets = false)
     {
-        if (shelf != null)
+        if (shelf is not null)
         {
             open = open.Remove(shelf);
             if (destroyAssets)
@@ -83,7 +83,7 @@ public sealed class AssetArchive
     internal static Node? FindTree(string name) =>
         open.Reverse().Select(one => one.Load(name, typeof(Node), open)).OfType<Node>().FirstOrDefault();
 
-    private static AssetArchive? Adopt(AssetShelf? shelf) => shelf == null ? null : new AssetArchive(shelf);
+    private static AssetArchive? Adopt(AssetShelf? shelf) => shelf is null ? null : new AssetArchive(shelf);
 
     private static Operation<AssetArchive> OpenAsync(Func<AssetShelf?> read) => InBackground(read, Adopt);
 

@@ -23,7 +23,7 @@ internal sealed class AssetShelf
     {
         Name = name;
         this.read = read;
-        foreach (string entry in entries)
+        foreach (var entry in entries)
         {
             Index(entry);
         }
@@ -46,7 +46,7 @@ internal sealed class AssetShelf
     /// <summary>Throws if an object is malformed or names a type that bundles may not hold.</summary>
     public void CheckObjects()
     {
-        if (items.Values.Any(item => item.Kind == Kind.Object && Decoded(item) == null))
+        if (items.Values.Any(item => item.Kind == Kind.Object && Decoded(item) is null))
         {
             throw new InvalidDataException("An object is damaged.");
         }
@@ -60,14 +60,14 @@ internal sealed class AssetShelf
             return;
         }
 
-        foreach (string page in item.Sprites.Select(sprite => PageOf(item, sprite)))
+        foreach (var page in item.Sprites.Select(sprite => PageOf(item, sprite)))
         {
             Prepare(page, others, seen);
         }
 
         foreach (var link in (Decoded(item) as StoredObject)?.Links ?? [])
         {
-            var source = link.Bundle == null ? (Resources.Source as BuiltInResources)?.Shelf : ShelfOf(link, others);
+            var source = link.Bundle is null ? (Resources.Source as BuiltInResources)?.Shelf : ShelfOf(link, others);
             source?.Prepare(link.Name, others, seen);
         }
     }
@@ -120,7 +120,7 @@ internal sealed class AssetShelf
 
     private void Index(string entry)
     {
-        string name = Path.ChangeExtension(entry, null);
+        var name = Path.ChangeExtension(entry, null);
         switch (Path.GetExtension(entry).ToLowerInvariant())
         {
             case EntryKinds.SpriteStyle:
@@ -131,7 +131,7 @@ internal sealed class AssetShelf
                 items[name] = new Item(name, entry, Kind.Atlas, sprites);
                 foreach (var sprite in sprites)
                 {
-                    string spriteName = sprite?.Name ?? throw new InvalidDataException($"{entry} is damaged.");
+                    var spriteName = sprite?.Name ?? throw new InvalidDataException($"{entry} is damaged.");
                     items.TryAdd(spriteName, new Item(spriteName, entry, Kind.AtlasSprite, [sprite]));
                     pages.Add(AtlasLayout.PageName(name, sprite.Page));
                 }
@@ -198,7 +198,7 @@ internal sealed class AssetShelf
     }
 
     private SpriteStyle StyleOf(Item item) =>
-        styles.TryGetValue(item.Name, out string? entry) ? ReadJson<SpriteStyle>(entry) : new SpriteStyle();
+        styles.TryGetValue(item.Name, out var entry) ? ReadJson<SpriteStyle>(entry) : new SpriteStyle();
 
     private Entity? Once(Item item, Func<Entity?> make)
     {
@@ -260,10 +260,10 @@ internal sealed class AssetShelf
 
         Entity? Follow(AssetAddress link, Type type)
         {
-            var target = link.Bundle == null
+            var target = link.Bundle is null
                 ? Templates.Find(link.Name).As(type) ?? Resources.Source?.Load(link.Name, type)
                 : ShelfOf(link, others)?.Load(link.Name, type, others);
-            if (target == null)
+            if (target is null)
             {
                 RuntimeLog.Missing(type.Name, link.ToString());
             }

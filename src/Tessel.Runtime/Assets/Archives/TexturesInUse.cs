@@ -22,7 +22,7 @@ internal static class TexturesInUse
         }
 
         texture = Texture.Decode(file);
-        if (texture != null)
+        if (texture is not null)
         {
             Known[key] = new WeakReference<Texture>(texture);
         }

@@ -30,13 +30,13 @@ internal sealed class ObjectReader
 
     public void Fill()
     {
-        int[] depths = new int[entities.Length];
+        var depths = new int[entities.Length];
         foreach (var (index, (_, fields)) in stored.Entities.Index())
         {
             ReadFields(entities[index], fields);
             if (fields.TryGetProperty(StoredObject.OwnerKey, out var value))
             {
-                int owner = value.GetInt32();
+                var owner = value.GetInt32();
                 depths[index] = depths[owner] + 1;
                 Require(owner < index && depths[index] <= StoredObject.MaxDepth);
                 Attach(entities[index], entities[owner] as Node ?? throw Damaged());
@@ -108,7 +108,7 @@ internal sealed class ObjectReader
         }
 
         var type = Nullable.GetUnderlyingType(declared) ?? declared;
-        object? result = type switch
+        var result = type switch
         {
             _ when Type.GetTypeCode(type) is not (TypeCode.Object or TypeCode.DateTime) => ReadScalar(value, type),
             _ when type == typeof(byte[]) => value.GetBytesFromBase64(),
@@ -117,7 +117,7 @@ internal sealed class ObjectReader
             _ when StoredTypes.KeyAndValueOf(type) is { } types => ReadTable(value, types),
             _ => ReadList(value, type, StoredTypes.ElementOf(type) ?? throw Damaged()),
         };
-        Require(result == null || type.IsInstanceOfType(result));
+        Require(result is null || type.IsInstanceOfType(result));
         return result;
     }
 
@@ -125,8 +125,8 @@ internal sealed class ObjectReader
     {
         var members = AuthoredFields.Of(type);
         Require(StoredTypes.IsRecord(type) && value.GetArrayLength() == members.Length);
-        object result = RuntimeHelpers.GetUninitializedObject(type);
-        int index = 0;
+        var result = RuntimeHelpers.GetUninitializedObject(type);
+        var index = 0;
         foreach (var item in value.EnumerateArray())
         {
             var member = members[index++];
@@ -139,7 +139,7 @@ internal sealed class ObjectReader
     private object ReadList(JsonElement value, Type type, Type element)
     {
         var array = Array.CreateInstance(element, value.GetArrayLength());
-        int index = 0;
+        var index = 0;
         foreach (var item in value.EnumerateArray())
         {
             array.SetValue(Read(item, element), index++);
@@ -180,7 +180,7 @@ internal sealed class ObjectReader
             ? StoredTypes.Find(name.GetString(), declared)
             : declared;
         Require(StoredTypes.IsRecord(type));
-        object record = Create(type);
+        var record = Create(type);
         records.Add(record);
         ReadFields(record, value);
         return record;

@@ -38,7 +38,7 @@ public sealed class ObjectWriter
         json.WriteStartObject();
         json.WriteNumber("root", Include(root));
         json.WriteStartArray("entities");
-        for (int i = 0; i < entities.Count; i++)
+        for (var i = 0; i < entities.Count; i++)
         {
             WriteEntity(entities.GetAt(i).Key);
         }
@@ -63,7 +63,7 @@ public sealed class ObjectWriter
             node.GetAll<Component>().ForEach(component => entities.TryAdd(component, true));
         }
 
-        entities.TryAdd(entity, true, out int index);
+        entities.TryAdd(entity, true, out var index);
         return index;
     }
 
@@ -97,7 +97,7 @@ public sealed class ObjectWriter
         foreach (var (name, member) in StoredTypes.FieldsOf(owner.GetType()))
         {
             json.WritePropertyName(name);
-            object? value = member.Field.GetValue(owner);
+            var value = member.Field.GetValue(owner);
             WriteValue(
                 value is Delegate
                     ? throw new NotSupportedException($"{owner.GetType().Name}.{name} holds code.")
@@ -179,7 +179,7 @@ public sealed class ObjectWriter
         }
         else if (AddressOf(entity) is { } address)
         {
-            links.TryAdd(address, true, out int index);
+            links.TryAdd(address, true, out var index);
             json.WriteNumber(StoredObject.LinkKey, index);
         }
         else

@@ -56,7 +56,7 @@ internal static class StoredTypes
         var fields = new OrderedDictionary<string, AuthoredField>();
         foreach (var field in AuthoredFields.Of(type))
         {
-            string name = field.Name;
+            var name = field.Name;
             while (!fields.TryAdd(name, field))
             {
                 name += "'";

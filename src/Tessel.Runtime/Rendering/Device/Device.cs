@@ -64,7 +64,7 @@ internal sealed unsafe class Device
         Rect? clip)
     {
         var program = ProgramFor(state);
-        if (!program.IsUsable || bound == null)
+        if (!program.IsUsable || bound is null)
         {
             return;
         }
@@ -72,7 +72,7 @@ internal sealed unsafe class Device
         program.Use(state, viewProjection, Textures);
         ApplyBlending(state);
         ApplyDepthAndStencil(state, bound);
-        Switch(EnableCap.ScissorTest, clip != null);
+        Switch(EnableCap.ScissorTest, clip is not null);
         if (clip is { } area)
         {
             gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
@@ -133,7 +133,7 @@ internal sealed unsafe class Device
             on |= material.Values.HasKeyword(known[i]) || Shader.Globals.HasKeyword(known[i]) ? 1 << i : 0;
         }
 
-        var cutout = state.IsMask ? state.Texture != null : material.Blend == BlendMode.Cutout;
+        var cutout = state.IsMask ? state.Texture is not null : material.Blend == BlendMode.Cutout;
         var key = (material.Shader, state.Pass, on, cutout);
         return programs.TryGetValue(key, out var program) ? program : programs[key] = Compile(key);
     }

@@ -12,7 +12,7 @@ internal static unsafe class OffscreenContext
     /// <summary>Makes the context current on the calling thread, opening it first if need be.</summary>
     public static void MakeCurrent()
     {
-        if (context == null)
+        if (context is null)
         {
             Open();
         }
@@ -39,9 +39,9 @@ internal static unsafe class OffscreenContext
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         window = SDL_CreateWindow(""u8, 16, 16, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        Check(window != null);
+        Check(window is not null);
         context = SDL_GL_CreateContext(window);
-        Check(context != null);
+        Check(context is not null);
     }
 
     private static void Check(bool succeeded)

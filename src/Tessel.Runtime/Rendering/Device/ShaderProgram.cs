@@ -96,7 +96,7 @@ internal sealed class ShaderProgram
             {
                 textures.Bind(TextureOf(uniform.Name, state), uniform.Unit);
             }
-            else if (uniform.SizeOf != null)
+            else if (uniform.SizeOf is not null)
             {
                 var size = TextureOf(uniform.SizeOf, state).Size;
                 Send(uniform, [1 / size.X, 1 / size.Y, size.X, size.Y]);

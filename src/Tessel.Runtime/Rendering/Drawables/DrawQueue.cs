@@ -12,7 +12,7 @@ internal sealed class DrawQueue
     {
         foreach (var drawable in Drawable.Live)
         {
-            if (camera != null && drawable is SortingGroup group)
+            if (camera is not null && drawable is SortingGroup group)
             {
                 Groups[group.Node] = group;
             }
@@ -21,7 +21,7 @@ internal sealed class DrawQueue
         var view = camera?.View ?? Matrix4x4.Identity;
         foreach (var drawable in Drawable.Live)
         {
-            if (camera == null ? drawable.IsOverlay : !drawable.IsOverlay && drawable.IsSeenBy(camera))
+            if (camera is null ? drawable.IsOverlay : !drawable.IsOverlay && drawable.IsSeenBy(camera))
             {
                 (GroupAbove(drawable)?.Members ?? this).entries.Add(new Entry(DrawOrder.Of(drawable, view), drawable));
             }
@@ -52,7 +52,7 @@ internal sealed class DrawQueue
     private static SortingGroup? GroupAbove(Drawable drawable)
     {
         var node = drawable is SortingGroup ? drawable.Node.Parent : drawable.Node;
-        for (; node != null && Groups.Count > 0; node = node.Parent)
+        for (; node is not null && Groups.Count > 0; node = node.Parent)
         {
             if (Groups.TryGetValue(node, out var group))
             {

@@ -7,7 +7,7 @@ public sealed class MeshRenderer : Renderer
 
     protected internal override void Draw(DrawContext context)
     {
-        if (Mesh != null)
+        if (Mesh is not null)
         {
             context.Indexed(Mesh.Vertices, Mesh.Indices, Node.WorldMatrix, SharedMaterial, Overrides);
         }

@@ -11,7 +11,7 @@ public abstract class Renderer : Drawable
     {
         get
         {
-            if (field == null || field != SharedMaterial)
+            if (field is null || field != SharedMaterial)
             {
                 SharedMaterial = field = new Material(SharedMaterial ?? Material.Default);
             }

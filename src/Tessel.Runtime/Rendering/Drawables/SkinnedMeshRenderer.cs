@@ -13,7 +13,7 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     protected internal override void Draw(DrawContext context)
     {
-        if (Mesh == null)
+        if (Mesh is null)
         {
             return;
         }

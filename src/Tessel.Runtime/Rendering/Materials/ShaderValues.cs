@@ -8,7 +8,7 @@ public sealed class ShaderValues
     [Authored] private List<Entry> entries = [];
     [Authored] private List<string> keywords = [];
 
-    public bool Has(string name) => Find(name) != null;
+    public bool Has(string name) => Find(name) is not null;
 
     public void Set(string name, float value) => Store(name, [value, 0, 0, 0]);
 

@@ -125,7 +125,7 @@ public class Texture : Asset
     internal void MarkUploaded()
     {
         ChangedRows = default;
-        if (encoded != null)
+        if (encoded is not null)
         {
             // The file is far smaller, and gives the pixels back should anyone ask again.
             _ = IsOpaque;
@@ -158,5 +158,5 @@ public class Texture : Asset
     }
 
     private byte[] Unpack() =>
-        (encoded == null ? null : PictureCodec.Decode(encoded, out _, out _)) ?? new byte[RowBytes * height];
+        (encoded is null ? null : PictureCodec.Decode(encoded, out _, out _)) ?? new byte[RowBytes * height];
 }

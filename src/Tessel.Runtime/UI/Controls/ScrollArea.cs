@@ -229,7 +229,7 @@ public class ScrollArea : Component, IDragHandler, IWheelHandler
 
     private void Show(Scrollbar? bar, LayoutAxis axis)
     {
-        if (bar != null)
+        if (bar is not null)
         {
             bar.Node.Active = Travel(axis) > RestingDistance;
             bar.Size = Viewport.Rect.Size.Along(axis) / Math.Max(1, Bounds.Size.Along(axis));

@@ -21,7 +21,7 @@ public abstract class TrackControl : Control, IDragHandler
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        var onHandle = Handle != null && Handle.Rect.Contains(pointer.PositionIn(Handle));
+        var onHandle = Handle is not null && Handle.Rect.Contains(pointer.PositionIn(Handle));
         grip = onHandle ? ValueAt(pointer) - NormalizedValue : 0;
         if (!onHandle)
         {
@@ -59,7 +59,7 @@ public abstract class TrackControl : Control, IDragHandler
 
     protected void Span(Node? part, float from, float to)
     {
-        if (part != null)
+        if (part is not null)
         {
             part.AnchorMin = part.AnchorMin.With(Axis, from);
             part.AnchorMax = part.AnchorMax.With(Axis, to);

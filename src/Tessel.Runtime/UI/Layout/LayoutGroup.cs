@@ -14,7 +14,7 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutContent
     public abstract LayoutSize Measure(LayoutAxis axis);
 
     internal static bool Manages(Node child) =>
-        child.Parent?.GetEnabled<LayoutGroup>() != null && !IsIgnored(child);
+        child.Parent?.GetEnabled<LayoutGroup>() is not null && !IsIgnored(child);
 
     internal abstract void Arrange(LayoutAxis axis);
 

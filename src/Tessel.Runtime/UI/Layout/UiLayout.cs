@@ -18,7 +18,7 @@ public static class UiLayout
             return;
         }
 
-        while (node.Parent is { } parent && parent.GetEnabled<LayoutGroup>() != null)
+        while (node.Parent is { } parent && parent.GetEnabled<LayoutGroup>() is not null)
         {
             node = parent;
         }
@@ -72,7 +72,7 @@ public static class UiLayout
     internal static void Reset() => Dirty.Clear();
 
     private static bool HasWork(Node node) =>
-        node.GetEnabled<LayoutGroup>() != null || node.GetEnabled<ILayoutDriver>() != null;
+        node.GetEnabled<LayoutGroup>() is not null || node.GetEnabled<ILayoutDriver>() is not null;
 
     private static void Rebuild(Node root)
     {
@@ -102,7 +102,7 @@ public static class UiLayout
 
         var group = node.GetEnabled<LayoutGroup>();
         group?.Arrange(axis);
-        for (var i = 0; (everything || group != null) && i < node.Children.Count; i++)
+        for (var i = 0; (everything || group is not null) && i < node.Children.Count; i++)
         {
             if (node.Children[i].Active)
             {

@@ -2,7 +2,7 @@ using Tessel.Content;
 
 namespace Tessel.Game.Tests.Content;
 
-public class AudioAnalyzerTests
+public sealed class AudioAnalyzerTests
 {
     [Fact]
     public void TheTransformTurnsCounterclockwiseAndUndoesItself()

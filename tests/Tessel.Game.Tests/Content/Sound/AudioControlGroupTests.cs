@@ -1,9 +1,8 @@
 using Tessel.Content;
-using Tessel.Testing;
 
 namespace Tessel.Game.Tests.Content;
 
-public class AudioControlGroupTests : RuntimeTest
+public sealed class AudioControlGroupTests : RuntimeTest
 {
     private readonly AudioControlGroup group =
         AudioControlGroup.Create(AudioData.CullingTypes.NONE, int.MaxValue, null);
@@ -14,7 +13,7 @@ public class AudioControlGroupTests : RuntimeTest
     [Fact]
     public void WithoutADeviceThePoolFillsUpAgain()
     {
-        for (int round = 0; round < 3; round++)
+        for (var round = 0; round < 3; round++)
         {
             Assert.Equal(80, Enumerable.Range(0, 90).Count(_ => Play() is not null));
             Frames(17);
@@ -59,7 +58,7 @@ public class AudioControlGroupTests : RuntimeTest
 
     private void Frames(int count)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             group.Update();
             AudioObjectPool.UpdateRentObjects();

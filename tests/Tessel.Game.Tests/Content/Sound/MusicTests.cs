@@ -2,7 +2,7 @@ using Tessel.Content;
 
 namespace Tessel.Game.Tests.Content;
 
-public class MusicTests : MediaTest
+public sealed class MusicTests : MediaTest
 {
     private readonly BGMData above = new() { clip = Steady(0.5f) };
     private readonly BGMData below = new() { clip = Steady(-0.5f) };

@@ -3,7 +3,7 @@ using Tessel.Data;
 
 namespace Tessel.Game.Tests.Content;
 
-public class SoundProviderTests : MediaTest
+public sealed class SoundProviderTests : MediaTest
 {
     public SoundProviderTests()
     {
@@ -75,7 +75,7 @@ public class SoundProviderTests : MediaTest
     public void AFailedLoadIsRetriedForAsLongAsThePlayerWants()
     {
         var results = new List<bool>();
-        Server.Files.Remove("/" + ContentPack.BundlePath("voice/hello.ab"), out byte[]? bundle);
+        Server.Files.Remove("/" + ContentPack.BundlePath("voice/hello.ab"), out var bundle);
         Sound.Voice.Load("hello", results.Add);
         Answer("リトライしますか？", TextTemp.CommonCancel);
         StepSeconds(1);

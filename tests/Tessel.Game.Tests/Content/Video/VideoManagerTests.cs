@@ -1,10 +1,9 @@
 using Tessel.Content;
-using Tessel.Testing;
 using Tessel.UI;
 
 namespace Tessel.Game.Tests.Content;
 
-public class VideoManagerTests : MediaTest
+public sealed class VideoManagerTests : MediaTest
 {
     private const string StallMessage = "動画再生を停止します";
 

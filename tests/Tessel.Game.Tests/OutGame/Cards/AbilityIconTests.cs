@@ -7,7 +7,7 @@ namespace Tessel.Game.Tests.OutGame;
 public sealed class AbilityIconTests : IconTest
 {
     [Fact]
-    public void A_step_that_is_no_longer_open_loses_its_effect_and_shows_what_it_lacks()
+    public void AStepThatIsNoLongerOpenLosesItsEffectAndShowsWhatItLacks()
     {
         var icon = Templates.Of<CardAbilityReleaseIcon>().Instantiate(Root);
         var card = new UserCard { ExpGauge = new ExpGauge { Level = 5 } };
@@ -34,7 +34,7 @@ public sealed class AbilityIconTests : IconTest
     }
 
     [Fact]
-    public void Skill_levels_stand_on_an_arc_that_is_symmetric_about_the_top()
+    public void SkillLevelsStandOnAnArcThatIsSymmetricAboutTheTop()
     {
         var icon = Templates.Of<CardAbilityReleaseSkillIcon>().Instantiate(Root);
         var card = new UserCard { SupportSkillLevel = 2, SupportSkillMaxLevel = 5 };

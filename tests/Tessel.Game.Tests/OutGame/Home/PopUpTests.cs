@@ -1,8 +1,6 @@
 using Tessel.Content;
 using Tessel.Net;
 using Tessel.OutGame;
-using Tessel.Testing;
-using Tessel.UI;
 
 namespace Tessel.Game.Tests.OutGame;
 

@@ -12,7 +12,7 @@ public sealed class TutorialManagerTests : TutorialTest
     [InlineData(0b1_0111_1111, MainChain, new[] { 7, 9 }, new[] { 7 })]
     [InlineData(0x3FF, MainChain | (1 << 11), new int[0], new int[0])]
     [InlineData(MainChain | (1 << 12), MainChain | (7 << 11), new[] { 11, 13 }, new[] { 11, 13 })]
-    public void The_steps_that_are_due_load_and_only_extra_ones_play_side_by_side(
+    public void TheStepsThatAreDueLoadAndOnlyExtraOnesPlaySideBySide(
         int done, int planned, int[] loaded, int[] playing)
     {
         Enumerable.Range(0, 14).ToList().ForEach(step => Publish(step, Endless()));
@@ -26,7 +26,7 @@ public sealed class TutorialManagerTests : TutorialTest
     }
 
     [Fact]
-    public void A_first_step_without_an_asset_releases_the_title_and_gives_way_unreported()
+    public void AFirstStepWithoutAnAssetReleasesTheTitleAndGivesWayUnreported()
     {
         Publish(9, Endless());
 
@@ -40,7 +40,7 @@ public sealed class TutorialManagerTests : TutorialTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_report_lowers_the_blocker_exactly_once_whether_or_not_the_next_step_has_an_asset(bool hasAsset)
+    public void AReportLowersTheBlockerExactlyOnceWhetherOrNotTheNextStepHasAnAsset(bool hasAsset)
     {
         Publish(8, new StateMachine());
         Publish(hasAsset ? 9 : 20, Endless());
@@ -58,7 +58,7 @@ public sealed class TutorialManagerTests : TutorialTest
     }
 
     [Fact]
-    public void The_last_report_brings_on_the_extra_steps_that_it_hands_out()
+    public void TheLastReportBringsOnTheExtraStepsThatItHandsOut()
     {
         Publish(9, new StateMachine());
         Publish(12, Endless());
@@ -74,7 +74,7 @@ public sealed class TutorialManagerTests : TutorialTest
     }
 
     [Fact]
-    public void No_step_that_was_cleared_is_played_after_the_next_login()
+    public void NoStepThatWasClearedIsPlayedAfterTheNextLogin()
     {
         Publish(8, Endless());
         Publish(9, Endless());
@@ -89,7 +89,7 @@ public sealed class TutorialManagerTests : TutorialTest
     }
 
     [Fact]
-    public void While_one_extra_step_has_the_floor_the_others_stand_still()
+    public void WhileOneExtraStepHasTheFloorTheOthersStandStill()
     {
         var (first, second) = (new StateMachine(), new StateMachine());
         first.AddNode<OrNode>().AddAction<SetCurrentTutorial>().step = 11;

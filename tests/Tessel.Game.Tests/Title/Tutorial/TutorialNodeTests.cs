@@ -1,5 +1,4 @@
 using Tessel.Data;
-using Tessel.Framework;
 using Tessel.Net;
 using Tessel.Tutorial;
 using Tessel.UI;
@@ -16,7 +15,7 @@ public sealed class TutorialNodeTests : TutorialTest
     private static Vector2 Middle => (Vector2)Display.Size / 2;
 
     [Fact]
-    public void One_walk_passes_all_that_holds_and_leaves_a_nested_machine_twice()
+    public void OneWalkPassesAllThatHoldsAndLeavesANestedMachineTwice()
     {
         Hooks.Clear();
         var nested = step.AddNode<StateMachine>();
@@ -41,7 +40,7 @@ public sealed class TutorialNodeTests : TutorialTest
     [InlineData(StoryStateChangeNotifier.State.End, 8, StoryType.Main, false)]
     [InlineData(StoryStateChangeNotifier.State.Start, 7, StoryType.Main, false)]
     [InlineData(StoryStateChangeNotifier.State.Any, 7, StoryType.Main, true)]
-    public void A_story_condition_hears_only_its_state_type_and_episode(
+    public void AStoryConditionHearsOnlyItsStateTypeAndEpisode(
         StoryStateChangeNotifier.State awaited, int id, StoryType ended, bool holds)
     {
         var condition = new StoryStateChange { targetState = awaited, targetId = id, isAllStoryType = false };
@@ -56,11 +55,11 @@ public sealed class TutorialNodeTests : TutorialTest
     [InlineData("<color=#f00>あ</color>い<color=red>う</color>", 3)]
     [InlineData("[ruby]星座[/ruby=せいざ]だ", 3)]
     [InlineData("<color=red>あ", 12)]
-    public void Only_whole_pairs_of_tags_are_left_out_of_a_messages_length(string text, int length) =>
+    public void OnlyWholePairsOfTagsAreLeftOutOfAMessagesLength(string text, int length) =>
         Assert.Equal(length, TutorialMessage.GetMaxLenght(text));
 
     [Fact]
-    public void A_talk_goes_on_without_a_chibi_that_fails_to_load_and_a_tap_first_finishes_the_typing()
+    public void ATalkGoesOnWithoutAChibiThatFailsToLoadAndATapFirstFinishesTheTyping()
     {
         GlobalDataManager.I.Data.Chara.Save(new Chara { Id = 1, DefaultModelName = "sd_11010000" });
         var message = (TutorialMessage)step.AddNode<TutorialTalk>().Nodes[0].Actions[0];
@@ -79,7 +78,7 @@ public sealed class TutorialNodeTests : TutorialTest
     }
 
     [Fact]
-    public void A_guide_waits_for_its_button_to_rest_and_then_lets_only_that_one_be_tapped()
+    public void AGuideWaitsForItsButtonToRestAndThenLetsOnlyThatOneBeTapped()
     {
         var taps = new List<string>();
         var target = Button("ここ").Pivot(0, 1).At(100, 50);
@@ -111,7 +110,7 @@ public sealed class TutorialNodeTests : TutorialTest
     }
 
     [Fact]
-    public void The_paged_dialog_turns_in_place_and_the_back_key_leafs_back_and_then_closes_it()
+    public void ThePagedDialogTurnsInPlaceAndTheBackKeyLeafsBackAndThenClosesIt()
     {
         Publish(TutorialPanel.GetStillPath(1));
         step.AddNode<OpenCustomDialog>().contents =
@@ -127,7 +126,7 @@ public sealed class TutorialNodeTests : TutorialTest
         {
             act();
             StepSeconds(1);
-            string title = ScreenSurvey.Texts().Single(seen => seen.Text.Length == 1).Text;
+            var title = ScreenSurvey.Texts().Single(seen => seen.Text.Length == 1).Text;
             var still = Panel.GetStillImage(1)!;
             shown.Add($"{title} {UIManager.I.CustomDialog.MoveRootTrans!.Size.X} {still.IsActiveAndEnabled}");
         }
@@ -145,7 +144,7 @@ public sealed class TutorialNodeTests : TutorialTest
     }
 
     [Fact]
-    public void Neither_a_movie_without_a_name_nor_a_refused_report_holds_the_walk()
+    public void NeitherAMovieWithoutANameNorARefusedReportHoldsTheWalk()
     {
         step.AddNode<PlayMovie>();
         step.AddNode<SendTutorialStepUp>().step = TutorialStep.Session;
@@ -159,7 +158,7 @@ public sealed class TutorialNodeTests : TutorialTest
     }
 
     [Fact]
-    public void Locked_lists_get_their_own_state_back_even_when_registered_twice()
+    public void LockedListsGetTheirOwnStateBackEvenWhenRegisteredTwice()
     {
         var (free, locked) = (List(), List());
         locked.Enabled = false;

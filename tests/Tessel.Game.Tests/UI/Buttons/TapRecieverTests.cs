@@ -1,9 +1,8 @@
-using Tessel.Testing;
 using Tessel.UI;
 
 namespace Tessel.Game.Tests.UI;
 
-public class TapRecieverTests : UiTest
+public sealed class TapRecieverTests : UiTest
 {
     [Fact]
     public void ALongPressTakesThePlaceOfItsTapOnly()

@@ -1,6 +1,5 @@
 using App;
 using Rendering;
-using Tessel.Testing;
 using Tessel.UI;
 using CameraType = Tessel.UI.UICameraManager.CameraType;
 

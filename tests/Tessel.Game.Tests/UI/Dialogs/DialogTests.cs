@@ -14,7 +14,7 @@ public sealed class DialogTests : UiTest
     }
 
     [Fact]
-    public void A_close_during_a_buttons_close_joins_it()
+    public void ACloseDuringAButtonsCloseJoinsIt()
     {
         ui.OpenCustomDialog(new CustomDialogStruct("題", "文").SetButtonNormal("閉じる", Note("button"))
             .SetCloseAction(Note("closed")));
@@ -29,7 +29,7 @@ public sealed class DialogTests : UiTest
     }
 
     [Fact]
-    public void A_close_during_the_opening_is_not_undone_by_its_end()
+    public void ACloseDuringTheOpeningIsNotUndoneByItsEnd()
     {
         ui.OpenCustomDialog(new CustomDialogStruct("題", "文").SetOpenedAction(Note("opened")));
         Step(3);
@@ -41,7 +41,7 @@ public sealed class DialogTests : UiTest
     }
 
     [Fact]
-    public void A_replaced_message_is_never_answered_and_the_back_key_goes_on_working()
+    public void AReplacedMessageIsNeverAnsweredAndTheBackKeyGoesOnWorking()
     {
         ui.OpenDialog("一", Note("first"));
         Settle();
@@ -57,7 +57,7 @@ public sealed class DialogTests : UiTest
     }
 
     [Fact]
-    public void A_question_asked_while_a_message_closes_still_comes_up()
+    public void AQuestionAskedWhileAMessageClosesStillComesUp()
     {
         ui.OpenDialog("一");
         Settle();
@@ -72,7 +72,7 @@ public sealed class DialogTests : UiTest
     }
 
     [Fact]
-    public void A_background_tap_takes_a_dialog_off_the_back_key_stack_at_every_opening()
+    public void ABackgroundTapTakesADialogOffTheBackKeyStackAtEveryOpening()
     {
         var (below, above) = (BareDialog.Create(ui), BareDialog.Create(ui));
         below.OpenDialog();
@@ -92,7 +92,7 @@ public sealed class DialogTests : UiTest
     }
 
     [Fact]
-    public void The_loading_logo_locks_the_back_key_until_its_last_request_is_gone()
+    public void TheLoadingLogoLocksTheBackKeyUntilItsLastRequestIsGone()
     {
         ui.OpenDialog("一", Note("closed"));
         Settle();
@@ -112,7 +112,7 @@ public sealed class DialogTests : UiTest
     }
 
     [Fact]
-    public void Fades_of_one_type_take_turns_and_a_running_one_is_joined()
+    public void FadesOfOneTypeTakeTurnsAndARunningOneIsJoined()
     {
         ui.Fade.Out(0.2f, () => log.Add("out"));
         Step();
@@ -125,7 +125,7 @@ public sealed class DialogTests : UiTest
     }
 
     [Fact]
-    public void A_button_takes_no_click_within_its_interval_or_after_another_was_pressed()
+    public void AButtonTakesNoClickWithinItsIntervalOrAfterAnotherWasPressed()
     {
         var (a, b, pointer) = (NewButton("a"), NewButton("b"), new PointerEvent());
         void Tap(ButtonExtension? between = null)
@@ -148,7 +148,7 @@ public sealed class DialogTests : UiTest
     }
 
     [Fact]
-    public void A_long_press_repeats_and_ends_without_a_click()
+    public void ALongPressRepeatsAndEndsWithoutAClick()
     {
         var (button, pointer) = (NewButton("click"), new PointerEvent());
         button.SetOnLongPressAction(Note("long"), Note("release"));
@@ -167,7 +167,7 @@ public sealed class DialogTests : UiTest
     [InlineData(1, 300, -1, -1)]
     [InlineData(5, 0, 0, 0)]
     [InlineData(null, -1, -1, -1)]
-    public void Lost_pings_do_not_count_as_fast_ones(int? bars, params int[] pings) =>
+    public void LostPingsDoNotCountAsFastOnes(int? bars, params int[] pings) =>
         Assert.Equal(bars, ProgressController.SpeedOf(pings));
 
     private static void Settle() => StepSeconds(0.6f);

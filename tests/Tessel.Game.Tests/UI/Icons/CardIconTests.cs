@@ -7,7 +7,7 @@ namespace Tessel.Game.Tests.UI;
 public sealed class CardIconTests : IconTest
 {
     [Fact]
-    public void A_late_normal_picture_does_not_replace_the_awakened_one()
+    public void ALateNormalPictureDoesNotReplaceTheAwakenedOne()
     {
         LaunchWith(ResourcePath.GetCardIconPath(7, 0), ResourcePath.GetCardIconPath(7, 1));
         var (card, icon, witness) = (HoldCard(7), CardIcon.Create(Root), CardIcon.Create(Root));
@@ -25,7 +25,7 @@ public sealed class CardIconTests : IconTest
     [Theory]
     [InlineData(CardImageType.Awaken, false, "card_00000007_1_s")]
     [InlineData(CardImageType.Normal, true, "card_00000007_0")]
-    public void A_standing_card_drops_a_picture_of_another_form_or_size(CardImageType type, bool isBig, string picture)
+    public void AStandingCardDropsAPictureOfAnotherFormOrSize(CardImageType type, bool isBig, string picture)
     {
         LaunchWith(
             ResourcePath.GetSmallCardPath(7, 0), ResourcePath.GetSmallCardPath(7, 1), ResourcePath.GetCardPath(7, 0));
@@ -49,7 +49,7 @@ public sealed class CardIconTests : IconTest
     [InlineData(CardDetail.ElementValue | CardDetail.AbilityReleaseRate, 9, "60%", null)]
     [InlineData(CardDetail.LabelBuddy | CardDetail.LabelHart | CardDetail.Labels, 9, null, "heart")]
     [InlineData(CardDetail.LabelLessonEditing | CardDetail.Labels, 9, null, "hensei")]
-    public void The_flags_choose_one_text_and_one_label(CardDetail flags, int level, string? text, string? label)
+    public void TheFlagsChooseOneTextAndOneLabel(CardDetail flags, int level, string? text, string? label)
     {
         LaunchWith(ResourcePath.GetCardIconPath(7, 0));
         var own = UserCard.CreateDefault(HoldCard(7));
@@ -65,7 +65,7 @@ public sealed class CardIconTests : IconTest
     }
 
     [Fact]
-    public void An_icon_in_a_button_darkens_with_it()
+    public void AnIconInAButtonDarkensWithIt()
     {
         var button = Ui.Group("Button").AsButton().Instantiate(Root).Require<ButtonExtension>();
         var icon = CardIcon.Create(button.Node);
@@ -77,7 +77,7 @@ public sealed class CardIconTests : IconTest
     }
 
     [Fact]
-    public void An_autograph_glitters_only_on_the_awakened_picture_even_if_that_was_asked_for_first()
+    public void AnAutographGlittersOnlyOnTheAwakenedPictureEvenIfThatWasAskedForFirst()
     {
         LaunchWith(
             ResourcePath.GetSmallCardPath(7, 0),

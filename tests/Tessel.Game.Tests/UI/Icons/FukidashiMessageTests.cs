@@ -19,7 +19,7 @@ public sealed class FukidashiMessageTests : IconTest
     }
 
     [Fact]
-    public void A_voice_that_arrives_after_the_next_line_is_ignored_and_a_playing_one_is_cut_off()
+    public void AVoiceThatArrivesAfterTheNextLineIsIgnoredAndAPlayingOneIsCutOff()
     {
         balloon.Set(1, "first", "a", isPlayVoiceOnLoaded: true);
         balloon.Set(1, "second", "", isPlayVoiceOnLoaded: true);
@@ -37,7 +37,7 @@ public sealed class FukidashiMessageTests : IconTest
     }
 
     [Fact]
-    public void Paging_keeps_to_the_character_and_never_repeats_a_line()
+    public void PagingKeepsToTheCharacterAndNeverRepeatsALine()
     {
         VoiceData[] lines = [.. ((int[])[2, 1, 1, 2, 1]).Select(id => new VoiceData { CharaId = id, Serif = @"a\nb" })];
         var shown = balloon.Set(lines, 1, false);

@@ -6,7 +6,7 @@ namespace Tessel.Game.Tests.UI;
 public sealed class ImageLoadingTests : IconTest
 {
     [Fact]
-    public void A_loading_image_shows_only_the_last_request_but_answers_every_one()
+    public void ALoadingImageShowsOnlyTheLastRequestButAnswersEveryOne()
     {
         LaunchWith("a", "b");
         var image = Root.Add<LoadingImage>();
@@ -24,7 +24,7 @@ public sealed class ImageLoadingTests : IconTest
     }
 
     [Fact]
-    public void A_loading_image_tries_a_failed_name_again()
+    public void ALoadingImageTriesAFailedNameAgain()
     {
         LaunchWith("a");
         var image = Root.Add<LoadingImage>();
@@ -43,7 +43,7 @@ public sealed class ImageLoadingTests : IconTest
     }
 
     [Fact]
-    public void Loading_all_sprites_ends_although_one_fails()
+    public void LoadingAllSpritesEndsAlthoughOneFails()
     {
         LaunchWith("atlas/common");
         var good = new Node("Good", Root).With<Image>().Add<ImageSpriteCacher>();
@@ -65,7 +65,7 @@ public sealed class ImageLoadingTests : IconTest
     [InlineData("acc_10", 0)]
     [InlineData("fa", 2)]
     [InlineData("hat", null)]
-    public void An_atlas_selector_prefers_the_exact_name_to_a_prefix(string name, int? index)
+    public void AnAtlasSelectorPrefersTheExactNameToAPrefix(string name, int? index)
     {
         var image = Root.Add<Image>();
         var selector = Root.Add<SpriteAtlasSelector>();
@@ -79,7 +79,7 @@ public sealed class ImageLoadingTests : IconTest
     }
 
     [Fact]
-    public void A_shared_flip_book_advances_once_a_frame_and_rests_on_its_last_picture()
+    public void ASharedFlipBookAdvancesOnceAFrameAndRestsOnItsLastPicture()
     {
         Sprite[] frames = [.. Enumerable.Range(0, 3).Select(_ => new Sprite(Texture.Paint(1, 1, _ => Color.White)))];
         var book = new SpriteAnimation { m_SpriteList = frames, m_AnimationLength = 0.19f, m_Interval = 0.1f };

@@ -9,7 +9,7 @@ namespace Tessel.Game.Tests.UI;
 public sealed class ItemWidgetTests : IconTest
 {
     [Fact]
-    public void A_reused_icon_ignores_the_late_record_and_picture_of_what_it_showed_before()
+    public void AReusedIconIgnoresTheLateRecordAndPictureOfWhatItShowedBefore()
     {
         LaunchWith(ResourcePath.GetCardIconPath(2, 0), ResourcePath.GetCommonLimitedItemPath(5));
         var late = new Card { Id = 1, AssetCardId = 1, Rarity = Rarity.N, Element = ElementType.Cool };
@@ -33,7 +33,7 @@ public sealed class ItemWidgetTests : IconTest
     [InlineData(CommonItemType.GachaFix, 2, true, "gachaFixItem_2", "")]
     [InlineData(CommonItemType.GachaFix, 99, true, null, "")]
     [InlineData(CommonItemType.StillPhoto, 1, true, null, "×500")]
-    public void A_kind_decides_the_picture_and_the_caption(
+    public void AKindDecidesThePictureAndTheCaption(
         CommonItemType type, int id, bool isFramed, string? picture, string caption)
     {
         var icon = CommonItemIcon.Create(Root, isShowFrame: isFramed);
@@ -45,13 +45,13 @@ public sealed class ItemWidgetTests : IconTest
     }
 
     [Fact]
-    public void The_list_of_rewards_counts_everything_but_talks() => Assert.Equal(
+    public void TheListOfRewardsCountsEverythingButTalks() => Assert.Equal(
         "<color=#ff0060>X ×2\nY</color>\nを獲得しました",
         ItemGetDialog.GetItemGetText(
             [new() { Name = "X", Amount = 2 }, new() { Type = CommonItemType.LongTalk, Name = "Y", Amount = 1 }]));
 
     [Fact]
-    public void A_second_reward_does_not_rewrite_the_one_on_show()
+    public void ASecondRewardDoesNotRewriteTheOneOnShow()
     {
         Step(2);
         UIManager.I.OpenItemReward(new([new() { Type = CommonItemType.Gold, Name = "first" }]));
@@ -62,7 +62,7 @@ public sealed class ItemWidgetTests : IconTest
     }
 
     [Fact]
-    public void The_servers_next_message_waits_for_one_that_has_cut_in()
+    public void TheServersNextMessageWaitsForOneThatHasCutIn()
     {
         Step(2);
         var heard = new List<string>();
@@ -81,7 +81,7 @@ public sealed class ItemWidgetTests : IconTest
     }
 
     [Fact]
-    public void A_campaign_badge_that_is_set_again_keeps_its_place_and_takes_the_new_end()
+    public void ACampaignBadgeThatIsSetAgainKeepsItsPlaceAndTakesTheNewEnd()
     {
         var now = new DateTime(2026, 6, 1);
         GlobalDataManager.I.Time.SetServerTime(now);
@@ -103,7 +103,7 @@ public sealed class ItemWidgetTests : IconTest
     }
 
     [Fact]
-    public void The_stamp_comes_to_rest_after_its_full_length_and_releases_its_sorting()
+    public void TheStampComesToRestAfterItsFullLengthAndReleasesItsSorting()
     {
         LaunchWith();
         var stamp = Templates.Of<GetIcon>().Instantiate(Root);

@@ -1,4 +1,3 @@
-using Tessel.Testing;
 using Tessel.UI;
 
 namespace Tessel.Game.Tests.UI;

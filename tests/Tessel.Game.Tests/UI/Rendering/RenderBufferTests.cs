@@ -1,6 +1,5 @@
 using PostProcess;
 using Rendering;
-using Tessel.Testing;
 using Tessel.UI;
 using Quality = Rendering.GraphicsSettings.Quality;
 

@@ -1,5 +1,4 @@
 using Tessel.OutGame;
-using Tessel.Testing;
 using Tessel.UI;
 using State = Tessel.OutGame.TabItem.State;
 

@@ -1,4 +1,3 @@
-using Tessel.Testing;
 using Tessel.UI;
 using Vantor.UI;
 
@@ -9,7 +8,7 @@ public sealed class TweenComponentTests : RuntimeTest
     [Fact]
     public void EachEnablingStartsFromTheCapturedStateUntilReset()
     {
-        Node node = Ui.Point("Node").At(2, 0).With<TweenMove>(MoveTo(12)).Instantiate();
+        var node = Ui.Point("Node").At(2, 0).With<TweenMove>(MoveTo(12)).Instantiate();
         Step(15);
         node.Active = false;
         Step(5);
@@ -37,7 +36,7 @@ public sealed class TweenComponentTests : RuntimeTest
         ];
         foreach (var (tween, read, start, end) in kinds)
         {
-            Node node = Ui.Image("Node").Size(20).At(0, 10).With(tween).Instantiate();
+            var node = Ui.Image("Node").Size(20).At(0, 10).With(tween).Instantiate();
             StepSeconds(1.1f);
             Assert.Equal(end, read(node), 1e-2);
 
@@ -50,7 +49,7 @@ public sealed class TweenComponentTests : RuntimeTest
     [Fact]
     public void ASequenceTakesControlAndPlaysItsStepsBackAndForth()
     {
-        Node root = Ui.Point("Root")
+        var root = Ui.Point("Root")
             .Children(
                 Ui.Point("First").With<TweenMove>(MoveTo(10)).Into(out TweenMove first),
                 Ui.Point("Second").With<TweenMove>(MoveTo(10)).Into(out TweenMove second))
@@ -64,7 +63,7 @@ public sealed class TweenComponentTests : RuntimeTest
             .Instantiate();
 
         List<(float, float)> seen = [];
-        for (int i = 0; i < 9; i++)
+        for (var i = 0; i < 9; i++)
         {
             Step(15);
             seen.Add((MathF.Round(root.Children[0].LocalPosition.X), MathF.Round(root.Children[1].LocalPosition.X)));
@@ -77,7 +76,7 @@ public sealed class TweenComponentTests : RuntimeTest
     public void AWindowTransitionWaitsForItsStateToSettle()
     {
         var transition = new AnimatorUITransition();
-        Node window = Ui.Point("Window")
+        var window = Ui.Point("Window")
             .Animated(MotionController.Of("Window", MotionClip.Once("Closed", 1), MotionClip.Once("Opened", 1))
                 .When("Closed", "Opened", MotionCondition.True("Opened"), MotionCondition.False("Hidden"))
                 .When("Opened", "Closed", MotionCondition.True("Hidden"))
@@ -86,9 +85,9 @@ public sealed class TweenComponentTests : RuntimeTest
         Assert.True(StartRoutine(transition.Open(new Node("Plain"))).IsDone);
         Assert.True(StartRoutine(transition.Close(window)).IsDone);
 
-        Routine open = StartRoutine(transition.Open(window));
+        var open = StartRoutine(transition.Open(window));
         Assert.Equal(8, StepUntil(() => open.IsDone));
-        Routine hide = StartRoutine(transition.Hide(window));
+        var hide = StartRoutine(transition.Hide(window));
         StepUntil(() => hide.IsDone);
         Assert.Equal("Closed", window.Require<Animator>().State.Name);
     }

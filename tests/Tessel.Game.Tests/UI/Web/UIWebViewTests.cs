@@ -1,7 +1,6 @@
 using System.Text;
 using Tessel.Game.Tests.Content;
 using Tessel.Net;
-using Tessel.Testing;
 using Tessel.UI;
 
 namespace Tessel.Game.Tests.UI;

@@ -14,23 +14,23 @@ internal sealed class ArmArt
     public ArmArt(ArtKit kit, XElement joints, string sleeve, Palette palette)
     {
         var (elbow, wrist) = Outlines.TwoPoints((string?)joints.Attribute("joints") ?? "");
-        float bend = (float?)joints.Attribute("bend") ?? 0;
-        string hand = Markup.Transformed(
+        var bend = (float?)joints.Attribute("bend") ?? 0;
+        var hand = Markup.Transformed(
             kit.Paint($"cast/hands/{(string?)joints.Attribute("hand")}", palette),
             $"translate({Outlines.Text(wrist)}) rotate({Angle(elbow, wrist) + 180 + bend}) "
-            + $"scale({(joints.Attribute("flip") == null ? 1 : -1)} 1)");
+            + $"scale({(joints.Attribute("flip") is null ? 1 : -1)} 1)");
 
         string Bone(string layer, Vector2 from, Vector2 to) => Markup.Transformed(
             kit.PaintIfAny($"cast/sleeves/{sleeve}.{layer}", palette),
             $"translate({Outlines.Text(from)}) rotate({Angle(from, to)}) "
             + $"scale(1 {Vector2.Distance(from, to) / BoneLength})");
 
-        string drape = kit.PaintIfAny($"cast/sleeves/{sleeve}.drape", palette);
+        var drape = kit.PaintIfAny($"cast/sleeves/{sleeve}.drape", palette);
         var middle = Vector2.Lerp(elbow, wrist, 0.3f);
         Behind = Markup.Moved(drape, middle.X, Math.Max(middle.Y, elbow.Y - 40))
             + Bone("elbow", elbow, wrist) + Bone("upper", Shoulder, elbow);
-        string forearm = hand + Bone("lower", elbow, wrist);
-        if (joints.Attribute("behind") == null)
+        var forearm = hand + Bone("lower", elbow, wrist);
+        if (joints.Attribute("behind") is null)
         {
             InFront = forearm;
         }

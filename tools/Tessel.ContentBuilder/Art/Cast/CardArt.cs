@@ -18,13 +18,13 @@ internal sealed class CardArt
             return;
         }
 
-        bool isPlace = kit.Find($"backdrops/{look.Backdrop}") == null;
-        string backdrop = isPlace ? "backdrops/place" : $"backdrops/{look.Backdrop}";
+        var isPlace = kit.Find($"backdrops/{look.Backdrop}") is null;
+        var backdrop = isPlace ? "backdrops/place" : $"backdrops/{look.Backdrop}";
 
         // Off centre, so that the landmark in the middle of a place shows beside the figure.
         float side = card.CharacterId % 2 == 0 ? 1 : -1;
-        string place = isPlace ? Markup.Moved(SceneArt.Draw(kit, look.Backdrop), 300 + side * 300, -30) : "";
-        float lean = card.Rarity == CardRarity.SSR ? side * (form == 0 ? 4 : -6) : 0;
+        var place = isPlace ? Markup.Moved(SceneArt.Draw(kit, look.Backdrop), 300 + side * 300, -30) : "";
+        var lean = card.Rarity == CardRarity.SSR ? side * (form == 0 ? 4 : -6) : 0;
         Whole = place
             + kit.Paint(backdrop, palette)
             + Markup.Transformed(Figure, $"rotate({lean} 300 360)")

@@ -11,12 +11,12 @@ internal sealed class CardRecipe : Recipe
         var artist = new FigureArt(kit, character);
         foreach (var card in character.Cards)
         {
-            for (int form = 0; form < CardEntry.Forms; form++)
+            for (var form = 0; form < CardEntry.Forms; form++)
             {
                 var art = new CardArt(kit, artist, card, form);
                 var large = Framing.Card.Compact(art.Whole, 700).AtDensity(1.4f);
                 var standing = Framing.Stand(art.Figure);
-                string ground = kit.Paint("backdrops/tiling", artist.Head.Palette);
+                var ground = kit.Paint("backdrops/tiling", artist.Head.Palette);
 
                 Add(ResourcePath.GetCardPath, large);
                 Add(ResourcePath.GetSmallCardPath, large.Reduced(350).AtDensity(1.4f));

@@ -15,9 +15,9 @@ internal sealed class CharacterRecipe : Recipe
         var artist = new FigureArt(kit, character);
         var palette = artist.Head.Palette;
         var uniform = character.DefaultCard.Normal;
-        string ground = kit.Paint("backdrops/tiling", palette);
-        string figure = artist.Draw(uniform);
-        int id = character.Id;
+        var ground = kit.Paint("backdrops/tiling", palette);
+        var figure = artist.Draw(uniform);
+        var id = character.Id;
 
         foreach (var (index, face) in IconFaces.Index())
         {
@@ -35,7 +35,7 @@ internal sealed class CharacterRecipe : Recipe
         build.Bundle(ResourcePath.GetSignImagePath(id, 1)).Add(Autograph(kit, character, Rgb.Parse("#f0a818")));
         foreach (var (rarity, rim) in NamePlates)
         {
-            string plate = kit.Paint("marks/name-plate", palette.With("tint", rim))
+            var plate = kit.Paint("marks/name-plate", palette.With("tint", rim))
                 + Markup.Text(character.Name, 180, 43, 31, Palette.White, anchor: "middle");
             var picture = new View(360, 64).Clear(plate, 540).AtDensity(1.5f).Mipmapped();
             build.Resources.Add($"UI/Card/Name/{id}_{rarity}", picture);
@@ -45,7 +45,7 @@ internal sealed class CharacterRecipe : Recipe
     private static Picture Name(CharacterEntry character, Palette palette)
     {
         var rim = palette.Resolve("theme.deep");
-        string text = Markup.Text(character.Name, 280, 92, 76, Palette.White, rim, "middle")
+        var text = Markup.Text(character.Name, 280, 92, 76, Palette.White, rim, "middle")
             + Markup.Text(character.EnglishName.ToUpperInvariant(), 280, 142, 28, Palette.White, rim, "middle");
         return new View(560, 160).Clear(text, 840).AtDensity(1.5f);
     }
@@ -53,24 +53,24 @@ internal sealed class CharacterRecipe : Recipe
     private static Picture Button(CharacterEntry character, string portrait, bool isActive)
     {
         const string Tile = """<rect x="3" y="3" width="154" height="154" rx="22" """;
-        string face = Framing.Icon.Place(portrait, 0, -8, 160)
+        var face = Framing.Icon.Place(portrait, 0, -8, 160)
             + $"""<rect y="126" width="160" height="34" fill="{character.Colors.DiaryName}"/>"""
             + Markup.Text(character.GivenName, 80, 149, 20, Palette.White, anchor: "middle")
             + (isActive ? "" : $"""{Tile}fill="{Palette.Ink}" fill-opacity=".55"/>""");
-        string rim = $"""{Tile}fill="none" stroke="{(isActive ? "#fff" : "#9a94b8")}" stroke-width="5"/>""";
+        var rim = $"""{Tile}fill="none" stroke="{(isActive ? "#fff" : "#9a94b8")}" stroke-width="5"/>""";
         return new View(160, 160).Compact(Markup.Clipped(face, Tile + "/>") + rim, 240).AtDensity(1.5f);
     }
 
     /// <summary>The given name in kana, written down the middle of a strip that is taller than the card.</summary>
     private static Picture Autograph(ArtKit kit, CharacterEntry character, Rgb ink)
     {
-        string name = character.Reading.Split(' ')[1];
-        float step = Math.Min(112, 370f / name.Length);
+        var name = character.Reading.Split(' ')[1];
+        var step = Math.Min(112, 370f / name.Length);
         var letters = name.Select((letter, index) => Markup.Transformed(
             Markup.Text($"{letter}", 0, step * 0.36f, step * (index == 0 ? 1.1f : 0.92f), ink, Palette.White, "middle"),
             $"translate({(index % 2 == 0 ? 2 : 16)} {(index - (name.Length - 1) / 2f) * step - 14}) "
             + $"rotate({(letter + character.Id) % 17 - 12}) skewX(-10)"));
-        string flourish = kit.Paint("marks/autograph", new Palette().With("tint", ink));
+        var flourish = kit.Paint("marks/autograph", new Palette().With("tint", ink));
         return new View(-160, -640, 320, 1280).Clear(Markup.Moved(flourish + string.Concat(letters), 20, 0), 256)
             .Mipmapped();
     }

@@ -15,7 +15,7 @@ public sealed class FigureArt(ArtKit kit, CharacterEntry character, Palette? sty
     {
         var outfit = kit[$"cast/outfits/{look.Outfit}"];
         var palette = Head.Palette.With("main", look.Main).With("accent", look.Accent);
-        return outfit.Read(outfit.Element, () => (outfit.Setting("trimmed") == null ? palette : palette.On("trimmed"))
+        return outfit.Read(outfit.Element, () => (outfit.Setting("trimmed") is null ? palette : palette.On("trimmed"))
             .With("sleeve", palette.Resolve(outfit.Setting("cloth") ?? "main"))
             .With("cuff", palette.Resolve(outfit.Setting("cuff") ?? "main")));
     }
@@ -31,7 +31,7 @@ public sealed class FigureArt(ArtKit kit, CharacterEntry character, Palette? sty
     {
         var palette = Dress(look);
         var pose = kit[$"cast/poses/{look.Pose}"];
-        string sleeve = SleeveOf(look);
+        var sleeve = SleeveOf(look);
         var arms = pose.Element.Elements("arm")
             .Select(arm => pose.Read(arm, () => new ArmArt(kit, arm, sleeve, palette))).ToArray();
         if (arms.Length != 2)
@@ -39,7 +39,7 @@ public sealed class FigureArt(ArtKit kit, CharacterEntry character, Palette? sty
             throw pose.Error(pose.Element, "A pose has two arms.");
         }
 
-        string tilt = $"rotate({(upright ? "0" : pose["tilt"])} 300 420)";
+        var tilt = $"rotate({(upright ? "0" : pose["tilt"])} 300 420)";
         return Body(kit.PaintIfAny($"cast/outfits/{look.Outfit}.back", palette))
             + Markup.Transformed(Head.BackHair, tilt)
             + Body(arms[0].Behind + Markup.Mirrored(arms[1].Behind) + kit.Paint($"cast/outfits/{look.Outfit}", palette))
@@ -49,7 +49,7 @@ public sealed class FigureArt(ArtKit kit, CharacterEntry character, Palette? sty
 
     private string Body(string content)
     {
-        float breadth = (character.Look.Build == BodyBuild.Masculine ? 1.1f : 1)
+        var breadth = (character.Look.Build == BodyBuild.Masculine ? 1.1f : 1)
             + (character.Profile.Height - 160) / 300f;
         return Markup.Transformed(content, $"translate(300 0) scale({breadth:0.##} 1) translate(-300 -10)");
     }

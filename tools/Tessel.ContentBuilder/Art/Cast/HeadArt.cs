@@ -64,7 +64,7 @@ public sealed class HeadArt
     /// <summary>All layers but the back hair, with the brows showing through the fringe.</summary>
     public string Front(string expression)
     {
-        string brows = kit.Paint($"cast/brows/{kit[$"cast/expressions/{expression}"]["brows"]}", Palette);
+        var brows = kit.Paint($"cast/brows/{kit[$"cast/expressions/{expression}"]["brows"]}", Palette);
         return Skin + Features(expression) + FrontHair + brows;
     }
 
@@ -74,7 +74,7 @@ public sealed class HeadArt
 
     private string Eye(string state, string side)
     {
-        string eye = kit.Paint($"cast/eyes/{(state == "open" ? look.Eyes : state)}", Palette.On(side));
+        var eye = kit.Paint($"cast/eyes/{(state == "open" ? look.Eyes : state)}", Palette.On(side));
         return look.Build == BodyBuild.Masculine ? Markup.Transformed(eye, "matrix(.96 0 0 .86 10 45)") : eye;
     }
 

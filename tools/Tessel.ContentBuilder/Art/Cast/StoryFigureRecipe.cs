@@ -26,14 +26,14 @@ internal sealed class StoryFigureRecipe : Recipe
         var kit = ArtKit.Of(build);
         var artist = new FigureArt(kit, character);
         var head = artist.Head;
-        int id = character.Id;
+        var id = character.Id;
         var uniform = character.DefaultCard.Normal;
 
         var faces = kit.PartsOf("cast/expressions").Select((face, index) =>
             (ResourcePath.GetStoryFaceImageName(id, index + 1), Patch(head.OnFace(head.Front(face.Id))))).ToArray();
         var accessories = Accessories.Select((name, index) => (
             ResourcePath.GetStoryAccessoryImageName(id, index + 1),
-            Patch(name == null ? "" : kit.Paint($"cast/face/{name}", head.Palette)))).ToArray();
+            Patch(name is null ? "" : kit.Paint($"cast/face/{name}", head.Palette)))).ToArray();
 
         AddToBothSets(set => ResourcePath.GetStoryFaceAtlasPath(id, set), faces, compact: true);
         AddToBothSets(set => ResourcePath.GetStoryAccessoryAtlasPath(id, set), accessories, compact: false);
@@ -41,7 +41,7 @@ internal sealed class StoryFigureRecipe : Recipe
         {
             foreach (var (index, pose) in Gestures.Prepend(uniform.Pose).Index())
             {
-                string figure = artist.Draw(look with { Pose = pose, Face = uniform.Face }, upright: true);
+                var figure = artist.Draw(look with { Pose = pose, Face = uniform.Face }, upright: true);
                 var body = Framing.StoryBody.Compact(figure, (int)Framing.StoryBody.Width).AtDensity(Density);
                 build.Bundle(ResourcePath.GetStoryBodyImagePath(id, set, FirstBodyId + index)).Add(body);
                 build.Bundle(ResourcePath.GetStoryBodyAlphaPath(id, set, FirstBodyId + index)).Add(body.AlphaMask());

@@ -9,7 +9,7 @@ internal sealed class TitleCastRecipe : Recipe
     public override void Describe(ContentBuild build)
     {
         var kit = ArtKit.Of(build);
-        foreach (int id in UITitle.Cast.Select(figure => figure.CharaId))
+        foreach (var id in UITitle.Cast.Select(figure => figure.CharaId))
         {
             var character = GameCatalog.Default.Character(id);
             var look = character.Cards[0].Awakened;

@@ -32,15 +32,15 @@ internal abstract class Film : Recipe
     public sealed override void Describe(ContentBuild build)
     {
         Prepare(ArtKit.Of(build));
-        var score = Score == null ? null : build.Source(Score);
+        var score = Score is null ? null : build.Source(Score);
         string[] inputs =
             [CodeStamp.ThisFolder(), AviWriter.Stamp, Soundtrack.Stamp, FileName, score?.ReadText() ?? ""];
         build.Video(FileName, Blob.Cached([.. inputs, .. layers.Select(layer => layer.Data.Key)], () =>
         {
             images = [.. layers.Select(layer => SKImage.FromBitmap(layer.Decode()))];
-            byte[][] frames = new byte[(int)(Seconds * FrameRate)][];
+            var frames = new byte[(int)(Seconds * FrameRate)][];
             Parallel.For(0, frames.Length, index => frames[index] = Shoot((float)index / FrameRate));
-            var sound = score == null ? null : Soundtrack.Render(score);
+            var sound = score is null ? null : Soundtrack.Render(score);
             return AviWriter.Write(Pixels.Width, Pixels.Height, FrameRate, frames, sound);
         }));
     }
@@ -72,19 +72,19 @@ internal abstract class Film : Recipe
     /// <summary>Sparkles that rise and twinkle, and repeat every <see cref="SparkleSeconds"/>.</summary>
     protected void Sparkles(SKCanvas canvas, int layer, float time)
     {
-        for (int i = 0; i < 34; i++)
+        for (var i = 0; i < 34; i++)
         {
-            float life = (time / SparkleSeconds + i * 0.381966f) % 1;
-            float x = i * 0.7548777f % 1 * Width + 14 * MathF.Sin(life * MathF.Tau + i);
-            float y = i * 0.5698403f % 1 * Height + 60 - life * 120;
-            float glow = MathF.Sin(life * MathF.PI);
+            var life = (time / SparkleSeconds + i * 0.381966f) % 1;
+            var x = i * 0.7548777f % 1 * Width + 14 * MathF.Sin(life * MathF.Tau + i);
+            var y = i * 0.5698403f % 1 * Height + 60 - life * 120;
+            var glow = MathF.Sin(life * MathF.PI);
             Put(canvas, layer, x, y, glow * (0.25f + i % 4 * 0.14f), glow);
         }
     }
 
     protected int SparkleLayer(ArtKit kit)
     {
-        string twinkle = kit.Paint("backdrops/twinkle", new Palette().With("accent", "#ffc94d"));
+        var twinkle = kit.Paint("backdrops/twinkle", new Palette().With("accent", "#ffc94d"));
         return Layer(new View(-30, -30, 60, 60).Clear(twinkle, 90));
     }
 

@@ -49,21 +49,21 @@ internal sealed class OpeningFilm : Film
 
     protected override void Draw(SKCanvas canvas, float time)
     {
-        int number = (int)(time / CutSeconds);
-        float local = time - number * CutSeconds;
+        var number = (int)(time / CutSeconds);
+        var local = time - number * CutSeconds;
         var (scene, figures, caption) = cuts[number];
         Put(canvas, scene, Width / 2, 420 - 56 * local);
         foreach (var (index, figure) in figures.Index().OrderBy(one => one.Index % 2))
         {
-            float arrived = EaseOut((local - 0.06f * index) / 0.5f);
-            float x = Width / 2 + (index - (figures.Length - 1) / 2f) * Math.Min(340, 1220 / figures.Length);
+            var arrived = EaseOut((local - 0.06f * index) / 0.5f);
+            var x = Width / 2 + (index - (figures.Length - 1) / 2f) * Math.Min(340, 1220 / figures.Length);
             Put(canvas, figure, x + 120 * (1 - arrived) - 8 * local, 410 + index % 2 * 50, alpha: arrived);
         }
 
         Put(canvas, caption, Width / 2, 650, alpha: (local - 0.2f) * 4);
         if (number == cuts.Length - 1)
         {
-            float shown = EaseOut(local / 0.7f);
+            var shown = EaseOut(local / 0.7f);
             Put(canvas, logo, Width / 2, 320, 1.3f - 0.3f * shown, shown);
         }
 
@@ -78,9 +78,9 @@ internal sealed class OpeningFilm : Film
     {
         const int Cell = 80;
         using var paint = new SKPaint { Color = new SKColor(0x23, 0x2a, 0x5c), IsAntialias = true };
-        float half = cover * Cell * 0.52f;
+        var half = cover * Cell * 0.52f;
         canvas.RotateDegrees(45, Width / 2, Height / 2);
-        for (int i = 0; i < 20 * 20 && cover > 0; i++)
+        for (var i = 0; i < 20 * 20 && cover > 0; i++)
         {
             var centre = new SKPoint(Width / 2 + (i % 20 - 9.5f) * Cell, Height / 2 + (i / 20 - 9.5f) * Cell);
             canvas.DrawRect(centre.X - half, centre.Y - half, 2 * half, 2 * half, paint);

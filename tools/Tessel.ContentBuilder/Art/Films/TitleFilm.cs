@@ -31,12 +31,12 @@ internal sealed class TitleFilm : Film
 
     protected override void Draw(SKCanvas canvas, float time)
     {
-        float turn = time / Seconds * MathF.Tau;
+        var turn = time / Seconds * MathF.Tau;
         Put(canvas, scene, Width / 2 + 4 * MathF.Sin(turn), 420);
         ShootingStar(canvas, (time - 1.5f) / 0.9f);
         foreach (var (index, place) in Places.Index())
         {
-            float sway = 6 * place.Scale * MathF.Sin(turn);
+            var sway = 6 * place.Scale * MathF.Sin(turn);
             Put(canvas, figures[index], place.X - sway, place.Y + 50 + 4 * MathF.Sin(turn + 2 * index), place.Scale);
         }
 
@@ -45,10 +45,10 @@ internal sealed class TitleFilm : Film
 
     private void ShootingStar(SKCanvas canvas, float progress)
     {
-        for (int i = 0; i < 24 && progress is > 0 and < 1; i++)
+        for (var i = 0; i < 24 && progress is > 0 and < 1; i++)
         {
-            float along = progress - i * 0.012f;
-            float glow = MathF.Sin(progress * MathF.PI) * (1 - i / 24f);
+            var along = progress - i * 0.012f;
+            var glow = MathF.Sin(progress * MathF.PI) * (1 - i / 24f);
             Put(canvas, sparkle, 560 - along * 460, 10 + along * 170, 0.5f * glow, glow);
         }
     }

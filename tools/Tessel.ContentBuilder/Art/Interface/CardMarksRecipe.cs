@@ -73,13 +73,13 @@ internal sealed class CardMarksRecipe : Recipe
     {
         foreach (var (rarity, rim) in Rarities)
         {
-            string name = CardSprite.GetRarityString(rarity);
+            var name = CardSprite.GetRarityString(rarity);
             Add(string.Format(CardSprite.ICON_FRAME, name), Icon, Paint("icon-frame", rim));
             build.Resources.Add(
                 string.Format(CardSprite.STAND_FRAME, name), Draw(Stand, Paint("stand-frame", rim), Stand.Width));
             if (rarity != Rarity.N)
             {
-                string letters = Markup.Text($"{rarity}", 4, 21, 19, rim.Resolve("first"), Palette.Ink);
+                var letters = Markup.Text($"{rarity}", 4, 21, 19, rim.Resolve("first"), Palette.Ink);
                 Add($"{Folder}IconRarity/rarity_{name}", new View(48, 28), letters);
             }
         }
@@ -104,7 +104,7 @@ internal sealed class CardMarksRecipe : Recipe
                     Draw(Stand, Paint("stand-ground", ground), Stand.Width, density: 1));
             }
 
-            for (int count = 1; count <= Constant.MAX_LIMIT_BREAK_COUNT; count++)
+            for (var count = 1; count <= Constant.MAX_LIMIT_BREAK_COUNT; count++)
             {
                 Add(string.Format(CardSprite.STAND_BREAK, letter, count), Gauge, Pips(count, color), 144);
             }
@@ -115,7 +115,7 @@ internal sealed class CardMarksRecipe : Recipe
     {
         foreach (var (name, text, color) in Labels)
         {
-            string caption = Markup.Text(text, 52, 20, 17, Palette.White, anchor: "middle");
+            var caption = Markup.Text(text, 52, 20, 17, Palette.White, anchor: "middle");
             Add($"{Folder}IconLabel/{name}", new View(104, 28), Paint("label", Tint(color)) + caption);
         }
 

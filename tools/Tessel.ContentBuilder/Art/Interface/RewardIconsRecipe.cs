@@ -27,9 +27,9 @@ internal sealed class RewardIconsRecipe : Recipe
     {
         var kit = ArtKit.Of(build);
         var atlas = new List<(string, Picture)>();
-        foreach (string kind in Kinds)
+        foreach (var kind in Kinds)
         {
-            string drawing = Paint(kind);
+            var drawing = Paint(kind);
             atlas.Add(($"UI/Item/{kind}_small", Draw(drawing, 44)));
             atlas.Add(($"UI/Item/{kind}", Draw(drawing, 100)));
             atlas.Add(($"UI/Item/{kind}_frame", Draw(Framed(drawing, kind == "gold" ? 3 : 1), 112)));
@@ -38,7 +38,7 @@ internal sealed class RewardIconsRecipe : Recipe
 
         foreach (var (type, color, text) in Fixes)
         {
-            string caption = Markup.Text(text, 0, 42, 21, Palette.White, Palette.Ink, "middle");
+            var caption = Markup.Text(text, 0, 42, 21, Palette.White, Palette.Ink, "middle");
             atlas.Add((
                 $"UI/GachaFixItem/gachaFixItem_{(int)type}",
                 Draw(Framed(Paint("fix", color) + caption, 4), 112)));

@@ -12,7 +12,7 @@ internal sealed class SignEffectsRecipe : Recipe
 
     public override void Describe(ContentBuild build)
     {
-        string shine = ArtKit.Of(build).Paint("card-marks/shine", new Palette());
+        var shine = ArtKit.Of(build).Paint("card-marks/shine", new Palette());
         Add("glitter", new View(350, 1008), 175, time => string.Concat(Glitter.Select((place, index) =>
             Markup.Moved(shine, place.X, place.Y, Swell(time * 2 - (float)index / Glitter.Length) * 0.9f))));
         Add("mark", ItemRecipe.Icon, 84, time =>
@@ -25,9 +25,9 @@ internal sealed class SignEffectsRecipe : Recipe
 
         void Add(string name, View view, int width, Func<float, string> draw)
         {
-            for (int frame = 0; frame < Skin.SignFlipBookFrames; frame++)
+            for (var frame = 0; frame < Skin.SignFlipBookFrames; frame++)
             {
-                float time = (frame + 0.5f) / Skin.SignFlipBookFrames;
+                var time = (frame + 0.5f) / Skin.SignFlipBookFrames;
                 build.Resources.Add($"UI/Card/Sign/{name}_{frame}", view.Clear(draw(time), width));
             }
         }

@@ -34,12 +34,12 @@ public sealed class ArtKit
     public string Paint(string name, Palette palette) => PartPainter.Paint(this, this[palette.PartFor(name)], palette);
 
     /// <summary>As <see cref="Paint"/>, for a layer that a part need not have.</summary>
-    public string PaintIfAny(string name, Palette palette) => Find(name) == null ? "" : Paint(name, palette);
+    public string PaintIfAny(string name, Palette palette) => Find(name) is null ? "" : Paint(name, palette);
 
     /// <summary>Points at the line of the catalog that asks for the part, where there is one.</summary>
     private ContentException Missing(string name)
     {
-        string problem = $"There is no part \"{name}\".";
+        var problem = $"There is no part \"{name}\".";
         var mention = new Regex($"[\"-]{Regex.Escape(name[(name.LastIndexOf('/') + 1)..])}[\"-]");
         var askers = from source in build.Sources("catalog", "*.json")
                      let line = Array.FindIndex(source.ReadLines(), mention.IsMatch)

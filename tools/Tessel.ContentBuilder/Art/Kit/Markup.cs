@@ -19,7 +19,7 @@ public static class Markup
 
     public static string Clipped(string content, string shape)
     {
-        string id = "clip" + Blob.Hash([shape])[..10];
+        var id = "clip" + Blob.Hash([shape])[..10];
         return $"""<clipPath id="{id}">{shape}</clipPath><g clip-path="url(#{id})">{content}</g>""";
     }
 
@@ -31,7 +31,7 @@ public static class Markup
             $"""<text x="{x}" y="{y}" font-family="Game" font-weight="bold" font-size="{size}" """
             + $"""text-anchor="{anchor}" {paint}>{SecurityElement.Escape(text)}</text>""";
 
-        string outline = $"""fill="{rim}" stroke="{rim}" stroke-width="{size * 0.24f}" stroke-linejoin="round" """;
-        return (rim == null ? "" : Line(outline)) + Line($"fill=\"{fill}\"");
+        var outline = $"""fill="{rim}" stroke="{rim}" stroke-width="{size * 0.24f}" stroke-linejoin="round" """;
+        return (rim is null ? "" : Line(outline)) + Line($"fill=\"{fill}\"");
     }
 }

@@ -32,7 +32,7 @@ public static partial class Outlines
         var commands = Command().Matches(half).Select(match => (Letter: match.Value[0], Points: Points(match.Value)))
             .ToArray();
         var path = new StringBuilder(half).Append('L').Append(Mirrored(commands[^1].Points[^1]));
-        for (int i = commands.Length - 1; i > 0; i--)
+        for (var i = commands.Length - 1; i > 0; i--)
         {
             var backwards = commands[i].Points.SkipLast(1).Reverse().Append(commands[i - 1].Points[^1]);
             path.Append(commands[i].Letter).AppendJoin(' ', backwards.Select(Mirrored));
@@ -55,14 +55,14 @@ public static partial class Outlines
         }
 
         const float Widest = 0.48f;
-        int steps = spine.Length / 3 * StepsPerCurve;
+        var steps = spine.Length / 3 * StepsPerCurve;
         var one = new Vector2[steps + 1];
         var other = new Vector2[steps + 1];
-        for (int i = 0; i <= steps; i++)
+        for (var i = 0; i <= steps; i++)
         {
-            float t = (float)i / steps;
-            float away = t < Widest ? 1 - t / Widest : (t - Widest) / (1 - Widest);
-            float half = width / 2 * float.Lerp(1, t < Widest ? root : tip, away * away);
+            var t = (float)i / steps;
+            var away = t < Widest ? 1 - t / Widest : (t - Widest) / (1 - Widest);
+            var half = width / 2 * float.Lerp(1, t < Widest ? root : tip, away * away);
             var along = Vector2.Normalize(At(spine, t + 0.01f) - At(spine, t - 0.01f));
             var across = new Vector2(-along.Y, along.X) * half;
             one[i] = At(spine, t) + across;
@@ -74,10 +74,10 @@ public static partial class Outlines
 
     private static Vector2 At(Vector2[] spine, float t)
     {
-        int curves = spine.Length / 3;
-        int curve = Math.Clamp((int)(t * curves), 0, curves - 1);
-        float u = t * curves - curve;
-        float v = 1 - u;
+        var curves = spine.Length / 3;
+        var curve = Math.Clamp((int)(t * curves), 0, curves - 1);
+        var u = t * curves - curve;
+        var v = 1 - u;
         var p = spine.AsSpan(curve * 3);
         return v * v * v * p[0] + 3 * v * v * u * p[1] + 3 * v * u * u * p[2] + u * u * u * p[3];
     }
@@ -85,7 +85,7 @@ public static partial class Outlines
     private static string Smooth(Vector2[] points)
     {
         var path = new StringBuilder(Text(points[0])).Append('Q');
-        for (int i = 1; i < points.Length - 1; i++)
+        for (var i = 1; i < points.Length - 1; i++)
         {
             var end = i == points.Length - 2 ? points[^1] : (points[i] + points[i + 1]) / 2;
             path.Append(Text(points[i])).Append(' ').Append(Text(end)).Append(' ');

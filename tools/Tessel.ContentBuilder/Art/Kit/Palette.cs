@@ -43,7 +43,7 @@ public sealed record Palette
     /// <summary>Works out a name or "#rrggbb" followed by any number of tones, as in "hair.shade.light".</summary>
     public Rgb Resolve(string expression)
     {
-        string[] words = expression.Split('.');
+        var words = expression.Split('.');
         var color = Rgb.TryParse(words[0], out var literal) ? Multiply(literal, Light)
             : Colors.TryGetValue(words[0], out var named) ? named
             : throw new FormatException($"There is no colour \"{words[0]}\" here.");

@@ -3,7 +3,6 @@ using System.Security;
 using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
-using Tessel.Catalog;
 
 namespace Tessel.ContentBuilder.Art;
 
@@ -63,12 +62,12 @@ internal sealed partial class PartPainter(ArtKit kit)
             palette = palette.With("tint", palette.Resolve(tint.Value));
         }
 
-        string name = element.Name.LocalName;
-        string attributes = Attributes(element, palette);
+        var name = element.Name.LocalName;
+        var attributes = Attributes(element, palette);
         switch (name)
         {
             case "use":
-                string used = Required(element, "part");
+                var used = Required(element, "part");
                 var other = kit.Find(palette.PartFor(used.Contains('/') ? used : $"{part.Sheet}/{used}"))
                     ?? throw new FormatException($"There is no part \"{used}\".");
                 if (!partsInUse.Add(other))
@@ -83,7 +82,7 @@ internal sealed partial class PartPainter(ArtKit kit)
                 Copies(["", $"matrix(-1 0 0 1 {2 * part.Axis} 0)"]);
                 break;
             case "repeat":
-                string step = Required(element, "step");
+                var step = Required(element, "step");
                 Copies(Enumerable.Range(0, (int)Number(element, "count", 2))
                     .Select(index => string.Join(' ', Enumerable.Repeat(step, index))));
                 break;
@@ -105,7 +104,7 @@ internal sealed partial class PartPainter(ArtKit kit)
 
         void Copies(IEnumerable<string> transforms) => Group(attributes, () =>
         {
-            foreach (string transform in transforms)
+            foreach (var transform in transforms)
             {
                 Group(transform == "" ? "" : $" transform=\"{transform}\"", () => Children(element, part, palette));
             }
@@ -122,16 +121,16 @@ internal sealed partial class PartPainter(ArtKit kit)
     private static IEnumerable<string> Scatter(XElement element)
     {
         var (corner, extent) = Outlines.TwoPoints(Required(element, "area"));
-        float[] size = Outlines.Numbers((string?)element.Attribute("size") ?? "1 1");
-        float seed = Number(element, "seed", 0);
-        for (int i = 1; i <= Number(element, "count", 1); i++)
+        var size = Outlines.Numbers((string?)element.Attribute("size") ?? "1 1");
+        var seed = Number(element, "seed", 0);
+        for (var i = 1; i <= Number(element, "count", 1); i++)
         {
             // Multiples of irrational numbers spread evenly without clumps, and the same way on every machine.
             float Spread(double step) => (float)((i + seed * 17) * step % 1);
             var jitter = new Vector2(Spread(i * 0.4142), Spread(i * 0.7320)) * 0.12f;
             var place = corner + extent * (new Vector2(Spread(0.7548777), Spread(0.5698403)) * 0.88f + jitter);
-            float scale = float.Lerp(size[0], size[1], MathF.Pow(Spread(0.381966), 2));
-            float turn = Number(element, "turn", 0) * (Spread(0.2360680) * 2 - 1);
+            var scale = float.Lerp(size[0], size[1], MathF.Pow(Spread(0.381966), 2));
+            var turn = Number(element, "turn", 0) * (Spread(0.2360680) * 2 - 1);
             yield return FormattableString.Invariant(
                 $"translate({Outlines.Text(place)}) rotate({turn:0}) scale({scale:0.##})");
         }
@@ -139,15 +138,15 @@ internal sealed partial class PartPainter(ArtKit kit)
 
     private void Taper(XElement element, string attributes, Palette palette)
     {
-        bool isHair = element.Name == "lock";
+        var isHair = element.Name == "lock";
         var spine = Outlines.Points(Required(element, "spine"));
-        float width = Number(element, "w", 4);
-        float root = Number(element, "root", isHair ? 0.3f : 0);
-        float tip = Number(element, "tip", 0);
+        var width = Number(element, "w", 4);
+        var root = Number(element, "root", isHair ? 0.3f : 0);
+        var tip = Number(element, "tip", 0);
         svg.Append($"<path d=\"{Outlines.Taper(spine, width, root, tip)}\"{attributes}/>");
-        if (isHair && palette.Flat == null)
+        if (isHair && palette.Flat is null)
         {
-            string shadow = Gradient($"fade hair.deep/0 hair.deep/.34 {spine[0].Y:0} {spine[^1].Y + 1:0}", palette);
+            var shadow = Gradient($"fade hair.deep/0 hair.deep/.34 {spine[0].Y:0} {spine[^1].Y + 1:0}", palette);
             svg.Append($"<path d=\"{Outlines.Taper(spine, width, root, tip, from: 0.35f)}\" stroke=\"none\"")
                 .Append($" fill=\"{shadow}\"/>");
         }
@@ -155,7 +154,7 @@ internal sealed partial class PartPainter(ArtKit kit)
 
     private void Path(XElement element, string attributes, Part part, Palette palette)
     {
-        string data = element.Attribute("half") is { } half
+        var data = element.Attribute("half") is { } half
             ? Outlines.Symmetric(half.Value, part.Axis)
             : Required(element, "d");
         if (!element.HasElements)
@@ -164,7 +163,7 @@ internal sealed partial class PartPainter(ArtKit kit)
             return;
         }
 
-        string id = "clip" + Blob.Hash([data])[..10];
+        var id = "clip" + Blob.Hash([data])[..10];
         definitions[id] = $"<clipPath id=\"{id}\"><path d=\"{data}\"/></clipPath>";
         Group(attributes, () =>
         {
@@ -191,7 +190,7 @@ internal sealed partial class PartPainter(ArtKit kit)
 
         foreach (var attribute in element.Attributes())
         {
-            string name = attribute.Name.LocalName;
+            var name = attribute.Name.LocalName;
             if (!Shorthands.Contains(name) && name != "d")
             {
                 values[name] = attribute.Value;
@@ -207,13 +206,13 @@ internal sealed partial class PartPainter(ArtKit kit)
 
     private string Gradient(string recipe, Palette palette)
     {
-        string[] words = recipe.Split(' ');
+        var words = recipe.Split(' ');
         string[] span = [.. words.Where(word => float.TryParse(word, CultureInfo.InvariantCulture, out _))];
         string[] colors = [.. words[1..^span.Length]];
-        string stops = string.Concat(colors.Select((word, index) =>
+        var stops = string.Concat(colors.Select((word, index) =>
         {
-            string[] halves = word.Split('/');
-            Rgb color = palette.Resolve(halves[0]);
+            var halves = word.Split('/');
+            var color = palette.Resolve(halves[0]);
             return FormattableString.Invariant($"<stop offset=\"{(float)index / (colors.Length - 1):0.###}\"")
                 + $" stop-color=\"{color}\" stop-opacity=\"{halves.ElementAtOrDefault(1) ?? "1"}\"/>";
         }));
@@ -228,7 +227,7 @@ internal sealed partial class PartPainter(ArtKit kit)
         };
 
         // An id made from the content lets any number of painted parts share a document.
-        string id = "paint" + Blob.Hash([tag, geometry, stops])[..10];
+        var id = "paint" + Blob.Hash([tag, geometry, stops])[..10];
         definitions[id] = $"<{tag} id=\"{id}\" {geometry}>{stops}</{tag}>";
         return $"url(#{id})";
     }

@@ -15,19 +15,19 @@ internal sealed class BannerRecipe : Recipe
             var card = GameCatalog.Default.Cards.FirstOrDefault(card => $"{card.Id}" == banner["card"])
                 ?? throw banner.Error(banner.Element, "The catalog has no such card.");
             var palette = banner.Read(banner.Element, () => new Palette().With("tint", banner["tint"]));
-            string ground = SceneArt.Whole.Place(SceneArt.Draw(kit, banner["place"]), 0, -20, Width)
+            var ground = SceneArt.Whole.Place(SceneArt.Draw(kit, banner["place"]), 0, -20, Width)
                 + kit.Paint("marks/banner", palette);
-            string figure = new FigureArt(kit, GameCatalog.Default.Character(card.CharacterId)).Draw(card.Awakened);
+            var figure = new FigureArt(kit, GameCatalog.Default.Character(card.CharacterId)).Draw(card.Awakened);
             var rim = palette.Resolve("tint.dark");
             var gold = palette.Resolve("gold.light");
 
-            string tall = ground + Markup.Moved(figure, 396, 6, 0.7f)
+            var tall = ground + Markup.Moved(figure, 396, 6, 0.7f)
                 + $"""<rect x="36" y="44" width="216" height="54" rx="27" fill="{gold}"/>"""
                 + Markup.Text(banner["tag"], 144, 83, 32, Palette.Ink, anchor: "middle")
                 + Markup.Text(banner["lead"], 36, 198, Fit(banner["lead"], 64), Palette.White, rim)
                 + Markup.Text(banner["title"], 36, 316, Fit(banner["title"], 108), gold, rim)
                 + Markup.Text(banner["note"], 38, 404, 34, Palette.White, rim);
-            string low = ground + Markup.Moved(figure, 476, -44, 0.56f)
+            var low = ground + Markup.Moved(figure, 476, -44, 0.56f)
                 + Markup.Text(banner["lead"], 36, 76, 44, Palette.White, rim)
                 + Markup.Text(banner["title"], 36, 174, Fit(banner["title"], 88), gold, rim);
             build.Serve($"web/img/banner/{banner.Id}.png", new View(Width, 472).Clear(tall, Width).Data);

@@ -10,8 +10,8 @@ public static class SceneArt
     /// <param name="scene">A place and a time, as in "library-dusk".</param>
     public static string Draw(ArtKit kit, string scene)
     {
-        int dash = scene.LastIndexOf('-');
-        string place = $"scenery/places/{scene[..Math.Max(dash, 0)]}";
+        var dash = scene.LastIndexOf('-');
+        var place = $"scenery/places/{scene[..Math.Max(dash, 0)]}";
         return kit.Paint(place, Lighting(kit, scene[(dash + 1)..], kit[place]["light"]));
     }
 

@@ -1,5 +1,4 @@
 using Tessel.Chibi;
-using Tessel.Content;
 using static Tessel.ContentBuilder.Chibis.Stance;
 
 namespace Tessel.ContentBuilder.Chibis;
@@ -38,7 +37,7 @@ internal sealed class TemperamentMotions : Recipe
 
         void Add(string name, Motion greet, Stance pose, Motion stroll)
         {
-            Motion posing = Motion.Once("pose").To(0.15f, Crouch).Show(ChibiCharaEffectType.Joy).Snap(pose).Hold(1.2f);
+            var posing = Motion.Once("pose").To(0.15f, Crouch).Show(ChibiCharaEffectType.Joy).Snap(pose).Hold(1.2f);
             build.Bundle(ResourcePath.GetAnimationPath(name)).Initial()
                 .Add(Motion.Controller(name, greet.Rest(), posing.Rest(), stroll));
         }

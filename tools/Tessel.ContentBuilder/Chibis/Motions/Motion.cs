@@ -55,8 +55,8 @@ public sealed class Motion
     public static MotionController Controller(string name, params Motion[] motions)
     {
         Motion[] all = [Loop(Idle, Stance.Stand).Swing(2, 0.9f, Stance.Tall with { Nod = -1.5f }), .. motions];
-        MotionController controller = MotionController.Of(name, [.. all.Select(MotionBaker.Bake)]).AsWholePoses(0.12f);
-        foreach (Motion motion in all.Where(motion => motion.Next is not null))
+        var controller = MotionController.Of(name, [.. all.Select(MotionBaker.Bake)]).AsWholePoses(0.12f);
+        foreach (var motion in all.Where(motion => motion.Next is not null))
         {
             controller.After(motion.Name, motion.Next!);
         }
@@ -79,8 +79,8 @@ public sealed class Motion
     /// <summary>Goes to another stance and back, so many times, taking the seconds each way.</summary>
     public Motion Swing(int times, float seconds, Stance other)
     {
-        Stance home = Last;
-        for (int i = 0; i < times; i++)
+        var home = Last;
+        for (var i = 0; i < times; i++)
         {
             To(seconds, other).To(seconds, home);
         }
@@ -91,9 +91,9 @@ public sealed class Motion
     /// <summary>Crouches, jumps in the given stance, lands softly and takes the stance from before again.</summary>
     public Motion Hop(float height, Stance inAir)
     {
-        Stance home = Last;
-        Stance low = Stance.Crouch with { Look = inAir.Look, Aim = home.Aim };
-        float flight = 0.024f * MathF.Sqrt(height);
+        var home = Last;
+        var low = Stance.Crouch with { Look = inAir.Look, Aim = home.Aim };
+        var flight = 0.024f * MathF.Sqrt(height);
         return To(0.13f, low)
             .To(flight, inAir with { Up = height, Legs = (14, -6), Knees = (34, 42) }, Easing.OutQuad)
             .To(flight, inAir with { Stretch = 0.03f }, Easing.InQuad)
@@ -104,10 +104,10 @@ public sealed class Motion
     /// <summary>Two steps on the spot; the stride is in degrees.</summary>
     public Motion Steps(float seconds, float stride, float bounce)
     {
-        Stance home = Last;
-        foreach (float side in (float[])[1, -1])
+        var home = Last;
+        foreach (var side in (float[])[1, -1])
         {
-            Stance striding = home with
+            var striding = home with
             {
                 Up = bounce,
                 Stretch = home.Stretch + 0.03f,

@@ -22,7 +22,7 @@ internal sealed class MotionBaker(Motion motion)
         AddFeature(time => IsBetweenSyllables(time) ? Mouth.Talk : LookAt(time).Mouth);
         AddFeature(time => LookAt(time).Brows);
         AddFeature(time => LookAt(time).Marks);
-        foreach ((float time, string method, object? argument) in motion.Calls)
+        foreach ((var time, var method, var argument) in motion.Calls)
         {
             clip.Call(time, method, argument);
         }
@@ -68,11 +68,11 @@ internal sealed class MotionBaker(Motion motion)
             At(time, s => s.Lean * 0.3f) + Trail(time, s => HeadTilt(s) - s.Legs.Front * 0.2f));
 
         // What hangs loose flares as the figure drops, and clings as it rises.
-        foreach ((Bone bone, float looseness) in new[] { (Skeleton.Hair, 0.04f), (Skeleton.Skirt, 0.14f) })
+        foreach ((var bone, var looseness) in new[] { (Skeleton.Hair, 0.04f), (Skeleton.Skirt, 0.14f) })
         {
             Track(bone.Path, "LocalScale", Frames().Select(time =>
             {
-                float flare = Math.Clamp(-Trail(time, s => s.Up + s.Stretch * 400) / 70, -1, 1) * looseness;
+                var flare = Math.Clamp(-Trail(time, s => s.Up + s.Stretch * 400) / 70, -1, 1) * looseness;
                 return new Keyframe(time, new Vector4(1 + flare, 1 - flare, 1, 0), Easing.Linear);
             }));
         }
@@ -113,22 +113,22 @@ internal sealed class MotionBaker(Motion motion)
 
     private float At(float time, Func<Stance, float> value)
     {
-        (Motion.Key from, Motion.Key to, float share) = Around(time);
+        (var from, var to, var share) = Around(time);
         return float.Lerp(value(from.Stance), value(to.Stance), to.Easing.At(share));
     }
 
     // The face changes early in a move, as it does before the body follows.
     private Look LookAt(float time)
     {
-        (Motion.Key from, Motion.Key to, float share) = Around(time);
+        (var from, var to, var share) = Around(time);
         return (share < 0.2f ? from : to).Stance.Look;
     }
 
     private (Motion.Key From, Motion.Key To, float Share) Around(float time)
     {
         time = motion.Loops ? Maths.Repeat(time, motion.Length) : time;
-        int next = Math.Clamp(motion.Keys.Count(key => key.Time <= time), 1, motion.Keys.Count - 1);
-        (Motion.Key from, Motion.Key to) = (motion.Keys[next - 1], motion.Keys[next]);
+        var next = Math.Clamp(motion.Keys.Count(key => key.Time <= time), 1, motion.Keys.Count - 1);
+        (var from, var to) = (motion.Keys[next - 1], motion.Keys[next]);
         return (from, to, Maths.InverseLerp(from.Time, to.Time, time));
     }
 

@@ -1,5 +1,3 @@
-using Tessel.Content;
-
 namespace Tessel.ContentBuilder.Chibis;
 
 /// <summary>

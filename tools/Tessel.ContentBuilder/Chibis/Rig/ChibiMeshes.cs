@@ -41,14 +41,14 @@ public sealed class ChibiMeshes
 
     private static Vector2 OnHead(Vector2 point, float turn)
     {
-        float across = point.X - Skeleton.Middle;
-        float turned = turn * Bulge(across / 135) * Maths.InverseLerp(560, 420, point.Y);
+        var across = point.X - Skeleton.Middle;
+        var turned = turn * Bulge(across / 135) * Maths.InverseLerp(560, 420, point.Y);
         return new(Skeleton.Middle + across * Along(HeadWidths, point.Y) - turned, Along(HeadHeights, point.Y));
     }
 
     private static Vector2 OnBody(Vector2 point)
     {
-        float across = point.X - Skeleton.Middle;
+        var across = point.X - Skeleton.Middle;
         return new(Skeleton.Middle + across * 0.62f - 7 * Bulge(across / 100), Along(BodyHeights, point.Y));
     }
 
@@ -56,7 +56,7 @@ public sealed class ChibiMeshes
 
     private static float Along(Vector2[] stops, float y)
     {
-        int next = Math.Max(1, Array.FindIndex(stops, stop => stop.X >= y));
+        var next = Math.Max(1, Array.FindIndex(stops, stop => stop.X >= y));
         return Maths.Lerp(stops[next - 1].Y, stops[next].Y, Maths.InverseLerp(stops[next - 1].X, stops[next].X, y));
     }
 
@@ -87,7 +87,7 @@ public sealed class ChibiMeshes
 
     private static Mesh Skinned(params Patch[] patches)
     {
-        Mesh mesh = Build(Skeleton.Body, patches);
+        var mesh = Build(Skeleton.Body, patches);
         mesh.BindPoses =
         [
             .. Skeleton.Bones.Select(bone =>
@@ -101,17 +101,17 @@ public sealed class ChibiMeshes
         List<Vertex> vertices = [];
         List<BoneWeight> weights = [];
         List<int> indices = [];
-        foreach ((Cell cell, var place, var weightAt, float step) in patches)
+        foreach ((var cell, var place, var weightAt, var step) in patches)
         {
-            int columns = (int)MathF.Ceiling(cell.View.Width / Math.Max(step, 44));
-            int rows = (int)MathF.Ceiling(cell.View.Height / step);
-            for (int i = 0; i < (rows + 1) * (columns + 1); i++)
+            var columns = (int)MathF.Ceiling(cell.View.Width / Math.Max(step, 44));
+            var rows = (int)MathF.Ceiling(cell.View.Height / step);
+            for (var i = 0; i < (rows + 1) * (columns + 1); i++)
             {
-                (int row, int column) = Math.DivRem(i, columns + 1);
+                (var row, var column) = Math.DivRem(i, columns + 1);
                 var point = new Vector2(
                     cell.View.X + cell.View.Width * column / columns, cell.View.Y + cell.View.Height * row / rows);
-                int here = vertices.Count;
-                int below = here + columns + 1;
+                var here = vertices.Count;
+                var below = here + columns + 1;
                 indices.AddRange(row < rows
                     && column < columns ? [here, here + 1, below, below, here + 1, below + 1] : []);
                 vertices.Add(

@@ -12,15 +12,15 @@ public static class ChibiRig
 
     public static Node Build(int charaId, ChibiMeshes meshes, Textures textures, MotionController controller)
     {
-        Material head = Dress("chibi_0", textures.Head);
-        Material body = Dress("chibi_1", textures.Body);
-        Material features = Dress("chibi_2", textures.Features);
+        var head = Dress("chibi_0", textures.Head);
+        var body = Dress("chibi_1", textures.Body);
+        var features = Dress("chibi_2", textures.Features);
 
-        Node root = Ui.Point(Skeleton.NameOf(ChibiCharaChild.Type.Root));
+        var root = Ui.Point(Skeleton.NameOf(ChibiCharaChild.Type.Root));
         var bones = new Node[Skeleton.Bones.Length];
-        foreach (Bone bone in Skeleton.Bones)
+        foreach (var bone in Skeleton.Bones)
         {
-            Node node = bones[bone.Index] = Ui.Point(bone.Name);
+            var node = bones[bone.Index] = Ui.Point(bone.Name);
             node.SetParent(bone.Parent is null ? root : bones[bone.Parent.Index]);
             node.LocalPosition = bone.LocalPosition;
         }

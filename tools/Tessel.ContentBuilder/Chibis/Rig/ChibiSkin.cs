@@ -18,7 +18,7 @@ public sealed class ChibiSkin
     {
         this.kit = kit;
         figure = new FigureArt(kit, character, Style);
-        HeadArt head = figure.Head;
+        var head = figure.Head;
         Head = Cutouts.HeadSheet.Paint(
             Cutouts.BackHair.Holding(head.BackHair),
             Cutouts.FrontHair.Holding(head.FrontHair),
@@ -38,8 +38,8 @@ public sealed class ChibiSkin
 
     public Picture Body(CardLook look)
     {
-        Palette palette = figure.Dress(look);
-        string outfit = kit.Paint($"cast/outfits/{look.Outfit}", palette);
+        var palette = figure.Dress(look);
+        var outfit = kit.Paint($"cast/outfits/{look.Outfit}", palette);
         return Cutouts.BodySheet.Paint(
             Cutouts.Cape.Holding(kit.PaintIfAny($"cast/outfits/{look.Outfit}.back", palette)),
             Cutouts.Torso.Holding(outfit),

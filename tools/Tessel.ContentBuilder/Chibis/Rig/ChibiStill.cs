@@ -13,7 +13,7 @@ public static class ChibiStill
     public static Picture Draw(ChibiMeshes meshes, ChibiSkin skin, Picture body)
     {
         string[] inputs = [CodeStamp.ThisFolder(), skin.Head.Data.Key, skin.Features.Data.Key, body.Data.Key];
-        Blob file = Blob.Cached(inputs, () =>
+        var file = Blob.Cached(inputs, () =>
         {
             using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var canvas = new SKCanvas(bitmap);
@@ -39,7 +39,7 @@ public static class ChibiStill
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
         using var paint = new SKPaint { Shader = shader };
-        foreach (Mesh mesh in meshes)
+        foreach (var mesh in meshes)
         {
             SKPoint[] places = [.. mesh.Indices.Select(index => Place(mesh, index, origin))];
             SKPoint[] texels =
@@ -54,8 +54,8 @@ public static class ChibiStill
     // The arms are modelled hanging straight down, which nobody's do.
     private static SKPoint Place(Mesh mesh, int index, Bone origin)
     {
-        Vector2 place = origin.Place - mesh.Vertices[index].Position.XY() / Skeleton.Unit;
-        Bone? bone = mesh.Weights.Length > 0 ? Skeleton.Bones[mesh.Weights[index].First] : null;
+        var place = origin.Place - mesh.Vertices[index].Position.XY() / Skeleton.Unit;
+        var bone = mesh.Weights.Length > 0 ? Skeleton.Bones[mesh.Weights[index].First] : null;
         float spread = bone == Skeleton.FrontArm.Upper ? 28 : bone == Skeleton.BackArm.Upper ? -28 : 0;
         place = Vector2.Transform(place, Matrix3x2.CreateRotation(spread * Maths.DegToRad, bone?.Place ?? place));
         return new SKPoint(place.X, place.Y);

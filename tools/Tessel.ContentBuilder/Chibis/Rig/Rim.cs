@@ -21,15 +21,15 @@ public static class Rim
 
     private static Picture Around(View view, string drawing, float pixels, float[] colorRows)
     {
-        string svg = Art.Markup.Document(view, drawing);
-        (int width, int height) = ((int)view.Width, (int)view.Height);
+        var svg = Art.Markup.Document(view, drawing);
+        (var width, var height) = ((int)view.Width, (int)view.Height);
         string[] inputs = [CodeStamp.ThisFile(), SvgRenderer.Stamp, svg, $"{pixels} {string.Join(' ', colorRows)}"];
-        Blob file = Blob.Cached(inputs, () =>
+        var file = Blob.Cached(inputs, () =>
         {
-            using SKBitmap plain = SvgRenderer.Draw(svg, width, height);
-            using SKImageFilter solid = Recolored(SolidOnly, null);
+            using var plain = SvgRenderer.Draw(svg, width, height);
+            using var solid = Recolored(SolidOnly, null);
             using var blurred = SKImageFilter.CreateBlur(pixels * 0.75f, pixels * 0.75f, solid);
-            using SKImageFilter line = Recolored([.. colorRows, .. Hardening], blurred);
+            using var line = Recolored([.. colorRows, .. Hardening], blurred);
             using var paint = new SKPaint { ImageFilter = line };
             using var image = SKImage.FromBitmap(plain);
             using var result = new SKBitmap(plain.Info);

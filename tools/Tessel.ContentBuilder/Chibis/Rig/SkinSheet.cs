@@ -32,7 +32,7 @@ public sealed class SkinSheet(int width, float rim = 0)
     public Picture Paint(params IEnumerable<string> cells)
     {
         var view = new View(width, height);
-        Picture picture = rim > 0 ? Rim.Dark(view, string.Concat(cells), rim) : view.Clear(string.Concat(cells), width);
+        var picture = rim > 0 ? Rim.Dark(view, string.Concat(cells), rim) : view.Clear(string.Concat(cells), width);
         return picture with { Style = new() { Mipmapped = true } };
     }
 
@@ -41,13 +41,13 @@ public sealed class SkinSheet(int width, float rim = 0)
     {
         public Vector2 UvOf(Vector2 point)
         {
-            Vector2 share = (Corner + (point - new Vector2(View.X, View.Y)) * Density) / Sheet.Size;
+            var share = (Corner + (point - new Vector2(View.X, View.Y)) * Density) / Sheet.Size;
             return share with { Y = 1 - share.Y };
         }
 
         public string Holding(string drawing)
         {
-            string window = $"""<rect x="{View.X}" y="{View.Y}" width="{View.Width}" height="{View.Height}"/>""";
+            var window = $"""<rect x="{View.X}" y="{View.Y}" width="{View.Width}" height="{View.Height}"/>""";
             return Art.Markup.Transformed(
                 Art.Markup.Clipped(drawing, window),
                 $"translate({Corner.X} {Corner.Y}) scale({Density.X} {Density.Y}) translate({-View.X} {-View.Y})");

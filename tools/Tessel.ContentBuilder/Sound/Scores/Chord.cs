@@ -24,12 +24,12 @@ internal sealed partial record Chord(int Root, int Bass, int[] Intervals)
     public static Chord Parse(string symbol)
     {
         var parts = Symbol().Match(symbol).Groups;
-        if (!parts[0].Success || !Qualities.TryGetValue(parts[2].Value, out int[]? intervals))
+        if (!parts[0].Success || !Qualities.TryGetValue(parts[2].Value, out var intervals))
         {
             throw new FormatException($"\"{symbol}\" is not a chord.");
         }
 
-        int root = Step.PitchClass(parts[1].Value);
+        var root = Step.PitchClass(parts[1].Value);
         return new Chord(root, parts[3].Success ? Step.PitchClass(parts[3].Value) : root, intervals);
     }
 
@@ -52,7 +52,7 @@ internal sealed partial record Chord(int Root, int Bass, int[] Intervals)
     // An octave reaches from the G below its C, which keeps basses and chords near their usual register.
     private static int Place(int pitch, int octave)
     {
-        int lowest = 12 * (octave + 1) - 5;
+        var lowest = 12 * (octave + 1) - 5;
         return lowest + ((pitch - lowest) % 12 + 12) % 12;
     }
 

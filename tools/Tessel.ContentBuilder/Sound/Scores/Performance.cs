@@ -29,7 +29,7 @@ internal static class Performance
             .ToList();
         foreach (var (now, next) in steps.Zip(steps.Skip(1)))
         {
-            int[] pitches = now.Step switch
+            var pitches = now.Step switch
             {
                 Step.Tones tones => [.. tones.Pitches.Select(pitch => pitch + score.Transpose)],
                 Step.Hit when track.Instrument.DrumPitch is { } pitch => [pitch],
@@ -37,11 +37,11 @@ internal static class Performance
                 Step.Degree degree => [CurrentChord().Degree(degree.Number, track.Octave)],
                 _ => [],
             };
-            double start = Time(score, now.Bar, now.At);
-            float seconds = (float)Math.Round(Time(score, next.Bar, next.At) - start, 3);
-            float strength = Loudness.FromDecibels(track.Gain) * (now.Step is Step.Hit hit ? hit.Strength : 1)
+            var start = Time(score, now.Bar, now.At);
+            var seconds = (float)Math.Round(Time(score, next.Bar, next.At) - start, 3);
+            var strength = Loudness.FromDecibels(track.Gain) * (now.Step is Step.Hit hit ? hit.Strength : 1)
                 * (double.IsInteger(now.At * score.BeatsPerBar) ? 1 : OffBeatStrength);
-            foreach (int pitch in pitches)
+            foreach (var pitch in pitches)
             {
                 var note = new Note(track.Instrument, pitch, seconds, (now.Step as Step.Tones)?.Glide ?? 0);
                 yield return new Stroke(note, start, strength / MathF.Sqrt(pitches.Length), track.Pan);
@@ -53,8 +53,8 @@ internal static class Performance
 
     private static double Time(Score score, int bar, double shareOfBar)
     {
-        double beats = shareOfBar * score.BeatsPerBar;
-        double delay = score.Swing * (1 - Math.Abs(beats % 1 * 2 - 1));
+        var beats = shareOfBar * score.BeatsPerBar;
+        var delay = score.Swing * (1 - Math.Abs(beats % 1 * 2 - 1));
         return bar * score.BarSeconds + (beats + delay) * score.BeatSeconds;
     }
 

@@ -15,13 +15,13 @@ public sealed class ScoreReader
     public static IReadOnlyList<Score> Read(SourceFile source)
     {
         var pieces = new List<(ScoreReader Reader, int Line)>();
-        int lineNumber = 0;
+        var lineNumber = 0;
         try
         {
-            foreach (string line in source.ReadLines())
+            foreach (var line in source.ReadLines())
             {
                 lineNumber++;
-                string text = line.Split("//")[0].Trim();
+                var text = line.Split("//")[0].Trim();
                 if (Words(text) is ["piece", var id, var name])
                 {
                     var score = new Score((uint)Number(id, 0, 99_999), name, source, lineNumber);
@@ -111,7 +111,7 @@ public sealed class ScoreReader
 
         Step[][] steps = [.. bars.Select(bar => bar.Select(Step.Parse).ToArray())];
         var track = head[1..].Aggregate(new Track(Instruments.Find(head[0]), steps, 0, 0, 4), WithOption);
-        bool followsChords = steps.SelectMany(bar => bar)
+        var followsChords = steps.SelectMany(bar => bar)
             .Any(step => step is Step.Degree || (step is Step.Hit && track.Instrument.DrumPitch is null));
         Require(!followsChords || section.Chords.Length > 0, "This track needs a line of chords before it.");
         section.Tracks.RemoveAll(other => other.Instrument == track.Instrument);
@@ -151,7 +151,7 @@ public sealed class ScoreReader
     private static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     private static double Number(string word, double least, double most) =>
-        double.TryParse(word, CultureInfo.InvariantCulture, out double value) && value >= least && value <= most
+        double.TryParse(word, CultureInfo.InvariantCulture, out var value) && value >= least && value <= most
             ? value
             : throw new FormatException($"\"{word}\" is not a number from {least} to {most}.");
 

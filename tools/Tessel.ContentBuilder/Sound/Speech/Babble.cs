@@ -11,7 +11,7 @@ public static class Babble
     /// <param name="pitch">The middle of the voice in hertz. Higher voices are also brighter and quicker.</param>
     public static Pcm Speak(string line, float pitch)
     {
-        float beatSeconds = 0.105f * MathF.Pow(pitch / 250, -0.25f);
+        var beatSeconds = 0.105f * MathF.Pow(pitch / 250, -0.25f);
         var noise = new NoiseBand(seed: (uint)pitch, SampleRate);
         var spoken = new List<float>();
         foreach (var syllable in Prosody.Of(line))
@@ -19,7 +19,7 @@ public static class Babble
             var samples = new float[(int)(syllable.Beats * beatSeconds * SampleRate)];
             if (!syllable.IsPause)
             {
-                int hissLength = syllable.Hiss > 0 ? (int)(HissSeconds * SampleRate) : 0;
+                var hissLength = syllable.Hiss > 0 ? (int)(HissSeconds * SampleRate) : 0;
                 Hiss(samples.AsSpan(0, hissLength), syllable.Hiss, noise);
                 Voice(samples.AsSpan(hissLength), syllable, pitch);
             }
@@ -33,7 +33,7 @@ public static class Babble
 
     private static void Hiss(Span<float> samples, float centre, NoiseBand noise)
     {
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             samples[i] = 0.18f * noise.Next(centre, 2) * SineTable.At(0.5 * i / samples.Length);
         }
@@ -41,19 +41,19 @@ public static class Babble
 
     private static void Voice(Span<float> samples, Syllable syllable, float middle)
     {
-        float pitch = middle * float.Exp2(syllable.Pitch / 12);
-        float[] overtones = Overtones(syllable.Vowel, pitch, mouthScale: MathF.Pow(middle / 140, 0.25f));
+        var pitch = middle * float.Exp2(syllable.Pitch / 12);
+        var overtones = Overtones(syllable.Vowel, pitch, mouthScale: MathF.Pow(middle / 140, 0.25f));
         double phase = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            float along = (float)i / samples.Length;
-            float opening = Math.Min(1, i / (0.02f * SampleRate));
-            float closing = Math.Min(1, (1 - along) / 0.45f);
+            var along = (float)i / samples.Length;
+            var opening = Math.Min(1, i / (0.02f * SampleRate));
+            var closing = Math.Min(1, (1 - along) / 0.45f);
 
             // The upper overtones come later and leave sooner, as when a mouth opens and shuts.
-            float level = opening * closing * (2 - closing);
+            var level = opening * closing * (2 - closing);
             float sum = 0;
-            for (int n = 0; n < overtones.Length; n++)
+            for (var n = 0; n < overtones.Length; n++)
             {
                 sum += overtones[n] * SineTable.At(phase * (n + 1)) * (n == 0 ? 1 : level);
             }

@@ -39,7 +39,7 @@ internal static partial class Prosody
     private static List<Syllable> Syllables(string words)
     {
         var syllables = new List<Syllable>();
-        foreach (char letter in words)
+        foreach (var letter in words)
         {
             if (letter is 'ー' or 'っ' || SmallKana.Contains(letter))
             {
@@ -63,16 +63,16 @@ internal static partial class Prosody
     {
         // Anything but kana gets a made-up reading, always the same.
         var (kana, hiss) = Rows.FirstOrDefault(row => row.Kana.Contains(letter), Rows[letter % Rows.Length]);
-        int column = kana.IndexOf(letter) is >= 0 and var found ? found : letter / Rows.Length % Vowels.Length;
+        var column = kana.IndexOf(letter) is >= 0 and var found ? found : letter / Rows.Length % Vowels.Length;
         return letter == 'ん' ? new Syllable('n') : new Syllable(Vowels[column], hiss, Pitch: letter % 5 * 0.6f - 1.2f);
     }
 
     /// <summary>A phrase starts low, steps up and sinks, and ends as its punctuation says.</summary>
     private static List<Syllable> Intone(List<Syllable> syllables, string punctuation)
     {
-        bool isExcited = punctuation.Contains('!') || punctuation.Contains('♪');
-        float lift = isExcited ? 2 : punctuation.Contains("..") ? -1.5f : 0;
-        float ending = punctuation.Contains('?') ? 5 : isExcited ? 1.5f : -2;
+        var isExcited = punctuation.Contains('!') || punctuation.Contains('♪');
+        var lift = isExcited ? 2 : punctuation.Contains("..") ? -1.5f : 0;
+        var ending = punctuation.Contains('?') ? 5 : isExcited ? 1.5f : -2;
         var phrase = syllables.Select((syllable, i) =>
             syllable with { Pitch = syllable.Pitch + lift + (i == 0 ? -1 : 2 - 3f * i / syllables.Count) }).ToList();
         if (phrase is [.., var last])

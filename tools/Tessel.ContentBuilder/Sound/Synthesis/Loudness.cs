@@ -15,9 +15,9 @@ internal static class Loudness
     /// <summary>The root mean square of the loudest tenth of a second, which is how a short sound is heard.</summary>
     public static float Loudest(ReadOnlySpan<float> samples, int samplesPerSecond)
     {
-        int window = (int)(samplesPerSecond * WindowSeconds);
+        var window = (int)(samplesPerSecond * WindowSeconds);
         double most = 0;
-        for (int start = 0; start < samples.Length; start += window / 2)
+        for (var start = 0; start < samples.Length; start += window / 2)
         {
             most = Math.Max(most, Energy(samples.Slice(start, Math.Min(window, samples.Length - start))));
         }
@@ -27,7 +27,7 @@ internal static class Loudness
 
     public static void Scale(Span<float> samples, float gain)
     {
-        foreach (ref float sample in samples)
+        foreach (ref var sample in samples)
         {
             sample *= gain;
         }
@@ -39,7 +39,7 @@ internal static class Loudness
 
     private static float Soften(float sample)
     {
-        float excess = Math.Abs(sample) - Knee;
+        var excess = Math.Abs(sample) - Knee;
         return excess <= 0
             ? sample
             : MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee)), sample);
@@ -48,7 +48,7 @@ internal static class Loudness
     private static double Energy(ReadOnlySpan<float> samples)
     {
         double sum = 0;
-        foreach (float sample in samples)
+        foreach (var sample in samples)
         {
             sum += sample * sample;
         }

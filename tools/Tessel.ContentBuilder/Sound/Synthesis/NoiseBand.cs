@@ -20,8 +20,8 @@ internal sealed class NoiseBand(uint seed, int sampleRate)
     public float Next(float centre, float sharpness)
     {
         // A state-variable filter in its trapezoidal form, which stays stable while it is swept.
-        float tuning = MathF.Tan(MathF.PI * Math.Min(centre / sampleRate, 0.45f));
-        float output = (band + tuning * (White() - low)) / (1 + tuning * (tuning + 1 / sharpness));
+        var tuning = MathF.Tan(MathF.PI * Math.Min(centre / sampleRate, 0.45f));
+        var output = (band + tuning * (White() - low)) / (1 + tuning * (tuning + 1 / sharpness));
         band = 2 * output - band;
         low += 2 * tuning * output;
         return output / MathF.Sqrt(tuning * sharpness);

@@ -13,15 +13,15 @@ internal readonly record struct Note(Instrument Instrument, int Pitch, float Sec
 
     public float[] Render()
     {
-        float held = Instrument.IsStruck ? 0 : Seconds;
+        var held = Instrument.IsStruck ? 0 : Seconds;
         var samples = new float[(int)((held + Instrument.Release) * Rate)];
-        float[] frequencies = Frequencies(samples.Length);
+        var frequencies = Frequencies(samples.Length);
         foreach (var (ratio, level, fade) in Instrument.Overtones)
         {
             AddOvertone(samples, frequencies, ratio, level, fade);
             if (Instrument.Chorus > 0)
             {
-                float detuned = ratio * MathF.Pow(2, Instrument.Chorus / 12);
+                var detuned = ratio * MathF.Pow(2, Instrument.Chorus / 12);
                 AddOvertone(samples, frequencies, detuned, level * SecondPlayerLevel, fade);
             }
         }
@@ -40,13 +40,13 @@ internal readonly record struct Note(Instrument Instrument, int Pitch, float Sec
     private float[] Frequencies(int count)
     {
         var frequencies = new float[count];
-        float bend = Instrument.Bend.Semitones;
-        float bendFactor = FadeFactor(Instrument.Bend.Time);
-        for (int i = 0; i < count; i++)
+        var bend = Instrument.Bend.Semitones;
+        var bendFactor = FadeFactor(Instrument.Bend.Time);
+        for (var i = 0; i < count; i++)
         {
-            float time = (float)i / Rate;
-            float vibrato = Instrument.Vibrato * Math.Min(1, time / VibratoOnset) * SineTable.At(time * VibratoRate);
-            float pitch = Pitch + bend + vibrato + Glide * Math.Min(1, time / Seconds);
+            var time = (float)i / Rate;
+            var vibrato = Instrument.Vibrato * Math.Min(1, time / VibratoOnset) * SineTable.At(time * VibratoRate);
+            var pitch = Pitch + bend + vibrato + Glide * Math.Min(1, time / Seconds);
             frequencies[i] = 440 * float.Exp2((pitch - 69) / 12);
             bend = Fade(bend, bendFactor);
         }
@@ -62,9 +62,9 @@ internal readonly record struct Note(Instrument Instrument, int Pitch, float Sec
         }
 
         double phase = 0;
-        float factor = FadeFactor(fade);
-        float cyclesPerHertz = ratio / Rate;
-        for (int i = 0; i < samples.Length && level > 0; i++)
+        var factor = FadeFactor(fade);
+        var cyclesPerHertz = ratio / Rate;
+        for (var i = 0; i < samples.Length && level > 0; i++)
         {
             samples[i] += level * SineTable.At(phase);
             phase += frequencies[i] * cyclesPerHertz;
@@ -76,10 +76,10 @@ internal readonly record struct Note(Instrument Instrument, int Pitch, float Sec
     {
         var (level, ratio, sharpness, fade) = Instrument.Noise;
         var noise = new NoiseBand(seed: (uint)Pitch, Rate);
-        int grain = Instrument.Crackle > 0 ? (int)(Rate / Instrument.Crackle) : 0;
-        float factor = FadeFactor(fade);
+        var grain = Instrument.Crackle > 0 ? (int)(Rate / Instrument.Crackle) : 0;
+        var factor = FadeFactor(fade);
         float crackle = 1;
-        for (int i = 0; i < samples.Length && level > 0; i++)
+        for (var i = 0; i < samples.Length && level > 0; i++)
         {
             if (grain > 0 && i % grain == 0)
             {
@@ -94,11 +94,11 @@ internal readonly record struct Note(Instrument Instrument, int Pitch, float Sec
     private void ApplyEnvelope(float[] samples, int held)
     {
         float level = 1;
-        float factor = FadeFactor(Instrument.Decay);
-        for (int i = 0; i < samples.Length; i++)
+        var factor = FadeFactor(Instrument.Decay);
+        for (var i = 0; i < samples.Length; i++)
         {
-            float attack = Math.Min(1, i / (Instrument.Attack * Rate));
-            float left = Math.Min(1, (float)(samples.Length - 1 - i) / (samples.Length - held));
+            var attack = Math.Min(1, i / (Instrument.Attack * Rate));
+            var left = Math.Min(1, (float)(samples.Length - 1 - i) / (samples.Length - held));
             samples[i] *= level * attack * (Instrument.IsStruck ? Math.Min(1, left * 3) : left * left);
             level = Fade(level, factor);
         }

@@ -11,27 +11,27 @@ internal static class Reverb
 
     public static void Add(float[] left, float[] right, float room)
     {
-        float seconds = 0.6f + 3.5f * room;
+        var seconds = 0.6f + 3.5f * room;
         float[][] lines = [.. Delays.Select(delay => new float[delay])];
         float[] feedback = [.. Delays.Select(delay => MathF.Pow(0.001f, delay / (seconds * Soundtrack.SampleRate)))];
         var cursors = new int[lines.Length];
         var echoes = new float[lines.Length];
         float bass = 0;
-        for (int i = 0; i < left.Length; i++)
+        for (var i = 0; i < left.Length; i++)
         {
             // The tiny offset keeps a dying tail out of the slow denormal range.
-            float input = (left[i] + right[i]) / 2 + (i % 2 == 0 ? 1e-12f : 0);
+            var input = (left[i] + right[i]) / 2 + (i % 2 == 0 ? 1e-12f : 0);
             bass += (input - bass) * BassCut;
             float sum = 0;
-            for (int line = 0; line < lines.Length; line++)
+            for (var line = 0; line < lines.Length; line++)
             {
                 echoes[line] += (lines[line][cursors[line]] * feedback[line] - echoes[line]) * (1 - Damping);
                 sum += echoes[line];
             }
 
-            for (int line = 0; line < lines.Length; line++)
+            for (var line = 0; line < lines.Length; line++)
             {
-                float sent = line % 3 == 0 ? bass - input : input - bass;
+                var sent = line % 3 == 0 ? bass - input : input - bass;
                 lines[line][cursors[line]] = sent + echoes[line] - sum * 2 / lines.Length;
                 cursors[line] = cursors[line] + 1 == lines[line].Length ? 0 : cursors[line] + 1;
             }

@@ -68,8 +68,8 @@ internal static class CastShowcases
     private static T Load<T>(string bundle)
         where T : Asset
     {
-        string file = ContentPack.BundlePath(bundle + ".ab");
-        byte[] bytes = File.ReadAllBytes(Path.Combine(ContentPack.ServedRoot(ContentPack.DefaultRoot), file));
+        var file = ContentPack.BundlePath(bundle + ".ab");
+        var bytes = File.ReadAllBytes(Path.Combine(ContentPack.ServedRoot(ContentPack.DefaultRoot), file));
         return AssetArchive.Open(bytes)?.Load<T>(Path.GetFileName(bundle))
             ?? throw new ScriptFailure($"{bundle} does not load.");
     }

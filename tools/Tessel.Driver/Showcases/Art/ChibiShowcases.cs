@@ -1,9 +1,8 @@
+using App;
 using Tessel.Catalog;
 using Tessel.Chibi;
 using Tessel.Content;
-using Tessel.Framework;
 using Tessel.UI;
-using App;
 
 namespace Tessel.Driver.Showcases;
 
@@ -42,7 +41,7 @@ internal static class ChibiShowcases
         string[] states = [.. flexible.MainAnimator.Driver.Controller!.Clips.Select(clip => clip.Name)];
 
         yield return Show(states.Length > 8 ? 8 : 4, [.. states.Select((state, i) => (state, ModelOf(i)))], extra);
-        foreach ((ChibiChara chibi, string state) in Chibis.Zip(states))
+        foreach ((var chibi, var state) in Chibis.Zip(states))
         {
             chibi.Animation.Play(state);
         }
@@ -53,7 +52,7 @@ internal static class ChibiShowcases
     {
         var types = Enum.GetValues<ChibiCharaEffectType>();
         yield return Show(6, [.. types.Select((type, i) => ($"{type}", ModelOf(i)))], fill: 0.56f);
-        foreach ((ChibiChara chibi, ChibiCharaEffectType type) in Chibis.Zip(types))
+        foreach ((var chibi, var type) in Chibis.Zip(types))
         {
             chibi.Effect.Play(type);
         }
@@ -97,9 +96,9 @@ internal static class ChibiShowcases
 
         var cell = new Vector2(1334f / columns, 750f / ((cells.Length + columns - 1) / columns));
         var loaded = new ChibiChara[cells.Length];
-        foreach ((int i, (string caption, string model)) in cells.Index())
+        foreach ((var i, (var caption, var model)) in cells.Index())
         {
-            Node place = Ui.Group(model).Size(0).Anchor(Anchor.TopLeft, (i % columns + 0.5f) * cell.X, 0)
+            var place = Ui.Group(model).Size(0).Anchor(Anchor.TopLeft, (i % columns + 0.5f) * cell.X, 0)
                 .Children(Ui.Label("Caption", TextStyle.OnPicture, caption).FontSize(16).At(0, -16));
             place.AnchoredPosition += new Vector2(0, 32 - (i / columns + 1) * cell.Y);
             place.SetParent(page);

@@ -1,6 +1,5 @@
 using Tessel.Catalog;
 using Tessel.Content;
-using Tessel.Data;
 using Tessel.Net;
 using Tessel.UI;
 

@@ -1,5 +1,4 @@
 using PostProcess;
-using Rendering;
 using Tessel.UI;
 
 namespace Tessel.Driver.Showcases;

@@ -1,4 +1,3 @@
-using Tessel.Content;
 using Tessel.Data;
 using Tessel.Net;
 using Tessel.OutGame;

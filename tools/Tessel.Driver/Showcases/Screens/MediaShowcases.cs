@@ -11,7 +11,7 @@ internal static class MediaShowcases
     [Showcase("movie")]
     private static void Movie(string fileName = "opening.avi", bool isStreaming = true)
     {
-        int version = ContentPack.Read(ContentPack.DefaultRoot).FileVersions[ContentPack.VideoPath(fileName)];
+        var version = ContentPack.Read(ContentPack.DefaultRoot).FileVersions[ContentPack.VideoPath(fileName)];
         VideoManager.I.PlayOnLoadFullScreen(new VideoRequest(fileName, version)
         {
             isStreaming = isStreaming,

@@ -4,7 +4,6 @@ using Tessel.Content;
 using Tessel.Data;
 using Tessel.Net;
 using Tessel.OutGame;
-using Tessel.UI;
 
 namespace Tessel.Driver.Showcases;
 

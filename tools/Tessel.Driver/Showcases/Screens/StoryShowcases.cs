@@ -1,4 +1,3 @@
-using System.Collections;
 using Story;
 using Tessel.Data;
 using Tessel.Net;

@@ -13,7 +13,7 @@ internal static class TalkShowcases
     [Showcase("long-talk")]
     private static void LongTalk(string name = "shooting_star")
     {
-        LongTalkManager talk = Templates.Of<LongTalkManager>().Instantiate();
+        var talk = Templates.Of<LongTalkManager>().Instantiate();
         talk.LoadAssets(
             name, () => talk.Execute(null, () => End(talk, "おしまい")), _ => End(talk, "読み込めません"));
     }
@@ -23,7 +23,7 @@ internal static class TalkShowcases
     private static void PairTalk(string name = "dream_song", int lines = int.MaxValue) =>
         AssetBundleLoader.I.Load<TextFile>($"pairtalk/{name}", file =>
         {
-            LessonTalk record = Serializer.Deserialize<LessonTalk>(file.Text)!;
+            var record = Serializer.Deserialize<LessonTalk>(file.Text)!;
             record.Serifs = [.. record.Serifs.Take(lines)];
             if (OutGameManager.IsValid())
             {
@@ -31,7 +31,7 @@ internal static class TalkShowcases
                 return;
             }
 
-            RoomPairTalkManager talk = Templates.Of<RoomPairTalkManager>().Instantiate();
+            var talk = Templates.Of<RoomPairTalkManager>().Instantiate();
             talk.PlayPairTalk(record, () => End(talk, "おしまい"));
         });
 
@@ -43,7 +43,7 @@ internal static class TalkShowcases
         AssetBundleLoader.I.Load<Node>(ResourcePath.GetLoginBonusPanelPath("party"), loaded => template = loaded);
         yield return Wait.Until(() => template is not null);
 
-        LoginLongTalk panel = template!.Instantiate(UIManager.I.UICanvasRoot).Require<LoginLongTalk>();
+        var panel = template!.Instantiate(UIManager.I.UICanvasRoot).Require<LoginLongTalk>();
         LongTalkLoginBonusCardIds[] cards =
         [
             .. Catalog.GameCatalog.Default.Characters.Take(chibis)

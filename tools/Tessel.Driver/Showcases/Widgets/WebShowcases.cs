@@ -25,7 +25,7 @@ internal static class WebShowcases
     private static IEnumerator Web()
     {
         Ui.Canvas("Web").Children(Ui.Backdrop(), Ui.Panel("Browser").Fill(140, 24).Children(
-                Ui.TitleBar(out Label title, "ヘルプ"),
+                Ui.TitleBar(out var title, "ヘルプ"),
                 Ui.Group("View").Fill(12, 68, 12, 16).With<WebView>().Into(out WebView view)))
             .SetParent(null);
         view.Handler = new Site();

@@ -51,7 +51,7 @@ public abstract class LongTalkCommandBase(LongTalkCommandType type)
     /// <param name="items">The whole command, with its tag. Of two items of one name the later holds.</param>
     public virtual void Deserialize(List<string> items)
     {
-        foreach (string item in items.Skip(1).Where(item => item?.Contains(':') == true))
+        foreach (var item in items.Skip(1).Where(item => item?.Contains(':') == true))
         {
             Read(item, item[..item.IndexOf(':')]);
             BaseDeserialize(item);

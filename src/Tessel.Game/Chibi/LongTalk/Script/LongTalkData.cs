@@ -14,8 +14,8 @@ public sealed class LongTalkData
     /// <exception cref="FormatException">The script is malformed. This object is then left as it was.</exception>
     public void Deserialize(string text)
     {
-        List<string> parts = Parse<List<string>>(text);
-        Header read = Parse<Header>(parts.FirstOrDefault());
+        var parts = Parse<List<string>>(text);
+        var read = Parse<Header>(parts.FirstOrDefault());
         if (!read.IsWhole())
         {
             throw new FormatException("The talk's header has a null in place of a value.");

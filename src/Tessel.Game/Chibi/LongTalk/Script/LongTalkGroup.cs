@@ -12,9 +12,9 @@ public sealed class LongTalkGroup
     /// <summary>Commands that are empty or unknown are left out without a word.</summary>
     public void Deserialize(string text)
     {
-        List<List<string>?> lists = LongTalkData.Parse<List<List<string>?>>(text);
+        var lists = LongTalkData.Parse<List<List<string>?>>(text);
         m_commands.Clear();
-        foreach (List<string>? items in lists)
+        foreach (var items in lists)
         {
             if (items is [var tag, ..] && Create(tag) is { } command)
             {

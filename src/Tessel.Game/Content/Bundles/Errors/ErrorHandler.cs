@@ -28,8 +28,8 @@ internal sealed class ErrorHandler(AssetBundleLoaderBase loader)
             return;
         }
 
-        bool isRetryable = !ErrorFilterEx.HasFlag(filter, ErrorFilterFlag.NotRetry) && loader.IsRetryableError(error);
-        bool callerDecides = ctx.OnError != null
+        var isRetryable = !ErrorFilterEx.HasFlag(filter, ErrorFilterFlag.NotRetry) && loader.IsRetryableError(error);
+        var callerDecides = ctx.OnError is not null
             && !ErrorFilterEx.HasFlag(filter, ErrorFilterFlag.UseDefaultHandlingIfRetryable);
         if (!isRetryable || callerDecides)
         {

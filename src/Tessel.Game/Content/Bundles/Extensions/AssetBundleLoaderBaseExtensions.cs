@@ -17,7 +17,7 @@ public static class AssetBundleLoaderBaseExtensions
     {
         var owner = new EmptyRequestContext(parentCtx);
         var holders = new Holder[assetBundleNames.Length];
-        int missing = holders.Length;
+        var missing = holders.Length;
         foreach (var (index, name) in assetBundleNames.Index())
         {
             loader.Load(
@@ -46,7 +46,7 @@ public static class AssetBundleLoaderBaseExtensions
         ErrorFilterFlag errorFilter = ErrorFilterFlag.None,
         IRequestContext? parentCtx = null)
         where T : Entity =>
-        Use(loader, assetBundleName, onError, priority, errorFilter, parentCtx, onLoaded != null, (holder, deliver) =>
+        Use(loader, assetBundleName, onError, priority, errorFilter, parentCtx, onLoaded, (holder, deliver) =>
         {
             var asset = holder.LoadAsset(AssetName(assetBundleName, assetName), typeof(T));
             deliver(() => onLoaded!(asset as T));
@@ -62,7 +62,7 @@ public static class AssetBundleLoaderBaseExtensions
         ErrorFilterFlag errorFilter = ErrorFilterFlag.None,
         IRequestContext? parentCtx = null)
         where T : Entity =>
-        Use(loader, assetBundleName, onError, priority, errorFilter, parentCtx, onLoaded != null, (holder, deliver) =>
+        Use(loader, assetBundleName, onError, priority, errorFilter, parentCtx, onLoaded, (holder, deliver) =>
             holder.LoadAssetAsync(
                 AssetName(assetBundleName, assetName), typeof(T), asset => deliver(() => onLoaded!(asset as T))));
 
@@ -76,7 +76,7 @@ public static class AssetBundleLoaderBaseExtensions
         PRIORITY priority = PRIORITY.NORMAL,
         ErrorFilterFlag errorFilter = ErrorFilterFlag.None,
         IRequestContext? parentCtx = null) =>
-        Use(loader, assetBundleName, onError, priority, errorFilter, parentCtx, onLoaded != null, (holder, deliver) =>
+        Use(loader, assetBundleName, onError, priority, errorFilter, parentCtx, onLoaded, (holder, deliver) =>
         {
             holder.LoadScene(sceneName, mode);
             deliver(onLoaded!.Invoke);
@@ -92,7 +92,7 @@ public static class AssetBundleLoaderBaseExtensions
         PRIORITY priority = PRIORITY.NORMAL,
         ErrorFilterFlag errorFilter = ErrorFilterFlag.None,
         IRequestContext? parentCtx = null) =>
-        Use(loader, assetBundleName, onError, priority, errorFilter, parentCtx, onLoaded != null, (holder, deliver) =>
+        Use(loader, assetBundleName, onError, priority, errorFilter, parentCtx, onLoaded, (holder, deliver) =>
             holder.LoadSceneAsync(sceneName, mode, () => deliver(onLoaded!.Invoke)));
 
     private static string AssetName(string assetBundleName, string? assetName) =>
@@ -100,7 +100,7 @@ public static class AssetBundleLoaderBaseExtensions
 
     /// <summary>
     /// Holds a bundle until <paramref name="take"/> delivers its result, which is dropped if the load has been
-    /// cancelled by then.
+    /// cancelled by then. Without <paramref name="onLoaded"/> nothing is taken.
     /// </summary>
     private static EmptyRequestContext Use(
         AssetBundleLoaderBase loader,
@@ -109,11 +109,11 @@ public static class AssetBundleLoaderBaseExtensions
         PRIORITY priority,
         ErrorFilterFlag errorFilter,
         IRequestContext? parentCtx,
-        bool isWanted,
+        Delegate? onLoaded,
         Action<Holder, Action<Action>> take)
     {
         var owner = new EmptyRequestContext(parentCtx);
-        loader.Load(assetBundleName, isWanted ? Arrive : null, onError, priority, errorFilter, owner);
+        loader.Load(assetBundleName, onLoaded is null ? null : Arrive, onError, priority, errorFilter, owner);
         return owner;
 
         void Arrive(Holder holder) => take(holder, callback =>

@@ -29,10 +29,10 @@ public static class AssetBundleLoaderBasePreDownloadExtensions
         var manifest = loader.GetManifest()!;
         string[] names = [.. loader.RemoveCached(loader.ExpandBundles(assetBundleNames))];
         var context = new PreDownloadContext(Array.ConvertAll(names, manifest.GetAssetBundleSize));
-        int arrivals = 0;
+        var arrivals = 0;
         foreach (var (index, name) in names.Index())
         {
-            string version = manifest.GetAssetBundleVersion(name);
+            var version = manifest.GetAssetBundleVersion(name);
             context.Request(index, loader.Downloader.Request(
                 loader.GetImpl().CreateUrl(loader, name, version),
                 name,
@@ -47,7 +47,7 @@ public static class AssetBundleLoaderBasePreDownloadExtensions
 
         void Arrive(int index)
         {
-            if (context.Exception == null)
+            if (context.Exception is null)
             {
                 context.Complete(index);
                 if (++arrivals == names.Length)
@@ -59,7 +59,7 @@ public static class AssetBundleLoaderBasePreDownloadExtensions
 
         void Fail(FileDownloaderException error)
         {
-            if (context.Exception == null)
+            if (context.Exception is null)
             {
                 context.Error(error);
                 onError?.Invoke(error);

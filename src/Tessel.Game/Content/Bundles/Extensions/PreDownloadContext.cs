@@ -26,7 +26,7 @@ public sealed class PreDownloadContext(int[] sizes) : IRequestContext
 
     public bool IsCanceled { get; private set; }
 
-    public bool IsCompleted => IsCanceled || Exception != null || CurrentCount == TotalCount;
+    public bool IsCompleted => IsCanceled || Exception is not null || CurrentCount == TotalCount;
 
     public void Request(int index, IDownloadRequestContext request) => m_Requests[index] = request;
 

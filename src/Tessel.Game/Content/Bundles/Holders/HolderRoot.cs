@@ -39,7 +39,7 @@ internal sealed class HolderRoot(string name, string? hash, BundleHolder? main, 
             m_UnloadAllDepend |= unloadAllDepend;
         }
 
-        if (refCount.Release() && hash != null)
+        if (refCount.Release() && hash is not null)
         {
             AssetBundleLoaderBase.I?.Release(hash);
         }
@@ -47,7 +47,7 @@ internal sealed class HolderRoot(string name, string? hash, BundleHolder? main, 
 
     public void Clear()
     {
-        bool unloadAll = m_IsManualRelease && m_UnloadAll;
+        var unloadAll = m_IsManualRelease && m_UnloadAll;
         MainHolder?.Release(unloadAll);
         MainHolder = null;
         dependencies.ForEach(dependency => dependency.Release(unloadAll && m_UnloadAllDepend));

@@ -31,7 +31,7 @@ public abstract class DownloadAndLoadFromFileRequest : LoadingMethod
         var bundle = loadFromFileRequest.Value;
         loadFromFileRequest = null;
         SetBundle(bundle);
-        if (bundle == null)
+        if (bundle is null)
         {
             LoadFaild();
         }

@@ -43,7 +43,7 @@ public abstract class DownloadAndLoadRequestBase : LoadingMethod
             }
 
             bundleLoadRequest = CreateLoadRequest(GetCrcByStatus());
-            if (bundleLoadRequest == null)
+            if (bundleLoadRequest is null)
             {
                 TriggerError(new FaildLoadFromFileException(Name));
                 yield break;
@@ -56,7 +56,7 @@ public abstract class DownloadAndLoadRequestBase : LoadingMethod
 
             var bundle = bundleLoadRequest.Value;
             bundleLoadRequest = null;
-            if (bundle != null)
+            if (bundle is not null)
             {
                 SetBundle(bundle);
                 yield break;
@@ -97,7 +97,7 @@ public abstract class DownloadAndLoadRequestBase : LoadingMethod
             return false;
         }
 
-        bool needsFreshFile = loadStatus is LoadStatus.FirstCrc or LoadStatus.NoneCrc;
+        var needsFreshFile = loadStatus is LoadStatus.FirstCrc or LoadStatus.NoneCrc;
         loadStatus++;
         return !needsFreshFile || TryDeleteFile();
     }

@@ -24,7 +24,7 @@ public abstract class LoadingMethod
     /// <summary>Takes one step, unless the routine itself is asking; true when it has ended.</summary>
     public bool Update()
     {
-        if (m_Loading != null && !isStepping)
+        if (m_Loading is not null && !isStepping)
         {
             isStepping = true;
             try
@@ -37,7 +37,7 @@ public abstract class LoadingMethod
             }
         }
 
-        return m_Loading == null;
+        return m_Loading is null;
     }
 
     public IEnumerator Abort() => AbortImpl();

@@ -23,7 +23,7 @@ public sealed class WWWAssetBundleFileDownloader()
         Action<float>? onProgress,
         int priority = 1)
     {
-        string path = CombineDir(relativeFilePath);
+        var path = CombineDir(relativeFilePath);
         if (CheckCacheFileVersion(relativeFilePath, version))
         {
             onSuccess?.Invoke(m_DLManager.GetFullFilePath(path));
@@ -36,7 +36,7 @@ public sealed class WWWAssetBundleFileDownloader()
 
     public override bool CheckCacheFileVersion(string relativeFilePath, string version)
     {
-        string? fullPath = m_DLManager.TryGetFullFilePath(CombineDir(relativeFilePath));
+        var fullPath = m_DLManager.TryGetFullFilePath(CombineDir(relativeFilePath));
         if (!File.Exists(fullPath))
         {
             return false;
@@ -54,7 +54,7 @@ public sealed class WWWAssetBundleFileDownloader()
 
         protected override void WriteFile(byte[] bytes)
         {
-            byte[] header = Encoding.UTF8.GetBytes(info.Version);
+            var header = Encoding.UTF8.GetBytes(info.Version);
             Array.Resize(ref header, HASH128_BYTELENGTH);
             base.WriteFile([.. header, .. bytes]);
         }

@@ -39,8 +39,8 @@ internal sealed class BundleLoader(AssetBundleLoaderBase loader)
         }
         else
         {
-            string url = loader.GetImpl().CreateUrl(loader, name, hash);
-            bool cached = loader.IsCached(name, hash);
+            var url = loader.GetImpl().CreateUrl(loader, name, hash);
+            var cached = loader.IsCached(name, hash);
             request = new BundleRequestInfo(
                 name, hash, url, crc, priority, m_CurrentSubPriority++, cached, this, loader.IsUnloadAll(name));
             m_ScheduledForRequest.Add(hash, request);

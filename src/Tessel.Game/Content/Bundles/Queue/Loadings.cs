@@ -13,7 +13,7 @@ internal sealed class Loadings(int length)
 
     public void StartRequest(BundleRequestInfo info)
     {
-        while (m_Requests[m_Cursor] != null)
+        while (m_Requests[m_Cursor] is not null)
         {
             m_Cursor = (m_Cursor + 1) % length;
         }
@@ -27,7 +27,7 @@ internal sealed class Loadings(int length)
 
     public void Update()
     {
-        for (int slot = 0; slot < length; slot++)
+        for (var slot = 0; slot < length; slot++)
         {
             // A request that failed during its step has left its slot already.
             if (m_Requests[slot] is { } request && request.Update() && m_Requests[slot] == request)

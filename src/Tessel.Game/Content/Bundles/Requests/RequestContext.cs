@@ -34,7 +34,7 @@ internal sealed class RequestContext(
     {
         var callback = IsCanceled ? null : OnLoaded;
         (OnLoaded, OnError) = (null, null);
-        if (callback != null)
+        if (callback is not null)
         {
             callback(holder);
         }

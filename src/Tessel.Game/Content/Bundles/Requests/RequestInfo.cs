@@ -59,7 +59,7 @@ internal sealed class RequestInfo(
         {
             CreateHolder().Clear();
         }
-        else if (m_MainHolder != null && m_Deps.Count >= depCount)
+        else if (m_MainHolder is not null && m_Deps.Count >= depCount)
         {
             var root = CreateHolder();
             m_Completed = true;
@@ -79,7 +79,7 @@ internal sealed class RequestInfo(
 
     private void Deliver(Action<RequestContext> outcome)
     {
-        for (var context = contexts; context != null; context = context.Next)
+        for (var context = contexts; context is not null; context = context.Next)
         {
             try
             {

@@ -6,7 +6,7 @@ namespace Vantor;
 public abstract class AssetBundleLoaderImpl
 {
     public virtual bool IsInitialized(AssetBundleLoaderBase loader) =>
-        loader.GetManifest() != null && !string.IsNullOrEmpty(loader.GetAssetBaseUrl());
+        loader.GetManifest() is not null && !string.IsNullOrEmpty(loader.GetAssetBaseUrl());
 
     /// <summary>True when the implementation has answered the request itself.</summary>
     public virtual bool RequestEmptyHolder(string name, OnLoadedDelegate? onloaded) => false;
@@ -20,7 +20,7 @@ public abstract class AssetBundleLoaderImpl
     public virtual Entity? LoadAsset(
         AssetBundleLoaderBase loader, AssetArchive? assetBundle, string assetBundleName, string name, Type type)
     {
-        if (assetBundle == null)
+        if (assetBundle is null)
         {
             return null;
         }
@@ -38,7 +38,7 @@ public abstract class AssetBundleLoaderImpl
         Type type,
         Action<Entity?>? callback)
     {
-        if (assetBundle == null)
+        if (assetBundle is null)
         {
             callback?.Invoke(null);
             return;

@@ -31,7 +31,7 @@ public class WWWCacheFileDownload : DownloadMethod
         {
             Failed(new DownloadTimeOutException());
         }
-        else if (www.Error != null)
+        else if (www.Error is not null)
         {
             Failed(new WWWException(www));
         }
@@ -49,8 +49,8 @@ public class WWWCacheFileDownload : DownloadMethod
 
     protected virtual void WriteFile(byte[] bytes)
     {
-        string target = GetCreateFilePath();
-        string temporary = target + WebRequestCacheFileDownload.TempSuffix;
+        var target = GetCreateFilePath();
+        var temporary = target + WebRequestCacheFileDownload.TempSuffix;
         File.WriteAllBytes(temporary, bytes);
         File.Move(temporary, target, overwrite: true);
     }

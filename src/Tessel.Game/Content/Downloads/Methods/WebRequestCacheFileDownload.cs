@@ -50,7 +50,7 @@ public class WebRequestCacheFileDownload : DownloadMethod
             yield return null;
         }
 
-        if (webRequest.Error != null)
+        if (webRequest.Error is not null)
         {
             Failed(webRequest.FileError is { } cause
                 ? new CreateFileException(cause)
@@ -81,7 +81,7 @@ public class WebRequestCacheFileDownload : DownloadMethod
 
     private void ForgetRequest()
     {
-        if (webRequest != null)
+        if (webRequest is not null)
         {
             WebRequestHelper.Abort(webRequest);
             webRequest = null;

@@ -15,11 +15,11 @@ public static class AudioAnalyzer
             return null;
         }
 
-        int window = Maths.RoundToInt(clip.SampleRate * resolution * (clip.Channels == 1 ? 0.5f : 1));
-        float[] samples = clip.ReadSamples();
+        var window = Maths.RoundToInt(clip.SampleRate * resolution * (clip.Channels == 1 ? 0.5f : 1));
+        var samples = clip.ReadSamples();
         LimitBand(samples, window, minCutoffHlz, maxCutoffHlz);
 
-        float[] gated = Array.ConvertAll(
+        var gated = Array.ConvertAll(
             CreateVolumeArray(samples, clip.SampleRate, clip.Channels, window),
             level => level < noiseVolume ? 0 : level);
         var smoothed = gated.Select((_, i) => gated[Math.Max(i - 1, 0)..Math.Min(i + 2, gated.Length)].Average());
@@ -49,15 +49,15 @@ public static class AudioAnalyzer
 
     private static void LimitBand(float[] samples, int window, int lowest, int highest)
     {
-        int frequencyStep = AudioEngine.SampleRate / window;
+        var frequencyStep = AudioEngine.SampleRate / window;
         var buffer = new float[BitOperations.RoundUpToPowerOf2((uint)window)];
-        for (int start = 0; start < samples.Length; start += window)
+        for (var start = 0; start < samples.Length; start += window)
         {
             var part = samples.AsSpan(start, Math.Min(buffer.Length, samples.Length - start));
             Array.Clear(buffer);
             part.CopyTo(buffer);
             FFTUtility.FFT(buffer, forward: true);
-            for (int i = 0; i < buffer.Length; i++)
+            for (var i = 0; i < buffer.Length; i++)
             {
                 if (i * frequencyStep < lowest || i * frequencyStep > highest)
                 {
@@ -72,7 +72,7 @@ public static class AudioAnalyzer
 
     private static float[] Normalize(float[] values)
     {
-        float largest = values.DefaultIfEmpty().Max();
+        var largest = values.DefaultIfEmpty().Max();
         return largest > 0 ? Array.ConvertAll(values, value => value / largest) : values;
     }
 }

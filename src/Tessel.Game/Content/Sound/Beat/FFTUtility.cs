@@ -14,13 +14,13 @@ public static class FFTUtility
 
         var values = AsPairs(data);
         Reverse(data, values.Length);
-        for (int span = 1; span < values.Length; span *= 2)
+        for (var span = 1; span < values.Length; span *= 2)
         {
             var turn = Complex.FromPolarCoordinates(1, (forward ? Math.PI : -Math.PI) / span);
             var twiddle = Complex.One;
-            for (int first = 0; first < span; first++, twiddle *= turn)
+            for (var first = 0; first < span; first++, twiddle *= turn)
             {
-                for (int i = first; i < values.Length; i += 2 * span)
+                for (var i = first; i < values.Length; i += 2 * span)
                 {
                     var product = twiddle * new Complex(values[i + span].X, values[i + span].Y);
                     var turned = new Vector2((float)product.Real, (float)product.Imaginary);
@@ -36,10 +36,10 @@ public static class FFTUtility
     public static void Reverse(float[] data, int n)
     {
         var values = AsPairs(data);
-        int mirrored = 0;
-        for (int i = 1; i < n; i++)
+        var mirrored = 0;
+        for (var i = 1; i < n; i++)
         {
-            int bit = n / 2;
+            var bit = n / 2;
             for (; (mirrored & bit) != 0; bit /= 2)
             {
                 mirrored ^= bit;

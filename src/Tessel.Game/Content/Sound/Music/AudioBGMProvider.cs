@@ -129,7 +129,7 @@ public sealed partial class AudioBGMProvider : Component
 
         if (id != FadeOutID)
         {
-            int nextIndex = (m_CurrentIndex + 1) % BGMSourceCount;
+            var nextIndex = (m_CurrentIndex + 1) % BGMSourceCount;
             var next = m_BgmObject[nextIndex];
             next.Volume = 0;
             next.Play(data);

@@ -101,7 +101,7 @@ public sealed class AudioObject
     private IEnumerator FadeRoutine(float fadeDuration)
     {
         IsFading = true;
-        float start = volume;
+        var start = volume;
         float elapsed = 0;
         while (elapsed < fadeDuration)
         {

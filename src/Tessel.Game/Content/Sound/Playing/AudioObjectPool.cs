@@ -12,7 +12,7 @@ public static class AudioObjectPool
     {
         objectStack.Clear();
         rentedObjects.Clear();
-        for (int i = 0; i < STACK_MAX; i++)
+        for (var i = 0; i < STACK_MAX; i++)
         {
             objectStack.Push(AudioObject.Create(owner.Add<AudioPlayer>()));
         }
@@ -50,8 +50,8 @@ public static class AudioObjectPool
     public static void UpdateRentObjects()
     {
         // What is borrowed by a callback during the sweep has not started yet, and must not be taken for finished.
-        int index = 0;
-        for (int left = rentedObjects.Count; left > 0; left--)
+        var index = 0;
+        for (var left = rentedObjects.Count; left > 0; left--)
         {
             if (rentedObjects[index].CheckPlaying())
             {

@@ -84,8 +84,8 @@ public abstract class AudioProviderBase<T>
             return;
         }
 
-        int left = paths.Length;
-        bool allLoaded = true;
+        var left = paths.Length;
+        var allLoaded = true;
         foreach (var (index, path) in paths.Index())
         {
             PreloadFromPath(path, isLoaded => Count(index, isLoaded), isIgnoreError);

@@ -33,7 +33,7 @@ public class AudioSEProvider : AudioProviderBase<uint>
 
     public void LoadCommonSE()
     {
-        foreach (uint id in SE_ID.COMMON_SE_IDS)
+        foreach (var id in SE_ID.COMMON_SE_IDS)
         {
             Load(id);
         }

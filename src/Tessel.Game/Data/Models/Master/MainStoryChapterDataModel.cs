@@ -7,7 +7,7 @@ public sealed class MainStoryChapterDataModel : UnreadCountingDataModel<MainStor
     public StoryEpisode? GetNextLockEpisode(OpenConditionType? filter = null) =>
         Records.Where(chapter => !chapter.IsLock)
             .SelectMany(chapter => chapter.Episode.GetAllByList())
-            .Where(episode => filter == null || episode.OpenCondition?.Type == filter)
+            .Where(episode => filter is null || episode.OpenCondition?.Type == filter)
             .FirstOrDefault(episode => episode.Status == EpisodeStatus.Locking);
 
     protected override int CountUnread(MainStoryChapter record) => CountUnreadEpisodes(record.Episode);

@@ -11,7 +11,7 @@ public sealed class RoomCharaDataModel : UnreadCountingDataModel<RoomChara>
     public bool TryGet(int key, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out RoomChara? roomChara)
     {
         roomChara = requestedKey.Contains(key) ? Get(key) : null;
-        return roomChara != null;
+        return roomChara is not null;
     }
 
     /// <summary>Calls back also when the call fails, with whatever is held then.</summary>

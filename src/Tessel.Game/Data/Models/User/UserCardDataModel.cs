@@ -37,9 +37,9 @@ public sealed class UserCardDataModel : ServerDataModel<UserCard, int>
         breakThroughDic[item.CardId] = Math.Max(breakThroughDic.GetValueOrDefault(item.CardId), item.LimitBreakCount);
 
     /// <summary>A card that is not held, or whose master is not, has no character and so matches none.</summary>
-    private static int? CharaOf(UserCard? card) => card == null ? null : Store.Card.Get(card.CardId)?.CharaId;
+    private static int? CharaOf(UserCard? card) => card is null ? null : Store.Card.Get(card.CardId)?.CharaId;
 
-    private static bool IsSame(int? chara, int? other) => chara != null && chara == other;
+    private static bool IsSame(int? chara, int? other) => chara is not null && chara == other;
 
     /// <summary>A lesson deck takes no third card of one character.</summary>
     private Func<UserCard, bool> GetFilterLessonCardNos(UserLessonDeck? deck, UserCard currentUserCard)
@@ -58,7 +58,7 @@ public sealed class UserCardDataModel : ServerDataModel<UserCard, int>
     /// <summary>The main and the sub card of a session deck are of different characters, also after a swap.</summary>
     private Func<UserCard, bool> GetFilterSessionCardNos(UserSessionDeck? deck, UserCard currentUserCard)
     {
-        if (deck == null)
+        if (deck is null)
         {
             return _ => false;
         }

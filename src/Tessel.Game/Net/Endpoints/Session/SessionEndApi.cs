@@ -39,7 +39,7 @@ public sealed class SessionEndResponse
     public void SetGetExpPoint() =>
         GetExpPoint = Data?.ExpPoint is { } total ? total.Value - HeldData.Store.User.ExpPoint : 0;
 
-    public bool IsOccureEventBonusBattle() => GetEventBonusBattleBadge() != null;
+    public bool IsOccureEventBonusBattle() => GetEventBonusBattleBadge() is not null;
 
     public SessionEventType GetEventType() => GetEventBonusBattleBadge()?.Type ?? SessionEventType.Normal;
 

@@ -51,7 +51,7 @@ public sealed class CardAbility
 
     public void UpdateAbilityStatusOpen(int prevStep, int end)
     {
-        for (int i = prevStep; i < end; i++)
+        for (var i = prevStep; i < end; i++)
         {
             Abilities[i].Status = OpenStatus.Open;
         }

@@ -46,7 +46,7 @@ public sealed class Card : IServerData<int>
 
     public int GetKey() => Id;
 
-    public bool IsActive() => StartAt == null || HeldData.Now >= StartAt;
+    public bool IsActive() => StartAt is null || HeldData.Now >= StartAt;
 
     /// <summary>Delivers the card's display name, once its character is known.</summary>
     public void GetCardNameAsync(Action<string>? onLoaded) => HeldData.Store.Chara.GetOrRequest(

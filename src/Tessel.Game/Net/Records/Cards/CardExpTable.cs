@@ -20,7 +20,7 @@ public sealed class CardExpTable : IServerData<int>
             return 0;
         }
 
-        int reached = targetLevel == gauge.Level ? gauge.Exp : ExpTable[targetLevel - 1].Exp;
+        var reached = targetLevel == gauge.Level ? gauge.Exp : ExpTable[targetLevel - 1].Exp;
         return ExpTable[targetLevel].Exp - reached;
     }
 }

@@ -118,7 +118,7 @@ public sealed class UserCard : IServerData<int>
         }
 
         var held = eventId > 0 ? HeldData.Store.Event.Get(eventId) : null;
-        return (1f, held == null ? 1f : held.GetQuintetRatio(CharaId) / 100f);
+        return (1f, held is null ? 1f : held.GetQuintetRatio(CharaId) / 100f);
     }
 
     private static int Select(SkillType type, int pair, int support, int lesson) => type switch

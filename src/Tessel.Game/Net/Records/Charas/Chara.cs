@@ -27,7 +27,7 @@ public sealed class Chara : IServerData<int>
             if (defaultCardId < 0)
             {
                 defaultCardId = DefaultModelName?.Split('_') is [_, var digits, ..]
-                    && int.TryParse(digits, CultureInfo.InvariantCulture, out int id) ? id : 0;
+                    && int.TryParse(digits, CultureInfo.InvariantCulture, out var id) ? id : 0;
             }
 
             return defaultCardId;

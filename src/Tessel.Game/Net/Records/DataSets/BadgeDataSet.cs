@@ -24,7 +24,7 @@ public sealed class BadgeDataSet
     {
         get
         {
-            if (roomBadge == null)
+            if (roomBadge is null)
             {
                 roomBadge = [.. RoomBadgeList ?? []];
                 RoomBadgeList = null;
@@ -48,7 +48,7 @@ public sealed class BadgeDataSet
     /// <summary>Adds a set of differences and empties it, so that saving it twice does no harm.</summary>
     public void Save(BadgeDataSet? diffData)
     {
-        if (diffData == null)
+        if (diffData is null)
         {
             return;
         }

@@ -18,5 +18,5 @@ public sealed class UserCombination : IServerData<int>
     public void IsInvocation(int mainCharaNo, int subCharaNo, Action<bool>? onLoaded) =>
         HeldData.FetchMasterOf(mainCharaNo, main => HeldData.FetchMasterOf(
             subCharaNo,
-            sub => onLoaded?.Invoke(main != null && sub != null && IsInvocation(main.CharaId, sub.CharaId))));
+            sub => onLoaded?.Invoke(main is not null && sub is not null && IsInvocation(main.CharaId, sub.CharaId))));
 }

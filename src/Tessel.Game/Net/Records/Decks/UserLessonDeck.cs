@@ -12,7 +12,7 @@ public sealed class UserLessonDeck : IServerData<int>
     /// <summary>Puts a card into a slot. One that is in the deck already swaps places.</summary>
     public void SetCard(int cardNo, int index)
     {
-        int from = Array.IndexOf(UserCardNos, cardNo);
+        var from = Array.IndexOf(UserCardNos, cardNo);
         if (from >= 0)
         {
             UserCardNos[from] = UserCardNos[index];

@@ -94,7 +94,7 @@ public sealed class UserSessionDeck : IServerData<int>
     public void HasInvalidSkill(ElementType element, Action<bool>? onChecked) =>
         HeldData.FetchMasterOf(MainUserCardNo, main =>
         {
-            bool isInvalid = main?.IsInvalidSkill(SkillType.PairSkill, element) ?? false;
+            var isInvalid = main?.IsInvalidSkill(SkillType.PairSkill, element) ?? false;
             if (isInvalid || SupportUserCardNos.Length == 0)
             {
                 onChecked?.Invoke(isInvalid);
@@ -107,12 +107,12 @@ public sealed class UserSessionDeck : IServerData<int>
 
     private void CheckSupportSkills(ElementType element, Action<bool>? onChecked)
     {
-        int awaited = SupportUserCardNos.Length;
-        foreach (int cardNo in SupportUserCardNos)
+        var awaited = SupportUserCardNos.Length;
+        foreach (var cardNo in SupportUserCardNos)
         {
             HeldData.FetchMasterOf(cardNo, support =>
             {
-                bool isInvalid = support?.IsInvalidSkill(SkillType.SupportSkill, element) ?? false;
+                var isInvalid = support?.IsInvalidSkill(SkillType.SupportSkill, element) ?? false;
                 if (--awaited == 0 || isInvalid)
                 {
                     Interlocked.Exchange(ref onChecked, null)?.Invoke(isInvalid);

@@ -53,7 +53,7 @@ public sealed class Event : IServerData<int>
 
     public PrizeDrawBox? GetBox(int boxId) => Boxes?.FirstOrDefault(box => box.Id == boxId);
 
-    public bool HasNextBoxGrade(int grade) => Boxes != null && Boxes.Any(box => box.Grade > grade && box.CanTrade);
+    public bool HasNextBoxGrade(int grade) => Boxes is not null && Boxes.Any(box => box.Grade > grade && box.CanTrade);
 
     /// <summary>Takes over how many of each prize have been drawn from a newer copy of a box.</summary>
     public void UpdateGachaBox(PrizeDrawBox box)
@@ -72,7 +72,7 @@ public sealed class Event : IServerData<int>
 
     public int GetTotalStoryCount() => CountStories(PointRewards);
 
-    public bool IsQuintetChara(int charaId) => BonusCharaIds != null && BonusCharaIds.Contains(charaId);
+    public bool IsQuintetChara(int charaId) => BonusCharaIds is not null && BonusCharaIds.Contains(charaId);
 
     /// <summary>The percentage that applies to the parameters of a character's cards.</summary>
     public int GetQuintetRatio(int charaId) => IsQuintetChara(charaId) ? BonusCharaPercent + 100 : 100;

@@ -17,7 +17,7 @@ public sealed class Gacha
     /// <summary>Only the first offer is used.</summary>
     public GachaDiscountDialog[]? GachaDiscountDialog;
 
-    public bool HasStamp => Stamp != null;
+    public bool HasStamp => Stamp is not null;
 
     /// <summary>The user holds what the discount offer asks for.</summary>
     public bool EnableDiscount =>

@@ -71,7 +71,7 @@ public sealed class CommonItem
     {
         if (Type == CommonItemType.Item)
         {
-            HeldData.Store.Item.GetOrRequest(Id, item => action?.Invoke((item == null ? null : ofItem(item)) ?? ""));
+            HeldData.Store.Item.GetOrRequest(Id, item => action?.Invoke((item is null ? null : ofItem(item)) ?? ""));
         }
         else
         {

@@ -40,7 +40,7 @@ public sealed class LessonGroup : IServerData<int>, IServerDataOverwriting<Lesso
     public string GetMissionCountText()
     {
         var lessons = Lesson.GetAllByList();
-        int cleared = lessons
+        var cleared = lessons
             .SelectMany(held => held.MissionSets ?? [])
             .SelectMany(set => set.Missions ?? [])
             .Count(mission => mission.Status == MissionStatus.Cleared);

@@ -1,5 +1,3 @@
-using Tessel.Content;
-
 namespace Tessel.Net;
 
 /// <summary>The music video of a song, in one or more casts.</summary>

@@ -1,5 +1,3 @@
-using Tessel.Content;
-
 namespace Tessel.Net;
 
 /// <summary>The master record of a timed battle against a rival deck.</summary>
@@ -45,7 +43,7 @@ public sealed class Session : IServerData<int>
 
     public bool IsEvent => EventId > 0;
 
-    public bool isUseItemSession => UseItem != null;
+    public bool isUseItemSession => UseItem is not null;
 
     public bool IsBonus => EventType is SessionEventType.Bonus or SessionEventType.SuperBonus;
 
@@ -76,7 +74,7 @@ public sealed class Session : IServerData<int>
 
     private static void FetchCharaName(Card? card, Action<string> onLoaded)
     {
-        if (card == null)
+        if (card is null)
         {
             onLoaded("");
         }

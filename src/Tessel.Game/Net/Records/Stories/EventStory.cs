@@ -16,7 +16,7 @@ public sealed class EventStory : IServerData<int>, IServerDataOverwriting<EventS
 
     public ServerDataModel<StoryEpisode, int> Episode => (episode ??= new()).Sorted();
 
-    public bool IsLock => OpenCondition != null;
+    public bool IsLock => OpenCondition is not null;
 
     public int GetKey() => EventId;
 

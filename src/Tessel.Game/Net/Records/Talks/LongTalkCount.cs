@@ -11,7 +11,7 @@ public sealed class LongTalkCount
 
     public void Save(LongTalkCount? data)
     {
-        if (data != null)
+        if (data is not null)
         {
             AllCount = data.AllCount + (data.IsUpdate ? AllCount : 0);
             OpenCount = data.OpenCount + (data.IsUpdate ? OpenCount : 0);

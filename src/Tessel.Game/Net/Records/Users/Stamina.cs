@@ -53,7 +53,7 @@ public sealed class Stamina
 
     public void UpdateAmount(Stamina? s)
     {
-        if (s != null)
+        if (s is not null)
         {
             Amount = s.Amount;
             RecoveryMax = s.RecoveryMax;
@@ -65,11 +65,11 @@ public sealed class Stamina
     /// <summary>Tells the listeners the amount, and how long the next point will take.</summary>
     public void Update()
     {
-        int amount = CurrentAmount;
-        string countdown = "";
+        var amount = CurrentAmount;
+        var countdown = "";
         if (amount < RecoveryMax && RecoverIntervalSec > 0)
         {
-            int left = RecoverIntervalSec - (ElapsedSeconds % RecoverIntervalSec);
+            var left = RecoverIntervalSec - (ElapsedSeconds % RecoverIntervalSec);
             countdown = $"あと{left / 60:D2}分{left % 60:D2}秒";
         }
 

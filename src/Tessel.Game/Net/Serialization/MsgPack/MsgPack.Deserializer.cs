@@ -26,8 +26,8 @@ partial class MsgPack
                 throw new FormatException("The values are nested too deeply.");
             }
 
-            byte first = Take(1)[0];
-            object? value = table[first](first, this);
+            var first = Take(1)[0];
+            var value = table[first](first, this);
             depth--;
             return value;
         }
@@ -67,7 +67,7 @@ partial class MsgPack
             var map = new OrderedDictionary<string, object?>();
             for (; count > 0; count--)
             {
-                string key = Deserialize() as string ?? throw new FormatException("A key of a map is not a text.");
+                var key = Deserialize() as string ?? throw new FormatException("A key of a map is not a text.");
                 map[key] = Deserialize();
             }
 

@@ -105,7 +105,7 @@ partial class MsgPack
 
         public void SerializeString(string value)
         {
-            byte[] bytes = Encoding.UTF8.GetBytes(value);
+            var bytes = Encoding.UTF8.GetBytes(value);
             PutLength(bytes.Length, inlineCode: 0xa0, inlineLimit: 32, code16: 0xda);
             m_writer.Write(bytes);
         }
@@ -113,7 +113,7 @@ partial class MsgPack
         public void SerializeList(IList list)
         {
             PutLength(list.Count, inlineCode: 0x90, inlineLimit: 16, code16: 0xdc);
-            foreach (object? element in list)
+            foreach (var element in list)
             {
                 Serialize(element);
             }
@@ -174,7 +174,7 @@ partial class MsgPack
 
         private void PutBigEndian(ulong value, int size)
         {
-            for (int shift = (size - 1) * 8; shift >= 0; shift -= 8)
+            for (var shift = (size - 1) * 8; shift >= 0; shift -= 8)
             {
                 m_writer.Write((byte)(value >> shift));
             }

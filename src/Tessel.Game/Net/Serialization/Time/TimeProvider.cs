@@ -12,7 +12,7 @@ public sealed class TimeProvider : SingletonBehaviour<TimeProvider>, ITimeProvid
 
     public static ITimeProvider? defaultProvider => s_timeProviderOverride ?? Instance;
 
-    public bool isValid => m_timeOffset != null;
+    public bool isValid => m_timeOffset is not null;
 
     public DateTime time =>
         m_timeOffset?.AddSeconds(timeElapsed + timeAdd) ?? throw new InvalidOperationException("unauthroized time");

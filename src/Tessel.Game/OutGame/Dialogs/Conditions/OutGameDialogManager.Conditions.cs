@@ -52,7 +52,7 @@ partial class OutGameDialogManager
     /// <summary>A link that names no event counts as running.</summary>
     private static void CheckLinkedEvent(string link, Action<bool> answer)
     {
-        int? id = link.Split(':') is [_, _, _, var field, ..] ? UrlUtil.ParseNumber(field) : null;
+        var id = link.Split(':') is [_, _, _, var field, ..] ? UrlUtil.ParseNumber(field) : null;
         if (id is { } eventId && link.StartsWith("goto:live:7:", StringComparison.Ordinal))
         {
             Store.Event.GetOrRequest(eventId, found =>

@@ -1,5 +1,3 @@
-using VantorNative;
-
 namespace Tessel.Platform;
 
 /// <summary>A notice that waits for its time, which is universal.</summary>

@@ -1,6 +1,3 @@
-using System.Text.Json;
-using VantorNative;
-
 namespace Tessel.Platform;
 
 /// <summary>The running app as the system sees it, which is also its context.</summary>

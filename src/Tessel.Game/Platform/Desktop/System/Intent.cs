@@ -1,6 +1,3 @@
-using System.Text.Json;
-using VantorNative;
-
 namespace Tessel.Platform;
 
 /// <summary>A broadcast without extras: the state of a desktop's battery is not known.</summary>

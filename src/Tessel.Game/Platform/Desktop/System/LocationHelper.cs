@@ -1,4 +1,3 @@
-using System.Text.Json;
 using VantorNative;
 
 namespace Tessel.Platform;

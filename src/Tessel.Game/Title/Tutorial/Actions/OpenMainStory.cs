@@ -18,7 +18,7 @@ public sealed class OpenMainStory : NodeAction
         var api = new StoryMainTopApi();
         if (NetworkManager.I.IsRequireRequest(api.Path))
         {
-            bool hasArrived = false;
+            var hasArrived = false;
             api.OnSuccess = response =>
             {
                 Store.SaveMasterDataSet(response.Master);

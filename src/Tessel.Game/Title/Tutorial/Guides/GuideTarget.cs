@@ -92,8 +92,8 @@ public sealed class GuideTarget : NodeAction
 
         public Rect GetTargetRect(SceneNode screenRectTransform)
         {
-            float room = (screenRectTransform.Size.Y - targetRect.Height) / 2;
-            float shift = targetAnchor == Anchor.Top ? room : targetAnchor == Anchor.Bottom ? -room : 0;
+            var room = (screenRectTransform.Size.Y - targetRect.Height) / 2;
+            var shift = targetAnchor == Anchor.Top ? room : targetAnchor == Anchor.Bottom ? -room : 0;
             return GetTargetRectFromTag(screenRectTransform) ?? targetRect with { Y = targetRect.Y + shift };
         }
 

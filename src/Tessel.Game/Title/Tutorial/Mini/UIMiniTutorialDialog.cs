@@ -76,7 +76,7 @@ public sealed partial class UIMiniTutorialDialog : UIDialogBase
     private void UpadteUI()
     {
         var page = data.Datas[index];
-        bool hasPicture = page.Sprite.IsAlive();
+        var hasPicture = page.Sprite.IsAlive();
         titleText.SetText(string.Format(TextTemp.MiniTutorialTitle, data.Title, index + 1, data.Datas.Length));
         nextButton.SetInteractable(index < data.Datas.Length - 1);
         prevButton.SetInteractable(index > 0);

@@ -63,7 +63,7 @@ partial class TutorialPanel
 
     public void ReleaseAllChibiChara()
     {
-        foreach (int cardId in usingChibiCharas.Keys.ToArray())
+        foreach (var cardId in usingChibiCharas.Keys.ToArray())
         {
             ReleaseChibiChara(0, cardId);
         }

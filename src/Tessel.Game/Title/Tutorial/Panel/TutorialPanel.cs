@@ -1,6 +1,5 @@
 using Story;
 using Tessel.Tutorial;
-using Vantor.AssetBundlesEx;
 
 namespace Tessel;
 
@@ -73,7 +72,7 @@ public sealed partial class TutorialPanel : Component
     {
         foreach (var (step, item) in statusList.Index())
         {
-            bool isCurrent = step == TutorialManager.I.CurrentTutorial?.Step;
+            var isCurrent = step == TutorialManager.I.CurrentTutorial?.Step;
             item.bg.Sprite = isCurrent ? statusOnSprite : statusOffSprite;
             item.bg.Color = !isCurrent && TutorialManager.IsFinishTutorial(step) ? new(0.5f, 0.5f, 0.5f) : Color.White;
         }
@@ -87,7 +86,7 @@ public sealed partial class TutorialPanel : Component
             return;
         }
 
-        string path = GetStillPath(stillId);
+        var path = GetStillPath(stillId);
         stillRoot.Children(Ui.Image(Path.GetFileName(path), Color.White.WithAlpha(0)).At(offset.X, offset.Y).NoHits()
             .OnLayer(Constant.LAYER_MASK_UI_SYSTEM).Into(out Image image));
         image.Enabled = false;

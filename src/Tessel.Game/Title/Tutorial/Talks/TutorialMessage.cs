@@ -152,8 +152,8 @@ public sealed class TutorialMessage : NodeAction
         /// <summary>How many characters of a text belong to whole pairs of this kind.</summary>
         public int LengthIn(string text)
         {
-            int length = 0;
-            int from = 0;
+            var length = 0;
+            var from = 0;
             while (Find(text, from, headerStart, headerEnd) is { } header
                 && Find(text, header.End, footerStart, footerEnd) is { } footer)
             {
@@ -166,9 +166,9 @@ public sealed class TutorialMessage : NodeAction
 
         private static (int Start, int End)? Find(string text, int from, string start, string end)
         {
-            string last = end == "" ? start : end;
-            int begins = text.IndexOf(start, from, StringComparison.Ordinal);
-            int closes = begins < 0 ? -1 : text.IndexOf(last, begins, StringComparison.Ordinal);
+            var last = end == "" ? start : end;
+            var begins = text.IndexOf(start, from, StringComparison.Ordinal);
+            var closes = begins < 0 ? -1 : text.IndexOf(last, begins, StringComparison.Ordinal);
             return closes < 0 ? null : (begins, closes + last.Length);
         }
     }

@@ -37,7 +37,7 @@ partial class PostProcessingProfileBase
 
         public override void EndOfProcess()
         {
-            if (glow != null)
+            if (glow is not null)
             {
                 RenderTexture.Return(glow);
                 glow = null;

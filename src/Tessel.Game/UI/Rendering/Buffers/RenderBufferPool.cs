@@ -23,7 +23,7 @@ public static class RenderBufferPool
 
     public static void Return(Camera camera, RenderBufferObject? obj)
     {
-        if (obj == null)
+        if (obj is null)
         {
             return;
         }

@@ -103,7 +103,7 @@ public sealed class RenderingContext
                 .SetTarget(frame).Clear(m_MainCamera.Background).Blit(processed);
         }
 
-        if (m_Command != null)
+        if (m_Command is not null)
         {
             m_MainCamera.Commands.Add(m_Command);
         }
@@ -111,7 +111,7 @@ public sealed class RenderingContext
 
     public void RemoveCommand()
     {
-        if (m_Command != null)
+        if (m_Command is not null)
         {
             m_MainCamera.Commands.Remove(m_Command);
             m_Command = null;

@@ -18,7 +18,7 @@ public sealed class RenderingController : Component
     public void Initlize()
     {
         m_Camera = Node.Require<Camera>();
-        if (m_Context == null)
+        if (m_Context is null)
         {
             m_Context = new RenderingContext(m_Camera, RenderingUtility.CalculateResolution(m_ResolutionSize));
             m_Camera.AfterRender += ApplyPostEffect;
@@ -37,13 +37,13 @@ public sealed class RenderingController : Component
     /// <summary>Switches a chain on, or with null off. Fails while disabled.</summary>
     public bool SetPostEffect(PostEffectController? ctrl, Vector2Int resolution)
     {
-        if (m_Context == null)
+        if (m_Context is null)
         {
             return false;
         }
 
         m_PostEffectController = ctrl;
-        if (ctrl == null)
+        if (ctrl is null)
         {
             m_Context.DestroyImageEffectBuffer();
         }
@@ -89,7 +89,7 @@ public sealed class RenderingController : Component
         m_ResolutionSize = followsWorldResolution ? world : m_ResolutionSize;
         m_Context?.Reset();
         m_Context?.UpdateFrameBuffer(RenderingUtility.CalculateResolution(m_ResolutionSize));
-        if (chain != null)
+        if (chain is not null)
         {
             SetPostEffect(chain, world);
         }
