@@ -3,7 +3,7 @@ using Tessel.Server;
 
 namespace Tessel.Desktop;
 
-internal static class Program
+public static class Program
 {
     private static int Main(string[] arguments)
     {
@@ -28,7 +28,9 @@ internal static class Program
         }
     }
 
-    private static void Play(LaunchOptions options)
+    /// <summary>Runs the game in a window until it quits.</summary>
+    /// <param name="onPresented">Called after every frame, for whoever measures the game.</param>
+    public static void Play(LaunchOptions options, Action? onPresented = null)
     {
         // Everything that can be refused comes before the first write to the data folder.
         var settings = options.LoadSettings();
@@ -52,6 +54,7 @@ internal static class Program
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         GameLauncher.Start();
+        window.Presented += onPresented;
         window.Run();
         AppHost.Shutdown();
     }

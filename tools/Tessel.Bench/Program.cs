@@ -4,7 +4,15 @@ var benchmarks = new Dictionary<string, Action>
 {
     ["decode"] = DecodeBenchmark.Run,
     ["frames"] = FramesBenchmark.Run,
+    ["start"] = LaunchBenchmarks.Start,
+    ["rest"] = LaunchBenchmarks.Rest,
 };
+if (args is [WatchedGame.ChildFlag, .. var options])
+{
+    WatchedGame.Play(options);
+    return 0;
+}
+
 if (args is not [var name] || !benchmarks.TryGetValue(name, out var run))
 {
     string names = string.Join('|', benchmarks.Keys);

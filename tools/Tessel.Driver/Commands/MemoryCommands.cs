@@ -4,6 +4,17 @@ namespace Tessel.Driver;
 internal static class MemoryCommands
 {
     private static (long Bytes, int Textures)? mark;
+    private static long? lastResident;
+
+    /// <summary>Prints what the system sees, without collecting first.</summary>
+    [Command("memory resident")]
+    private static void Resident(Playthrough game)
+    {
+        var now = Environment.WorkingSet;
+        var growth = lastResident is { } before ? $", {(double)now / before - 1:+0.0%;-0.0%} since last time" : "";
+        Console.WriteLine($"resident: {now / 1e6:0} MB{growth}");
+        lastResident = now;
+    }
 
     [Command("memory mark")]
     private static void Mark(Playthrough game) => mark = Measure(game);

@@ -1,36 +1,50 @@
-using System.Diagnostics;
-
 namespace Tessel.Driver;
 
-/// <summary>Measures frames as they stand.</summary>
+/// <summary>Measures frames: as they stand, or while other commands play.</summary>
 internal static class StatsCommand
 {
+    /// <summary>Shows every frame in a real window from now on, so that a frame's time includes showing it.</summary>
+    [Command("window")]
+    private static void OpenWindow(Playthrough game)
+    {
+        game.Meter.Window ??= new GameWindow("Tessel", Display.WindowSize);
+        AppHost.Desktop = game.Desktop;
+    }
+
     [Command("stats")]
     private static void Stats(Playthrough game, int frames)
     {
-        var (update, draw, bytes) = (new double[frames], new double[frames], new double[frames]);
-        Graphics.DrawFrame();
-        for (var i = 0; i < frames; i++)
-        {
-            game.Settle();
-            var allocated = GC.GetAllocatedBytesForCurrentThread();
-            var start = Stopwatch.GetTimestamp();
-            FrameLoop.Step(1f / Playthrough.FramesPerSecond);
-            var stepped = Stopwatch.GetTimestamp();
-            Graphics.DrawFrame();
-            update[i] = Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds;
-            draw[i] = Stopwatch.GetElapsedTime(stepped).TotalMilliseconds;
-            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        }
-
-        Console.WriteLine($"update: median {Median(update):0.00} ms, worst {update.Max():0.00} ms");
-        Console.WriteLine($"draw: median {Median(draw):0.00} ms, worst {draw.Max():0.00} ms, {Graphics.DrawCalls} calls");
-        Console.WriteLine($"frame: worst {update.Zip(draw, (a, b) => a + b).Max():0.00} ms");
-        Console.WriteLine($"allocated: median {Median(bytes):0} bytes a frame, mean {bytes.Average():0}");
-        Console.WriteLine(
-            $"memory: {Environment.WorkingSet >> 20} MB resident, {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB "
-            + $"managed, {Graphics.TextureCount} textures");
+        Begin(game);
+        game.Step(frames);
+        End(game);
     }
 
-    private static double Median(double[] values) => values.Order().ElementAt(values.Length / 2);
+    [Command("stats begin")]
+    private static void Begin(Playthrough game)
+    {
+        // What has not been drawn yet is sent to the device outside the measurement.
+        Graphics.DrawFrame();
+        game.Meter.Costs = [];
+    }
+
+    [Command("stats end")]
+    private static void End(Playthrough game)
+    {
+        var costs = game.Meter.Costs is [_, ..] some ? some : throw new ScriptFailure("No frame has been measured.");
+        game.Meter.Costs = null;
+        Console.WriteLine($"update: {Spread(cost => cost.Update)}");
+        Console.WriteLine($"draw: {Spread(cost => cost.Whole - cost.Update)}, {Graphics.DrawCalls} calls");
+        Console.WriteLine($"frame: {Spread(cost => cost.Whole)}, of {costs.Count}");
+        Console.WriteLine(
+            $"allocated: median {Median(cost => cost.Bytes):0} bytes a frame, "
+            + $"mean {costs.Average(cost => cost.Bytes):0}");
+        Console.WriteLine(
+            $"memory: {Environment.WorkingSet / 1e6:0} MB resident, "
+            + $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:0} MB managed, {Graphics.TextureCount} textures");
+
+        double Median(Func<FrameCost, double> figure) => costs.Select(figure).Order().ElementAt(costs.Count / 2);
+
+        string Spread(Func<FrameCost, double> figure) =>
+            $"median {Median(figure):0.00} ms, worst {costs.Max(figure):0.00} ms";
+    }
 }

@@ -52,6 +52,8 @@ internal sealed class Playthrough : IDisposable
 
     public RecordingDesktop Desktop { get; } = new();
 
+    public FrameMeter Meter { get; } = new();
+
     public bool IsLaunched { get; set; }
 
     /// <summary>Steps frames, each after real I/O has come to rest.</summary>
@@ -60,7 +62,7 @@ internal sealed class Playthrough : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Settle();
-            FrameLoop.Step(1f / FramesPerSecond);
+            Meter.Run(1f / FramesPerSecond);
             ThrowOnErrors();
             Stepped?.Invoke();
         }
