@@ -27,6 +27,7 @@ public static class GameLauncher
     /// <summary>Gives the runtime what it needs before the first game object exists.</summary>
     public static void Prepare(GameSettings settings, string dataFolder)
     {
+        ProcessMemory.LimitHoarding();
         NumberText.UseCultureEverywhere();
         AppHost.DataFolder = dataFolder;
         GameSettings.Current = settings;

@@ -284,7 +284,7 @@ public sealed partial class StoryUI : Component, IEscapeUI
         DestroyEngine();
         GC.Collect();
         yield return null;
-        GC.Collect();
+        ProcessMemory.Reclaim();
         yield return null;
     }
 

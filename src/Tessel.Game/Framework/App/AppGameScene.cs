@@ -86,7 +86,7 @@ public abstract partial class AppGameScene
     {
         GC.Collect();
         yield return null;
-        GC.Collect();
+        ProcessMemory.Reclaim();
         yield return null;
     }
 

@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace Tessel.Runtime;
+
+/// <summary>
+/// Makes freed memory go back to the system. Pictures and sounds are large and short-lived, and both the garbage
+/// collector and the C allocator would otherwise keep the most that they ever held.
+/// </summary>
+public static unsafe class ProcessMemory
+{
+    private const int TrimThresholdOption = -1;
+    private const int MapThresholdOption = -3;
+    private const int MostArenasOption = -8;
+
+    /// <summary>
+    /// Call early. The GNU allocator takes every large block that is freed as a reason to keep blocks of that size in
+    /// its heaps, one for each thread, unless it is given fixed limits. Other systems' allocators need no such word.
+    /// </summary>
+    public static void LimitHoarding()
+    {
+        if (NativeLibrary.TryLoad("libc.so.6", out var library)
+            && NativeLibrary.TryGetExport(library, "mallopt", out var address))
+        {
+            var setOption = (delegate* unmanaged<int, int, int>)address;
+            setOption(MapThresholdOption, 128 << 10);
+            setOption(TrimThresholdOption, 4 << 20);
+            setOption(MostArenasOption, 2);
+        }
+    }
+
+    /// <summary>Collects all garbage and gives its room back. It stalls a frame, so it belongs behind a fade.</summary>
+    public static void Reclaim() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+}
