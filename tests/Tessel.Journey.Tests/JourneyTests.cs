@@ -11,7 +11,10 @@ public sealed class JourneyTests
 
     public static TheoryData<string> Scripts => [.. Names];
 
-    private static IEnumerable<string> Names => Directory.GetFiles(Folder, "*.txt").Select(Path.GetFileName).Order()!;
+    private static IEnumerable<string> Names => Directory.GetFiles(Folder, "*.txt", SearchOption.AllDirectories)
+        .Select(file => Path.GetRelativePath(Folder, file))
+        .Where(name => Path.GetDirectoryName(name) != "steps")
+        .Order();
 
     [Theory]
     [MemberData(nameof(Scripts))]

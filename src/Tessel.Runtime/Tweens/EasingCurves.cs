@@ -58,7 +58,7 @@ public static class EasingCurves
     /// <summary>A ball that drops from 0 to 1 and bounces three times. The time is not clamped.</summary>
     public static float Bounce(float t)
     {
-        (var apex, var height) = (t * 2.75f) switch
+        var (apex, height) = (t * 2.75f) switch
         {
             < 1 => (0f, 0f),
             < 2 => (1.5f, 0.75f),

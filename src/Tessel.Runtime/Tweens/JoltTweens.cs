@@ -23,7 +23,7 @@ public static class JoltTweens
             for (var i = 0; i < stops.Length; i++)
             {
                 degrees += 180 + Chance.Range(-randomness, randomness);
-                (var sin, var cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
                 var direction = new Vector3(cos, sin, i % 2 == 0 ? cos : sin);
                 stops[i] = direction * strength * (fadeOut ? 1 - (float)i / stops.Length : 1);
             }

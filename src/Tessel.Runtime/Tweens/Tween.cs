@@ -117,7 +117,7 @@ public abstract partial class Tween : IWaitable
             Begin();
         }
 
-        (var wanted, var within) = Locate(time);
+        var (wanted, within) = Locate(time);
         while (pass != wanted && IsAlive)
         {
             var forwards = wanted > pass;

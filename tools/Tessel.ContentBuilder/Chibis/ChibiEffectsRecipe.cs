@@ -21,15 +21,15 @@ internal sealed class ChibiEffectsRecipe : Recipe
             build.Resources.Add(PictureFolder + part.Id, Rim.White(view, drawing, 4) with { Style = style });
         }
 
-        foreach ((var type, var effect) in ChibiCharaEffect.CreateTable())
+        foreach (var (type, effect) in ChibiCharaEffect.CreateTable())
         {
-            (var seconds, var signs) = Design(type);
+            var (seconds, signs) = Design(type);
             var clip = MotionClip.Looping(effect.name, seconds);
 
             // The signs are laid out as the player sees them, from the neck, whatever offset the game adds.
             var board = Ui.Point("Signs").Scale(-Skeleton.Unit, Skeleton.Unit, Skeleton.Unit);
             board.LocalPosition = -effect.offset;
-            foreach ((var index, var sign) in signs.Index())
+            foreach (var (index, sign) in signs.Index())
             {
                 var sprite = build.Resources[PictureFolder + sign.Picture].Link<Sprite>();
                 board.Children(Ui.Point($"{index}").Scale(0)

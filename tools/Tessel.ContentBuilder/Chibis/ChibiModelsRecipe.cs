@@ -18,7 +18,7 @@ internal sealed class ChibiModelsRecipe : Recipe
         var controller = BasicMotions.Controller();
         var rig = build.Bundle(Folder + "sd_rig").Initial();
         rig.Add(controller);
-        foreach ((var index, var mesh) in meshes.All.Index())
+        foreach (var (index, mesh) in meshes.All.Index())
         {
             rig.Add($"mesh_{index}", mesh);
         }

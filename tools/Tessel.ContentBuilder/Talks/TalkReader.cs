@@ -18,7 +18,7 @@ public sealed class TalkReader
     public static LongTalkData Read(SourceFile source)
     {
         var reader = new TalkReader();
-        foreach ((var index, var line) in source.ReadLines().Index())
+        foreach (var (index, line) in source.ReadLines().Index())
         {
             try
             {

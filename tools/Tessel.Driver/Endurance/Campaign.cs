@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Tessel.Driver;
 
-/// <summary>Many random scripts, made from seeds. Each is kept as a file, so that a failure can be played again.</summary>
+/// <summary>
+/// Many random scripts, made from seeds. Each is kept as a file, so that a failure can be played again.
+/// </summary>
 internal sealed class Campaign(IReadOnlyList<(string Name, string Script)> runs)
 {
     private const int GamesAtOnce = 3;
@@ -53,7 +55,9 @@ internal sealed class Campaign(IReadOnlyList<(string Name, string Script)> runs)
         ($"monkey-veteran-{seed}", $"launch veteran\nmonkey {seed} {MonkeySteps}"),
     ];
 
-    /// <summary>Most frames are spent reading, so the moments at which something is written get a share of their own.</summary>
+    /// <summary>
+    /// Most frames are spent reading, so the moments at which something is written get a share of their own.
+    /// </summary>
     private static (string, string) Kill(int seed)
     {
         var random = new Random(seed);

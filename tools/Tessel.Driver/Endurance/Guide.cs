@@ -73,7 +73,8 @@ internal sealed class Guide(Playthrough game, bool readsEpisodes = false)
 
         var buttons = captions.SelectMany(caption => texts.Where(seen =>
             seen.Text == caption && ScreenSurvey.Reaches(seen.Area.Center, seen.Node)));
-        var marks = Marks.Append(IsOn(OutGamePanelType.Home) ? "CharaLeft" : "FooterHome").Select(Find).OfType<Sighting>();
+        var marks = Marks.Append(IsOn(OutGamePanelType.Home) ? "CharaLeft" : "FooterHome")
+            .Select(Find).OfType<Sighting>();
         var ways = buttons.Concat(marks).ToList();
         if (ways.Count > 0)
         {

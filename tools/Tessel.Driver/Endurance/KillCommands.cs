@@ -47,7 +47,9 @@ internal static class KillCommands
     private static void KillDuringAnswer(Playthrough game, string path, int ordinal = 1) =>
         KillAtRequest(game, new Fault(path, "cut"), ordinal);
 
-    /// <summary>If a token had been saved when the game was killed, that account must be the one logged in now.</summary>
+    /// <summary>
+    /// If a token had been saved when the game was killed, that account must be the one logged in now.
+    /// </summary>
     [Command("account kept")]
     private static void AccountKept(Playthrough game)
     {

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Tessel.Driver;
 
-/// <summary>What one frame took: milliseconds before the cameras and in all, and bytes allocated on its thread.</summary>
+/// <summary>
+/// What one frame took: milliseconds before the cameras and in all, and bytes allocated on its thread.
+/// </summary>
 internal readonly record struct FrameCost(double Update, double Whole, long Bytes);
 
 /// <summary>Runs the frames, in a window if one was opened, and notes their cost while it is asked to.</summary>

@@ -79,7 +79,7 @@ public sealed partial class LoginLongTalk : Component
     {
         m_sdCharas = new ChibiChara?[m_cardIds.Length];
         var loading = m_cardIds.Length;
-        foreach ((var index, var card) in m_cardIds.Index())
+        foreach (var (index, card) in m_cardIds.Index())
         {
             ChibiCharaLoader.Load(new ChibiCharaLoader.Param(card.CardId, card.ImageType)
             {

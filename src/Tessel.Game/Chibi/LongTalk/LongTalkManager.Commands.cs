@@ -125,7 +125,7 @@ partial class LongTalkManager
             return;
         }
 
-        foreach ((var k, var slot) in slots.Index())
+        foreach (var (k, slot) in slots.Index())
         {
             if (m_characters[slot]?.chara is { } chibi)
             {

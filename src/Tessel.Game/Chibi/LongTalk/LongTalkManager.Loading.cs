@@ -53,7 +53,7 @@ partial class LongTalkManager
         m_loadCount = header.m_characterAssets.Length + header.m_voiceAssets.Length + 1;
         m_loadCompleteCount = 0;
         m_characters = new Chara?[header.m_characterAssets.Length];
-        foreach ((var slot, var asset) in header.m_characterAssets.Index())
+        foreach (var (slot, asset) in header.m_characterAssets.Index())
         {
             var cardId = GetCardIdFromAssetName(asset);
             LoadSDModel(slot, cardId, header.m_characterSubDatas.ElementAtOrDefault(slot), Count);

@@ -20,7 +20,7 @@ public sealed class ChibiCharaChild
     public ChibiCharaChild(Node root)
     {
         var nodes = root.SelfAndDescendants();
-        foreach ((var type, var name) in ChildNameDictionary)
+        foreach (var (type, name) in ChildNameDictionary)
         {
             if (nodes.Find(node => node.Name == name) is { } found)
             {

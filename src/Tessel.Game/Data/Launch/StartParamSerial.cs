@@ -29,21 +29,3 @@ public abstract class StartParamSerial : StartParamAbstract
 
     protected abstract void Send(string serial, Action<DialogDataSet?> onSuccess);
 }
-
-/// <summary>The code for visiting the festival.</summary>
-public sealed class StartParamHalvexVisitor : StartParamSerial
-{
-    public override string Key => "s";
-
-    protected override void Send(string serial, Action<DialogDataSet?> onSuccess) => NetworkManager.I.Request(
-        new SerialVisitorApi { Param = { Serial = serial }, OnSuccess = response => onSuccess(response.Dialog) });
-}
-
-/// <summary>A code of the festival's stamp rally.</summary>
-public sealed class StartParamHalvexStampRally : StartParamSerial
-{
-    public override string Key => "t";
-
-    protected override void Send(string serial, Action<DialogDataSet?> onSuccess) => NetworkManager.I.Request(
-        new SerialStampRallyApi { Param = { Serial = serial }, OnSuccess = response => onSuccess(response.Dialog) });
-}

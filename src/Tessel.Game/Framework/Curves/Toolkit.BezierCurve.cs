@@ -2,7 +2,7 @@ using Curve = Tessel.Framework.BezierCurve;
 
 namespace Toolkit;
 
-/// <summary>The library's form of <see cref="Curve"/>: a class, with the same results.</summary>
+/// <summary><see cref="Curve"/> as a class, with the same results.</summary>
 public sealed class BezierCurve(Vector3[]? controlPoints)
 {
     public Vector3[]? controlPoints = controlPoints;

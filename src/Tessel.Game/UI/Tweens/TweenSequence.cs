@@ -27,7 +27,7 @@ public sealed class TweenSequence : Component
     {
         sequence?.Kill();
         sequence = Tween.Chain().Wait(delayBefore).OwnedBy(this);
-        foreach ((var tween, var isJoin) in Steps)
+        foreach (var (tween, isJoin) in Steps)
         {
             tween.OnStart();
             sequence = isJoin ? sequence.With(tween.GetSequence()) : sequence.Then(tween.GetSequence());

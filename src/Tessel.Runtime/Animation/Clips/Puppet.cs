@@ -40,7 +40,7 @@ internal sealed class Puppet(Node root)
         // By index, since a write can run hooks that turn to another clip.
         for (var i = 0; i < driven.Count; i++)
         {
-            (var channel, var track) = driven[i];
+            var (channel, track) = driven[i];
             var stepped = channel.Access.IsStepped;
             var value = track?.Sample(time, stepped) ?? channel.Rest;
             if (weight < 1 && !stepped)

@@ -22,7 +22,7 @@ internal sealed class MotionBaker(Motion motion)
         AddFeature(time => IsBetweenSyllables(time) ? Mouth.Talk : LookAt(time).Mouth);
         AddFeature(time => LookAt(time).Brows);
         AddFeature(time => LookAt(time).Marks);
-        foreach ((var time, var method, var argument) in motion.Calls)
+        foreach (var (time, method, argument) in motion.Calls)
         {
             clip.Call(time, method, argument);
         }
@@ -68,7 +68,7 @@ internal sealed class MotionBaker(Motion motion)
             At(time, s => s.Lean * 0.3f) + Trail(time, s => HeadTilt(s) - s.Legs.Front * 0.2f));
 
         // What hangs loose flares as the figure drops, and clings as it rises.
-        foreach ((var bone, var looseness) in new[] { (Skeleton.Hair, 0.04f), (Skeleton.Skirt, 0.14f) })
+        foreach (var (bone, looseness) in new[] { (Skeleton.Hair, 0.04f), (Skeleton.Skirt, 0.14f) })
         {
             Track(bone.Path, "LocalScale", Frames().Select(time =>
             {
@@ -113,14 +113,14 @@ internal sealed class MotionBaker(Motion motion)
 
     private float At(float time, Func<Stance, float> value)
     {
-        (var from, var to, var share) = Around(time);
+        var (from, to, share) = Around(time);
         return float.Lerp(value(from.Stance), value(to.Stance), to.Easing.At(share));
     }
 
     // The face changes early in a move, as it does before the body follows.
     private Look LookAt(float time)
     {
-        (var from, var to, var share) = Around(time);
+        var (from, to, share) = Around(time);
         return (share < 0.2f ? from : to).Stance.Look;
     }
 
@@ -128,7 +128,7 @@ internal sealed class MotionBaker(Motion motion)
     {
         time = motion.Loops ? Maths.Repeat(time, motion.Length) : time;
         var next = Math.Clamp(motion.Keys.Count(key => key.Time <= time), 1, motion.Keys.Count - 1);
-        (var from, var to) = (motion.Keys[next - 1], motion.Keys[next]);
+        var (from, to) = (motion.Keys[next - 1], motion.Keys[next]);
         return (from, to, Maths.InverseLerp(from.Time, to.Time, time));
     }
 

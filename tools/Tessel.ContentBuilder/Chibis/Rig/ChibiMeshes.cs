@@ -101,13 +101,13 @@ public sealed class ChibiMeshes
         List<Vertex> vertices = [];
         List<BoneWeight> weights = [];
         List<int> indices = [];
-        foreach ((var cell, var place, var weightAt, var step) in patches)
+        foreach (var (cell, place, weightAt, step) in patches)
         {
             var columns = (int)MathF.Ceiling(cell.View.Width / Math.Max(step, 44));
             var rows = (int)MathF.Ceiling(cell.View.Height / step);
             for (var i = 0; i < (rows + 1) * (columns + 1); i++)
             {
-                (var row, var column) = Math.DivRem(i, columns + 1);
+                var (row, column) = Math.DivRem(i, columns + 1);
                 var point = new Vector2(
                     cell.View.X + cell.View.Width * column / columns, cell.View.Y + cell.View.Height * row / rows);
                 var here = vertices.Count;

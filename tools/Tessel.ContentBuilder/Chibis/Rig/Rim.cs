@@ -22,7 +22,7 @@ public static class Rim
     private static Picture Around(View view, string drawing, float pixels, float[] colorRows)
     {
         var svg = Art.Markup.Document(view, drawing);
-        (var width, var height) = ((int)view.Width, (int)view.Height);
+        var (width, height) = ((int)view.Width, (int)view.Height);
         string[] inputs = [CodeStamp.ThisFile(), SvgRenderer.Stamp, svg, $"{pixels} {string.Join(' ', colorRows)}"];
         var file = Blob.Cached(inputs, () =>
         {

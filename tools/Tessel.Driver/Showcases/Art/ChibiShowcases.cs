@@ -41,7 +41,7 @@ internal static class ChibiShowcases
         string[] states = [.. flexible.MainAnimator.Driver.Controller!.Clips.Select(clip => clip.Name)];
 
         yield return Show(states.Length > 8 ? 8 : 4, [.. states.Select((state, i) => (state, ModelOf(i)))], extra);
-        foreach ((var chibi, var state) in Chibis.Zip(states))
+        foreach (var (chibi, state) in Chibis.Zip(states))
         {
             chibi.Animation.Play(state);
         }
@@ -52,7 +52,7 @@ internal static class ChibiShowcases
     {
         var types = Enum.GetValues<ChibiCharaEffectType>();
         yield return Show(6, [.. types.Select((type, i) => ($"{type}", ModelOf(i)))], fill: 0.56f);
-        foreach ((var chibi, var type) in Chibis.Zip(types))
+        foreach (var (chibi, type) in Chibis.Zip(types))
         {
             chibi.Effect.Play(type);
         }

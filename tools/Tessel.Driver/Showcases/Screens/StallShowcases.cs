@@ -1,7 +1,9 @@
 namespace Tessel.Driver.Showcases;
 
-/// <summary>Leaves the game stuck on purpose, under a message that can always be tapped, to try the monkey itself.</summary>
-internal static class StallShowcase
+/// <summary>
+/// Leaves the game stuck on purpose, under a message that can always be tapped, to try the monkey itself.
+/// </summary>
+internal static class StallShowcases
 {
     [Showcase("stuck")]
     private static void Stuck(string behind)
