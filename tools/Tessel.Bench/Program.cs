@@ -15,7 +15,7 @@ if (args is [WatchedGame.ChildFlag, .. var options])
 
 if (args is not [var name] || !benchmarks.TryGetValue(name, out var run))
 {
-    string names = string.Join('|', benchmarks.Keys);
+    var names = string.Join('|', benchmarks.Keys);
     Console.Error.WriteLine($"Usage: dotnet run -c Release --project tools/Tessel.Bench -- {names}");
     return 2;
 }

@@ -1,6 +1,5 @@
 using Tessel.Content;
 using Tessel.Framework;
-using Tessel.Testing;
 
 namespace Tessel.Game.Tests.Content;
 
@@ -32,7 +31,7 @@ public abstract class MediaTest : BundleTest
     protected void PublishSound(string name, float level, Func<AudioClip, Asset> make)
     {
         var data = make(new AssetAddress(name + ".ab", "clip").Link<AudioClip>());
-        byte[] clip = WavFile.Write(Steady(level).Pcm);
+        var clip = WavFile.Write(Steady(level).Pcm);
         Publish(name, TestBundle.Make(name + ".ab", (Path.GetFileName(name) + ".asset", data), ("clip.wav", clip)));
     }
 

@@ -26,7 +26,7 @@ public sealed class SplashTests : MediaTest
     }
 
     [Fact]
-    public void It_ends_when_the_Home_cards_are_not_held()
+    public void ItEndsWhenTheHomeCardsAreNotHeld()
     {
         var splash = Start(homeCards: [5, 6]);
 
@@ -38,7 +38,7 @@ public sealed class SplashTests : MediaTest
     [Theory]
     [InlineData(ErrorType.TransferErrorCode)]
     [InlineData(ErrorType.Notification)]
-    public void It_ends_when_the_cards_cannot_be_fetched(ErrorType type)
+    public void ItEndsWhenTheCardsCannotBeFetched(ErrorType type)
     {
         api.Reply(400, new ApiError { Type = (int)type, Message = "取得できません" });
         api.Reply(400, new ApiError { Type = (int)type });

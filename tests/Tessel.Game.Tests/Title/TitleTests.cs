@@ -15,7 +15,7 @@ public sealed class TitleTests : MediaTest
     [InlineData(".other.host/", false)]
     [InlineData(":8443/refund", false)]
     [InlineData(":x", false)]
-    public void The_refund_form_must_be_on_the_API_server(string path, bool isOffered) => Assert.Equal(
+    public void TheRefundFormMustBeOnTheAPIServer(string path, bool isOffered) => Assert.Equal(
         isOffered ? "https://api.test" + path : null, UITitle.RefundAddress("https://api.test", path));
 
     [Theory]
@@ -26,11 +26,11 @@ public sealed class TitleTests : MediaTest
     [InlineData("{}", "")]
     [InlineData("{\"endString\":7,\"isAdvancedAccount\":\"yes\"}", "")]
     [InlineData("\uFEFF{\"endString\":\"終了\",\"other\":1}", "終了")]
-    public void Only_a_JSON_object_is_a_notice(string body, string? text) =>
+    public void OnlyAJSONObjectIsANotice(string body, string? text) =>
         Assert.Equal(text, TitleScequence.ParseNotice(body)?.endString);
 
     [Fact]
-    public void A_step_starts_a_frame_after_the_one_before_and_an_error_ends_the_queue()
+    public void AStepStartsAFrameAfterTheOneBeforeAndAnErrorEndsTheQueue()
     {
         var sequence = new Node("root").Add<TitleScequence>();
         CountedStep[] steps = [new(sequence), new(sequence) { HasError = true }, new(sequence)];
@@ -46,7 +46,7 @@ public sealed class TitleTests : MediaTest
     [InlineData(null)]
     [InlineData("")]
     [InlineData("missing.avi")]
-    public void The_title_shows_without_its_movie(string? name)
+    public void TheTitleShowsWithoutItsMovie(string? name)
     {
         Step(2);
         var movie = name is null ? null : new Movie { Name = name };

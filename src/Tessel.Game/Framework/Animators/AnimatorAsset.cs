@@ -1,5 +1,3 @@
-using Tessel.Chibi;
-
 namespace Tessel.Framework;
 
 /// <summary>A clip of an <see cref="AnimatorTrack"/>.</summary>

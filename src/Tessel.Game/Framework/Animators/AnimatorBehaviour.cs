@@ -1,5 +1,3 @@
-using Tessel.Chibi;
-
 namespace Tessel.Framework;
 
 /// <summary>An <see cref="AnimatorAsset"/> during one playing of its timeline.</summary>

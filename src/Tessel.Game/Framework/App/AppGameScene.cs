@@ -157,7 +157,7 @@ public abstract partial class AppGameScene
 
     private IEnumerator WaitFade()
     {
-        if (AppGameSceneManager.Instance == null || !UIManager.IsValid())
+        if (AppGameSceneManager.Instance is null || !UIManager.IsValid())
         {
             yield break;
         }

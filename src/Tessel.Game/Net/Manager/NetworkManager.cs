@@ -1,4 +1,3 @@
-using Vantor;
 using VantorNative;
 
 namespace Tessel.Net;
@@ -71,7 +70,7 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
         where TRequestData : class, new()
         where TResponseData : class
     {
-        bool isComplete = false;
+        var isComplete = false;
         Send(api, _ => isComplete = true);
         while (!isComplete)
         {

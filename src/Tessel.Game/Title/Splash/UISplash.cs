@@ -87,7 +87,7 @@ public sealed partial class UISplash : Component, IClickHandler
         var data = GlobalDataManager.I.Data;
         if (!RegisterUtil.IsRegisterd() || GlobalDataManager.I.ServiceCloseData is not null)
         {
-            foreach (int charaId in DefaultCharaIds)
+            foreach (var charaId in DefaultCharaIds)
             {
                 requests.Add(new($"{ChibiCharaLoader.MODEL_PATH_ROOT}sd_{Utility.GetDefaultCardIDByCharaID(charaId)}"));
                 AddVoiceId(charaId);

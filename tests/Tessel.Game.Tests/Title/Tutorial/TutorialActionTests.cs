@@ -1,6 +1,5 @@
 using Tessel.Content;
 using Tessel.Net;
-using Tessel.Testing;
 using Tessel.Tutorial;
 using Tessel.UI;
 using StepNode = Tessel.Tutorial.Node;
@@ -22,7 +21,7 @@ public sealed class TutorialActionTests : TutorialTest
     [InlineData(5, false, 2, 5)]
     [InlineData(-1, false, 2, -1)]
     [InlineData(0, true, 2, 2)]
-    public void Music_changes_now_or_for_the_out_game_scene_and_a_reset_brings_back_what_played(
+    public void MusicChangesNowOrForTheOutGameSceneAndAResetBringsBackWhatPlayed(
         int id, bool isImmediately, int playing, int planned)
     {
         Array.ForEach([2, 5], piece => PublishSound($"bgm/{piece:D5}", 0.5f, clip => new BGMData { clip = clip }));
@@ -44,7 +43,7 @@ public sealed class TutorialActionTests : TutorialTest
     [Theory]
     [InlineData(Fade.Timing.Enter, false)]
     [InlineData(Fade.Timing.Exit, true)]
-    public void A_movie_holds_the_walk_and_leaves_a_cover_that_the_very_next_node_can_lift(
+    public void AMovieHoldsTheWalkAndLeavesACoverThatTheVeryNextNodeCanLift(
         Fade.Timing timing, bool staysCovered)
     {
         Server.Files["/assets/m/a.avi"] = MediaSamples.Read(MediaSamples.Movie);
@@ -63,7 +62,7 @@ public sealed class TutorialActionTests : TutorialTest
     [Theory]
     [InlineData("続ける", false)]
     [InlineData("とばす", true)]
-    public void Skipping_a_session_ends_its_tutorial_unreported(string answer, bool ends)
+    public void SkippingASessionEndsItsTutorialUnreported(string answer, bool ends)
     {
         var question = step.AddNode<OpenBattleSkipDialog>();
         (question.message, question.buttonNameRed, question.buttonNameBlue) = ("どうする？", "続ける", "とばす");
@@ -78,7 +77,7 @@ public sealed class TutorialActionTests : TutorialTest
     }
 
     [Fact]
-    public void A_step_that_another_starts_locks_the_screen_until_its_moment_and_keeps_the_drawn_cards()
+    public void AStepThatAnotherStartsLocksTheScreenUntilItsMomentAndKeepsTheDrawnCards()
     {
         var started = new StateMachine();
         var lesson = started.AddNode<StepNode>().AddCondition<LessonStateChange>();

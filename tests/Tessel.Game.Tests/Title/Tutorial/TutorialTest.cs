@@ -1,4 +1,3 @@
-using Tessel.Content;
 using Tessel.Data;
 using Tessel.Game.Tests.Content;
 using Tessel.Game.Tests.Net;
@@ -58,7 +57,7 @@ public abstract class TutorialTest : MediaTest
     {
         (User.TutorialState, User.TutorialEndState) = (done, planned);
         Launch();
-        bool isLoaded = false;
+        var isLoaded = false;
         Manager.StartTutorial(User, isClear: true, () => isLoaded = true);
         StepUntil(() => isLoaded);
     }
