@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Vantor.FileDownload;
 
 namespace Story;
@@ -8,6 +9,9 @@ partial class StoryScene
 {
     private const string LoadRetryQuestion = "スクリプトのロードに失敗しました。リトライしますか？";
     private const string ParseRetryQuestion = "スクリプトの解析に失敗しました。リトライしますか？";
+
+    // The files carry no checksum. Read leniently, a damaged one would play as nonsense and stay in the cache.
+    private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
 
     private bool isLoading;
 
@@ -40,7 +44,7 @@ partial class StoryScene
             ShowProgress);
 
     private void Read(string scriptPath, string textPath) => BackgroundWork.Run(
-        () => (File.ReadAllText(scriptPath), File.ReadAllText(textPath)),
+        () => (File.ReadAllText(scriptPath, StrictUtf8), File.ReadAllText(textPath, StrictUtf8)),
         WhileLoading<(string Script, string Text)>(files =>
         {
             Node.Active = true;

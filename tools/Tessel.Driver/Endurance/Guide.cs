@@ -78,7 +78,8 @@ internal sealed class Guide(Playthrough game, bool readsEpisodes = false)
         var ways = buttons.Concat(marks).ToList();
         if (ways.Count > 0)
         {
-            game.Press(ways[whim.Next(8) == 0 && Find("TitleTapArea") is null ? whim.Next(ways.Count) : 0].Area.Center);
+            var strays = whim.Next(8) == 0 && Find("TitleTapArea") is null;
+            game.Press(ways[strays ? whim.Next(ways.Count) : 0].Area.Center);
         }
         else if (whim.Next(8) > 0)
         {

@@ -129,6 +129,11 @@ internal sealed class Monkey(Playthrough game, int seed)
                 ProveRecovery();
                 pending = Pick(Faults) with { Spared = random.Next(3) };
                 game.Server.Faults.Add(pending);
+                if (pending is { Path: "/assets/*", Status: "404" })
+                {
+                    // This one outlasts the retries, and may hit the list of the characters' colours.
+                    game.Expect("カラーデータが見つかりません");
+                }
 
                 // Or the tabs would hardly ever ask the server.
                 NetworkManager.I.IfAlive()?.ClearApiCache();
