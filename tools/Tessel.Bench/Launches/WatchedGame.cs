@@ -72,7 +72,8 @@ internal sealed class WatchedGame : IDisposable
         for (var framesAtHome = 0; framesAtHome < Clock.TargetFrameRate;)
         {
             framesAtHome = Find("HomePresent") is null ? 0 : framesAtHome + 1;
-            if (Clock.Frame % 10 == 0 && (Find("TitleTapArea") ?? Find("AnnouncementClose") ?? Find("ArrowNext")) is { } point)
+            if (Clock.Frame % 10 == 0
+                && (Find("TitleTapArea") ?? Find("AnnouncementClose") ?? Find("ArrowNext")) is { } point)
             {
                 Input.FeedPointer(Display.ScreenToWindow(point), down: true);
                 Input.FeedPointer(Display.ScreenToWindow(point), down: false);

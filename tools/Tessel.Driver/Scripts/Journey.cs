@@ -58,7 +58,8 @@ public sealed class Journey : IDisposable
                     : "The included script failed.";
             case [{ Text: "repeat" }, var count, _, ..] when NumberText.TryParse(count.Text, out int times):
                 var command = line.Split(' ', 3, StringSplitOptions.RemoveEmptyEntries)[2];
-                return Enumerable.Range(0, times).Select(_ => Run(command, script)).FirstOrDefault(why => why is not null);
+                return Enumerable.Range(0, times).Select(_ => Run(command, script))
+                    .FirstOrDefault(why => why is not null);
             case [{ Text: "kill" }, .. var moment]:
                 // A kill with a moment is answered when that has come, while the game runs on.
                 if (moment.Length > 0 && Send(line) is { } failure)
