@@ -282,10 +282,7 @@ public sealed partial class StoryUI : Component, IEscapeUI
     private IEnumerator ReleaseMemory()
     {
         DestroyEngine();
-        GC.Collect();
-        yield return null;
-        ProcessMemory.Reclaim();
-        yield return null;
+        yield return ProcessMemory.Reclaim();
     }
 
     private void DestroyEngine()

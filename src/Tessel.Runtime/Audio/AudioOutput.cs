@@ -11,6 +11,7 @@ public static unsafe class AudioOutput
     private const int BlockFrames = 512;
 
     private static SDL_AudioStream* stream;
+    private static bool isPaused;
 
     /// <summary>
     /// Opens the system's default device, and follows it when that changes. False when there is none.
@@ -39,17 +40,26 @@ public static unsafe class AudioOutput
         return SDL_ResumeAudioStreamDevice(stream);
     }
 
-    /// <summary>While the device is paused, every sound stays where it is.</summary>
+    /// <summary>
+    /// While paused, every sound stays where it is. The device is let go, since an open one goes on being fed silence.
+    /// </summary>
     public static void SetPaused(bool paused)
     {
-        if (stream is not null)
+        if (paused && stream is not null)
         {
-            _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+            Close();
+            isPaused = true;
+        }
+        else if (!paused && isPaused)
+        {
+            isPaused = false;
+            Open();
         }
     }
 
     public static void Close()
     {
+        isPaused = false;
         if (stream is not null)
         {
             SDL_DestroyAudioStream(stream);

@@ -28,7 +28,16 @@ public static unsafe class ProcessMemory
         }
     }
 
-    /// <summary>Collects all garbage and gives its room back. It stalls a frame, so it belongs behind a fade.</summary>
-    public static void Reclaim() =>
+    /// <summary>
+    /// Unloads all that nobody refers to and gives its room back. It stalls two frames, so it belongs behind a fade or
+    /// on a still screen.
+    /// </summary>
+    public static IEnumerator Reclaim()
+    {
+        // What the first collection finds is finalized, and lets go of its bundles and textures in the next frame.
+        GC.Collect();
+        yield return null;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        yield return null;
+    }
 }

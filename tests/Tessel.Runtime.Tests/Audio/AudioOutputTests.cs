@@ -6,7 +6,7 @@ namespace Tessel.Runtime.Tests.Audio;
 public sealed class AudioOutputTests : RuntimeTest
 {
     [Fact]
-    public void ADeviceGetsTheMixWithoutAnyFrameBeingSteppedAndSilenceWhileMinimised()
+    public void ADeviceGetsTheMixWithoutAnyFrameBeingSteppedAndAgainAfterBeingMinimised()
     {
         // This driver stands in for a sound card, and writes what it is given to a file.
         var recording = Path.Combine(DataFolder, "recording.raw");
@@ -19,19 +19,19 @@ public sealed class AudioOutputTests : RuntimeTest
         player.Play();
 
         Assert.True(AudioOutput.Open());
-        RecordMore();
-        AppHost.SetPaused(true);
-        RecordMore();
+        AssertHeardUntilMinimised();
+        File.Delete(recording);
+        AppHost.SetPaused(false);
+        AssertHeardUntilMinimised();
         AudioOutput.Close();
 
-        var frames = MemoryMarshal.Cast<byte, Vector2>(File.ReadAllBytes(recording)).ToArray();
-        Assert.Contains(new Vector2(0.25f, -0.5f), frames);
-        Assert.Equal(Vector2.Zero, frames[^1]);
-
-        void RecordMore()
+        void AssertHeardUntilMinimised()
         {
-            var enough = new FileInfo(recording).Length + 64_000;
-            SpinWait.SpinUntil(() => new FileInfo(recording).Length > enough, TimeSpan.FromSeconds(30));
+            SpinWait.SpinUntil(() => new FileInfo(recording).Length > 64_000, TimeSpan.FromSeconds(30));
+            AppHost.SetPaused(true);
+            Assert.Equal(0u, (uint)SDL3.SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO));
+            var frames = MemoryMarshal.Cast<byte, Vector2>(File.ReadAllBytes(recording)).ToArray();
+            Assert.Contains(new Vector2(0.25f, -0.5f), frames);
         }
     }
 }

@@ -19,6 +19,21 @@ internal static class StatsCommand
         End(game);
     }
 
+    /// <summary>Holds a screen to the part of its budget that does not depend on the machine.</summary>
+    [Command("stats within")]
+    private static void Within(Playthrough game, int drawCalls, int bytes)
+    {
+        Begin(game);
+        var costs = game.Meter.Costs!;
+        game.Step(Playthrough.FramesPerSecond);
+        game.Meter.Costs = null;
+        var allocated = Median(costs, cost => cost.Bytes);
+        if (Graphics.DrawCalls > drawCalls || allocated > bytes)
+        {
+            throw new ScriptFailure($"A frame takes {Graphics.DrawCalls} draw calls and allocates {allocated} bytes.");
+        }
+    }
+
     [Command("stats begin")]
     private static void Begin(Playthrough game)
     {
@@ -36,15 +51,16 @@ internal static class StatsCommand
         Console.WriteLine($"draw: {Spread(cost => cost.Whole - cost.Update)}, {Graphics.DrawCalls} calls");
         Console.WriteLine($"frame: {Spread(cost => cost.Whole)}, of {costs.Count}");
         Console.WriteLine(
-            $"allocated: median {Median(cost => cost.Bytes):0} bytes a frame, "
+            $"allocated: median {Median(costs, cost => cost.Bytes):0} bytes a frame, "
             + $"mean {costs.Average(cost => cost.Bytes):0}");
         Console.WriteLine(
             $"memory: {Environment.WorkingSet / 1e6:0} MB resident, "
             + $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:0} MB managed, {Graphics.TextureCount} textures");
 
-        double Median(Func<FrameCost, double> figure) => costs.Select(figure).Order().ElementAt(costs.Count / 2);
-
         string Spread(Func<FrameCost, double> figure) =>
-            $"median {Median(figure):0.00} ms, worst {costs.Max(figure):0.00} ms";
+            $"median {Median(costs, figure):0.00} ms, worst {costs.Max(figure):0.00} ms";
     }
+
+    private static double Median(List<FrameCost> costs, Func<FrameCost, double> figure) =>
+        costs.Select(figure).Order().ElementAt(costs.Count / 2);
 }

@@ -82,13 +82,7 @@ public abstract partial class AppGameScene
         }
     }
 
-    private static IEnumerator UnloadAssets()
-    {
-        GC.Collect();
-        yield return null;
-        ProcessMemory.Reclaim();
-        yield return null;
-    }
+    private static IEnumerator UnloadAssets() => ProcessMemory.Reclaim();
 
     private IEnumerator CheckManifest()
     {

@@ -243,6 +243,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
             if (isReported && movesOn && extraTutorials.Count == 0)
             {
+                // No change of scene follows the last step to clear its pictures and sounds away.
+                StartRoutine(ProcessMemory.Reclaim());
                 StartTutorial(Store.User, isClear: false, null);
             }
 
