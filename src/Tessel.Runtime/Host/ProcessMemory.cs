@@ -23,7 +23,9 @@ public static unsafe class ProcessMemory
         {
             var setOption = (delegate* unmanaged<int, int, int>)address;
             setOption(MapThresholdOption, 128 << 10);
-            setOption(TrimThresholdOption, 4 << 20);
+
+            // A software renderer takes and frees many megabytes each frame, which must not go back every time.
+            setOption(TrimThresholdOption, 32 << 20);
             setOption(MostArenasOption, 2);
         }
     }
