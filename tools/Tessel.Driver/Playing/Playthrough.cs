@@ -81,8 +81,9 @@ internal sealed class Playthrough : IDisposable
     {
         var poll = TimeSpan.FromMilliseconds(5);
         var waited = TimeSpan.Zero;
-        while (!BackgroundWork.WaitUntilIdle(poll, Server.Faults.HangingCount))
+        while (BackgroundWork.PendingCount > Server.Faults.HangingCount)
         {
+            BackgroundWork.WaitUntilIdle(poll, Server.Faults.HangingCount);
             waited += poll;
             if (waited > TimeSpan.FromMinutes(2))
             {

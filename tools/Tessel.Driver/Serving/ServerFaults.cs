@@ -1,5 +1,8 @@
 using System.Collections.Concurrent;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Connections.Features;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Tessel.Driver;
 
@@ -25,10 +28,14 @@ internal sealed class ServerFaults
     private readonly Lock gate = new();
     private readonly List<Fault> faults = [];
     private readonly List<string> paths = [];
+    private readonly ConcurrentDictionary<Socket, bool> hanging = new();
     private TaskCompletionSource release = new();
-    private int hanging;
 
-    public int HangingCount => Volatile.Read(ref hanging);
+    /// <summary>
+    /// The hung requests that the game still waits for. Their sockets are asked, since the server hears only later that
+    /// the game has given up, and until then the game's next request would pass for the hung one.
+    /// </summary>
+    public int HangingCount => hanging.IsEmpty ? 0 : hanging.Keys.Count(IsOpen);
 
     /// <summary>The body of the latest request for each path.</summary>
     public ConcurrentDictionary<string, byte[]> Bodies { get; } = new();
@@ -67,7 +74,7 @@ internal sealed class ServerFaults
     public void ReleaseHanging()
     {
         Interlocked.Exchange(ref release, new TaskCompletionSource()).SetResult();
-        SpinWait.SpinUntil(() => HangingCount == 0, TimeSpan.FromSeconds(10));
+        SpinWait.SpinUntil(() => hanging.IsEmpty, TimeSpan.FromSeconds(10));
     }
 
     public async Task Handle(HttpContext context, RequestDelegate next)
@@ -128,12 +135,26 @@ internal sealed class ServerFaults
         await wire.WriteAsync(whole.GetBuffer().AsMemory(0, (int)whole.Length / 2));
     }
 
+    /// <summary>A client that waits sends nothing, so anything to read is the end of the connection.</summary>
+    private static bool IsOpen(Socket socket)
+    {
+        try
+        {
+            return !socket.Poll(0, SelectMode.SelectRead);
+        }
+        catch (Exception exception) when (exception is ObjectDisposedException or SocketException)
+        {
+            return false;
+        }
+    }
+
     private async Task Hang(HttpContext context)
     {
         var released = release.Task;
-        Interlocked.Increment(ref hanging);
+        var socket = context.Features.GetRequiredFeature<IConnectionSocketFeature>().Socket;
+        hanging[socket] = true;
         await Task.WhenAny(released, Task.Delay(Timeout.Infinite, context.RequestAborted));
-        Interlocked.Decrement(ref hanging);
+        hanging.TryRemove(socket, out _);
     }
 
     private Fault? Take(string path)
