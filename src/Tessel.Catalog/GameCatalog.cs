@@ -10,10 +10,13 @@ public sealed class GameCatalog
     private readonly SortedList<int, ItemEntry> items = [];
     private readonly SortedList<int, ItemEntry> limitedItems = [];
     private readonly SortedList<int, EpisodeEntry> episodes = [];
+    private readonly SortedList<int, SkillEntry> skills = [];
+    private readonly Dictionary<(int Card, SkillKind Kind), SkillEntry> skillsOfCards = [];
 
     /// <exception cref="CatalogException">A file holds a mistake.</exception>
     public GameCatalog(IEnumerable<CatalogFile> files)
     {
+        CatalogFile? skillFile = null;
         foreach (var file in files)
         {
             switch (file.Name)
@@ -27,10 +30,19 @@ public sealed class GameCatalog
                 case "episodes.json":
                     AddAll(file, file.Read<EpisodeEntry[]>(), episodes, episode => episode.Id);
                     break;
+                case "skills.json":
+                    skillFile = file;
+                    AddAll(file, file.Read<SkillEntry[]>(), skills, skill => skill.Id);
+                    break;
                 default:
                     AddCharacter(file, file.Read<CharacterEntry>());
                     break;
             }
+        }
+
+        if (skillFile is not null)
+        {
+            GiveSkills(skillFile);
         }
     }
 
@@ -47,9 +59,14 @@ public sealed class GameCatalog
 
     public IReadOnlyList<EpisodeEntry> Episodes => episodes.Values.AsReadOnly();
 
+    public IReadOnlyList<SkillEntry> Skills => skills.Values.AsReadOnly();
+
     public CharacterEntry Character(int id) => characters[id];
 
     public CardEntry Card(int id) => cards[id];
+
+    /// <summary>The card's skill of that kind; none when the card has no such skill.</summary>
+    public SkillEntry? SkillOf(int cardId, SkillKind kind) => skillsOfCards.GetValueOrDefault((cardId, kind));
 
     private static void AddAll<T>(CatalogFile file, IEnumerable<T> entries, SortedList<int, T> table, Func<T, int> idOf)
     {
@@ -58,6 +75,22 @@ public sealed class GameCatalog
             var id = idOf(entry);
             file.Require(id > 0, id, "Ids start at 1.");
             file.Require(table.TryAdd(id, entry), id, $"The id {id} is used twice.");
+        }
+    }
+
+    private void GiveSkills(CatalogFile file)
+    {
+        foreach (var skill in skills.Values)
+        {
+            file.Require(skill.MaxLevel >= 1, skill.Id, "A skill reaches at least level 1.");
+            foreach (var card in skill.Cards)
+            {
+                file.Require(cards.ContainsKey(card), skill.Id, $"There is no card {card}.");
+                file.Require(
+                    skillsOfCards.TryAdd((card, skill.Kind), skill),
+                    skill.Id,
+                    $"Card {card} has two skills of the kind {skill.Kind}.");
+            }
         }
     }
 

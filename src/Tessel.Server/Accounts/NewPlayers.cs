@@ -65,6 +65,8 @@ internal static class NewPlayers
             card.IsAwakened = card.Number % 3 == 0;
             var curve = LevelCurve.Card(entry.Rarity, card.LimitBreaks);
             card.Exp = curve.ExpAt(1 + card.Number * 7 % curve.MaxLevel);
+            (card.BattleSkillLevel, card.SupportSkillLevel, card.LessonSkillLevel) =
+                (1 + card.Number % 4, 1 + card.Number * 3 % 5, 1 + card.Number % 3);
         }
 
         player.HomeCards =

@@ -5,6 +5,9 @@ internal static class Masters
 {
     public const int ItemCapacity = 9999;
 
+    // One bit for each element: our skills work under all three.
+    private const int EveryElement = 0b111;
+
     public static Card ToRecord(this CardEntry card) => new()
     {
         Id = card.Id,
@@ -20,7 +23,22 @@ internal static class Masters
         ModelNames = [$"sd_{card.Id}", $"sd_{card.Id}_awaken"],
         SignPos = card.HasAutograph ? [(int)SignPos.RightDown, (int)SignPos.LeftDown] : [],
         ExpTableType = (int)card.Rarity,
+        PairSkill = SkillOf(card, SkillKind.Battle),
+        SupportSkill = SkillOf(card, SkillKind.Support),
+        LessonSkill = SkillOf(card, SkillKind.Lesson),
     };
+
+    private static Skill? SkillOf(CardEntry card, SkillKind kind) =>
+        GameCatalog.Default.SkillOf(card.Id, kind) is { } skill
+            ? new Skill
+            {
+                Name = skill.Name,
+                Description = skill.Description,
+                PowerType = (SkillPowerType)skill.Power,
+                ElementBit = EveryElement,
+                OrderNo = skill.Id,
+            }
+            : null;
 
     public static Chara ToRecord(this CharacterEntry character) => new()
     {

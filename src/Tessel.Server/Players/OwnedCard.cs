@@ -11,6 +11,25 @@ internal sealed record OwnedCard(int Number, int CardId)
 
     public bool IsAwakened { get; set; }
 
+    // Levels of the card's skills; a kind that the card lacks keeps its level unused.
+    public int BattleSkillLevel { get; set; } = 1;
+
+    public int SupportSkillLevel { get; set; } = 1;
+
+    public int LessonSkillLevel { get; set; } = 1;
+
     [JsonIgnore]
     public CardEntry Entry => GameCatalog.Default.Card(CardId);
+
+    /// <summary>The card's level of that kind of skill, 0 when the card has no such skill.</summary>
+    public int SkillLevel(SkillKind kind) => GameCatalog.Default.SkillOf(CardId, kind) is { } skill
+        ? Math.Clamp(kind switch
+        {
+            SkillKind.Battle => BattleSkillLevel,
+            SkillKind.Support => SupportSkillLevel,
+            _ => LessonSkillLevel,
+        }, 1, skill.MaxLevel)
+        : 0;
+
+    public static int SkillMaxLevel(int cardId, SkillKind kind) => GameCatalog.Default.SkillOf(cardId, kind)?.MaxLevel ?? 0;
 }

@@ -85,6 +85,12 @@ internal static class PlayerRecords
             Cool = Grown(card.Entry.Cool),
             Elegant = Grown(card.Entry.Elegant),
             State = (int)player.DeckMarksOf(card),
+            PairSkillLevel = card.SkillLevel(SkillKind.Battle),
+            PairSkillMaxLevel = OwnedCard.SkillMaxLevel(card.CardId, SkillKind.Battle),
+            SupportSkillLevel = card.SkillLevel(SkillKind.Support),
+            SupportSkillMaxLevel = OwnedCard.SkillMaxLevel(card.CardId, SkillKind.Support),
+            LessonSkillLevel = card.SkillLevel(SkillKind.Lesson),
+            LessonSkillMaxLevel = OwnedCard.SkillMaxLevel(card.CardId, SkillKind.Lesson),
             LimitBreakParams =
             [
                 .. Enumerable.Range(1, Constant.MAX_LIMIT_BREAK_COUNT).Select(step => new LimitBreakParam

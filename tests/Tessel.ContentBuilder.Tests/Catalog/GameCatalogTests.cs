@@ -20,6 +20,34 @@ public sealed class GameCatalogTests
         Assert.Equal((1, ItemKind.GachaTicket), (catalog.LimitedItems[0].Id, catalog.LimitedItems[0].Kind));
     }
 
+    [Fact]
+    public void EveryCardButOneHasBattleAndSupportSkills()
+    {
+        var catalog = GameCatalog.Default;
+
+        Assert.Single(catalog.Cards, card =>
+            catalog.SkillOf(card.Id, SkillKind.Battle) is null || catalog.SkillOf(card.Id, SkillKind.Support) is null);
+        Assert.All(catalog.Skills, skill =>
+            Assert.All(skill.Cards, card => Assert.Same(skill, catalog.SkillOf(card, skill.Kind))));
+    }
+
+    [Theory]
+    [InlineData("[11010000,", "[11010009,", "There is no card 11010009.")]
+    [InlineData("\"kind\": \"Support\"", "\"kind\": \"Battle\"", "has two skills of the kind Battle.")]
+    public void SkillMistakeIsReported(string right, string wrong, string problem)
+    {
+        var files = CatalogFile.Embedded().ToArray();
+        var at = Array.FindIndex(files, file => file.Name == "skills.json");
+        var text = files[at].Text;
+        var first = text.IndexOf(right, StringComparison.Ordinal);
+        files[at] = files[at] with { Text = text[..first] + wrong + text[(first + right.Length)..] };
+
+        var error = Assert.Throws<CatalogException>(() => new GameCatalog(files));
+
+        Assert.StartsWith("content/catalog/skills.json(", error.Message);
+        Assert.EndsWith(problem, error.Message);
+    }
+
     [Theory]
     [InlineData("\"hair\": \"#ff9dbb\"", "\"hair\": \"pink\"")]
     [InlineData("\"hobby\"", "\"hobbby\"")]
