@@ -1,0 +1,10 @@
+namespace Tessel.OutGame;
+
+partial class UIPanelCard
+{
+    // One line a screen; a screen that is not listed shows the not-yet-open notice.
+    [Template(PanelManager.PanelPath + nameof(OutGamePanelType.Card))]
+    private static Node Layout(UIPanelCard panel) => panel.Frame(
+        "PanelCard",
+        (CardState.Top, Templates.Of<PanelCardStateTop>()));
+}
