@@ -1,38 +1,70 @@
+using System.Globalization;
+
 namespace Tessel.Server;
 
 /// <summary>Saves a player's decks.</summary>
 internal static class DeckHandlers
 {
-    private const int EmptySlot = 0;
+    private const int LongestName = 10;
 
+    /// <summary>Checks every deck before it changes any, and answers the cards whose deck marks changed.</summary>
     [Handler]
     private static DeckUpdateResponse Update(Call call, DeckUpdateRequest request)
     {
         var player = call.Player;
         Refusal.Unless(Enum.IsDefined(request.Type));
-        foreach (var deck in request.Type == DeckType.Lesson ? request.UserLessonDecks ?? [] : [])
+        (int DeckNo, int[] Cards)[] changes = request.Type == DeckType.Lesson
+            ? [.. (request.UserLessonDecks ?? []).Select(deck => (deck?.DeckNo ?? 0, deck?.UserCardNos ?? []))]
+            : [.. (request.UserSessionDecks ?? []).Select(deck => (deck?.DeckNo ?? 0, SlotsOf(deck)))];
+        var decks = request.Type == DeckType.Lesson ? player.LessonDecks : player.SessionDecks;
+        var size = request.Type == DeckType.Lesson ? Constant.LESSON_DECK_MAX : Player.SessionDeckSize;
+        foreach (var (deckNo, cards) in changes)
         {
-            Refusal.Unless(deck?.UserCardNos?.Length == Constant.LESSON_DECK_MAX);
-            Replace(player, player.LessonDecks, deck.DeckNo, deck.UserCardNos);
+            Refusal.Unless(deckNo >= 1 && deckNo <= decks.Count && cards.Length == size);
+            if (DeckRules.Problem(player, request.Type, cards) is { } problem)
+            {
+                throw new Refusal(problem);
+            }
         }
 
-        foreach (var deck in request.Type == DeckType.Session ? request.UserSessionDecks ?? [] : [])
+        var before = player.Cards.ToDictionary(card => card.Number, player.DeckMarksOf);
+        foreach (var (deckNo, cards) in changes)
         {
-            Refusal.Unless(deck?.SupportUserCardNos?.Length == Player.SessionDeckSize - 2);
-            Refusal.Unless(deck.MainUserCardNo != EmptySlot && deck.SubUserCardNo != EmptySlot);
-            int[] cards = [deck.MainUserCardNo, deck.SubUserCardNo, .. deck.SupportUserCardNos];
-            Replace(player, player.SessionDecks, deck.DeckNo, cards);
+            decks[deckNo - 1] = decks[deckNo - 1] with { Cards = cards };
         }
 
-        return new() { Data = new UserDataSet { UserCards = player.ToUserCards() } };
+        var changed = player.Cards.Where(card => player.DeckMarksOf(card) != before[card.Number])
+            .Select(card => card.Number).ToHashSet();
+        return new()
+        {
+            Data = new UserDataSet
+            {
+                UserCards = [.. player.ToUserCards().Where(card => changed.Contains(card.CardNo))],
+            },
+        };
     }
 
-    private static void Replace(Player player, List<Deck> decks, int deckNo, int[] cards)
+    [Handler]
+    private static DeckUpdateNameResponse UpdateName(Call call, DeckUpdateNameRequest request)
     {
-        var filled = Array.FindAll(cards, number => number != EmptySlot);
-        Refusal.Unless(deckNo >= 1 && deckNo <= decks.Count);
-        Refusal.Unless(filled.All(number => player.FindCard(number) is not null), "所持していないカードは編成できません。");
-        Refusal.Unless(filled.Distinct().Count() == filled.Length, "同じカードを重ねて編成することはできません。");
-        decks[deckNo - 1] = decks[deckNo - 1] with { Cards = cards };
+        var player = call.Player;
+        var decks = request.Type switch
+        {
+            DeckType.Lesson => player.LessonDecks,
+            DeckType.Session => player.SessionDecks,
+            _ => throw new Refusal(),
+        };
+        Refusal.Unless(request.DeckNo >= 1 && request.DeckNo <= decks.Count);
+        var name = request.Name?.Trim() ?? "";
+        Refusal.Unless(
+            new StringInfo(name).LengthInTextElements is >= 1 and <= LongestName,
+            "デッキ名は1文字以上10文字以内で入力してください。");
+        Refusal.Unless(!name.Any(char.IsControl), "デッキ名に使用できない文字が含まれています。");
+        decks[request.DeckNo - 1] = decks[request.DeckNo - 1] with { Name = name };
+        return new() { Data = new UserDataSet() };
     }
+
+    private static int[] SlotsOf(UserSessionDeck? deck) => deck?.SupportUserCardNos is { } supports
+        ? [deck.MainUserCardNo, deck.SubUserCardNo, .. supports]
+        : [];
 }

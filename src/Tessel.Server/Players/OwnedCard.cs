@@ -31,5 +31,6 @@ internal sealed record OwnedCard(int Number, int CardId)
         }, 1, skill.MaxLevel)
         : 0;
 
-    public static int SkillMaxLevel(int cardId, SkillKind kind) => GameCatalog.Default.SkillOf(cardId, kind)?.MaxLevel ?? 0;
+    public static int SkillMaxLevel(int cardId, SkillKind kind) =>
+        GameCatalog.Default.SkillOf(cardId, kind)?.MaxLevel ?? 0;
 }

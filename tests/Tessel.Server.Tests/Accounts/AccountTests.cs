@@ -129,12 +129,13 @@ public sealed class AccountTests : ServerTest
         var original = decks[0].UserCardNos.ToArray();
         var update = new DeckUpdateApi { Param = { Type = DeckType.Lesson, UserLessonDecks = decks } };
         Array.Reverse(decks[0].UserCardNos);
+        var kept = decks[1].UserCardNos[0];
 
         decks[1].UserCardNos[0] = 9999;
         await Refused(update);
         Assert.Equal(original, (await Login()).UserLessonDecks[0].UserCardNos);
 
-        decks[1].UserCardNos[0] = 0;
+        decks[1].UserCardNos[0] = kept;
         await Call(update);
         Assert.Equal(decks[0].UserCardNos, (await Login()).UserLessonDecks[0].UserCardNos);
     }
