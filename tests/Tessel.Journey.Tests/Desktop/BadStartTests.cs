@@ -28,6 +28,23 @@ public sealed class BadStartTests : IDisposable
         Assert.Equal(settings is null ? 0 : 1, Directory.GetFileSystemEntries(folder).Length);
     }
 
+    [Theory]
+    [InlineData("{ \"ApiUrl\": ", "settings.json")]
+    [InlineData("[1, 2]", "settings.json")]
+    [InlineData("{ \"SaveKey\": \"short\" }", "SaveKey")]
+    [InlineData("{ \"ApiUrl\": \"ftp://example.test\" }", "ApiUrl")]
+    public async Task TheDriverRefusesBadSettingsAsTheGameDoes(string settings, string advice)
+    {
+        await File.WriteAllTextAsync(Path.Combine(folder, GameSettings.FileName), settings);
+        var script = Path.Combine(folder, "launch.txt");
+        await File.WriteAllTextAsync(script, "launch\n");
+        var output = new StringWriter();
+
+        Assert.False(Driver.Journey.Play(script, folder, output));
+        Assert.DoesNotContain(" at Tessel.", output.ToString());
+        Assert.Contains(output.ToString().Split('\n'), line => line.Contains(advice));
+    }
+
     [LinuxFact]
     public async Task WithoutADisplayItSaysSo()
     {

@@ -31,7 +31,7 @@ internal sealed class Playthrough : IDisposable
         WallClock.Source = new SteppedTime(start);
         Chance.Seed(1);
 
-        var settings = GameSettings.Load(dataFolder);
+        var settings = new LaunchOptions { DataFolder = dataFolder }.LoadSettings();
         Server = new DrivenServer(GameLauncher.ServerOptionsFor(settings, dataFolder)) { ClockOffset = serverOffset };
         GameLauncher.Prepare(settings.Using(Server.Running!), dataFolder);
         AppHost.Desktop = Desktop;
