@@ -1,5 +1,7 @@
 using Tessel.Net;
 using Tessel.OutGame;
+using Tessel.Platform;
+using VantorNative;
 
 namespace Tessel.Game.Tests.OutGame;
 
@@ -53,6 +55,29 @@ public sealed class UrlUtilTests : ShellTest
             $"mailto:help@example.com?body=x\n 機種情報：{AppHost.DeviceModel}",
             Uri.UnescapeDataString(Desktop.Opened.Single().AbsoluteUri));
         Assert.Equal("星 1:2", Desktop.Clipboard);
+    }
+
+    [Theory]
+    [InlineData("mailto:a@example.com?attach=/etc/passwd&subject=s", "mailto:a@example.com?subject=s")]
+    [InlineData("mailto:a@x.test?Attachment=%2Fhome&CC=b@example.com&x=1", "mailto:a@x.test?CC=b@example.com")]
+    [InlineData("mailto:a@x.test?bcc=b@example.com&body=x&%61ttach=f#y", "mailto:a@x.test?bcc=b@example.com&body=x")]
+    [InlineData("mailto:a@example.com?attach=f", "mailto:a@example.com")]
+    [InlineData("https://example.com/?attach=f", "https://example.com/?attach=f")]
+    public void AMailLinkKeepsOnlyItsAddressesAndItsText(string link, string limited) =>
+        Assert.Equal(limited, MailLink.Limit(new Uri(link)).AbsoluteUri);
+
+    [Fact]
+    public void NoMailLinkReachesTheMailProgramWithAFile()
+    {
+        UrlUtil.DoAction("mailto:help@example.com?body=x&attach=/etc/passwd");
+        UrlUtil.DoAction("mailto:help@example.com");
+        Native.OpenURL("mailto:help@example.com?attach=/etc/passwd");
+        Step();
+
+        var device = $"\n 機種情報：{AppHost.DeviceModel}";
+        Assert.Equal(
+            ["mailto:help@example.com?body=x", $"mailto:help@example.com?body={device}", "mailto:help@example.com"],
+            Desktop.Opened.Select(address => Uri.UnescapeDataString(address.AbsoluteUri)));
     }
 
     [Fact]

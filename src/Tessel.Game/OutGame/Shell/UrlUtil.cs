@@ -41,7 +41,9 @@ public static class UrlUtil
                 closeAction?.Invoke();
                 break;
             case "mailto":
-                OpenOutside(msg + Uri.EscapeDataString("\n 機種情報：" + AppHost.DeviceModel), Uri.UriSchemeMailto);
+                // The device goes at the end of the mail's text, so without one it begins the body.
+                var mail = msg.Contains('?') ? msg : msg + "?body=";
+                OpenOutside(mail + Uri.EscapeDataString("\n 機種情報：" + AppHost.DeviceModel), Uri.UriSchemeMailto);
                 break;
             case "browser":
                 OpenOutside(rest, Uri.UriSchemeHttp, Uri.UriSchemeHttps);
@@ -140,7 +142,7 @@ public static class UrlUtil
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && schemes.Contains(uri.Scheme))
         {
-            AppHost.Desktop.Open(uri);
+            AppHost.Desktop.Open(MailLink.Limit(uri));
         }
     }
 

@@ -56,7 +56,7 @@ internal sealed class AppHelper
         if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
         {
             Note($"open {address.Scheme}");
-            AppHost.Desktop.Open(address);
+            AppHost.Desktop.Open(MailLink.Limit(address));
         }
     }
 
