@@ -26,7 +26,9 @@ public static class VeteranLogin
         try
         {
             using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(60));
-            using var response = HttpClients.Default.Send(request, deadline.Token).EnsureSuccessStatusCode();
+            // The password goes only where the game's own calls would go: to a pinned certificate.
+            var pinned = HttpClients.For(new Net.SslVerifyer(settings.CertificatePins, settings.TrustedRoot));
+            using var response = pinned.Send(request, deadline.Token).EnsureSuccessStatusCode();
             RegisterUtil.RegisterUserToken(response.Headers.TryGetValues("authorization", out var tokens)
                 ? tokens.First()
                 : throw new HttpRequestException("The answer holds no token."));
