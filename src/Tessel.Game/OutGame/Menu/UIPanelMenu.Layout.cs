@@ -1,0 +1,9 @@
+namespace Tessel.OutGame;
+
+partial class UIPanelMenu
+{
+    [Template(PanelManager.PanelPath + nameof(OutGamePanelType.Menu))]
+    private static Node Layout(UIPanelMenu panel) => panel.Frame(
+        "PanelMenu",
+        (MenuState.Top, Templates.Of<PanelMenuStateTop>()));
+}
