@@ -18,6 +18,9 @@ public sealed partial class TitleScequence : Component
     /// <summary>True until the first title after the launch, which alone has the splash.</summary>
     public static bool IsBoot { get; set; }
 
+    /// <summary>The server does not know the saved account, so the title treats the player as a new one.</summary>
+    public bool IsAccountRefused { get; set; }
+
     /// <summary>Opens the custom dialog once it is free. While it is closing, it would drop the request.</summary>
     public static IEnumerator OpenWhenFree(CustomDialogStruct dialog, Action<int>? onOpened = null)
     {

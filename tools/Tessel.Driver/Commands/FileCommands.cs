@@ -27,6 +27,49 @@ internal static class FileCommands
         }
     }
 
+    /// <summary>Spoils a file of the data folder, named relative to it, in a way that a disk or a person might.</summary>
+    [Command("damage")]
+    private static void Damage(Playthrough game, string name, string how, string text = "")
+    {
+        var path = Path.Combine(AppHost.DataFolder, name);
+        switch (how)
+        {
+            case "delete":
+                // A database goes with its journal.
+                foreach (var file in new[] { path, path + "-wal", path + "-shm" }.Where(File.Exists))
+                {
+                    File.Delete(file);
+                }
+
+                break;
+            case "empty":
+                File.WriteAllBytes(path, []);
+                break;
+            case "cut":
+                var bytes = File.ReadAllBytes(path);
+                File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+                break;
+            case "garbage":
+                var noise = new byte[Math.Max(64, new FileInfo(path).Length)];
+                new Random(7).NextBytes(noise);
+                File.WriteAllBytes(path, noise);
+                break;
+            case "write":
+                File.WriteAllText(path, text.Replace('\'', '"'));
+                break;
+            case "folder":
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+                break;
+            case "file":
+                Directory.Delete(path, recursive: true);
+                File.WriteAllText(path, "");
+                break;
+            default:
+                throw new ScriptFailure("A file is damaged by delete, empty, cut, garbage, write, folder or file.");
+        }
+    }
+
     private static IEnumerable<FileInfo> Find(string pattern) =>
         new DirectoryInfo(AppHost.DataFolder).EnumerateFiles(pattern, SearchOption.AllDirectories);
 }

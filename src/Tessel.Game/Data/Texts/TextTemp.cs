@@ -106,6 +106,7 @@ public static class TextTemp
     public const string TitleInputUserNameDialogAgree = "規約に同意する必要があります";
     public const string TitleBulkDownload = "ダウンロードサイズ : {0}";
     public const string TitleTermOfServiceDialog = "利用規約";
+    public const string TitleUserDataClearConfirm = "セーブデータを削除して、はじめからやり直しますか？";
 
     // Dates, news and the shop
     public const string CampaignBadge = "キャンペーン\n開催中!";

@@ -99,6 +99,18 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
     /// <summary>Makes this a device without a user.</summary>
     public void ForgetAuthToken() => HoldToken("");
 
+    /// <summary>
+    /// Stops sending a token that the server does not know. It stays saved until another takes its place, since a
+    /// server whose data come back would know it again.
+    /// </summary>
+    public void SetAsideAuthToken()
+    {
+        UserAuth.SetAside();
+        handler.SetAuthToken("");
+        NetworkNative.SetCookieToken("");
+        ClearApiCache();
+    }
+
     /// <summary>Drops every open call, without running its callbacks.</summary>
     public void Reset()
     {

@@ -22,4 +22,7 @@ public sealed class UserAuth
             }
         }
     }
+
+    /// <summary>Stops holding the token but leaves it saved.</summary>
+    public void SetAside() => authToken = "";
 }

@@ -24,9 +24,11 @@ public sealed class TitleLoader(TitleScequence owner, bool hasUser, TitleLoader.
         Native.GetList("start");
     }
 
+    private bool HasUser => m_HasUser && !m_Owner.IsAccountRefused;
+
     public override void Complete(bool hasError)
     {
-        m_OnComplete?.Invoke(m_HasUser, m_IsAdvancedLogin, m_IsRegisterUser, m_IsBulkLoad);
+        m_OnComplete?.Invoke(HasUser, m_IsAdvancedLogin, m_IsRegisterUser, m_IsBulkLoad);
         base.Complete(hasError);
     }
 
@@ -41,7 +43,11 @@ public sealed class TitleLoader(TitleScequence owner, bool hasUser, TitleLoader.
 
         var ui = m_Owner.CreateUI<UITitle>(UITitle.AssetPath);
         ui.AddListener(OnTouchTitle, OnUserDataClear, OnCacheClear, OnAdvancedLogin);
-        ui.Init(m_HasUser);
+        ui.Init(HasUser);
+        if (m_Owner.IsAccountRefused)
+        {
+            ui.OfferUserDataClear();
+        }
 
         var isMusicAnswered = false;
         SoundManager.I.BGM.Prelaod(BGM_ID.TITLE, isCache: false, _ => isMusicAnswered = true);

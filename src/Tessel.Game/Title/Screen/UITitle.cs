@@ -81,6 +81,9 @@ public sealed partial class UITitle : Component
         versionText.Text = "Ver." + NetworkNative.GetNativeVersionName();
     }
 
+    /// <summary>Lets the menu delete the save data, for a player whose saved account is of no more use.</summary>
+    public void OfferUserDataClear() => m_MenuButton.Node.Active = m_UserDataClearButton.Node.Active = true;
+
     /// <summary>
     /// The refund form's address, or null for none. The path comes from the content server and the form is opened with
     /// the user's token, so it must not lead away from the API server.
@@ -120,7 +123,7 @@ public sealed partial class UITitle : Component
     {
         m_MenuButton.SetClickAction(OpenDialog);
         m_UserDataClearButton.Node.Active = false;
-        m_UserDataClearButton.SetClickAction(() => m_OnUserDataClear?.Invoke());
+        m_UserDataClearButton.SetClickAction(OnClickUserDataClear);
         m_CacheClearButton.SetClickAction(OnClickCacheClear);
     }
 
@@ -238,6 +241,17 @@ public sealed partial class UITitle : Component
             .SetButtonNormal(TextTemp.CommonClose)
             .SetIconWarning()
             .SetWidth(450));
+
+    /// <summary>Deletes the save data once the player has said yes; nothing of it can be had back.</summary>
+    private void OnClickUserDataClear() => UIManager.I.OpenDialogYN(TextTemp.TitleUserDataClearConfirm, () =>
+    {
+        if (m_OnUserDataClear is not null)
+        {
+            m_VideoContext?.Stop();
+            m_OnUserDataClear();
+            UIManager.I.CloseCustomDialog();
+        }
+    });
 
     private void OnClickCacheClear()
     {

@@ -7,10 +7,30 @@ namespace Tessel.Login;
 /// <param name="isUserRegister">The user has just been created.</param>
 public sealed class UserInfoGetter(TitleScequence owner, bool isUserRegister) : TitleStep(owner)
 {
+    private const int StatusUnauthorized = 401;
+
     private readonly bool m_IsUserRegister = isUserRegister;
 
     public override void Start() =>
-        NetworkManager.I.Request(new UserTopApi { OnSuccess = OnLoggedIn, OnError = RestartTitle });
+        NetworkManager.I.Request(new UserTopApi { OnSuccess = OnLoggedIn, OnError = OnRefused });
+
+    /// <summary>
+    /// A saved account that the server does not know, after its data were lost or reset, would be refused at every
+    /// start of the title. The title goes on as for a new player instead, who may take an account over or start anew.
+    /// </summary>
+    private void OnRefused(ApiErrorEventArgs args)
+    {
+        if (args.Response.StatusCode == StatusUnauthorized && !m_IsUserRegister)
+        {
+            NetworkManager.I.SetAsideAuthToken();
+            m_Owner.IsAccountRefused = true;
+            Complete(false);
+        }
+        else
+        {
+            RestartTitle(args);
+        }
+    }
 
     private void OnLoggedIn(UserTopResponse response)
     {
