@@ -20,7 +20,10 @@ public sealed record CardEntry(
 
     public int CharacterId => (Id - FirstId) / IdsPerCharacter;
 
-    public bool HasAutograph => Rarity == CardRarity.SSR;
+    /// <summary>For an autographed twin, the plain card that it is a copy of; else 0.</summary>
+    public int AutographOf { get; init; }
+
+    public bool HasAutograph => Rarity == CardRarity.SSR || AutographOf > 0;
 
     public CardLook Look(int form) => form == 0 ? Normal : Awakened;
 }

@@ -12,6 +12,7 @@ public sealed class GameCatalog
     private readonly SortedList<int, EpisodeEntry> episodes = [];
     private readonly SortedList<int, SkillEntry> skills = [];
     private readonly Dictionary<(int Card, SkillKind Kind), SkillEntry> skillsOfCards = [];
+    private readonly Dictionary<int, int> twins = [];
 
     /// <exception cref="CatalogException">A file holds a mistake.</exception>
     public GameCatalog(IEnumerable<CatalogFile> files)
@@ -26,6 +27,9 @@ public sealed class GameCatalog
                     break;
                 case "limited-items.json":
                     AddAll(file, file.Read<ItemEntry[]>(), limitedItems, item => item.Id);
+                    break;
+                case "signed-cards.json":
+                    AddSignedCards(file, file.Read<SignedCardEntry[]>());
                     break;
                 case "episodes.json":
                     AddAll(file, file.Read<EpisodeEntry[]>(), episodes, episode => episode.Id);
@@ -68,6 +72,9 @@ public sealed class GameCatalog
     /// <summary>The card's skill of that kind; none when the card has no such skill.</summary>
     public SkillEntry? SkillOf(int cardId, SkillKind kind) => skillsOfCards.GetValueOrDefault((cardId, kind));
 
+    /// <summary>The other of a plain card and its autographed twin, which count as the same card; else 0.</summary>
+    public int TwinOf(int cardId) => twins.GetValueOrDefault(cardId);
+
     private static void AddAll<T>(CatalogFile file, IEnumerable<T> entries, SortedList<int, T> table, Func<T, int> idOf)
     {
         foreach (var entry in entries)
@@ -107,5 +114,22 @@ public sealed class GameCatalog
 
         AddAll(file, character.Cards, cards, card => card.Id);
         file.Require(cards.ContainsKey(character.DefaultCardId), id, $"Card {character.DefaultCardId} is missing.");
+    }
+
+    // The twins are read after the characters, whose files sort first.
+    private void AddSignedCards(CatalogFile file, SignedCardEntry[] entries)
+    {
+        foreach (var entry in entries)
+        {
+            file.Require(cards.TryGetValue(entry.Of, out var plain), entry.Id, $"The card {entry.Of} is missing.");
+            file.Require(!plain!.HasAutograph, entry.Id, "Only a card without an autograph has a signed twin.");
+            file.Require(!twins.ContainsKey(entry.Of), entry.Id, $"The card {entry.Of} has a twin already.");
+            var twin = plain with { Id = entry.Id, AutographOf = entry.Of };
+            file.Require(twin.CharacterId == plain.CharacterId, entry.Id, "A twin is filed with its character.");
+            AddAll(file, [twin], cards, card => card.Id);
+            var character = characters[plain.CharacterId];
+            characters[character.Id] = character with { Cards = [.. character.Cards, twin] };
+            (twins[entry.Of], twins[entry.Id]) = (entry.Id, entry.Of);
+        }
     }
 }

@@ -24,7 +24,11 @@ internal static class LoginHandlers
                 UserLessonDecks = player.ToLessonDecks(),
                 UserSessionDecks = player.ToSessionDecks(),
                 Charas = [.. catalog.Characters.Select(Masters.ToRecord)],
-                Cards = [.. player.Cards.Select(card => card.Entry).Distinct().Select(Masters.ToRecord)],
+                Cards =
+                [
+                    .. player.Cards.Concat(player.StoredCards).Select(card => card.Entry).Distinct()
+                        .Select(Masters.ToRecord),
+                ],
                 Items = [.. catalog.Items.Select(Masters.ToItem)],
                 LimitedItems = [.. catalog.LimitedItems.Select(Masters.ToLimitedItem)],
                 CardExpTable = [.. Enum.GetValues<CardRarity>().Select(Masters.ExpTableOf)],
@@ -35,7 +39,7 @@ internal static class LoginHandlers
                 ],
                 GachaTicketNeedPoint = Constant.GACHA_GAUGE_MAX,
                 GachaTicketMaxAmount = Constant.GACHA_ITEM_MAX,
-                ExpPointMaxAmount = 9_999_999,
+                ExpPointMaxAmount = Player.ExpPointMax,
                 CacheClearHours = [4, Call.DayStartHour],
                 EventIds = [],
                 IsTermsOfService = player.AgreedTerms < call.Options.TermsVersion,

@@ -42,13 +42,14 @@ internal static class NewPlayers
             LoginCount = 120,
             RankExp = LevelCurve.Rank.ExpAt(42) + 1350,
             StoryExp = LevelCurve.Story.ExpAt(8),
-            ExpPoint = 86_400,
+            ExpPoint = 99_200,
             GachaPoint = 40,
             Coin = 48_200,
             FreeGold = 3000,
         };
         player.Lp = player.Lp.Spend(6, call.Now);
         Collect(player);
+        player.SeedGrowth();
         player.ReadEpisodes.UnionWith(
             MainStory.Episodes.Where(episode => episode.Owner == MainStory.FirstChapter).Select(episode => episode.Id));
         player.FillDecks();

@@ -26,6 +26,8 @@ internal static class Masters
         PairSkill = SkillOf(card, SkillKind.Battle),
         SupportSkill = SkillOf(card, SkillKind.Support),
         LessonSkill = SkillOf(card, SkillKind.Lesson),
+        SameCardId = GameCatalog.Default.TwinOf(card.Id),
+        ExchangeItems = CardSale.ExchangeItemsOf(card.Rarity),
     };
 
     private static Skill? SkillOf(CardEntry card, SkillKind kind) =>

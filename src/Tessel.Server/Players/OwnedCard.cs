@@ -18,6 +18,12 @@ internal sealed record OwnedCard(int Number, int CardId)
 
     public int LessonSkillLevel { get; set; } = 1;
 
+    /// <summary>Locked by the player against sale and limit break.</summary>
+    public bool IsFavorite { get; set; }
+
+    /// <summary>How many steps of its ability board are open.</summary>
+    public int AbilitySteps { get; set; }
+
     [JsonIgnore]
     public CardEntry Entry => GameCatalog.Default.Card(CardId);
 

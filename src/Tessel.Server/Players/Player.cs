@@ -51,7 +51,8 @@ internal sealed partial class Player
 
     public OwnedCard AddCard(int cardId)
     {
-        var card = new OwnedCard(Cards.Select(owned => owned.Number).DefaultIfEmpty().Max() + 1, cardId);
+        var last = Cards.Concat(StoredCards).Select(owned => owned.Number).DefaultIfEmpty().Max();
+        var card = new OwnedCard(last + 1, cardId);
         Cards.Add(card);
         return card;
     }

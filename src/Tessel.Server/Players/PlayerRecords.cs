@@ -3,7 +3,7 @@ namespace Tessel.Server;
 /// <summary>A player's state in the records that the client keeps. They are absolute, never differences.</summary>
 internal static class PlayerRecords
 {
-    private const int CardCapacity = 300;
+    public const int CardCapacity = 300;
 
     public static User ToUser(this Player player, DateTime now) => new()
     {
@@ -21,7 +21,7 @@ internal static class PlayerRecords
         Gold = player.PaidGold,
         FreeGold = player.FreeGold,
         CardCapacity = CardCapacity,
-        StorageCapacity = CardCapacity,
+        StorageCapacity = Player.StorageCapacity,
         Lp = player.Lp.ToRecord(now),
         Sp = player.Sp.ToRecord(now),
         HomeUserCardNos = player.HomeCards,
@@ -53,6 +53,7 @@ internal static class PlayerRecords
     {
         var data = player.ToWallet(now);
         data.UserCards = player.ToUserCards();
+        data.UserStorageCards = [.. player.StoredCards.Select(player.ToUserCard)];
         data.UserCharas =
         [
             .. GameCatalog.Default.Characters.Select(chara => new UserChara
@@ -65,13 +66,14 @@ internal static class PlayerRecords
     }
 
     public static UserCard[] ToUserCards(this Player player) =>
-        [.. player.Cards.Select(card => ToUserCard(player, card))];
+        [.. player.Cards.Select(player.ToUserCard)];
 
-    private static UserCard ToUserCard(Player player, OwnedCard card)
+    public static UserCard ToUserCard(this Player player, OwnedCard card)
     {
         var curve = LevelCurve.Card(card.Entry.Rarity, card.LimitBreaks);
         var gauge = curve.Gauge(card.Exp);
-        int Grown(int value) => value + value * (gauge.Level - 1) / 50;
+        int Grown(int value, ElementType element) =>
+            value + value * (gauge.Level - 1) / 50 + AbilityBoard.GainOf(card.Entry, card.AbilitySteps, element);
 
         return new UserCard
         {
@@ -81,23 +83,27 @@ internal static class PlayerRecords
             MaxLevel = curve.MaxLevel,
             ImageType = card.IsAwakened ? CardImageType.Awaken : CardImageType.Normal,
             LimitBreakCount = card.LimitBreaks,
-            Passion = Grown(card.Entry.Passion),
-            Cool = Grown(card.Entry.Cool),
-            Elegant = Grown(card.Entry.Elegant),
-            State = (int)player.DeckMarksOf(card),
+            Passion = Grown(card.Entry.Passion, ElementType.Passion),
+            Cool = Grown(card.Entry.Cool, ElementType.Cool),
+            Elegant = Grown(card.Entry.Elegant, ElementType.Elegant),
+            CurrentStep = card.AbilitySteps,
+            ReleaseRate = AbilityBoard.ReleaseRate(card.AbilitySteps),
+            State = (int)player.DeckMarksOf(card) | (card.IsFavorite ? (int)CardStateFlag.Favorite : 0),
             PairSkillLevel = card.SkillLevel(SkillKind.Battle),
             PairSkillMaxLevel = OwnedCard.SkillMaxLevel(card.CardId, SkillKind.Battle),
             SupportSkillLevel = card.SkillLevel(SkillKind.Support),
             SupportSkillMaxLevel = OwnedCard.SkillMaxLevel(card.CardId, SkillKind.Support),
             LessonSkillLevel = card.SkillLevel(SkillKind.Lesson),
             LessonSkillMaxLevel = OwnedCard.SkillMaxLevel(card.CardId, SkillKind.Lesson),
+
+            // One for each count of limit breaks, from none.
             LimitBreakParams =
             [
-                .. Enumerable.Range(1, Constant.MAX_LIMIT_BREAK_COUNT).Select(step => new LimitBreakParam
+                .. Enumerable.Range(0, Constant.MAX_LIMIT_BREAK_COUNT + 1).Select(step => new LimitBreakParam
                 {
                     Step = step,
                     MaxLevel = LevelCurve.Card(card.Entry.Rarity, step).MaxLevel,
-                    MaxReleaseRate = 100,
+                    MaxReleaseRate = AbilityBoard.MaxReleaseRate(step),
                 }),
             ],
         };
