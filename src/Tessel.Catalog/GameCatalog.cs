@@ -69,8 +69,11 @@ public sealed class GameCatalog
 
     public CardEntry Card(int id) => cards[id];
 
-    /// <summary>The card's skill of that kind; none when the card has no such skill.</summary>
-    public SkillEntry? SkillOf(int cardId, SkillKind kind) => skillsOfCards.GetValueOrDefault((cardId, kind));
+    /// <summary>
+    /// The card's skill of that kind; none when the card has no such skill. An autographed twin has its plain card's.
+    /// </summary>
+    public SkillEntry? SkillOf(int cardId, SkillKind kind) => skillsOfCards.GetValueOrDefault(
+        (cards.TryGetValue(cardId, out var card) && card.AutographOf > 0 ? card.AutographOf : cardId, kind));
 
     /// <summary>The other of a plain card and its autographed twin, which count as the same card; else 0.</summary>
     public int TwinOf(int cardId) => twins.GetValueOrDefault(cardId);

@@ -65,7 +65,8 @@ public sealed class CardGrowthTests : ServerTest
     {
         await LogVeteranIn();
         var login = await Login();
-        var card = login.UserDataSet.UserCards!.First(card => card.SupportSkillMaxLevel >= 4);
+        var card = login.UserDataSet.UserCards!
+            .First(card => card.SupportSkillLevel == 1 && card.SupportSkillMaxLevel >= 4);
         var skill = new CardSkillLevelUpApi { Param = { No = card.CardNo, Type = SkillType.SupportSkill, Lv = 4 } };
 
         var raised = await Call(skill);
