@@ -21,4 +21,16 @@ public static class PrivateFile
 
         File.Move(temporary, path, overwrite: true);
     }
+
+    /// <summary>The names, in order, under which damaged copies of a file are kept beside it.</summary>
+    public static IEnumerable<string> DamagedCopies(string path) =>
+        Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged-{number}");
+
+    /// <summary>Moves a file that could not be read out of the way, under a name that says so, and gives it.</summary>
+    public static string SetAside(string path)
+    {
+        var aside = DamagedCopies(path).First(copy => !File.Exists(copy));
+        File.Move(path, aside);
+        return aside;
+    }
 }

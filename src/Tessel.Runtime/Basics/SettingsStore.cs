@@ -15,6 +15,9 @@ public static class SettingsStore
 
     private static string FilePath => Path.Combine(AppHost.DataFolder, FileName);
 
+    private static string? damagedCopy;
+    private static bool isCopyKept;
+
     public static bool Has(string key) => Values.ContainsKey(key);
 
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key, fallback);
@@ -63,7 +66,50 @@ public static class SettingsStore
     }
 
     /// <summary>Forgets what is held in memory, as a restart would.</summary>
-    public static void Reload() => (values, dirty) = (null, false);
+    public static void Reload() => (values, dirty, damagedCopy, isCopyKept) = (null, false, null, false);
+
+    /// <summary>
+    /// Where the store was kept this run because it could not be read whole, once, so that the player is told once;
+    /// null when all was read.
+    /// </summary>
+    public static string? TakeDamagedCopy()
+    {
+        _ = Values;
+        var copy = damagedCopy;
+        damagedCopy = null;
+        return copy;
+    }
+
+    /// <summary>
+    /// Keeps a copy of the file as it stands, before a value in it that could not be read is replaced: once a run, and
+    /// not again while an earlier copy holds the same bytes.
+    /// </summary>
+    public static void KeepDamagedCopy()
+    {
+        _ = Values;
+        if (isCopyKept || !File.Exists(FilePath))
+        {
+            return;
+        }
+
+        isCopyKept = true;
+        try
+        {
+            var bytes = File.ReadAllBytes(FilePath);
+            var copies = PrivateFile.DamagedCopies(FilePath).TakeWhile(File.Exists).ToList();
+            damagedCopy = copies.Find(copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes));
+            if (damagedCopy is null)
+            {
+                damagedCopy = PrivateFile.DamagedCopies(FilePath).First(copy => !File.Exists(copy));
+                PrivateFile.Write(damagedCopy, bytes);
+                RuntimeLog.Warning($"A value of the settings store was unreadable; the store is kept as {damagedCopy}");
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            RuntimeLog.Exception(exception);
+        }
+    }
 
     private static Dictionary<string, string> Read()
     {
@@ -85,10 +131,8 @@ public static class SettingsStore
 
     private static Dictionary<string, string> SetAside()
     {
-        var aside = Enumerable.Range(1, int.MaxValue - 1)
-            .Select(number => $"{FilePath}.damaged-{number}")
-            .First(path => !File.Exists(path));
-        File.Move(FilePath, aside);
+        var aside = PrivateFile.SetAside(FilePath);
+        (damagedCopy, isCopyKept) = (aside, true);
         RuntimeLog.Warning($"The settings store was damaged and has been kept as {aside}.");
         return [];
     }

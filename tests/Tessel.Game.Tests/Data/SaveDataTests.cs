@@ -73,6 +73,13 @@ public sealed class SaveDataTests : StoreTest
         Assert.Equal("", RegisterUtil.GetRegisteredUserToken());
         Global.SaveDataLive.Save();
         Assert.All(names, name => Assert.Equal(damaged, SettingsStore.GetString(name)));
+
+        // A new token replaces the unreadable one, which a copy made before keeps, once.
+        RegisterUtil.RegisterUserToken("token");
+        Restart();
+        Assert.Equal("token", RegisterUtil.GetRegisteredUserToken());
+        var copy = Assert.Single(Directory.GetFiles(DataFolder, SettingsStore.FileName + ".damaged-*"));
+        Assert.Contains(damaged, File.ReadAllText(copy));
     }
 
     [Fact]

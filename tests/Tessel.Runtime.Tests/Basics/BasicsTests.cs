@@ -31,6 +31,8 @@ public sealed class BasicsTests : RuntimeTest
         SettingsStore.Save();
 
         Assert.Equal(damaged, File.ReadAllText(StoreFile + ".damaged-1"));
+        Assert.Equal(
+            (StoreFile + ".damaged-1", null), (SettingsStore.TakeDamagedCopy(), SettingsStore.TakeDamagedCopy()));
     }
 
     [Fact]

@@ -106,6 +106,9 @@ public static class TextTemp
     public const string TitleInputUserNameDialogAgree = "規約に同意する必要があります";
     public const string TitleBulkDownload = "ダウンロードサイズ : {0}";
     public const string TitleTermOfServiceDialog = "利用規約";
+    public const string TitleDamagedSaveData = "セーブデータを読み込めませんでした。\n元のファイルは次の場所に残してあります。\n{0}";
+    public const string TitleDamagedSaveDataHandOver = "引き継ぎ";
+    public const string TitleDamagedSaveDataNewStart = "新しく始める";
     public const string TitleUserDataClearConfirm = "セーブデータを削除して、はじめからやり直しますか？";
 
     // Dates, news and the shop

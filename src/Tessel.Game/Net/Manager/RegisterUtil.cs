@@ -30,7 +30,8 @@ public static class RegisterUtil
         }
         catch (CryptographicException)
         {
-            // The entry stays: the right key may come back, and a new token replaces it anyway.
+            // The right key may come back, and a new token would replace the entry, so the store is kept as it is.
+            SettingsStore.KeepDamagedCopy();
             return "";
         }
     }

@@ -55,6 +55,11 @@ public sealed class TitleLoader(TitleScequence owner, bool hasUser, TitleLoader.
 
         SoundManager.I.BGM.PlayOnLoad(BGM_ID.TITLE);
         yield return TitleFade.In(FadeSeconds);
+        if (SettingsStore.TakeDamagedCopy() is { } copy)
+        {
+            ui.TellDamagedSaveData(copy);
+        }
+
         yield return Wait.Until(() => m_IsTouchTitle);
 
         ui.RemoveListener();

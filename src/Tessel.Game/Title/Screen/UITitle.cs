@@ -81,6 +81,21 @@ public sealed partial class UITitle : Component
         versionText.Text = "Ver." + NetworkNative.GetNativeVersionName();
     }
 
+    /// <summary>Tells the player that the save data could not be read, where they are kept, and the ways on.</summary>
+    public void TellDamagedSaveData(string copy)
+    {
+        var dialog = new CustomDialogStruct(TextTemp.CommonInfo, string.Format(TextTemp.TitleDamagedSaveData, copy))
+            .SetButtonNormal(TextTemp.TitleDamagedSaveDataNewStart)
+            .SetIconWarning()
+            .SetWidth(900);
+        if (m_SignInButton.Node.Active)
+        {
+            dialog.SetButtonPositive(TextTemp.TitleDamagedSaveDataHandOver, OnClickSignIn);
+        }
+
+        UIManager.I.OpenCustomDialog(dialog);
+    }
+
     /// <summary>Lets the menu delete the save data, for a player whose saved account is of no more use.</summary>
     public void OfferUserDataClear() => m_MenuButton.Node.Active = m_UserDataClearButton.Node.Active = true;
 
