@@ -9,7 +9,12 @@ partial class Ui
             new Toggle { TargetGraphic = box.Get<Graphic>(), Mark = mark.Require<Graphic>() });
 
     /// <summary>A horizontal slider. Each of its three pictures keeps the height that it was given.</summary>
-    public static Node Slider(string name, Node track, Node fill, Node handle)
+    public static Node Slider(string name, Node track, Node fill, Node handle) =>
+        Slider<Slider>(name, track, fill, handle);
+
+    /// <summary>A horizontal slider of a kind that adds to the plain one.</summary>
+    public static Node Slider<T>(string name, Node track, Node fill, Node handle)
+        where T : Slider, new()
     {
         var inset = handle.SizeDelta.X / 2;
         return HitArea(name).Size(300, Math.Max(44, handle.SizeDelta.Y))
@@ -18,7 +23,7 @@ partial class Ui
                 Group("FillArea").Fill(inset, 0).Children(
                     Across(fill, fill.SizeDelta.Y).At(-inset / 2, 0).Width(inset)),
                 Group("HandleArea").Fill(inset, 0).Children(handle))
-            .With(new Slider { Fill = fill, Handle = handle, TargetGraphic = handle.Get<Graphic>() });
+            .With(new T { Fill = fill, Handle = handle, TargetGraphic = handle.Get<Graphic>() });
 
         static Node Across(Node part, float height) => part.Between(0, 0.5f, 1, 0.5f).Height(height);
     }

@@ -18,7 +18,7 @@ internal static class LoginHandlers
                 ServerTime = call.Now,
                 User = player.ToUser(call.Now),
                 UserHash = player.Hash(),
-                UserSetting = new UserSetting(),
+                UserSetting = player.ToUserSetting(),
                 UserDataSet = player.ToDataSet(call.Now),
                 BadgeDataSet = Badges.Of(player),
                 UserLessonDecks = player.ToLessonDecks(),

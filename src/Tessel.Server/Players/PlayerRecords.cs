@@ -10,7 +10,7 @@ internal static class PlayerRecords
         Id = player.Id,
         Name = player.Name,
         PlayerCode = player.Code,
-        Introduction = "よろしくお願いします！",
+        Introduction = player.Introduction,
         CreatedAt = player.CreatedAt,
         LoginCount = player.LoginCount,
         RankGauge = LevelCurve.Rank.Gauge(player.RankExp),

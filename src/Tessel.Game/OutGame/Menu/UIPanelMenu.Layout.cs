@@ -5,5 +5,6 @@ partial class UIPanelMenu
     [Template(PanelManager.PanelPath + nameof(OutGamePanelType.Menu))]
     private static Node Layout(UIPanelMenu panel) => panel.Frame(
         "PanelMenu",
-        (MenuState.Top, Templates.Of<PanelMenuStateTop>()));
+        (MenuState.Top, Templates.Of<PanelMenuStateTop>()),
+        (MenuState.Option, Templates.Of<PanelMenuStateOption>()));
 }
