@@ -93,6 +93,38 @@ public sealed class BridgeTests : RuntimeTest
         Assert.Equal((32, id), (id.Length, NetworkNative.GetUniqueDeviceId()));
     }
 
+    // The ids are what the server knows the device by, and the receipts are purchases it has yet to answer for.
+    [Theory]
+    [InlineData("cut", true, 1)]
+    [InlineData("type", true, 2)]
+    [InlineData("garbage", false, 0)]
+    public void ADamagedDeviceFileIsKeptAsideAndWhatIsReadableOfItStays(string damage, bool keepsIds, int receipts)
+    {
+        var state = DeviceState.Current;
+        state.Receipts.AddRange([new("order-1", "gold-1", "hash"), new("order-2", "gold-2", "hash")]);
+        state.Achievements.Add("first-step");
+        state.Save();
+        var file = Path.Combine(DataFolder, "device.json");
+        var text = File.ReadAllText(file);
+        File.WriteAllText(file, damage switch
+        {
+            "cut" => text[..(text.IndexOf("order-2", StringComparison.Ordinal) + 3)],
+            "type" => text.Replace("[\"first-step\"]", "7", StringComparison.Ordinal),
+            _ => "\u0001\u0002 not JSON",
+        });
+        var damaged = File.ReadAllText(file);
+        FrameLoop.Reset();
+
+        var read = DeviceState.Current;
+        Assert.Equal(
+            (keepsIds, keepsIds, receipts),
+            (read.DeviceId == state.DeviceId, read.PlayerId == state.PlayerId, read.Receipts.Count));
+        Assert.Equal(state.Receipts.Take(receipts), read.Receipts);
+        Assert.Equal(damaged, File.ReadAllText(file + ".damaged-1"));
+        FrameLoop.Reset();
+        Assert.Equal(read.DeviceId, DeviceState.Current.DeviceId);
+    }
+
     [Fact]
     public void APurchaseWhoseStoreCallFailsStillEndsInOneResult()
     {

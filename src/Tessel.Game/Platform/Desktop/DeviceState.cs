@@ -25,6 +25,8 @@ internal sealed class DeviceState
     /// <summary>Purchases that the server has not yet answered for.</summary>
     public List<StoreReceipt> Receipts { get; init; } = [];
 
+    private static readonly JsonSerializerOptions Options = new() { RespectNullableAnnotations = true };
+
     private static string FilePath => Path.Combine(AppHost.DataFolder, "device.json");
 
     public DeviceState Save()
@@ -43,14 +45,75 @@ internal sealed class DeviceState
 
     private static DeviceState? Read()
     {
+        byte[] bytes;
         try
         {
-            return JsonSerializer.Deserialize<DeviceState>(
-                File.ReadAllBytes(FilePath), new JsonSerializerOptions { RespectNullableAnnotations = true });
+            bytes = File.ReadAllBytes(FilePath);
         }
-        catch (Exception exception) when (exception is FileNotFoundException or JsonException)
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
         }
+
+        try
+        {
+            return JsonSerializer.Deserialize<DeviceState>(bytes, Options) ?? throw new JsonException("It is null.");
+        }
+        catch (JsonException)
+        {
+            var aside = PrivateFile.SetAside(FilePath);
+            RuntimeLog.Warning($"The device's data were damaged and have been kept as {aside}.");
+            return Salvage(bytes).Save();
+        }
+    }
+
+    /// <summary>
+    /// What can still be read of a damaged file, up to its first fault: above all the ids, which the server knows the
+    /// device by, and the purchases that it has yet to answer for.
+    /// </summary>
+    private static DeviceState Salvage(byte[] bytes)
+    {
+        var (fresh, receipts) = (new DeviceState(), new List<StoreReceipt>());
+        var (deviceId, playerId) = (fresh.DeviceId, fresh.PlayerId);
+        var reader = new Utf8JsonReader(bytes, isFinalBlock: false, default);
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader.TokenType != JsonTokenType.PropertyName || reader.CurrentDepth != 1)
+                {
+                    continue;
+                }
+
+                var name = reader.GetString();
+                if (!reader.Read())
+                {
+                    break;
+                }
+
+                switch (name)
+                {
+                    case nameof(DeviceId) when reader.TokenType == JsonTokenType.String:
+                        deviceId = reader.GetString()!;
+                        break;
+                    case nameof(PlayerId) when reader.TokenType == JsonTokenType.String:
+                        playerId = reader.GetString()!;
+                        break;
+                    case nameof(Receipts) when reader.TokenType == JsonTokenType.StartArray:
+                        while (reader.Read() && reader.TokenType == JsonTokenType.StartObject)
+                        {
+                            receipts.Add(JsonSerializer.Deserialize<StoreReceipt>(ref reader, Options)!);
+                        }
+
+                        break;
+                }
+            }
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            // The rest of the file is lost; what was read before the fault stands.
+        }
+
+        return new DeviceState { DeviceId = deviceId, PlayerId = playerId, Receipts = receipts };
     }
 }
