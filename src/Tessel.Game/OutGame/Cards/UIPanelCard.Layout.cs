@@ -6,5 +6,6 @@ partial class UIPanelCard
     [Template(PanelManager.PanelPath + nameof(OutGamePanelType.Card))]
     private static Node Layout(UIPanelCard panel) => panel.Frame(
         "PanelCard",
-        (CardState.Top, Templates.Of<PanelCardStateTop>()));
+        (CardState.Top, Templates.Of<PanelCardStateTop>()),
+        (CardState.DeckSelect, Templates.Of<PanelCardStateDeckSelect>()));
 }
