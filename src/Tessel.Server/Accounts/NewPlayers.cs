@@ -50,6 +50,7 @@ internal static class NewPlayers
         player.Lp = player.Lp.Spend(6, call.Now);
         Collect(player);
         player.SeedGrowth();
+        PresentBox.FillForVeteran(player, call.Now);
         player.ReadEpisodes.UnionWith(
             MainStory.Episodes.Where(episode => episode.Owner == MainStory.FirstChapter).Select(episode => episode.Id));
         player.FillDecks();

@@ -17,6 +17,7 @@ partial class Player
 
     public void CountLogin(DateOnly today)
     {
+        LoginDays.Add(today);
         if (today > LastLoginDay)
         {
             LastLoginDay = today;

@@ -17,8 +17,15 @@ internal sealed class Call(Store store, ServerOptions options, ContentPack conte
     public DateTime Now { get; } = DateTime.UnixEpoch.AddSeconds(options.Clock.GetUtcNow().ToUnixTimeSeconds());
 
     /// <summary>The game day, which changes at <see cref="DayStartHour"/> of local time.</summary>
-    public DateOnly Today => DateOnly.FromDateTime(
-        TimeZoneInfo.ConvertTimeFromUtc(Now, options.Clock.LocalTimeZone).AddHours(-DayStartHour));
+    public DateOnly Today => DayOf(Now);
+
+    /// <summary>The universal time at which a game day begins.</summary>
+    public DateTime StartOf(DateOnly day) => TimeZoneInfo.ConvertTimeToUtc(
+        day.ToDateTime(new TimeOnly(DayStartHour, 0)), options.Clock.LocalTimeZone);
+
+    /// <summary>The game day of a universal time.</summary>
+    public DateOnly DayOf(DateTime time) => DateOnly.FromDateTime(
+        TimeZoneInfo.ConvertTimeFromUtc(time, options.Clock.LocalTimeZone).AddHours(-DayStartHour));
 
     /// <summary>Whose token the request carries. Changes to it are saved after the handler.</summary>
     public Player Player => PlayerIfAny ?? throw Refusal.NotLoggedIn();

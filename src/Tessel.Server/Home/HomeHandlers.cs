@@ -11,6 +11,7 @@ internal static class HomeHandlers
         return new()
         {
             Data = call.Player.ToWallet(call.Now),
+            Badge = new() { MissionCount = MissionHandlers.ReceivableCount(new MissionContext(call)) },
             LoginCount = call.Player.LoginCount,
             Voices = [.. call.Player.HomeCards.Select(call.Player.FindCard).OfType<OwnedCard>()
                 .DistinctBy(card => card.Entry.CharacterId).SelectMany(LinesOf)],

@@ -5,5 +5,6 @@ partial class UIPanelHome
     [Template(PanelManager.PanelPath + nameof(OutGamePanelType.Home))]
     private static Node Layout(UIPanelHome panel) => panel.Frame(
         "PanelHome",
-        (HomeState.Top, Templates.Of<PanelHomeStateTop>()));
+        (HomeState.Top, Templates.Of<PanelHomeStateTop>()),
+        (HomeState.Present, Templates.Of<PanelHomeStatePresent>()));
 }

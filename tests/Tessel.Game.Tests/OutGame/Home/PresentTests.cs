@@ -1,0 +1,79 @@
+using Tessel.Net;
+using Tessel.OutGame;
+
+namespace Tessel.Game.Tests.OutGame;
+
+public sealed class PresentTests : ShellTest
+{
+    private readonly UIPanelHome home;
+
+    public PresentTests()
+    {
+        Panels.Panels[(int)OutGamePanelType.Home] = home = Stage.FindFirst<UIPanelHome>()!;
+        Panels.Init();
+    }
+
+    private PanelHomeStatePresent State => home.Node.GetInChildren<PanelHomeStatePresent>()!;
+
+    [Theory]
+    [InlineData(3, 127, PresentCategory.GachaPoint, true)]
+    [InlineData(3, 126, PresentCategory.GachaPoint, false)]
+    [InlineData(3, 1, PresentCategory.Gold, true)]
+    [InlineData(3, 1, PresentCategory.Card, false)]
+    [InlineData(3, 96, PresentCategory.Item, true)]
+    [InlineData(1, 127, PresentCategory.Gold, false)]
+    [InlineData(2, 127, PresentCategory.Gold, true)]
+    [InlineData(0, 127, PresentCategory.Gold, false)]
+    [InlineData(3, 0, PresentCategory.Gold, false)]
+    public void TheFilterLetsThroughWhatEachGroupSelects(int limit, int kinds, PresentCategory category, bool shows) =>
+        Assert.Equal(shows, PresentFilter.IsShow(new() { Category = category }, [limit, kinds]));
+
+    [Theory]
+    [InlineData(10, "1/3", 10)]
+    [InlineData(0, "1/1", 25)]
+    [InlineData(-3, "1/1", 25)]
+    public void PagesHoldTheirSizeAndANonsenseSizeHoldsThemAll(int pageSize, string pager, int rows)
+    {
+        Open(pageSize);
+
+        Assert.Equal(pager, Text("Page"));
+        Assert.Equal(rows, Part("Presents").Require<UIPresentScrollView>().CurrentScorllCount);
+    }
+
+    [Fact]
+    public void AHistoryThatDoesNotArriveBringsTheListBack()
+    {
+        Open(10);
+        Refuse(ErrorType.TransferErrorCode);
+        State.OnClickButton(1);
+        Settle();
+
+        Assert.False(State.IsFadeOutLeft);
+        Assert.Equal("1/3", Text("Page"));
+        Assert.True(Part("PresentFilter").Active);
+    }
+
+    private void Open(int pageSize)
+    {
+        Api.Reply(200, new FooterTopResponse());
+        Api.Reply(200, new PresentListResponse
+        {
+            LimitPerPage = pageSize,
+            Presents =
+            [
+                .. Enumerable.Range(1, 25).Select(number => new UserPresent
+                {
+                    Id = $"{number}",
+                    Item = new() { Type = CommonItemType.Coin, Name = "コイン", Amount = number },
+                    Category = PresentCategory.Other,
+                    Text = new() { Category = TextCategory.Present },
+                }),
+            ],
+        });
+        Enter(OutGamePanelType.Home, (int)HomeState.Present);
+    }
+
+    private Node Part(string name) => State.Node.SelfAndDescendants().First(node => node.Name == name);
+
+    private string Text(string name) => Part(name).Require<RichText>().Text;
+}
