@@ -3,11 +3,15 @@ namespace Tessel.Server;
 /// <summary>The counts on the tabs and buttons. A login sends them whole; other calls send what they changed.</summary>
 internal static class Badges
 {
-    public static BadgeDataSet Of(Call call) => new()
+    public static BadgeDataSet Of(Player player) =>
+        new() { MainStoryCount = MainStory.UnreadCount(player), RoomBadgeList = [] };
+
+    /// <summary>All of them, for the login.</summary>
+    public static BadgeDataSet AtLogin(Call call)
     {
-        MainStoryCount = MainStory.UnreadCount(call.Player),
-        PresentCount = call.Player.WaitingPresents(call.Now).Count(),
-        MissionCount = MissionHandlers.ReceivableCount(new MissionContext(call)),
-        RoomBadgeList = [],
-    };
+        var badges = Of(call.Player);
+        badges.PresentCount = call.Player.WaitingPresents(call.Now).Count();
+        badges.MissionCount = MissionHandlers.ReceivableCount(new MissionContext(call));
+        return badges;
+    }
 }

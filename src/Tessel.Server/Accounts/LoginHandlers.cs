@@ -20,7 +20,7 @@ internal static class LoginHandlers
                 UserHash = player.Hash(),
                 UserSetting = player.ToUserSetting(),
                 UserDataSet = player.ToDataSet(call.Now),
-                BadgeDataSet = Badges.Of(call),
+                BadgeDataSet = Badges.AtLogin(call),
                 UserLessonDecks = player.ToLessonDecks(),
                 UserSessionDecks = player.ToSessionDecks(),
                 Charas = [.. catalog.Characters.Select(Masters.ToRecord)],
