@@ -7,5 +7,6 @@ partial class UIPanelCard
     private static Node Layout(UIPanelCard panel) => panel.Frame(
         "PanelCard",
         (CardState.Top, Templates.Of<PanelCardStateTop>()),
+        (CardState.List, Templates.Of<PanelCardStateList>()),
         (CardState.DeckSelect, Templates.Of<PanelCardStateDeckSelect>()));
 }

@@ -52,8 +52,9 @@ public sealed partial class PanelCardStateTop : PanelChildStateBase<UIPanelCard,
         }
 
         var initial = charaImageInitialScale;
+        var grown = initial with { X = initial.X + BounceGrowth, Y = initial.Y + BounceGrowth };
         charaClickAnimation = Tween.Chain()
-            .Then(picture.ScaleTo(initial with { X = initial.X + BounceGrowth, Y = initial.Y + BounceGrowth }, BounceSeconds))
+            .Then(picture.ScaleTo(grown, BounceSeconds))
             .Then(picture.ScaleTo(initial, BounceSeconds))
             .WhenDone(() => charaClickAnimation = null);
         if (fixCharaMessage)

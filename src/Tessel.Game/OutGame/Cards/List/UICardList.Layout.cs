@@ -1,0 +1,23 @@
+namespace Tessel.OutGame;
+
+partial class UICardList
+{
+    /// <summary>The width of the list's panel, which the sort button lines up with.</summary>
+    public static readonly float PanelWidth = CardScrollView.WidthOf(CardScrollView.DefaultColumns) + 24;
+
+    /// <summary>The strip above the panel that holds the count and the sort button.</summary>
+    private const float ToolbarHeight = 64;
+
+    [Template("Prefab/OutGame/Cards/CardList")]
+    private static Node Layout(UICardList list) => Ui.Group("CardList").Fill().With<Canvas>().Into(out list.canvas)
+        .Children(Ui.Group("Right").Fill(0, HeaderManager.Height, 0, FooterManager.Height + 10)
+            .Into(out list.rightRectTransform)
+            .Children(Ui.Group("Frame").Between(0.5f, 0, 0.5f, 1).Width(PanelWidth).Children(
+                Ui.Tag("Amount", Skin.TagNight, Ui.Row("Texts", spacing: 12).Children(
+                        Ui.Label("Caption", TextStyle.NoteOnNight, "所持数").FontSize(17),
+                        Ui.RichText("Count", TextStyle.Value).OneLine().Into(out RichText count)))
+                    .Height(40).Anchor(Anchor.TopLeft, 8, -14),
+                Ui.Panel("CardListPanel").Fill(0, ToolbarHeight, 0, 0).Children(
+                    Ui.Well("Cards").Fill(12).Children(
+                        CardScrollView.Layout(out list.scrollView, amountText: count).Fill())))));
+}
