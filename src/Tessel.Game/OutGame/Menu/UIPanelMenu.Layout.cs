@@ -6,5 +6,6 @@ partial class UIPanelMenu
     private static Node Layout(UIPanelMenu panel) => panel.Frame(
         "PanelMenu",
         (MenuState.Top, Templates.Of<PanelMenuStateTop>()),
+        (MenuState.Profile, Templates.Of<PanelMenuStateProfile>()),
         (MenuState.Option, Templates.Of<PanelMenuStateOption>()));
 }
