@@ -15,6 +15,25 @@ public static class GameLauncher
 
     public static bool NeedsLocalServer(GameSettings settings) => settings.ApiUrl == "" || settings.AssetsUrl == "";
 
+    /// <summary>
+    /// Starts the local server. A damaged database stops it, and the game, which could do nothing without it, tells the
+    /// player so in its window; whoever started it reads the line that names the file.
+    /// </summary>
+    /// <exception cref="ServerStartException">The server cannot start for another reason.</exception>
+    public static LocalServer? StartLocalServer(ref GameSettings settings, string dataFolder)
+    {
+        try
+        {
+            return LocalServer.Start(ServerOptionsFor(settings, dataFolder));
+        }
+        catch (ServerStartException exception) when (exception.DamagedFile is { } file)
+        {
+            Console.Error.WriteLine($"tessel: {exception.Message}");
+            settings = settings with { DamagedDatabase = file };
+            return null;
+        }
+    }
+
     /// <summary>Points the addresses that are not set at the local server, and trusts its certificate.</summary>
     public static GameSettings Using(this GameSettings settings, LocalServer server) => settings with
     {

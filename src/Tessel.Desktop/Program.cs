@@ -37,11 +37,11 @@ public static class Program
         using var window = new GameWindow("Tessel", options.Size);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var server = GameLauncher.NeedsLocalServer(settings)
-            ? LocalServer.Start(GameLauncher.ServerOptionsFor(settings, options.DataFolder))
+            ? GameLauncher.StartLocalServer(ref settings, options.DataFolder)
             : null;
 
         GameLauncher.Prepare(server is null ? settings : settings.Using(server), options.DataFolder);
-        if (options.AsVeteran)
+        if (options.AsVeteran && settings.DamagedDatabase == "")
         {
             VeteranLogin.Run(GameSettings.Current);
         }

@@ -75,6 +75,10 @@ public sealed record GameSettings
 
     public string VeteranPassword { get; init; } = "";
 
+    /// <summary>The local server's database, when it is damaged and the server could not start; else empty.</summary>
+    [JsonIgnore]
+    public string DamagedDatabase { get; init; } = "";
+
     /// <exception cref="FormatException">A setting is malformed; the message says which.</exception>
     public static GameSettings Load(string? dataFolder)
     {

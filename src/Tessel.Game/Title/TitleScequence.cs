@@ -143,6 +143,13 @@ public sealed partial class TitleScequence : Component
 
     private IEnumerator _Execute(OnComplete? onComplete)
     {
+        // Without its server the game can do nothing but say why and end.
+        if (GameSettings.Current.DamagedDatabase is not "" and var damaged)
+        {
+            UIManager.I.OpenDialog(string.Format(TextTemp.TitleLocalServerDamaged, damaged), AppHost.Quit);
+            yield break;
+        }
+
         yield return ExecuteQueue(m_setupQueue);
         yield return CheckService();
         if (GlobalDataManager.I.ServiceCloseData is null)

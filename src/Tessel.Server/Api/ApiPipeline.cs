@@ -47,6 +47,10 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
         await Send(context, answer);
     }
 
+    /// <summary>Opens the database now, so that a damaged one stops the start rather than the first request.</summary>
+    /// <exception cref="ServerStartException">The database is damaged.</exception>
+    public void OpenStore() => _ = store.Value;
+
     public void Dispose()
     {
         if (store.IsValueCreated)

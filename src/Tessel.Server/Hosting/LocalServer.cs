@@ -19,6 +19,8 @@ public sealed class LocalServer : IDisposable
     {
         OwnerOnly.CreateFolder(options.DataFolder);
         Certificates = ServerCertificates.LoadOrCreate(options.DataFolder);
+        api = new ApiPipeline(options);
+        api.OpenStore();
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.Services.AddSingleton<IHostLifetime, NoSignals>();
@@ -34,7 +36,6 @@ public sealed class LocalServer : IDisposable
             application.Use(middleware);
         }
 
-        api = new ApiPipeline(options);
         var content = new ContentFiles(options.ContentFolder);
         application.Run(context =>
             ApiPipeline.Takes(context.Request.Path) ? api.Serve(context) : content.Serve(context));
@@ -50,7 +51,9 @@ public sealed class LocalServer : IDisposable
 
     public ServerCertificates Certificates { get; }
 
-    /// <exception cref="ServerStartException">The port is taken or the data folder cannot be used.</exception>
+    /// <exception cref="ServerStartException">
+    /// The port is taken, the data folder cannot be used or the database is damaged.
+    /// </exception>
     public static LocalServer Start(ServerOptions options)
     {
         try

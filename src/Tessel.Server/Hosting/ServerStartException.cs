@@ -1,4 +1,8 @@
 namespace Tessel.Server;
 
 /// <summary>The server cannot start. The message is one line that tells the user what to do.</summary>
-public sealed class ServerStartException(string message, Exception cause) : Exception(message, cause);
+public sealed class ServerStartException(string message, Exception cause) : Exception(message, cause)
+{
+    /// <summary>The database that stopped the start because it is damaged, if that was the cause.</summary>
+    public string? DamagedFile { get; init; }
+}

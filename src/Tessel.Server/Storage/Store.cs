@@ -22,6 +22,7 @@ internal sealed class Store : IDisposable
         var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         connection = new SqliteConnection(source.ToString());
         connection.Open();
+        Check(path);
         Execute("""
             PRAGMA journal_mode = WAL;
             CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, state TEXT NOT NULL);
@@ -103,6 +104,34 @@ internal sealed class Store : IDisposable
         lock (gate)
         {
             connection.Dispose();
+        }
+    }
+
+    /// <summary>Ends the start when the file is not a sound database, before anything is written to it.</summary>
+    /// <exception cref="ServerStartException">It is damaged; the message says where and what to do.</exception>
+    private void Check(string path)
+    {
+        string verdict;
+        try
+        {
+            using var command = Prepare("PRAGMA quick_check", []);
+            verdict = command.ExecuteScalar() as string ?? "no answer";
+        }
+        catch (SqliteException exception)
+        {
+            verdict = exception.Message;
+        }
+
+        if (verdict != "ok")
+        {
+            connection.Dispose();
+            throw new ServerStartException(
+                $"The local server's database {path} is damaged ({verdict.ReplaceLineEndings(" ")}). " +
+                "Restore it from a copy, or move it away to start with an empty one.",
+                new InvalidDataException(verdict))
+            {
+                DamagedFile = path,
+            };
         }
     }
 

@@ -41,4 +41,33 @@ public sealed class LocalServerTests : IDisposable
         Assert.Contains(files, file => file.Name == "server.db-wal");
         Assert.All(files, file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, file.UnixFileMode));
     }
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("header")]
+    [InlineData("cut")]
+    [InlineData("page")]
+    public void ADamagedDatabaseStopsTheStartInOneLineAndStaysAsItWas(string damage)
+    {
+        LocalServer.Start(new ServerOptions(folder) { PlainHttp = true }).Dispose();
+        var path = Path.Combine(folder, "server.db");
+        var bytes = File.ReadAllBytes(path);
+        var noise = new byte[bytes.Length];
+        new Random(3).NextBytes(noise);
+        var damaged = damage switch
+        {
+            "garbage" => noise,
+            "header" => [.. noise[..16], .. bytes[16..]],
+            "cut" => bytes[..(bytes.Length / 2)],
+            _ => [.. bytes[..8192], .. noise[8192..12288], .. bytes[12288..]],
+        };
+        File.WriteAllBytes(path, damaged);
+
+        var refused = Assert.Throws<ServerStartException>(
+            () => LocalServer.Start(new ServerOptions(folder) { PlainHttp = true }));
+        Assert.Contains(path, refused.Message);
+        Assert.Contains("move it away", refused.Message);
+        Assert.DoesNotContain('\n', refused.Message);
+        Assert.Equal(damaged, File.ReadAllBytes(path));
+    }
 }

@@ -33,7 +33,11 @@ internal sealed class Playthrough : IDisposable
 
         var settings = new LaunchOptions { DataFolder = dataFolder }.LoadSettings();
         Server = new DrivenServer(GameLauncher.ServerOptionsFor(settings, dataFolder)) { ClockOffset = serverOffset };
-        GameLauncher.Prepare(settings.Using(Server.Running!), dataFolder);
+        GameLauncher.Prepare(
+            Server.Running is { } running
+                ? settings.Using(running)
+                : settings with { DamagedDatabase = Server.DamagedDatabase },
+            dataFolder);
         AppHost.Desktop = Desktop;
         RuntimeLog.ConsoleEnabled = false;
         RuntimeLog.Logged += record =>

@@ -19,14 +19,25 @@ internal sealed class DrivenServer : TimeProvider
 
     public TimeSpan ClockOffset { get; set; }
 
+    /// <summary>The database that kept the server from starting, as it keeps the game's; else empty.</summary>
+    public string DamagedDatabase { get; private set; } = "";
+
     public override TimeZoneInfo LocalTimeZone => WallClock.Zone;
 
     public override DateTimeOffset GetUtcNow() => WallClock.Source.GetUtcNow() + ClockOffset;
 
     public void Start()
     {
-        Running ??= LocalServer.Start(options);
-        options = options with { Port = Running.Port };
+        try
+        {
+            Running ??= LocalServer.Start(options);
+            options = options with { Port = Running.Port };
+        }
+        catch (ServerStartException exception) when (exception.DamagedFile is { } file)
+        {
+            Console.Error.WriteLine(exception.Message);
+            DamagedDatabase = file;
+        }
     }
 
     public void RenewTerms()
