@@ -3,6 +3,9 @@ namespace Tessel.Server;
 /// <param name="Cards">Card numbers. In a session deck the main and the sub card come first, then the supports.</param>
 internal sealed record Deck(string Name, int[] Cards);
 
+/// <summary>The player's pair of characters, whose unison link a session can invoke once the points are full.</summary>
+internal sealed record CharaPair(int CharaId1, int CharaId2, int LinkPoint);
+
 partial class Player
 {
     public const int SessionDeckSize = 7;
@@ -12,6 +15,8 @@ partial class Player
     public List<Deck> LessonDecks { get; init; } = [];
 
     public List<Deck> SessionDecks { get; init; } = [];
+
+    public CharaPair? Pair { get; set; }
 
     /// <summary>
     /// Makes all decks from the player's strongest card of each character, each starting one further on.
@@ -33,6 +38,10 @@ partial class Player
     public CardStateFlag DeckMarksOf(OwnedCard card) =>
         (LessonDecks.Exists(deck => deck.Cards.Contains(card.Number)) ? CardStateFlag.InLessonDeck : 0)
         | (SessionDecks.Exists(deck => deck.Cards.Contains(card.Number)) ? CardStateFlag.InSessionDeck : 0);
+
+    public UserCombination? ToCombination() => Pair is { } pair
+        ? new UserCombination { CharaId1 = pair.CharaId1, CharaId2 = pair.CharaId2, LinkPoint = pair.LinkPoint }
+        : null;
 
     public UserLessonDeck[] ToLessonDecks() =>
     [

@@ -54,6 +54,7 @@ internal static class PlayerRecords
         var data = player.ToWallet(now);
         data.UserCards = player.ToUserCards();
         data.UserStorageCards = [.. player.StoredCards.Select(player.ToUserCard)];
+        data.UserCombination = player.ToCombination();
         data.UserCharas =
         [
             .. GameCatalog.Default.Characters.Select(chara => new UserChara

@@ -123,6 +123,22 @@ public sealed class DeckTests : ServerTest
     }
 
     [Fact]
+    public async Task OnlyTheVeteranHoldsAChargedPairAndItsFirstBattleUnitIsThatPair()
+    {
+        await Register();
+        Assert.Null((await Login()).UserDataSet.UserCombination);
+
+        await LogVeteranIn();
+        var login = await Login();
+
+        var pair = login.UserDataSet.UserCombination!;
+        var first = login.UserSessionDecks[0];
+        var (main, sub) = (Chara(Held(login, first.MainUserCardNo)), Chara(Held(login, first.SubUserCardNo)));
+        Assert.True(pair.CanInvocation);
+        Assert.True(pair.IsInvocation(sub, main));
+    }
+
+    [Fact]
     public async Task ANameIsTrimmedAndKept()
     {
         await Register();

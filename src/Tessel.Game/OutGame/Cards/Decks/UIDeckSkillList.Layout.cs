@@ -18,23 +18,29 @@ partial class UIDeckSkillList
                         .Children(UILiveSkillScrollItem.Layout().Into(out list.itemResource)))
                 .Size(Width, 380));
 
-    /// <summary>The faces of the charged pair beside a balloon that says what this deck does with them.</summary>
+    /// <summary>
+    /// The faces of the charged pair in rings beside a balloon that says what this deck does with them. The rings
+    /// turn grey while the deck holds another pair.
+    /// </summary>
     private Node UnisonLink()
     {
-        var balloon = Ui.Image("Balloon", Skin.Balloon).Size(Width - 200, 96).Anchor(Anchor.Right).NoHits();
         var horn = Ui.Image("Horn", Skin.BalloonHorn).Rotate(90).Anchor(Anchor.Left, -6).Pivot(Anchor.Center);
-        unisonLinkBalloonImages = [balloon.Require<Image>(), horn.Require<Image>()];
-        return Ui.Group("UnisonLink").Size(Width, 96).Hidden().Into(out unisonLinkObject).Children(
-            Face("MainFace", 0).Into(out unisonLinkMainCharaImage),
-            Face("SubFace", 92).Into(out unisonLinkSubCharaImage),
-            balloon.Children(
+        var rings = new[] { Ring("MainRing", 0), Ring("SubRing", 96) };
+        unisonLinkBalloonImages = [.. rings.Select(ring => ring.Require<Image>())];
+        return Ui.Group("UnisonLink").Size(Width, 112).Hidden().Into(out unisonLinkObject).Children(
+            rings[0].Children(Face("MainFace").Into(out unisonLinkMainCharaImage)),
+            rings[1].Children(Face("SubFace").Into(out unisonLinkSubCharaImage)),
+            Ui.Image("Balloon", Skin.Balloon).Size(Width - 208, 112).Anchor(Anchor.Right).NoHits().Children(
                 horn,
                 Ui.Label("Caption", TextStyle.Tag, TextTemp.UnisonLink).Tint(Palette.Emphasis)
-                    .Anchor(Anchor.TopLeft, 22, -8).OneLine(),
-                Ui.RichText("Text", TextStyle.Note).Fill(22, 34, 16, 6).Align(Anchor.TopLeft).ShrinkToFit()
+                    .Anchor(Anchor.TopLeft, 24, -10).OneLine(),
+                Ui.RichText("Text", TextStyle.Note).Fill(24, 40, 16, 8).Align(Anchor.TopLeft).ShrinkToFit()
                     .Into(out unisonLinkText)));
     }
 
-    private static Node Face(string name, float x) =>
-        Ui.Group(name).Size(84).Anchor(Anchor.Left, x).With(new LoadingImage()).KeepAspect();
+    private static Node Ring(string name, float x) =>
+        Ui.Image(name, Skin.Ring).Size(92).Anchor(Anchor.Left, x).NoHits();
+
+    private static Node Face(string name) =>
+        Ui.Group(name).Fill(6).With(new LoadingImage()).KeepAspect();
 }
