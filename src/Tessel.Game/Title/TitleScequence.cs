@@ -143,10 +143,16 @@ public sealed partial class TitleScequence : Component
 
     private IEnumerator _Execute(OnComplete? onComplete)
     {
-        // Without its server the game can do nothing but say why and end.
+        // Without its server, or anywhere to keep what it downloads, the game can do nothing but say why and end.
         if (GameSettings.Current.DamagedDatabase is not "" and var damaged)
         {
             UIManager.I.OpenDialog(string.Format(TextTemp.TitleLocalServerDamaged, damaged), AppHost.Quit);
+            yield break;
+        }
+
+        if (FileDownloadManager.I.IfAlive()?.CacheBlockedBy is { } blocking)
+        {
+            UIManager.I.OpenDialog(string.Format(TextTemp.TitleCacheBlocked, blocking), AppHost.Quit);
             yield break;
         }
 

@@ -9,6 +9,11 @@ partial class FileDownloadManager
 
     public string cacheDirectoryPath { get; private set; }
 
+    /// <summary>
+    /// A file that stands where the cache or a folder above it should be, so that nothing can be downloaded; else null.
+    /// </summary>
+    public string? CacheBlockedBy { get; private set; }
+
     public static string GetFilePathWithVersion(string relativeFilePath, string version) =>
         $"{relativeFilePath}.{version}";
 
@@ -89,6 +94,20 @@ partial class FileDownloadManager
     {
         cacheDirectoryPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(CreateCacheDirectoryPath()));
         IgnoreFileErrors(() => Directory.CreateDirectory(cacheDirectoryPath));
+        CacheBlockedBy = FileInTheWay(cacheDirectoryPath);
+    }
+
+    private static string? FileInTheWay(string folder)
+    {
+        for (var path = folder; !string.IsNullOrEmpty(path); path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path))
+            {
+                return path;
+            }
+        }
+
+        return null;
     }
 
     private void RemoveDirectory(string fullPath)

@@ -110,6 +110,9 @@ public static class TextTemp
     public const string TitleDamagedSaveDataHandOver = "引き継ぎ";
     public const string TitleDamagedSaveDataNewStart = "新しく始める";
     public const string TitleUserDataClearConfirm = "セーブデータを削除して、はじめからやり直しますか？";
+    public const string TitleCacheBlocked =
+        "ダウンロードしたデータを保存するフォルダを作れませんでした。\n同じ名前のファイルがあります。\n{0}\n" +
+        "このファイルを移すか削除してから、起動し直してください。";
     public const string TitleLocalServerDamaged =
         "ローカルサーバーを起動できませんでした。\nサーバーのデータベースが壊れています。\n{0}\n" +
         "バックアップから戻すか、別の場所へ移してから\n起動し直してください。";
