@@ -3,8 +3,12 @@ namespace Tessel.Server;
 /// <summary>The counts on the tabs and buttons. A login sends them whole; other calls send what they changed.</summary>
 internal static class Badges
 {
-    public static BadgeDataSet Of(Player player) =>
-        new() { MainStoryCount = MainStory.UnreadCount(player), RoomBadgeList = [] };
+    public static BadgeDataSet Of(Player player)
+    {
+        var badges = StoryBook.Counts(player);
+        badges.RoomBadgeList = RoomBook.Badges(player);
+        return badges;
+    }
 
     /// <summary>All of them, for the login.</summary>
     public static BadgeDataSet AtLogin(Call call)

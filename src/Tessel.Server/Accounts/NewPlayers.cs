@@ -55,6 +55,7 @@ internal static class NewPlayers
             MainStory.Episodes.Where(episode => episode.Owner == MainStory.FirstChapter).Select(episode => episode.Id));
         player.FillDecks();
         player.Pair = new CharaPair(1, 2, Constant.UNISON_LINK_MAX);
+        StorySeeds.Apply(player);
         call.Store.Claim(AccountHandlers.TransferCode, call.Options.VeteranCode, player);
         return player;
     }

@@ -20,6 +20,7 @@ internal static class HomeHandlers
             OtherBanner = board.Others,
             Announcements = board.Announcements,
             BadgeNews = NoticeBoard.News,
+            IsReleasedNoctaKey = StorySeeds.IsNoctaKeyReleased(call.Player),
         };
     }
 

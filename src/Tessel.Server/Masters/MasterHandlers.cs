@@ -35,17 +35,4 @@ internal static class MasterHandlers
     /// <inheritdoc cref="Event"/>
     [Handler]
     private static SugorokuEventResponse BoardEvent(Call call, SugorokuEventRequest request) => new();
-
-    [Handler]
-    private static RoomCharaTopResponse RoomChara(Call call, RoomCharaTopRequest request) => new()
-    {
-        Master = new MasterDataSet
-        {
-            RoomCharas =
-            [
-                .. Catalog.Characters.Where(chara => chara.Id == request.CharaId)
-                    .Select(chara => new RoomChara { Id = chara.Id }),
-            ],
-        },
-    };
 }

@@ -1,5 +1,3 @@
-using Tessel.Content;
-
 namespace Tessel.Server;
 
 /// <summary>
@@ -9,18 +7,17 @@ internal static class MainStory
 {
     public const int FirstChapter = 1;
 
-    private static readonly string[] ChapterNames = ["第1章　夜の学院へようこそ", "第2章　星あかりの音楽祭"];
+    /// <summary>Chapters of the same part share the badge on their banner.</summary>
+    private const int ChaptersPerPart = 2;
 
-    public static IEnumerable<EpisodeEntry> Episodes =>
-        GameCatalog.Default.Episodes.Where(episode => episode.Kind == EpisodeKind.Main);
+    private static readonly string[] ChapterNames =
+        ["第1章　夜の学院へようこそ", "第2章　星あかりの音楽祭", "第3章　天文台の約束", "第4章　冬星のアンサンブル"];
 
-    public static EpisodeStatus StatusOf(Player player, EpisodeEntry episode) =>
-        player.ReadEpisodes.Contains(episode.Id) ? EpisodeStatus.Read
-        : IsOpen(player, episode.Owner) ? EpisodeStatus.Unread
-        : EpisodeStatus.Locking;
+    public static IEnumerable<EpisodeEntry> Episodes => StoryBook.Of(EpisodeKind.Main);
 
-    public static int UnreadCount(Player player) =>
-        Episodes.Count(episode => StatusOf(player, episode) == EpisodeStatus.Unread);
+    public static EpisodeStatus StatusOf(Player player, EpisodeEntry episode) => StoryBook.StatusOf(player, episode);
+
+    public static int UnreadCount(Player player) => StoryBook.UnreadCount(player, EpisodeKind.Main);
 
     public static MasterDataSet ToMaster(Call call) => new()
     {
@@ -29,47 +26,32 @@ internal static class MainStory
             .. Episodes.GroupBy(episode => episode.Owner).Select(chapter => new MainStoryChapter
             {
                 Id = chapter.Key,
-                PartId = 1,
+                PartId = PartOf(chapter.Key),
                 Name = ChapterNames.ElementAtOrDefault(chapter.Key - FirstChapter) ?? $"第{chapter.Key}章",
                 Status = IsOpen(call.Player, chapter.Key) ? OpenStatus.Open : OpenStatus.Lock,
-                OpenCondition = ConditionOf(chapter.Key),
-                Episodes = [.. chapter.Select(episode => ToRecord(call, episode))],
+                OpenCondition = ConditionOf(call.Player, chapter.Key),
+                Episodes = [.. chapter.Select(episode => StoryBook.ToRecord(call, episode))],
             }),
         ],
     };
 
+    public static int PartOf(int chapter) => (chapter - FirstChapter) / ChaptersPerPart + 1;
+
+    public static OpenConditionData? ConditionOf(Player player, int chapter) => IsOpen(player, chapter)
+        ? null
+        : new() { Type = OpenConditionType.MainStoryRead, Text = $"第{chapter - 1}章をすべて読むと開放" };
+
+    /// <summary>
+    /// The newest open chapter that the player has not been told of yet, which is told now; 0 for none. The first
+    /// chapter opens with the tutorial, which says so itself.
+    /// </summary>
+    public static int Announce(Player player)
+    {
+        var chapter = Episodes.Select(episode => episode.Owner).Distinct()
+            .Where(each => each > FirstChapter && IsOpen(player, each)).DefaultIfEmpty().Max();
+        return chapter > 0 && player.AnnouncedChapters.Add(chapter) ? chapter : 0;
+    }
+
     private static bool IsOpen(Player player, int chapter) =>
         Episodes.All(episode => episode.Owner >= chapter || player.ReadEpisodes.Contains(episode.Id));
-
-    private static OpenConditionData? ConditionOf(int chapter) => chapter == FirstChapter
-        ? null
-        : new() { Type = OpenConditionType.MainStoryRead, Text = $"第{chapter - 1}章をすべて読む" };
-
-    private static StoryEpisode ToRecord(Call call, EpisodeEntry episode)
-    {
-        var versions = call.Content.FileVersions;
-        var hasMovie = episode.Movie != "";
-
-        // The first chapter is read in the tutorial, which is not to stop for a question before every episode.
-        var voices = episode.Owner == FirstChapter ? StorySettingFlag.None : StorySettingFlag.NeedVoicePlay;
-        return new StoryEpisode
-        {
-            Id = episode.Id,
-            EpisodeNo = episode.Number,
-            EpisodeNoStr = $"第{episode.Number}話",
-            Title = episode.Title,
-            Name = episode.Title,
-            ScenarioCommon = episode.ScriptFile,
-            ScenarioText = episode.TextFile,
-            Version = 1 + (versions[ContentPack.StoryPath(episode.ScriptFile)] / 2
-                ^ versions[ContentPack.StoryPath(episode.TextFile)] / 2),
-            Status = StatusOf(call.Player, episode),
-            OpenCondition = ConditionOf(episode.Owner),
-            Setting = (int)(voices | StorySettingFlag.CanPlayMvAnytime),
-            Music = hasMovie ? new Music { Id = episode.Id, Name = episode.Title } : null,
-            MvAssetName = episode.Movie,
-            MvAssetVersion = hasMovie ? versions[ContentPack.VideoPath(episode.Movie)] : 0,
-            MvBrowseStatus = call.Player.WatchedEpisodes.Contains(episode.Id),
-        };
-    }
 }

@@ -24,7 +24,7 @@ public sealed class StoryTests : ServerTest
         }
 
         var next = (await Call(new StoryMainTopApi())).Master!.MainChapters![1];
-        Assert.Equal((OpenStatus.Open, EpisodeStatus.Unread, 1), (next.Status, next.Episodes![0].Status, badge));
+        Assert.Equal((OpenStatus.Open, EpisodeStatus.Unread, 3), (next.Status, next.Episodes![0].Status, badge));
         Assert.Equal(badge, (await Login()).BadgeDataSet!.MainStoryCount);
     }
 
@@ -33,7 +33,7 @@ public sealed class StoryTests : ServerTest
     {
         await Register();
 
-        await Refused(new StoryStartApi { Param = { Type = StoryType.Main, Id = 2001 } });
+        await Refused(new StoryStartApi { Param = { Type = StoryType.Main, Id = 1007 } });
         await Refused(new StoryStartApi { Param = { Type = StoryType.Card, Id = 1001 } });
         await Refused(new StoryEndApi { Param = { Type = StoryType.Main, Id = 1001 } });
 

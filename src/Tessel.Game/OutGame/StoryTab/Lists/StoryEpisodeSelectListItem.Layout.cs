@@ -1,0 +1,42 @@
+namespace Tessel.OutGame;
+
+partial class StoryEpisodeSelectListItem
+{
+    public const float Width = 780;
+    public const float Height = 92;
+    private const float BandWidth = 160;
+
+    [Template("Prefab/OutGame/StoryEpisodeSelectListItem")]
+    private static Node Layout(StoryEpisodeSelectListItem row)
+    {
+        var lit = FontMaterial.Outlined(Palette.Ink.WithAlpha(0.35f), 2);
+        row.activeTitleMaterial = new() { fontMain = lit, fontChara = lit, fontEvent = lit };
+        var cardBands = new List<Image>();
+        var root = Ui.Image("StoryEpisodeSelectListItem", Skin.Cell).Size(Width, Height).Children(
+                Ui.Image("TitleBg", Skin.StoryTab.Ribbon).Dock(Anchor.Left, BandWidth).Tint(Palette.Indigo)
+                    .Into(out row.titleBg).Children(
+                        Ui.Image("MainMask", Skin.Tiles).Tiled().Fill().Tint(Palette.White.WithAlpha(0.12f))
+                            .Into(out row.mainStoryMask),
+                        Ui.Row("CharaPattern", spacing: 6).Anchor(Anchor.Bottom, 0, 10).Into(out row.charaTitlePattern)
+                            .Children(Enumerable.Range(0, 3).Select(_ =>
+                                Ui.Icon("Diamond", Skin.Diamond, Palette.White.WithAlpha(0.6f), 12)))),
+                Ui.Group("CardTitleBg").Fill(10, 10, 10, 10).Into(out row.cardTitleBgRoot).Children(
+                    Ui.Image("Band", Skin.RoundedSmall).Fill().Tint(Palette.Sky).Into(cardBands),
+                    Ui.Image("Shine", Skin.RoundedSmall).Dock(Anchor.Top, 24).Tint(Palette.White.WithAlpha(0.2f))),
+                Ui.RichText("Number", TextStyle.Value).FontSize(24).OneLine().Size(BandWidth - 16, Height)
+                    .Anchor(Anchor.Left, 8).Into(out row.episodeTitle),
+                Ui.Label("Name", TextStyle.Strong).Align(Anchor.Left).OneLine(16).Fill(EPISODE_NAME_OFFSET_LEFT, 0, 150, 0)
+                    .Into(out row.episodeName),
+                Ui.Icon("Lock", Icons.Lock, Palette.White, 44).Anchor(Anchor.Right, -36).Into(out row.lockIcon),
+                Mark("StoryKey", Palette.Emphasis).Into(out row.storyKeyIcon),
+                Mark("NoctaKey", Palette.Indigo).Into(out row.m_noctaKeyIcon),
+                Ui.Tag("New", Skin.TagPink, Ui.Label("Text", TextStyle.Tag, "NEW")).Padding(14, 0)
+                    .Anchor(Anchor.Right, -28).Into(out row.newIcon))
+            .AsButton().Into(out row.button);
+        row.cardTitleBgList = [.. cardBands];
+        return root;
+    }
+
+    private static Node Mark(string name, Color color) => Ui.Image(name, Skin.Circle).Size(56).Tint(color)
+        .Anchor(Anchor.Right, -30).NoHits().Children(Ui.Icon("Key", Skin.StoryTab.Key, Palette.White, 40));
+}

@@ -1,0 +1,22 @@
+namespace Tessel.OutGame;
+
+partial class StorySelectBannerListItem
+{
+    public const float Width = 372;
+    public const float Height = 210;
+
+    [Template("Prefab/OutGame/StorySelectBannerListItem")]
+    private static Node Layout(StorySelectBannerListItem banner) =>
+        Ui.Group("StorySelectBanner").Size(Width, Height).Children(
+            Ui.Group("Button").Fill().Children(
+                    Ui.Image("Shadow", Skin.Shadow).Fill(-14, -10, -14, -20).NoHits(),
+                    Ui.Picture("Picture").Fill().Into(out banner.buttonImage),
+                    Ui.Image("Rim", Skin.RoundedRim).Fill().NoHits(),
+                    Ui.Picture("PartBadge").Size(96, 48).Anchor(Anchor.TopLeft, 14, -12).Into(out banner.badgeImage),
+                    Ui.Group("Lock").Size(84).Hidden().Into(out banner.lockIcon).Children(
+                        Ui.Image("Disc", Skin.Circle).Fill().Tint(Palette.Ink.WithAlpha(0.6f)),
+                        Ui.Icon("Icon", Icons.Lock, Palette.White, 56)),
+                    Ui.Tag("New", Skin.TagPink, Ui.Label("Text", TextStyle.Tag, "NEW")).Padding(14, 0)
+                        .Anchor(Anchor.TopRight, -10, -12).Hidden().Into(out banner.newIcon))
+                .AsButton().Into(out banner.button));
+}

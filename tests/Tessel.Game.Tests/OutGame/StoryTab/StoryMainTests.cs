@@ -1,0 +1,87 @@
+using Tessel.Net;
+using Tessel.OutGame;
+
+namespace Tessel.Game.Tests.OutGame;
+
+public sealed class StoryMainTests : ShellTest
+{
+    private readonly UIPanelStory story;
+
+    public StoryMainTests()
+    {
+        Panels.Panels[(int)OutGamePanelType.Story] = story = Stage.FindFirst<UIPanelStory>()!;
+        Panels.Init();
+        Launch();
+        NetworkManager.I.SetManifestHash("manifest");
+    }
+
+    private PanelStoryStateMain Main => story.Node.GetInChildren<PanelStoryStateMain>()!;
+
+    [Fact]
+    public void ANewChapterInTheFixedRowIsRevealedAndKeepsItsMarkUntilItIsOpened()
+    {
+        Arrive(new() { Master = Chapters(2), UpdateChapterId = 2, IsEffectChapter = true });
+        Assert.True(IsBlocked);
+        Assert.False(Banner(2).Active);
+
+        StepSeconds(4);
+        Assert.False(IsBlocked);
+        Assert.True(Banner(2).Active);
+        Assert.Equal(Vector3.One, Banner(2).LocalScale);
+        Assert.Equal(2, Global.SaveDataCommon.UnlockEffectChapterId);
+        Assert.NotNull(Banner(2).GetInChildren<StoryUnlockLoopMark>());
+
+        Main.OnClickChapter(Store.MainStoryChapter.Get(2)!, Banner(2));
+        Settle();
+        Assert.Equal(0, Global.SaveDataCommon.UnlockEffectChapterId);
+        Assert.Null(Banner(2).GetInChildren<StoryUnlockLoopMark>());
+        Assert.Equal(2, story.EpisodeSelectScrollView.TargetEpisodes.Count);
+    }
+
+    [Fact]
+    public void LeavingWhileANewChapterIsRevealedGivesInputBack()
+    {
+        Arrive(new() { Master = Chapters(2), UpdateChapterId = 2, IsEffectChapter = true });
+        StepSeconds(0.5f);
+        Assert.True(IsBlocked);
+
+        Panels.ChangePanel(OutGamePanelType.Home);
+        Settle();
+        Assert.False(IsBlocked);
+        Assert.DoesNotContain(Stage.FindAll<StoryUnlockEffect>(), effect => effect.Node.ActiveInTree);
+    }
+
+    private Node Banner(int chapter) => story.Node.GetAllInChildren<StorySelectBannerListItem>(includeInactive: true)
+        .First(item => item.MainStory?.Id == chapter).Node;
+
+    private static MasterDataSet Chapters(int count) => new()
+    {
+        MainChapters =
+        [
+            .. Enumerable.Range(1, count).Select(id => new MainStoryChapter
+            {
+                Id = id,
+                Name = $"第{id}章",
+                PartId = 1,
+                Status = OpenStatus.Open,
+                Episodes = [Episode(id * 100 + 1, 1), Episode(id * 100 + 2, 2)],
+            }),
+        ],
+    };
+
+    private static StoryEpisode Episode(int id, int number) => new()
+    {
+        Id = id,
+        EpisodeNo = number,
+        Name = $"エピソード{id}",
+        Status = EpisodeStatus.Unread,
+    };
+
+    private void Arrive(StoryMainTopResponse response)
+    {
+        Api.Reply(200, new FooterTopResponse());
+        Api.Reply(200, response);
+        Shell.StartRoutine(Panels.Prepare(OutGamePanelType.Story, 0, 0));
+        StepSeconds(1.2f);
+    }
+}
