@@ -79,6 +79,25 @@ public sealed partial class UIPanelStory : UIPanelBase<UIPanelStory, StoryState>
 
     public void HideSelectStory() => selectStoryRect.Active = false;
 
+    /// <summary>The banners fade, the chosen one moves aside, and the list of its episodes opens.</summary>
+    public TweenChain PlaySelectStoryAnimation(CanvasGroup banners, Action onComplete)
+    {
+        var banner = selectStoryRect;
+        return Tween.Chain()
+            .Then(banners.FadeTo(0, 0.2f))
+            .Call(() => banners.Node.Active = false)
+            .Then(banner.MoveAnchoredTo(SelectedBannerPosition, 0.2f))
+            .With(banner.ScaleTo(1, 0.2f))
+            .Then(GetEpisodeSelectOpenAnimation())
+            .WhenDone(() =>
+            {
+                (banners.Alpha, banners.Node.Active) = (0, false);
+                (banner.AnchoredPosition, banner.LocalScale) = (SelectedBannerPosition, Vector3.One);
+                OnEndEpisodeSelectAnimation();
+                onComplete();
+            });
+    }
+
     /// <summary>Refills the list with a chapter's episodes, once the main state exists, whichever state is shown.</summary>
     public void RefreshEpisodeList(MainStoryChapter chapter)
     {

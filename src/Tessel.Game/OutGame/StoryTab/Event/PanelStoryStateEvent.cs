@@ -150,7 +150,7 @@ public sealed partial class PanelStoryStateEvent : PanelChildStateBase<UIPanelSt
         }
 
         chapterSelectCanvasGroup.Alpha = 1;
-        chapterSelectScrollView.Node.Parent!.Active = true;
+        chapterSelectCanvasGroup.Node.Active = true;
         chapterSelectScrollView.ResetDisplayItems();
         owner.SetEpisodeSelectActive(false);
         owner.HideSelectStory();
@@ -178,22 +178,10 @@ public sealed partial class PanelStoryStateEvent : PanelChildStateBase<UIPanelSt
         owner.ShowSelectStory(
             ResourcePath.GetEventStoryButtonImagePath(story.EventId), null, itemTransform.Position, OnClickBack);
         owner.OnStartEpisodeSelectAnimation();
-        var banner = owner.SelectStoryRect;
-        chapterAnim = Tween.Chain()
-            .Then(chapterSelectCanvasGroup.FadeTo(0, 0.2f))
-            .Call(() => chapterSelectScrollView.Node.Parent!.Active = false)
-            .Then(banner.MoveAnchoredTo(UIPanelStory.SelectedBannerPosition, 0.2f))
-            .With(banner.ScaleTo(1, 0.2f))
-            .Then(owner.GetEpisodeSelectOpenAnimation())
-            .WhenDone(() =>
-            {
-                chapterSelectCanvasGroup.Alpha = 0;
-                chapterSelectScrollView.Node.Parent!.Active = false;
-                banner.AnchoredPosition = UIPanelStory.SelectedBannerPosition;
-                banner.LocalScale = Vector3.One;
-                owner.OnEndEpisodeSelectAnimation();
-                chapterAnim = null;
-                onComplete();
-            });
+        chapterAnim = owner.PlaySelectStoryAnimation(chapterSelectCanvasGroup, () =>
+        {
+            chapterAnim = null;
+            onComplete();
+        });
     }
 }

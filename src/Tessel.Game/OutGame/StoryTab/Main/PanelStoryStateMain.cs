@@ -196,7 +196,7 @@ public sealed partial class PanelStoryStateMain : PanelChildStateBase<UIPanelSto
         showChapters = [.. Store.MainStoryChapter.GetAllByList()];
         chapterSelectScrollView.Set(showChapters, OnClickChapter);
         chapterSelectCanvasGroup.Alpha = 1;
-        chapterSelectScrollView.Node.Parent!.Active = true;
+        chapterSelectCanvasGroup.Node.Active = true;
         owner.SetEpisodeSelectActive(false);
         owner.HideSelectStory();
         if (eventQueue.Count > 0)
@@ -264,22 +264,10 @@ public sealed partial class PanelStoryStateMain : PanelChildStateBase<UIPanelSto
             itemTransform.Position,
             OnClickBack);
         owner.OnStartEpisodeSelectAnimation();
-        var banner = owner.SelectStoryRect;
-        chapterAnim = Tween.Chain()
-            .Then(chapterSelectCanvasGroup.FadeTo(0, 0.2f))
-            .Call(() => chapterSelectScrollView.Node.Parent!.Active = false)
-            .Then(banner.MoveAnchoredTo(UIPanelStory.SelectedBannerPosition, 0.2f))
-            .With(banner.ScaleTo(1, 0.2f))
-            .Then(owner.GetEpisodeSelectOpenAnimation())
-            .WhenDone(() =>
-            {
-                chapterSelectCanvasGroup.Alpha = 0;
-                chapterSelectScrollView.Node.Parent!.Active = false;
-                banner.AnchoredPosition = UIPanelStory.SelectedBannerPosition;
-                banner.LocalScale = Vector3.One;
-                owner.OnEndEpisodeSelectAnimation();
-                chapterAnim = null;
-                UIManager.I.SetEnableFrontalCollider(false);
-            });
+        chapterAnim = owner.PlaySelectStoryAnimation(chapterSelectCanvasGroup, () =>
+        {
+            chapterAnim = null;
+            UIManager.I.SetEnableFrontalCollider(false);
+        });
     }
 }
