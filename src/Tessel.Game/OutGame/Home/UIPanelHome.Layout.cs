@@ -6,5 +6,6 @@ partial class UIPanelHome
     private static Node Layout(UIPanelHome panel) => panel.Frame(
         "PanelHome",
         (HomeState.Top, Templates.Of<PanelHomeStateTop>()),
-        (HomeState.Present, Templates.Of<PanelHomeStatePresent>()));
+        (HomeState.Present, Templates.Of<PanelHomeStatePresent>()),
+        (HomeState.Mission, Templates.Of<PanelHomeStateMission>()));
 }

@@ -4,6 +4,9 @@ partial class UIPresentScrollView
 {
     private const float DialogWidth = 940;
 
+    /// <summary>What an empty list says.</summary>
+    public Node Empty() => Ui.Label("Empty", TextStyle.Note, "プレゼントはありません").Hidden().Into(out emptyText);
+
     /// <summary>The bodies of the two dialogs, which they lend to the shared one.</summary>
     public Node Dialogs() => Ui.Group("GetDialogs").Hidden().Children(
         Ui.Column("SingleGet", spacing: 16).Size(820, 260).Into(out singleGetDialog.rect).Children(

@@ -14,6 +14,7 @@ public sealed partial class UIPresentScrollView : ScrollView<UIPresentScrollView
     private UserPresent[] userPresentHistory = [];
     private int[] filters = PresentFilter.Default;
     private Action? onReceived;
+    [Authored] private Node emptyText;
 
     public int PageIndex { get; private set; }
 
@@ -152,6 +153,18 @@ public sealed partial class UIPresentScrollView : ScrollView<UIPresentScrollView
 
         Refresh(CurrentScorllCount);
         onReceived?.Invoke();
+    }
+
+    protected override void OnRefresh(int nextDataCount)
+    {
+        base.OnRefresh(nextDataCount);
+        emptyText.Active = nextDataCount == 0;
+    }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        emptyText.Active = dataCount == 0;
     }
 
     protected override void InitItem(UIPresentScrollViewItem item) => item.Init(Receive);

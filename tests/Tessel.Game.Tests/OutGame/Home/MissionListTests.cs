@@ -1,0 +1,62 @@
+using Tessel.Net;
+using Tessel.OutGame;
+
+namespace Tessel.Game.Tests.OutGame;
+
+public sealed class MissionListTests : ShellTest
+{
+    private readonly UIPanelHome home;
+
+    public MissionListTests()
+    {
+        Panels.Panels[(int)OutGamePanelType.Home] = home = Stage.FindFirst<UIPanelHome>()!;
+        Panels.Init();
+    }
+
+    private UIMissionScrollView List => home.Node.GetInChildren<UIMissionScrollView>()!;
+
+    [Theory]
+    [InlineData(0, CommonMissionCategory.Normal)]
+    [InlineData(2, CommonMissionCategory.Daily)]
+    [InlineData(3, CommonMissionCategory.Normal)]
+    public void TheParameterChoosesACategoryThatHasMissions(int parameter, CommonMissionCategory shown)
+    {
+        Open(parameter, Set(CommonMissionCategory.Daily, Mission(1, CommonMissionStatus.NotReceive)));
+
+        Assert.Equal((int)shown, List.currentCategoryInt);
+        Assert.Equal(["TabItem00", "TabItem01"], VisibleTabs());
+    }
+
+    [Fact]
+    public void ATakenRewardWithoutDialogsChangesTheListAndOpensNothing()
+    {
+        Open(2, Set(CommonMissionCategory.Daily, Mission(1, CommonMissionStatus.NotReceive), Mission(2, 0)));
+        Api.Reply(200, new MissionReceiveRewardResponse
+        {
+            UpdatedMissionSets = [Set(CommonMissionCategory.Daily, Mission(1, CommonMissionStatus.Received))],
+        });
+        List.OnClickReceiveAll();
+        Settle();
+
+        Assert.Equal([2, 1], List.CurrentMissions.Select(mission => mission.Id));
+        Assert.False(UIManager.I.IsOpenCustomDialog());
+        Assert.Equal(0, Store.BadgeDataSet.MissionCount);
+    }
+
+    private static CommonMission Mission(int id, CommonMissionStatus status) =>
+        new() { Id = id, Status = status, Description = $"{id}", Goal = 1, Rewards = [new() { Name = "コイン" }] };
+
+    private static CommonMissionSet Set(CommonMissionCategory category, params CommonMission[] missions) =>
+        new() { Id = (int)category, Category = category, Name = "", Missions = missions, CompleteRewards = [] };
+
+    private void Open(int parameter, params CommonMissionSet[] sets)
+    {
+        Api.Reply(200, new FooterTopResponse());
+        Api.Reply(200, new MissionTopResponse { MissionSets = sets });
+        Enter(OutGamePanelType.Home, (int)HomeState.Mission, parameter);
+    }
+
+    private string[] VisibleTabs() =>
+        [.. home.Node.SelfAndDescendants().Where(node => node.Name == "MissionTabs").Single().Children
+            .Where(tab => tab.Active).Select(tab => tab.Name)];
+}
