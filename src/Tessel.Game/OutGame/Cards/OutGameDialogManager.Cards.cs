@@ -6,6 +6,8 @@ partial class OutGameDialogManager
     private const string CardListSortButtonPath = "Prefab/OutGame/Cards/CardListSortButton";
 
     private UICardList? cardList;
+    private CardListItemDetail? cardDetail;
+    private CardNotGet? cardNotGet;
     private UICardSortButton? uiCardSortButton;
     private UICardSortButton? uiCardListSortButton;
 
@@ -54,10 +56,33 @@ partial class OutGameDialogManager
         uiCardListSortButton.InitExtraButton();
     }
 
-    /// <summary>Stands in until the card's dialog is built.</summary>
-    public void OpenCardDetail(
+    /// <param name="onUpdateUserCard">Hears of the card that the lock changed; null when the answer named none.</param>
+    /// <param name="parent">Where the dialog stands while it is open, with that parent's layer.</param>
+    public CardListItemDetail OpenCardDetail(
         UserCard userCard, Action<UserCard?>? onUpdateUserCard = null, Node? parent = null,
-        Action? customOnCloseAction = null) => NotYetOpen.Show(customOnCloseAction);
+        Action? customOnCloseAction = null)
+    {
+        var place = parent ?? Node;
+        if (!cardDetail.IsAlive())
+        {
+            Slot(ref cardDetail, place).Initialize();
+        }
+
+        var dialog = cardDetail!;
+        Regist(dialog, true);
+        dialog.Node.SetParent(place);
+        dialog.Node.SetLayerRecursively(place.Layer);
+        dialog.Node.LocalPosition = Vector3.Zero;
+        dialog.Show(userCard, () =>
+        {
+            Deresist(dialog, true);
+            dialog.Node.SetParent(Node);
+            customOnCloseAction?.Invoke();
+        }, onUpdateUserCard);
+        return dialog;
+    }
+
+    public void OpenCardNotGetDialog(UserCard userCard) => Slot(ref cardNotGet).Open(userCard);
 
     public void HideCardListSortButton()
     {

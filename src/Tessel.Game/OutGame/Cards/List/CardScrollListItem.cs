@@ -142,7 +142,16 @@ public sealed partial class CardScrollListItem : Component
         }
         else if (UIManager.I.IsStateCustomDialog(UIBase.UIState.Closed))
         {
-            OutGameManager.I.Dialog.OpenCardDetail(userCard, changed => OnUpdateUserCard?.Invoke(changed!));
+            OutGameManager.I.Dialog.OpenCardDetail(userCard, PassOnChange);
+        }
+    }
+
+    /// <summary>The lock's answer may name no card, which leaves nothing to pass on.</summary>
+    private void PassOnChange(UserCard? changed)
+    {
+        if (changed is not null)
+        {
+            OnUpdateUserCard?.Invoke(changed);
         }
     }
 

@@ -30,6 +30,8 @@ public sealed partial class PanelCardStateList : PanelChildStateBase<UIPanelCard
             return;
         }
 
-        Dialogs.OpenCardDetail(card);
+        Dialogs.OpenCardDetail(card).SetLevelupAndAbilityReleaseClickEvent(
+            chosen => owner.ChangeState(CardState.Levelup, chosen.CardNo),
+            chosen => owner.ChangeState(CardState.AbilityRelease, chosen.CardNo));
     }
 }
