@@ -25,7 +25,9 @@ internal static class AccountHandlers
         var code = request.MigrationNumber.ToString();
         var player = call.Store.OwnerOf(TransferCode, code)
             ?? (code == call.Options.VeteranCode ? NewPlayers.Veteran(call) : null);
-        if (player?.TransferPasswordHash is not { } hash || !Passwords.Match(request.Password ?? "", hash))
+        if (player?.TransferPasswordHash is not { } hash
+            || !player.AcceptsTransferCode(request.MigrationNumber, call.Now)
+            || !Passwords.Match(request.Password ?? "", hash))
         {
             throw new Refusal("コードまたはパスワードが違います。") { Type = ErrorType.TransferErrorCode, Code = WrongCodeOrPassword };
         }

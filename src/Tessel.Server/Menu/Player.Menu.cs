@@ -11,6 +11,15 @@ partial class Player
     /// <summary>The introduction that the profile shows.</summary>
     public string Introduction { get; set; } = "よろしくお願いします！";
 
+    /// <summary>The transfer code issued last, or 0; only it, and only until it expires, opens the account.</summary>
+    public long MigrationNumber { get; set; }
+
+    public DateTime MigrationExpireAt { get; set; }
+
+    /// <summary>Whether a code that leads to this player may still log in with it.</summary>
+    public bool AcceptsTransferCode(long code, DateTime now) =>
+        MigrationNumber == 0 || (code == MigrationNumber && now < MigrationExpireAt);
+
     public UserSetting ToUserSetting() =>
         new() { IsStopper = IsStopper, IsParentPassword = ParentalPasswordHash is not null };
 }

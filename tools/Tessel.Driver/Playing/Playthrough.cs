@@ -26,6 +26,7 @@ internal sealed class Playthrough : IDisposable
     {
         folderLock = DataFolderLock.Take(dataFolder);
         clockFile = Path.Combine(dataFolder, "driver-clock.txt");
+        Desktop = new() { ClipboardFile = Path.Combine(dataFolder, "driver-clipboard.txt") };
         WallClock.Zone = Zone;
         var (start, serverOffset) = ReadClocks();
         WallClock.Source = new SteppedTime(start);
@@ -54,7 +55,7 @@ internal sealed class Playthrough : IDisposable
 
     public DrivenServer Server { get; }
 
-    public RecordingDesktop Desktop { get; } = new();
+    public RecordingDesktop Desktop { get; }
 
     public FrameMeter Meter { get; } = new();
 

@@ -7,5 +7,6 @@ partial class UIPanelMenu
         "PanelMenu",
         (MenuState.Top, Templates.Of<PanelMenuStateTop>()),
         (MenuState.Profile, Templates.Of<PanelMenuStateProfile>()),
-        (MenuState.Option, Templates.Of<PanelMenuStateOption>()));
+        (MenuState.Option, Templates.Of<PanelMenuStateOption>()),
+        (MenuState.TakeOver, Templates.Of<PanelMenuStateTakeOver>()));
 }
