@@ -2,11 +2,44 @@ using System.Text.Json;
 
 namespace Tessel.Server;
 
-/// <summary>Turns the pretend store's receipts into gold. No money changes hands.</summary>
+/// <summary>
+/// The shop's products, the checks before a purchase, and the pretend store's receipts. No money changes hands.
+/// </summary>
 internal static class PaymentHandlers
 {
-    private static readonly BillingMenu[] Menus =
-        [Menu(1, 120, 0), Menu(2, 480, 20), Menu(3, 980, 70), Menu(4, 3000, 300)];
+    [Handler]
+    private static PaymentsListResponse List(Call call, PaymentsListRequest request) =>
+        new() { BillingMenus = ShopShelf.For(call.Player, call.Now) };
+
+    /// <summary>
+    /// The server, not the client, decides whether the password is right and the month's limit is passed.
+    /// </summary>
+    [Handler]
+    private static PaymentsCanPurchaseResponse CanPurchase(Call call, PaymentsCanPurchaseRequest request)
+    {
+        var player = call.Player;
+        var menu = ShopShelf.Find(player, call.Now, request.ProductId ?? "") ?? throw new Refusal("この商品は販売を終了しました。");
+        Refusal.Unless(player.Birthday is not null, "年齢確認が済んでいません。");
+        Refusal.Unless(!ShopShelf.IsSoldOut(menu), "この商品はこれ以上購入できません。");
+        if (player.ParentalPasswordHash is { } hash)
+        {
+            Refusal.Unless(Passwords.Match(request.Password ?? "", hash), "パスワードが違います。");
+        }
+
+        return new() { IsStopper = ShopShelf.PassesStopper(player, call.Now, menu) };
+    }
+
+    [Handler]
+    private static UserSettingRegisterBirthdayResponse RegisterBirthday(
+        Call call, UserSettingRegisterBirthdayRequest request)
+    {
+        var thisYear = call.Now.AddHours(9).Year;
+        Refusal.Unless(
+            request.Year >= thisYear - 120 && request.Year <= thisYear && request.Month is >= 1 and <= 12,
+            "生年月を正しく入力してください。");
+        call.Player.Birthday ??= (request.Year, request.Month);
+        return new() { UserSetting = call.Player.ToUserSetting() };
+    }
 
     /// <summary>The store sends this itself, with the player's token in the body.</summary>
     [Handler]
@@ -15,7 +48,7 @@ internal static class PaymentHandlers
         var player = call.Store.PlayerOf(request.MainToken ?? "") ?? throw Refusal.NotLoggedIn();
         var receipt = Read(request);
         Refusal.Unless(receipt.UserIdHash == player.Hash(), "この購入は別のアカウントのものです。");
-        if (Array.Find(Menus, candidate => candidate.ProductId == receipt.ProductId) is not { } menu)
+        if (ShopShelf.Find(player, call.Now, receipt.ProductId ?? "") is not { } menu)
         {
             return new() { Code = PaymentResult.SystemFailure };
         }
@@ -23,8 +56,14 @@ internal static class PaymentHandlers
         var isNew = call.Store.Claim("receipt", receipt.OrderId, player);
         if (isNew)
         {
+            if (ShopShelf.IsSoldOut(menu))
+            {
+                return new() { Code = PaymentResult.CancelledBeforePurchase, Data = player.ToWallet(call.Now) };
+            }
+
             player.PaidGold += menu.GoldCount;
             player.FreeGold += menu.FreeGoldCount;
+            ShopShelf.Count(player, call.Now, menu);
             call.ActAs(player);
             call.ClearClientCache();
         }
@@ -45,7 +84,4 @@ internal static class PaymentHandlers
             throw new Refusal();
         }
     }
-
-    private static BillingMenu Menu(short order, short gold, short bonus) =>
-        new() { ProductId = $"gold_{gold}", GoldCount = gold, FreeGoldCount = bonus, OrderNo = order };
 }

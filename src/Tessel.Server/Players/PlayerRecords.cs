@@ -47,6 +47,7 @@ internal static class PlayerRecords
             .. player.Items.Select(item =>
                 new UserItem { ItemId = item.Key, Amount = item.Value, MaxFlag = item.Value >= Masters.ItemCapacity }),
         ],
+        UserLimitedItems = [.. player.GachaTickets.Select(ticket => ticket.ToRecord())],
     };
 
     public static UserDataSet ToDataSet(this Player player, DateTime now)

@@ -1,12 +1,19 @@
 namespace Tessel.Server;
 
-/// <summary>What the shell asks for on its way to a panel. No campaign, sale or event story is running.</summary>
+/// <summary>What the shell asks for on its way to a panel. No campaign or event story is running.</summary>
 internal static class ShellHandlers
 {
     [Handler]
     private static FooterTopResponse Footer(Call call, FooterTopRequest request) => new()
     {
-        Term = new() { BuzzCards = [], Campaigns = [], PurchaseBonus = [], OtherCampaigns = [], FooterBalloon = [] },
+        Term = new()
+        {
+            BuzzCards = [],
+            Campaigns = [],
+            PurchaseBonus = [new() { EndAt = ShopShelf.SaleEnd(call.Now), BalloonText = "増量パック販売中！" }],
+            OtherCampaigns = [],
+            FooterBalloon = [.. GachaBalloons(call)],
+        },
     };
 
     [Handler]
@@ -15,4 +22,19 @@ internal static class ShellHandlers
     [Handler]
     private static StoryHomeTopResponse PopUpEpisodes(Call call, StoryHomeTopRequest request) =>
         new() { EventIds = [], EpisodeList = [] };
+
+    private static IEnumerable<FooterBalloon> GachaBalloons(Call call)
+    {
+        if (call.Player.GachaPresses.GetValueOrDefault(GachaLineup.OnceButtonId) < 1)
+        {
+            yield return new()
+            {
+                Id = GachaLineup.BalloonId,
+                OutGamePanelType = (int)OutGamePanelType.Gacha,
+                AssetName = GachaLineup.BalloonPicture,
+                EndAt = GachaLineup.EndOfMonth(call.Now),
+                Text = "半額10連！",
+            };
+        }
+    }
 }

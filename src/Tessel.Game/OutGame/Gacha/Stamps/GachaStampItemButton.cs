@@ -1,0 +1,42 @@
+namespace Tessel.OutGame;
+
+/// <summary>One place on a stamp card: its number, its reward, and the stamp once it is pushed.</summary>
+public sealed partial class GachaStampItemButton : Component
+{
+    public const float ICON_SIZE = 85;
+
+    [Authored] private RichText number;
+    [Authored] private Node iconRoot;
+    [Authored] private Node got;
+    [Authored] private ButtonExtension button;
+    private CommonItemIcon? icon;
+    private CommonItem? item;
+    private Action<CommonItem>? onClick;
+
+    public void Set(CommonItem commonItem, Action<CommonItem> onClick, int num, bool isPushed)
+    {
+        (item, this.onClick) = (commonItem, onClick);
+        number.SetText(num.ToString());
+        icon ??= CommonItemIcon.Create(iconRoot, true, true);
+        icon.Set(commonItem, ICON_SIZE);
+        got.Active = isPushed;
+        got.LocalScale = Vector3.One;
+    }
+
+    public IEnumerator PlayStamp()
+    {
+        got.Active = true;
+        got.LocalScale = new Vector3(1.8f);
+        SoundManager.I.SE.PlayOnLoad(SE_ID.GACHA_ITEM_GET);
+        yield return got.ScaleTo(1, 0.3f).Eased(Easing.OutBack);
+        yield return Wait.Seconds(0.2f);
+    }
+
+    protected override void OnCreated() => button.SetClickAction(() =>
+    {
+        if (item is not null)
+        {
+            onClick?.Invoke(item);
+        }
+    });
+}

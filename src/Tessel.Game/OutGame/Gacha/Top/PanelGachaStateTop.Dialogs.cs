@@ -1,0 +1,84 @@
+namespace Tessel.OutGame;
+
+// The bodies that the state lends to the shared dialog: the two draw confirmations and the stamp card.
+partial class PanelGachaStateTop
+{
+    private const float StampDialogWidth = 880;
+
+    /// <summary>The confirmation of an ordinary draw: what it costs, and what the player holds.</summary>
+    public sealed class ConfirmDialog
+    {
+        [Authored] public Node rect;
+        [Authored] public GachaConsumedItem consumedItem;
+
+        public void Open(GachaButton button, Action<Dialog.Result> onClick, Action? onCancel) =>
+            UIManager.I.OpenCustomDialog(Describe(button, rect, consumedItem, onClick, onCancel, closesOnOk: true));
+
+        /// <summary>With too little, the choice is the shop for the currency, and none for any other cost.</summary>
+        public static CustomDialogStruct Describe(
+            GachaButton button, Node body, GachaConsumedItem consumed, Action<Dialog.Result> onClick, Action? onCancel,
+            bool closesOnOk)
+        {
+            var require = button.Cost.Amount;
+            var owned = GlobalDataManager.I.Data.GetCommonItemAmount(button.Cost);
+            consumed.Set(button, require, owned);
+            var data = new CustomDialogStruct(TextTemp.CommonConfirm, "", body)
+                .SetCloseImageEnable(false)
+                .SetIconWarning()
+                .SetButtonNegative(TextTemp.CommonCancel, onCancel);
+            if (owned >= require)
+            {
+                data.SetButtonPositive(
+                    TextTemp.CommonOk, () => onClick(Dialog.Result.Yes), closesOnOk, tutorialTag: "GachaConfirmOk");
+            }
+            else if (button.Cost.Type == CommonItemType.Gold)
+            {
+                data.SetButtonPositive(TextTemp.CommonToShop, () =>
+                {
+                    UIManager.I.OpenGoldShop();
+                    onClick(Dialog.Result.No);
+                });
+            }
+
+            return data;
+        }
+    }
+
+    /// <summary>
+    /// The confirmation of a stamp draw, which shows the stamp card and stays open while it is stamped.
+    /// </summary>
+    public sealed class ConfirmStampDialog
+    {
+        [Authored] public Node rect;
+        [Authored] public Node snapViewRoot;
+        [Authored] public GachaConsumedItem consumedItem;
+
+        public void Open(
+            GachaButton button, Action<Dialog.Result> onClick, Action<bool, Action?, Node?> showSnapView,
+            Action onCloseItemDetail, Action? onCancel)
+        {
+            var data = ConfirmDialog.Describe(button, rect, consumedItem, onClick, onCancel, closesOnOk: false)
+                .SetWidth(StampDialogWidth)
+                .SetOpenAction(() => showSnapView(true, onCloseItemDetail, snapViewRoot))
+                .SetCloseAction(() => showSnapView(false, onCloseItemDetail, null));
+            UIManager.I.OpenCustomDialog(data);
+        }
+    }
+
+    /// <summary>The stamp card of the chosen gacha, opened from its button on the tab.</summary>
+    public sealed class StampDialog
+    {
+        [Authored] public Node rect;
+        [Authored] public Node snapViewRoot;
+
+        public void Open(Action<bool, Action?, Node?> showSnapView, Action onCloseItemDetail)
+        {
+            var data = new CustomDialogStruct(TextTemp.GachaStampTitle, "", rect)
+                .SetButtonNormal(TextTemp.CommonClose)
+                .SetWidth(StampDialogWidth)
+                .SetOpenAction(() => showSnapView(true, onCloseItemDetail, snapViewRoot))
+                .SetCloseAction(() => showSnapView(false, onCloseItemDetail, null));
+            UIManager.I.OpenCustomDialog(data);
+        }
+    }
+}

@@ -1,0 +1,233 @@
+using Tessel.Tutorial;
+
+namespace Tessel.OutGame;
+
+// The presentation of a draw: the won cards' pictures, names, autographs and voices, the scene for each group of ten,
+// the reveals and the result list.
+partial class PanelGachaStateTop
+{
+    private const int GroupSize = 10;
+
+    /// <summary>Fetches the master records of new cards, then loads every won card's assets at once.</summary>
+    /// <param name="onDone">False when a won card's master record is still missing, so nothing can be shown.</param>
+    private IEnumerator LoadDirectionAsset(List<GachaCardData> cardList, GachaLotResponse response, Action<bool> onDone)
+    {
+        var isRequested = false;
+        var isFailed = false;
+        RequestNewCardData(response.Results, ok => (isRequested, isFailed) = (true, !ok));
+        yield return new WaitTrue(() => isRequested);
+        if (isFailed || response.Results.Any(info => Store.Card.Get(info.UserCard.CardId) is null))
+        {
+            onDone(false);
+            yield break;
+        }
+
+        var outstanding = 0;
+        foreach (var info in response.Results)
+        {
+            var card = Store.Card.Get(info.UserCard.CardId)!;
+            var data = new GachaCardData(card);
+            var request = data.Request;
+            Count();
+            AssetBundleLoader.I.Load<Sprite>(
+                ResourcePath.GetCardHomePath(card.AssetCardId, (int)info.UserCard.ImageType),
+                sprite => (request.charaSprite, _) = (sprite, Done()), _ => Done());
+            Count();
+            AssetBundleLoader.I.Load<Sprite>(
+                ResourcePath.GetCharaNameImagePath(card.CharaId),
+                sprite => (request.charaNameSprite, _) = (sprite, Done()), _ => Done());
+            request.voice = info.Voice;
+            if (info.Voice is { AssetName.Length: > 0 } voice)
+            {
+                Count();
+                SoundManager.I.Voice.Load(voice.AssetName, _ => Done());
+                Count();
+                GlobalDataManager.I.GetCharaColor(
+                    card.CharaId, colors => (request.serifBgColor, _) = (colors.baseColor, Done()), () => Done());
+            }
+
+            if (card.HasSign())
+            {
+                Count();
+                AssetBundleLoader.I.Load<Sprite>(
+                    ResourcePath.GetSignImagePath(card.CharaId, 0),
+                    sprite => (request.signSprite, _) = (sprite, Done()), _ => Done());
+            }
+
+            cardList.Add(data);
+        }
+
+        yield return new WaitTrue(() => outstanding < 1);
+        onDone(true);
+
+        void Count() => outstanding++;
+
+        bool Done()
+        {
+            outstanding--;
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Asks for the cards that the client has never seen; <paramref name="onRequested"/> tells of success.
+    /// </summary>
+    private static void RequestNewCardData(AddCardInfo[] infos, Action<bool> onRequested)
+    {
+        var ids = infos.Where(info => info.IsNew).Select(info => info.UserCard.CardId).Distinct().ToArray();
+        if (ids.Length == 0)
+        {
+            onRequested(true);
+            return;
+        }
+
+        var isSaved = false;
+        NetworkManager.I.Request(new CardGetsApi
+        {
+            Param = { CardIds = ids },
+            OnSuccess = response =>
+            {
+                Store.Card.Save(response.Cards);
+                isSaved = true;
+            },
+            OnError = error =>
+            {
+                if (error.Error.Type == (int)ErrorType.TransferErrorCode)
+                {
+                    error.CancelRequest();
+                }
+            },
+            OnComplete = _ => onRequested(isSaved),
+        });
+    }
+
+    /// <summary>Ten cards a scene; cards past the last whole ten appear only in the result list.</summary>
+    private IEnumerator ShowDirections(GachaButton gachaButton, List<GachaCardData> cardList)
+    {
+        var groups = Math.Max(cardList.Count / GroupSize, 1);
+        for (var group = 0; group < groups; group++)
+        {
+            var cards = cardList.GetRange(group * GroupSize, Math.Min(GroupSize, cardList.Count - group * GroupSize));
+            if (group > 0)
+            {
+                UIManager.I.SetEnableFrontalCollider(true, false);
+                DestroyGachaScene();
+                yield return CreateGachaScene(gachaButton);
+                UIManager.I.SetEnableFrontalCollider(false);
+            }
+
+            yield return ShowDirection(cards);
+        }
+    }
+
+    private IEnumerator ShowDirection(List<GachaCardData> cards)
+    {
+        var scene = m_GachaScene!;
+        scene.Prepare([.. cards.Select(data => data.Card)]);
+        m_GachaResultUI!.Registar([.. cards.Select(data => data.Request)]);
+        var rank = cards.Max(data => data.Card.Rarity);
+        UIManager.I.LoadingLogo.SetEnable(false);
+        SoundManager.I.BGM.PlayOnLoad(BGM_ID.GACHA_LOT, 0.25f, 0.25f);
+        yield return WhiteFadeIn();
+        var isEnded = false;
+        scene.StartAnimate(rank, () => isEnded = true);
+        yield return new WaitTrue(() => isEnded);
+        yield return WhiteFadeOut();
+        yield return WhiteFadeIn();
+        m_GachaResultUI.Node.Active = true;
+        scene.SetCameraEnable(false);
+        var isRevealed = false;
+        m_GachaResultUI.Execute(() => isRevealed = true);
+        yield return new WaitTrue(() => isRevealed);
+        scene.SetCameraEnable(true);
+    }
+
+    private IEnumerator CreateGachaScene(GachaButton gachaButton)
+    {
+        GachaScene.CreateOnLoaded(OutGameManager.I.Node, scene => m_GachaScene = scene);
+        yield return new WaitTrue(() => m_GachaScene.IsAlive() || !this.IsAlive());
+        var scene = m_GachaScene!;
+        var outstanding = 2;
+        scene.StartRoutine(scene.PrepareLoad(gachaButton, () => outstanding--));
+        SoundManager.I.BGM.Prelaod(BGM_ID.GACHA_LOT, true, _ => outstanding--);
+        yield return new WaitTrue(() => outstanding < 1);
+        m_GachaSceneUI = GachaSceneUI.Create(scene.UIParent);
+        m_GachaResultUI = GachaResult.Create(m_GachaSceneUI.Root);
+        m_GachaResultUI.Node.MoveToFirstSibling();
+        m_GachaResultList = GachaResultList.Create(m_GachaSceneUI.Root);
+        m_GachaResultList.Node.Active = false;
+        yield return m_GachaResultUI.Prepare();
+        scene.Bind(m_GachaSceneUI);
+        m_GachaSceneUI.Bind(scene);
+        scene.Initialize();
+        m_GachaResultUI.Node.Active = false;
+    }
+
+    private void ShowResult(
+        GachaLotResponse response, GachaResultList resultList, List<GachaCardData> cardList, GachaButton gachaButton)
+    {
+        var cards = cardList.Select(data => data.Card).ToList();
+        resultList.AddListener(
+            button => OnRetryGacha(cards, button),
+            () => UIManager.I.Fade.Out(UI.FadeController.Request.CreateColor(
+                UI.FadeController.Type.Normal, ListFadeSeconds, Constant.COLOR_WHITE,
+                () => OnEndGacha([.. cards], false, null))));
+        resultList.Node.Active = true;
+        if (!TutorialManager.IsFinishTutorial(TutorialStep.Gacha))
+        {
+            return;
+        }
+
+        var gacha = selectedGacha;
+        owner.UpdateGachaButton(gacha, gachaButton, response.GachaButton);
+        resultList.SetCostButton(gachaButton, gachaButton.Cost, owner.CurrentTypeButtons(gacha, gachaButton));
+        UpdateGachaButtons();
+    }
+
+    private void OnRetryGacha(List<Card> prevResultCardList, GachaButton gachaButtonData)
+    {
+        if (gachaButtonData.HasStampImg())
+        {
+            if (!owner.IsLastOpenedGachaIndex(currentIndex))
+            {
+                owner.InitStampView(selectedGacha.Stamp!, currentIndex);
+            }
+
+            InitConfirmStampDialog(gachaButtonData, prevResultCardList);
+            OpenConfirmStampDialogOnRetry();
+            return;
+        }
+
+        dialog.Open(gachaButtonData, result => Retry(result, prevResultCardList, gachaButtonData), null);
+    }
+
+    private void Retry(Dialog.Result ret, List<Card> prevResultCardList, GachaButton gachaButtonData)
+    {
+        if (ret == Dialog.Result.Yes && gachaButtonData.HasStampImg())
+        {
+            RequestLot(gachaButtonData);
+            return;
+        }
+
+        UIManager.I.Fade.Out(UI.FadeController.Request.CreateColor(
+            UI.FadeController.Type.Normal, ListFadeSeconds, Constant.COLOR_WHITE, () =>
+            {
+                if (ret == Dialog.Result.Yes)
+                {
+                    OnEndGacha([.. prevResultCardList], true, () => RequestLot(gachaButtonData));
+                }
+                else
+                {
+                    OnEndGacha([.. prevResultCardList], false, null);
+                }
+            }));
+    }
+
+    /// <summary>One won card: its master record, and what its reveal shows.</summary>
+    private readonly struct GachaCardData(Card card)
+    {
+        public Card Card { get; } = card;
+
+        public GachaResult.Request Request { get; } = new() { rank = card.Rarity, element = card.Element };
+    }
+}
