@@ -20,6 +20,10 @@ partial class Player
     public bool AcceptsTransferCode(long code, DateTime now) =>
         MigrationNumber == 0 || (code == MigrationNumber && now < MigrationExpireAt);
 
-    public UserSetting ToUserSetting() =>
-        new() { IsStopper = IsStopper, IsParentPassword = ParentalPasswordHash is not null };
+    public UserSetting ToUserSetting() => new()
+    {
+        IsStopper = IsStopper,
+        IsParentPassword = ParentalPasswordHash is not null,
+        IsBirthday = Birthday is not null,
+    };
 }

@@ -37,7 +37,7 @@ internal static class PaymentHandlers
         Refusal.Unless(
             request.Year >= thisYear - 120 && request.Year <= thisYear && request.Month is >= 1 and <= 12,
             "生年月を正しく入力してください。");
-        call.Player.Birthday ??= (request.Year, request.Month);
+        call.Player.Birthday ??= new BirthMonth(request.Year, request.Month);
         return new() { UserSetting = call.Player.ToUserSetting() };
     }
 

@@ -27,7 +27,7 @@ internal static class ShopShelf
 
     /// <summary>Whether this purchase would take the month past the limit, for a player who keeps one.</summary>
     public static bool PassesStopper(Player player, DateTime now, BillingMenu menu) =>
-        player.IsStopperOn
+        player.IsStopper
         && player.MonthlySpent.GetValueOrDefault(MonthOf(now)) + menu.PriceTaxInclude > MonthlyStopperYen;
 
     public static void Count(Player player, DateTime now, BillingMenu menu)

@@ -45,7 +45,7 @@ public sealed class PaymentTests : ServerTest
     public void TheStopperAsksOnceTheMonthWouldPassItsLimit(bool isOn, int spent, bool asks)
     {
         var now = new DateTime(2026, 6, 1, 3, 0, 0, DateTimeKind.Utc);
-        var player = new Player { Name = "ことり", CreatedAt = now, IsStopperOn = isOn };
+        var player = new Player { Name = "ことり", CreatedAt = now, IsStopper = isOn };
         player.MonthlySpent[ShopShelf.MonthOf(now)] = spent;
         player.MonthlySpent[ShopShelf.MonthOf(now.AddMonths(-1))] = 90_000;
         var menu = ShopShelf.Find(player, now, "gold_980")!;
