@@ -103,6 +103,15 @@ public sealed class CanvasTests : UiTest
         label.At(30, 30).Scale(2).Alpha(0.5f).Tint(Color.White.WithAlpha(0.5f));
         Press(Point(500));
         Graphics.DrawFrame();
+
+        // The first frames after the press may still settle the pointer and warm the runtime up; a steady frame is
+        // what must cost nothing.
+        for (var i = 0; i < 2; i++)
+        {
+            FrameLoop.Step();
+            Graphics.DrawFrame();
+        }
+
         var before = GC.GetAllocatedBytesForCurrentThread();
         FrameLoop.Step();
         Graphics.DrawFrame();
