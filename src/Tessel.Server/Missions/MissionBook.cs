@@ -81,11 +81,11 @@ internal static class MissionBook
         [
             new(5001, "ログインする", 1, Logins, Reward.Coin(2000)),
             new(5002, "チュートリアルをクリアする", 1, Tutorial, Reward.Gold(50)),
-            new(5003, "メインストーリーを3話読む", 3, Read, Reward.Item(16, 2), ToStory),
-            new(5004, "プレゼントを受け取る", 1, Presents, Reward.ExpPoint(1000), ToPresents),
-            new(5005, "プレゼントを5個受け取る", 5, Presents, Reward.Item(1, 3), ToPresents),
-            new(5006, "2日ログインする", 2, Logins, Reward.Coin(3000)),
-            new(5007, "メインストーリーを6話読む", 6, Read, Reward.Gold(100), ToStory),
+            new(5003, "プレゼントを受け取る", 1, Presents, Reward.Item(16, 2), ToPresents),
+            new(5004, "2日ログインする", 2, Logins, Reward.ExpPoint(1000)),
+            new(5005, "プレゼントを4個受け取る", 4, Presents, Reward.Item(1, 3), ToPresents),
+            new(5006, "3日ログインする", 3, Logins, Reward.Coin(3000)),
+            new(5007, "プレゼントを6個受け取る", 6, Presents, Reward.Gold(100), ToPresents),
         ],
         Reward.Gold(300));
 

@@ -7,5 +7,6 @@ partial class UIPanelHome
         "PanelHome",
         (HomeState.Top, Templates.Of<PanelHomeStateTop>()),
         (HomeState.Present, Templates.Of<PanelHomeStatePresent>()),
-        (HomeState.Mission, Templates.Of<PanelHomeStateMission>()));
+        (HomeState.Mission, Templates.Of<PanelHomeStateMission>()),
+        (HomeState.Beginner, Templates.Of<PanelHomeStateBeginnerMission>()));
 }

@@ -43,6 +43,9 @@ public sealed partial class PanelHomeStateTop : PanelChildStateBase<UIPanelHome,
             yield break;
         }
 
+        // The beginner missions may have been completed since the state was made.
+        missionButton.Node.Active = !IsBeginner;
+        beginnerButton.Node.Active = IsBeginner;
         SetBanners(OutGameData.Banners);
         SetPickup(OutGameData.PickupBanner);
         UpdateVoices(user.HomeUserCardNos?.FirstOrDefault() ?? 0);
