@@ -8,5 +8,6 @@ partial class UIPanelCard
         "PanelCard",
         (CardState.Top, Templates.Of<PanelCardStateTop>()),
         (CardState.List, Templates.Of<PanelCardStateList>()),
+        (CardState.Levelup, Templates.Of<PanelCardLevelup>()),
         (CardState.DeckSelect, Templates.Of<PanelCardStateDeckSelect>()));
 }
