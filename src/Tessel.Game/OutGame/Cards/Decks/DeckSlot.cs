@@ -29,8 +29,9 @@ public static class DeckSlot
     /// <summary>The card detail of a slot's card; a slot without a held card does nothing.</summary>
     public static void OpenDetail(int cardNo)
     {
-        if (Held(cardNo) is not null)
+        if (Held(cardNo) is { } card)
         {
+            OutGameManager.I.Dialog.OpenCardDetail(card);
         }
     }
 }

@@ -3,6 +3,7 @@ namespace Tessel.OutGame;
 // The deck screens' dialogs: the card picker of a slot, a deck's skills, and the choice of a session recommendation.
 partial class OutGameDialogManager
 {
+    private UICardDeckSelectList? uiCardDeckSelectList;
     private UIDeckSkillList? uiDeckSkillList;
     private UICardRecomendSession? uiCardRecomendSession;
 
@@ -10,8 +11,17 @@ partial class OutGameDialogManager
     /// <param name="type">The slot: a main, a support or a lesson slot; none for a session deck's sub slot.</param>
     /// <param name="current">The slot's card; none where the deck names a card that is not at hand.</param>
     public void OpenCardSelectList(
-        SkillType? type, UserCard? current, int deckNo, Action<UserCard> onClickDecide, int eventId = 0) =>
-        NotYetOpen.Show();
+        SkillType? type, UserCard? current, int deckNo, Action<UserCard> onClickDecide, int eventId = 0)
+    {
+        if (OutGameManager.I.Panel.IsChanging)
+        {
+            return;
+        }
+
+        var picker = Slot(ref uiCardDeckSelectList);
+        Regist(picker, false);
+        picker.Open(type, current, deckNo, onClickDecide, () => Deresist(picker, false), eventId);
+    }
 
     public void OpenDeckSkillList(UserLessonDeck deck) => Slot(ref uiDeckSkillList).Open(deck);
 

@@ -31,8 +31,8 @@ public sealed class DeckSelectTests : ShellTest
         ]);
         Store.UserSessionDeck.Save(
         [
-            new() { DeckNo = 1, Name = "三番", MainUserCardNo = 10, SubUserCardNo = 20, SupportUserCardNos = [30, 40, 50] },
-            new() { DeckNo = 2, Name = "四番", MainUserCardNo = 11, SubUserCardNo = 21, SupportUserCardNos = [31, 41, 51] },
+            new() { DeckNo = 1, Name = "三番", MainUserCardNo = 10, SubUserCardNo = 20, SupportUserCardNos = [30, 40] },
+            new() { DeckNo = 2, Name = "四番", MainUserCardNo = 11, SubUserCardNo = 21, SupportUserCardNos = [31, 41] },
         ]);
         Api.Reply(200, new FooterTopResponse());
         Enter(OutGamePanelType.Card, (int)CardState.DeckSelect);
