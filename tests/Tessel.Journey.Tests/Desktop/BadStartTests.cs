@@ -43,6 +43,7 @@ public sealed class BadStartTests : IDisposable
         Assert.False(Driver.Journey.Play(script, folder, output));
         Assert.DoesNotContain(" at Tessel.", output.ToString());
         Assert.Contains(output.ToString().Split('\n'), line => line.Contains(advice));
+        Assert.Equal(2, Directory.GetFileSystemEntries(folder).Length);
     }
 
     [LinuxFact]

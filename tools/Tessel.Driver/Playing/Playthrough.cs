@@ -24,6 +24,8 @@ internal sealed class Playthrough : IDisposable
 
     public Playthrough(string dataFolder)
     {
+        // As in the game, settings that are refused leave the data folder as it was.
+        var settings = new LaunchOptions { DataFolder = dataFolder }.LoadSettings();
         folderLock = DataFolderLock.Take(dataFolder);
         clockFile = Path.Combine(dataFolder, "driver-clock.txt");
         Desktop = new() { ClipboardFile = Path.Combine(dataFolder, "driver-clipboard.txt") };
@@ -32,7 +34,6 @@ internal sealed class Playthrough : IDisposable
         WallClock.Source = new SteppedTime(start);
         Chance.Seed(1);
 
-        var settings = new LaunchOptions { DataFolder = dataFolder }.LoadSettings();
         Server = new DrivenServer(GameLauncher.ServerOptionsFor(settings, dataFolder)) { ClockOffset = serverOffset };
         GameLauncher.Prepare(
             Server.Running is { } running
