@@ -9,8 +9,7 @@ internal sealed class NoticeBoard(ContentPack content)
 {
     private static readonly DateTime Opening = new(2026, 4, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    public static News[] News =>
-        [new() { Id = 1, Type = NewsType.Other, Title = "ご入学おめでとうございます", UpdatedAt = Opening }];
+    public static News[] News => NewsArticles.Headlines;
 
     public Banner PickUp => Banner("banner/festival", "goto:live");
 

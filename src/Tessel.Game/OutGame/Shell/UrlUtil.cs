@@ -77,7 +77,7 @@ public static class UrlUtil
                 break;
             case "openOpinionBox":
                 closeAction?.Invoke();
-                NotYetOpen.Show();
+                InfomationMailDialog.OpenForPost();
                 break;
             case "showUnreadMessage":
                 GlobalDataManager.I.Data.DecrementMessageCountBadge();

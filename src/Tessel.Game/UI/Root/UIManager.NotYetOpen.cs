@@ -11,8 +11,4 @@ partial class UIManager
     public void CloseGoldShop()
     {
     }
-
-    public void OpenNews(int newsId = 0, Action? onClose = null) => NotYetOpen.Show(onClose);
-
-    public void CloseNews(Action? onClose = null) => onClose?.Invoke();
 }
