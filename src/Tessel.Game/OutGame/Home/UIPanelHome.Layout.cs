@@ -8,5 +8,6 @@ partial class UIPanelHome
         (HomeState.Top, Templates.Of<PanelHomeStateTop>()),
         (HomeState.Present, Templates.Of<PanelHomeStatePresent>()),
         (HomeState.Mission, Templates.Of<PanelHomeStateMission>()),
-        (HomeState.Beginner, Templates.Of<PanelHomeStateBeginnerMission>()));
+        (HomeState.Beginner, Templates.Of<PanelHomeStateBeginnerMission>()),
+        (HomeState.PanelMission, Templates.Of<PanelHomeStatePanelMission>()));
 }

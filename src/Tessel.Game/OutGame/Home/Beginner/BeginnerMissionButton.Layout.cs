@@ -20,7 +20,7 @@ partial class BeginnerMissionButton
             Ui.RichText("Amount", TextStyle.Emphasis).FontSize(22).Align(Anchor.Left).OneLine().Size(84, 30)
                 .Anchor(Anchor.TopLeft, 82, -34).Pivot(Anchor.TopLeft).Into(out button.amountText),
             Ui.Tag("Clear", Skin.TagGold, Ui.Label("Text", TextStyle.Tag, "クリア！"))
-                .Anchor(Anchor.TopRight, -12, -22).Pivot(Anchor.TopRight).Hidden().Into(out button.clearImage),
+                .Anchor(Anchor.Top, 0, 4).Hidden().Into(out button.clearImage),
             Ui.RichText("Description", TextStyle.Strong).FontSize(20).ShrinkToFit(15).Size(236, 52).At(0, 14)
                 .Into(out button.targetDescription),
             Ui.Group("Progress").Size(236, 30).Anchor(Anchor.Bottom, 0, 72).Into(out button.buttonMoveObject)
@@ -33,6 +33,7 @@ partial class BeginnerMissionButton
                     Ui.RichText("Where", TextStyle.ButtonOnPaper).FontSize(20).Into(out button.goBackText))),
             Ui.Group("Cleared").Size(236, 60).Anchor(Anchor.Bottom, 0, 14).Hidden().Into(out button.clearRoot)
                 .Children(Ui.PillButton("Receive", "受け取る", height: 56).Size(200, 56).Into(out button.recieveButton)),
-            Ui.Group("Received").Size(90).Scale(0.7f).Anchor(Anchor.Bottom, 0, 28).Hidden().Into(out button.receivedRoot));
+            Ui.Group("Received").Size(90).Scale(0.7f).Anchor(Anchor.Bottom, 0, 28).Hidden()
+                .Into(out button.receivedRoot));
     }
 }
