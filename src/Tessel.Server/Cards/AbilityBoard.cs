@@ -86,7 +86,7 @@ internal static class AbilityBoard
             .Select((skill, index) => new CardAbilitySkill
             {
                 Type = (SkillType)skill.Kind,
-                Point = new Point { X = 250 + index * 330, Y = -190 },
+                Point = new Point { X = 700 + index * 260, Y = -120 },
                 Costs =
                 [
                     .. Enumerable.Range(2, skill.MaxLevel - 1).Select(level =>

@@ -9,5 +9,6 @@ partial class UIPanelCard
         (CardState.Top, Templates.Of<PanelCardStateTop>()),
         (CardState.List, Templates.Of<PanelCardStateList>()),
         (CardState.Levelup, Templates.Of<PanelCardLevelup>()),
-        (CardState.DeckSelect, Templates.Of<PanelCardStateDeckSelect>()));
+        (CardState.DeckSelect, Templates.Of<PanelCardStateDeckSelect>()),
+        (CardState.AbilityRelease, Templates.Of<PanelCardStateAbilityRelease>()));
 }

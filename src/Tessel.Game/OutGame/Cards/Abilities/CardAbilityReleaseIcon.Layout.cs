@@ -28,7 +28,7 @@ partial class CardAbilityReleaseIcon
         };
 
         return Ui.Group("CardAbilityReleaseIcon").Size(120).Pivot(Anchor.BottomLeft).Children(
-            Ui.Image("LineBack", Skin.RoundedSmall).Tint(Palette.Midnight).Size(180, 16).Pivot(Anchor.Left).Hidden()
+            Ui.Image("LineBack", Skin.RoundedSmall).Tint(Palette.Midnight).Size(180, 16).Pivot(Anchor.Right).Hidden()
                 .Into(out icon.lineBgImage)
                 .Children(Ui.Block("Line", Palette.Slate).Fill(5).Into(out icon.lineImage)).NoHits(),
             Ui.Image("Button", Skin.RoundNight).Fill().AsButton().Into(out icon.button).Children(
