@@ -10,5 +10,8 @@ partial class UIPanelCard
         (CardState.List, Templates.Of<PanelCardStateList>()),
         (CardState.Levelup, Templates.Of<PanelCardLevelup>()),
         (CardState.DeckSelect, Templates.Of<PanelCardStateDeckSelect>()),
-        (CardState.AbilityRelease, Templates.Of<PanelCardStateAbilityRelease>()));
+        (CardState.AbilityRelease, Templates.Of<PanelCardStateAbilityRelease>()),
+        (CardState.Breakthrough, Templates.Of<PanelCardBreakthrough>()),
+        (CardState.Sale, Templates.Of<PanelCardStateSale>()),
+        (CardState.Storage, Templates.Of<PanelCardStateStorage>()));
 }

@@ -76,15 +76,11 @@ partial class PanelCardStateAbilityRelease
             else
             {
                 var cardNo = userCard.CardNo;
-                var (text, jump) = shortIds.Exists(Constant.GemSMLIds.Contains)
-                    ? ("レッスンへ", Jump(OutGamePanelType.Live, (int)LiveState.LessonSelect))
-                    : shortIds.Exists(Constant.GemXLIds.Contains)
-                        ? ("交換所へ", Jump(OutGamePanelType.Menu, (int)MenuState.Trade))
-                        : ("イベントへ", Jump(OutGamePanelType.Live, (int)LiveState.EventTop, -1));
-                decideButtonText.Text = text;
+                var jump = JumpFor(shortIds);
+                decideButtonText.Text = jump.Text;
                 decideButton.SetClickAction(() =>
                 {
-                    jump();
+                    OutGameManager.I.Panel.ChangePanel(jump.Panel, jump.State, jump.Param, 0);
                     OutGameManager.I.Panel.SetCurrentStackParam(cardNo);
                 });
             }
@@ -136,7 +132,10 @@ partial class PanelCardStateAbilityRelease
         public static string ReleaseCountText(int count) =>
             string.Format(TextTemp.CardAbilityReleaseDialog, count >= 2 ? "まとめて" : "", count);
 
-        private static Action Jump(OutGamePanelType panel, int state, int param = 0) =>
-            () => OutGameManager.I.Panel.ChangePanel(panel, state, param, 0);
+        /// <summary>Where the missing gems are won: small to large ones in lessons, the largest by trade.</summary>
+        public static (string Text, OutGamePanelType Panel, int State, int Param) JumpFor(IReadOnlyList<int> shortIds) =>
+            shortIds.Any(Constant.GemSMLIds.Contains) ? ("レッスンへ", OutGamePanelType.Live, (int)LiveState.LessonSelect, 0)
+            : shortIds.Any(Constant.GemXLIds.Contains) ? ("交換所へ", OutGamePanelType.Menu, (int)MenuState.Trade, 0)
+            : ("イベントへ", OutGamePanelType.Live, (int)LiveState.EventTop, -1);
     }
 }

@@ -1,0 +1,53 @@
+namespace Tessel.OutGame;
+
+partial class PanelCardStateSale
+{
+    private const float ToolbarHeight = 84;
+    private static readonly float ListWidth = CardScrollView.WidthOf(CardScrollView.DefaultColumns) + 24;
+
+    [Template]
+    private static Node Layout(PanelCardStateSale state) => Ui.Group("CardSale").Fill().Children(
+        Ui.Group("Right").Fill(0, HeaderManager.Height, 0, FooterManager.Height + 10).Into(out state.rightRectTransform)
+            .Children(Ui.Group("Frame").Between(0.5f, 0, 0.5f, 1).Width(ListWidth).Children(
+                state.Toolbar().Dock(Anchor.Top, ToolbarHeight),
+                Ui.Panel("SalePanel").Fill(0, ToolbarHeight, 0, 0).Children(
+                    Ui.Well("Cards").Fill(12).Children(CardScrollView.Layout(out state.scrollView).Fill())))),
+        Ui.Group("Left").Fill(0, HeaderManager.Height, 0, FooterManager.Height).Into(out state.leftRectTransform)
+            .Children(Ui.RoundButton("SaleHelp", Icons.Question, "ヘルプ").Anchor(Anchor.TopRight, -24, -20)
+                .Into(out state.helpButton)),
+        state.ConfirmBody(),
+        state.ResultBody());
+
+    private Node Toolbar() => Ui.Row("Toolbar", spacing: 16).Padding(8, 10).Children(
+        Gain("ExpPoint", "強化ポイント", Skin.Coin, out expPointText),
+        Gain("SkillGem", "スキルジェム", Skin.Gem, out skillGemText),
+        Ui.Spring(),
+        Ui.PillButton("SaleReset", "リセット", ButtonLook.Paper, 60).Width(170).Into(out resetButton),
+        Ui.PillButton("SaleDecide", "売却する", height: 60).Width(200).Into(out saleButton));
+
+    private static Node Gain(string name, string caption, Sprite icon, out RichText amount) =>
+        Ui.Image(name, Skin.Panel).Size(300, 60).Children(
+            Ui.Image("Icon", icon).Size(34).Anchor(Anchor.Left, 16).NoHits(),
+            Ui.Label("Caption", TextStyle.Note, caption).OneLine().Anchor(Anchor.Left, 58),
+            Ui.RichText("Amount", TextStyle.Heading).OneLine().Align(Anchor.Right).Fill(150, 0, 18, 0)
+                .Into(out amount));
+
+    private Node ConfirmBody() => Ui.Group("SaleConfirm").Hidden().Children(
+        Ui.Column("Body", spacing: 16).Size(1120, 360).Into(out confirm.rect).Children(
+            Ui.Well("Cards").Size(1120, 190).Clip().Children(
+                Ui.Grid("Icons", 86, 86, 12, 4).Fill(10).Into(out confirm.cardRoot)),
+            Totals(out confirm.expPointText, out confirm.skillGemText)));
+
+    private Node ResultBody() => Ui.Group("SaleResult").Hidden().Children(
+        Ui.Column("Body", spacing: 16).Size(700, 150).Into(out result.rect).Children(
+            Totals(out result.expPointText, out result.skillGemText)));
+
+    private static Node Totals(out RichText points, out RichText gems) => Ui.Column("Totals", spacing: 10).Children(
+        Total("ExpPoint", "強化ポイント", out points),
+        Total("SkillGem", "スキルジェム", out gems));
+
+    private static Node Total(string name, string caption, out RichText amount) => Ui.Well(name).Size(640, 60)
+        .Children(
+            Ui.Label("Caption", TextStyle.Note, caption).OneLine().Anchor(Anchor.Left, 22),
+            Ui.RichText("Amount", TextStyle.Strong).OneLine().Align(Anchor.Right).Fill(200, 0, 24, 0).Into(out amount));
+}
