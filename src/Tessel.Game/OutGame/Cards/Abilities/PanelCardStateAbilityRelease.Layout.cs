@@ -2,8 +2,8 @@ namespace Tessel.OutGame;
 
 partial class PanelCardStateAbilityRelease
 {
-    /// <summary>How far up the board the row of steps stands, as a share of its height.</summary>
-    private const float StepsBand = 0.32f;
+    /// <summary>How far above the board's foot the row of steps begins, leaving room for the skills below it.</summary>
+    private const float BandY = 220;
 
     private const float PanelWidth = 600;
 
@@ -25,8 +25,8 @@ partial class PanelCardStateAbilityRelease
                     .Children(
                         Ui.HitArea("BoardNop").Fill().AsButton(ButtonTapSound.None, bounces: false)
                             .Into(out state.nopButton),
-                        Ui.Block("Background", Palette.Midnight.WithAlpha(0.4f))
-                            .Between(0, StepsBand + 0.03f, 1, StepsBand + 0.44f).NoHits().Into(out state.background),
+                        Ui.Block("Background", Palette.Midnight.WithAlpha(0.4f)).Dock(Anchor.Bottom, 290, BandY + 20)
+                            .NoHits().Into(out state.background),
                         state.Row(),
                         state.Status().Anchor(Anchor.TopLeft, 24, -16),
                         state.PowerUp().Anchor(Anchor.BottomRight, -24, 24),
@@ -34,15 +34,19 @@ partial class PanelCardStateAbilityRelease
                         Ui.Group("Presentations").Fill().NoHits().Into(out state.presentationRoot),
                         Ui.TapArea("PresentationTap").Into(out state.tapReciever))),
             Ui.Group("Right").Fill(0, HeaderManager.Height, 24, FooterManager.Height).Into(out state.rightRectTransform)
-                .Children(Ui.RoundButton("AbilityHelp", Icons.Question, "ヘルプ").Anchor(Anchor.TopRight, 0, -20)
-                    .Into(out state.helpButton)),
+                .Children(HelpButton("AbilityHelp").Into(out state.helpButton)),
             state.ConfirmBody());
     }
+
+    /// <summary>The help of a screen over the shared card list, in the strip between its count and its sort button.</summary>
+    internal static Node HelpButton(string name) =>
+        Ui.RoundButton(name, Icons.Question, look: ButtonLook.Night, size: 56).Anchor(Anchor.Top, 150, -8);
 
     private Node Row()
     {
         var content = Ui.Group("Icons").Width(1334).Into(out iconRoot).Children(
-            Ui.Group("Start").Size(120).Pivot(Anchor.BottomLeft).Between(0, StepsBand, 0, StepsBand).At(24, 50)
+            Ui.Group("Chibi").Anchor(Anchor.BottomLeft).Pivot(Anchor.BottomLeft).Into(out chibiRoot),
+            Ui.Group("Start").Size(120).Anchor(Anchor.BottomLeft, 24, BandY + 50).Pivot(Anchor.BottomLeft)
                 .Into(out charaDefaultRect).Children(
                     Ui.Image("Plate", Skin.Capsule).Tint(Palette.Gold).Size(120, 36).Anchor(Anchor.Bottom, 0, -6)
                         .Children(Ui.Label("Caption", TextStyle.ButtonOnPaper, "スタート").FontSize(20).OneLine())

@@ -44,8 +44,9 @@ partial class PanelCardStateAbilityRelease
                     return;
                 }
 
-                chibi.Node.SetParent(iconRoot, keepWorld: false);
-                var start = root.LocalPosition;
+                // The chibi's own root stands at the board's foot, where the steps are measured from.
+                chibi.Node.SetParent(chibiRoot, keepWorld: false);
+                var start = root.AnchoredPosition;
                 chibi.Node.LocalPosition = new Vector3(start.X + (card.CurrentStep == 0 ? 80 : 60), start.Y + 50, -10);
                 chibi.Node.LocalScale = new Vector3(ChibiScale);
                 chibi.Node.Rotate(0, 180, 0);
@@ -80,7 +81,7 @@ partial class PanelCardStateAbilityRelease
             Vector3[] path =
             [
                 .. Enumerable.Range(prevStep, Math.Max(step - prevStep, 0)).Where(i => i < icons.Length)
-                    .Select(i => icons[i].Node.LocalPosition + new Vector3(60, 50, 0) with { Z = -10 }),
+                    .Select(i => new Vector3(icons[i].Node.AnchoredPosition + new Vector2(60, 50), -10)),
             ];
             chibiChara!.Animation.Play("running");
             yield return chibiChara.Node.MoveLocalAlong(path, (step - prevStep) * RunSecondsAStep).Eased(Easing.Linear);

@@ -44,6 +44,7 @@ public sealed partial class PanelCardStateAbilityRelease : PanelChildStateBase<U
     [Authored] private TapReciever tapReciever;
     [Authored] private Node completeEffectResource;
     [Authored] private Node presentationRoot;
+    [Authored] private Node chibiRoot;
     [Authored] private PowerUpDialog dialog = new();
     [Authored] private SkillDialog skillDialog = new();
     [Authored] private Confirm confirm = new();
@@ -163,14 +164,13 @@ public sealed partial class PanelCardStateAbilityRelease : PanelChildStateBase<U
 
             // Each line runs back to the step before, which is drawn above it.
             icons[i].Node.MoveToLastSibling();
-            OnBand(icons[i].Node);
             if (step.Status == OpenStatus.Invisible)
             {
                 icons[i].Node.Active = false;
                 continue;
             }
 
-            icons[i].Node.SetAnchoredPosition(GetIconPositionX(i), i % 2 == 1 ? 150 : 50);
+            OnBand(icons[i].Node, GetIconPositionX(i), i % 2 == 1 ? 150 : 50);
             if (step.Step == userCard?.CurrentStep)
             {
                 anchor = icons[i].Node;
@@ -229,8 +229,7 @@ public sealed partial class PanelCardStateAbilityRelease : PanelChildStateBase<U
                 continue;
             }
 
-            OnBand(icon.Node);
-            icon.Node.SetAnchoredPosition(skill.Point.X, skill.Point.Y);
+            OnBand(icon.Node, skill.Point.X, skill.Point.Y);
             icon.Set(() => OnClickSkillIcon(skill, icon), skill, userCard);
         }
     }
@@ -391,8 +390,12 @@ public sealed partial class PanelCardStateAbilityRelease : PanelChildStateBase<U
         up.Text = string.Format(Constant.CULTURE_INFO, "<color=#ff0060>▲{0:N0}</color>", value + gain);
     }
 
-    /// <summary>Measures a step's or a skill's place from the start of the band of steps.</summary>
-    private static void OnBand(Node node) => node.AnchorMin = node.AnchorMax = new Vector2(0, StepsBand);
+    /// <summary>Places a step or a skill, measured from the start of the band of steps.</summary>
+    private static void OnBand(Node node, float x, float y)
+    {
+        node.AnchorMin = node.AnchorMax = Vector2.Zero;
+        node.SetAnchoredPosition(x, y + BandY);
+    }
 
     private void ReleaseInput()
     {

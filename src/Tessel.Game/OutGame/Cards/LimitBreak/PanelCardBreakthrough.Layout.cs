@@ -8,7 +8,6 @@ partial class PanelCardBreakthrough
         state.m_materialSelectUITemplate = Resources.Require<Node>(UICardBreakthroughMaterialSelect.TemplatePath);
         return Ui.Group("Breakthrough").Fill().Children(
             Ui.Group("Right").Fill(0, HeaderManager.Height, 24, FooterManager.Height).Into(out state.rightRectTransform)
-                .Children(Ui.RoundButton("BreakthroughHelp", Icons.Question, "ヘルプ").Anchor(Anchor.TopRight, 0, -20)
-                    .Into(out state.helpButton)));
+                .Children(PanelCardStateAbilityRelease.HelpButton("BreakthroughHelp").Into(out state.helpButton)));
     }
 }
