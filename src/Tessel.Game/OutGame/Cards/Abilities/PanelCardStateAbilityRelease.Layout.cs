@@ -38,7 +38,7 @@ partial class PanelCardStateAbilityRelease
             state.ConfirmBody());
     }
 
-    /// <summary>The help of a screen over the shared card list, in the strip between its count and its sort button.</summary>
+    /// <summary>The help of a screen over the shared card list, between the list's count and its sort button.</summary>
     internal static Node HelpButton(string name) =>
         Ui.RoundButton(name, Icons.Question, look: ButtonLook.Night, size: 56).Anchor(Anchor.Top, 150, -8);
 

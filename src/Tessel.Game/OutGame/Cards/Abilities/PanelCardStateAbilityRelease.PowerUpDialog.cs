@@ -133,9 +133,12 @@ partial class PanelCardStateAbilityRelease
             string.Format(TextTemp.CardAbilityReleaseDialog, count >= 2 ? "まとめて" : "", count);
 
         /// <summary>Where the missing gems are won: small to large ones in lessons, the largest by trade.</summary>
-        public static (string Text, OutGamePanelType Panel, int State, int Param) JumpFor(IReadOnlyList<int> shortIds) =>
-            shortIds.Any(Constant.GemSMLIds.Contains) ? ("レッスンへ", OutGamePanelType.Live, (int)LiveState.LessonSelect, 0)
-            : shortIds.Any(Constant.GemXLIds.Contains) ? ("交換所へ", OutGamePanelType.Menu, (int)MenuState.Trade, 0)
-            : ("イベントへ", OutGamePanelType.Live, (int)LiveState.EventTop, -1);
+        public static (string Text, OutGamePanelType Panel, int State, int Param) JumpFor(
+            IReadOnlyList<int> shortIds) =>
+            shortIds.Any(Constant.GemSMLIds.Contains)
+                ? ("レッスンへ", OutGamePanelType.Live, (int)LiveState.LessonSelect, 0)
+                : shortIds.Any(Constant.GemXLIds.Contains)
+                    ? ("交換所へ", OutGamePanelType.Menu, (int)MenuState.Trade, 0)
+                    : ("イベントへ", OutGamePanelType.Live, (int)LiveState.EventTop, -1);
     }
 }

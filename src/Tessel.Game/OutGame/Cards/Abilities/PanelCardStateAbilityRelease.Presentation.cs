@@ -14,7 +14,9 @@ partial class PanelCardStateAbilityRelease
     private const string LoadErrorText = "エラーが発生しました。タイトルへ戻ります。";
 
     private static readonly string[] Anims =
-        ["smile", "big_smile", "confusion", "sad", "anger", "joy", "surprise", "thought", "tukkomi", "amazed", "rotation"];
+    [
+        "smile", "big_smile", "confusion", "sad", "anger", "joy", "surprise", "thought", "tukkomi", "amazed", "rotation",
+    ];
 
     private ChibiChara? chibiChara;
     private bool isPlayingAnim;

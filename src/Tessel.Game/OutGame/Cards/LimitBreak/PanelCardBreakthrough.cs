@@ -1,6 +1,6 @@
 namespace Tessel.OutGame;
 
-/// <summary>The limit-break screen: the card list, in which the cards that cannot be raised any more are greyed.</summary>
+/// <summary>The limit-break screen: the card list, with the cards that can be raised no more greyed.</summary>
 public sealed partial class PanelCardBreakthrough : PanelChildStateBase<UIPanelCard, CardState>
 {
     [Authored] private ButtonExtension helpButton;
@@ -41,6 +41,7 @@ public sealed partial class PanelCardBreakthrough : PanelChildStateBase<UIPanelC
         {
             m_cardScrollView?.UpdateData(Store.UserCard.GetAll());
             SetUnselectedCard();
+            m_cardScrollView?.RefreshView();
         });
     }
 

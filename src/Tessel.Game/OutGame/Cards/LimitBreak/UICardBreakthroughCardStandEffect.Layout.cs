@@ -9,12 +9,13 @@ partial class UICardBreakthroughCardStandEffect
     {
         effect.m_bgEffectTemplate = Resources.Require<Node>("Effect/limit_break_ground");
         effect.m_textEffectTemplate = Resources.Require<Node>("Effect/limit_break_text");
-        return Ui.Canvas("BreakthroughEffect", SortinLayers.GetID(SortinLayers.Layer.UI)).Fill().Children(
+        // Above the shared card list and the footer, which belong to the dialog layer and the shell.
+        return Ui.Group("BreakthroughEffect").Fill().OnShell(ShellOrder.Dialog + 1).Children(
             Ui.Image("Shade", Skin.White).Tint(Palette.Midnight.WithAlpha(0.9f)).Fill(),
             Ui.Group("Ground").Fill().Into(out effect.m_bgEffectRoot),
             Ui.Group("Card").Size(500, 717).Into(out effect.m_cardRoot),
             Ui.Group("Text").Fill().Into(out effect.m_textEffectRoot),
-            Ui.Label("Hint", TextStyle.OnPicture, "タップして進む").OneLine().Anchor(Anchor.Bottom, 0, 40),
+            Ui.Label("Hint", TextStyle.OnPicture, "タップして進む").OneLine().Anchor(Anchor.BottomRight, -40, 30),
             Ui.HitArea("BreakthroughEffectTap").Fill().AsButton(ButtonTapSound.None, bounces: false)
                 .Into(out effect.m_btn));
     }

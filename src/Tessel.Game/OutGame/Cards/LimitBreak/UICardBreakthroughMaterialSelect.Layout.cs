@@ -2,7 +2,7 @@ namespace Tessel.OutGame;
 
 partial class UICardBreakthroughMaterialSelect
 {
-    private const float BodyHeight = 540;
+    private const float BodyHeight = 400;
 
     [Template(TemplatePath)]
     private static Node Layout(UICardBreakthroughMaterialSelect view)
@@ -11,14 +11,15 @@ partial class UICardBreakthroughMaterialSelect
         return Ui.Group("MaterialSelect").Hidden().Children(
             Ui.Group("Body").Size(1150, BodyHeight).Into(out view.rect).Children(
                 Ui.Group("Card").Size(420, BodyHeight).Anchor(Anchor.Left).Children(
-                    Ui.Group("Stand").Size(180, 250).Anchor(Anchor.TopLeft, 0, -4)
+                    Ui.Group("Stand").Size(114, 160).Anchor(Anchor.TopLeft, 10, -4)
                         .Into(out view.m_cardStandIconRootTransform),
-                    Ui.Column("Names", spacing: 6, align: Anchor.Left).Size(230, 130).Anchor(Anchor.TopRight, 0, -20)
+                    Ui.Column("Names", spacing: 6, align: Anchor.Left).Size(280, 130).Anchor(Anchor.TopRight, 0, -14)
                         .Children(
                             Ui.Label("Series", TextStyle.Note).OneLine().Into(out view.seriesNameText),
                             Ui.Label("Name", TextStyle.Heading).OneLine().Into(out view.nameText),
                             Ui.RichText("Level", TextStyle.Strong).OneLine().Into(out view.nowLvText)),
-                    Ui.Group("Table").Size(420, 250).Anchor(Anchor.Bottom, 0, 10).Children(
+                    // The rows stand about the table's middle, at heights that the screen chooses.
+                    Ui.Group("Table").Size(420, 2).Anchor(Anchor.Bottom, 0, 172).Children(
                         Row(view, "MaxLevel", "最大レベル", out view.nowMaxLvText, out view.nextMaxLvText),
                         Row(view, "Rate", "開放率上限", out view.nowRateText, out view.nextRateText),
                         Row(view, "Buzz", "イベントボーナス", out view.nowBuzzRateText, out view.nextBuzzRateText),

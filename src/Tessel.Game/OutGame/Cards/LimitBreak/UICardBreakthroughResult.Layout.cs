@@ -9,7 +9,7 @@ partial class UICardBreakthroughResult
             Ui.Column("Names", spacing: 4, align: Anchor.Left).Size(520, 70).Anchor(Anchor.TopRight, 0, -6).Children(
                 Ui.Label("Series", TextStyle.Note).OneLine().Into(out view.seriesNameText),
                 Ui.Label("Name", TextStyle.Heading).OneLine().Into(out view.nameText)),
-            Ui.Group("Table").Size(520, 280).Anchor(Anchor.BottomRight, 0, 0).Children(
+            Ui.Group("Table").Size(520, 2).Anchor(Anchor.BottomRight, 0, 200).Children(
                 Row(view, "MaxLevel", "最大レベル", out view.nowLvText, out view.nextLvText),
                 Row(view, "Rate", "開放率上限", out view.nowRateText, out view.nextRateText),
                 Row(view, "Buzz", "イベントボーナス", out view.nowBuzzRateText, out view.nextBuzzRateText),

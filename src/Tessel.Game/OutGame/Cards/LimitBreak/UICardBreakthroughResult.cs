@@ -43,7 +43,8 @@ public sealed partial class UICardBreakthroughResult : Component
 
         if (eventBuzzCard is not null)
         {
-            nowBuzzRateText.SetFormatted(TextTemp.LimitBreakBuzzdRate, eventBuzzCard.GetPointRatio(oldData.LimitBreakCount));
+            nowBuzzRateText.SetFormatted(
+                TextTemp.LimitBreakBuzzdRate, eventBuzzCard.GetPointRatio(oldData.LimitBreakCount));
             nextBuzzRateText.SetFormatted(
                 TextTemp.LimitBreakNextBuzzRate, eventBuzzCard.GetPointRatio(newData.LimitBreakCount));
         }

@@ -50,7 +50,6 @@ public sealed partial class CardScrollListItem : Component
         numberObect.LocalScale = new Vector3(iconSize / DefaultIconSize);
         icon.Initialize(iconSize, detail);
         activeImage.Node.SetSizeDelta(iconSize + 20);
-        fadeImage.Node.SetSizeDelta(iconSize);
     }
 
     public void SetOwner(CardScrollView view) => owner = view;

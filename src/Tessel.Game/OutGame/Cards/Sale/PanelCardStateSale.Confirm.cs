@@ -2,7 +2,7 @@ namespace Tessel.OutGame;
 
 partial class PanelCardStateSale
 {
-    /// <summary>The cards about to be sold and what the player holds afterwards, capped by the holding limits.</summary>
+    /// <summary>The cards about to be sold and what the player holds after, capped by the holding limits.</summary>
     public sealed class Confirm
     {
         private const float IconSize = 86;
@@ -38,7 +38,10 @@ partial class PanelCardStateSale
                     if (isRare)
                     {
                         UIManager.I.OpenDialogYN(
-                            TextTemp.CardSaleRarityBody, () => onClickOK(points, gems), null, TextTemp.CardSaleRarityTitle);
+                            TextTemp.CardSaleRarityBody,
+                            () => onClickOK(points, gems),
+                            null,
+                            TextTemp.CardSaleRarityTitle);
                     }
                     else
                     {

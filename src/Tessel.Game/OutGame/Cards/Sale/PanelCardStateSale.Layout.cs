@@ -12,24 +12,22 @@ partial class PanelCardStateSale
                 state.Toolbar().Dock(Anchor.Top, ToolbarHeight),
                 Ui.Panel("SalePanel").Fill(0, ToolbarHeight, 0, 0).Children(
                     Ui.Well("Cards").Fill(12).Children(CardScrollView.Layout(out state.scrollView).Fill())))),
-        Ui.Group("Left").Fill(0, HeaderManager.Height, 0, FooterManager.Height).Into(out state.leftRectTransform)
-            .Children(Ui.RoundButton("SaleHelp", Icons.Question, "ヘルプ").Anchor(Anchor.TopRight, -24, -20)
-                .Into(out state.helpButton)),
         state.ConfirmBody(),
         state.ResultBody());
 
-    private Node Toolbar() => Ui.Row("Toolbar", spacing: 16).Padding(8, 10).Children(
+    // The sort button of the dialog layer takes the toolbar's right end.
+    private Node Toolbar() => Ui.Row("Toolbar", spacing: 12, align: Anchor.Left).Padding(8, 10).Children(
         Gain("ExpPoint", "強化ポイント", Skin.Coin, out expPointText),
         Gain("SkillGem", "スキルジェム", Skin.Gem, out skillGemText),
-        Ui.Spring(),
-        Ui.PillButton("SaleReset", "リセット", ButtonLook.Paper, 60).Width(170).Into(out resetButton),
-        Ui.PillButton("SaleDecide", "売却する", height: 60).Width(200).Into(out saleButton));
+        Ui.PillButton("SaleReset", "リセット", ButtonLook.Paper, 60).Width(140).Into(out resetButton),
+        Ui.PillButton("SaleDecide", "売却する", height: 60).Width(170).Into(out saleButton),
+        Ui.RoundButton("SaleHelp", Icons.Question, look: ButtonLook.Night, size: 56).Into(out helpButton));
 
     private static Node Gain(string name, string caption, Sprite icon, out RichText amount) =>
-        Ui.Image(name, Skin.Panel).Size(300, 60).Children(
-            Ui.Image("Icon", icon).Size(34).Anchor(Anchor.Left, 16).NoHits(),
-            Ui.Label("Caption", TextStyle.Note, caption).OneLine().Anchor(Anchor.Left, 58),
-            Ui.RichText("Amount", TextStyle.Heading).OneLine().Align(Anchor.Right).Fill(150, 0, 18, 0)
+        Ui.Image(name, Skin.Panel).Size(222, 60).Children(
+            Ui.Image("Icon", icon).Size(30).Anchor(Anchor.Left, 12).NoHits(),
+            Ui.Label("Caption", TextStyle.Note, caption).FontSize(16).OneLine().Anchor(Anchor.Left, 48),
+            Ui.RichText("Amount", TextStyle.Heading).OneLine().Align(Anchor.Right).Fill(140, 0, 14, 0)
                 .Into(out amount));
 
     private Node ConfirmBody() => Ui.Group("SaleConfirm").Hidden().Children(

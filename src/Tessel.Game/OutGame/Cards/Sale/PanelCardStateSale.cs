@@ -106,7 +106,7 @@ public sealed partial class PanelCardStateSale : PanelChildStateBase<UIPanelCard
 
     public void OnClickHelp() => OutGameManager.I.Dialog.OpenMiniTutorial(UIMiniTutorialDialog.CARD_SALE_PATH);
 
-    /// <summary>Sells the chosen cards; the gains shown after it are those that the holding limits let through.</summary>
+    /// <summary>Sells the chosen cards; the gains shown after are those that the holding limits let through.</summary>
     public void Reuqest(int expPoint, int skillGem)
     {
         int[] sold = [.. selectedCards.Select(card => card.CardNo)];

@@ -6,7 +6,7 @@ public sealed partial class PanelCardStateStorage : PanelChildStateBase<UIPanelC
     public const int MAX_SELECT_COUNT = 20;
 
     [Authored] private CardScrollView m_scrollView;
-    [Authored] private Canvas m_canvas;
+
     [Authored] private Node m_cautionText;
     [Authored] private ButtonExtension m_moveButton;
     [Authored] private ButtonExtension m_resetButton;
@@ -138,7 +138,7 @@ public sealed partial class PanelCardStateStorage : PanelChildStateBase<UIPanelC
         m_scrollView.SetUnselectCrdNos(m_cantSelections, false);
         m_scrollView.SetSelecter(m_selections, true, true);
         ShowAmount();
-        m_canvas.SetEnable(true);
+
         ShowSortButton();
     }
 

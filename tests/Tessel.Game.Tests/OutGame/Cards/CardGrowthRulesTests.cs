@@ -1,0 +1,71 @@
+using Tessel.Net;
+using Tessel.OutGame;
+
+namespace Tessel.Game.Tests.OutGame;
+
+/// <summary>What the growth screens tell the player and allow, worked out from the card and the choice.</summary>
+public sealed class CardGrowthRulesTests
+{
+    private static readonly Card Plain = new() { Id = 1, SignPos = [] };
+    private static readonly Card Signed = new() { Id = 2, SignPos = [1, 2] };
+
+    [Theory]
+    [InlineData(new[] { 4, 2 }, "レッスンへ", OutGamePanelType.Live, 1, 0)]
+    [InlineData(new[] { 8 }, "交換所へ", OutGamePanelType.Menu, 5, 0)]
+    [InlineData(new[] { 20 }, "イベントへ", OutGamePanelType.Live, 7, -1)]
+    public void ShortGemsLeadWhereTheyAreWon(
+        int[] shortIds, string text, OutGamePanelType panel, int state, int param) =>
+        Assert.Equal((text, panel, state, param), PanelCardStateAbilityRelease.PowerUpDialog.JumpFor(shortIds));
+
+    [Theory]
+    [InlineData(1, "1個の能力を開放します")]
+    [InlineData(3, "まとめて3個の能力を開放します")]
+    public void SeveralStepsAreReleasedTogether(int count, string text) =>
+        Assert.Equal(text, PanelCardStateAbilityRelease.PowerUpDialog.ReleaseCountText(count));
+
+    [Fact]
+    public void TheRateAfterAReleaseCountsTheOpenStepsBeyondIt()
+    {
+        var board = new CardAbility
+        {
+            Abilities =
+            [
+                .. Enumerable.Range(1, 8).Select(step => new CardAbilityItem
+                {
+                    Step = step,
+                    Status = step is 1 or 6 ? OpenStatus.Open : OpenStatus.Lock,
+                }),
+            ],
+        };
+
+        Assert.Equal(62, PanelCardStateAbilityRelease.Confirm.NextReleaseRate(board, 4));
+        Assert.Equal(100, PanelCardStateAbilityRelease.Confirm.NextReleaseRate(board, 8));
+    }
+
+    [Theory]
+    [InlineData(0, 3, false, false)]
+    [InlineData(1, 3, false, true)]
+    [InlineData(4, 0, false, true)]
+    [InlineData(4, 0, true, false)]
+    [InlineData(4, 1, true, true)]
+    public void AChoiceStopsAtTheTopCountOrAtOneTwinForAPlainCardThere(
+        int count, int chosen, bool isSignOriginal, bool isFull) =>
+        Assert.Equal(isFull, UICardBreakthroughMaterialSelect.IsUpperLimit(count, chosen, isSignOriginal));
+
+    public static TheoryData<bool, int, bool, bool, string> Bodies => new()
+    {
+        { false, 1, true, false, TextTemp.LimitBreakMaterialDoneWarning + TextTemp.LimitBreakNormalConfirm },
+        { false, 0, false, true, TextTemp.LimitBreakChangeSignWarning + TextTemp.LimitBreakNormalConfirm },
+        { false, 4, false, true, TextTemp.LimitBreakChangeSignWarning + TextTemp.LimitBreakAlreadyMaxConfirm },
+        { true, 2, false, true, TextTemp.LimitBreakAlreadySignWarning },
+        { true, 4, true, true, TextTemp.LimitBreakMaterialDoneWarning + TextTemp.LimitBreakAlreadyMaxConfirm },
+    };
+
+    [Theory]
+    [MemberData(nameof(Bodies))]
+    public void TheConfirmationWarnsFirstAndSaysWhatTheLimitBreakDoes(
+        bool baseSigned, int count, bool materialBroken, bool materialSigned, string text) =>
+        Assert.Equal(
+            text + TextTemp.LimitBreakConfirm,
+            UICardBreakthroughConfirm.BodyOf(baseSigned ? Signed : Plain, count, [(materialBroken, materialSigned)]));
+}
