@@ -15,7 +15,8 @@ partial class PanelCardStateAbilityRelease
 
     private static readonly string[] Anims =
     [
-        "smile", "big_smile", "confusion", "sad", "anger", "joy", "surprise", "thought", "tukkomi", "amazed", "rotation",
+        "smile", "big_smile", "confusion", "sad", "anger", "joy",
+        "surprise", "thought", "tukkomi", "amazed", "rotation",
     ];
 
     private ChibiChara? chibiChara;
