@@ -68,18 +68,8 @@ public sealed partial class UICardBreakthroughMaterialSelect : Component
         }
 
         UpdateNextBreakthroughUI(count);
-        Store.Card.GetOrRequest(baseCard.CardId, card =>
-        {
-            if (card is null || !this.IsAlive())
-            {
-                return;
-            }
-
-            seriesNameText.Text = card.Prefix ?? "";
-            Store.Chara.GetOrRequest(card.CharaId, chara => nameText.IfAlive()?.SetText(chara?.Name ?? ""));
-        });
-        m_cardStandIcon ??= CardStandIcon.Create(m_cardStandIconRootTransform, Vector2.Zero);
-        m_cardStandIcon.Set(baseCard, m_cardStandIconRootTransform.Rect.Height, false);
+        m_cardStandIcon = UICardBreakthroughResult.ShowCard(
+            baseCard, m_cardStandIcon, m_cardStandIconRootTransform, seriesNameText, nameText);
         OpenDialog();
     }
 

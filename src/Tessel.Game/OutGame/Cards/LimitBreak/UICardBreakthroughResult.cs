@@ -26,6 +26,23 @@ public sealed partial class UICardBreakthroughResult : Component
 
     private static ServerDataManager Store => GlobalDataManager.I.Data;
 
+    /// <summary>The card's standing picture, made on first use, with its title and its character's name.</summary>
+    internal static CardStandIcon ShowCard(
+        UserCard userCard, CardStandIcon? picture, Node root, Label seriesName, Label name)
+    {
+        Store.Card.GetOrRequest(userCard.CardId, card =>
+        {
+            if (card is not null && seriesName.IsAlive())
+            {
+                seriesName.Text = card.Prefix ?? "";
+                Store.Chara.GetOrRequest(card.CharaId, chara => name.IfAlive()?.SetText(chara?.Name ?? ""));
+            }
+        });
+        picture ??= CardStandIcon.Create(root, Vector2.Zero);
+        picture.Set(userCard, root.Rect.Height, false);
+        return picture;
+    }
+
     public void Open(UserCard oldData, UserCard newData, Action? onResultClose, EventBuzzCard? eventBuzzCard)
     {
         nowLvText.Text = string.Format(TextTemp.LimitBreakMaxLevel, oldData.MaxLevel);
@@ -49,18 +66,7 @@ public sealed partial class UICardBreakthroughResult : Component
                 TextTemp.LimitBreakNextBuzzRate, eventBuzzCard.GetPointRatio(newData.LimitBreakCount));
         }
 
-        Store.Card.GetOrRequest(newData.CardId, card =>
-        {
-            if (card is null || !this.IsAlive())
-            {
-                return;
-            }
-
-            seriesNameText.Text = card.Prefix ?? "";
-            Store.Chara.GetOrRequest(card.CharaId, chara => nameText.IfAlive()?.SetText(chara?.Name ?? ""));
-        });
-        m_cardStandIcon ??= CardStandIcon.Create(m_cardStandIconRootTransform, Vector2.Zero);
-        m_cardStandIcon.Set(newData, m_cardStandIconRootTransform.Rect.Height, false);
+        m_cardStandIcon = ShowCard(newData, m_cardStandIcon, m_cardStandIconRootTransform, seriesNameText, nameText);
         UIManager.I.OpenCustomDialog(new CustomDialogStruct(TextTemp.LimitBreakResultTitle, "", rect)
             .SetWidth(DialogWidth)
             .SetButtonNormal(TextTemp.CommonClose, onResultClose)
