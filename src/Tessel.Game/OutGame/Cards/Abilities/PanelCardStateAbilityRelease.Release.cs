@@ -40,6 +40,7 @@ partial class PanelCardStateAbilityRelease
         Store.SaveBadgeDataSet(res.Badge, false);
         Store.SaveUserDataSet(res.Data);
         userCard = card;
+        OutGameManager.I.Dialog.CardList?.UpdateUserCard(card);
         dialog.Close();
         canEscape = false;
         UIManager.I.SetEnableFrontalCollider(true, false);
@@ -135,22 +136,48 @@ partial class PanelCardStateAbilityRelease
     /// <summary>The level-up dialog, for a step that needs a higher level.</summary>
     public void OpenLevelUp()
     {
-        if (userCard is { } card)
+        if (userCard is not { } card)
         {
-            owner.ChangeState(CardState.Levelup, card.CardNo);
+            return;
         }
+
+        levelUp ??= Templates.Of<UICardLevelUp>().Instantiate(Node);
+        levelUp.Open(card, raised =>
+        {
+            if (this.IsAlive() && isOpenDL)
+            {
+                userCard = raised;
+                UpdateIcon();
+                UpdateStatus(raised, null);
+            }
+        });
     }
 
     /// <summary>The limit-break material picker, for a step that needs more limit breaks.</summary>
     public void OpenBreakThrough()
     {
-        if (userCard is { } card)
+        if (userCard is not { } card)
         {
-            owner.ChangeState(CardState.Breakthrough, card.CardNo);
+            return;
         }
+
+        breakthrough ??= Resources.Require<Node>(UICardBreakthroughMaterialSelect.TemplatePath).Instantiate(Node)
+            .Require<UICardBreakthroughMaterialSelect>();
+        breakthrough.Open(Node, card, () =>
+        {
+            if (this.IsAlive() && isOpenDL && Store.UserCard.Get(card.CardNo) is { } raised)
+            {
+                userCard = raised;
+                UpdateIcon();
+                UpdateStatus(raised, null);
+            }
+        });
     }
 
     public void CloseEnhance()
     {
+        levelUp.IfAlive()?.Node.Destroy();
+        breakthrough.IfAlive()?.Node.Destroy();
+        (levelUp, breakthrough) = (null, null);
     }
 }

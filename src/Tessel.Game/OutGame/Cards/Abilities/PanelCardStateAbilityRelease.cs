@@ -57,6 +57,8 @@ public sealed partial class PanelCardStateAbilityRelease : PanelChildStateBase<U
     private CardAbilityReleaseIcon[] icons = [];
     private CardAbilityReleaseSkillIcon[] skillIcons = [];
     private ICardAbilityReleaseIcon? selectIcon;
+    private UICardLevelUp? levelUp;
+    private UICardBreakthroughMaterialSelect? breakthrough;
 
     protected override string headerMainText => "ノクタロード";
 
