@@ -56,6 +56,12 @@ public sealed partial class CardScrollListItem : Component
 
     public void Set(UserCard userCard, CardDetail detail, ElementType elementType, CardDeckType deckType)
     {
+        // The tag is only written for another card, so that a list at rest makes no new strings.
+        if (this.userCard?.CardId != userCard.CardId)
+        {
+            button.SetTutorialTargetTag($"CardScrollListItem{userCard.CardId}");
+        }
+
         this.userCard = userCard;
         var isGetChara = true;
         if (deckType == CardDeckType.CharaList)
@@ -76,7 +82,6 @@ public sealed partial class CardScrollListItem : Component
 
         icon!.Initialize(m_IconSize, detail, elementType);
         icon.UpdateIcon(userCard, isGetChara: isGetChara);
-        button.SetTutorialTargetTag($"CardScrollListItem{userCard.CardId}");
     }
 
     /// <summary>Shows whether the card is chosen, and where it stands among the chosen ones.</summary>

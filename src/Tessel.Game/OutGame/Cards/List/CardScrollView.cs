@@ -181,9 +181,13 @@ public sealed partial class CardScrollView : ScrollView<CardScrollListItem>
 
         var card = currentUserCards[index];
         var marks = cardDetail;
-        if (addCardDetails.Find(extra => extra.UserCardNo == card.CardNo) is { CardDetail: >= 0 } extra)
+        foreach (var extra in addCardDetails)
         {
-            marks |= extra.CardDetail;
+            if (extra.UserCardNo == card.CardNo)
+            {
+                marks |= extra.CardDetail >= 0 ? extra.CardDetail : 0;
+                break;
+            }
         }
 
         item.Set(card, marks, GetElementType(SortType), deckType);
