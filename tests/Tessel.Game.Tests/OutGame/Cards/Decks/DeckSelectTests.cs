@@ -56,6 +56,28 @@ public sealed class DeckSelectTests : ShellTest
     }
 
     [Fact]
+    public void ASlotWithoutItsCardOpensThePickerEmptyAndTheDecidedCardTakesThatSlot()
+    {
+        var page = State.Node.GetAllInChildren<UICardLessonDeck>().First(page => page.Deck?.DeckNo == 1);
+        Shell.Footer.FadeOut();
+        Settle();
+
+        page.OnClick(2);
+        Settle();
+        var picker = Stage.FindFirst<UICardDeckSelectList>()!;
+        Assert.Equal(["入れるカードをタップしてください"], ShownTexts().Intersect(["入れるカードをタップしてください"]));
+        Assert.False(UIManager.I.IsOpenCustomDialog());
+        var cell = picker.ScrollView.Cells.First(cell => cell.UserCard?.CardNo == 91);
+        picker.OnClickCard(cell);
+        picker.OnClickDecide();
+        Settle();
+
+        Assert.Equal(91, Store.UserLessonDeck.Get(1)!.UserCardNos[2]);
+        Assert.True(Shell.Footer.IsFadeOut);
+        Assert.True(page.Node.GetAllInChildren<CardIcon>(includeInactive: true).All(icon => icon.Node.Active));
+    }
+
+    [Fact]
     public void EditsAreUploadedOnceWhenTheKindChangesAndTheShownKindsTabSendsNothing()
     {
         State.OnClickButton(1);
