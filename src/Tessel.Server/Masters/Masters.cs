@@ -49,7 +49,7 @@ internal static class Masters
         EnglishName = character.EnglishName,
         Grade = character.Grade,
         DefaultModelName = $"sd_{character.DefaultCardId}",
-        Status = OpenStatus.Open,
+        Status = RoomBook.StatusOf(character.Id),
     };
 
     public static Item ToItem(this ItemEntry item) => new()

@@ -203,7 +203,8 @@ public sealed partial class PanelStoryStateChara : PanelChildStateBase<UIPanelSt
         }
     }
 
-    private IEnumerator Request<TRequest, TResponse>(Api<TRequest, TResponse> api, Action<Api<TRequest, TResponse>> wire)
+    private IEnumerator Request<TRequest, TResponse>(
+        Api<TRequest, TResponse> api, Action<Api<TRequest, TResponse>> wire)
         where TRequest : class, new()
         where TResponse : class
     {

@@ -53,7 +53,8 @@ public sealed partial class PanelStoryStateEvent : PanelChildStateBase<UIPanelSt
 
         currentSelectStory = story;
         owner.SetEpisodeSelectActive(true);
-        owner.EpisodeSelectScrollView.Set(StoryState.Event, story.Episode.GetAllByList(), OnClickEpisode, true, 0, null);
+        owner.EpisodeSelectScrollView.Set(
+            StoryState.Event, story.Episode.GetAllByList(), OnClickEpisode, true, 0, null);
         UIManager.I.SetEnableFrontalCollider(true);
         PlayOpenChapterAnimation(itemTransform, () => UIManager.I.SetEnableFrontalCollider(false));
     }

@@ -15,7 +15,7 @@ partial class StoryEpisodeSelectListItem
         var root = Ui.Image("StoryEpisodeSelectListItem", Skin.Cell).Size(Width, Height).Children(
                 Ui.Image("TitleBg", Skin.StoryTab.Ribbon).Dock(Anchor.Left, BandWidth).Tint(Palette.Indigo)
                     .Into(out row.titleBg).Children(
-                        Ui.Image("MainMask", Skin.Tiles).Tiled().Fill().Tint(Palette.White.WithAlpha(0.12f))
+                        Ui.Image("MainMask", Skin.Fade).Fill().Tint(Palette.White.WithAlpha(0.18f))
                             .Into(out row.mainStoryMask),
                         Ui.Row("CharaPattern", spacing: 6).Anchor(Anchor.Bottom, 0, 10).Into(out row.charaTitlePattern)
                             .Children(Enumerable.Range(0, 3).Select(_ =>
@@ -25,7 +25,8 @@ partial class StoryEpisodeSelectListItem
                     Ui.Image("Shine", Skin.RoundedSmall).Dock(Anchor.Top, 24).Tint(Palette.White.WithAlpha(0.2f))),
                 Ui.RichText("Number", TextStyle.Value).FontSize(24).OneLine().Size(BandWidth - 16, Height)
                     .Anchor(Anchor.Left, 8).Into(out row.episodeTitle),
-                Ui.Label("Name", TextStyle.Strong).Align(Anchor.Left).OneLine(16).Fill(EPISODE_NAME_OFFSET_LEFT, 0, 150, 0)
+                Ui.Label("Name", TextStyle.Strong).Align(Anchor.Left).OneLine(16)
+                    .Fill(EPISODE_NAME_OFFSET_LEFT, 0, 150, 0)
                     .Into(out row.episodeName),
                 Ui.Icon("Lock", Icons.Lock, Palette.White, 44).Anchor(Anchor.Right, -36).Into(out row.lockIcon),
                 Mark("StoryKey", Palette.Emphasis).Into(out row.storyKeyIcon),

@@ -56,9 +56,12 @@ public sealed partial class StoryEpisodeSelectListItem : Component
             (kind, overrideColor) = (StoryState.Card, TitledEventColor);
         }
 
+        // The button tints what it holds from the colours it takes as its own, so the title's colour is set first.
+        button.SetImageColorAll(Constant.COLOR_WHITE);
         SetText(kind);
-        SetButtonSetting(episode.Status);
         SetupDisplay(kind, episode.Status, charaId);
+        button.CopyDefaultColor();
+        SetButtonSetting(episode.Status);
         button.SetTutorialTargetTag($"EpisodeSelect{episode.EpisodeNo}");
     }
 
@@ -94,7 +97,8 @@ public sealed partial class StoryEpisodeSelectListItem : Component
     {
         DEFAULT_EPISODE_TITLE_COLOR ??= titleBg.Color;
         var isLocked = status == EpisodeStatus.Locking;
-        var material = (isLocked ? inactiveTitleMaterial : activeTitleMaterial).GetMaterial(kind) ?? defaultTitleMaterial;
+        var materials = isLocked ? inactiveTitleMaterial : activeTitleMaterial;
+        var material = materials.GetMaterial(kind) ?? defaultTitleMaterial;
         m_tempColor = ColorOf(kind, charaId);
         UpdateTitleBgColor(isLocked ? Dimmed(m_tempColor) : m_tempColor);
         episodeTitle.FontMaterial = material ?? FontMaterial.Plain;

@@ -46,7 +46,8 @@ public sealed partial class StorySelectBannerListItem : Component
         badgeImage.Node.Active = chapter.PartId >= 1;
         if (chapter.PartId >= 1)
         {
-            badgeImage.Load(ResourcePath.GetMainStoryBadgeImagePath(chapter.PartId), () => Tint(badgeImage, chapter, tint));
+            badgeImage.Load(
+                ResourcePath.GetMainStoryBadgeImagePath(chapter.PartId), () => Tint(badgeImage, chapter, tint));
         }
 
         lockIcon.Active = chapter.IsLock;

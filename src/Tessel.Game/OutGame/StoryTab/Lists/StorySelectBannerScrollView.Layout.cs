@@ -13,6 +13,7 @@ partial class StorySelectBannerScrollView
             view.Strip("Banners", Ui.Widget<StorySelectBannerListItem>("Banner"), gap: Gap, margin: Gap)
                 .Fill().Into(out view.viewport),
             Ui.Row("Fixed", spacing: Gap).Fill().Into(out view.fixedView),
-            Ui.Label("None", TextStyle.OnPicture, "表示できるストーリーがありません").Hidden().Into(out view.noneText));
+            Ui.Label("None", TextStyle.OnPicture, "表示できるストーリーがありません").Hidden()
+                .Into(out view.noneText));
     }
 }

@@ -1,0 +1,164 @@
+namespace Tessel.OutGame;
+
+/// <summary>A long talk in the room's list: the faces of all who speak in it, its cast's name and its own.</summary>
+public sealed partial class RoomLongTalkListItem : Component
+{
+    public static readonly Vector3 FACE_DIR = new(-1, 1, 1);
+    public static readonly Vector3 FACE_DIR_MIN = new(-0.9f, 0.9f, 0.9f);
+
+    private const float FaceCentre = -169.43f;
+
+    [Authored] private Image nameBg;
+    [Authored] private Image baseBg;
+    [Authored] private Image[] faceIcons;
+    [Authored] private Label talkCharaName;
+    [Authored] private Label talkName;
+    [Authored] private ButtonExtension button;
+    [Authored] private Node lockIcon;
+    [Authored] private Node m_noctaKeyIcon;
+    [Authored] private Node newIcon;
+    [Authored] private Graphic[] grayTargetList;
+    private Color[] defaultColors = [];
+    private LongTalk? m_talk;
+    private Action<LongTalk>? m_onClickListener;
+    private Action? m_onReleaseAction;
+
+    public LongTalk? Talk => m_talk;
+
+    /// <summary>The icons' places and scale for a number of speakers, from left to right.</summary>
+    public static (float[] X, Vector3 Scale) IconPlacement(int count)
+    {
+        var spacing = count <= 2 ? 100f : count == 3 ? 90f : 70f;
+        var first = -0.5f * spacing * (count - 1) + FaceCentre;
+        float[] places = [.. Enumerable.Range(0, count).Select(i => first + spacing * i)];
+        return (places, count > 2 ? FACE_DIR_MIN : FACE_DIR);
+    }
+
+    /// <summary>As wide as the pair's name.</summary>
+    public static float NameBgWidth(string combiName) => combiName.Length * 17 + 17;
+
+    public void Init(Action<LongTalk>? onClickListener, Action? onReleaseAction)
+    {
+        (m_onClickListener, m_onReleaseAction) = (onClickListener, onReleaseAction);
+        button.SetClickAction(OnClickItem);
+        if (defaultColors.Length == 0)
+        {
+            defaultColors = [.. grayTargetList.Select(graphic => graphic.Color)];
+        }
+    }
+
+    public void Set(LongTalk talk)
+    {
+        m_talk = talk;
+        button.Node.Name = $"LongTalk{talk.Id}";
+        var isLocked = talk.Status == ReadStatus.Lock;
+        var rowColor = isLocked ? Constant.COLOR_GRAY : Constant.COLOR_WHITE;
+        var speakers = talk.CharaIds ?? [];
+
+        // A talk may name more speakers than the row has faces; those beyond are left out.
+        var shown = Math.Min(speakers.Length, faceIcons.Length);
+        var (places, scale) = IconPlacement(shown);
+        for (var i = 0; i < faceIcons.Length; i++)
+        {
+            var icon = faceIcons[i];
+            icon.Color = Constant.COLOR_WHITE_ALPHA_ZERO;
+            if (i >= shown)
+            {
+                continue;
+            }
+
+            icon.Node.LocalPosition = icon.Node.LocalPosition with { X = places[i] };
+            icon.Node.LocalScale = scale;
+            LoadFace(icon, talk, speakers[i], rowColor);
+        }
+
+        var first = speakers.FirstOrDefault();
+        if (first > 0)
+        {
+            GlobalDataManager.I.GetCharaColor(first, colors =>
+            {
+                if (this.IsAlive() && m_talk == talk)
+                {
+                    nameBg.Color = RoomTalks.Locked(colors.baseColor, isLocked);
+                    baseBg.Color = RoomTalks.Locked(Color.Lerp(colors.baseColor, Color.White, 0.6f), isLocked);
+                }
+            });
+        }
+
+        nameBg.Node.SetSizeDeltaX(NameBgWidth(talk.CombiName ?? ""));
+        talkCharaName.Text = talk.CombiName ?? "";
+        talkName.Text = talk.Name;
+        newIcon.Active = talk.Status == ReadStatus.Unread;
+        var isKey = talk.OpenCondition?.Type == OpenConditionType.NoctaKey;
+        m_noctaKeyIcon.Active = isLocked && isKey;
+        lockIcon.Active = isLocked && !isKey;
+        button.SetImageColorAll(rowColor);
+        button.SetActive(!isLocked);
+        for (var i = 0; i < grayTargetList.Length; i++)
+        {
+            grayTargetList[i].Color = RoomTalks.Locked(defaultColors.ElementAtOrDefault(i), isLocked);
+        }
+    }
+
+    public void OnClickItem()
+    {
+        if (m_talk is not { } talk)
+        {
+            return;
+        }
+
+        if (talk.Status != ReadStatus.Lock)
+        {
+            m_onClickListener?.Invoke(talk);
+        }
+        else if (talk.OpenCondition is { } condition)
+        {
+            RoomTalks.OpenLocked(condition, RequestOpenRoomLongTalk, isLong: true);
+        }
+    }
+
+    public void RequestOpenRoomLongTalk()
+    {
+        if (m_talk is not { } talk)
+        {
+            return;
+        }
+
+        var release = m_onReleaseAction;
+        NetworkManager.I.Request(new RoomOpenLongTalkApi
+        {
+            Param = { Id = talk.Id },
+            OnSuccess = response =>
+            {
+                talk.Status = ReadStatus.Unread;
+                if (this.IsAlive() && m_talk == talk)
+                {
+                    Set(talk);
+                }
+
+                RoomTalks.ShowDialogs(response.Dialog);
+                var store = GlobalDataManager.I.Data;
+                store.SaveUserDataSet(response.Data);
+                store.SaveBadgeDataSet(response.Badge);
+                release?.Invoke();
+            },
+        });
+    }
+
+    /// <summary>A face that arrives after the row has moved on to another talk is not put on it.</summary>
+    private void LoadFace(Image icon, LongTalk talk, int charaId, Color color)
+    {
+        if (charaId <= 0)
+        {
+            return;
+        }
+
+        AssetBundleLoader.I.Load<Sprite>(ResourcePath.GetFaceIconImagePath(charaId), sprite =>
+        {
+            if (this.IsAlive() && sprite is not null && m_talk == talk)
+            {
+                (icon.Sprite, icon.Color) = (sprite, color);
+            }
+        });
+    }
+}
