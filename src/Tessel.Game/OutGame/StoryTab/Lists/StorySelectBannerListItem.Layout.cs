@@ -11,8 +11,11 @@ partial class StorySelectBannerListItem
             Ui.Group("Button").Fill().Children(
                     Ui.Image("Shadow", Skin.Shadow).Fill(-14, -10, -14, -20).NoHits(),
                     Ui.Picture("Picture").Fill().Into(out banner.buttonImage),
-                    Ui.Image("Rim", Skin.RoundedRim).Fill().NoHits(),
+
+                    // Beside the picture, so that the two pictures of the banner and the theme's pieces after them
+                    // are drawn in as few turns as may be.
                     Ui.Picture("PartBadge").Size(96, 48).Anchor(Anchor.TopLeft, 14, -12).Into(out banner.badgeImage),
+                    Ui.Image("Rim", Skin.RoundedRim).Fill().NoHits(),
                     Ui.Group("Lock").Size(84).Hidden().Into(out banner.lockIcon).Children(
                         Ui.Image("Disc", Skin.Circle).Fill().Tint(Palette.Ink.WithAlpha(0.6f)),
                         Ui.Icon("Icon", Icons.Lock, Palette.White, 56)),
