@@ -19,6 +19,7 @@ internal static class HomeHandlers
             Banners = board.Carousel,
             OtherBanner = board.Others,
             Announcements = board.Announcements,
+            SpecialMissions = MissionHandlers.SpecialOf(call),
             BadgeNews = NoticeBoard.News,
             IsReleasedNoctaKey = StorySeeds.IsNoctaKeyReleased(call.Player),
         };

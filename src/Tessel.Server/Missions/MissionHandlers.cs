@@ -85,6 +85,17 @@ internal static class MissionHandlers
             || set.Category == CommonMissionCategory.Beginner)
         .Sum(set => set.ToRecord(context).Missions!.Count(mission => mission.Status == CommonMissionStatus.NotReceive));
 
+    /// <summary>What Home points to: the special mission panels, while one of them is still open.</summary>
+    public static SpecialMission[] SpecialOf(Call call)
+    {
+        var context = new MissionContext(call);
+        var isOpen = call.Player.BeginnerMissions == BeginnerMissionStatus.Completed
+            && MissionBook.Panels.Any(set => set.StatusOf(context) != CommonMissionStatus.Received);
+        return isOpen
+            ? [new() { Category = CommonMissionCategory.Panel, ButtonImg = "", EndAt = context.NextWeek }]
+            : [];
+    }
+
     private static CommonMissionSet[] SetsOf(Call call)
     {
         var context = new MissionContext(call);
