@@ -11,6 +11,13 @@ partial class Player
     /// <summary>The introduction that the profile shows.</summary>
     public string Introduction { get; set; } = "よろしくお願いします！";
 
+    public int MainWappenId { get; set; }
+
+    public int SubWappenId { get; set; }
+
+    /// <summary>The earned badges that the player has been shown.</summary>
+    public HashSet<int> SeenWappens { get; init; } = [];
+
     /// <summary>The transfer code issued last, or 0; only it, and only until it expires, opens the account.</summary>
     public long MigrationNumber { get; set; }
 

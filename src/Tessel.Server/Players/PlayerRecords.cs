@@ -11,6 +11,8 @@ internal static class PlayerRecords
         Name = player.Name,
         PlayerCode = player.Code,
         Introduction = player.Introduction,
+        MainWappenId = player.MainWappenId,
+        SubWappenId = player.SubWappenId,
         CreatedAt = player.CreatedAt,
         LoginCount = player.LoginCount,
         RankGauge = LevelCurve.Rank.Gauge(player.RankExp),

@@ -8,5 +8,6 @@ partial class UIPanelMenu
         (MenuState.Top, Templates.Of<PanelMenuStateTop>()),
         (MenuState.Profile, Templates.Of<PanelMenuStateProfile>()),
         (MenuState.Option, Templates.Of<PanelMenuStateOption>()),
-        (MenuState.TakeOver, Templates.Of<PanelMenuStateTakeOver>()));
+        (MenuState.TakeOver, Templates.Of<PanelMenuStateTakeOver>()),
+        (MenuState.Wappen, Templates.Of<PanelMenuStateWappen>()));
 }

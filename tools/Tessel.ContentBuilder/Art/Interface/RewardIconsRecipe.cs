@@ -21,7 +21,10 @@ internal sealed class RewardIconsRecipe : Recipe
     ];
 
     private static readonly (string Color, string Sign)[] Emblems =
-        [("#4a48a8", "motifs/emblem"), ("#ff3d7a", "motifs/star"), ("#1e9bea", "motifs/note")];
+    [
+        ("#4a48a8", "motifs/emblem"), ("#ff3d7a", "motifs/star"), ("#1e9bea", "motifs/note"),
+        ("#f0a020", "motifs/star"), ("#b048c8", "motifs/note"), ("#20a8a0", "motifs/emblem"),
+    ];
 
     public override void Describe(ContentBuild build)
     {
@@ -46,6 +49,9 @@ internal sealed class RewardIconsRecipe : Recipe
 
         build.Resources.AddAtlas("Atlas/Rewards", atlas);
         build.Bundle(ResourcePath.GetLoginBonusIconPath(1)).Add(Draw(Framed(Paint("present"), 2), 112));
+        // Id 0 stands for a badge not yet earned.
+        var locked = new Palette().With("tint", "#b8b4d0").Replacing("card-marks/sign", "motifs/emblem");
+        build.Bundle(ResourcePath.GetWappenIconPath(0)).Add(Draw(kit.Paint("rewards/emblem", locked), 125));
         foreach (var (index, (color, sign)) in Emblems.Index())
         {
             var palette = new Palette().With("tint", color).Replacing("card-marks/sign", sign);

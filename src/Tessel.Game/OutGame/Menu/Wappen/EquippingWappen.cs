@@ -13,6 +13,9 @@ public sealed partial class EquippingWappen : Component
 
     public bool IsMain { get; private set; }
 
+    /// <summary>The record that the slot shows, when the badge screen put one there.</summary>
+    public Wappen? Wappen { get; private set; }
+
     /// <summary>The badge that the slot shows; 0 for none.</summary>
     public int WappenId { get; private set; }
 
@@ -23,7 +26,15 @@ public sealed partial class EquippingWappen : Component
         (this.onClick, IsMain) = (onClick, isMain);
         captionText.Text = isMain ? "メイン" : "サブ";
         button.SetClickAction(() => this.onClick?.Invoke(this));
-        SetSelected(false);
+        ShowFocus(false);
+        Wappen = null;
+        SetWappenIcon(0);
+    }
+
+    public void SetWappen(Wappen? wappen)
+    {
+        Wappen = wappen;
+        SetWappenIcon(wappen?.Id ?? 0);
     }
 
     public void SetWappenIcon(int wappenId)
@@ -38,12 +49,12 @@ public sealed partial class EquippingWappen : Component
         }
     }
 
-    public void SetSelected(bool isSelected) => selectedFrame.Active = isSelected;
+    public void ShowFocus(bool isFocus) => selectedFrame.Active = isFocus;
 
     /// <summary>Empties the slot, as when its badge is taken off.</summary>
     public void Reset()
     {
-        SetWappenIcon(0);
-        SetSelected(false);
+        SetWappen(null);
+        ShowFocus(false);
     }
 }

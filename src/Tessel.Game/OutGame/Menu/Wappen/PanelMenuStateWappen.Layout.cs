@@ -1,0 +1,40 @@
+namespace Tessel.OutGame;
+
+partial class PanelMenuStateWappen
+{
+    [Template]
+    private static Node Layout(PanelMenuStateWappen state) =>
+        Ui.Group("MenuWappen").Fill(0, HeaderManager.Height, 0, FooterManager.Height).Children(
+            Ui.Group("Left").Fill().Into(out state.leftRectTransform).Children(
+                Ui.Panel("Slots").Size(300, 540).Anchor(Anchor.Left, 30, 0).Children(
+                    Ui.TitleBar("装備中"),
+                    Ui.Column("Pair", spacing: 24).Anchor(Anchor.Top, 0, -96).Children(
+                        Ui.Group("Main").Size(128, 150).Into(out state.mainEqWappenRoot),
+                        Ui.Group("Sub").Size(128, 150).Into(out state.subEqWappenRoot)),
+                    Ui.Label("Hint", TextStyle.Emphasis with { Size = 19 }, "ワッペンを選んでください")
+                        .Size(260, 60).Anchor(Anchor.Bottom, 0, 20).Into(out state.pleaseSelectedText))),
+            Ui.Group("Right").Fill().Into(out state.rightRectTransform).Children(
+                Ui.Panel("List").Size(940, 540).Anchor(Anchor.Right, -30, 0).Children(
+                    Ui.TabBar("WappenTabs", 200, ("", null), ("", null)).Anchor(Anchor.TopLeft, 24, -18)
+                        .Into(out state.tabGroup),
+                    Ui.Choice("WappenAcquired", "所持のみ", 170).Anchor(Anchor.TopRight, -24, -20)
+                        .Into(out state.acquiredButton)
+                        .Children(Ui.Icon("On", Icons.Check, Palette.White, 26).Anchor(Anchor.Left, 12)
+                            .Into(out state.acquiredButtonActive)),
+                    List("MainList", out state.mainScroll, out state.mainListRoot),
+                    List("EventList", out state.eventScroll, out state.eventListRoot).Hidden(),
+                    Ui.Label("Empty", TextStyle.Note, "ワッペンがありません").Anchor(Anchor.Center, 0, -30).Hidden()
+                        .Into(out state.emptyText))),
+            Ui.Column("Detail", spacing: 12).Hidden().Into(out state.detailBody).Children(
+                Ui.Group("Icon").Size(200).Into(out state.detailIconRoot),
+                Ui.RichText("Description", TextStyle.Body).Size(800, 60).Into(out state.detailText),
+                Ui.RichText("Progress", TextStyle.Emphasis).Size(300, 36).Into(out state.progressText)));
+
+    private static Node List(string name, out Node scroll, out Node root) =>
+        Ui.Well(name).Fill(24, 92, 24, 24).Into(out scroll).Children(
+            Ui.ScrollArea(
+                    "Scroll",
+                    Ui.Grid("Grid", WappenScrollViewItem.Size, WappenScrollViewItem.Size, columns: 6, spacing: 10)
+                        .Into(out root))
+                .Fill(8).WithScrollbar(Ui.ThinScrollbar()));
+}
