@@ -26,11 +26,22 @@ public static class PrivateFile
     public static IEnumerable<string> DamagedCopies(string path) =>
         Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged-{number}");
 
-    /// <summary>Moves a file that could not be read out of the way, under a name that says so, and gives it.</summary>
+    /// <summary>
+    /// Moves a file that could not be read out of the way, under a name that says so, and gives it. A folder that
+    /// stands in the file's place is moved the same way, since nothing could be written there either.
+    /// </summary>
     public static string SetAside(string path)
     {
-        var aside = DamagedCopies(path).First(copy => !File.Exists(copy));
-        File.Move(path, aside);
+        var aside = DamagedCopies(path).First(copy => !Path.Exists(copy));
+        if (Directory.Exists(path))
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
+
         return aside;
     }
 }

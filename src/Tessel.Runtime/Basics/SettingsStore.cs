@@ -100,7 +100,7 @@ public static class SettingsStore
             damagedCopy = copies.Find(copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes));
             if (damagedCopy is null)
             {
-                damagedCopy = PrivateFile.DamagedCopies(FilePath).First(copy => !File.Exists(copy));
+                damagedCopy = PrivateFile.DamagedCopies(FilePath).First(copy => !Path.Exists(copy));
                 PrivateFile.Write(damagedCopy, bytes);
                 RuntimeLog.Warning($"A value of the settings store was unreadable; the store is kept as {damagedCopy}");
             }
@@ -113,6 +113,11 @@ public static class SettingsStore
 
     private static Dictionary<string, string> Read()
     {
+        if (Directory.Exists(FilePath))
+        {
+            return SetAside();
+        }
+
         if (!File.Exists(FilePath))
         {
             return [];
@@ -123,7 +128,7 @@ public static class SettingsStore
             var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath));
             return stored is not null && stored.Values.All(value => value is not null) ? stored : SetAside();
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             return SetAside();
         }

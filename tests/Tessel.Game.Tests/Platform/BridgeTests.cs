@@ -126,6 +126,19 @@ public sealed class BridgeTests : RuntimeTest
     }
 
     [Fact]
+    public void AFolderInTheDeviceFilesPlaceIsKeptAsideAndTheNewIdsLast()
+    {
+        var file = Path.Combine(DataFolder, "device.json");
+        Directory.CreateDirectory(Path.Combine(file, "inside"));
+
+        var id = DeviceState.Current.DeviceId;
+        FrameLoop.Reset();
+
+        Assert.True(Directory.Exists(Path.Combine(file + ".damaged-1", "inside")));
+        Assert.Equal(id, DeviceState.Current.DeviceId);
+    }
+
+    [Fact]
     public void APurchaseWhoseStoreCallFailsStillEndsInOneResult()
     {
         var results = new List<string?>();

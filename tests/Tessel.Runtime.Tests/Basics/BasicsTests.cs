@@ -36,6 +36,19 @@ public sealed class BasicsTests : RuntimeTest
     }
 
     [Fact]
+    public void AFolderInTheStoresPlaceIsSetAsideAndTheStoreIsWritten()
+    {
+        Directory.CreateDirectory(Path.Combine(StoreFile, "inside"));
+
+        SettingsStore.Set("b", 1);
+        SettingsStore.Save();
+        SettingsStore.Reload();
+
+        Assert.True(Directory.Exists(Path.Combine(StoreFile + ".damaged-1", "inside")));
+        Assert.Equal(1, SettingsStore.GetInt("b"));
+    }
+
+    [Fact]
     public void AClickWithinOneFrameIsSeenAsDownAndThenUp()
     {
         Input.FeedPointer(new Vector2(0.5f, 0f), down: true);

@@ -54,6 +54,12 @@ internal sealed class DeviceState
         {
             return null;
         }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Nothing of it can be read, as when a folder stands in its place: it is kept all the same.
+            SetAside();
+            return null;
+        }
 
         try
         {
@@ -61,10 +67,15 @@ internal sealed class DeviceState
         }
         catch (JsonException)
         {
-            var aside = PrivateFile.SetAside(FilePath);
-            RuntimeLog.Warning($"The device's data were damaged and have been kept as {aside}.");
+            SetAside();
             return Salvage(bytes).Save();
         }
+    }
+
+    private static void SetAside()
+    {
+        var aside = PrivateFile.SetAside(FilePath);
+        RuntimeLog.Warning($"The device's data were damaged and have been kept as {aside}.");
     }
 
     /// <summary>
