@@ -38,7 +38,6 @@ partial class PanelMenuStateTop
     private static Node Face(Sprite icon, string caption, ButtonLook look, string iconName = "Icon") =>
         Ui.Group("Face").Fill().Children(
             Ui.Panel("Card").Fill().NoHits(),
-            Ui.Tiling(Palette.Lavender.WithAlpha(0.22f)).Fill(6).NoHits(),
             Ui.Image("Disc", Skin.Load($"Theme/Round{look}")).Size(76).Anchor(Anchor.Top, 0, -18).NoHits()
                 .Children(Ui.Icon(iconName, icon, look == ButtonLook.Paper ? Palette.Indigo : Palette.White, 44)),
             Ui.Label("Caption", TextStyle.Strong, caption).OneLine(16).Fill(10, 104, 10, 14));
@@ -50,11 +49,11 @@ partial class PanelMenuStateTop
         .AsButton();
 
     private Node SaleBalloon() =>
-        Ui.Image("GoldSale", Skin.Balloon).Size(150, 50).Anchor(Anchor.TopRight, -30, -4).Pivot(Anchor.Center).Hidden()
+        Ui.Image("GoldSale", Skin.Balloon).Size(196, 50).Anchor(Anchor.TopRight, -30, -4).Pivot(Anchor.Center).Hidden()
             .Into(out goldSaleObject)
             .Children(
                 Ui.Image("Horn", Skin.BalloonHorn).Anchor(Anchor.Bottom, -30, -10).Pivot(Anchor.Center),
-                Ui.RichText("Text", TextStyle.Emphasis with { Size = 18 }).ShrinkToFit().Fill(10, 4)
+                Ui.RichText("Text", TextStyle.Emphasis with { Size = 18 }).OneLine(14).Fill(10, 4)
                     .Into(out goldSaleText))
             .NoHits();
 }
