@@ -3,10 +3,6 @@ namespace Tessel.OutGame;
 // What the shell and Home already ask for, of dialogs that have not been built. Each moves to its feature's folder.
 partial class OutGameDialogManager
 {
-    public void OpenGachaItem() => NotYetOpen.Show();
-
-    public void OpenGoldInfo() => NotYetOpen.Show();
-
     public void OpenEventRankingResult(RankingResult data, Action? onClose) => NotYetOpen.Show(onClose);
 
     public void OpenNewCharaEntry(AddCharaInfo addCharaInfo, Action? onClose) => NotYetOpen.Show(onClose);

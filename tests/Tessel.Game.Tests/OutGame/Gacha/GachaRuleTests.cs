@@ -73,4 +73,62 @@ public sealed class GachaRuleTests
     public void ALimitedButtonStopsAtItsLimit(int limit, int presses, bool isSpent) =>
         Assert.Equal(
             !isSpent, GachaLotButton.IsPressable(new GachaButton { LimitCount = limit, TotalLotCount = presses }));
+
+    [Fact]
+    public void PointsWrapAtAFullGaugeAndCountFasterEachTimeUpToALimit()
+    {
+        var (current, speed) = (8, 2);
+        var seen = new List<int>();
+        for (var i = 0; i < 5; i++)
+        {
+            (current, speed) = UIGachaPointGetDialog.CountPoint(current, speed, 10);
+            seen.Add(current);
+        }
+
+        Assert.Equal([9, 0, 1, 2, 3], seen);
+        Assert.Equal(4, speed);
+        for (var i = 0; i < 100; i++)
+        {
+            (current, speed) = UIGachaPointGetDialog.CountPoint(current, speed, 10);
+        }
+
+        Assert.Equal(20, speed);
+    }
+
+    [Theory]
+    [InlineData(1, 0, null, true, "一人<color=#FF0060>1</color>回限定")]
+    [InlineData(3, 1, null, true, "あと<color=#FFFF24>2</color>回")]
+    [InlineData(3, 3, null, false, "あと<color=#FFFF24>0</color>回")]
+    [InlineData(3, 0, -1, false, "あと<color=#FFFF24>3</color>回")]
+    [InlineData(3, 0, 1, true, "あと<color=#FFFF24>3</color>回")]
+    public void AnOfferIsBoughtWithinItsLimitAndItsTime(int limit, int bought, int? endsInDays, bool canBuy, string text)
+    {
+        var now = new DateTime(2026, 6, 1, 3, 0, 0, DateTimeKind.Utc);
+        var offer = new BillingBonusInfo
+        {
+            Limit = (short)limit,
+            CurrentPurchaseCount = (short)bought,
+            EndAt = endsInDays is { } days ? now.AddDays(days) : null,
+        };
+        Assert.Equal(canBuy, UIGoldShopBonusListItem.CanBuy(offer, now));
+        Assert.Equal(text, UIGoldShopBonusListItem.LimitTextOf(offer));
+    }
+
+    [Fact]
+    public void ADepositOfTwoProductsAddsBothAndTheirPresents()
+    {
+        BillingMenu[] menus =
+        [
+            new() { GoldCount = 480, FreeGoldCount = 20 },
+            new() { GoldCount = 1000, FreeGoldCount = 500, BonusInfo = new() { PresentCount = 2 } },
+        ];
+        Assert.Equal((2000, 2), UIGoldShopDialog.Totals(menus));
+    }
+
+    [Theory]
+    [InlineData("199", "4", false)]
+    [InlineData("1985", "", false)]
+    [InlineData("1985", "4", true)]
+    public void TheAgeCheckWantsFourDigitsOfAYearAndAMonth(string year, string month, bool isComplete) =>
+        Assert.Equal(isComplete, UIAgeConfirmDialog.IsComplete(year, month));
 }

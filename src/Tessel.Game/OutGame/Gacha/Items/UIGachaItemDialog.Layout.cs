@@ -1,0 +1,30 @@
+namespace Tessel.OutGame;
+
+partial class UIGachaItemDialog
+{
+    private const int ShownTickets = 4;
+
+    [Template("Prefab/OutGame/UIGachaItemDialog")]
+    private static Node Layout(UIGachaItemDialog dialog)
+    {
+        var rows = new UIGachaItemScrollItem[ShownTickets];
+        var list = Ui.Column("Tickets", spacing: 8).Anchor(Anchor.Top, 0, -56).Children(
+            [.. Enumerable.Range(0, ShownTickets).Select(i => UIGachaItemScrollItem.Layout($"Ticket{i}", out rows[i]))]);
+        dialog.rows = rows;
+        return Ui.Group("UIGachaItemDialog").With(dialog).Children(
+            Ui.Group("GachaItemBody").Size(940, 300).Hidden().Into(out dialog.rect).Children(
+                Ui.Group("Points").Size(420, 280).Anchor(Anchor.Left).Children(
+                    Ui.Label("Caption", TextStyle.Strong, "ガチャポイント").Anchor(Anchor.Top, 0, -20),
+                    Ui.RichText("Current", TextStyle.Heading).FontSize(40).Anchor(Anchor.Top, 0, -70)
+                        .Into(out dialog.currentGaugeText),
+                    Ui.Gauge("Gauge", Skin.GaugeGold, out dialog.gaugeImage).Size(360, 20).Anchor(Anchor.Top, 0, -140),
+                    Ui.RichText("Remain", TextStyle.Body).Anchor(Anchor.Top, 0, -180).Into(out dialog.remainGaugeText),
+                    Ui.Label("Note", TextStyle.Note, "100ポイントでガチャチケット1枚").Anchor(Anchor.Top, 0, -226)),
+                Ui.Well("Held").Size(480, 280).Anchor(Anchor.Right).Children(
+                    Ui.Row("Heading", spacing: 12).Anchor(Anchor.Top, 0, -14).Children(
+                        Ui.Label("Caption", TextStyle.Strong, "所持チケット"),
+                        Ui.RichText("Amount", TextStyle.Emphasis).Into(out dialog.amountText)),
+                    list,
+                    Ui.Label("None", TextStyle.Note, "ガチャチケットを持っていません").Hidden().Into(out dialog.noneText))));
+    }
+}

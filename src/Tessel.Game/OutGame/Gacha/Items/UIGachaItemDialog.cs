@@ -1,0 +1,51 @@
+namespace Tessel.OutGame;
+
+/// <summary>The gacha points towards the next ticket, and the tickets held with their ends.</summary>
+public sealed partial class UIGachaItemDialog : Component
+{
+    private const float Width = 1000;
+
+    [Authored] private Node rect;
+    [Authored] private SlicedImageFill gaugeImage;
+    [Authored] private RichText remainGaugeText;
+    [Authored] private RichText currentGaugeText;
+    [Authored] private RichText amountText;
+    [Authored] private UIGachaItemScrollItem[] rows = [];
+    [Authored] private Node noneText;
+    private CustomDialogStruct param;
+
+    public void Open()
+    {
+        var store = GlobalDataManager.I.Data;
+        var (max, point) = (store.GachaPointMax, store.User.GachaPoint);
+
+        // The gauge is a hundredth of a point each, whatever a ticket takes.
+        gaugeImage.SetFillAmount(point / 100f);
+        remainGaugeText.SetText(string.Format(TextTemp.CommonGachaItemRemain, max - point));
+        currentGaugeText.SetText(string.Format(TextTemp.CommonGauge, point, max));
+        param = new CustomDialogStruct(TextTemp.GachaItemDialog, "", rect)
+            .SetWidth(Width)
+            .SetButtonNormal(TextTemp.CommonClose)
+            .SetButtonPositive(TextTemp.CommonToGacha, () => UrlUtil.GotoTo(OutGamePanelType.Gacha))
+            .SetOpenAction(ShowTickets)
+            .SetCloseAction(() => Array.ForEach(rows, row => row.Node.Active = false));
+        UIManager.I.OpenCustomDialog(param);
+    }
+
+    private void ShowTickets()
+    {
+        var store = GlobalDataManager.I.Data;
+        var tickets = store.UserLimitedItem.GetActiveGachaCoins().OrderBy(ticket => ticket.EndAt).ToArray();
+        amountText.SetText(string.Format(TextTemp.CommonGauge, tickets.Length, store.GachaItemMax));
+        for (var i = 0; i < rows.Length; i++)
+        {
+            rows[i].Node.Active = i < tickets.Length;
+            if (i < tickets.Length)
+            {
+                rows[i].Set(tickets[i]);
+            }
+        }
+
+        noneText.Active = tickets.Length == 0;
+    }
+}
