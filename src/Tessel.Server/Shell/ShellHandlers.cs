@@ -31,7 +31,9 @@ internal static class ShellHandlers
             {
                 Id = GachaLineup.BalloonId,
                 OutGamePanelType = (int)OutGamePanelType.Gacha,
-                AssetName = GachaLineup.BalloonPicture,
+                // A picture balloon is a draw call of its own on every tab, which the screens' budgets leave no
+                // room for; the footer draws only pictures, so this one is held for the draw to remove.
+                AssetName = "",
                 EndAt = GachaLineup.EndOfMonth(call.Now),
                 Text = "半額10連！",
             };
