@@ -9,7 +9,9 @@ partial class UIPanelRoom
             (RoomState.CharacterTop, Templates.Of<PanelRoomStateCharacterTop>()),
             (RoomState.RewardList, Templates.Of<PanelRoomStateRewardList>()),
             (RoomState.VoiceList, Templates.Of<PanelRoomStateVoiceList>()),
-            (RoomState.TalkList, Templates.Of<PanelRoomStateTalkList>()))
+            (RoomState.CardList, Templates.Of<PanelRoomStateCardList>()),
+            (RoomState.TalkList, Templates.Of<PanelRoomStateTalkList>()),
+            (RoomState.Profile, Templates.Of<PanelRoomStateProfile>()))
         .Children(
             Ui.Image("RoomBg").Fill().Cover(1333f / 833).Tint(Constant.COLOR_WHITE_ALPHA_ZERO).NoHits().Hidden()
                 .Into(out panel.bg),

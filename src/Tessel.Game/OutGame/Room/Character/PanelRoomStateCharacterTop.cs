@@ -16,7 +16,8 @@ public sealed partial class PanelRoomStateCharacterTop : PanelChildStateBase<UIP
     [Authored] private SlicedImageFill communicationGauge;
     [Authored] private RichText rewardText;
     [Authored] private RichText comingSoon;
-    [Authored] private RoomCharaProfileView profile;
+    [Authored] private CardListItemDetailProfile profile;
+    [Authored] private Node profileRoot;
     [Authored] private Node buttonsRoot;
     [Authored] private ButtonExtension rewardListButton;
     [Authored] private ButtonExtension voiceListButton;
@@ -73,6 +74,7 @@ public sealed partial class PanelRoomStateCharacterTop : PanelChildStateBase<UIP
 
     protected override void OnInit()
     {
+        profile.Init();
         openCharaProfileIconPosition = profileIconButton.Node.AnchoredPosition;
         Array.ForEach(ListButtons, button => button.SaveImageColorBlock());
     }
@@ -85,7 +87,11 @@ public sealed partial class PanelRoomStateCharacterTop : PanelChildStateBase<UIP
 
     protected override void OnExitBegin(RoomState nextState) => profileIconButton.Node.Active = false;
 
-    protected override void OnExitEnd(RoomState nextState) => profile.Cleanup();
+    protected override void OnExitEnd(RoomState nextState)
+    {
+        profile.Cleanup();
+        profile.Exit();
+    }
 
     private void SetupUI()
     {
@@ -107,7 +113,7 @@ public sealed partial class PanelRoomStateCharacterTop : PanelChildStateBase<UIP
             ? openCharaProfileIconPosition
             : invisibleCharaProfileIconPosition;
         headerBase.Active = status != OpenStatus.Invisible;
-        profile.Node.Active = status == OpenStatus.Invisible;
+        profileRoot.Active = status == OpenStatus.Invisible;
         if (status == OpenStatus.Invisible)
         {
             profile.Open(chara);
