@@ -38,8 +38,8 @@ partial class PanelRoomStateCharacterTop
                             ListButton("RoomTalk", Icons.Note, "おしゃべり").Into(out state.talkListButton)),
                     Ui.RichText("ComingSoon", TextStyle.Banner).Anchor(Anchor.Top, 0, -80).Hidden()
                         .Into(out state.comingSoon)),
-                Ui.Panel("Profile").Size(860, 520).Anchor(Anchor.Right, -30, -14).Hidden().Children(
-                    CardListItemDetailProfile.Layout(out state.profile, 800, 470)).Into(out state.profileRoot)));
+                Ui.Panel("Profile").Size(880, 450).Anchor(Anchor.Right, -30, -14).Hidden().Children(
+                    CardListItemDetailProfile.Layout(out state.profile).Scale(0.78f)).Into(out state.profileRoot)));
     }
 
     private static Node ListButton(string name, Sprite icon, string caption) =>

@@ -122,6 +122,9 @@ public sealed partial class PanelRoomStateCharacterTop : PanelChildStateBase<UIP
         comingSoon.Node.Active = status == OpenStatus.Lock;
         comingSoon.Text = status == OpenStatus.Lock ? TextTemp.ComingSoon : "";
         buttonsRoot.Active = status != OpenStatus.Invisible;
+
+        // The sheet of the level and the buttons makes way for the profile.
+        userCharaStatusRoot.Parent!.Active = status != OpenStatus.Invisible;
         userCharaStatusRoot.Active = status == OpenStatus.Open;
         if (status == OpenStatus.Open)
         {
