@@ -4,6 +4,7 @@ global using Tessel.Runtime.Assets;
 global using Tessel.Runtime.Audio;
 global using Tessel.Runtime.Layouts;
 global using Tessel.Runtime.Particles;
+global using Tessel.Runtime.Physics;
 global using Tessel.Runtime.Rendering;
 global using Tessel.Runtime.Routines;
 global using Tessel.Runtime.Scenes;
