@@ -58,6 +58,7 @@ internal static class PlayerRecords
         data.UserCards = player.ToUserCards();
         data.UserStorageCards = [.. player.StoredCards.Select(player.ToUserCard)];
         data.UserCombination = player.ToCombination();
+        data.UserCurrentSession = player.ToCurrentSession();
         data.UserCharas =
         [
             .. GameCatalog.Default.Characters.Select(chara => new UserChara

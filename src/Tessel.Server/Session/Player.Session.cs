@@ -1,0 +1,52 @@
+namespace Tessel.Server;
+
+partial class Player
+{
+    private const int KeptSessionEnds = 8;
+
+    /// <summary>The session that has been prepared or started and not yet ended.</summary>
+    public RunningSession? CurrentSession { get; set; }
+
+    /// <summary>The gauge that a session's next play starts from, by session id, after a battle that nobody won.</summary>
+    public Dictionary<int, int> SessionTps { get; init; } = [];
+
+    /// <summary>The rival's level in each session, by session id, where it differs from the first one.</summary>
+    public Dictionary<int, int> RivalLevels { get; init; } = [];
+
+    /// <summary>Wins of each session, by session id.</summary>
+    public Dictionary<int, int> SessionWins { get; init; } = [];
+
+    /// <summary>The latest judged battles, so that an end sent again is answered as it was the first time.</summary>
+    public List<JudgedSession> JudgedSessions { get; init; } = [];
+
+    public int RivalLevelOf(SessionEntry entry) => RivalLevels.GetValueOrDefault(entry.Id, entry.Level);
+
+    public int KeptTpOf(SessionEntry entry) => Math.Clamp(SessionTps.GetValueOrDefault(entry.Id), 0, entry.MaxTp - 1);
+
+    public JudgedSession? FindJudged(string token) => JudgedSessions.Find(judged => judged.Token == token);
+
+    public void KeepJudged(JudgedSession judged)
+    {
+        JudgedSessions.Add(judged);
+        if (JudgedSessions.Count > KeptSessionEnds)
+        {
+            JudgedSessions.RemoveAt(0);
+        }
+    }
+
+    public UserCurrentSession ToCurrentSession() =>
+        new() { PlayingId = CurrentSession is { IsStarted: true } running ? running.SessionId : 0 };
+}
+
+/// <summary>A play of a session: the token that names it, and the decks as they were when it was prepared.</summary>
+/// <param name="Cards">The player's card ids in deck order: main, sub, supports; with their picture forms.</param>
+internal sealed record RunningSession(
+    string Token, int SessionId, int[] Cards, CardImageType[] Forms, int[] Totals, int Boost)
+{
+    public bool IsStarted { get; set; }
+}
+
+/// <summary>What a judged battle gave, to answer its end again.</summary>
+internal sealed record JudgedSession(
+    string Token, int SessionId, int MainCardId, SessionResultType Result, int CurrentTp, Reward[] Rewards, int RankBefore,
+    int Boost);

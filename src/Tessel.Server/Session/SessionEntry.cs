@@ -1,0 +1,49 @@
+namespace Tessel.Server;
+
+/// <summary>
+/// A battle on offer: its rival deck, its gauge and time limit, and what a win pays. A rival grows by a tenth of its
+/// strength with each level above the first.
+/// </summary>
+/// <param name="EnemyCards">Card ids: the main card, the sub card, then up to five supports.</param>
+/// <param name="Strength">Percent of the rival cards' own parameters.</param>
+internal sealed record SessionEntry(
+    int Id,
+    string Name,
+    CardElement Element,
+    int Level,
+    int MaxTp,
+    int LimitTimeSec,
+    int[] EnemyCards,
+    int Strength,
+    int BasePoint,
+    int SubSp)
+{
+    public const int MinLevel = 1;
+
+    public int MusicId { get; init; } = 1;
+
+    public int BgmId { get; init; } = Content.BGM_ID.SESSION_THEME;
+
+    public int StageId { get; init; } = 1;
+
+    public string StageColor { get; init; } = "#ff6f9f";
+
+    public int EventId { get; init; }
+
+    public SessionEventType EventType { get; init; } = SessionEventType.Normal;
+
+    /// <summary>The cards that play when the player brings no deck; empty for a session of the player's decks.</summary>
+    public int[] DefaultCardIds { get; init; } = [];
+
+    /// <summary>The battle is judged as soon as it is started, without being played.</summary>
+    public bool AlwaysSkips { get; init; }
+
+    public int BonusNoctaPointRate { get; init; } = 1;
+
+    /// <summary>Rewards of a win besides the points; an amount of 0 names a drop that this play missed.</summary>
+    public Reward[] Drops { get; init; } = [];
+
+    public ElementType ElementType => (ElementType)Element;
+
+    public bool IsEvent => EventId > 0;
+}

@@ -1,0 +1,106 @@
+using Tessel.Net;
+
+namespace Tessel.Server.Tests.Session;
+
+public sealed class SessionTests : ServerTest
+{
+    [Theory]
+    [InlineData(10000, 1000, 0, 30000, 90, SessionResultType.Win, 30000)]
+    [InlineData(1000, 20000, 0, 30000, 90, SessionResultType.Lose, 2000)]
+    [InlineData(1000, 1000, 500, 400000, 25, SessionResultType.TimeUp, 3500)]
+    [InlineData(-500, 0, 300, 1000, 20, SessionResultType.TimeUp, 0)]
+    [InlineData(5000, 5000, 25000, 30000, 90, SessionResultType.Win, 30000)]
+    public void ASkippedBattleIsPlayedOutInAttacks(
+        int player, int enemy, int start, int max, int limit, SessionResultType result, int tp) =>
+        Assert.Equal((result, tp), SessionJudge.Forecast(player, enemy, start, max, limit));
+
+    [Fact]
+    public async Task AWinIsJudgedOnceAndItsEndSentAgainGrantsNothingMore()
+    {
+        await LogVeteranIn();
+        var before = await Login();
+        var prepared = await Prepare(1, before);
+        Assert.False(prepared.IsSkip);
+        Assert.Equal(2, prepared.Voices!.Select(voice => voice.CharaId).Distinct().Count());
+        Assert.True(prepared.UserDeck.SupportCards.Length is > 0 and <= 5);
+        Assert.NotNull(prepared.UserDeck.MainCard.Skill);
+        var started = await Call(new SessionStartApi { Param = { Token = prepared.Token } });
+        Assert.Equal(1, started.Data!.UserCurrentSession!.PlayingId);
+        Assert.Equal(before.User.Sp.Amount - 1, started.Data.Sp!.Amount);
+
+        var end = new SessionEndApi
+        {
+            Param = { Token = prepared.Token, CurrentTp = 31020, EnemyTp = 500, LeftTimeSec = 40 },
+        };
+        var first = await Call(end);
+        var again = await Call(end);
+
+        Assert.Equal(SessionResultType.Win, first.ResultType);
+        Assert.Equal(before.User.ExpPoint + 300, first.Data!.ExpPoint!.Value);
+        Assert.Equal(first.Data.ExpPoint.Value, again.Data!.ExpPoint!.Value);
+        Assert.Equal(SessionResultType.Win, again.ResultType);
+        Assert.Contains(first.DropRewards, drop => drop.Amount == 0);
+        Assert.True(first.BonusNoctaPointRate >= 1);
+        Assert.NotNull(first.Voice);
+        Assert.Equal(0, first.Data.UserCurrentSession!.PlayingId);
+        Assert.Equal(before.User.ExpPoint + 300, (await Login()).User.ExpPoint);
+    }
+
+    [Fact]
+    public async Task ATimeUpKeepsTheGaugeForTheNextPlayAndALoginResumesARunningPlayAsASkip()
+    {
+        await LogVeteranIn();
+        var login = await Login();
+        var prepared = await Prepare(3, login);
+        await Call(new SessionStartApi { Param = { Token = prepared.Token } });
+        var ended = await Call(new SessionEndApi { Param = { Token = prepared.Token, CurrentTp = 12345 } });
+        Assert.Equal(SessionResultType.TimeUp, ended.ResultType);
+        Assert.Equal(12345, ended.Master!.Sessions!.Single().CurrentTp);
+
+        var next = await Prepare(3, login);
+        Assert.Equal(12345, next.Session.CurrentTp);
+        await Call(new SessionStartApi { Param = { Token = next.Token } });
+        var resumed = await Login();
+        Assert.Equal(3, resumed.UserDataSet.UserCurrentSession!.PlayingId);
+        var again = await Call(new SessionPrepareApi { Param = { Id = 3 } });
+        Assert.True(again.IsSkip);
+        Assert.Equal(next.Token, again.Token);
+        var judged = await Call(new SessionEndApi { Param = { Token = again.Token, IsSkipped = true } });
+        Assert.Equal(SessionResultType.TimeUp, judged.ResultType);
+        Assert.True(judged.Master!.Sessions!.Single().CurrentTp is > 12345 and < 400000);
+    }
+
+    [Fact]
+    public async Task ClosingASessionLowersItsRivalAndAnOverfullRivalGaugeLoses()
+    {
+        await LogVeteranIn();
+        var login = await Login();
+        var prepared = await Prepare(2, login);
+        var level = prepared.Session.Level;
+        var closed = await Call(new SessionCloseApi { Param = { Id = 2 } });
+        Assert.Equal(level - 1, closed.Master!.Sessions!.Single().Level);
+        Assert.True(closed.Master.Sessions![0].EnemyDeck!.Cool < prepared.Session.EnemyDeck!.Cool);
+        var refused = await Refused(new SessionStartApi { Param = { Token = prepared.Token } });
+        Assert.NotEmpty(refused.Message);
+
+        prepared = await Prepare(2, login);
+        await Call(new SessionStartApi { Param = { Token = prepared.Token } });
+        var lost = await Call(new SessionEndApi { Param = { Token = prepared.Token, CurrentTp = 100, EnemyTp = 40500 } });
+        Assert.Equal(SessionResultType.Lose, lost.ResultType);
+        Assert.Empty(lost.DropRewards);
+    }
+
+    [Fact]
+    public async Task AFixedCardSessionPlaysWithoutADeckAndARehearsalIsSkipped()
+    {
+        await LogVeteranIn();
+        var fixedCards = await Call(new SessionPrepareApi { Param = { Id = 5 } });
+        Assert.Equal(11010000, fixedCards.UserDeck.MainCard.CardId);
+        Assert.Equal(3, fixedCards.UserDeck.SupportCards.Length);
+        var rehearsal = await Prepare(4, await Login());
+        Assert.True(rehearsal.IsSkip);
+    }
+
+    private Task<SessionPrepareResponse> Prepare(int id, LoginDataSet login) =>
+        Call(new SessionPrepareApi { Param = { Id = id, SubSp = 1, UserDeck = login.UserSessionDecks[0] } });
+}
