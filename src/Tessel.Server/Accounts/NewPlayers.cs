@@ -56,6 +56,7 @@ internal static class NewPlayers
         player.FillDecks();
         player.Pair = new CharaPair(1, 2, Constant.UNISON_LINK_MAX);
         StorySeeds.Apply(player);
+        SugorokuSeeds.Apply(player);
         call.Store.Claim(AccountHandlers.TransferCode, call.Options.VeteranCode, player);
         return player;
     }

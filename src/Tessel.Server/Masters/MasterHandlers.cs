@@ -31,8 +31,4 @@ internal static class MasterHandlers
     /// <summary>The catalog has no events yet, so every id is an unknown one.</summary>
     [Handler]
     private static LiveGetEventResponse Event(Call call, LiveGetEventRequest request) => new();
-
-    /// <inheritdoc cref="Event"/>
-    [Handler]
-    private static SugorokuEventResponse BoardEvent(Call call, SugorokuEventRequest request) => new();
 }
