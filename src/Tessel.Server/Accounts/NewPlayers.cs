@@ -57,6 +57,7 @@ internal static class NewPlayers
         player.Pair = new CharaPair(1, 2, Constant.UNISON_LINK_MAX);
         StorySeeds.Apply(player);
         SugorokuSeeds.Apply(player);
+        LiveSeeds.Apply(player);
         call.Store.Claim(AccountHandlers.TransferCode, call.Options.VeteranCode, player);
         return player;
     }

@@ -35,7 +35,7 @@ partial class PanelCardStateTop
                     .Into(out storageButton))));
 
     /// <summary>A menu entry: an icon on a disc, a caption and a line that says what lies behind it.</summary>
-    private static Node Tile(string name, Sprite icon, string caption, string note, ButtonLook look = ButtonLook.Paper)
+    public static Node Tile(string name, Sprite icon, string caption, string note, ButtonLook look = ButtonLook.Paper)
     {
         var onPink = look == ButtonLook.Pink;
         return Ui.Panel(name, onPink ? Skin.ButtonPink : Skin.Panel).Children(

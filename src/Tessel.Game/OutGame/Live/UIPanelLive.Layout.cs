@@ -1,0 +1,15 @@
+namespace Tessel.OutGame;
+
+partial class UIPanelLive
+{
+    // One line a screen; a screen that is not listed shows the not-yet-open notice.
+    [Template(PanelManager.PanelPath + nameof(OutGamePanelType.Live))]
+    private static Node Layout(UIPanelLive panel)
+    {
+        panel.itemLimitDialogResource = Templates.Of<UIItemLimitConfirmDialog>();
+        return panel.Frame(
+            "PanelLive",
+            (LiveState.Top, Templates.Of<PanelLiveStateTop>()))
+            .Children(Ui.Picture("Background").Fill().NoHits().Into(out panel.backgroundImage));
+    }
+}
