@@ -21,7 +21,7 @@ partial class PanelHomeStateTop
     private static void ResumeLesson(UserRestartLesson paused)
     {
         Store.PausedLessonData = null;
-        var liveTop = new LiveTopApi { OnSuccess = OnRecievedLiveTop };
+        var liveTop = new LiveTopApi { OnSuccess = UIPanelLive.OnRecievedLiveTop };
         liveTop.OnSuccess += _ => StartLesson();
         if (GlobalDataManager.I.Time.IsExpire(paused.EndAt))
         {
@@ -37,20 +37,5 @@ partial class PanelHomeStateTop
         }
 
         void StartLesson() => OutGameManager.I.ChangeLessonScene(0, paused.Lesson);
-    }
-
-    private static void OnRecievedLiveTop(LiveTopResponse response)
-    {
-        Store.PairBonus = response.PairBonus;
-        Store.LiveCampaign = response.LiveCampaign;
-        Store.SessionBoostRatioList = response.SessionBoostRatioList;
-        Store.SaveMasterDataSet(response.Master);
-        Store.SaveUserDataSet(response.Data);
-        OutGameData.IsOpenNoctaDiary = response.OpenDiary;
-        OutGameData.IsOpenDiaryCourse = response.OpenDiaryCourse;
-        if (response.NewOpenMusicId > 0)
-        {
-            GlobalDataManager.I.SaveDataLive.SetLiveScrollId(response.NewOpenMusicId);
-        }
     }
 }
