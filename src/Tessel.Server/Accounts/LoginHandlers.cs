@@ -24,11 +24,8 @@ internal static class LoginHandlers
                 UserLessonDecks = player.ToLessonDecks(),
                 UserSessionDecks = player.ToSessionDecks(),
                 Charas = [.. catalog.Characters.Select(Masters.ToRecord)],
-                Cards =
-                [
-                    .. player.Cards.Concat(player.StoredCards).Select(card => card.Entry).Distinct()
-                        .Select(Masters.ToRecord),
-                ],
+                // Every card, since a lesson's guest and a voice's card are read without asking for them.
+                Cards = [.. catalog.Cards.Select(Masters.ToRecord)],
                 Items = [.. catalog.Items.Select(Masters.ToItem)],
                 LimitedItems = [.. catalog.LimitedItems.Select(Masters.ToLimitedItem)],
                 CardExpTable = [.. Enum.GetValues<CardRarity>().Select(Masters.ExpTableOf)],
@@ -42,6 +39,7 @@ internal static class LoginHandlers
                 ExpPointMaxAmount = Player.ExpPointMax,
                 CacheClearHours = [4, Call.DayStartHour],
                 EventIds = [],
+                UserRestartLesson = LessonHandlers.RestartOf(call),
                 IsTermsOfService = player.AgreedTerms < call.Options.TermsVersion,
                 StrTermsOfService = "利用規約を改定しました。\n内容をご確認のうえ、同意してください。",
                 StrEventClose = "イベントは終了しました。",

@@ -1,0 +1,170 @@
+using Tessel.Net;
+
+namespace Tessel.Server.Tests.Lesson;
+
+public sealed class LessonTests : ServerTest
+{
+    private const int LessonId = 10101;
+
+    [Fact]
+    public async Task TenTurnsKeepTheHandAndTheFeverAsTheClientExpectsThemAndTheEndGrantsOnce()
+    {
+        await LogVeteranIn();
+        var lpBefore = (await Login()).User.Lp.Amount;
+        var prepared = await Prepare(deckNo: 1);
+        Assert.Equal(10, prepared.Stages.Length);
+        Assert.Contains(prepared.Cards, card => card.CardNo == 0);
+
+        var started = await Call(new LessonStartApi { Param = { Token = prepared.Token } });
+        Assert.Equal(lpBefore - 10, started.Data!.Lp!.Amount);
+        Assert.Equal(0, started.TurnNo);
+        var hand = started.HandCards.Select(card => card.CardNo).ToArray();
+        var fevers = 0;
+        for (var turn = 1; turn <= 10; turn++)
+        {
+            Assert.Equal(5, hand.Distinct().Count());
+            int[] picks = [hand[1], hand[3]];
+            var reply = await Call(new LessonTurnEndApi
+            {
+                Param = { Token = prepared.Token, TurnNo = turn, CardNos = picks },
+            });
+            var next = reply.HandCards.Select(card => card.CardNo).ToArray();
+            Assert.Equal(picks, reply.UpdateCards.Select(card => card.CardNo));
+            Assert.Equal(hand.Except(picks), next[..3]);
+            Assert.Equal(5, next.Distinct().Count());
+            Assert.All(reply.DropItems.SelectMany(drop => drop.Items), item => Assert.Equal(1, item.Amount));
+            Assert.All(reply.UpdateCards, card => Assert.InRange(card.Sensitivity, 0, card.CardNo == 0 ? 300 : 100));
+            var current = reply.Data!.UserCurrentLesson!;
+            Assert.True(current is { MaxSleep: > 0, MaxFeverTurn: > 0, PlayingId: LessonId });
+            fevers += current.LeftFeverTurn == current.MaxFeverTurn ? 1 : 0;
+            if (reply.Talk is { } talk)
+            {
+                Assert.Equal(2, talk.AddExps.Length);
+            }
+
+            hand = next;
+        }
+
+        Assert.True(fevers > 0);
+        var refused = await Refused(new LessonTurnEndApi
+        {
+            Param = { Token = prepared.Token, TurnNo = 11, CardNos = [hand[0], hand[1]] },
+        });
+        Assert.NotEmpty(refused.Message);
+
+        var end = await Call(new LessonEndApi { Param = { Token = prepared.Token } });
+        Assert.Equal(0, end.Data!.UserCurrentLesson!.PlayingId);
+        Assert.Equal(1, end.DeckNo);
+        Assert.NotEmpty(end.LevelUp.Cards);
+        Assert.Single(end.Master!.LessonGroups!);
+        Assert.NotEmpty(end.Missions);
+        Assert.All(end.Missions, mission => Assert.Equal(MissionStatus.Cleared, mission.Status));
+        var replayed = (await Login()).UserRestartLesson;
+        Assert.NotNull(await Refused(new LessonEndApi { Param = { Token = prepared.Token } }));
+        Assert.Null(replayed);
+    }
+
+    [Fact]
+    public async Task ASuspendedPlayIsNamedAtLoginAndGoesOnAfterARestartWithoutAnotherCharge()
+    {
+        await LogVeteranIn();
+        var prepared = await Prepare(deckNo: 1);
+        var started = await Call(new LessonStartApi { Param = { Token = prepared.Token } });
+        var hand = started.HandCards.Select(card => card.CardNo).ToArray();
+        var first = await Call(new LessonTurnEndApi
+        {
+            Param = { Token = prepared.Token, TurnNo = 1, CardNos = [hand[0], hand[1]] },
+        });
+
+        Restart();
+        var login = await Login();
+        Assert.Equal(LessonId, login.UserRestartLesson?.Lesson.Id);
+        var resumed = await Prepare(deckNo: 0);
+        Assert.Equal(prepared.Token, resumed.Token);
+        Assert.Equal(first.DropItems.Sum(drop => drop.Items.Length), resumed.GemItems.Sum(item => item.Amount));
+        var again = await Call(new LessonStartApi { Param = { Token = resumed.Token } });
+        Assert.Equal(1, again.TurnNo);
+        Assert.Equal(login.User.Lp.Amount, again.Data!.Lp!.Amount);
+        Assert.Equal(first.HandCards.Select(card => card.CardNo), again.HandCards.Select(card => card.CardNo));
+
+        // Another deck replaces the suspended play; giving it up leaves nothing to resume.
+        var fresh = await Prepare(deckNo: 2);
+        Assert.NotEqual(prepared.Token, fresh.Token);
+        await Call(new LessonStartApi { Param = { Token = fresh.Token } });
+        await Call(new LessonRetireApi { Param = { Token = fresh.Token } });
+        Assert.Null((await Login()).UserRestartLesson);
+        Assert.NotNull(await Refused(new LessonPrepareApi { Param = { Id = LessonId, DeckNo = 0 } }));
+    }
+
+    [Fact]
+    public async Task AStartWithTooLittleLpIsTakenAndTheDebtRefusesTheNext()
+    {
+        await LogVeteranIn();
+        var lp = (await Login()).User.Lp.Amount;
+        for (var spent = 0; spent <= lp; spent += 10)
+        {
+            var prepared = await Prepare(deckNo: 1);
+            await Call(new LessonStartApi { Param = { Token = prepared.Token } });
+        }
+
+        var refused = await Refused(new LessonStartApi { Param = { Token = (await Prepare(deckNo: 1)).Token } });
+        Assert.Contains("LP", refused.Message);
+    }
+
+    [Fact]
+    public void TheSameSeedGivesTheSameTurns()
+    {
+        static string Ten()
+        {
+            var play = new LessonPlay
+            {
+                Token = "t",
+                LessonId = LessonId,
+                DeckNo = 1,
+                Seed = 7,
+                Cards = [.. Enumerable.Range(1, 7).Select(id =>
+                    new PlayCard(id, Catalog.GameCatalog.Default.Character(id).DefaultCardId))],
+                Hand = [1, 2, 3, 4, 5],
+            };
+            var log = new List<string>();
+            while (!play.IsFinished)
+            {
+                var turn = LessonTurn.Play(play, play.Hand[0], play.Hand[4]);
+                log.Add($"{turn.Result} {string.Join(',', play.Hand)} {play.Sleep}/{play.LeftFeverTurn} "
+                    + string.Join(',', turn.Drops.SelectMany(drop => drop.Items).Select(item => item.Id)));
+            }
+
+            return string.Join('\n', log);
+        }
+
+        Assert.Equal(Ten(), Ten());
+    }
+
+    [Theory]
+    [InlineData(ElementType.Cool, ElementType.Cool, ElementType.Cool, LessonTurnResultType.Good)]
+    [InlineData(ElementType.Cool, ElementType.Cool, ElementType.Passion, LessonTurnResultType.Normal)]
+    [InlineData(ElementType.Cool, ElementType.Passion, ElementType.Cool, LessonTurnResultType.Normal)]
+    [InlineData(ElementType.Cool, ElementType.Passion, ElementType.Passion, LessonTurnResultType.Normal)]
+    [InlineData(ElementType.Cool, ElementType.Passion, ElementType.Elegant, LessonTurnResultType.Bad)]
+    public void TheHeartCountsMoreThanTheBuddy(
+        ElementType stage, ElementType heart, ElementType buddy, LessonTurnResultType expected) =>
+        Assert.Equal(expected, LessonRules.ResultOf(stage, heart, buddy));
+
+    [Theory]
+    [InlineData(ElementType.Passion, 0.0, 1)]
+    [InlineData(ElementType.Cool, 0.7, 6)]
+    [InlineData(ElementType.Elegant, 0.9, 11)]
+    [InlineData(ElementType.Elegant, 0.99, 12)]
+    public void GemsAreOfTheStagesElement(ElementType element, double roll, int id) =>
+        Assert.Equal(id, LessonRules.GemOf(element, roll));
+
+    [Theory]
+    [InlineData(95, 10, false, 100)]
+    [InlineData(95, 10, true, 125)]
+    [InlineData(290, 10, true, 300)]
+    public void SensitivityStopsAtItsGaugesEnd(int before, int gain, bool isGuest, int after) =>
+        Assert.Equal(after, LessonRules.Grow(before, gain, isGuest));
+
+    private Task<LessonPrepareResponse> Prepare(int deckNo) =>
+        Call(new LessonPrepareApi { Param = { Id = LessonId, DeckNo = deckNo } });
+}
