@@ -42,4 +42,7 @@ public sealed class ChibiCharaChild
     }
 
     public Node Get(Type type) => m_ChildCache[type];
+
+    /// <summary>The node, or null on a model that lacks it.</summary>
+    public Node? Find(Type type) => m_ChildCache.GetValueOrDefault(type);
 }

@@ -3,7 +3,8 @@ namespace Tessel.Chibi;
 partial class TalkStage
 {
     /// <summary>A stage that covers the screen and keeps taps from what lies beneath.</summary>
-    public static Node Layout(string name, float unitsPerWorldUnit, float cameraDepth, out TalkStage stage)
+    public static Node Layout(
+        string name, float unitsPerWorldUnit, float cameraDepth, out TalkStage stage, string hint = "タップで次へ")
     {
         var camera = new Camera
         {
@@ -21,7 +22,7 @@ partial class TalkStage
                         Ui.Backdrop(),
                         Ui.Mark("Picture").Anchor(Anchor.Bottom).Into(out stage.picture),
                         Ui.Group("Floor").Anchor(Anchor.Bottom, 0, 72).Into(out stage.floor),
-                        Ui.Label("Hint", TextStyle.Caption, "タップで次へ").Anchor(Anchor.BottomRight, -24, 14)),
+                        Ui.Label("Hint", TextStyle.Caption, hint).Anchor(Anchor.BottomRight, -24, 14)),
                 Ui.Point("Stage").With(stage))
             .OnLayer(Constant.LAYER_MASK_WORLD);
     }

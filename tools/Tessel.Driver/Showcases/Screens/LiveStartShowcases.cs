@@ -1,0 +1,43 @@
+using Tessel.Catalog;
+using Tessel.Net;
+using Tessel.OutGame;
+using Tessel.UI;
+using static Tessel.OutGame.ILiveStartAnimation;
+
+namespace Tessel.Driver.Showcases;
+
+/// <summary>The run to bed before a play, by itself. It ends with the notice "おしまい".</summary>
+internal static class LiveStartShowcases
+{
+    /// <param name="kind">"lesson", "session" (two characters' first cards) or "deck" (the player's session deck).</param>
+    [Showcase("live-start")]
+    private static void LiveStart(string kind = "lesson", int charaId = 1, int deckNo = 1)
+    {
+        // As before a real play, the shell's canvas makes way for the animation.
+        var shell = OutGameManager.IsValid() ? OutGameManager.I.Node.Root.SelfAndDescendants().Find(node => node.Name == "Shell") : null;
+        shell?.Active = false;
+        var animation = Templates.Of<LiveStartAnimation>().Instantiate();
+        var characters = GameCatalog.Default.Characters;
+        var voice = new VoiceData { CharaId = charaId, AssetName = "" };
+        switch (kind)
+        {
+            case "session":
+                int[] cards = [characters[charaId - 1].DefaultCardId, characters[charaId % characters.Count].DefaultCardId];
+                animation.PlaySession(cards, voice, End);
+                break;
+            case "deck":
+                animation.Play(LIVE_TYPE.SESSION, deckNo, voice, End);
+                break;
+            default:
+                animation.Play(LIVE_TYPE.LESSON, 0, voice, End);
+                break;
+        }
+
+        void End()
+        {
+            animation.Node.Destroy();
+            shell?.Active = true;
+            UIManager.I.OpenDialog(Dialog.Type.OK, "おしまい");
+        }
+    }
+}
