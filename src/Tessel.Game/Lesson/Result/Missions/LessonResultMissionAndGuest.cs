@@ -1,0 +1,282 @@
+using Tessel.Tutorial;
+
+namespace Tessel.LessonPlay;
+
+/// <summary>
+/// The last result page: the lesson's missions, the guest's story gauge, the LP left for another play, and the two ways
+/// on, back to the Live tab or the same lesson again in this scene.
+/// </summary>
+public sealed partial class LessonResultMissionAndGuest : LessonResultBase
+{
+    public const string EnterHome = "ENTER_HOME";
+    private const float SlideX = 1600;
+    private const float SlideSeconds = 0.3f;
+
+    [Authored] private Node m_viewGroup;
+    [Authored] private Label m_name;
+    [Authored] private Node m_cardIconRoot;
+    [Authored] private RichText m_point;
+    [Authored] private SlicedImageFill guestStoryGauge;
+    [Authored] private Label missionCaption;
+    [Authored] private UILessonMissionScrollView missionList;
+    [Authored] private RichText m_lpLabel;
+    [Authored] private RichText m_lpNextLabel;
+    [Authored] private Node m_lpArrow;
+    [Authored] private ButtonExtension m_lessonEndButton;
+    [Authored] private ButtonExtension m_retryButton;
+    [Authored] private Node guestInfoObj;
+    [Authored] private Node ButtonGroupObj;
+    [Authored] private UIItemLimitConfirmDialog itemLimitDialogResource;
+    private UIItemLimitConfirmDialog? uiItemLimitConfirmDialog;
+    private CardIcon? m_cardIcon;
+    private int m_nextMissionLevel = 1;
+    private bool m_isCallingAPI;
+
+    /// <summary>The mission level that a retry plays at.</summary>
+    public int NextMissionLevel => m_nextMissionLevel;
+
+    /// <summary>Whether the retry's requests have gone out since the page was shown.</summary>
+    public bool IsCallingAPI => m_isCallingAPI;
+
+    public bool ButtonsEnabled => m_lessonEndButton.Enabled && m_retryButton.Enabled;
+
+    private static ServerDataManager Store => GlobalDataManager.I.Data;
+
+    private bool IsEvent => Data.eventMissions is { Length: > 0 };
+
+    public override void Show()
+    {
+        if (!TutorialManager.IsCompleteTutorial())
+        {
+            OnClickLessonEnd();
+            return;
+        }
+
+        m_isCallingAPI = false;
+        base.Show();
+        ShowMissions(Data.missions, Data.missionLevel, isEvent: false);
+        ShowGuest();
+        StartRoutine(OpenDialogs());
+        SetLpLabel();
+        EnableButtons(true);
+        m_lessonEndButton.SetClickAction(OnClickLessonEnd);
+        m_retryButton.SetClickAction(OnClickRetry);
+        m_retryButton.Interactable = TutorialManager.IsCompleteTutorial();
+        m_viewGroup.LocalPosition = new Vector3(SlideX, 0, 0);
+        m_viewGroup.MoveLocalXTo(0, SlideSeconds).Eased(Easing.OutQuart);
+
+        var isEvent = IsEvent;
+        EnableTapReciever(isEvent);
+        ButtonGroupObj.Active = !isEvent;
+        IsShowTouchGuide = isEvent;
+        if (isEvent)
+        {
+            SetClickListener(OnClickTapReceiver);
+            UIManager.I.ShowTouchScreen();
+        }
+        else
+        {
+            UIManager.I.HideTouchScreen();
+        }
+    }
+
+    public void OnClickLessonEnd() => AppGameSceneManager.Dispatch(EnterHome);
+
+    public void OnClickRetry()
+    {
+        var group = Store.LessonGroup.GetLessonGroupByLessonId(Data.lesson.Id);
+        if (group?.EndAt is { } endAt && GlobalDataManager.I.Time.IsExpire(endAt))
+        {
+            UIManager.I.OpenDialog(TextTemp.LessonExpireTime, OnClickLessonEnd, "");
+            return;
+        }
+
+        EnableButtons(false);
+        if (Data.lesson.SubLp - Store.User.Lp.CurrentAmount < 1)
+        {
+            StartRetry();
+            return;
+        }
+
+        // Recovering LP is the Live tab's; from here the player can only go back there.
+        UIManager.I.OpenDialog(TextTemp.LessonResultRetryLPLabelNotEnough, () => EnableButtons(true), "");
+    }
+
+    /// <summary>In a lesson with event missions, the first tap turns the panel to them.</summary>
+    public void OnClickTapReceiver()
+    {
+        EnableTapReciever(false);
+        UIManager.I.HideTouchScreen();
+        guestInfoObj.Active = false;
+        ButtonGroupObj.Active = true;
+        ShowMissions(Data.eventMissions, 1, isEvent: true);
+        StartRoutine(OpenClearMissionRewardDialog(Data.ResultData.Missions, 1, isEvent: true));
+    }
+
+    private void StartRetry()
+    {
+        if (Store.UserItem.HasLimitItem() || Store.IsMaxExpPoint())
+        {
+            uiItemLimitConfirmDialog ??= itemLimitDialogResource.Instantiate(Node);
+            uiItemLimitConfirmDialog.Open(CallPrepareApi, () => EnableButtons(true));
+            return;
+        }
+
+        CallPrepareApi();
+    }
+
+    private void CallPrepareApi()
+    {
+        if (m_isCallingAPI)
+        {
+            return;
+        }
+
+        m_isCallingAPI = true;
+        Data.missionLevel = m_nextMissionLevel;
+        var deckNo = Data.ResultData.DeckNo;
+        NetworkManager.I.Request(new LessonPrepareApi
+        {
+            Param = new LessonPrepareRequest
+            {
+                Id = Data.lesson.Id,
+                DeckNo = deckNo,
+                UserDeck = Store.UserLessonDeck.Get(deckNo) ?? new UserLessonDeck { DeckNo = deckNo },
+            },
+            OnSuccess = CallStartApi,
+            OnError = LeaveOnError,
+        });
+    }
+
+    private void CallStartApi(LessonPrepareResponse prepare) => NetworkManager.I.Request(new LessonStartApi
+    {
+        Param = new LessonStartRequest { Token = prepare.Token },
+        OnSuccess = start =>
+        {
+            if (!this.IsAlive())
+            {
+                return;
+            }
+
+            Store.SaveUserDataSet(start.Data);
+            StartRoutine(RestartLesson(prepare, start));
+        },
+
+        // A failed start also strands the player on this last page unless it leaves.
+        OnError = LeaveOnError,
+    });
+
+    private void LeaveOnError(ApiErrorEventArgs args)
+    {
+        if (this.IsAlive() && NetworkManager.IsNeedErrorHandling(args))
+        {
+            OnClickLessonEnd();
+        }
+    }
+
+    private IEnumerator RestartLesson(LessonPrepareResponse prepare, LessonStartResponse start)
+    {
+        if (Data.Restart is not { } restart)
+        {
+            OnClickLessonEnd();
+            yield break;
+        }
+
+        Node.Active = false;
+        yield return restart(prepare, start, Data.missionLevel);
+    }
+
+    private IEnumerator OpenDialogs()
+    {
+        yield return OpenClearMissionRewardDialog(Data.ResultData.Missions, Data.missionLevel, isEvent: false);
+        var closed = false;
+        UIManager.I.OpenDialog(Data.ResultData.GetDialogDataList(DialogType.Opened), () => closed = true);
+        while (!closed)
+        {
+            yield return null;
+        }
+    }
+
+    private IEnumerator OpenClearMissionRewardDialog(LessonMission[]? missions, int level, bool isEvent)
+    {
+        foreach (var mission in missions ?? [])
+        {
+            if (mission.Status != MissionStatus.Cleared)
+            {
+                continue;
+            }
+
+            var closed = false;
+            LessonMissionRewardDialog.Open(mission, level, isEvent, () => closed = true);
+            while (!closed)
+            {
+                yield return null;
+            }
+        }
+    }
+
+    private void ShowMissions(LessonMission[]? missions, int level, bool isEvent)
+    {
+        missionCaption.Text = isEvent ? TextTemp.HomeMissionEvent : MissionSprite.GetMissionName(level);
+        missionList.InitView(missions, level, isComplete: false, isEvent);
+    }
+
+    private void ShowGuest()
+    {
+        guestInfoObj.Active = true;
+        if (Data.GuestCard is { } card)
+        {
+            m_name.Text = Data.GuestName;
+            if (m_cardIcon is null)
+            {
+                m_cardIcon = CardIcon.Create(m_cardIconRoot, 130, CardDetail.Element | CardDetail.Dormitory);
+            }
+
+            m_cardIcon.UpdateIcon(card, Data.GuestImageType, isGetChara: true);
+        }
+
+        var sensitivity = GetGuestSensitivitySetNextMissionLevel();
+        var count = Math.Max(1, Data.GuestGaugeCount);
+        guestStoryGauge.FillAmount = Math.Clamp((float)sensitivity / Constant.MAX_GUEST_SENSIVILITY, 0, 1);
+        m_point.Text = string.Format(
+            TextTemp.CommonGauge,
+            (int)MathF.Floor(sensitivity / ((float)Constant.MAX_GUEST_SENSIVILITY / count)),
+            count);
+    }
+
+    private int GetGuestSensitivitySetNextMissionLevel()
+    {
+        foreach (var group in Data.ResultData.Master?.LessonGroups ?? [])
+        {
+            foreach (var lesson in group.Lessons ?? [])
+            {
+                if (lesson.Id == Data.lesson.Id)
+                {
+                    m_nextMissionLevel = lesson.MissionLevel;
+                    return lesson.Guest is { } guest ? guest.Sensitivity : Data.GuestSensitivity;
+                }
+            }
+        }
+
+        return Data.GuestSensitivity;
+    }
+
+    private void SetLpLabel()
+    {
+        var current = Store.User.Lp.CurrentAmount;
+        var left = current - Data.lesson.SubLp;
+        var enough = left >= 0;
+        m_lpNextLabel.Node.Active = enough;
+        m_lpArrow.Active = enough;
+        m_lpLabel.Text = enough
+            ? string.Format(TextTemp.LessonResultRetryLPLabel, current)
+            : TextTemp.LessonResultRetryLPLabelNotEnough;
+        m_lpNextLabel.Text = string.Format(TextTemp.LessonResultRetryLPNextLabel, left);
+    }
+
+    private void EnableButtons(bool isEnabled)
+    {
+        m_lessonEndButton.Enabled = isEnabled;
+        m_retryButton.Enabled = isEnabled;
+    }
+}
