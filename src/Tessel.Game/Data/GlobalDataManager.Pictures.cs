@@ -12,6 +12,9 @@ partial class GlobalDataManager
     private readonly Dictionary<string, Sprite> wappenCache = [];
     private readonly Dictionary<int, Sprite> dormitorySprite = [];
 
+    // Icons come one by one from their own bundles; on shared pages a grid of them takes one draw call, not one each.
+    private readonly SpritePacker iconPages = new();
+
     /// <summary>The characters' colours by id; null until loaded, and empty if that failed.</summary>
     public Dictionary<int, ColorCodeList.CharacterData>? CharacterColorCodeList { get; private set; }
 
@@ -74,7 +77,7 @@ partial class GlobalDataManager
     public void LoadWWWImage(string path, int version, Action<Texture> onLoaded, Action<string>? onError = null) =>
         StartRoutine(LoadWWWImageImpl(path, version, onLoaded, onError));
 
-    private static void LoadIcon(
+    private void LoadIcon(
         Dictionary<string, Sprite> cache, string key, string bundleName, Action<Sprite>? onLoaded, Action? onError)
     {
         if (cache.TryGetValue(key, out var cached))
@@ -94,7 +97,11 @@ partial class GlobalDataManager
                 return;
             }
 
-            cache.TryAdd(key, sprite);
+            if (!cache.ContainsKey(key))
+            {
+                cache.Add(key, iconPages.Pack(sprite));
+            }
+
             onLoaded?.Invoke(cache[key]);
         }
     }

@@ -4,23 +4,29 @@ namespace Tessel.Runtime.Rendering;
 
 /// <summary>
 /// Takes the triangles of one camera's drawables. They are moved into world space and tinted here, so neighbours that
-/// share a texture and a material become one draw call however they move or fade. Lettering is held back until
-/// something is drawn over it, so that a row of captioned buttons takes two calls and not two for each.
+/// share a texture and a material become one draw call however they move or fade. On a flat view, plain pictures and
+/// lettering are held back and drawn in layers: each goes just above the last thing under it that it cannot join, so a
+/// grid of captioned cards takes a call for each kind of picture and not a few for each card, and what overlaps is
+/// still drawn in order.
 /// </summary>
 public sealed class DrawContext
 {
     // Above this share of the target, a picture that needs no blending is worth a draw call of its own.
     private const float LargeShare = 0.1f;
 
+    // Finding each held draw's layer looks at all held before it, so a crowded view is drawn in parts.
+    private const int MaxHeld = 2048;
+
     private readonly Device device;
     private readonly List<Rect> clips = [];
     private readonly List<(int Start, Matrix4x4 ToWorld)> masks = [];
     private readonly List<Vertex> maskShapes = [];
     private readonly Batch batch = new();
-    private readonly Batch lettering = new();
-    private readonly List<(Vector2 Min, Vector2 Max)> letteringBounds = [];
+    private readonly List<Vertex> heldVertices = [];
+    private readonly List<Held> held = [];
+    private readonly List<(int Depth, DrawState State)> layers = [];
+    private readonly List<long> order = [];
     private DrawState state;
-    private DrawState letteringState;
     private Matrix4x4 viewProjection;
     private Vector2 targetSize;
 
@@ -48,29 +54,21 @@ public sealed class DrawContext
         }
 
         var next = StateFor(texture, material, overrides);
-        if (material is null && overrides is null && color.A == 255 && HidesALot(vertices, toWorld, texture))
+
+        // Screen bounds mean nothing for what may reach behind a perspective camera, so it draws in its place.
+        if (Camera is { Orthographic: false })
+        {
+            BatchFor(next).Add(vertices, toWorld, color);
+            return;
+        }
+
+        var bounds = ScreenBounds(vertices, toWorld);
+        if (color.A == 255 && HidesALot(vertices, bounds, texture))
         {
             next = next with { SkipsBlending = true };
         }
 
-        // Screen bounds mean nothing for what may reach behind a perspective camera.
-        var isLettering = texture is { Format: PixelFormat.Alpha } && material is null
-            && Camera is not { Orthographic: false };
-        if (isLettering ? !next.Joins(letteringState) : CoversLettering(vertices, toWorld))
-        {
-            FlushLettering();
-        }
-
-        if (isLettering)
-        {
-            letteringState = next;
-            lettering.Add(vertices, toWorld, color);
-            letteringBounds.Add(ScreenBounds(vertices, toWorld));
-        }
-        else
-        {
-            BatchBeneathLettering(next).Add(vertices, toWorld, color);
-        }
+        Hold(next, vertices, toWorld, color, bounds);
     }
 
     /// <summary>Limits what follows to the screen bounds of a rectangle, within any limit already in force.</summary>
@@ -124,7 +122,7 @@ public sealed class DrawContext
     internal void End()
     {
         DropClipsAndMasks();
-        state = letteringState = default;
+        state = default;
         Camera = null;
     }
 
@@ -182,7 +180,7 @@ public sealed class DrawContext
         }
     }
 
-    private bool HidesALot(ReadOnlySpan<Vertex> vertices, in Matrix4x4 toWorld, Texture? texture)
+    private bool HidesALot(ReadOnlySpan<Vertex> vertices, (Vector2 Min, Vector2 Max) bounds, Texture? texture)
     {
         if (texture is { IsOpaque: false })
         {
@@ -197,8 +195,7 @@ public sealed class DrawContext
             }
         }
 
-        var (min, max) = ScreenBounds(vertices, toWorld);
-        var share = (max - min) / targetSize;
+        var share = (bounds.Max - bounds.Min) / targetSize;
         return share.X * share.Y > LargeShare;
     }
 
@@ -216,32 +213,13 @@ public sealed class DrawContext
         return (min, max);
     }
 
-    private bool CoversLettering(ReadOnlySpan<Vertex> vertices, in Matrix4x4 toWorld)
-    {
-        if (letteringBounds.Count == 0)
-        {
-            return false;
-        }
-
-        var (min, max) = ScreenBounds(vertices, toWorld);
-        foreach (var text in letteringBounds)
-        {
-            if (Vector2.LessThanAll(min, text.Max) && Vector2.LessThanAll(text.Min, max))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     private Batch BatchFor(in DrawState next)
     {
-        FlushLettering();
-        return BatchBeneathLettering(next);
+        Release();
+        return Join(next);
     }
 
-    private Batch BatchBeneathLettering(in DrawState next)
+    private Batch Join(in DrawState next)
     {
         if (!next.Joins(state))
         {
@@ -252,24 +230,87 @@ public sealed class DrawContext
         return batch;
     }
 
-    private void FlushLettering()
-    {
-        if (letteringBounds.Count > 0)
-        {
-            Flush();
-        }
-    }
-
     private void Flush()
     {
-        letteringBounds.Clear();
         try
         {
-            Draw(batch, state);
+            Release();
         }
         finally
         {
-            Draw(lettering, letteringState);
+            Draw(batch, state);
+        }
+    }
+
+    private void Hold(
+        in DrawState how, ReadOnlySpan<Vertex> vertices, in Matrix4x4 toWorld, Color32 tint, (Vector2, Vector2) bounds)
+    {
+        if (held.Count == MaxHeld)
+        {
+            Release();
+        }
+
+        var start = heldVertices.Count;
+        heldVertices.AddRange(vertices);
+        Batch.Place(CollectionsMarshal.AsSpan(heldVertices)[start..], toWorld, tint);
+        var (min, max) = bounds;
+        var depth = 0;
+        foreach (ref readonly var under in CollectionsMarshal.AsSpan(held))
+        {
+            if (Vector2.LessThanAll(min, under.Max) && Vector2.LessThanAll(under.Min, max))
+            {
+                depth = Math.Max(depth, under.State.Joins(how) ? under.Depth : under.Depth + 1);
+            }
+        }
+
+        // Nothing forbids drawing it higher than it must be, so it joins the lowest layer of its kind that will do.
+        var layer = -1;
+        for (var each = 0; each < layers.Count; each++)
+        {
+            if (layers[each].Depth >= depth && layers[each].State.Joins(how)
+                && (layer < 0 || layers[each].Depth < layers[layer].Depth))
+            {
+                layer = each;
+            }
+        }
+
+        if (layer < 0)
+        {
+            layer = layers.Count;
+            layers.Add((depth, how));
+        }
+
+        depth = layers[layer].Depth;
+
+        order.Add(((long)depth << 42) | ((long)layer << 21) | (long)held.Count);
+        held.Add(new Held(how, start, vertices.Length, min, max, depth));
+    }
+
+    /// <summary>Draws what is held, layer by layer, each layer's pictures of a kind together.</summary>
+    private void Release()
+    {
+        if (held.Count == 0)
+        {
+            return;
+        }
+
+        try
+        {
+            var all = CollectionsMarshal.AsSpan(heldVertices);
+            var sorted = CollectionsMarshal.AsSpan(order);
+            sorted.Sort();
+            foreach (var key in sorted)
+            {
+                ref readonly var item = ref CollectionsMarshal.AsSpan(held)[(int)(key & ((1 << 21) - 1))];
+                Join(item.State).AddPlaced(all.Slice(item.Start, item.Count));
+            }
+        }
+        finally
+        {
+            held.Clear();
+            heldVertices.Clear();
+            layers.Clear();
+            order.Clear();
         }
     }
 
@@ -288,4 +329,6 @@ public sealed class DrawContext
             triangles.Clear();
         }
     }
+
+    private readonly record struct Held(DrawState State, int Start, int Count, Vector2 Min, Vector2 Max, int Depth);
 }

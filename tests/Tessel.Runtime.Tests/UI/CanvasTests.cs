@@ -142,6 +142,25 @@ public sealed class CanvasTests : UiTest
         }
     }
 
+    [Fact]
+    public void PicturesOfAGridDrawInLayersAndWhatComesLaterStillLiesOnTop()
+    {
+        static Sprite Picture(Color color) => new(Texture.Paint(4, 4, _ => color));
+        static Node Cell(float x, Sprite picture) => Ui.Image("Plate", Color.Blue).Size(100).At(x, 0).Children(
+            Ui.Image("Picture", picture).Size(60), Ui.Image("Frame", Color.White).Size(20));
+        var (red, green, yellow) = (Picture(Color.Red), Picture(Color.Green), Picture(Color.Yellow));
+        var canvas = Mount(Cell(-Display.Width / 3f, red), Cell(0, green), Cell(Display.Width / 3f, yellow));
+        Graphics.DrawFrame();
+        Assert.Equal("WWW", Pixels.ScreenRow(3));
+
+        // The plates, each picture, and the frames: not three calls for each cell.
+        Assert.Equal(5, Graphics.DrawCalls);
+
+        canvas.Node.Children(Ui.Image("Cover", red).Size(40));
+        Step();
+        Assert.Equal("WRW", Pixels.ScreenRow(3));
+    }
+
     private sealed class RebuildCounter : VertexModifier
     {
         public int Count { get; set; }

@@ -12,10 +12,31 @@ internal sealed class Batch
 
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
+    /// <summary>Moves vertices into world space and tints them.</summary>
+    public static void Place(Span<Vertex> placed, in Matrix4x4 toWorld, Color32 tint)
+    {
+        var tinted = tint != Color32.White;
+        foreach (ref var vertex in placed)
+        {
+            vertex.Position = Vector3.Transform(vertex.Position, toWorld);
+            if (tinted)
+            {
+                vertex.Color = Color32.Multiply(vertex.Color, tint);
+            }
+        }
+    }
+
     /// <summary>Adds a triangle list. Where two triangles form a quad, their shared corners are kept once.</summary>
     public void Add(ReadOnlySpan<Vertex> stream, in Matrix4x4 toWorld, Color32 tint)
     {
         var start = vertices.Count;
+        AddPlaced(stream);
+        Place(Vertices[start..], toWorld, tint);
+    }
+
+    /// <summary>Adds a triangle list that is already in world space and tinted.</summary>
+    public void AddPlaced(ReadOnlySpan<Vertex> stream)
+    {
         while (stream.Length >= 3)
         {
             var first = vertices.Count;
@@ -32,8 +53,6 @@ internal sealed class Batch
                 stream = stream[3..];
             }
         }
-
-        Place(start, toWorld, tint);
     }
 
     public void Add(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, in Matrix4x4 toWorld)
@@ -50,7 +69,7 @@ internal sealed class Batch
             indices.Add(start + index);
         }
 
-        Place(start, toWorld, Color32.White);
+        Place(Vertices[start..], toWorld, Color32.White);
     }
 
     public void Clear()
@@ -61,17 +80,4 @@ internal sealed class Batch
 
     private static bool AreSame(in Vertex a, in Vertex b) =>
         a.Position == b.Position && a.Uv == b.Uv && a.Color == b.Color && a.Normal == b.Normal;
-
-    private void Place(int start, in Matrix4x4 toWorld, Color32 tint)
-    {
-        var tinted = tint != Color32.White;
-        foreach (ref var vertex in Vertices[start..])
-        {
-            vertex.Position = Vector3.Transform(vertex.Position, toWorld);
-            if (tinted)
-            {
-                vertex.Color = Color32.Multiply(vertex.Color, tint);
-            }
-        }
-    }
 }

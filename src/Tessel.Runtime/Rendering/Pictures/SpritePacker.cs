@@ -1,0 +1,90 @@
+namespace Tessel.Runtime.Rendering;
+
+/// <summary>
+/// Copies pictures that arrive one at a time, such as icons loaded on demand, onto a few shared pages, so that a
+/// screen full of them can be drawn in one call instead of one for each. Each copy has a border of its own edge
+/// pixels, so that filtering never blends in a neighbour.
+/// </summary>
+public sealed class SpritePacker(int pageSide = 2048)
+{
+    private const int Padding = 1;
+
+    private readonly List<Texture> pages = [];
+    private int left;
+    private int top;
+    private int rowHeight;
+
+    public IReadOnlyList<Texture> Pages => pages;
+
+    /// <summary>
+    /// A copy of the sprite on a shared page, or the sprite itself when it is too large to share, is not in colour,
+    /// or its texture cannot be read.
+    /// </summary>
+    public Sprite Pack(Sprite sprite)
+    {
+        var source = sprite.Texture;
+        var (x, y) = ((int)sprite.Rect.X, (int)sprite.Rect.Y);
+        var (width, height) = ((int)sprite.Rect.Width, (int)sprite.Rect.Height);
+        if (!source.IsAlive() || source.Format != PixelFormat.Rgba || width <= 0 || height <= 0
+            || width + (2 * Padding) > pageSide / 2 || height + (2 * Padding) > pageSide / 2
+            || x < 0 || y < 0 || x + width > source.Width || y + height > source.Height)
+        {
+            return sprite;
+        }
+
+        // Rectangles count from the bottom, rows of pixels from the top.
+        var (page, at) = Place(width + (2 * Padding), height + (2 * Padding), source);
+        Copy(source, new Vector2Int(x, source.Height - y - height), width, height, page, at);
+        return new Sprite(page, new Rect(at.X + Padding, pageSide - at.Y - Padding - height, width, height))
+        {
+            Name = sprite.Name,
+            Border = sprite.Border,
+            Pivot = sprite.Pivot,
+            PixelsPerUnit = sprite.PixelsPerUnit,
+        };
+    }
+
+    private static void Copy(Texture source, Vector2Int from, int width, int height, Texture page, Vector2Int to)
+    {
+        ReadOnlySpan<byte> pixels = source.Pixels;
+        var target = page.Pixels;
+        for (var row = -Padding; row < height + Padding; row++)
+        {
+            var sourceRow = from.Y + Math.Clamp(row, 0, height - 1);
+            var line = pixels.Slice((sourceRow * source.RowBytes) + (from.X * 4), width * 4);
+            var start = ((to.Y + Padding + row) * page.RowBytes) + ((to.X + Padding) * 4);
+            line.CopyTo(target[start..]);
+            for (var side = 1; side <= Padding; side++)
+            {
+                line[..4].CopyTo(target[(start - (side * 4))..]);
+                line[^4..].CopyTo(target[(start + (width * 4) + ((side - 1) * 4))..]);
+            }
+        }
+
+        page.MarkChanged(to.Y, height + (2 * Padding));
+    }
+
+    private (Texture Page, Vector2Int At) Place(int width, int height, Texture source)
+    {
+        if (pages.Count > 0 && left + width > pageSide)
+        {
+            (left, top, rowHeight) = (0, top + rowHeight, 0);
+        }
+
+        if (pages.Count == 0 || top + height > pageSide)
+        {
+            pages.Add(new Texture(pageSide, pageSide)
+            {
+                Name = $"Packed{pages.Count}",
+                Filter = source.Filter,
+                Wrap = TextureWrap.Clamp,
+            });
+            (left, top, rowHeight) = (0, 0, 0);
+        }
+
+        var at = new Vector2Int(left, top);
+        left += width;
+        rowHeight = Math.Max(rowHeight, height);
+        return (pages[^1], at);
+    }
+}

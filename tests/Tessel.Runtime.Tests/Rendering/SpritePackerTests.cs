@@ -1,0 +1,57 @@
+namespace Tessel.Runtime.Tests.Rendering;
+
+public sealed class SpritePackerTests : DrawingTest
+{
+    [Fact]
+    public void PackedPicturesShareAPageAndKeepTheirWayUpWithEdgesRepeatedAround()
+    {
+        var source = Texture.Paint(8, 8, uv => uv.Y > 0.5f ? Color.Red : Color.Green);
+        var packer = new SpritePacker(pageSide: 32);
+        var low = packer.Pack(new Sprite(source, new Rect(0, 0, 8, 4)) { Pivot = new Vector2(0, 1) });
+        var high = packer.Pack(new Sprite(source, new Rect(0, 4, 8, 4)));
+
+        Assert.Same(low.Texture, high.Texture);
+        Assert.Equal((new Vector2(0, 1), new Vector2(8, 4)), (low.Pivot, low.Rect.Size));
+        Assert.Equal(("GGG", "RRR"), (Seen(low), Seen(high)));
+
+        // A row of padding above and below repeats the picture's own edge.
+        var page = low.Texture;
+        var (x, top) = ((int)low.Rect.X, page.Height - (int)low.Rect.YMax);
+        Assert.Equal(('G', 'G', 'G'), (Letter(page, x - 1, top - 1), Letter(page, x + 8, top + 4), Letter(page, x, top)));
+    }
+
+    [Fact]
+    public void WhatCannotBeSharedIsKeptAsItIs()
+    {
+        var packer = new SpritePacker(pageSide: 32);
+        var large = new Sprite(Texture.Paint(20, 20, _ => Color.Red));
+        var coverage = new Sprite(new Texture(4, 4, PixelFormat.Alpha));
+
+        Assert.Same(large, packer.Pack(large));
+        Assert.Same(coverage, packer.Pack(coverage));
+        Assert.Empty(packer.Pages);
+    }
+
+    [Fact]
+    public void AFullPageStartsANewOne()
+    {
+        var packer = new SpritePacker(pageSide: 32);
+        var sprites = Enumerable.Range(0, 10).Select(_ => packer.Pack(new Sprite(Texture.Paint(8, 8, _ => Color.Blue))))
+            .ToList();
+
+        // Ten pixels a copy with its border: three rows of three fill a page, and the tenth opens the next.
+        Assert.Equal(2, packer.Pages.Count);
+        Assert.All(sprites, sprite => Assert.Equal("BBB", Seen(sprite)));
+        Assert.Equal(10, sprites.Select(sprite => (sprite.Texture, sprite.Rect.Min)).Distinct().Count());
+    }
+
+    private static char Letter(Texture page, int x, int y) => Pixels.Letter(page.GetPixel(x, y));
+
+    private static string Seen(Sprite sprite)
+    {
+        var page = sprite.Texture;
+        var (x, top) = ((int)sprite.Rect.X, page.Height - (int)sprite.Rect.YMax);
+        return string.Concat(Enumerable.Range(0, 3).Select(i =>
+            Letter(page, x + (i * ((int)sprite.Rect.Width - 1) / 2), top + ((int)sprite.Rect.Height / 2))));
+    }
+}
