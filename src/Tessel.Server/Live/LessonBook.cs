@@ -25,7 +25,7 @@ internal static partial class LessonBook
             new(10203, "夜風のコーラス", 8, 12, LessonGate.AfterPrevious),
             new(10204, "花壇のセレナーデ", 9, 12, LessonGate.AfterPrevious),
         ]),
-        new(103, "夜想曲の音楽室", LessonGroupCategory.Main, "music-room", LessonPeriod.Always,
+        new(103, "夜想曲の音楽室", LessonGroupCategory.Main, "music", LessonPeriod.Always,
         [
             new(10301, "ピアノの小品", 10, 10),
             new(10302, "弦のアンサンブル", 11, 12),
@@ -69,9 +69,14 @@ internal static partial class LessonBook
     public static DateTime? EndOf(Call call, LessonPeriod period) => period switch
     {
         LessonPeriod.Today => call.StartOf(call.Today.AddDays(1)),
-        LessonPeriod.ThisMonth => call.StartOf(new DateOnly(call.Today.Year, call.Today.Month, 1).AddMonths(1)),
+        LessonPeriod.ThisMonth => call.StartOf(FirstOfNextMonth(call.Today.AddDays(1))),
         _ => null,
     };
+
+    /// <summary>
+    /// The game day runs late into the night, so the last one of a month counts with the next month, not as its end.
+    /// </summary>
+    private static DateOnly FirstOfNextMonth(DateOnly day) => new DateOnly(day.Year, day.Month, 1).AddMonths(1);
 
     /// <summary>Whether a lesson can be played now; a shut one comes with what opens it.</summary>
     public static (OpenStatus Status, OpenConditionData? Condition, DateTime? StartAt) StatusOf(

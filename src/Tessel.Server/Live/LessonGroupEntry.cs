@@ -8,7 +8,7 @@ internal enum LessonPeriod
     /// <summary>Until the next game day begins.</summary>
     Today,
 
-    /// <summary>Until the game day that begins the next month.</summary>
+    /// <summary>Until the next month begins, the game day that ends a month counting with the next.</summary>
     ThisMonth,
 }
 

@@ -1,3 +1,5 @@
+using Tessel.OutGame;
+
 namespace Tessel.Data;
 
 /// <summary>What the Live tab hands over to the play scenes, and finds again on its return.</summary>
@@ -7,7 +9,7 @@ public sealed class TemporaryDataManager
     public LessonGroup? lessonGroup;
 
     /// <summary>The Live tab's list item of <see cref="lessonGroup"/>.</summary>
-    public Component? lessonGroupItem;
+    public UILiveLessonScrollViewItem? lessonGroupItem;
 
     /// <summary>The session is expected to be won, so its pause button finishes it at once.</summary>
     public bool isSessionExpectationWin;

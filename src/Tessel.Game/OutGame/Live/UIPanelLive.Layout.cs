@@ -9,7 +9,8 @@ partial class UIPanelLive
         panel.itemLimitDialogResource = Templates.Of<UIItemLimitConfirmDialog>();
         return panel.Frame(
             "PanelLive",
-            (LiveState.Top, Templates.Of<PanelLiveStateTop>()))
+            (LiveState.Top, Templates.Of<PanelLiveStateTop>()),
+            (LiveState.LessonSelect, Templates.Of<PanelLiveStateLessonSelect>()))
             .Children(Ui.Picture("Background").Fill().NoHits().Into(out panel.backgroundImage));
     }
 }
