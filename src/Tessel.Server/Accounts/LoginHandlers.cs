@@ -29,11 +29,7 @@ internal static class LoginHandlers
                 Items = [.. catalog.Items.Select(Masters.ToItem)],
                 LimitedItems = [.. catalog.LimitedItems.Select(Masters.ToLimitedItem)],
                 CardExpTable = [.. Enum.GetValues<CardRarity>().Select(Masters.ExpTableOf)],
-                GoldUseParams =
-                [
-                    new() { Type = GoldUseType.RecoveryLp, Amount = 50, Value = player.Lp.Max },
-                    new() { Type = GoldUseType.RecoverySp, Amount = 50, Value = player.Sp.Max },
-                ],
+                GoldUseParams = StaminaRecovery.Prices,
                 GachaTicketNeedPoint = Constant.GACHA_GAUGE_MAX,
                 GachaTicketMaxAmount = Constant.GACHA_ITEM_MAX,
                 ExpPointMaxAmount = Player.ExpPointMax,

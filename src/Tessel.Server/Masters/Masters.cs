@@ -62,7 +62,9 @@ internal static class Masters
         Name = item.Name,
         Description = item.Description,
         Capacity = ItemCapacity,
-        ValueType = Net.ValueType.Fixed,
+        ValueType = item.Kind is ItemKind.RecoveryFullLP or ItemKind.RecoveryFullSP
+            ? Net.ValueType.Ratio
+            : Net.ValueType.Fixed,
         Value = item.Value,
     };
 

@@ -50,6 +50,7 @@ internal static class PlayerRecords
                 new UserItem { ItemId = item.Key, Amount = item.Value, MaxFlag = item.Value >= Masters.ItemCapacity }),
         ],
         UserLimitedItems = [.. player.GachaTickets.Select(ticket => ticket.ToRecord())],
+        UserBoostItems = player.ToBoostItems(),
     };
 
     public static UserDataSet ToDataSet(this Player player, DateTime now)

@@ -29,6 +29,16 @@ internal sealed record StaminaState(int Amount, int Max, int IntervalSeconds, Da
         return present with { Amount = left, Since = present.Since ?? (left < Max ? now : null) };
     }
 
+    /// <summary>
+    /// The same gauge with points added. Items may carry it past the point where it stops refilling, up to the limit.
+    /// </summary>
+    public StaminaState Recover(int points, DateTime now)
+    {
+        var present = At(now);
+        var amount = Math.Min(present.Amount + points, Limit);
+        return present with { Amount = amount, Since = amount >= Max ? null : present.Since ?? now };
+    }
+
     public Stamina ToRecord(DateTime now)
     {
         var present = At(now);

@@ -9,10 +9,14 @@ internal static class SessionBook
     public const int Rehearsal = 4;
     public const int FixedCards = 5;
     public const int EventBattle = 101;
+    public const int CloseCall = 6;
+    public const int Locked = 7;
+    public const int PrivateKey = 8;
 
     public const int FestivalEventId = 1;
 
     private const int PassionGem = 1;
+    private const int PrivateKeyItem = 21;
 
     public static readonly IReadOnlyList<SessionEntry> All =
     [
@@ -45,7 +49,30 @@ internal static class SessionBook
         {
             MusicId = 2, StageId = 2, StageColor = "#ffb347", EventId = FestivalEventId,
             EventType = SessionEventType.Bonus, BonusNoctaPointRate = 2,
-            Drops = [Reward.Item(PassionGem, 2)],
+            Drops = [Reward.Item(PassionGem, 2)], RunsForDays = 3,
+        },
+
+        // The deck screen's projection loses this one at the first boost and wins it at the second.
+        new(CloseCall, "星屑のセレナーデ", CardElement.Cool, 4, 300000, 60,
+            [11080003, 11050002, 11020001, 11110001, 11140001], 150, 400, 1)
+        {
+            MusicId = 2, StageId = 2, StageColor = "#6fa8ff",
+            Missions = [Mission("ライバルに勝利する"), Mission("ブースト2倍以上で勝利する")],
+        },
+        new(Locked, "月影のカプリス", CardElement.Elegant, 8, 500000, 90, [11060003, 11030002], 200, 800, 2)
+        {
+            MusicId = 3, StageId = 3, StageColor = "#b98cff", Status = OpenStatus.Lock,
+            OpenCondition = new()
+            {
+                Type = OpenConditionType.SessionClear,
+                Text = "「星屑のセレナーデ」でライバルに勝利すると開放されます",
+                Goal = 1,
+            },
+        },
+        new(PrivateKey, "ひみつのノクターン", CardElement.Cool, 3, 60000, 90, [11020003, 11080002], 60, 300, 1)
+        {
+            MusicId = 2, StageId = 2, StageColor = "#35c8a8", EventType = SessionEventType.Key,
+            UseItemId = PrivateKeyItem, RunsForDays = 1, Label = "限定",
         },
     ];
 
@@ -86,17 +113,35 @@ internal static class SessionBook
             MaxTp = entry.MaxTp,
             Element = entry.ElementType,
             LimitTimeSec = entry.LimitTimeSec,
-            Status = OpenStatus.Open,
-            Missions = [],
+            Status = entry.Status,
+            OpenCondition = entry.OpenCondition,
+            Missions = entry.Missions,
             ImageAsset = $"music_image_{entry.MusicId:D3}",
             RivalAsset = $"rival_{entry.EnemyCards[0] / CardEntry.IdsPerCharacter % 100:D2}",
             ScreenAsset = $"session_screen_{entry.StageId:D2}",
-            Label = entry.IsEvent ? "イベント" : "",
+            Label = entry.Label ?? (entry.IsEvent ? "イベント" : ""),
             LabelColor = entry.StageColor,
             DefaultCardIds = entry.DefaultCardIds,
             BasePoint = entry.BasePoint,
+            UseItemId = entry.UseItemId,
+            UseItem = entry.UseItemId > 0
+                ? new CommonItem
+                {
+                    Type = CommonItemType.Item,
+                    Id = entry.UseItemId,
+                    AssetId = entry.UseItemId,
+                    Amount = entry.SubSp,
+                }
+                : null,
         };
     }
+
+    private static SessionMission Mission(string text) => new()
+    {
+        Description = text,
+        Goal = 1,
+        Rewards = [new CommonItem { Type = CommonItemType.Coin, Amount = 500 }],
+    };
 
     /// <summary>The rival's three totals at a level, as the main and the sub card weigh more than the supports.</summary>
     public static (int Passion, int Cool, int Elegant) EnemyTotals(SessionEntry entry, int level)

@@ -43,6 +43,22 @@ internal sealed record SessionEntry(
     /// <summary>Rewards of a win besides the points; an amount of 0 names a drop that this play missed.</summary>
     public Reward[] Drops { get; init; } = [];
 
+    public OpenStatus Status { get; init; } = OpenStatus.Open;
+
+    /// <summary>How a locked session opens.</summary>
+    public OpenConditionData? OpenCondition { get; init; }
+
+    /// <summary>The item that a play costs instead of BP; 0 for a play that costs BP.</summary>
+    public int UseItemId { get; init; }
+
+    /// <summary>For how many game days, from the current one, the session runs; 0 for a session without an end.</summary>
+    public int RunsForDays { get; init; }
+
+    public SessionMission[] Missions { get; init; } = [];
+
+    /// <summary>The label beside the rival; events are labelled without it.</summary>
+    public string? Label { get; init; }
+
     public ElementType ElementType => (ElementType)Element;
 
     public bool IsEvent => EventId > 0;
