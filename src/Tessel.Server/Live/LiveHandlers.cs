@@ -6,8 +6,8 @@ internal static class LiveHandlers
     [Handler]
     private static LiveTopResponse Top(Call call, LiveTopRequest request) => new()
     {
-        Master = new MasterDataSet { LessonGroups = LessonBook.Of(call) },
-        SessionBoostRatioList = [],
+        Master = new MasterDataSet { LessonGroups = LessonBook.Of(call), Sessions = SessionOffers.Of(call) },
+        SessionBoostRatioList = SessionOffers.BoostRatios,
         Data = call.Player.ToWallet(call.Now),
     };
 }
