@@ -1,6 +1,9 @@
 namespace Tessel.Server;
 
-/// <summary>What the home screen shows: its banners and announcements, and the lines of its two characters.</summary>
+/// <summary>
+/// What the home screen shows: its banners and announcements, the lines of its two characters, and the greetings of
+/// a new day.
+/// </summary>
 internal static class HomeHandlers
 {
     [Handler]
@@ -8,10 +11,18 @@ internal static class HomeHandlers
     {
         call.Player.CountLogin(call.Today);
         var board = new NoticeBoard(call.Content);
+        var presents = call.Player.WaitingPresents(call.Now).Count();
+        var greetings = Greetings.Give(call);
+        var data = call.Player.ToWallet(call.Now);
+        data.UserCards = [.. greetings.Cards.Select(call.Player.ToUserCard)];
         return new()
         {
-            Data = call.Player.ToWallet(call.Now),
-            Badge = new() { MissionCount = MissionHandlers.ReceivableCount(new MissionContext(call)) },
+            Data = data,
+            Badge = new()
+            {
+                MissionCount = MissionHandlers.ReceivableCount(new MissionContext(call)),
+                PresentCount = call.Player.WaitingPresents(call.Now).Count() - presents,
+            },
             LoginCount = call.Player.LoginCount,
             Voices = [.. call.Player.HomeCards.Select(call.Player.FindCard).OfType<OwnedCard>()
                 .DistinctBy(card => card.Entry.CharacterId).SelectMany(LinesOf)],
@@ -22,6 +33,10 @@ internal static class HomeHandlers
             SpecialMissions = MissionHandlers.SpecialOf(call),
             BadgeNews = NoticeBoard.News,
             IsReleasedNoctaKey = StorySeeds.IsNoctaKeyReleased(call.Player),
+            AddCharas = greetings.AddCharas,
+            Fortunes = greetings.Fortunes,
+            LoginBonus = greetings.LoginBonus,
+            LongTalk = greetings.LongTalk,
         };
     }
 

@@ -25,6 +25,16 @@ partial class PanelHomeStateTop
             popUpQueue.Enqueue(new NewCharaOpener(this, chara));
         }
 
+        if (res.LoginBonus is { Length: > 0 } bonuses)
+        {
+            popUpQueue.Enqueue(new LoginBonusPlayer(this, bonuses));
+        }
+
+        if (res.LongTalk is { Length: > 0 } talks)
+        {
+            popUpQueue.Enqueue(new HomeLongTalkPlayer(this, talks));
+        }
+
         if (res.RankingResult is { } ranking)
         {
             popUpQueue.Enqueue(new EventRankingResultPlayer(this, ranking));

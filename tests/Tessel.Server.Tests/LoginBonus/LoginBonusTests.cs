@@ -1,0 +1,99 @@
+using Tessel.Net;
+
+namespace Tessel.Server.Tests.LoginBonus;
+
+public sealed class LoginBonusTests : ServerTest
+{
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(1, "chara fortune Event welcome 5")]
+    [InlineData(2, "- - Birthday - 4")]
+    [InlineData(3, "- - Catch - 3")]
+    [InlineData(4, "- - Custom - 2")]
+    [InlineData(5, "- fortune Event lost_score 1")]
+    [InlineData(6, "- - Birthday - 0")]
+    [InlineData(7, "- - Catch - -")]
+    [InlineData(9, "- fortune Event tea_party -")]
+    public void EachDayBringsItsOwnGreetings(int day, string? expected)
+    {
+        var plan = Greeting.Of(day);
+        Assert.Equal(expected, plan is null ? null : string.Join(' ',
+            plan.NewCharacter ? "chara" : "-", plan.Fortune ? "fortune" : "-", plan.Special, plan.LongTalk ?? "-",
+            plan.CountdownDays?.ToString() ?? "-"));
+    }
+
+    [Theory]
+    [InlineData(true, new[] { 0, 1, 7, 1, 2 })]
+    [InlineData(false, new[] { 0, 1, 7, 0, 0 })]
+    public void ACalendarLoopsOrRunsOut(bool loops, int[] days)
+    {
+        var calendar = LoginBonusBook.Daily with { Loops = loops };
+        Assert.Equal(days, new[] { 0, 1, 7, 8, 9 }.Select(calendar.DayOf));
+    }
+
+    [Fact]
+    public void TheFirstFortuneIsTheBigWinAndLaterOnesFollowTheirSeed()
+    {
+        var draws = Enumerable.Range(1, 400).Select(FortuneDraw.Draw).ToArray();
+        Assert.Equal(0, draws[0]);
+        Assert.Equal(draws, Enumerable.Range(1, 400).Select(FortuneDraw.Draw));
+        Assert.All(draws, got => Assert.InRange(got, 0, FortuneDraw.Ranks.Length - 1));
+
+        // Over many days each rank comes up about as often as its weight says.
+        var shares = draws.Skip(1).CountBy(got => got).ToDictionary();
+        Assert.All(FortuneDraw.Ranks.Index(), rank => Assert.InRange(
+            shares.GetValueOrDefault(rank.Index) / 399.0, rank.Item.Weight / 100.0 - 0.06, rank.Item.Weight / 100.0 + 0.06));
+    }
+
+    [Fact]
+    public async Task ANewDayGreetsOnceAndGivesItsRewards()
+    {
+        await Register();
+        var first = await Call(new HomeTopApi());
+        Assert.True(first is { LoginBonus: null, Fortunes: null, AddCharas: null, LongTalk: null });
+
+        MoveClock(TimeSpan.FromDays(1));
+        var presents = (await Call(new PresentListApi())).Presents.Length;
+        var top = await Call(new HomeTopApi());
+        Assert.Equal(
+            [LoginBonusType.Total, LoginBonusType.Normal, LoginBonusType.Event],
+            top.LoginBonus!.Select(bonus => bonus.Type));
+        Assert.All(top.LoginBonus!.Skip(1), bonus =>
+        {
+            Assert.Equal(Enumerable.Range(1, bonus.Rewards.Length), bonus.Rewards.Select(reward => reward.Day));
+            Assert.Equal(1, bonus.DayCount);
+        });
+        Assert.Equal(2, top.LoginBonus![0].DayCount);
+        Assert.Equal(("welcome", "party"), (top.LongTalk!.Single().AssetName, top.LongTalk![0].BackgroundName));
+
+        // The daily and the event bonus each leave a present.
+        Assert.Equal(2, top.Badge!.PresentCount);
+        Assert.Equal(presents + 2, (await Call(new PresentListApi())).Presents.Length);
+
+        var again = await Call(new HomeTopApi());
+        Assert.True(again is { LoginBonus: null, Fortunes: null, AddCharas: null, LongTalk: null });
+        Assert.Equal(0, again.Badge!.PresentCount);
+    }
+
+    [Fact]
+    public async Task ThePanelsTakeTurns()
+    {
+        await LogVeteranIn();
+        await Call(new HomeTopApi());
+        var panels = new List<string>();
+        for (var day = 1; day <= 7; day++)
+        {
+            MoveClock(TimeSpan.FromDays(1));
+            var bonuses = (await Call(new HomeTopApi())).LoginBonus!;
+            panels.Add(string.Join('+', bonuses.Skip(1).Select(bonus => $"{bonus.AssetName}:{bonus.DayCount}")));
+        }
+
+        Assert.Equal(
+            [
+                "panel_daily:1+panel_festival:1", "panel_daily:2+panel_birthday:1", "panel_daily:3+panel_catch:1",
+                "panel_daily:4+panel_nightowl:1", "panel_daily:5+panel_festival:2", "panel_daily:6+panel_birthday:1",
+                "panel_daily:7+panel_catch:2",
+            ],
+            panels);
+    }
+}
