@@ -20,13 +20,13 @@ internal static class SessionBook
 
     public static readonly IReadOnlyList<SessionEntry> All =
     [
-        new(EasyWin, "はじまりのステージ", CardElement.Passion, 1, 30000, 90,
+        new(EasyWin, "はじまりのステージ", CardElement.Passion, 1, 100000, 90,
             [11020000, 11050000, 11080000], 40, 300, 1)
         {
             MusicId = 1,
             Drops = [Reward.Item(PassionGem, 1), Reward.Coin(0)],
         },
-        new(StrongRival, "星降る夜の挑戦状", CardElement.Cool, 5, 40000, 90,
+        new(StrongRival, "星降る夜の挑戦状", CardElement.Cool, 5, 200000, 90,
             [11020002, 11050002, 11080002, 11110002, 11140002, 11170002, 11030002], 260, 600, 2)
         {
             MusicId = 2, StageId = 2, StageColor = "#6fa8ff",
@@ -36,7 +36,7 @@ internal static class SessionBook
         {
             MusicId = 3, StageId = 3, StageColor = "#b98cff",
         },
-        new(Rehearsal, "リハーサル", CardElement.Passion, 1, 30000, 90, [11040000, 11070000], 30, 100, 1)
+        new(Rehearsal, "リハーサル", CardElement.Passion, 1, 100000, 90, [11040000, 11070000], 30, 100, 1)
         {
             AlwaysSkips = true,
         },
@@ -44,7 +44,7 @@ internal static class SessionBook
         {
             DefaultCardIds = [11010000, 11020000, 11030000, 11040000, 11050000],
         },
-        new(EventBattle, "星祭りスペシャルバトル", CardElement.Passion, 2, 30000, 90,
+        new(EventBattle, "星祭りスペシャルバトル", CardElement.Passion, 2, 100000, 90,
             [11160000, 11190000, 11130000], 40, 800, 2)
         {
             MusicId = 2, StageId = 2, StageColor = "#ffb347", EventId = FestivalEventId,
@@ -86,11 +86,11 @@ internal static class SessionBook
         _ => new Music { Id = 1, Name = "スターライト・パレード", Writer = "作詞・作曲：星見 あかり", Color = "#ff6f9f" },
     };
 
-    public static Session ToRecord(this SessionEntry entry, Player player)
+    public static Net.Session ToRecord(this SessionEntry entry, Player player)
     {
         var level = player.RivalLevelOf(entry);
         var enemy = EnemyTotals(entry, level);
-        return new Session
+        return new Net.Session
         {
             Id = entry.Id,
             EventId = entry.EventId,

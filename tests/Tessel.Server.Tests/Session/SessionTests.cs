@@ -30,7 +30,7 @@ public sealed class SessionTests : ServerTest
 
         var end = new SessionEndApi
         {
-            Param = { Token = prepared.Token, CurrentTp = 31020, EnemyTp = 500, LeftTimeSec = 40 },
+            Param = { Token = prepared.Token, CurrentTp = 101020, EnemyTp = 500, LeftTimeSec = 40 },
         };
         var first = await Call(end);
         var again = await Call(end);
@@ -85,7 +85,7 @@ public sealed class SessionTests : ServerTest
 
         prepared = await Prepare(2, login);
         await Call(new SessionStartApi { Param = { Token = prepared.Token } });
-        var lost = await Call(new SessionEndApi { Param = { Token = prepared.Token, CurrentTp = 100, EnemyTp = 40500 } });
+        var lost = await Call(new SessionEndApi { Param = { Token = prepared.Token, CurrentTp = 100, EnemyTp = 200500 } });
         Assert.Equal(SessionResultType.Lose, lost.ResultType);
         Assert.Empty(lost.DropRewards);
     }

@@ -4,6 +4,4 @@ namespace Tessel.OutGame;
 partial class OutGameScene
 {
     private static void EnterLesson(LessonInitParam param) => NotYetOpen.Show(OutGameManager.I.CancelHandOver);
-
-    private static void EnterSession(SessionInitParam param) => NotYetOpen.Show(OutGameManager.I.CancelHandOver);
 }

@@ -1,0 +1,100 @@
+namespace Tessel.SessionPlay;
+
+partial class UISessionResult
+{
+    private const float PanelWidth = 560;
+
+    /// <summary>The main card on the left with its line; the page of the result on the right.</summary>
+    public static Node Layout(out UISessionResult result)
+    {
+        var part = new UISessionResult();
+        result = part;
+        return Ui.Group("Result").Fill().With(part).Hidden().Children(
+            Ui.Group("BackgroundWin").Fill().Into(out part.backgroundWin).Children(
+                Ui.Image("Sky", Skin.White).Fill().Tint(Palette.Blush),
+                Ui.Tiling(Palette.White.WithAlpha(0.18f)),
+                Ui.Image("Rays", Skin.TalkRays).Anchor(Anchor.Left, 200, 0).Size(1500)
+                    .Tint(Palette.PaleGold.WithAlpha(0.35f))),
+            Ui.Group("BackgroundLose").Fill().Into(out part.backgroundLose).Children(
+                Ui.Image("Sky", Skin.Backdrop).Fill().Tint(Color.Lerp(Palette.Midnight, Palette.Indigo, 0.5f)),
+                Ui.Tiling(Palette.White.WithAlpha(0.05f))),
+            Ui.Picture("MainChara").Anchor(Anchor.BottomLeft, -40, 0).Size(700, 740).KeepAspect()
+                .Into(out part.mainCharaImage),
+            Ui.Group("BalloonRoot").Anchor(Anchor.TopLeft, 330, -250).Size(380, 130).Into(out part.balloonRoot).Children(
+                Ui.Image("Balloon", Skin.Balloon).Fill(),
+                Ui.Label("Text", TextStyle.Body).Fill(30, 20, 30, 30).Into(out part.balloonText)),
+            BonusPage(part),
+            WinPage(part),
+            LosePage(part),
+            UISessionRankingChange.Layout(out part.rankingChange),
+            SpecialSessionOccurrence.Layout(out part.bonusOccurrence),
+            Ui.TapArea("ResultTapArea").Into(out part.tapReceiver));
+    }
+
+    private static Node Panel(string name) =>
+        Ui.Group(name).Anchor(Anchor.Right, -40, -50).Size(PanelWidth, 500).Children(Ui.Image("Sheet", Skin.Panel).Fill());
+
+    private static Node Row(string name, string caption, out Label value, TextStyle? style = null) =>
+        Ui.Group(name).Size(PanelWidth - 60, 52).Children(
+            Ui.Label("Caption", TextStyle.Strong, caption).Anchor(Anchor.Left, 0, 0).Size(240, 44).Align(Anchor.Left),
+            Ui.Label("Value", style ?? TextStyle.Strong).Anchor(Anchor.Right, 0, 0).Size(260, 44).Align(Anchor.Right)
+                .OneLine().Into(out value),
+            Ui.Rule());
+
+    private static Node WinPage(UISessionResult part) =>
+        Ui.Group("WinPage").Fill().Into(out part.winPage).Children(
+            Ui.Label("WinLogo", TextStyle.Banner with { Size = 76 }, "バトルに勝利！").Anchor(Anchor.TopRight, -40, -40)
+                .Size(640, 110).OneLine().Into(out part.winLogo),
+            Panel("WinInfo").Into(out part.winInfo).Children(
+                Ui.Column("Rows", 6).Fill(30, 30, 30, 30).Children(
+                    Row("ExpPoint", "獲得" + TextTemp.CommonExpPointName, out part.expPointText),
+                    Row("TotalExpPoint", "所持" + TextTemp.CommonExpPointName, out part.totalExpPointText),
+                    Row("EventPoint", "イベントポイント", out part.eventPointText).Into(out part.eventPointRow).Children(
+                        Ui.Label("Total", TextStyle.Note).Anchor(Anchor.BottomRight, 0, -18).Size(200, 20)
+                            .Align(Anchor.Right).Into(out part.totalEventPointText)),
+                    Row("EventBonus", "ボーナス", out part.eventBonusPointText).Into(out part.eventBonusRow),
+                    Ui.Group("UpIcon").Size(PanelWidth - 60, 36).Children(
+                        Ui.Image("ResultUp", Skin.TagGold).Anchor(Anchor.Right).Size(150, 32).With<ResultUpIcon>()
+                            .Into(out part.resultUpIcon).Children(
+                                Ui.Label("Text", TextStyle.Tag, "報酬アップ中").Fill(6, 0, 6, 2).OneLine())),
+                    Ui.Group("GetItem").Size(PanelWidth - 60, 150).Into(out part.getItemObject).Children(
+                        Ui.Label("Heading", TextStyle.Heading, "ドロップアイテム").Anchor(Anchor.TopLeft).Size(300, 40)
+                            .Align(Anchor.Left),
+                        Ui.Row("Grid", 10, Anchor.Left).Anchor(Anchor.BottomLeft).Size(PanelWidth - 60, 104)
+                            .Into(out part.transGrid)))));
+
+    private static Node LosePage(UISessionResult part) =>
+        Ui.Group("LosePage").Fill().Into(out part.losePage).Children(
+            Ui.Group("LoseLogo").Anchor(Anchor.TopRight, -60, -40).Size(600, 110).Into(out part.loseLogo).Children(
+                Ui.Label("Text", TextStyle.Banner with { Size = 80 }).Fill().OneLine().Into(out part.loseLogoText)),
+            Ui.Group("RivalInfo").Anchor(Anchor.Right, -40, 70).Size(PanelWidth, 170).Into(out part.rivalInfo).Children(
+                Ui.Image("Sheet", Skin.Panel).Fill(),
+                Ui.Label("Heading", TextStyle.Heading, "ライバル").Anchor(Anchor.Top, 0, -22).Size(480, 36),
+                Ui.Label("Rival", TextStyle.Strong).Anchor(Anchor.Center, 0, -4).Size(480, 36).OneLine()
+                    .Into(out part.rivalInfoText),
+                Ui.Label("Music", TextStyle.Note).Anchor(Anchor.Bottom, 0, 22).Size(480, 28).OneLine()
+                    .Into(out part.musicNameText)),
+            Ui.Group("Rest").Anchor(Anchor.Right, -40, -160).Size(PanelWidth, 210).Into(out part.restRect).Children(
+                Ui.Image("Sheet", Skin.Panel).Fill(),
+                Ui.Label("Heading", TextStyle.Heading, "勝利まであと").Anchor(Anchor.Top, 0, -22).Size(480, 36),
+                Ui.Label("Damage", TextStyle.Strong with { Size = 34 }).Anchor(Anchor.Center, 0, 6).Size(480, 50)
+                    .OneLine().Into(out part.damageText),
+                Ui.Image("Track", Skin.GaugeTrack).Anchor(Anchor.Bottom, 0, 48).Size(440, 20).Children(
+                    Ui.Image("Fill", Skin.GaugePink).Fill().With<SlicedImageFill>().Into(out part.restGauge)),
+                Ui.Label("Value", TextStyle.Note).Anchor(Anchor.Bottom, 0, 16).Size(440, 26)
+                    .Into(out part.restGaugeText)));
+
+    private static Node BonusPage(UISessionResult part) =>
+        Ui.Group("BonusPage").Fill().Into(out part.bonusPage).Children(
+            Panel("Missions").Children(
+                Ui.Label("Title", TextStyle.Heading with { Size = 34 }).Anchor(Anchor.Top, 0, -30).Size(480, 48)
+                    .Into(out part.bonusTitle),
+                Ui.Label("Point", TextStyle.Emphasis).Anchor(Anchor.Top, 0, -80).Size(480, 36)
+                    .Into(out part.bonusPointText),
+                Ui.Column("List", 8).Fill(30, 130, 30, 30).Into(out part.bonusList).Children(
+                    [.. Enumerable.Range(0, 5).Select(i => Ui.Group($"Mission{i}").Size(PanelWidth - 60, 56).Children(
+                        Ui.Image("Plate", Skin.Cell).Fill(),
+                        Ui.Label("Text", TextStyle.Body with { Size = 21 }).Fill(60, 0, 16, 0).Align(Anchor.Left)
+                            .OneLine(),
+                        Ui.Image("Mark", Skin.Star).Anchor(Anchor.Left, 14, 0).Size(34).Tint(Palette.Gold)))])));
+}

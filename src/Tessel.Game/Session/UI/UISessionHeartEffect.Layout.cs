@@ -1,0 +1,12 @@
+namespace Tessel.SessionPlay;
+
+partial class UISessionHeartEffect
+{
+    public static Node Layout(out UISessionHeartEffect hearts)
+    {
+        var part = new UISessionHeartEffect();
+        hearts = part;
+        return Ui.Group("Hearts").Fill().With(part).NoHits().Children(
+            Ui.Image("Heart", Skin.Sessions.Heart).Size(48).Into(out part.heartResource));
+    }
+}

@@ -1,0 +1,15 @@
+namespace Tessel.SessionPlay;
+
+partial class UISessionSkillEffect
+{
+    public static Node Layout(out UISessionSkillEffect flights)
+    {
+        var part = new UISessionSkillEffect();
+        flights = part;
+        return Ui.Group("SkillEffect").Fill().With(part).NoHits().Children(
+            Ui.Image("Flight", Skin.Sparkle).Size(72).Into(out part.skillAttackEffectResource).Children(
+                Ui.Image("Glow", Skin.Glow).Fill(-30).Tint(Palette.White.WithAlpha(0.7f))),
+            Ui.Label("HitText", TextStyle.Banner with { Size = 30 }).Size(520, 44).OneLine()
+                .Into(out part.skillHitTextResource));
+    }
+}
