@@ -8,6 +8,8 @@ internal static class GachaLineup
     /// <summary>The footer's balloon over the Gacha tab, which tells of the half-price draw until it is used.</summary>
     public const int BalloonId = 1;
 
+    public const string BalloonPicture = "gacha_half";
+
     public const int OnceButtonId = 104;
     private const int GachaTicketId = 1;
 

@@ -31,9 +31,7 @@ internal static class ShellHandlers
             {
                 Id = GachaLineup.BalloonId,
                 OutGamePanelType = (int)OutGamePanelType.Gacha,
-                // A picture balloon is a draw call of its own on every tab, which the screens' budgets leave no
-                // room for; the footer draws only pictures, so this one is held for the draw to remove.
-                AssetName = "",
+                AssetName = GachaLineup.BalloonPicture,
                 EndAt = GachaLineup.EndOfMonth(call.Now),
                 Text = "半額10連！",
             };

@@ -4,7 +4,7 @@ namespace Tessel.ContentBuilder.Art;
 
 /// <summary>
 /// The Gacha tab's pictures: each gacha's large picture and banner from gachas.xml, the lot buttons with their cost,
-/// the balloons that promise a rarity, the stamp badge and the shop's products.
+/// the balloons that promise a rarity, the stamp badge, the shop's products and the footer's balloon.
 /// </summary>
 internal sealed class GachaArtRecipe : Recipe
 {
@@ -58,6 +58,8 @@ internal sealed class GachaArtRecipe : Recipe
 
         build.Bundle(ResourcePath.GetGachaButtonBadgeImagePath("stamp"))
             .Add(new View(64, 64).Clear(StampBadge(), 96).AtDensity(Density));
+        build.Bundle(ResourcePath.GetFooterBalloon("gacha_half"))
+            .Add(new View(190, 46).Clear(Balloon("半額10連！", Rgb.Parse("#ff0060")), 285).AtDensity(Density));
         foreach (var (name, gems) in new[] { ("gold_120", 1), ("gold_480", 2), ("gold_980", 3), ("gold_3000", 5),
                      ("gold_pack_once", 4), ("gold_pack_sale", 6) })
         {
