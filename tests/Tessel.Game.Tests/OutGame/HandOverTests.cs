@@ -73,13 +73,17 @@ public sealed class HandOverTests : ShellTest
     {
         Enter(OutGamePanelType.Live);
         Api.Reply(200, new LessonPrepareResponse { Token = "t" });
-        bool? wasShown = null;
-        Shell.ChangeLessonScene(1, new() { Id = 8 }, () => wasShown = Shell.Header.Node.ActiveInTree);
+
+        // A refused start gives the shell back; a started one would leave for the lesson's scene.
+        Refuse(ErrorType.TransferErrorCode);
+        var started = false;
+        Shell.ChangeLessonScene(1, new() { Id = 8 }, () => started = true);
         Settle();
 
         var sent = Sent<LessonPrepareRequest>(1);
         Assert.Equal((8, 1, 1), (sent.Id, sent.DeckNo, sent.UserDeck.DeckNo));
-        Assert.Equal(("t", false), (Sent<LessonStartRequest>(2).Token, wasShown));
+        Assert.Equal(("t", false), (Sent<LessonStartRequest>(2).Token, started));
+        Assert.True(Shell.Header.Node.ActiveInTree && !IsBlocked);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Tessel.LessonPlay;
 using Tessel.Login;
 using Tessel.Tutorial;
 
@@ -24,7 +25,7 @@ public sealed partial class OutGameScene : AppGameScene<OutGameScene.InitParam>
         OnError = OutGameManager.I.OnHandOverError,
     });
 
-    public void ChangeLessonScene(LessonInitParam lessonParam, Action? startedAction) =>
+    public void ChangeLessonScene(LessonGameScene.LessonInitParam lessonParam, Action? startedAction) =>
         NetworkManager.I.Request(new LessonStartApi
         {
             Param = { Token = lessonParam.prepareRes.Token },
@@ -33,7 +34,7 @@ public sealed partial class OutGameScene : AppGameScene<OutGameScene.InitParam>
                 Data.SaveUserDataSet(started.Data);
                 lessonParam.startRes = started;
                 startedAction?.Invoke();
-                EnterLesson(lessonParam);
+                Change<LessonGameScene>(lessonParam);
             },
             OnError = OutGameManager.I.OnHandOverError,
         });

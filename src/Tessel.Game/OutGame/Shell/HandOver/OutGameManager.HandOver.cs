@@ -1,3 +1,4 @@
+using Tessel.LessonPlay;
 using static Tessel.OutGame.ILiveStartAnimation;
 
 namespace Tessel.OutGame;
@@ -18,7 +19,7 @@ partial class OutGameManager
         },
         (response, release) =>
         {
-            var param = new LessonInitParam { lesson = lesson, deckNo = deckNo, prepareRes = response };
+            var param = new LessonGameScene.LessonInitParam { lesson = lesson, deckNo = deckNo, prepareRes = response };
             var start = release + (() => scene.ChangeLessonScene(param, startedAction));
             if (deckNo == 0)
             {

@@ -1,0 +1,231 @@
+using Tessel.Chibi;
+
+namespace Tessel.LessonPlay;
+
+/// <summary>
+/// The canvas of the play screen: the display, the hand, the guide over it, the labels that follow the picked
+/// characters, the drops, the effects the server names, and the story and event battle prompts. It keeps no state of
+/// the game; it shows the store.
+/// </summary>
+public sealed partial class LessonWorldCanvas : Component
+{
+    public const string kLessonTurnView = "Root/HUD/StageTurn";
+    public const string kTrackRootName = "Root/TrackRoot";
+    public const float SHOW_ANIM_TIME = 0.5f;
+    public const int DropItemInitialCacheNum = 20;
+    public static readonly Vector3 OFFSET_CHARA_TRACK = new(0, 0.11f, 0);
+    private const float HiddenCardDrop = 500;
+
+    [Authored] private LessonWorldHUD m_hud;
+    [Authored] private Node m_transCardListRoot;
+    [Authored] private Camera? world_camera_;
+    [Authored] private Node m_objDropGem;
+    [Authored] private Node m_objDropGemFx;
+    [Authored] private LessonGuideSwipe m_guideSwipe;
+    [Authored] private LessonStartStoryUI m_startStoryUI;
+    [Authored] private LessonEventBattleFxRoot m_eventBattleFx;
+    [Authored] private Node m_transUIAnimationRoot;
+    [Authored] private Node m_dropItemPoolTrans;
+    private readonly TrackSlot[] m_charaTracks = new TrackSlot[2];
+    private readonly List<LessonDropItem> cacheLessonDropItems = [];
+    private LessonStageTurn? m_stageTurn;
+    private Node track_root_ = null!;
+    private float m_cardListRootInitY;
+    private bool m_isFinishDropGems;
+    private bool isShowAnimation;
+
+    public LessonWorldHUD HUD => m_hud;
+
+    public Camera? WorldCamera
+    {
+        get => world_camera_;
+        set => world_camera_ = value;
+    }
+
+    private static LessonDataManager Data => LessonDataManager.I;
+
+    public void Setup()
+    {
+        if (m_cardListRootInitY == 0)
+        {
+            m_cardListRootInitY = m_transCardListRoot.LocalPosition.Y;
+        }
+
+        world_camera_ ??= LessonWorld.Find()?.Camera;
+        m_hud.Init(this);
+        m_stageTurn?.Init();
+        m_startStoryUI.Node.Active = false;
+        m_eventBattleFx.Node.Active = false;
+        FillDropPool();
+    }
+
+    public void ShowUIAnimation(bool isInit)
+    {
+        m_hud.ShowUIAnimation(SHOW_ANIM_TIME);
+        m_transCardListRoot.MoveLocalYTo(m_cardListRootInitY, SHOW_ANIM_TIME).WhenDone(() =>
+        {
+            if (isInit && this.IsAlive())
+            {
+                m_stageTurn?.PlaySheepIn(Data.totalTurnCnt, true);
+            }
+        });
+    }
+
+    public void HideUIAnimation()
+    {
+        m_hud.HideUIAnimation(SHOW_ANIM_TIME);
+        m_transCardListRoot.MoveLocalYTo(m_transCardListRoot.LocalPosition.Y - HiddenCardDrop, SHOW_ANIM_TIME);
+    }
+
+    public void SetTurnCount(int turn) => m_stageTurn?.UpdateTurn(turn);
+
+    /// <summary>Gives a picked character its label, in the first free slot; a third in one turn finds none.</summary>
+    public void SetupChibiTracker(ILessonChara? chara, bool isRightChara)
+    {
+        if (chara is null || Array.FindIndex(m_charaTracks, slot => !slot.Track.IsAlive()) is not (>= 0 and var free))
+        {
+            return;
+        }
+
+        var track = Templates.Of<CharaTrack>().Instantiate(track_root_);
+        if (world_camera_ is { } camera)
+        {
+            track.TrackSetting(chara.Model, camera, OFFSET_CHARA_TRACK, isRightChara);
+        }
+
+        var userCardNo = chara.CardData.userCard?.CardNo ?? Constant.GUEST_USER_CARD_ID;
+        track.SetCharaId(chara.CardData.charaId);
+        m_charaTracks[free] = new TrackSlot(track, userCardNo);
+        chara.SetTracker(track);
+    }
+
+    public void HideCharaTrackInfo()
+    {
+        foreach (var track in AliveTracks())
+        {
+            track.HideCharaInfo(false);
+        }
+    }
+
+    public void UpdateSensibilityGauge()
+    {
+        foreach (var track in AliveTracks())
+        {
+            track.Node.GetInChildren<LessonSensibilityGauge>()?.UpdateSensitivityGaugeByUpdateCards();
+        }
+    }
+
+    /// <summary>Each fired skill is offered to the labels in slot order, and the first that owns it shows it.</summary>
+    public bool ShowSkillInfoEffect()
+    {
+        if (Data.turnResult?.ActivatedSkills is not [_, ..] skills)
+        {
+            return false;
+        }
+
+        foreach (var skill in skills)
+        {
+            if (Array.Find(m_charaTracks, slot => slot.Track.IsAlive() && slot.UserCardNo == skill.UserCardNo).Track
+                is { } track)
+            {
+                m_hud.ShowSkillName(track.Node, skill.Name);
+            }
+        }
+
+        return true;
+    }
+
+    public void CleanupForNextTurn()
+    {
+        for (var i = 0; i < m_charaTracks.Length; i++)
+        {
+            Utility.DestroySceneObject(m_charaTracks[i].Track?.Node);
+            m_charaTracks[i] = default;
+        }
+
+        m_isFinishDropGems = false;
+        ShowGuide();
+    }
+
+    public void ShowGuide()
+    {
+        m_guideSwipe.ShowAll();
+        m_guideSwipe.Node.Active = true;
+    }
+
+    public void HideGuide() => m_guideSwipe.Node.Active = false;
+
+    public void HideHartGuide() => m_guideSwipe.HideHart();
+
+    public void SetTapLabelActive(bool active) => m_guideSwipe.SetTapLabelActive(active);
+
+    public bool ShowEventUIAnimation(LessonPlayAssets? playAsset)
+    {
+        if (playAsset is not { AssetName.Length: > 0 })
+        {
+            return false;
+        }
+
+        isShowAnimation = true;
+        AssetBundleLoader.I.Load<Node>(ResourcePath.GetLessonUIAnimation(playAsset.AssetName), template =>
+        {
+            if (!this.IsAlive() || !isShowAnimation)
+            {
+                return;
+            }
+
+            var effect = template.Instantiate(m_transUIAnimationRoot);
+            effect.Active = true;
+            effect.LocalPosition = Vector3.Zero;
+            if (playAsset.SeID > 0)
+            {
+                SoundManager.I.SE.PlayOnLoad((uint)playAsset.SeID);
+            }
+        });
+        return true;
+    }
+
+    public void DestroyEventUIAnimation()
+    {
+        isShowAnimation = false;
+        foreach (var child in m_transUIAnimationRoot.Children.ToArray())
+        {
+            Utility.DestroySceneObject(child);
+        }
+    }
+
+    public void ShowStartStoryUI(Action? onComplete)
+    {
+        SoundManager.I.SE.PlayOnLoad(LessonSounds.StartStory);
+        m_startStoryUI.Show(() =>
+        {
+            onComplete?.Invoke();
+            UIManager.I.HideTouchScreen();
+        });
+        UIManager.I.ShowTouchScreen(false, false);
+    }
+
+    public void ShowEventBattleFx(Action? onComplete)
+    {
+        m_eventBattleFx.Show(onComplete);
+        UIManager.I.ShowTouchScreen(false, false);
+    }
+
+    public void UpdateFeverGauge(bool isFinishFever) => m_hud.UpdateFeverGauge();
+
+    public void ShowFeverGaugeFx() => m_hud.ShowFeverGaugeFx();
+
+    public void HideFeverFx() => m_hud.HideFeverGaugeFx();
+
+    protected override void OnCreated()
+    {
+        m_stageTurn = Node.Find(kLessonTurnView)?.Get<LessonStageTurn>();
+        track_root_ = Node.Find(kTrackRootName)!;
+    }
+
+    private IEnumerable<CharaTrack> AliveTracks() =>
+        m_charaTracks.Select(slot => slot.Track).OfType<CharaTrack>().Where(track => track.IsAlive());
+
+    /// <summary>A picked character's label, and the card it stands for.</summary>
+    private readonly record struct TrackSlot(CharaTrack? Track, int UserCardNo);
+}
