@@ -12,7 +12,7 @@ public sealed partial class LessonEventBattleFxRoot : Component
         Node.Active = true;
         m_onComplete = onComplete;
         m_eventBattleFxTemplate.Instantiate(Node).Active = true;
-        SoundManager.I.SE.PlayOnLoad(LessonSounds.EventBattle);
+        SoundManager.I.SE.PlayOnLoad(LessonTurnSounds.EventBattle);
         m_btn.SetClickAction(OnClick);
     }
 

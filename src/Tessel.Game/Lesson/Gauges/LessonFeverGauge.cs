@@ -29,12 +29,12 @@ public sealed partial class LessonFeverGauge : Component
         float rate;
         if (Data.IsFever())
         {
-            PlaySound(LessonSounds.FeverTurn, isInit);
+            PlaySound(LessonTurnSounds.FeverTurn, isInit);
             rate = Data.GetFeverRateOnFever();
         }
         else
         {
-            PlaySound(LessonSounds.FeverGauge, isInit);
+            PlaySound(LessonTurnSounds.FeverGauge, isInit);
             rate = Data.GetFeverRate();
             m_gauge.Active = true;
             m_feverGauge.Active = false;

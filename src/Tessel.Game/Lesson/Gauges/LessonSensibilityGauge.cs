@@ -44,7 +44,7 @@ public sealed partial class LessonSensibilityGauge : Component
             return;
         }
 
-        SoundManager.I.SE.PlayOnLoad(LessonSounds.SensitivityUp);
+        SoundManager.I.SE.PlayOnLoad(LessonTurnSounds.SensitivityUp);
         m_expGauge.ResizeTo(size, AnimationSeconds).WhenDone(() => m_maxImgObj.Active = rate >= 1);
     }
 

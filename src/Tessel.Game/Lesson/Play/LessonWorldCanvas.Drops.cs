@@ -47,7 +47,7 @@ partial class LessonWorldCanvas
 
         void Fly(LessonDropItem dropItem, Node holder)
         {
-            SoundManager.I.SE.PlayOnLoad(LessonSounds.GemArrive);
+            SoundManager.I.SE.PlayOnLoad(LessonTurnSounds.GemArrive);
             dropItem.ShowDropEffect(true);
             var target = m_hud.GetBeadsRectTransform(dropItem.GetItemID());
             var node = dropItem.Node;

@@ -196,7 +196,7 @@ public sealed partial class LessonWorldCanvas : Component
 
     public void ShowStartStoryUI(Action? onComplete)
     {
-        SoundManager.I.SE.PlayOnLoad(LessonSounds.StartStory);
+        SoundManager.I.SE.PlayOnLoad(LessonTurnSounds.StartStory);
         m_startStoryUI.Show(() =>
         {
             onComplete?.Invoke();

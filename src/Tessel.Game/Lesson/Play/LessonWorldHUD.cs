@@ -178,7 +178,7 @@ public sealed partial class LessonWorldHUD : Component
     /// <summary>A fired skill's name, shown over its character's label for a moment.</summary>
     public void ShowSkillName(Node over, string name)
     {
-        SoundManager.I.SE.PlayOnLoad(LessonSounds.Skill);
+        SoundManager.I.SE.PlayOnLoad(LessonTurnSounds.Skill);
         var label = m_skillNameTemplate.Instantiate(over);
         label.Active = true;
         label.Find("Text")?.Get<Label>()?.SetText(name);

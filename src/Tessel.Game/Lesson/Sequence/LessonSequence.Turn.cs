@@ -32,7 +32,7 @@ partial class LessonSequence
         yield return Hold();
         m_charaMediator.PlayPairAppearAnimation();
         ui_mediator_.DropGems();
-        SoundManager.I.SE.PlayOnLoad(LessonSounds.GemDrop);
+        SoundManager.I.SE.PlayOnLoad(LessonTurnSounds.GemDrop);
         yield return Wait.Until(() => m_charaMediator.IsFinishPairAppearAnim() && ui_mediator_.IsFinishDropGems());
 
         yield return Hold();
@@ -51,7 +51,7 @@ partial class LessonSequence
         yield return CheckFever();
         if (reply.Talk is { Serifs.Length: > 0 } talk)
         {
-            SoundManager.I.SE.PlayOnLoad(LessonSounds.PairTalk);
+            SoundManager.I.SE.PlayOnLoad(LessonTurnSounds.PairTalk);
             ui_mediator_.HideUI();
             m_pairTalkManager.PlayPairTalk(m_charaMediator.GetCharaList(), talk);
             yield return Wait.Until(m_pairTalkManager.IsFinishPairTalk);

@@ -41,7 +41,9 @@ public sealed partial class LessonSequence : Component
         Data.InitSelectedUserCardIds();
         m_charaMediator = Node.Find(kCharacterRootName)!.Require<ILessonCharaMediator>();
         ui_mediator_ = Node.Find(kUIRootName)!.Require<LessonUIMediator>();
-        m_bgMediator = Node.Find(kWorldBG)!.Require<ILessonBGMediator>();
+        var background = Node.Find(kWorldBG)!;
+        m_bgMediator = background.Get<ILessonBGMediator>()
+            ?? new LessonBGAdapter(background.Require<LessonBGMediator>(), Data, LessonWorld.Find()?.Camera);
         ui_mediator_.Init(this);
         ui_mediator_.SetupUiCanvas();
         yield return Wait.Until(ui_mediator_.IsFinishCardLoad);
@@ -85,7 +87,7 @@ public sealed partial class LessonSequence : Component
         }
 
         ui_mediator_.HideCard(card);
-        SoundManager.I.SE.PlayOnLoad(Data.IsFever() ? LessonSounds.PickInFever : LessonSounds.Pick);
+        SoundManager.I.SE.PlayOnLoad(Data.IsFever() ? LessonTurnSounds.PickInFever : LessonTurnSounds.Pick);
         var isSecond = m_charaMediator.CreateChibiModel(card, Data.GetCurrentStage(), OnCharaLoaded);
         if (!isSecond)
         {
@@ -260,5 +262,25 @@ public sealed partial class LessonSequence : Component
         {
             yield return null;
         }
+    }
+
+    /// <summary>
+    /// Plays the same lesson again in this scene, from a new prepare and start; the characters are loaded again only
+    /// when the deck or the stages have changed.
+    /// </summary>
+    public IEnumerator Replay(LessonPrepareResponse prepared, LessonStartResponse started, int missionLevel)
+    {
+        var data = Data;
+        var hasUpdate = data.HasUpdateDeckOrStage(prepared);
+        data.missionLevel = missionLevel;
+        data.SetPrepareResponse(prepared);
+        data.SetStartResponse(started);
+        data.InitBeforeStart();
+        data.LoadStartBG();
+        yield return Wait.Until(data.IsCompleteLoadStartBG);
+        var isReady = false;
+        yield return MainProcess(true, hasUpdate, () => isReady = true);
+        yield return Wait.Until(() => isReady);
+        LessonStart();
     }
 }

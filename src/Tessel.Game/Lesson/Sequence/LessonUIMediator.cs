@@ -19,7 +19,6 @@ public sealed partial class LessonUIMediator : Component
     private bool m_isFinishFeverStartFx;
     private UISkillBallon? m_skillBallon;
     private LessonWorldCanvas world_canvas_ = null!;
-    private ILessonResultCanvas result_canvas_ = null!;
     private Node result_canvas_node_ = null!;
     private LessonSequence m_sequencer = null!;
     private LessonCardUI[] m_cards = [];
@@ -33,7 +32,6 @@ public sealed partial class LessonUIMediator : Component
     {
         world_canvas_ = Node.Find(kHUDLessonWorldName)!.Require<LessonWorldCanvas>();
         result_canvas_node_ = Node.Find(kHUDLessonResultName)!;
-        result_canvas_ = result_canvas_node_.Require<ILessonResultCanvas>();
         result_canvas_node_.Active = false;
         m_sequencer = parent;
         m_cards = world_canvas_.Node.GetAllInChildren<LessonCardUI>(includeInactive: true).ToArray();
@@ -164,7 +162,38 @@ public sealed partial class LessonUIMediator : Component
     {
         world_canvas_.Node.Active = false;
         result_canvas_node_.Active = true;
-        result_canvas_.StartResult();
+        if (result_canvas_node_.Get<LessonResultCanvas>() is { } pages)
+        {
+            pages.StartResult(ResultDataOf(Data, m_sequencer.Replay));
+        }
+        else
+        {
+            result_canvas_node_.Require<ILessonResultCanvas>().StartResult();
+        }
+    }
+
+    /// <summary>What the result pages read of the lesson that has ended.</summary>
+    public static LessonResultData ResultDataOf(
+        LessonDataManager data, Func<LessonPrepareResponse, LessonStartResponse, int, IEnumerator> restart)
+    {
+        var guest = data.GetGuestCardData();
+        var result = new LessonResultData
+        {
+            isLPLimitUp = data.isLPLimitUp,
+            dropItems = [.. data.dropItems],
+            missions = data.missions,
+            eventMissions = data.eventMissions,
+            GuestSensitivity = data.GuestSensitivity,
+            GuestGaugeCount = data.GuestGaugeCount,
+            GuestCard = guest.card,
+            GuestImageType = guest.imageType,
+            GuestName = guest.name,
+            missionLevel = data.missionLevel,
+            Restart = restart,
+        };
+        result.ResultData = data.ResultData ?? result.ResultData;
+        result.lesson = data.lesson ?? result.lesson;
+        return result;
     }
 
     public void SetupUiCanvas() => world_canvas_.Setup();
@@ -222,7 +251,7 @@ public sealed partial class LessonUIMediator : Component
 
     public void ShowFeverStartFx()
     {
-        SoundManager.I.Jingle.PlayOnLoad(LessonSounds.FeverStartJingle);
+        SoundManager.I.Jingle.PlayOnLoad(LessonTurnSounds.FeverStartJingle);
         m_feverStartInstance = m_feverStartFx.Instantiate(world_canvas_.Node.Find("Root"));
         m_feverStartInstance.Active = true;
         m_isFinishFeverStartFx = false;

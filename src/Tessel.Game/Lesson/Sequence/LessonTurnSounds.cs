@@ -1,7 +1,7 @@
 namespace Tessel.LessonPlay;
 
-/// <summary>The sound effects of the lesson, by their ids.</summary>
-public static class LessonSounds
+/// <summary>The sound effects of the turns of a lesson, by their ids.</summary>
+public static class LessonTurnSounds
 {
     public const uint Pick = 23;
     public const uint PairTalk = 25;
