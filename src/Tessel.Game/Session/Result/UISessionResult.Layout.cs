@@ -31,8 +31,8 @@ partial class UISessionResult
             Ui.TapArea("ResultTapArea").Into(out part.tapReceiver));
     }
 
-    private static Node Panel(string name) =>
-        Ui.Group(name).Anchor(Anchor.Right, -40, -50).Size(PanelWidth, 500).Children(Ui.Image("Sheet", Skin.Panel).Fill());
+    private static Node Panel(string name, float height = 500) =>
+        Ui.Group(name).Anchor(Anchor.Right, -40, -50).Size(PanelWidth, height).Children(Ui.Image("Sheet", Skin.Panel).Fill());
 
     private static Node Row(string name, string caption, out Label value, TextStyle? style = null) =>
         Ui.Group(name).Size(PanelWidth - 60, 52).Children(
@@ -45,7 +45,7 @@ partial class UISessionResult
         Ui.Group("WinPage").Fill().Into(out part.winPage).Children(
             Ui.Label("WinLogo", TextStyle.Banner with { Size = 76 }, "バトルに勝利！").Anchor(Anchor.TopRight, -40, -40)
                 .Size(640, 110).OneLine().Into(out part.winLogo),
-            Panel("WinInfo").Into(out part.winInfo).Children(
+            Panel("WinInfo", 420).Into(out part.winInfo).Children(
                 Ui.Column("Rows", 6).Fill(30, 30, 30, 30).Children(
                     Row("ExpPoint", "獲得" + TextTemp.CommonExpPointName, out part.expPointText),
                     Row("TotalExpPoint", "所持" + TextTemp.CommonExpPointName, out part.totalExpPointText),

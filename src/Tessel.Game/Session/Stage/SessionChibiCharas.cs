@@ -201,7 +201,8 @@ public sealed class SessionChibiCharas
 
         private bool IsFailed { get; set; }
 
-        public bool MoveNext() => !Chibi.IsAlive() && !IsFailed;
+        /// <summary>A failed load holds the battle back for good, while its dialog leads to the title.</summary>
+        public bool MoveNext() => !Chibi.IsAlive();
 
         public void Fail()
         {

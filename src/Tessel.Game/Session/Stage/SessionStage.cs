@@ -143,7 +143,7 @@ public sealed partial class SessionStage : Component
         showCount++;
         rendererCharaImage.Sprite = picture;
         var height = picture.Bounds.Height;
-        skillCharaObject!.LocalScale = new Vector3(height > 0 ? 1.1f / height : 1);
+        skillCharaObject!.LocalScale = new Vector3(height > 0 ? 0.85f / height : 1);
         skillCharaObject.Active = true;
     }
 
