@@ -53,8 +53,8 @@ internal static class SessionBook
         },
 
         // The deck screen's projection loses this one at the first boost and wins it at the second.
-        new(CloseCall, "星屑のセレナーデ", CardElement.Cool, 4, 300000, 60,
-            [11080003, 11050002, 11020001, 11110001, 11140001], 150, 400, 1)
+        new(CloseCall, "星屑のセレナーデ", CardElement.Cool, 4, 600000, 60,
+            [11080003, 11050002, 11020001, 11110001, 11140001], 440, 400, 1)
         {
             MusicId = 2, StageId = 2, StageColor = "#6fa8ff",
             Missions = [Mission("ライバルに勝利する"), Mission("ブースト2倍以上で勝利する")],

@@ -10,7 +10,9 @@ partial class UIPanelLive
         return panel.Frame(
             "PanelLive",
             (LiveState.Top, Templates.Of<PanelLiveStateTop>()),
-            (LiveState.LessonSelect, Templates.Of<PanelLiveStateLessonSelect>()))
+            (LiveState.LessonSelect, Templates.Of<PanelLiveStateLessonSelect>()),
+            (LiveState.SessionSelect, Templates.Of<PanelLiveStateSessionSelect>()),
+            (LiveState.SessionDeckSelect, Templates.Of<PanelLiveStateSessionDeckSelect>()))
             .Children(Ui.Picture("Background").Fill().NoHits().Into(out panel.backgroundImage));
     }
 }

@@ -1,0 +1,15 @@
+namespace Tessel.OutGame;
+
+partial class PanelLiveStateSessionSelect
+{
+    [Template]
+    private static Node Layout(PanelLiveStateSessionSelect state) => Ui.Group("LiveSessionSelect").Fill().Children(
+        Ui.Group("Left").Fill(0, HeaderManager.Height, 0, FooterManager.Height).Into(out state.leftRectTransform)
+            .Children(
+                LiveSessionScrollView.Layout("Sessions", out state.scrollview).Fill(24, 56, 24, 20),
+                Ui.Label("None", TextStyle.OnPicture, "いま挑戦できるバトルはありません").NoHits().Hidden()
+                    .Into(out state.noneText)),
+        Ui.Group("Right").Fill(0, HeaderManager.Height, 36, FooterManager.Height).Into(out state.rightRectTransform)
+            .Children(Ui.RoundButton("SessionHelp", Icons.Question, "ヘルプ").Anchor(Anchor.TopRight, 0, -8)
+                .Into(out state.helpButton)));
+}
