@@ -10,7 +10,7 @@ public sealed partial class LessonWorld : Component
 {
     public const float UnitsPerWorldUnit = 2500;
     public const string Path = LessonGameScene.kSequenceName + "/World";
-    private const float FloorY = 290;
+    private const float FloorY = 200;
 
     [Authored] private TalkStage stage;
 
