@@ -21,7 +21,6 @@ partial class PanelCardStateAbilityRelease
                 Gold = Store.UserTotalGold,
             },
             OnSuccess = response => RequreReleasesuccess(response, step),
-            OnError = CancelHandedBack,
         });
     }
 
@@ -129,7 +128,6 @@ partial class PanelCardStateAbilityRelease
                 ShowSkillUpdateEffect();
                 chibiChara.IfAlive()?.Animation.Play("joy");
             },
-            OnError = CancelHandedBack,
         });
     }
 

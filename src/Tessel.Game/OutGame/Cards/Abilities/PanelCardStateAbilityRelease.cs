@@ -113,7 +113,6 @@ public sealed partial class PanelCardStateAbilityRelease : PanelChildStateBase<U
             },
             OnError = error =>
             {
-                CancelHandedBack(error);
                 if (this.IsAlive() && NetworkManager.IsNeedErrorHandling(error))
                 {
                     ReleaseInput();
@@ -374,15 +373,6 @@ public sealed partial class PanelCardStateAbilityRelease : PanelChildStateBase<U
 
     protected override void OnDestroyed() =>
         TutorialManager.I.IfAlive()?.RemoveTargetScrollRect(ScrollKey, scrollRect);
-
-    /// <summary>A call that the server answered with a code of its own is the caller's to drop.</summary>
-    private static void CancelHandedBack(ApiErrorEventArgs error)
-    {
-        if ((ErrorType)error.Error.Type == ErrorType.TransferErrorCode)
-        {
-            error.CancelRequest();
-        }
-    }
 
     private static void ShowParam(RichText plain, RichText up, int value, int gain)
     {

@@ -137,7 +137,6 @@ public sealed partial class UICardBreakthroughConfirm : Component
                 UIManager.I.CloseCustomDialog();
                 break;
             case ErrorType.TransferErrorCode:
-                error.CancelRequest();
                 m_isCallingAPI = false;
                 break;
         }

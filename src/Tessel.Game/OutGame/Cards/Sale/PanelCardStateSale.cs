@@ -127,13 +127,6 @@ public sealed partial class PanelCardStateSale : PanelChildStateBase<UIPanelCard
                 result.Open(expPoint, skillGem);
                 ResetSelect();
             },
-            OnError = error =>
-            {
-                if ((ErrorType)error.Error.Type == ErrorType.TransferErrorCode)
-                {
-                    error.CancelRequest();
-                }
-            },
         });
     }
 

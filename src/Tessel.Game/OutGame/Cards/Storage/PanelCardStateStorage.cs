@@ -81,11 +81,6 @@ public sealed partial class PanelCardStateStorage : PanelChildStateBase<UIPanelC
             },
             OnError = error =>
             {
-                if ((ErrorType)error.Error.Type == ErrorType.TransferErrorCode)
-                {
-                    error.CancelRequest();
-                }
-
                 canEscape = true;
                 UIManager.I.SetEnableFrontalCollider(false, false);
             },

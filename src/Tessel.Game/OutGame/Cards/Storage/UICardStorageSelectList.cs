@@ -128,11 +128,6 @@ public sealed partial class UICardStorageSelectList : Component, IEscapeUI
             },
             OnError = error =>
             {
-                if ((ErrorType)error.Error.Type == ErrorType.TransferErrorCode)
-                {
-                    error.CancelRequest();
-                }
-
                 UIManager.I.SetEnableFrontalCollider(false, false);
             },
         });
