@@ -9,8 +9,8 @@ partial class LiveMusicContentListItem
     private static Node Layout(LiveMusicContentListItem row)
     {
         var stars = Enumerable.Range(0, 3).Select(index => Ui.Group($"Star{index + 1}").Size(30).Children(
-            Ui.Image("Base", Icons.Star).Fill().Tint(Palette.Mist).Into(out row.starBaseImages[index]),
-            Ui.Image("Achieved", Icons.Star).Fill().Tint(Palette.Gold).Into(out row.starImages[index])));
+            Ui.Image("Base").Fill().Into(out row.starBaseImages[index]),
+            Ui.Image("Achieved").Fill().Into(out row.starImages[index])));
         var segments = Enumerable.Range(0, GuestGaugeSegments).Select(index =>
             Ui.Gauge($"Segment{index + 1}", Skin.GaugePink, out row.gaugeSegments[index]).Size(58, 12));
         return Ui.Image("LessonRow", Skin.Cell).Size(Width, Height).Children(

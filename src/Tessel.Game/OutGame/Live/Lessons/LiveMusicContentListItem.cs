@@ -1,3 +1,5 @@
+using Tessel.LessonPlay;
+
 namespace Tessel.OutGame;
 
 /// <summary>
@@ -93,21 +95,19 @@ public sealed partial class LiveMusicContentListItem : Component
     private void SetMissionStars(Net.Lesson lesson)
     {
         var level = lesson.MissionLevel;
-        missionText.Text = LessonMissionStars.NameOf(level);
+        missionText.Text = MissionSprite.GetMissionName(level);
+        var baseSprite = MissionSprite.GetMissionBaseSprite(level);
         foreach (var star in starBaseImages)
         {
-            LessonMissionStars.ShowBase(star, level);
+            star.Sprite = baseSprite;
         }
 
         var missions = level > 0 && lesson.MissionSets?.Length >= level ? lesson.MissionSets[level - 1].Missions ?? [] : [];
+        var achieved = missions.Length > 0 ? MissionSprite.GetMissionAchieveSprite(level) : null;
         foreach (var (index, star) in starImages.Index())
         {
-            var cleared = index < missions.Length && missions[index].Status == MissionStatus.Cleared;
-            star.Enabled = cleared;
-            if (cleared)
-            {
-                LessonMissionStars.ShowAchieved(star, level);
-            }
+            star.Enabled = index < missions.Length && missions[index].Status == MissionStatus.Cleared;
+            star.Sprite = achieved;
         }
     }
 
