@@ -9,5 +9,7 @@ internal static class LiveHandlers
         Master = new MasterDataSet { LessonGroups = LessonBook.Of(call), Sessions = SessionOffers.Of(call) },
         SessionBoostRatioList = SessionOffers.BoostRatios,
         Data = call.Player.ToWallet(call.Now),
+        PairBonus = LiveBonuses.PairOf(call),
+        LiveCampaign = LiveBonuses.CampaignOf(call),
     };
 }

@@ -11,8 +11,11 @@ partial class UIPanelLive
             "PanelLive",
             (LiveState.Top, Templates.Of<PanelLiveStateTop>()),
             (LiveState.LessonSelect, Templates.Of<PanelLiveStateLessonSelect>()),
+            (LiveState.LessonDeckSelect, Templates.Of<PanelLiveStateLessonDeckSelect>()),
             (LiveState.SessionSelect, Templates.Of<PanelLiveStateSessionSelect>()),
             (LiveState.SessionDeckSelect, Templates.Of<PanelLiveStateSessionDeckSelect>()))
-            .Children(Ui.Picture("Background").Fill().NoHits().Into(out panel.backgroundImage));
+            .Children(
+                Ui.Picture("Background").Fill().NoHits().Into(out panel.backgroundImage),
+                ChallengeReward.Layout(out panel.missionReward));
     }
 }

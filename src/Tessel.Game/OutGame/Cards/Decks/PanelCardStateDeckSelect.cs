@@ -151,7 +151,7 @@ public sealed partial class PanelCardStateDeckSelect : PanelChildStateBase<UIPan
     {
         buttonGroup.Init(OnClickButton, LessonTab, ButtonTapSound.ChangeTab);
         SetType(DeckType.Lesson);
-        lessonScrollView.InitView(this);
+        lessonScrollView.InitView(OnSnap);
         sessionScrollView.InitView(this);
         lessonScrollView.Node.Active = currentDeckType == DeckType.Lesson;
         sessionScrollView.Node.Active = currentDeckType == DeckType.Session;

@@ -2,11 +2,14 @@ namespace Tessel.OutGame;
 
 partial class UICardLessonDeckScrollView
 {
-    public static Node Layout(out UICardLessonDeckScrollView view)
+    /// <param name="page">A page of a derived kind, which the pager then shows.</param>
+    public static Node Layout(
+        out UICardLessonDeckScrollView view, UICardLessonDeck? page = null, float slotSize = CardIcon.DefaultSize)
     {
         view = new UICardLessonDeckScrollView();
-        var page = UICardLessonDeck.Layout(new UICardLessonDeck());
-        return view.Carousel("LessonDecks", page, gap: 120, hasArrows: false)
-            .Size(UICardLessonDeck.PageSize.X, UICardLessonDeck.PageSize.Y);
+        var size = UICardLessonDeck.PageSizeOf(slotSize);
+        return view.Carousel("LessonDecks", UICardLessonDeck.Layout(page ?? new UICardLessonDeck(), slotSize), gap: 120,
+                hasArrows: false)
+            .Size(size.X, size.Y);
     }
 }

@@ -3,14 +3,18 @@ namespace Tessel.OutGame;
 /// <summary>The pager of the player's lesson decks, a page a deck.</summary>
 public sealed partial class UICardLessonDeckScrollView : DeckPager<UICardLessonDeck>
 {
-    private PanelCardStateDeckSelect? owner;
+    private Action<int>? onSnap;
 
     private static ServerDataManager Store => GlobalDataManager.I.Data;
 
+    /// <summary>The deck on the page shown.</summary>
+    public UserLessonDeck? CurrentDeck => Store.UserLessonDeck.GetByIndex(CurrentIndex);
+
     /// <summary>Builds the pages for the decks held now, and goes back to the first.</summary>
-    public void InitView(PanelCardStateDeckSelect owner)
+    /// <param name="onSnap">Told the index of the page that the pager comes to rest on.</param>
+    public void InitView(Action<int> onSnap)
     {
-        this.owner = owner;
+        this.onSnap = onSnap;
         Init(Store.UserLessonDeck.Count);
     }
 
@@ -27,5 +31,5 @@ public sealed partial class UICardLessonDeckScrollView : DeckPager<UICardLessonD
         }
     }
 
-    protected override void OnSnapStart(int index) => owner?.OnSnap(index);
+    protected override void OnSnapStart(int index) => onSnap?.Invoke(index);
 }

@@ -11,8 +11,6 @@ partial class LiveMusicContentListItem
         var stars = Enumerable.Range(0, 3).Select(index => Ui.Group($"Star{index + 1}").Size(30).Children(
             Ui.Image("Base").Fill().Into(out row.starBaseImages[index]),
             Ui.Image("Achieved").Fill().Into(out row.starImages[index])));
-        var segments = Enumerable.Range(0, GuestGaugeSegments).Select(index =>
-            Ui.Gauge($"Segment{index + 1}", Skin.GaugePink, out row.gaugeSegments[index]).Size(58, 12));
         return Ui.Image("LessonRow", Skin.Cell).Size(Width, Height).Children(
             Ui.Group("Guest").Size(100).Anchor(Anchor.Left, 16).NoHits().Into(out row.cardIconRoot),
             Ui.Label("Chara", TextStyle.Heading).Align(Anchor.Left).OneLine().Anchor(Anchor.TopLeft, 134, -16)
@@ -22,7 +20,7 @@ partial class LiveMusicContentListItem
                 .Children(stars),
             Ui.Row("Sensitivity", spacing: 6).Anchor(Anchor.BottomLeft, 134, 18).NoHits().Children(
                     Ui.Label("Caption", TextStyle.Note, "ゲスト感度").OneLine().Size(110, 24).Align(Anchor.Left))
-                .Children(segments)
+                .Children(LessonGuestGauge.Layout("Gauge", row.gaugeSegments, 182))
                 .Children(Ui.RichText("Count", TextStyle.Strong).OneLine().Size(56, 28).Into(out row.SensitivityGaugeText)),
             Ui.Image("Cost", Skin.Capsule).Tint(Palette.Night).Size(128, 44).Anchor(Anchor.Right, -22, 10).NoHits()
                 .Children(Ui.Label("Lp", TextStyle.NoteOnNight, "LP").Anchor(Anchor.Left, 18),

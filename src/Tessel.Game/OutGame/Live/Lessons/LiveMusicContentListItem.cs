@@ -8,8 +8,6 @@ namespace Tessel.OutGame;
 /// </summary>
 public sealed partial class LiveMusicContentListItem : Component
 {
-    public const int GuestGaugeSegments = 3;
-
     [Authored] private Label charaText;
     [Authored] private Label missionText;
     [Authored] private Image[] starBaseImages = new Image[3];
@@ -21,7 +19,7 @@ public sealed partial class LiveMusicContentListItem : Component
     [Authored] private Node lockClickImage;
     [Authored] private Node lockImage;
     [Authored] private Node playingImage;
-    [Authored] private SlicedImageFill[] gaugeSegments = new SlicedImageFill[GuestGaugeSegments];
+    [Authored] private SlicedImageFill[] gaugeSegments = new SlicedImageFill[LessonGuestGauge.MaxSegments];
     [Authored] private Node newObject;
     [Authored] private Node startLockObject;
     [Authored] private RichText startLockText;
@@ -71,7 +69,7 @@ public sealed partial class LiveMusicContentListItem : Component
             });
         });
         SensitivityGaugeText.SetText(lesson.Guest.GetSensitivityGaugeText());
-        FillGauge(lesson.Guest);
+        LessonGuestGauge.Fill(gaugeSegments, lesson.Guest);
         playingImage.Active = Store.UserCurrentLesson?.PlayingId == lesson.Id;
         var isOpen = lesson.Status == OpenStatus.Open;
         lockImage.Active = lockClickImage.Active = !isOpen;
@@ -108,17 +106,6 @@ public sealed partial class LiveMusicContentListItem : Component
         {
             star.Enabled = index < missions.Length && missions[index].Status == MissionStatus.Cleared;
             star.Sprite = achieved;
-        }
-    }
-
-    /// <summary>The guest's sensitivity over the gauge's segments, each full one a step of the guest story.</summary>
-    private void FillGauge(LessonGuestCard guest)
-    {
-        var perSegment = Constant.MAX_GUEST_SENSIVILITY / Math.Max(1, guest.GaugeCount);
-        foreach (var (index, segment) in gaugeSegments.Index())
-        {
-            segment.Node.Parent!.Active = index < guest.GaugeCount;
-            segment.FillAmount = Math.Clamp((guest.Sensitivity - index * perSegment) / perSegment, 0, 1);
         }
     }
 }
