@@ -25,7 +25,7 @@ partial class PanelLiveStateLessonDeckSelect
             Ui.RichText("Rate", TextStyle.Strong).OneLine().Anchor(Anchor.TopLeft, 346, -132).Into(out sensitivityRate)),
         Ui.Panel("Missions", Skin.Panel).Size(SideWidth, 92).Children(
             Ui.Label("Caption", TextStyle.Strong).OneLine().Anchor(Anchor.Left, 22).Into(out missionText),
-            Ui.Row("Stars", spacing: 4).Anchor(Anchor.Left, 150).Children(Enumerable.Range(0, 3).Select(index =>
+            Ui.Row("Stars", spacing: 4).Anchor(Anchor.Left, 168).Children(Enumerable.Range(0, 3).Select(index =>
                 Ui.Group($"Star{index + 1}").Size(34).Children(
                     Ui.Image("Base").Fill().Into(out starBaseImages[index]),
                     Ui.Image("Achieved").Fill().Into(out starImages[index])))),
