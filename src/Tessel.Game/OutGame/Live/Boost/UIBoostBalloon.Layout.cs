@@ -5,7 +5,7 @@ partial class UIBoostBalloon
     [Template("Prefab/Common/BoostBalloon")]
     private static Node Layout(UIBoostBalloon balloon) =>
         Ui.Image("BoostBalloon", Skin.Balloon).Size(230, 74).NoHits().Children(
-            Ui.Image("EdgeLeft", Skin.BalloonHorn).Anchor(Anchor.TopLeft, 40, 12).Rotate(180).Into(out balloon.edgeLeft),
+            Ui.Image("EdgeLeft", Skin.BalloonHorn).Anchor(Anchor.BottomLeft, 40, -14).Into(out balloon.edgeLeft),
             Ui.Image("EdgeRight", Skin.BalloonHorn).Anchor(Anchor.BottomRight, -40, -14).Hidden()
                 .Into(out balloon.edgeRight),
             Ui.Row("Lines", spacing: 10).Fill(14, 6).Children(

@@ -9,7 +9,7 @@ public sealed partial class UIBoostBalloon : Component
     [Authored] private RichText timeText;
     private TimeMonitor.TextMonitor? textMonitor;
 
-    /// <param name="isSetEdgeLeftTop">Points the balloon up to the left; else down to the right.</param>
+    /// <param name="isSetEdgeLeftTop">Gives the balloon its pointer on the left; else on the right.</param>
     public static UIBoostBalloon Create(Node parent, bool isSetEdgeLeftTop)
     {
         var balloon = Templates.Of<UIBoostBalloon>().Instantiate(parent);

@@ -30,14 +30,14 @@ partial class PanelLiveStateSessionDeckSelect
             .Into(out rivalImageShadow),
         Ui.Picture("Rival").Size(264).Anchor(Anchor.BottomLeft, 10, 0).Pivot(Anchor.BottomLeft).NoHits()
             .Into(out rivalImage),
-        Ui.Column("About", spacing: 8, align: Anchor.Left).Size(290, 230).Anchor(Anchor.Right, -12, -6).Children(
+        Ui.Column("About", spacing: 6, align: Anchor.Left).Size(290, 176).Anchor(Anchor.Right, -12, 10).Children(
             Ui.Image("Label", Skin.TagPink).Size(120, 34).Hidden().Into(out rivalLabelObject)
                 .Into(out rivalLabelImage)
                 .Children(Ui.Label("Text", TextStyle.Tag).Fill(8, 0).OneLine().Into(out rivalLabelText)),
             Ui.Label("Caption", TextStyle.NoteOnNight, "ライバル").OneLine(),
-            Ui.RichText("Music", TextStyle.Title).Width(290).OneLine().ShrinkToFit().Into(out musicText),
-            Ui.RichText("Level", TextStyle.Banner).FontSize(46).OneLine().Into(out rivalLevelText),
-            Ui.Row("Element", spacing: 8).Children(
+            Ui.RichText("Music", TextStyle.Title).Width(290).OneLine().Into(out musicText),
+            Ui.Row("Strength", spacing: 18).Children(
+                Ui.RichText("Level", TextStyle.Banner).FontSize(46).OneLine().Into(out rivalLevelText),
                 Ui.Image("Icon").Size(40).NoHits().Into(out rivalElementIconImage),
                 Ui.Label("Name", TextStyle.Value).OneLine().Into(out rivalElementText))),
         Ui.Tag("Bonus", Skin.TagGold, Ui.Label("Text", TextStyle.Tag, "ボーナスバトル")).Anchor(Anchor.TopLeft, 14, -12)
@@ -70,7 +70,7 @@ partial class PanelLiveStateSessionDeckSelect
             .Pivot(Anchor.BottomLeft).Into(out boostButtonRoot).Children(BoostChoice().Into(out boostButtonResource)),
         Ui.RoundButton("UseBoostItem", Icons.Bell, "アイテム", size: 80).Anchor(Anchor.BottomRight, -6, 0).Hidden()
             .Into(out useBoostItemButton),
-        Ui.Group("BoostBalloon").Size(230, 74).Anchor(Anchor.TopRight, 70, 60).Into(out boostBalloonRoot));
+        Ui.Group("BoostBalloon").Size(230, 74).Anchor(Anchor.TopRight, 132, 52).Into(out boostBalloonRoot));
 
     /// <summary>A choice of the boost row: pink while chosen, with the multiplier over its caption.</summary>
     private static Node BoostChoice()
