@@ -15,7 +15,8 @@ partial class Player
 
     /// <summary>A card that is in use, and so can be neither sold, spent nor put away.</summary>
     public bool IsEngaged(OwnedCard card) =>
-        card.IsFavorite || DeckMarksOf(card) != CardStateFlag.None || HomeCards.Contains(card.Number);
+        card.IsFavorite || DeckMarksOf(card) != CardStateFlag.None || HomeCards.Contains(card.Number)
+        || (Lesson is { Started: true } play && play.Cards.Any(played => played.Number == card.Number));
 
     /// <summary>
     /// Gives the sample account boards in every state, a plain card at the top count beside its twin, and a few cards

@@ -118,6 +118,25 @@ public sealed class CardGrowthTests : ServerTest
     }
 
     [Fact]
+    public async Task ACardInALessonIsInUseUntilTheLessonEnds()
+    {
+        await LogVeteranIn();
+        var login = await Login();
+        int[] played = [.. Sellable(login).Take(5).Select(card => card.CardNo)];
+        var lesson = await Call(new LessonPrepareApi
+        {
+            Param = { Id = 10101, DeckNo = 1, UserDeck = new UserLessonDeck { DeckNo = 1, UserCardNos = played } },
+        });
+        await Call(new LessonStartApi { Param = { Token = lesson.Token } });
+
+        await Refused(new CardPointExchangeApi { Param = { Nos = [played[0]] } });
+        await Refused(new CardLimitBreakApi { Param = { No = played[1], UseNos = [played[0]] } });
+
+        await Call(new LessonRetireApi { Param = { Token = lesson.Token } });
+        await Call(new CardPointExchangeApi { Param = { Nos = [played[0]] } });
+    }
+
+    [Fact]
     public async Task ASaleYieldsPointsUpToTheLimitAndAtMostTwentyCardsGo()
     {
         await LogVeteranIn();
