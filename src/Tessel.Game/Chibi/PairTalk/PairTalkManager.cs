@@ -1,21 +1,38 @@
 namespace Tessel.Chibi;
 
-/// <summary>Has two speakers say a talk's lines. A line gives way to a touch or to time; the last waits.</summary>
-public sealed class PairTalkManager : Component
+/// <summary>
+/// Has two speakers say a talk's lines, each with its emotion. A line gives way to a touch or to time; the last line
+/// of an unread talk, or of any talk replayed in the room, waits for a touch.
+/// </summary>
+public sealed partial class PairTalkManager : Component
 {
     public static readonly Vector3 WORLD_CAMERA_ROTATE = new(12, 0, 0);
 
     private const float SecondsBeforeTouch = 0.5f;
+    private const float AutoPlaySeconds = 1.5f;
     private const float RealSecondsUntilNextLine = 2;
 
     private IPairTalkable[] m_TargetList = [];
+    private LessonTalk m_talk = new() { Serifs = [] };
     private bool m_isFinishPairTalk;
+    private bool m_isCheckTouch;
+    private bool m_isTouch;
+    private bool m_ignoreAutoPlay;
 
+    /// <summary>The room's entry: the lines alone, each last line waiting for a touch.</summary>
     public void PlayPairTalk(IPairTalkable[] targetList, LessonTalk talk)
     {
-        m_TargetList = targetList;
+        (m_TargetList, m_talk, m_ignoreAutoPlay) = (targetList, talk, true);
+        m_pairTalkBG?.Active = false;
+        PlayPairTalk();
+    }
+
+    /// <summary>Plays the held talk again with the held speakers.</summary>
+    public void PlayPairTalk()
+    {
         m_isFinishPairTalk = false;
-        StartRoutine(PairTalk(talk.Serifs));
+        m_isCheckTouch = true;
+        StartRoutine(PairTalk());
     }
 
     public bool IsFinishPairTalk() => m_isFinishPairTalk;
@@ -33,16 +50,40 @@ public sealed class PairTalkManager : Component
         return index;
     }
 
-    private IEnumerator PairTalk(LessonTalkSerif[] lines)
+    protected override void OnFrame()
     {
+        if (m_isCheckTouch && Input.TouchCount >= 1)
+        {
+            m_isTouch = true;
+        }
+    }
+
+    private IEnumerator PairTalk()
+    {
+        var lines = m_talk.Serifs ?? [];
         for (var i = 0; i < lines.Length && PlayTalk(lines[i]) >= 0; i++)
         {
-            yield return Wait.Seconds(SecondsBeforeTouch);
-            var limit = i == lines.Length - 1 ? double.PositiveInfinity : Clock.RealTime + RealSecondsUntilNextLine;
-            yield return Wait.Until(() => Input.TouchCount >= 1 || Clock.RealTime >= limit);
+            m_isCheckTouch = false;
+            var isLast = i == lines.Length - 1;
+            if (isLast && (m_ignoreAutoPlay || m_talk.Status == ReadStatus.Unread))
+            {
+                yield return Wait.Seconds(SecondsBeforeTouch);
+                (m_isTouch, m_isCheckTouch) = (false, true);
+                yield return Wait.Until(() => m_isTouch);
+            }
+            else if (m_isLesson && GlobalDataManager.I.TempData.isLessonAutoPlay)
+            {
+                yield return Wait.Seconds(AutoPlaySeconds);
+            }
+            else
+            {
+                yield return Wait.Seconds(SecondsBeforeTouch);
+                (m_isTouch, m_isCheckTouch) = (false, true);
+                var limit = Clock.PreciseRealTime + RealSecondsUntilNextLine;
+                yield return Wait.Until(() => m_isTouch || Clock.PreciseRealTime >= limit);
+            }
         }
 
-        Array.ForEach(m_TargetList, target => target.GetTracker()?.HideGrowthTextNote());
-        m_isFinishPairTalk = true;
+        yield return EndOfLines();
     }
 }

@@ -69,7 +69,8 @@ public sealed class LessonWorldGuide : Component
             Marker("End", Skin.Glow, Palette.PaleGold, 1.6f).Hidden().Into(out guide.m_end));
     }
 
-    private static Node Marker(string name, Sprite sprite, Color color, float scale) => Ui.Point(name)
-        .With(new SpriteRenderer { Sprite = sprite, Color = color, SortingOrder = -50 })
-        .Rotate(90, 0, 0).Scale(MarkerSize * scale);
+    /// <summary>The marker's own scale is the one that opens and closes; its picture is sized inside it.</summary>
+    private static Node Marker(string name, Sprite sprite, Color color, float scale) => Ui.Point(name).Children(
+        Ui.Point("Picture").With(new SpriteRenderer { Sprite = sprite, Color = color, SortingOrder = -50 })
+            .Rotate(90, 0, 0).Scale(MarkerSize * scale));
 }

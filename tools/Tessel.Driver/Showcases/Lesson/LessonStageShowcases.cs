@@ -1,4 +1,8 @@
+using App;
+using Serialize;
 using Tessel.Chibi;
+using Tessel.Data;
+using Tessel.UI;
 using Tessel.Content;
 using Tessel.Framework;
 using Tessel.LessonPlay;
@@ -66,6 +70,51 @@ internal static class LessonStageShowcases
                 Array.ForEach(pair, chibi => chibi?.Node.Destroy());
             });
         }
+    }
+
+    /// <summary>The pair on the first stage say a talk of the lesson, with its cut-in and communication points.</summary>
+    /// <param name="autoPlay">Lets the lines give way by themselves, as when the lesson plays itself.</param>
+    [Showcase("lesson-talk")]
+    private static IEnumerator Talk(string name = "dream_song", bool autoPlay = false, bool unread = true)
+    {
+        LessonTalk? talk = null;
+        AssetBundleLoader.I.Load<TextFile>($"pairtalk/{name}", file => talk = Serializer.Deserialize<LessonTalk>(file.Text));
+        var world = TalkStage.Layout("LessonWorld", UnitsPerWorldUnit, cameraDepth: 5, out var stage);
+        world.SetParent(null);
+        stage.Picture.Node.Parent!.Active = false;
+        var background = Templates.Of<LessonBGMediator>().Instantiate(world);
+        background.CurrentStage = () => Stages[0];
+        background.Init();
+        var canvas = Ui.Screen("WorldCanvas", UICameraManager.CameraType.UI, SortinLayers.Layer.UI, out var labels);
+        canvas.SetParent(null);
+        yield return Wait.Until(() => talk is not null && background.IsCompleteLoadStartBG());
+
+        var speakers = new RoomPairTalkChara?[2];
+        for (var slot = 0; slot < 2; slot++)
+        {
+            var index = slot;
+            var charaId = talk!.Serifs[slot].CharaId;
+            RoomPairTalkChara.CreateOnLoaded(Utility.GetDefaultCardIDByCharaID(charaId), (_, chara) =>
+            {
+                Place(chara!.sdChara!, world, stage.Camera, index);
+                var track = Templates.Of<CharaTrack>().Instantiate(labels);
+                track.TrackSetting(chara.sdChara!.Node, stage.Camera, CharaTrack.OFFSET_CHARA_TRACK, index == 1);
+                track.SetCharaId(charaId);
+                track.CardPicture = (Utility.GetDefaultCardIDByCharaID(charaId), 0);
+                chara.SetTracker(track);
+                speakers[index] = chara;
+            });
+        }
+
+        yield return Wait.Until(() => speakers.All(chara => chara is not null));
+        GlobalDataManager.I.TempData.isLessonAutoPlay = autoPlay;
+        talk!.Status = unread ? ReadStatus.Unread : ReadStatus.Read;
+        talk.AddExps = [12, 8];
+        var manager = world.Add<PairTalkManager>();
+        manager.WorldCamera = stage.Camera;
+        manager.StartPairTalk([.. speakers.OfType<IPairTalkable>()], talk, null);
+        yield return Wait.Until(manager.IsFinishPairTalk);
+        UIManager.I.OpenDialog("おしまい");
     }
 
     private static ChibiChara Place(ChibiChara chibi, Node world, Camera camera, int slot)
