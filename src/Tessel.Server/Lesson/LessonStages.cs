@@ -10,7 +10,7 @@ internal static class LessonStages
     /// <summary>The turn at which a lesson tells its story, the first time only.</summary>
     public const int EpisodeTurn = 5;
 
-    /// <summary>The motion set, "charaanim/ac_lesson_" followed by this.</summary>
+    /// <summary>The motion set, "charaanim/ac_lesson_" followed by this; every character shares it.</summary>
     public const string Animation = "practice";
 
     /// <summary>The entrance, followed by "_L" or "_R".</summary>
@@ -46,7 +46,7 @@ internal static class LessonStages
             Element = element,
             Asset = AssetOf(element),
             Animation = Animation,
-            HasCharaAnimation = true,
+            HasCharaAnimation = false,
             AppearAnimation = AppearAnimation,
             PairAnimation = PairAnimation,
         };

@@ -32,14 +32,15 @@ partial class LessonBGMediator
     /// <summary>A flock of cloud sheep that runs across the screen from right to left and covers it halfway.</summary>
     private static Node Transition(out Animator animator)
     {
-        var flock = Ui.Group("Flock").Size(2600, 1200).At(2400, 0);
+        var flock = Ui.Group("Flock").Size(2600, 1200).At(2400, 0).Children(
+            Ui.Image("Body", Skin.Rounded).Size(1700, 1300).Tint(Palette.Lavender).NoHits(),
+            Ui.Tiling(Palette.White.WithAlpha(0.2f)).Size(1700, 1300).NoHits());
         for (var i = 0; i < 18; i++)
         {
             var (x, y, size) = (-1100 + (i * 131 % 2200), -520 + (i * 223 % 1040), 260 + (i * 53 % 160));
             flock.Children(Sheep($"Sheep{i}", size).At(x, y));
         }
 
-        flock.Children(Ui.Image("Body", Skin.Rounded).Size(1700, 1300).Tint(Palette.Paper).NoHits());
         var canvas = Ui.Screen("TransitionCanvas", UICameraManager.CameraType.UI, SortinLayers.Layer.UI, out var root);
         root.Children(flock.Animated(MotionClip.Once(TransitionState, TransitionSeconds)
             .MoveX("", (0, 2400f), (0.9f, 0f, Easing.OutQuad), (TransitionSeconds, -2400f, Easing.InQuad))));

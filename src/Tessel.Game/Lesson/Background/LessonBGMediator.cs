@@ -12,6 +12,7 @@ public sealed partial class LessonBGMediator : Component
     private const float EndTime = 0.99f;
     private const float MaskSpeed = 1.8f;
     private const int SlotCount = 3;
+    private const string BackdropName = "Backdrop";
 
     [Authored] private Node m_stencilMask;
     [Authored] private Node m_transitionCanvas;
@@ -23,7 +24,7 @@ public sealed partial class LessonBGMediator : Component
     private bool m_isFinishNextBGAnimation;
     private Action? m_OnCloudOverrapping;
 
-    /// <summary>The stage being played, and the next two (either may be missing); the scene tells where to read them.</summary>
+    /// <summary>The stage being played, and the next two (either may be missing), as the scene reads them.</summary>
     public Func<LessonStage?> CurrentStage { get; set; } = () => null;
 
     public Func<LessonStage?[]> NextStages { get; set; } = () => [];
@@ -44,6 +45,7 @@ public sealed partial class LessonBGMediator : Component
 
     public void Init()
     {
+        HideWorldBackdrop();
         InitBG();
         HideBlur();
         m_worldGuideController.Show();
@@ -76,6 +78,16 @@ public sealed partial class LessonBGMediator : Component
     {
         m_transitionCanvas.Active = false;
         m_worldGuideController.Show();
+    }
+
+    /// <summary>The world's own sky and picture would cover the stage, which is drawn behind its canvas.</summary>
+    private static void HideWorldBackdrop()
+    {
+        if (LessonWorld.Find() is { } world)
+        {
+            world.Picture.Node.Active = false;
+            world.Picture.Node.Parent?.Find(BackdropName)?.Active = false;
+        }
     }
 
     private void InitBG()
@@ -153,7 +165,8 @@ public sealed partial class LessonBGMediator : Component
                 }
 
                 var position = m_stencilMask.LocalPosition;
-                m_stencilMask.LocalPosition = position with { X = -MaskSpeed * (float)(Clock.PreciseRealTime - maskStart) };
+                var slid = (float)(Clock.PreciseRealTime - maskStart) * MaskSpeed;
+                m_stencilMask.LocalPosition = position with { X = -slid };
             }
 
             if (t >= CallbackTime && !isCalled)
@@ -209,5 +222,6 @@ public sealed partial class LessonBGMediator : Component
         }
     }
 
-    private static void HideStageElementEffect(Node obj) => obj.Find(LessonStageBackground.EffectRootName)?.Active = false;
+    private static void HideStageElementEffect(Node obj) =>
+        obj.Find(LessonStageBackground.EffectRootName)?.Active = false;
 }

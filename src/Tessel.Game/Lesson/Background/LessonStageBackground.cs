@@ -11,7 +11,7 @@ public sealed class LessonStageBackground : Component
     public const float WorldWidth = 0.8f;
 
     /// <summary>How far below the floor the place reaches.</summary>
-    public const float Below = 0.09f;
+    public const float Below = 0.15f;
 
     public const string EffectRootName = "EffectRoot";
 
@@ -41,7 +41,8 @@ public sealed class LessonStageBackground : Component
             Ui.Point(EffectRootName).Children(
                 [.. Enumerable.Range(0, 8).Select(i => Ui.Point($"Sparkle{i}")
                     .With(Layer(Skin.Sparkle, (i % 2 == 0 ? element : Palette.White).WithAlpha(0.8f), -80))
-                    .At(-0.3f + (i * 0.083f), 0.05f + (i * 37 % 9 * 0.022f), 0.08f).Scale(0.00018f + (i % 3 * 0.00006f)))]));
+                    .At(-0.3f + (i * 0.083f), 0.05f + (i * 37 % 9 * 0.022f), 0.08f)
+                    .Scale(0.00018f + (i % 3 * 0.00006f)))]));
         return layers.OnLayer(Constant.LAYER_MASK_WORLD);
     }
 

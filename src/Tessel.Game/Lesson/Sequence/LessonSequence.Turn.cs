@@ -53,7 +53,8 @@ partial class LessonSequence
         {
             SoundManager.I.SE.PlayOnLoad(LessonTurnSounds.PairTalk);
             ui_mediator_.HideUI();
-            m_pairTalkManager.PlayPairTalk(m_charaMediator.GetCharaList(), talk);
+            m_pairTalkManager.WorldCamera ??= LessonWorld.Find()?.Camera;
+            m_pairTalkManager.StartPairTalk(m_charaMediator.GetCharaList(), talk, reply.Dialog);
             yield return Wait.Until(m_pairTalkManager.IsFinishPairTalk);
             ui_mediator_.ShowUI(false);
         }

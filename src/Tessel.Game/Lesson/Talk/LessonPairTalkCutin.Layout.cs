@@ -2,7 +2,6 @@ namespace Tessel.LessonPlay;
 
 partial class LessonPairTalkCutin
 {
-    private const uint TalkCutInSound = 25;
     private const float CardWidth = 300;
     private const float CardHeight = 430;
 

@@ -25,7 +25,6 @@ public sealed partial class LessonPairTalkCutin : Component
         m_talkTitle.Text = talk.Name ?? "";
         m_newIcon.Active = talk.Status == ReadStatus.Unread;
         Node.Active = true;
-        SoundManager.I.IfAlive()?.SE.PlayOnLoad(TalkCutInSound);
         Tween.After(ShowSeconds, () => m_isCompleted = true).OwnedBy(this);
     }
 
