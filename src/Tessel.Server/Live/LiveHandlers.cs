@@ -11,5 +11,7 @@ internal static class LiveHandlers
         Data = call.Player.ToWallet(call.Now),
         PairBonus = LiveBonuses.PairOf(call),
         LiveCampaign = LiveBonuses.CampaignOf(call),
+        OpenDiary = true,
+        OpenDiaryCourse = true,
     };
 }

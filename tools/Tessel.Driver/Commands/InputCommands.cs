@@ -14,8 +14,8 @@ internal static class InputCommands
         game.Press(game.Aim(target), Playthrough.FramesPerSecond);
 
     [Command("drag")]
-    private static void Drag(Playthrough game, int fromX, int fromY, int toX, int toY) =>
-        game.Drag(Hand.WindowPoint(fromX, fromY), Hand.WindowPoint(toX, toY));
+    private static void Drag(Playthrough game, int fromX, int fromY, int toX, int toY, int frames = 0) =>
+        game.Drag(Hand.WindowPoint(fromX, fromY), Hand.WindowPoint(toX, toY), frames);
 
     [Command("wheel")]
     private static void Wheel(Playthrough game, int x, int y, int notches)

@@ -35,13 +35,15 @@ internal static class Hand
         game.Step();
     }
 
-    public static void Drag(this Playthrough game, Vector2 from, Vector2 to)
+    /// <param name="frames">How long the pointer takes on its way; 0 for the usual quick swipe.</param>
+    public static void Drag(this Playthrough game, Vector2 from, Vector2 to, int frames = 0)
     {
+        var steps = frames > 0 ? frames : DragFrames;
         Input.FeedPointer(Display.ScreenToWindow(from), down: true);
-        for (var frame = 1; frame <= DragFrames; frame++)
+        for (var frame = 1; frame <= steps; frame++)
         {
             game.Step();
-            Input.FeedPointer(Display.ScreenToWindow(Vector2.Lerp(from, to, (float)frame / DragFrames)));
+            Input.FeedPointer(Display.ScreenToWindow(Vector2.Lerp(from, to, (float)frame / steps)));
         }
 
         game.Step();

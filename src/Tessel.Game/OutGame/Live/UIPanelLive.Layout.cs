@@ -13,7 +13,9 @@ partial class UIPanelLive
             (LiveState.LessonSelect, Templates.Of<PanelLiveStateLessonSelect>()),
             (LiveState.LessonDeckSelect, Templates.Of<PanelLiveStateLessonDeckSelect>()),
             (LiveState.SessionSelect, Templates.Of<PanelLiveStateSessionSelect>()),
-            (LiveState.SessionDeckSelect, Templates.Of<PanelLiveStateSessionDeckSelect>()))
+            (LiveState.SessionDeckSelect, Templates.Of<PanelLiveStateSessionDeckSelect>()),
+            (LiveState.DiaryTop, PanelLiveStateNoctaDiary.Template(PanelLiveStateNoctaDiary.TopPath)),
+            (LiveState.DiaryCourseTop, PanelLiveStateNoctaDiary.Template(PanelLiveStateNoctaDiary.CourseTopPath)))
             .Children(
                 Ui.Picture("Background").Fill().NoHits().Into(out panel.backgroundImage),
                 ChallengeReward.Layout(out panel.missionReward));

@@ -1,0 +1,194 @@
+namespace Tessel.OutGame;
+
+/// <summary>The diary's entries under four tabs, each opening its pages in the detail dialog.</summary>
+public sealed partial class UINoctaDiaryScrollView : ScrollView<UINoctaDiaryScrollItem>
+{
+    public static readonly NoctaDiaryListType[] testArray = [NoctaDiaryListType.Favorite, NoctaDiaryListType.History];
+
+    [Authored] private RichText expireText;
+    [Authored] private RichText textNonDiary;
+    [Authored] private Node favoriteCountObject;
+    [Authored] private RichText textFavoriteCount;
+    [Authored] private ButtonExtension[] tabButtons = [];
+    [Authored] private bool m_isDebugNewList;
+
+    private ButtonGroup? tabGroup;
+    private List<Diary> favoriteDiaries = [];
+    private List<Diary> currentMonthDiaries = [];
+    private List<Diary> prevMonthDiaries = [];
+    private List<Diary> m_historyDiaries = [];
+    private List<Diary>? m_bookmarkDiaries;
+    private NoctaDiaryListType type;
+    private int currentMonth;
+    private int prevMonth;
+    private DateTime currentDateTime;
+    private int m_maxFavorite;
+    private int m_maxHistoryCount;
+
+    public NoctaDiaryListType Type => type;
+
+    public IReadOnlyList<Diary> Shown => ListOf(type);
+
+    private static bool IsOpenCourse => GlobalDataManager.I.OutGameData.IsOpenDiaryCourse;
+
+    /// <summary>Where the tab in force opens, given which month lists are empty.</summary>
+    public static NoctaDiaryListType OpeningTab(NoctaDiaryListType asked, bool isDebugNewList, bool currentEmpty,
+        bool prevEmpty) => !isDebugNewList ? NoctaDiaryListType.Favorite : asked switch
+        {
+            NoctaDiaryListType.CurrentMonth when currentEmpty => NoctaDiaryListType.Favorite,
+            NoctaDiaryListType.PrevMonth when prevEmpty => NoctaDiaryListType.CurrentMonth,
+            _ => asked,
+        };
+
+    public void InitView(Diary[] diaries, List<Diary>? bookmarkDiaries, int maxFavorite, int maxHistoryCount,
+        NoctaDiaryListType openType)
+    {
+        (m_maxFavorite, m_maxHistoryCount) = (maxFavorite, maxHistoryCount);
+        (favoriteDiaries, currentMonthDiaries, prevMonthDiaries, m_historyDiaries) = ([], [], [], []);
+        var now = WallClock.ToLocal(GlobalDataManager.I.Time.CurrentTime);
+        currentMonth = now.Month;
+        prevMonth = now.AddMonths(-1).Month;
+        currentDateTime = new DateTime(now.Year, now.Month, 1);
+        foreach (var diary in diaries)
+        {
+            if (m_historyDiaries.Count < m_maxHistoryCount)
+            {
+                m_historyDiaries.Add(diary);
+            }
+
+            if (diary.Bookmark)
+            {
+                favoriteDiaries.Add(diary);
+            }
+
+            var month = WallClock.ToLocal(diary.CreatedAt).Month;
+            if (month == currentMonth)
+            {
+                currentMonthDiaries.Add(diary);
+            }
+            else if (month == prevMonth)
+            {
+                prevMonthDiaries.Add(diary);
+            }
+        }
+
+        m_bookmarkDiaries = bookmarkDiaries;
+        tabGroup ??= new ButtonGroup(tabButtons);
+        tabGroup.Init(ClickTab, 0);
+        var opening = OpeningTab(openType, m_isDebugNewList, currentMonthDiaries.Count == 0, prevMonthDiaries.Count == 0);
+        if (!m_isDebugNewList)
+        {
+            m_historyDiaries.Sort((a, b) => a.DiaryNo.CompareTo(b.DiaryNo));
+        }
+
+        GetFavoriteDiaries().Sort((a, b) => a.DiaryNo.CompareTo(b.DiaryNo));
+        type = opening;
+        tabGroup.SetActive((int)type);
+        textNonDiary.Node.Active = ListOf(type).Count == 0;
+        SetUI();
+        Init(ListOf(type).Count);
+        SetExpireText();
+    }
+
+    public void ClickTab(int index)
+    {
+        type = (NoctaDiaryListType)index;
+        Refresh(ListOf(type).Count);
+        textNonDiary.Node.Active = ListOf(type).Count == 0;
+        SetUI();
+        SetExpireText();
+    }
+
+    public void Click(int index)
+    {
+        var (month, view) = type switch
+        {
+            NoctaDiaryListType.CurrentMonth => (currentMonth, NoctaDiaryDetailType.Month),
+            NoctaDiaryListType.PrevMonth => (prevMonth, NoctaDiaryDetailType.Month),
+            _ => (1, NoctaDiaryDetailType.Fav),
+        };
+        OutGameManager.I.Dialog.OpenNoctaDiaryDetail(
+            month, [.. ListOf(type)], index, UpdateDiary, view, GetFavoriteDiaries().Count < m_maxFavorite,
+            m_maxFavorite);
+    }
+
+    public bool UpdateDiary(Diary diary, bool isBookmark)
+    {
+        var bookmarks = GetFavoriteDiaries();
+        if (isBookmark)
+        {
+            bookmarks.Add(diary);
+            bookmarks.Sort((a, b) => a.DiaryNo.CompareTo(b.DiaryNo));
+        }
+        else
+        {
+            bookmarks.RemoveAll(each => each.DiaryNo == diary.DiaryNo);
+        }
+
+        foreach (var each in currentMonthDiaries.Concat(prevMonthDiaries)
+                     .Concat(IsOpenCourse ? m_historyDiaries : []).Where(each => each.DiaryNo == diary.DiaryNo))
+        {
+            each.Bookmark = diary.Bookmark;
+        }
+
+        SetUI();
+        Refresh(ListOf(type).Count);
+        return bookmarks.Count < m_maxFavorite;
+    }
+
+    public void SetUI()
+    {
+        favoriteCountObject.Active = testArray.Contains(type);
+        if (type == NoctaDiaryListType.History)
+        {
+            textFavoriteCount.SetText(string.Format(TextTemp.CommonGauge, m_historyDiaries.Count, m_maxHistoryCount));
+        }
+        else if (type == NoctaDiaryListType.Favorite)
+        {
+            textFavoriteCount.SetText(string.Format(TextTemp.CommonGauge, GetFavoriteDiaries().Count, m_maxFavorite));
+        }
+    }
+
+    public void SetExpireText()
+    {
+        var culture = System.Globalization.CultureInfo.GetCultureInfo(TextTemp.Calture);
+        switch (type)
+        {
+            case NoctaDiaryListType.CurrentMonth:
+                expireText.SetText(currentDateTime.AddMonths(2).AddSeconds(-1).ToString(TextTemp.CommonTimeUntil, culture));
+                break;
+            case NoctaDiaryListType.PrevMonth:
+                expireText.SetText(currentDateTime.AddMonths(1).AddSeconds(-1).ToString(TextTemp.CommonTimeUntil, culture));
+                break;
+            case NoctaDiaryListType.Favorite:
+                expireText.SetText(TextTemp.LiveNoctaDiaryNoExpire);
+                break;
+        }
+    }
+
+    public List<Diary> GetFavoriteDiaries() => IsOpenCourse && m_bookmarkDiaries is not null ? m_bookmarkDiaries : favoriteDiaries;
+
+    public void SetFavoriteDiaries(List<Diary> list)
+    {
+        if (IsOpenCourse && m_bookmarkDiaries is not null)
+        {
+            m_bookmarkDiaries = list;
+        }
+        else
+        {
+            favoriteDiaries = list;
+        }
+    }
+
+    protected override void InitItem(UINoctaDiaryScrollItem item) => item.Init(Click);
+
+    protected override void UpdateItem(int index, UINoctaDiaryScrollItem item) => item.Set(ListOf(type)[index], index);
+
+    private List<Diary> ListOf(NoctaDiaryListType tab) => tab switch
+    {
+        NoctaDiaryListType.Favorite => GetFavoriteDiaries(),
+        NoctaDiaryListType.CurrentMonth => currentMonthDiaries,
+        NoctaDiaryListType.PrevMonth => prevMonthDiaries,
+        _ => m_historyDiaries,
+    };
+}

@@ -1,0 +1,8 @@
+namespace Tessel.UI;
+
+partial class Skin
+{
+    public static Sprite NoctaDiarySun => Load("NoctaDiary/Sun");
+    public static Sprite NoctaDiaryCanopy => Load("NoctaDiary/Canopy");
+    public static Sprite NoctaDiaryHand => Load("NoctaDiary/Hand");
+}

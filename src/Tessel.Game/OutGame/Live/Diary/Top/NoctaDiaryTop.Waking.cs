@@ -1,0 +1,78 @@
+namespace Tessel.OutGame;
+
+// Waking: the stretch, the items that spill out of the bed, the server's dialogs and the new page.
+partial class NoctaDiaryTop
+{
+    private const float EffectSeconds = 1.2f;
+    private const float DropRise = 160;
+    private const float DropFall = 260;
+
+    /// <summary>The items of a reply's dialogs, as they drop one after another from the character.</summary>
+    public static CommonItem[] DroppedItems(DialogDataSet? set) =>
+    [
+        .. (set?.Dialogs ?? []).SelectMany(dialog => dialog.Items ?? [])
+            .Where(item => item.Type == CommonItemType.Item),
+    ];
+
+    public IEnumerator WakeUpImpl(DiaryEndResponse reply)
+    {
+        UIManager.I.SetEnableFrontalCollider(true, false);
+        UIManager.I.SetEscapeEnable(false);
+        balloonObject.Active = false;
+        charaSleepButton.SetInteractable(true);
+        Bed?.PlayChibiCharaAnimation(LiveNoctaDiaryBackground.ANIM_WAKEUP);
+        yield return YielderManager.Get(WakeSeconds);
+
+        ShowDropItem(reply.Dialog);
+        var effect = itemGetEffect.Instantiate(rectTransform);
+        effect.Active = true;
+        yield return YielderManager.Get(EffectSeconds);
+        effect.Destroy();
+        if (Bed is { } bed)
+        {
+            yield return bed.WakeUpImpl();
+        }
+
+        UIManager.I.SetEnableFrontalCollider(false, false);
+        UIManager.I.SetEscapeEnable(true);
+        var viewType = IsOpenCourse ? NoctaDiaryDetailType.Hidden : NoctaDiaryDetailType.Fav;
+        var month = WallClock.ToLocal(reply.Diary.CreatedAt).Month;
+        var dialogsClosed = false;
+        UIManager.I.OpenDialog(reply.Dialog ?? new DialogDataSet(), () => dialogsClosed = true);
+        yield return Wait.Until(() => dialogsClosed);
+        ChangeCanvas(NoctaDiaryState.List);
+        ChangeCanvas(NoctaDiaryState.Top);
+        OutGameManager.I.Dialog.OpenNoctaDiaryDetail(
+            month,
+            [reply.Diary],
+            0,
+            null,
+            viewType,
+            reply.BookmarkCount < reply.MaxBookmarkCount,
+            reply.MaxBookmarkCount);
+    }
+
+    public void ShowDropItem(DialogDataSet? set)
+    {
+        var items = DroppedItems(set);
+        if (items.Length == 0 || Bed is not { } bed)
+        {
+            return;
+        }
+
+        Canvas.ScreenToLocal(bed.GetCharaScreenPosition(), rectTransform, out var from);
+        foreach (var (i, item) in items.Index())
+        {
+            var drop = dropItemResource.Instantiate(rectTransform);
+            drop.Active = true;
+            drop.AnchoredPosition = from;
+            drop.Get<CommonItemIcon>()?.Set(item);
+            var side = (i % 2 == 0 ? 1 : -1) * (60 + (40 * i));
+            Tween.Chain().Wait(i * DropInterval)
+                .Then(drop.MoveAnchoredTo(from + new Vector2(side / 2f, DropRise), 0.35f).Eased(Easing.OutQuad))
+                .Then(drop.MoveAnchoredTo(from + new Vector2(side, -DropFall / 2), 0.45f).Eased(Easing.OutBounce))
+                .Then(drop.ScaleTo(0.01f, 1).Eased(Easing.InBack))
+                .OwnedBy(this).WhenDone(() => drop.Destroy());
+        }
+    }
+}

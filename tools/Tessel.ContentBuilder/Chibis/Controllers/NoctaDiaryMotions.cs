@@ -1,0 +1,57 @@
+using Tessel.Chibi;
+using static Tessel.ContentBuilder.Chibis.Stance;
+
+namespace Tessel.ContentBuilder.Chibis;
+
+/// <summary>
+/// The diary's bed: the run in, sitting on the edge while the head is patted, dozing off, tossing in sleep, waking and
+/// wandering off. The flags "sitting" and "sleeping" carry a patted character back to sitting, or off to sleep.
+/// </summary>
+internal sealed class NoctaDiaryMotions : Recipe
+{
+    private const string Name = "ac_nocta_diary";
+
+    private static readonly Stance Seated =
+        Stand with { Up = -120, Legs = (84, 70), Knees = (-76, -60), Arms = (14, -20), Look = Look.Bright };
+    private static readonly Stance Patted = Seated with { Nod = 10, Droop = 8, Look = new(Eyes.Happy, Mouth.Open) };
+    private static readonly Stance Lying = Stand with
+    {
+        Up = 40,
+        Forward = -40,
+        Tip = -86,
+        Arms = (150, 40),
+        Legs = (8, -8),
+        Knees = (10, 16),
+        Look = new(Eyes.Closed, Mouth.Talk),
+    };
+    private static readonly Stance Stretching = Stand with { Arms = (170, 6), Stretch = 0.06f, Look = Look.Calm };
+
+    public override void Describe(ContentBuild build)
+    {
+        var controller = Motion.Controller(
+            Name,
+            Motion.Loop("running", Stand with { Tip = 8, FrontArm = (20, 70), BackArm = (30, -75), Look = Look.Bright })
+                .Steps(0.44f, stride: 40, bounce: 24),
+            Motion.Once("sit").To(0.15f, Crouch).To(0.3f, Seated, Easing.OutBack).Then("sitting"),
+            Motion.Loop("sitting", Seated).Swing(2, 0.8f, Seated with { Tip = 3, Nod = -3 }),
+            Motion.Loop("chuck", Patted).Show(ChibiCharaEffectType.Smile)
+                .Swing(2, 0.35f, Patted with { Tip = -4, Nod = 14, Look = new(Eyes.Happy, Mouth.Smile, Marks: Marks.Blush) }),
+            Motion.Once("chunckToSleep", Patted).Show(ChibiCharaEffectType.ZZZ)
+                .To(0.6f, Seated with { Nod = 18, Droop = 14, Look = Look.Calm }).To(0.7f, Lying).Then("sleep"),
+            Motion.Loop("sleep", Lying).Show(ChibiCharaEffectType.ZZZ)
+                .Swing(1, 1.2f, Lying with { Stretch = -0.03f, Nod = 6 }),
+            Motion.Once("fidgeting", Lying).Show(ChibiCharaEffectType.ZZZ)
+                .To(0.4f, Lying with { Tip = -70, Twirl = 180, Knees = (60, 20) })
+                .Swing(2, 0.35f, Lying with { Tip = -74, Twirl = 180, Arms = (120, 60) })
+                .To(0.5f, Lying).Hold(1).Then("sleep"),
+            Motion.Once("wakeup", Lying).To(0.5f, Seated with { Look = Look.Calm }).To(0.3f, Crouch)
+                .Snap(Stretching).Hold(0.6f).Then(null),
+            Motion.Loop("move", Stand with { Lean = 2, Look = Look.Glad }).Steps(0.66f, stride: 22, bounce: 7),
+            Motion.Loop("exit2", Stand with { Tip = 8, Nod = -5, FrontArm = (20, 70), BackArm = (30, -75) })
+                .Steps(0.44f, stride: 40, bounce: 24))
+            .When("chuck", "sitting", MotionCondition.True("sitting"))
+            .When("chuck", "chunckToSleep", MotionCondition.True("sleeping"))
+            .When("sitting", "chunckToSleep", MotionCondition.True("sleeping"));
+        build.Bundle(ResourcePath.GetAnimationPath(Name)).Initial().Add(controller);
+    }
+}
