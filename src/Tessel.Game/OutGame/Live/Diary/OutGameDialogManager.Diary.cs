@@ -79,8 +79,7 @@ partial class OutGameDialogManager
     {
         dialog.Set(month, diaries, index, action, viewType, canMoreBookmark, maxFavorite);
         Regist(dialog, true);
-        dialog.SetClosedAction(() => Deresist(dialog, true));
-        dialog.Open();
+        dialog.Show(() => Deresist(dialog, true));
         return dialog;
     }
 }

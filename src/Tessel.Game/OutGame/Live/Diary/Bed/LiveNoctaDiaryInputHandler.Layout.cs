@@ -7,7 +7,7 @@ partial class LiveNoctaDiaryInputHandler
     {
         handler = new LiveNoctaDiaryInputHandler
         {
-            tapEffect = Ui.Image("TapEffect", Skin.Glow).Tint(Palette.PaleGold).Size(120).NoHits(),
+            tapEffect = Ui.Image("TapEffect", Skin.Glow).Tint(Palette.PaleGold).Size(120).NoHits().Hidden(),
         };
         return Ui.Canvas(name).Fill().With(handler).Into(out handler.canvas).Children(
             Ui.HitArea("Pad").Fill(),

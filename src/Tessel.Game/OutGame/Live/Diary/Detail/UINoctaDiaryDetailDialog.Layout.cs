@@ -15,8 +15,7 @@ partial class UINoctaDiaryDetailDialog
                 Ui.Group("Count").Size(400, 48).Anchor(Anchor.Left, 30).Children(
                     Ui.RichText("Month", TextStyle.Title).Fill().Align(Anchor.Left).Into(out dialog.monthText)),
                 counter,
-                Ui.Group("Close").Size(64).Anchor(Anchor.Right, -8).Children(Ui.CloseMark())
-                    .AsButton().Into(out dialog.closeButton)),
+                Ui.CloseMark().Into(out dialog.closeButton)),
             UINoctaDiaryDetailSnapView.Layout(
                     UINoctaDiaryDetailSnapItem.Layout(out _), counter, fav, unfav, out dialog.snapView)
                 .Size(UINoctaDiaryDetailSnapItem.PageWidth, UINoctaDiaryDetailSnapItem.PageHeight)

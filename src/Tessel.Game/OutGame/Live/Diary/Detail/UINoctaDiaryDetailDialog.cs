@@ -46,7 +46,7 @@ public sealed partial class UINoctaDiaryDetailDialog : UIDialogBase
             : string.Format(TextTemp.LiveNoctaDiaryMonth, month));
     }
 
-    public void Open() => OpenDialog(true);
+    public void Show(Action? onClosed) => OpenDialog(true, null, onClosed);
 
     public void ClickClose() => CloseDialog(null, () => Node.Destroy());
 

@@ -7,7 +7,7 @@ partial class NoctaDiaryTop
         top = new NoctaDiaryTop
         {
             dropItemResource = Templates.Of<CommonItemIcon>().Node,
-            itemGetEffect = Ui.Group("ItemGetEffect").Size(0).Anchor(Anchor.Bottom, 0, 420).NoHits().Children(
+            itemGetEffect = Ui.Group("ItemGetEffect").Size(0).Anchor(Anchor.Bottom, 0, 420).NoHits().Hidden().Children(
                 Ui.Image("Glow", Skin.Glow).Tint(Palette.PaleGold).Size(520, 360)
                     .With(new LiveStartBounce { height = 10, seconds = 0.3f }),
                 Ui.Image("Sparkle", Skin.LiveStartReaction).Size(160).At(-150, 80)
