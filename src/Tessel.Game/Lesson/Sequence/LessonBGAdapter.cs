@@ -1,6 +1,6 @@
 namespace Tessel.LessonPlay;
 
-/// <summary>The stage's rooms as the turn sequence drives them, read from the store, seen by the world's camera.</summary>
+/// <summary>The stage's rooms as the turns drive them, read from the store and seen by the world's camera.</summary>
 internal sealed class LessonBGAdapter : ILessonBGMediator
 {
     private readonly LessonBGMediator background;

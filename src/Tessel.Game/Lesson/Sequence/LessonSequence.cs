@@ -214,19 +214,25 @@ public sealed partial class LessonSequence : Component
         }
     }
 
-    /// <summary>
-    /// Prefers cards of the stage's element, of another character than the heart's; else the first card of another
-    /// element. Widgets are taken in their own order, not the order on screen.
-    /// </summary>
     public LessonCardData? LotteryAutoPlayCard()
     {
         var heartId = Data.GetSelectedUserCardId(0);
         var heart = heartId >= 0 ? Data.GetCardDataByUserCardID(heartId) : null;
-        var stage = Data.GetCurrentStage();
+        LessonCardData?[] hand = [.. Enumerable.Range(0, 5).Select(ui_mediator_.GetHandCard)];
+        return ChooseAutoPlayCard(hand, heart, Data.GetCurrentStage());
+    }
+
+    /// <summary>
+    /// Prefers a card of the stage's element, of another character than the heart's; else the first card of another
+    /// element. Cards are taken in the widgets' own order, not the order on screen; none may be found.
+    /// </summary>
+    public static LessonCardData? ChooseAutoPlayCard(
+        IReadOnlyList<LessonCardData?> hand, LessonCardData? heart, LessonStage? stage)
+    {
         LessonCardData? fallback = null;
-        for (var i = 0; i < 5; i++)
+        foreach (var card in hand)
         {
-            if (ui_mediator_.GetHandCard(i) is not { } card || (heart is not null && card.id == heart.id))
+            if (card is null || (heart is not null && card.id == heart.id))
             {
                 continue;
             }
