@@ -4,5 +4,6 @@ namespace Tessel.OutGame;
 
 partial class OutGameScene
 {
-    private static void EnterSession(SessionScene.InitParam param) => OutGameManager.I.scene.Change<SessionScene>(param);
+    private static void EnterSession(SessionScene.InitParam param) =>
+        OutGameManager.I.scene.Change<SessionScene>(param);
 }

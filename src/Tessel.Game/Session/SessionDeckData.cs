@@ -25,7 +25,8 @@ public sealed class SessionDeckData
 
     public string CombiName => deck.CombiName;
 
-    public IEnumerator Init(SessionManager manager, bool isPlayer, Net.Session session, SessionBattleDeck battleDeck, Node background)
+    public IEnumerator Init(
+        SessionManager manager, bool isPlayer, Net.Session session, SessionBattleDeck battleDeck, Node background)
     {
         deck = battleDeck;
         Gauge = manager.UI.GetHPGauge(isPlayer);

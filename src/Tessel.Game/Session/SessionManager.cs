@@ -1,6 +1,6 @@
 using Tessel.OutGame;
 using Tessel.Tutorial;
-using static Tessel.Tutorial.SessionStateChangeNotifier;
+using Notified = Tessel.Tutorial.SessionStateChangeNotifier.State;
 
 namespace Tessel.SessionPlay;
 
@@ -59,7 +59,7 @@ public sealed partial class SessionManager : Singleton<SessionManager>, ISession
 
     int ISessionBattle.PlayerAttack => Player.Param.GetAttack();
 
-    public static void Notify(State notified)
+    public static void Notify(Notified notified)
     {
         if (TutorialManager.IsValid())
         {
@@ -68,7 +68,8 @@ public sealed partial class SessionManager : Singleton<SessionManager>, ISession
     }
 
     /// <summary>A tutorial is showing a step of its own, which lets the player's taps through a pause.</summary>
-    public static bool IsTutorialRunning() => TutorialManager.IsValid() && TutorialManager.I.CurrentTutorial is not null;
+    public static bool IsTutorialRunning() =>
+        TutorialManager.IsValid() && TutorialManager.I.CurrentTutorial is not null;
 
     public IEnumerator Prepare(SessionScene owner, SessionScene.InitParam initParam)
     {
@@ -114,7 +115,7 @@ public sealed partial class SessionManager : Singleton<SessionManager>, ISession
     public void Finish(bool isSkipped)
     {
         sessionUIManager.Footer.SetFinish();
-        Notify(SessionStateChangeNotifier.State.BattleEnd);
+        Notify(Notified.BattleEnd);
         finish.Request(param, isSkipped);
     }
 
@@ -191,7 +192,8 @@ public sealed partial class SessionManager : Singleton<SessionManager>, ISession
             var data = GlobalDataManager.I.Data;
             var playing = data.UserCurrentLesson is { PlayingId: > 0 } current ? current.PlayingId : 0;
             var group = playing > 0 ? data.LessonGroup.GetLessonGroupByLessonId(playing) : null;
-            if (group is not null && group.EventId == param.Session.EventId && GlobalDataManager.I.Time.IsPlayable(group.EndAt))
+            if (group is not null && group.EventId == param.Session.EventId
+                && GlobalDataManager.I.Time.IsPlayable(group.EndAt))
             {
                 scene.OnChangeToLesson(playing);
             }
@@ -246,11 +248,11 @@ public sealed partial class SessionManager : Singleton<SessionManager>, ISession
 
         var attacker = battleAppealPhase == BattlePhase.Player ? Player : Enemy;
         var isPlayer = battleAppealPhase == BattlePhase.Player;
-        Notify(isPlayer ? SessionStateChangeNotifier.State.StartAttackPlayer : SessionStateChangeNotifier.State.StartAttackEnemy);
+        Notify(isPlayer ? Notified.StartAttackPlayer : Notified.StartAttackEnemy);
         attacker.ChibiChara.DoAttackAnim(() =>
         {
             attacker.UpdateHP(new SessionDamage(attacker.Param.GetAttack(), isPlayer, IsSkill: false));
-            Notify(isPlayer ? SessionStateChangeNotifier.State.EndAttackPlayer : SessionStateChangeNotifier.State.EndAttackEnemy);
+            Notify(isPlayer ? Notified.EndAttackPlayer : Notified.EndAttackEnemy);
         });
         phaseTime = 0;
         battleAppealPhase = isPlayer ? BattlePhase.Enemy : BattlePhase.Player;
@@ -274,8 +276,11 @@ public sealed partial class SessionManager : Singleton<SessionManager>, ISession
     private IEnumerator LoadSkillImages()
     {
         var deck = param.Response.UserDeck;
-        SessionBattleCard[] large = [deck.MainCard, .. deck.SubCard.Hash == deck.MainCard.Hash ? [] : new[] { deck.SubCard }];
-        yield return LoadImages(large, m_SkillImageDic, card => ResourcePath.GetCardHomePath(card.CardId, (int)card.ImageType));
+        SessionBattleCard[] large = [deck.MainCard, deck.SubCard];
+        yield return LoadImages(
+            [.. large.DistinctBy(card => card.Hash)],
+            m_SkillImageDic,
+            card => ResourcePath.GetCardHomePath(card.CardId, (int)card.ImageType));
         yield return LoadImages(
             [.. (deck.SupportCards ?? []).DistinctBy(card => card.Hash)],
             m_SmallSkillImageDic,

@@ -7,7 +7,7 @@ partial class Player
     /// <summary>The session that has been prepared or started and not yet ended.</summary>
     public RunningSession? CurrentSession { get; set; }
 
-    /// <summary>The gauge that a session's next play starts from, by session id, after a battle that nobody won.</summary>
+    /// <summary>Where a session's next play starts, by session id, after a battle that nobody won.</summary>
     public Dictionary<int, int> SessionTps { get; init; } = [];
 
     /// <summary>The rival's level in each session, by session id, where it differs from the first one.</summary>
@@ -15,6 +15,9 @@ partial class Player
 
     /// <summary>Wins of each session, by session id.</summary>
     public Dictionary<int, int> SessionWins { get; init; } = [];
+
+    /// <summary>Event points earned in battles, by event id.</summary>
+    public Dictionary<int, int> EventPoints { get; init; } = [];
 
     /// <summary>The latest judged battles, so that an end sent again is answered as it was the first time.</summary>
     public List<JudgedSession> JudgedSessions { get; init; } = [];
@@ -48,5 +51,11 @@ internal sealed record RunningSession(
 
 /// <summary>What a judged battle gave, to answer its end again.</summary>
 internal sealed record JudgedSession(
-    string Token, int SessionId, int MainCardId, SessionResultType Result, int CurrentTp, Reward[] Rewards, int RankBefore,
+    string Token,
+    int SessionId,
+    int MainCardId,
+    SessionResultType Result,
+    int CurrentTp,
+    Reward[] Rewards,
+    int RankBefore,
     int Boost);

@@ -15,6 +15,9 @@ internal static class SessionBook
 
     public const int FestivalEventId = 1;
 
+    /// <summary>Gacha points that a won event battle brings.</summary>
+    public const int EventGachaPoints = 50;
+
     private const int PassionGem = 1;
     private const int PrivateKeyItem = 21;
 
@@ -143,7 +146,7 @@ internal static class SessionBook
         Rewards = [new CommonItem { Type = CommonItemType.Coin, Amount = 500 }],
     };
 
-    /// <summary>The rival's three totals at a level, as the main and the sub card weigh more than the supports.</summary>
+    /// <summary>The rival's three totals at a level; the main and the sub card weigh more than the supports.</summary>
     public static (int Passion, int Cool, int Elegant) EnemyTotals(SessionEntry entry, int level)
     {
         double passion = 0, cool = 0, elegant = 0;

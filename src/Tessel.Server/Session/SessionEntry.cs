@@ -32,7 +32,7 @@ internal sealed record SessionEntry(
 
     public SessionEventType EventType { get; init; } = SessionEventType.Normal;
 
-    /// <summary>The cards that play when the player brings no deck; empty for a session of the player's decks.</summary>
+    /// <summary>The cards that play when the player brings no deck; empty for a session of own decks.</summary>
     public int[] DefaultCardIds { get; init; } = [];
 
     /// <summary>The battle is judged as soon as it is started, without being played.</summary>

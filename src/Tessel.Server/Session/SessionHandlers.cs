@@ -65,7 +65,11 @@ internal static class SessionHandlers
             session.IsStarted = true;
         }
 
-        var data = new UserDataSet { Sp = player.Sp.ToRecord(call.Now), UserCurrentSession = player.ToCurrentSession() };
+        var data = new UserDataSet
+        {
+            Sp = player.Sp.ToRecord(call.Now),
+            UserCurrentSession = player.ToCurrentSession(),
+        };
         return new SessionStartResponse { Data = data, IsUnisonLinked = IsUnisonLinked(player, session) };
     }
 
@@ -90,6 +94,13 @@ internal static class SessionHandlers
         foreach (var reward in rewards)
         {
             player.TryGrant(reward);
+        }
+
+        if (result == SessionResultType.Win && entry.IsEvent)
+        {
+            player.EventPoints[entry.EventId] = player.EventPoints.GetValueOrDefault(entry.EventId)
+                + SessionEvents.PointsOf(entry, session.Boost);
+            player.TryGrant(Reward.GachaPoint(SessionBook.EventGachaPoints));
         }
 
         if (result == SessionResultType.Win)
@@ -294,13 +305,18 @@ internal static class SessionHandlers
         var data = player.ToWallet(call.Now);
         data.UserCurrentSession = player.ToCurrentSession();
         var card = GameCatalog.Default.Card(judged.MainCardId);
-        var line = BattleVoices.First(voice =>
-            voice.Scene == (judged.Result == SessionResultType.Win ? VoiceScene.SessionResult : VoiceScene.SessionLose));
+        var isEventWin = entry.IsEvent && judged.Result == SessionResultType.Win;
+        var scene = judged.Result == SessionResultType.Win ? VoiceScene.SessionResult : VoiceScene.SessionLose;
+        var line = BattleVoices.First(voice => voice.Scene == scene);
         return new SessionEndResponse
         {
             User = player.ToUser(call.Now),
             Data = data,
-            Master = new MasterDataSet { Sessions = [entry.ToRecord(player)] },
+            Master = new MasterDataSet
+            {
+                Sessions = [entry.ToRecord(player)],
+                EventSessionBadges = isEventWin ? [SessionEvents.BonusBattleOf(entry, call.Now)] : null,
+            },
             Badge = Badges.Of(player),
             ResultType = judged.Result,
             LevelUp = new LevelUpSet
@@ -315,12 +331,15 @@ internal static class SessionHandlers
                     Before = LevelCurve.Story.Gauge(player.StoryExp),
                     After = LevelCurve.Story.Gauge(player.StoryExp),
                 },
+                BonusStoryLevel = isEventWin ? SessionEvents.StoryPointsOf(player, entry) : null,
                 Cards = [],
                 Charas = [],
             },
             DropRewards = [.. judged.Rewards.Where(reward => reward.Type != CommonItemType.ExpPoint)
                 .Select(reward => reward.ToItem())],
             ClearedMissions = [],
+            EventResult = isEventWin ? SessionEvents.ResultOf(player, entry, judged.Boost) : null,
+            Dialog = isEventWin ? SessionEvents.GachaPointsOf(player) : null,
             Voice = new VoiceData
             {
                 Scene = line.Scene,

@@ -1,6 +1,6 @@
 namespace Tessel.Server;
 
-/// <summary>How a battle ended, from the gauges that the client reports, or for a skipped one from the attacks.</summary>
+/// <summary>How a battle ended, by the gauges reported, or for a skipped one from the attacks.</summary>
 internal static class SessionJudge
 {
     /// <summary>Seconds of battle time from an attack's start to its hit.</summary>

@@ -11,7 +11,8 @@ public sealed class SessionRulesTests
     public void AGaugeStartsPartFilledAndRechargesOverTheRecastIntervalAfterEachPlay()
     {
         var battle = new Battle();
-        var gauge = new SessionSkillParam(battle, new SessionSkill { Gauge = 50, CastTime = 20000, RecastInterval = 8000 });
+        var skill = new SessionSkill { Gauge = 50, CastTime = 20000, RecastInterval = 8000 };
+        var gauge = new SessionSkillParam(battle, skill);
         var reports = new List<(float Current, float Max)>();
         gauge.OnUpdateSkill += (current, max) => reports.Add((current, max));
 
@@ -61,8 +62,9 @@ public sealed class SessionRulesTests
     [Fact]
     public void RecastBonusesCompoundAndPushesMoveTheGauges()
     {
-        var side = Side(new Battle(), attack: 100, pair: new SessionSkill { CastTime = 100000, RecastInterval = 100000 });
-        var faster = Effect(SessionSkillEffectType.Recast, 50, time: 60000, target: SessionSkillRecastTargetType.PairSkill);
+        var side = Side(new Battle(), attack: 100, pair: new SessionSkill { CastTime = 100000, RecastInterval = 1 });
+        var faster = Effect(
+            SessionSkillEffectType.Recast, 50, time: 60000, target: SessionSkillRecastTargetType.PairSkill);
         side.ExecSkillEffect(faster, Played(SessionDeckCardType.SupportCard1));
         Assert.Equal(1.5f, side.GetMainSkillTime(1), 3);
         side.ExecSkillEffect(faster, Played(SessionDeckCardType.SupportCard2));

@@ -85,7 +85,8 @@ public sealed class SessionTests : ServerTest
 
         prepared = await Prepare(2, login);
         await Call(new SessionStartApi { Param = { Token = prepared.Token } });
-        var lost = await Call(new SessionEndApi { Param = { Token = prepared.Token, CurrentTp = 100, EnemyTp = 200500 } });
+        var lost = await Call(
+            new SessionEndApi { Param = { Token = prepared.Token, CurrentTp = 100, EnemyTp = 200500 } });
         Assert.Equal(SessionResultType.Lose, lost.ResultType);
         Assert.Empty(lost.DropRewards);
     }
@@ -99,6 +100,27 @@ public sealed class SessionTests : ServerTest
         Assert.Equal(3, fixedCards.UserDeck.SupportCards.Length);
         var rehearsal = await Prepare(4, await Login());
         Assert.True(rehearsal.IsSkip);
+    }
+
+    [Fact]
+    public async Task AnEventWinBringsItsResultOnceAndAnswersTheSameWhenSentAgain()
+    {
+        await LogVeteranIn();
+        var before = (await Login()).User;
+        var prepared = await Prepare(101, await Login());
+        await Call(new SessionStartApi { Param = { Token = prepared.Token } });
+        var end = new SessionEndApi { Param = { Token = prepared.Token, CurrentTp = 100000 } };
+
+        var first = await Call(end);
+        var again = await Call(end);
+
+        var result = first.EventResult!;
+        Assert.Equal(("15位", "12位", 3), (result.BeforeRank, result.AfterRank, result.RankDiff));
+        Assert.Equal(result.TotalPoint, again.EventResult!.TotalPoint);
+        Assert.Equal(before.GachaPoint + 50, first.Dialog!.GachaPointGrantInfo!.AfterPoint);
+        Assert.Equal(before.GachaPoint + 50, (await Login()).User.GachaPoint);
+        Assert.Equal(SessionEventType.Bonus, first.Master!.EventSessionBadges!.Single().Type);
+        Assert.NotNull(first.LevelUp.BonusStoryLevel);
     }
 
     private Task<SessionPrepareResponse> Prepare(int id, LoginDataSet login) =>

@@ -20,7 +20,8 @@ partial class UISessionResult
                 Ui.Tiling(Palette.White.WithAlpha(0.05f))),
             Ui.Picture("MainChara").Anchor(Anchor.BottomLeft, -40, 0).Size(700, 740).KeepAspect()
                 .Into(out part.mainCharaImage),
-            Ui.Group("BalloonRoot").Anchor(Anchor.TopLeft, 330, -250).Size(380, 130).Into(out part.balloonRoot).Children(
+            Ui.Group("BalloonRoot").Anchor(Anchor.TopLeft, 330, -250).Size(380, 130).Into(out part.balloonRoot)
+                .Children(
                 Ui.Image("Balloon", Skin.Balloon).Fill(),
                 Ui.Label("Text", TextStyle.Body).Fill(30, 20, 30, 30).Into(out part.balloonText)),
             BonusPage(part),
@@ -32,7 +33,8 @@ partial class UISessionResult
     }
 
     private static Node Panel(string name, float height = 500) =>
-        Ui.Group(name).Anchor(Anchor.Right, -40, -50).Size(PanelWidth, height).Children(Ui.Image("Sheet", Skin.Panel).Fill());
+        Ui.Group(name).Anchor(Anchor.Right, -40, -50).Size(PanelWidth, height)
+            .Children(Ui.Image("Sheet", Skin.Panel).Fill());
 
     private static Node Row(string name, string caption, out Label value, TextStyle? style = null) =>
         Ui.Group(name).Size(PanelWidth - 60, 52).Children(
@@ -45,7 +47,7 @@ partial class UISessionResult
         Ui.Group("WinPage").Fill().Into(out part.winPage).Children(
             Ui.Label("WinLogo", TextStyle.Banner with { Size = 76 }, "バトルに勝利！").Anchor(Anchor.TopRight, -40, -40)
                 .Size(640, 110).OneLine().Into(out part.winLogo),
-            Panel("WinInfo", 420).Into(out part.winInfo).Children(
+            Panel("WinInfo", 480).Into(out part.winInfo).Children(
                 Ui.Column("Rows", 6).Fill(30, 30, 30, 30).Children(
                     Row("ExpPoint", "獲得" + TextTemp.CommonExpPointName, out part.expPointText),
                     Row("TotalExpPoint", "所持" + TextTemp.CommonExpPointName, out part.totalExpPointText),

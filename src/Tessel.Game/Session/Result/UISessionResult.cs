@@ -52,7 +52,9 @@ public sealed partial class UISessionResult : SessionUIAbstract
 
     /// <summary>What the lose page shows as still missing: from the stored record, else from what was sent.</summary>
     public static (int Current, int Max) RestOf(Net.Session? stored, SessionEndRequest? sent, Net.Session started) =>
-        stored is not null ? (stored.CurrentTp, stored.MaxTp) : (Math.Min(sent?.CurrentTp ?? 0, started.MaxTp), started.MaxTp);
+        stored is not null
+            ? (stored.CurrentTp, stored.MaxTp)
+            : (Math.Min(sent?.CurrentTp ?? 0, started.MaxTp), started.MaxTp);
 
     public IEnumerator OpenImpl(SessionEndResponse response)
     {
@@ -217,7 +219,8 @@ public sealed partial class UISessionResult : SessionUIAbstract
         restGauge.FillAmount = Maths.Clamp01((float)current / Math.Max(max, 1));
         restGaugeText.Text = $"{current:N0} / {max:N0}";
         damageText.Text = string.Format(TextTemp.SessionResultWinPoint, Math.Max(0, max - current));
-        musicNameText.Text = manager.SessionMusic is { } music ? string.Format(TextTemp.CommonMusicName, music.Name) : "";
+        musicNameText.Text =
+            manager.SessionMusic is { } music ? string.Format(TextTemp.CommonMusicName, music.Name) : "";
         rivalInfoText.Text = "";
         var enemy = manager.Param.Response.EnemyDeck;
         RivalName(enemy, name => rivalInfoText.Text = $"{name} Lv.{session.Level}");
@@ -234,6 +237,16 @@ public sealed partial class UISessionResult : SessionUIAbstract
                 new CustomDialogStruct(TextTemp.SessionClearMissionDialog, mission.Description)
                     .SetButtonNormal(TextTemp.CommonClose)
                     .SetCloseAction(() => closed = true));
+            while (!closed)
+            {
+                yield return null;
+            }
+        }
+
+        if (response.Dialog?.GachaPointGrantInfo is { } grant)
+        {
+            var closed = false;
+            UIManager.I.OpenGachaPointDialog(grant, () => closed = true);
             while (!closed)
             {
                 yield return null;
@@ -268,7 +281,8 @@ public sealed partial class UISessionResult : SessionUIAbstract
     {
         var data = GlobalDataManager.I.Data;
         data.Card.GetOrRequest(enemy.MainCard.CardId, main => data.Card.GetOrRequest(enemy.SubCard.CardId, sub =>
-            data.Chara.GetOrRequest(main?.CharaId ?? 0, mainChara => data.Chara.GetOrRequest(sub?.CharaId ?? 0, subChara =>
-                onNamed(string.Format(TextTemp.LiveSessionPairName, mainChara?.Name ?? "", subChara?.Name ?? ""))))));
+            data.Chara.GetOrRequest(main?.CharaId ?? 0, mainChara =>
+                data.Chara.GetOrRequest(sub?.CharaId ?? 0, subChara => onNamed(
+                    string.Format(TextTemp.LiveSessionPairName, mainChara?.Name ?? "", subChara?.Name ?? ""))))));
     }
 }

@@ -157,12 +157,15 @@ public sealed class SessionDeckParam
         }
     }
 
-    /// <summary>The same card playing the same effect renews it; the same effect from another card runs beside it.</summary>
+    /// <summary>
+    /// The same card playing the same effect renews it; the same effect from another card runs beside it.
+    /// </summary>
     public void AddStatus(SessionSkillEffect effect, SessionSkillExecParam param)
     {
-        battle.PlaySe(effect.Sign == SessionSkillEffectSign.Up ? SE_ID.SESSION_SUPPORT_BUFF : SE_ID.SESSION_SUPPORT_DEBUFF);
-        if (statuses.Find(status =>
-                status.CardType == param.Type && status.SkillEffect.IsSameEffect(effect) && status.IsActive) is { } same)
+        battle.PlaySe(
+            effect.Sign == SessionSkillEffectSign.Up ? SE_ID.SESSION_SUPPORT_BUFF : SE_ID.SESSION_SUPPORT_DEBUFF);
+        if (statuses.Find(status => status.CardType == param.Type && status.SkillEffect.IsSameEffect(effect)
+                && status.IsActive) is { } same)
         {
             same.ResetRestTime();
             return;

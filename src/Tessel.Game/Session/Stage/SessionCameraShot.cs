@@ -1,7 +1,10 @@
 namespace Tessel.SessionPlay;
 
-/// <summary>One move of the stage camera: from a place and the point it looks at, to another, over some seconds.</summary>
-public sealed record SessionCameraShot(string Name, Vector3 From, Vector3 FromLook, Vector3 To, Vector3 ToLook, float Seconds)
+/// <summary>
+/// One move of the stage camera: from a place and the point it looks at, to another, over some seconds.
+/// </summary>
+public sealed record SessionCameraShot(
+    string Name, Vector3 From, Vector3 FromLook, Vector3 To, Vector3 ToLook, float Seconds)
 {
     public const string StartShot = "camera_session_start";
 

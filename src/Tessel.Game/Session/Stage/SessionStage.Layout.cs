@@ -42,7 +42,8 @@ partial class SessionStage
             Ui.Point("StartEffect").Hidden().With<SessionStartEffect>().Children(
                 [.. Enumerable.Range(0, 10).Select(i => Flat(
                     $"Star{i}", Skin.Sparkle, -0.5f + (i * 0.11f), 0.1f + (i * 37 % 5 * 0.06f), -0.35f, 0.06f))]),
-            Ui.Point("Chara_position").Children([.. Places.Select(place => Ui.Point(place.Name).At(place.X, 0, place.Z))]));
+            Ui.Point("Chara_position").Children(
+                [.. Places.Select(place => Ui.Point(place.Name).At(place.X, 0, place.Z))]));
 
     /// <param name="height">The flat's height in world units; its sprite keeps its proportions.</param>
     private static Node Flat(

@@ -32,12 +32,12 @@ public sealed partial class SessionStage : Component
     public float CameraTimeLeft => time;
 
     public static string GetCameraAnimationName(bool isFirst) =>
-        isFirst ? SessionCameraShot.All[1].Name : SessionCameraShot.All[Chance.Range(1, SessionCameraShot.All.Length)].Name;
+        SessionCameraShot.All[isFirst ? 1 : Chance.Range(1, SessionCameraShot.All.Length)].Name;
 
     public IEnumerator Prepare(SessionScene.InitParam param)
     {
         var path = string.Format(StagePathFormat, param.Session.StageId);
-        var template = Templates.Exists(path) ? Resources.Require<Node>(path) : Resources.Require<Node>(string.Format(StagePathFormat, 1));
+        var template = Resources.Require<Node>(Templates.Exists(path) ? path : string.Format(StagePathFormat, 1));
         stageObject = template.Instantiate(Node);
         stageObject.Active = true;
         stageObject.SetLayerRecursively(StageLayer);

@@ -14,8 +14,10 @@ partial class SessionUnisonLink
             Ui.Image("cardB", Skin.White).Anchor(Anchor.Center, -300, 10).Size(480, 520).KeepAspect()
                 .Into(out link.cardB),
             Ui.Group("unison_base").Anchor(Anchor.Center, 0, 120).Size(700, 140).Children(
-                Ui.Label("Title", TextStyle.Banner with { Size = 64 }, TextTemp.UnisonLink).Anchor(Anchor.Top).Size(700, 80),
-                Ui.Label("Info", TextStyle.OnPicture with { Size = 28 }, TextTemp.UnisonLinkSession).Anchor(Anchor.Bottom)
+                Ui.Label("Title", TextStyle.Banner with { Size = 64 }, TextTemp.UnisonLink).Anchor(Anchor.Top)
+                    .Size(700, 80),
+                Ui.Label("Info", TextStyle.OnPicture with { Size = 28 }, TextTemp.UnisonLinkSession)
+                    .Anchor(Anchor.Bottom)
                     .Size(700, 44)),
             Ui.Group("name_base").Anchor(Anchor.Center, 0, -170).Size(700, 60).Children(
                 Ui.Image("Plate", Skin.TagPink).Fill(),

@@ -1,6 +1,8 @@
 namespace Tessel.SessionPlay;
 
-/// <summary>A part of the battle screen, which hangs from the canvas of its priority once the battle is prepared.</summary>
+/// <summary>
+/// A part of the battle screen, which hangs from the canvas of its priority once the battle is prepared.
+/// </summary>
 public abstract class SessionUIAbstract : Component
 {
     protected SessionManager manager = null!;

@@ -2,7 +2,9 @@ namespace Tessel.SessionPlay;
 
 partial class SessionUIManager
 {
-    /// <summary>The battle screen, made for 1334x750: a wider window widens it, a narrower one makes it taller.</summary>
+    /// <summary>
+    /// The battle screen, made for 1334x750: a wider window widens it, a narrower one makes it taller.
+    /// </summary>
     public static Node Layout(SessionUIManager ui, out SessionFinishEffect finishEffect, out TapReciever startTap)
     {
         var low = CanvasOf("LowCanvas", 0, out var lowRoot).Into(out ui.lowCanvas);
@@ -19,7 +21,8 @@ partial class SessionUIManager
             UISessionSkillEffect.Layout(out ui.skillEffect),
             UISessionResult.Layout(out ui.result));
         overlayRoot.Children(Ui.TapArea("StartTapArea").Into(out startTap));
-        return Ui.Point("SessionUI").With(ui).Children(low, middle, high, overlay, Ui.Point("Pause").With<UISessionPause>().Into(out ui.pause));
+        var pause = Ui.Point("Pause").With<UISessionPause>().Into(out ui.pause);
+        return Ui.Point("SessionUI").With(ui).Children(low, middle, high, overlay, pause);
     }
 
     private static Node CanvasOf(string name, int order, out Node root)

@@ -20,8 +20,9 @@ partial class UISessionEnergyGauge
                 .Tint(isPlayer ? Color.White : Palette.Sky).Into(out part.targetTrans),
             Ui.Label("HpText", TextStyle.Value with { Size = 26 }).Anchor(side, sign * 74, 16).Size(260, 32)
                 .Align(side).OneLine().Into(out part.hpText),
-            Ui.Label("Caption", TextStyle.NoteOnNight, isPlayer ? "あなた" : "ライバル").Anchor(side == Anchor.Left ? Anchor.Right : Anchor.Left, -sign * 18, 16)
-                .Size(120, 24).Align(side == Anchor.Left ? Anchor.Right : Anchor.Left),
+            Ui.Label("Caption", TextStyle.NoteOnNight, isPlayer ? "あなた" : "ライバル")
+                .Anchor(isPlayer ? Anchor.Right : Anchor.Left, -sign * 18, 16).Size(120, 24)
+                .Align(isPlayer ? Anchor.Right : Anchor.Left),
             Ui.Group("EffectRoot").Fill().Into(out part.effectRoot).Children(
                 Ui.Image("MaxEffect", Skin.Glow).Fill(-30).Tint(Palette.PaleGold.WithAlpha(0.8f)).Hidden()
                     .Into(out part.maxEffect)),

@@ -133,7 +133,8 @@ public sealed partial class UISessionEnergyGauge : Component
         Tween.Chain()
             .With(hpText.Node.ScaleTo(1.2f, 0.25f).Looped(2, LoopMode.BackAndForth))
             .With(Tween.Count(from, targetHP, CountSeconds, SetHP))
-            .With(Tween.Count(0, Math.Abs(damage.Damage), CountSeconds, value => text.Text = string.Format(format, value)))
+            .With(Tween.Count(
+                0, Math.Abs(damage.Damage), CountSeconds, value => text.Text = string.Format(format, value)))
             .Wait(0.5f)
             .Then(Tween.Value(1, 0, 0.5f, alpha => text.Color = text.Color with { A = alpha }))
             .With(text.Node.MoveAnchoredYTo(textStartPosition.Y + 40, 0.5f))

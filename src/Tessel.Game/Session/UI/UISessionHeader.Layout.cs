@@ -2,7 +2,7 @@ namespace Tessel.SessionPlay;
 
 partial class UISessionHeader
 {
-    /// <summary>The header across the top, with both gauges beneath the pair names and the timer between them.</summary>
+    /// <summary>The header across the top: both gauges over the pair names, and the timer between them.</summary>
     public static Node Layout(SessionUIManager ui, out UISessionHeader header)
     {
         var part = new UISessionHeader();

@@ -103,10 +103,12 @@ public sealed partial class UISessionHeader : SessionUIAbstract
         }
     }
 
-    public void UpdatePlayerSkillEffect(SessionSkillEffect effect, SessionSkillTargetElementType elementType, bool isAdd) =>
+    public void UpdatePlayerSkillEffect(
+        SessionSkillEffect effect, SessionSkillTargetElementType elementType, bool isAdd) =>
         UpdateSkillEffect(playerSkillEffectDic, playerSkillRoot, effect, isAdd);
 
-    public void UpdateEnemySkillEffect(SessionSkillEffect effect, SessionSkillTargetElementType elementType, bool isAdd) =>
+    public void UpdateEnemySkillEffect(
+        SessionSkillEffect effect, SessionSkillTargetElementType elementType, bool isAdd) =>
         UpdateSkillEffect(enemySkillEffectDic, enemySkillRoot, effect, isAdd);
 
     protected override void OnInit(SessionScene.InitParam? param)

@@ -32,7 +32,7 @@ public sealed partial class UISessionSkillEffect : SessionUIAbstract
         StartRoutine(PlaySkillEffect(effects, execParam, position, color, done));
     }
 
-    /// <summary>A gain or loss of a gauge lands on that gauge; anything else on the main character of its side.</summary>
+    /// <summary>A gain or loss of a gauge lands on that gauge, anything else on its side's main character.</summary>
     public Vector3 GetTarget(SessionSkillEffect effect)
     {
         var isSelf = effect.Target == SessionSkillTargetType.Self;

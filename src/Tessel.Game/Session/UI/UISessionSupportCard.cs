@@ -47,7 +47,9 @@ public sealed partial class UISessionSupportCard : Component
             return;
         }
 
-        var icon = CardIcon.Create(iconRoot, IconSize, CardDetail.Lock | CardDetail.Element | CardDetail.Evolv | CardDetail.Level | CardDetail.RarityEffect);
+        var details =
+            CardDetail.Lock | CardDetail.Element | CardDetail.Evolv | CardDetail.Level | CardDetail.RarityEffect;
+        var icon = CardIcon.Create(iconRoot, IconSize, details);
         icon.UpdateIcon(card, battleCard.ImageType, null, isGetChara: true);
         icon.RectTransform.MoveToFirstSibling();
         button.SetOnLongPressAction(onLongPress, onLongPressRelease);

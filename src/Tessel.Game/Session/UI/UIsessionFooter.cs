@@ -150,7 +150,8 @@ public sealed partial class UIsessionFooter : SessionUIAbstract
     {
         if (card is not null)
         {
-            ShowBalloon(button, new Vector2(index < 4 ? 0 : -38, 135), card, SkillType.SupportSkill, index < 4 ? 0 : 38);
+            var shift = index < 4 ? 0 : 38;
+            ShowBalloon(button, new Vector2(-shift, 135), card, SkillType.SupportSkill, shift);
         }
     }
 

@@ -1,0 +1,76 @@
+namespace Tessel.Server;
+
+/// <summary>
+/// What a won event battle adds: event points with a bonus for the boost, the bonus missions, the player's ranking,
+/// story points of the event, gacha points and a bonus battle that it brings on. Everything is worked out from what
+/// the player holds after the battle, so that an end sent again is answered the same.
+/// </summary>
+internal static class SessionEvents
+{
+    private const int BonusPercentage = 125;
+    private const int FirstRank = 15;
+    private const int RanksGained = 3;
+    private const int StoryPointsPerWin = 40;
+    private const int BonusBattleMinutes = 60;
+    private static readonly int[] StoryThresholds = [100, 250, 500];
+
+    public static int PointsOf(SessionEntry entry, int boost) =>
+        (entry.BasePoint * Math.Max(boost, 1) * BonusPercentage) / 100;
+
+    public static EventSessionResult ResultOf(Player player, SessionEntry entry, int boost)
+    {
+        var basePoint = entry.BasePoint * Math.Max(boost, 1);
+        var wins = Math.Max(player.SessionWins.GetValueOrDefault(entry.Id), 1);
+        var after = Math.Max(1, FirstRank - (RanksGained * wins));
+        var before = Math.Max(1, after + RanksGained);
+        return new EventSessionResult
+        {
+            BasePoint = basePoint,
+            BonusPoint = PointsOf(entry, boost) - basePoint,
+            TotalPoint = player.EventPoints.GetValueOrDefault(entry.EventId),
+            Rewards = [],
+            RankDiff = before - after,
+            BeforeRank = $"{before}位",
+            AfterRank = $"{after}位",
+            BonusPercentage = BonusPercentage,
+            BonusMissions =
+            [
+                new BonusMission { IsClear = true, Description = "バトルに勝利する", RewardPoint = 100 },
+                new BonusMission { IsClear = wins >= 3, Description = "バトルに3回勝利する", RewardPoint = 300 },
+            ],
+            UserBoostItems = [],
+        };
+    }
+
+    public static DialogDataSet GachaPointsOf(Player player) => new()
+    {
+        GachaPointGrantInfo = new GachaPointGrantInfo
+        {
+            Items = [Reward.GachaPoint(SessionBook.EventGachaPoints).ToItem()],
+            BeforePoint = player.GachaPoint - SessionBook.EventGachaPoints,
+            AfterPoint = player.GachaPoint,
+        },
+    };
+
+    public static EventSessionBadge BonusBattleOf(SessionEntry entry, DateTime now) => new()
+    {
+        EventId = entry.EventId,
+        SessionId = entry.Id,
+        Type = SessionEventType.Bonus,
+        EndAt = now.AddMinutes(BonusBattleMinutes),
+    };
+
+    public static LevelUpBonus StoryPointsOf(Player player, SessionEntry entry)
+    {
+        var wins = Math.Max(player.SessionWins.GetValueOrDefault(entry.Id), 1);
+        var current = wins * StoryPointsPerWin;
+        return new LevelUpBonus
+        {
+            PrevExp = current - StoryPointsPerWin,
+            CurrentExp = current,
+            PrevExpTable = 0,
+            NextExpTable = StoryThresholds,
+            DialogMsg = [.. StoryThresholds.Where(threshold => threshold <= current).Select(_ => "イベントストーリーが解放されました")],
+        };
+    }
+}
