@@ -6,7 +6,7 @@ partial class UILiveSessionDeckScrollView
     {
         view = new UILiveSessionDeckScrollView();
         var page = UILiveSessionDeck.Layout(new UILiveSessionDeck());
-        return view.Carousel("LiveSessionDecks", page, gap: 120, hasArrows: false)
+        return view.Carousel("LiveSessionDecks", page, gap: 120, hasDots: false, hasArrows: false)
             .Size(UILiveSessionDeck.PageSize.X, UILiveSessionDeck.PageSize.Y);
     }
 }
