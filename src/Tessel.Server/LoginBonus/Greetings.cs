@@ -1,6 +1,6 @@
 namespace Tessel.Server;
 
-/// <summary>What Home shows on the first visit of a new day. It is given while answering, and only once a day.</summary>
+/// <summary>What Home shows on the first visit of a new day: given while answering, and once a day only.</summary>
 /// <param name="Cards">Those that the new character brought.</param>
 internal sealed record Greetings(
     AddCharaInfo[]? AddCharas,
@@ -22,12 +22,20 @@ internal sealed record Greetings(
         }
 
         player.HomeGreetingDay = call.Today;
+        OwnedCard[] cards = plan.NewCharacter ? [.. NewCharacterBook.CardIds.Select(player.AddCard)] : [];
         return new(
-            null,
-            null,
+            plan.NewCharacter ? [NewCharacterBook.ToRecord()] : null,
+            plan.Fortune ? [DrawFortune(call, day)] : null,
             [.. TakeBonuses(call, plan, day)],
             plan.LongTalk is { } talk ? [GiveTalk(player, talk)] : null,
-            []);
+            cards);
+    }
+
+    private static Fortune DrawFortune(Call call, int day)
+    {
+        var got = FortuneDraw.Draw(day);
+        call.Player.SendPresent(FortuneDraw.Ranks[got].Prize, TextIdPresent.LoginBonus, call.Now);
+        return FortuneDraw.ToRecord(got);
     }
 
     private static IEnumerable<LoginBonus> TakeBonuses(Call call, Greeting plan, int day)

@@ -17,9 +17,6 @@ internal static class ShellHandlers
     };
 
     [Handler]
-    private static CountdownCampaignGetResponse Countdown(Call call, CountdownCampaignGetRequest request) => new();
-
-    [Handler]
     private static StoryHomeTopResponse PopUpEpisodes(Call call, StoryHomeTopRequest request) =>
         new() { EventIds = [], EpisodeList = [] };
 

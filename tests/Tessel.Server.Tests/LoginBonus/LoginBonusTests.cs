@@ -41,19 +41,25 @@ public sealed class LoginBonusTests : ServerTest
 
         // Over many days each rank comes up about as often as its weight says.
         var shares = draws.Skip(1).CountBy(got => got).ToDictionary();
-        Assert.All(FortuneDraw.Ranks.Index(), rank => Assert.InRange(
-            shares.GetValueOrDefault(rank.Index) / 399.0, rank.Item.Weight / 100.0 - 0.06, rank.Item.Weight / 100.0 + 0.06));
+        Assert.All(FortuneDraw.Ranks.Index(), rank =>
+        {
+            var expected = rank.Item.Weight / 100.0;
+            Assert.InRange(shares.GetValueOrDefault(rank.Index) / 399.0, expected - 0.06, expected + 0.06);
+        });
     }
 
     [Fact]
     public async Task ANewDayGreetsOnceAndGivesItsRewards()
     {
         await Register();
+        Assert.Null((await Call(new CountdownCampaignGetApi())).CountdownCampaign);
         var first = await Call(new HomeTopApi());
         Assert.True(first is { LoginBonus: null, Fortunes: null, AddCharas: null, LongTalk: null });
 
         MoveClock(TimeSpan.FromDays(1));
         var presents = (await Call(new PresentListApi())).Presents.Length;
+        var countdown = (await Call(new CountdownCampaignGetApi())).CountdownCampaign;
+        Assert.Equal((5, 2), (countdown?.DayCount, countdown?.CardIds.Length));
         var top = await Call(new HomeTopApi());
         Assert.Equal(
             [LoginBonusType.Total, LoginBonusType.Normal, LoginBonusType.Event],
@@ -64,26 +70,33 @@ public sealed class LoginBonusTests : ServerTest
             Assert.Equal(1, bonus.DayCount);
         });
         Assert.Equal(2, top.LoginBonus![0].DayCount);
+        Assert.Equal(0, top.Fortunes!.Single().GotIndex);
+        Assert.Equal(2, top.Fortunes![0].ResultCardImages.Length);
+        Assert.Equal(NewCharacterBook.CardIds, top.AddCharas!.Single().CardIds);
+        Assert.Equal(NewCharacterBook.CardIds, top.Data!.UserCards!.Select(card => card.CardId));
         Assert.Equal(("welcome", "party"), (top.LongTalk!.Single().AssetName, top.LongTalk![0].BackgroundName));
 
-        // The daily and the event bonus each leave a present.
-        Assert.Equal(2, top.Badge!.PresentCount);
-        Assert.Equal(presents + 2, (await Call(new PresentListApi())).Presents.Length);
+        // The countdown, the fortune, the daily and the event bonus each leave a present; Home counts those it gave.
+        Assert.Equal(3, top.Badge!.PresentCount);
+        Assert.Equal(presents + 4, (await Call(new PresentListApi())).Presents.Length);
 
         var again = await Call(new HomeTopApi());
         Assert.True(again is { LoginBonus: null, Fortunes: null, AddCharas: null, LongTalk: null });
         Assert.Equal(0, again.Badge!.PresentCount);
+        Assert.Null((await Call(new CountdownCampaignGetApi())).CountdownCampaign);
     }
 
     [Fact]
-    public async Task ThePanelsTakeTurns()
+    public async Task ThePanelsTakeTurnsAndTheCountdownEndsOnItsDay()
     {
         await LogVeteranIn();
         await Call(new HomeTopApi());
         var panels = new List<string>();
+        var countdowns = new List<int?>();
         for (var day = 1; day <= 7; day++)
         {
             MoveClock(TimeSpan.FromDays(1));
+            countdowns.Add((await Call(new CountdownCampaignGetApi())).CountdownCampaign?.DayCount);
             var bonuses = (await Call(new HomeTopApi())).LoginBonus!;
             panels.Add(string.Join('+', bonuses.Skip(1).Select(bonus => $"{bonus.AssetName}:{bonus.DayCount}")));
         }
@@ -95,5 +108,6 @@ public sealed class LoginBonusTests : ServerTest
                 "panel_daily:7+panel_catch:2",
             ],
             panels);
+        Assert.Equal([5, 4, 3, 2, 1, 0, null], countdowns);
     }
 }

@@ -6,6 +6,10 @@ partial class ResourcePath
 
     public static string GetLoginBonusTitleImagePath(string titleImg) => $"loginbonus/title/{titleImg}";
 
+    public static string GetBirthdayNamePath(int charaId) => Name($"loginbonus/birthday/name_{charaId}");
+
+    public static string GetNewCharaLogoPath(int charaId) => Name($"newchara/logo/logo_{charaId:D3}");
+
     public static string GetLoginBonusIconPath(int id) => Name($"loginbonus/icon/loginbonusicon_{id:D4}");
 
     public static string GetFortuneBgPath(int fortuneId) =>

@@ -4,6 +4,4 @@ namespace Tessel.OutGame;
 partial class OutGameDialogManager
 {
     public void OpenEventRankingResult(RankingResult data, Action? onClose) => NotYetOpen.Show(onClose);
-
-    public void OpenNewCharaEntry(AddCharaInfo addCharaInfo, Action? onClose) => NotYetOpen.Show(onClose);
 }

@@ -2,9 +2,12 @@ namespace Tessel.UI;
 
 partial class GetIcon
 {
+    /// <summary>For the templates in bundles that keep the stamp to make more of it.</summary>
+    public const string TemplatePath = "Prefab/Common/GetIcon";
+
     private const string EffectPath = "Effect/effect_stamp";
 
-    [Template("Prefab/Common/GetIcon")]
+    [Template(TemplatePath)]
     private static Node Layout(GetIcon stamp)
     {
         stamp.effectResource = Resources.Require<Node>(EffectPath);

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Vantor.Extensions;
-
 namespace Tessel.OutGame;
 
 /// <summary>
@@ -47,9 +44,10 @@ public partial class PanelLoginBonus : Component, IPanelLoginBonus
 
         left.OnStart();
         right.OnStart();
-        UpdateItemIcons(itemIconList.Length == 0 ? 0 : Math.Max(data.DayCount - 1, 0) / itemIconList.Length);
-        SetCompleteReward();
-        SetDate();
+        UpdateItemIcons(LoginBonusBoard.PageOf(data.DayCount, itemIconList.Length));
+        completeRewardGetIcon =
+            LoginBonusBoard.SetCompleteReward(completeRewardRoot, completeRewardIconRoot, data, getIconResource);
+        LoginBonusBoard.SetDate(date, data);
         yield return SetTitle();
         yield return SetCharas();
         yield return OnPrepare();
@@ -184,103 +182,7 @@ public partial class PanelLoginBonus : Component, IPanelLoginBonus
     private void UpdateItemIcons(int index)
     {
         pageIndex = index;
-        var parents = new HashSet<Node>();
-        foreach (var (slot, icon) in itemIconList.Index())
-        {
-            if (icon.iconRoot is not { } iconRoot)
-            {
-                continue;
-            }
-
-            if (!icon.icon.IsAlive())
-            {
-                icon.icon = CommonItemIcon.Create(iconRoot);
-            }
-
-            icon.getIcon ??= getIconResource.Instantiate(icon.icon!.Node).Require<GetIcon>();
-            icon.getIcon.Node.Active = false;
-            icon.getIcon.Node.SetLocalPosition(Vector3.Zero);
-
-            var at = slot + pageIndex * itemIconList.Length;
-            var reward = at < (data.Rewards?.Length ?? 0) ? data.Rewards![at] : null;
-            var isShown = reward is { Rewards.Length: > 0 };
-            if (icon.root is { } root)
-            {
-                root.Active = isShown;
-                if (root.Parent is { } parent)
-                {
-                    parent.Active = false;
-                    if (isShown)
-                    {
-                        parents.Add(parent);
-                    }
-                }
-            }
-
-            if (!isShown)
-            {
-                continue;
-            }
-
-            icon.icon!.Set(reward!.Rewards[0], iconRoot.Rect.Width);
-            icon.getIcon.SetActive(reward.Day < data.DayCount);
-            if (reward.Day == data.DayCount)
-            {
-                (todayIconData, icon.reward) = (icon, reward);
-                icon.getIcon.InitEffect();
-            }
-
-            icon.num?.SetText(reward.Day.ToString(CultureInfo.InvariantCulture));
-        }
-
-        foreach (var parent in parents)
-        {
-            parent.Active = true;
-        }
-    }
-
-    private void SetCompleteReward()
-    {
-        if (completeRewardRoot is null)
-        {
-            return;
-        }
-
-        completeRewardRoot.Active = false;
-        if (data.CompleteRewards is not { Length: > 0 } rewards || completeRewardIconRoot is null)
-        {
-            return;
-        }
-
-        completeRewardRoot.Active = true;
-        var icon = CommonItemIcon.Create(completeRewardIconRoot);
-        icon.Set(rewards[0], completeRewardIconRoot.Rect.Width);
-        if (data.Rewards is { Length: > 0 } days && days[^1].Day == data.DayCount)
-        {
-            completeRewardGetIcon = getIconResource.Instantiate(icon.Node).Require<GetIcon>();
-            completeRewardGetIcon.Node.Active = false;
-            completeRewardGetIcon.InitEffect();
-            completeRewardGetIcon.Node.SetLocalPosition(Vector3.Zero);
-        }
-    }
-
-    private void SetDate()
-    {
-        if (date?.Node.Parent is not { } parent)
-        {
-            return;
-        }
-
-        parent.Active = false;
-        if (data.StartAt.IsValid() && data.EndAt.IsValid())
-        {
-            parent.Active = true;
-            date.SetText(string.Format(
-                CultureInfo.InvariantCulture,
-                "{0} ~ {1}",
-                TimeManager.DateTimeToString(data.StartAt, TextTemp.CommonTime),
-                TimeManager.DateTimeToString(data.EndAt, TextTemp.CommonTime)));
-        }
+        LoginBonusBoard.FillPage(itemIconList, pageIndex, data, getIconResource, today => todayIconData = today);
     }
 
     private IEnumerator SetTitle()

@@ -25,6 +25,11 @@ partial class PanelHomeStateTop
             popUpQueue.Enqueue(new NewCharaOpener(this, chara));
         }
 
+        if (res.Fortunes is { Length: > 0 } fortunes)
+        {
+            popUpQueue.Enqueue(new FortuneLoginBonusPlayer(this, fortunes));
+        }
+
         if (res.LoginBonus is { Length: > 0 } bonuses)
         {
             popUpQueue.Enqueue(new LoginBonusPlayer(this, bonuses));

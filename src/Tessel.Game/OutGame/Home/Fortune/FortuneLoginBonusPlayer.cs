@@ -1,0 +1,30 @@
+namespace Tessel.OutGame;
+
+/// <summary>Shows the day's fortunes one after another, behind one cover.</summary>
+public sealed class FortuneLoginBonusPlayer(PanelHomeStateTop owner, Fortune[] data)
+    : SequenceItemBase<PanelHomeStateTop>(owner)
+{
+    private readonly Fortune[] data = data;
+
+    public override void Start() => m_Owner.StartRoutine(OpenProcess());
+
+    private static IEnumerator PlayProcess(Fortune record)
+    {
+        var isOpen = true;
+        OutGameManager.I.Dialog.OpenFortuneLoginBonus(record, () => isOpen = false);
+        yield return Wait.While(() => isOpen);
+    }
+
+    private IEnumerator OpenProcess()
+    {
+        var fade = UIManager.I.Fade;
+        yield return OutGameManager.FadeScreen(fade.Out);
+        foreach (var record in data)
+        {
+            yield return PlayProcess(record);
+        }
+
+        yield return OutGameManager.FadeScreen(fade.In);
+        IsEnd = true;
+    }
+}

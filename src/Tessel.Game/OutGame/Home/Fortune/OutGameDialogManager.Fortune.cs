@@ -1,0 +1,22 @@
+namespace Tessel.OutGame;
+
+partial class OutGameDialogManager
+{
+    private UIFortuneLoginBonus? uiFortuneLoginBonus;
+
+    /// <summary>Each fortune gets a dialog of its own, which is destroyed at its end.</summary>
+    public void OpenFortuneLoginBonus(Fortune fortune, Action? onClose)
+    {
+        var dialog = Slot(ref uiFortuneLoginBonus);
+        dialog.Node.Active = true;
+        Regist(dialog, true);
+        dialog.Open(fortune, () =>
+        {
+            onClose?.Invoke();
+            Deresist(dialog, true);
+            dialog.Close();
+            Utility.DestroySceneObject(dialog);
+            uiFortuneLoginBonus = null;
+        });
+    }
+}
