@@ -6,6 +6,8 @@ public static class Input
     private static readonly Queue<(Vector2 Fraction, bool? Down)> PointerEvents = new();
     private static readonly List<KeyStroke> FedStrokes = [];
     private static readonly List<KeyStroke> FrameStrokes = [];
+    private static readonly List<Touch> FrameTouches = [];
+    private static Vector2[] fedTouches = [];
     private static Vector2 pointerFraction;
     private static Vector2 fedWheel;
     private static int fedBackPresses;
@@ -22,7 +24,12 @@ public static class Input
     public static bool PointerWentUp { get; private set; }
 
     /// <summary>A held button counts as one touch, up to and including the frame of its release.</summary>
-    public static int TouchCount => PointerHeld || PointerWentUp ? 1 : 0;
+    public static int TouchCount => Touches.Count > 0 ? Touches.Count : PointerHeld || PointerWentUp ? 1 : 0;
+
+    /// <summary>
+    /// The fingers on a touch screen beyond the one pointer, such as the two of a pinch; empty with a mouse.
+    /// </summary>
+    public static IReadOnlyList<Touch> Touches => FrameTouches;
 
     /// <summary>Notches turned in this frame; positive y is away from the user.</summary>
     public static Vector2 Wheel { get; private set; }
@@ -46,6 +53,9 @@ public static class Input
     public static void FeedPointer(Vector2 fraction, bool? down = null) => PointerEvents.Enqueue((fraction, down));
 
     public static void FeedWheel(Vector2 notches) => fedWheel += notches;
+
+    /// <summary>Puts these fingers on the screen from the next frame on, in window fractions; none lifts them.</summary>
+    public static void FeedTouches(params Vector2[] fractions) => fedTouches = fractions;
 
     public static void FeedBack() => fedBackPresses++;
 
@@ -81,6 +91,14 @@ public static class Input
         FrameStrokes.Clear();
         FrameStrokes.AddRange(FedStrokes);
         FedStrokes.Clear();
+        var held = FrameTouches.ToArray();
+        FrameTouches.Clear();
+        for (var i = 0; i < fedTouches.Length; i++)
+        {
+            var position = Display.WindowToScreen(fedTouches[i]);
+            var delta = i < held.Length && held[i].Id == i ? position - held[i].Position : Vector2.Zero;
+            FrameTouches.Add(new Touch(i, position, delta));
+        }
     }
 
     internal static void Reset()
@@ -89,6 +107,7 @@ public static class Input
         FedStrokes.Clear();
         (PointerHeld, pointerFraction, fedWheel, fedBackPresses) = (false, Vector2.Zero, Vector2.Zero, 0);
         (Composition, TextInputArea) = ("", null);
+        fedTouches = [];
         BeginFrame();
     }
 }

@@ -61,6 +61,25 @@ public sealed class BasicsTests : RuntimeTest
     }
 
     [Fact]
+    public void FedFingersCountAsTouchesWithTheirMovesUntilTheyAreLifted()
+    {
+        Input.FeedTouches(new Vector2(0.25f, 0.5f), new Vector2(0.75f, 0.5f));
+        Step();
+        Assert.Equal(2, Input.TouchCount);
+        Assert.Equal(Vector2.Zero, Input.Touches[1].DeltaPosition);
+
+        var before = Input.Touches[1].Position;
+        Input.FeedTouches(new Vector2(0.25f, 0.5f), new Vector2(0.875f, 0.5f));
+        Step();
+        Assert.Equal(Input.Touches[1].Position - before, Input.Touches[1].DeltaPosition);
+        Assert.True(Input.Touches[1].DeltaPosition.X > 0);
+
+        Input.FeedTouches();
+        Step();
+        Assert.Equal(0, Input.TouchCount);
+    }
+
+    [Fact]
     public void TheBackBufferKeepsTheWindowsShape()
     {
         Display.SetWindowSize(2000, 1000);

@@ -25,6 +25,25 @@ internal static class InputCommands
         game.Step();
     }
 
+    /// <summary>
+    /// Two fingers about a point, drawn apart or together along a line from one distance to another over some frames,
+    /// and lifted.
+    /// </summary>
+    [Command("pinch")]
+    private static void Pinch(Playthrough game, int x, int y, int fromDistance, int toDistance, int frames = 10)
+    {
+        for (var frame = 0; frame <= frames; frame++)
+        {
+            var half = float.Lerp(fromDistance, toDistance, frame / (float)Math.Max(frames, 1)) / 2;
+            Input.FeedTouches(
+                new Vector2(x - half, y) / Display.WindowSize, new Vector2(x + half, y) / Display.WindowSize);
+            game.Step();
+        }
+
+        Input.FeedTouches();
+        game.Step();
+    }
+
     /// <summary>Reads on through a story or a talk.</summary>
     [Command("tap until")]
     private static void TapUntil(Playthrough game, Target target, int x = 667, int y = 375)
