@@ -37,7 +37,9 @@ public static class Physics
 
     public static int BodyCount => Bodies.Count;
 
-    internal static World World => world ??= new World { Gravity = Convert(Gravity), SubstepCount = 2 };
+    // Bodies never fall asleep: one that slept while it seemed slow would keep its last speed and never rest.
+    internal static World World =>
+        world ??= new World { Gravity = Convert(Gravity), SubstepCount = 4, AllowDeactivation = false };
 
     /// <summary>Steps the world by one fixed step at once, as the frame does; for tests and tools.</summary>
     public static void Step() => Step(Clock.FixedStep);

@@ -9,6 +9,8 @@ namespace Tessel.Runtime.Physics;
 /// </summary>
 public sealed class Rigidbody : Component
 {
+    private const float MovedBy = 1e-4f;
+
     private RigidBody? body;
     private Vector3 shapeScale;
     private Vector3 writtenPosition;
@@ -28,6 +30,9 @@ public sealed class Rigidbody : Component
 
     /// <summary>The share of speed kept in a bounce, from 0 to 1.</summary>
     [Authored] public float Bounce { get; set; }
+
+    /// <summary>The shares of speed and of spin lost in each step, from 0 to 1.</summary>
+    [Authored] public Vector2 Drag { get; set; } = new(0.002f, 0.005f);
 
     [Authored]
     public bool UseGravity
@@ -96,6 +101,7 @@ public sealed class Rigidbody : Component
         body.Friction = Friction;
         body.Restitution = Math.Clamp(Bounce, 0, 1);
         body.AffectedByGravity = UseGravity;
+        body.Damping = (Math.Clamp(Drag.X, 0, 1), Math.Clamp(Drag.Y, 0, 1));
         if (IsStatic)
         {
             body.MotionType = MotionType.Static;
@@ -129,7 +135,9 @@ public sealed class Rigidbody : Component
             return;
         }
 
-        if (Node.Position != writtenPosition || Node.Rotation != writtenRotation)
+        // A node read back through its parents differs from what was written by rounding, which is no move.
+        if (Vector3.DistanceSquared(Node.Position, writtenPosition) > MovedBy * MovedBy
+            || MathF.Abs(Quaternion.Dot(Node.Rotation, writtenRotation)) < 1 - MovedBy)
         {
             Teleport();
         }

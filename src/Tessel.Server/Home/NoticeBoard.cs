@@ -19,6 +19,7 @@ internal sealed class NoticeBoard(ContentPack content)
         Banner("banner/story_s", "goto:story"),
         Banner("banner/lesson_s", "goto:card"),
         Banner("banner/welcome_s", "news:1"),
+        Banner("banner/sugoroku_s", "goto:sugoroku"),
     ];
 
     public Banner[] Others => [Banner("home/photo", "photoTop:1:1:1")];
