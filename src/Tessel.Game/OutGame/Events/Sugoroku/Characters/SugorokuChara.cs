@@ -129,24 +129,30 @@ public partial class SugorokuChara : Component
 
     protected override void OnCreated() => defaultPositionZ = Node.LocalPosition.Z;
 
-    protected void LoadChibi(SugorokuCharaInfo data, Action<bool>? onLoadAction) =>
-        ChibiCharaLoader.Load(new ChibiCharaLoader.Param(data.CardId, data.ImageType)
-        {
-            animCtrlPathList = [ResourcePath.GetSugorokuAnimationPath()],
-            onLoaded = (chibi, _) =>
-            {
-                if (!this.IsAlive())
-                {
-                    chibi.Node.Destroy();
-                    onLoadAction?.Invoke(false);
-                    return;
-                }
+    protected void LoadChibi(SugorokuCharaInfo data, Action<bool>? onLoadAction) => Load(
+        new ChibiCharaLoader.Param(data.CardId, data.ImageType), chibiCharaRoot, chibi => chibiChara = chibi,
+        onLoadAction);
 
-                Place(chibi, chibiCharaRoot);
-                chibiChara = chibi;
-                chibi.Animation.Play(ANIMATION_STATE_WAIT, true);
-                onLoadAction?.Invoke(true);
-            },
-            onError = () => onLoadAction?.Invoke(false),
-        });
+    /// <summary>Loads a chibi with the board's motions and stands it under a root, unless the board has gone.</summary>
+    protected void Load(
+        ChibiCharaLoader.Param param, Node root, Action<ChibiChara> onPlaced, Action<bool>? onLoadAction)
+    {
+        param.animCtrlPathList = [ResourcePath.GetSugorokuAnimationPath()];
+        param.onLoaded = (chibi, _) =>
+        {
+            if (!this.IsAlive())
+            {
+                chibi.Node.Destroy();
+                onLoadAction?.Invoke(false);
+                return;
+            }
+
+            Place(chibi, root);
+            onPlaced(chibi);
+            chibi.Animation.Play(ANIMATION_STATE_WAIT, true);
+            onLoadAction?.Invoke(true);
+        };
+        param.onError = () => onLoadAction?.Invoke(false);
+        ChibiCharaLoader.Load(param);
+    }
 }

@@ -73,26 +73,12 @@ public sealed partial class SugorokuRivalChara : SugorokuChara
             return;
         }
 
-        ChibiCharaLoader.Load(new ChibiCharaLoader.Param(ChibiCharaLoader.MODEL_PATH_ROOT + "sd_" + RIVAL_CHARA_CARD_ID)
+        var param = new ChibiCharaLoader.Param(ChibiCharaLoader.MODEL_PATH_ROOT + "sd_" + RIVAL_CHARA_CARD_ID);
+        Load(param, silhouetteCharaRoot, chibi =>
         {
-            animCtrlPathList = [ResourcePath.GetSugorokuAnimationPath()],
-            onLoaded = (chibi, _) =>
-            {
-                if (!this.IsAlive())
-                {
-                    chibi.Node.Destroy();
-                    onLoadAction?.Invoke(false);
-                    return;
-                }
-
-                Place(chibi, silhouetteCharaRoot);
-                Darken(chibi);
-                silhouetteChara = chibi;
-                chibi.Animation.Play(ANIMATION_STATE_WAIT, true);
-                onLoadAction?.Invoke(true);
-            },
-            onError = () => onLoadAction?.Invoke(false),
-        });
+            Darken(chibi);
+            silhouetteChara = chibi;
+        }, onLoadAction);
     }
 
     public void Enter(Action? callback)
