@@ -42,7 +42,13 @@ public sealed partial class NoctaDiaryTop : NoctaDiaryAbstract
 
     public int SelectedCourseId => m_selectedCourseId;
 
-    public bool IsSleepProcess => isSleepProcess;
+    public bool IsSleepProcess
+    {
+        get => isSleepProcess;
+        internal set => isSleepProcess = value;
+    }
+
+    internal TimeMonitor.TextMonitor? Countdown => countdown;
 
     public DiaryChara? SleepingChara => currentSeelpChara;
 

@@ -1,0 +1,68 @@
+using Tessel.Data;
+using Tessel.Game.Tests.Content;
+using Tessel.Net;
+using Tessel.OutGame;
+
+namespace Tessel.Game.Tests.OutGame.LiveTab;
+
+/// <summary>The bedroom and the bed's screen, with no models published.</summary>
+public sealed class DiaryBedTests : MediaTest
+{
+    [Fact]
+    public void AModelThatCannotBeHadEndsTheWaitWithNoCharacterAndIsAskedForAgain()
+    {
+        var bed = Templates.Of<LiveNoctaDiaryBackground>().Instantiate();
+        var chara = new DiaryChara { CharaId = 1, ModelName = "sd_missing" };
+        var routine = bed.StartRoutine(bed.CreateChibiChara(chara));
+        StepUntil(() => routine.IsDone);
+        Assert.Null(bed.Chara);
+
+        var again = bed.StartRoutine(bed.CreateChibiChara(chara));
+        StepUntil(() => again.IsDone);
+        Assert.Null(bed.Chara);
+    }
+
+    [Fact]
+    public void NightComesOnceAndTheSunAndMoonTradePlaces()
+    {
+        var bed = Templates.Of<LiveNoctaDiaryBackground>().Instantiate();
+        bed.Init();
+        Assert.False(bed.IsNight);
+        bed.SpriteNightEnable(true, 0.1f, 0.1f);
+        bed.SpriteNightEnable(true, 0.1f, 0.1f);
+        Step(10);
+        Assert.True(bed.IsNight);
+        var moon = bed.Node.SelfAndDescendants().Single(node => node.Name == "Moon");
+        var sun = bed.Node.SelfAndDescendants().Single(node => node.Name == "Sun");
+        Assert.True(sun.LocalPosition.Y - moon.LocalPosition.Y > LiveNoctaDiaryBackground.ORNAMENT_OFFSET / 2);
+    }
+
+    [Fact]
+    public void EnteringAgainForgetsAFailedStartAndLeavingReleasesTheCountdown()
+    {
+        var top = PanelLiveStateNoctaDiary.Template(PanelLiveStateNoctaDiary.TopPath).Node.Instantiate()
+            .Require<PanelLiveStateNoctaDiary>().Top;
+        top.OnInit();
+        top.IsSleepProcess = true;
+        Run(top.Prepare(new DiaryTopResponse { Charas = [], DiaryCourses = [] }));
+        Assert.False(top.IsSleepProcess);
+
+        GlobalDataManager.I.Time.SetServerTime(new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Local));
+        var sleeper = new DiaryChara { CharaId = 2, EndAt = new DateTime(2026, 6, 1, 13, 0, 0, DateTimeKind.Local) };
+        top.SetBalloon(sleeper);
+        top.SetBalloon(sleeper);
+        var countdown = top.Countdown;
+        Assert.NotNull(countdown);
+        Assert.False(countdown.IsExpire);
+        top.Exit();
+        Assert.True(countdown.IsExpire);
+        Assert.Same(countdown, top.Countdown);
+    }
+
+    private static void Run(IEnumerator routine)
+    {
+        while (routine.MoveNext())
+        {
+        }
+    }
+}
