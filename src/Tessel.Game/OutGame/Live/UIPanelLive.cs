@@ -96,6 +96,7 @@ public sealed partial class UIPanelLive : UIPanelBase<UIPanelLive, LiveState>
     {
         PlayMusic(beforeBGMID);
         SetMusicState(MusicType.None);
+        DestroyBonusMission();
         OnClosing();
     }
 

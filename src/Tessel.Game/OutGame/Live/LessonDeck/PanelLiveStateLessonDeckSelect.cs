@@ -184,7 +184,16 @@ public sealed partial class PanelLiveStateLessonDeckSelect : PanelChildStateBase
         }
     }
 
-    /// <summary>The event's bonus missions, for a lesson of an event that has them.</summary>
-    private void SetBonusMission() =>
+    /// <summary>The event's bonus missions, for a lesson of an event that has them, judged on the deck shown.</summary>
+    private void SetBonusMission()
+    {
         bonusMissionButton.Node.Active = lesson!.EventId > 0 && Store.Event.Get(lesson.EventId) is { HasBonusMission: true };
+        bonusMissionButton.SetClickAction(() =>
+        {
+            if (lesson is { } shown && CurrentDeck is { } deck)
+            {
+                owner.OpenLessonBonusMission(shown, deck);
+            }
+        });
+    }
 }

@@ -108,6 +108,8 @@ partial class PanelLiveStateSessionDeckSelect
 
     private Node DeckButtons() => Ui.Row("DeckButtons", spacing: 12, Anchor.Right).Size(DeckWidth, 56).Children(
         Ui.PillButton("SessionReward", "ミッション", ButtonLook.Paper, 56).Width(170).Into(out buttonReward),
+        Ui.PillButton("SessionBonusMission", "ボーナスミッション", ButtonLook.Gold, 56).Width(250).Hidden()
+            .Into(out bonusMissionButton),
         Ui.PillButton("SessionSkill", "スキル詳細", ButtonLook.Paper, 56).Width(170).Into(out buttonDeckSkillDetail),
         Ui.PillButton("SessionRecommend", "おまかせ編成", ButtonLook.Paper, 56).Width(190).Into(out buttonRecommend));
 

@@ -139,6 +139,7 @@ public sealed partial class PanelLiveStateSessionDeckSelect : PanelChildStateBas
         SetEvent();
         SetBoost();
         OnSnap(scrollView.CurrentIndex);
+        SetBonusMission();
     }
 
     protected override void OnExitBegin(LiveState nextState) => OutGameManager.I.UpdateDeckCard();
