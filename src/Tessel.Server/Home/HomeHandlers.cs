@@ -37,6 +37,7 @@ internal static class HomeHandlers
             Fortunes = greetings.Fortunes,
             LoginBonus = greetings.LoginBonus,
             LongTalk = greetings.LongTalk,
+            VoteResult = VoteHandlers.ResultOnce(call),
         };
     }
 
