@@ -60,7 +60,7 @@ public abstract class ServerTest : IDisposable
         where TRequest : class, new()
         where TResponse : class
     {
-        using var response = await Send(api.Method, api.Path, WireCodec.Universal.Serialize(api.Param), key);
+        using var response = await Send(api.Method, PathOf(api), WireCodec.Universal.Serialize(api.Param), key);
         Assert.True(response.IsSuccessStatusCode, $"{api.Path} answered {response.StatusCode}");
         return await Read<TResponse>(response);
     }
@@ -68,7 +68,7 @@ public abstract class ServerTest : IDisposable
     protected async Task<ApiError> Refused<TRequest, TResponse>(Api<TRequest, TResponse> api)
         where TRequest : class, new()
         where TResponse : class =>
-        await ErrorOf(await Send(api.Method, api.Path, WireCodec.Universal.Serialize(api.Param)));
+        await ErrorOf(await Send(api.Method, PathOf(api), WireCodec.Universal.Serialize(api.Param)));
 
     protected static async Task<ApiError> ErrorOf(HttpResponseMessage response)
     {
@@ -100,6 +100,15 @@ public abstract class ServerTest : IDisposable
         Token = response.Headers.TryGetValues("authorization", out var tokens) ? tokens.Single() : Token;
         return response;
     }
+
+    /// <summary>A GET call's record travels in the query string, as the client sends it.</summary>
+    private static string PathOf<TRequest, TResponse>(Api<TRequest, TResponse> api)
+        where TRequest : class, new()
+        where TResponse : class =>
+        api.Method != HttpMethod.Get
+            ? api.Path
+            : api.Path + "?" + string.Join("&", typeof(TRequest).GetFields()
+                .Select(field => $"{field.Name}={Uri.EscapeDataString($"{field.GetValue(api.Param)}")}"));
 
     private static async Task<T> Read<T>(HttpResponseMessage response)
         where T : class => WireCodec.Universal.Deserialize<T>(await response.Content.ReadAsByteArrayAsync())!;

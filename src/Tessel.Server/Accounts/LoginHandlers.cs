@@ -34,7 +34,7 @@ internal static class LoginHandlers
                 GachaTicketMaxAmount = Constant.GACHA_ITEM_MAX,
                 ExpPointMaxAmount = Player.ExpPointMax,
                 CacheClearHours = [4, Call.DayStartHour],
-                EventIds = [],
+                EventIds = [.. LiveEventBook.Of(call).Select(record => record.EventId)],
                 UserRestartLesson = LessonHandlers.RestartOf(call),
                 IsTermsOfService = player.AgreedTerms < call.Options.TermsVersion,
                 StrTermsOfService = "利用規約を改定しました。\n内容をご確認のうえ、同意してください。",

@@ -58,6 +58,7 @@ internal static class NewPlayers
         StorySeeds.Apply(player);
         SugorokuSeeds.Apply(player);
         LiveSeeds.Apply(player);
+        LiveEventSeeds.Apply(player, call.Now);
         DiarySeeds.Apply(player, call.Now);
         call.Store.Claim(AccountHandlers.TransferCode, call.Options.VeteranCode, player);
         return player;

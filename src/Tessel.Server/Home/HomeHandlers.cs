@@ -38,6 +38,7 @@ internal static class HomeHandlers
             LoginBonus = greetings.LoginBonus,
             LongTalk = greetings.LongTalk,
             VoteResult = VoteHandlers.ResultOnce(call),
+            RankingResult = LiveEventResults.TakeRankingResult(call),
         };
     }
 

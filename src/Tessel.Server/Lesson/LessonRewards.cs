@@ -27,6 +27,7 @@ internal static class LessonRewards
             player.Sp = StaminaState.Full(player.Sp.Max, player.Sp.IntervalSeconds);
         }
 
+        var eventResult = LiveEventPoints.LessonResultOf(call, play.LessonId);
         var missions = ReachMissions(call, play);
         var link = LinkOf(player, play);
         return new LessonEndResponse
@@ -51,6 +52,7 @@ internal static class LessonRewards
             UnisonLink = link,
             Voice = VoiceOf(play),
             DeckNo = play.DeckNo,
+            EventResult = eventResult,
         };
     }
 

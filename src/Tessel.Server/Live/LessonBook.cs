@@ -59,6 +59,10 @@ internal static partial class LessonBook
 
     public static int MissionKey(int level, int index) => level * 100 + index;
 
+    /// <summary>The event points that a play of an event's lesson brings; none outside events.</summary>
+    public static int EventPointsOf(LessonGroupEntry group, LessonEntry lesson) =>
+        group.EventId > 0 ? 100 + lesson.SubLp * 10 : 0;
+
     public static LessonGroupEntry? GroupOf(int lessonId) =>
         Array.Find(Groups, group => Array.Exists(group.Lessons, lesson => lesson.Id == lessonId));
 
@@ -137,7 +141,7 @@ internal static partial class LessonBook
             MissionCount = sets.Sum(set => set.Missions!.Length + 1),
             OpenCondition = condition,
             StartAt = startAt,
-            BasePoint = group.EventId > 0 ? 100 + lesson.SubLp * 10 : 0,
+            BasePoint = EventPointsOf(group, lesson),
         };
     }
 

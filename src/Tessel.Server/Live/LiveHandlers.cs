@@ -6,7 +6,12 @@ internal static class LiveHandlers
     [Handler]
     private static LiveTopResponse Top(Call call, LiveTopRequest request) => new()
     {
-        Master = new MasterDataSet { LessonGroups = LessonBook.Of(call), Sessions = SessionOffers.Of(call) },
+        Master = new MasterDataSet
+        {
+            LessonGroups = LessonBook.Of(call),
+            Sessions = SessionOffers.Of(call),
+            Events = LiveEventBook.Of(call),
+        },
         SessionBoostRatioList = SessionOffers.BoostRatios,
         Data = call.Player.ToWallet(call.Now),
         PairBonus = LiveBonuses.PairOf(call),

@@ -27,8 +27,4 @@ internal static class MasterHandlers
         LimitedItems =
             [.. Catalog.LimitedItems.IntersectBy(request.Ids ?? [], item => item.Id).Select(Masters.ToLimitedItem)],
     };
-
-    /// <summary>The catalog has no events yet, so every id is an unknown one.</summary>
-    [Handler]
-    private static LiveGetEventResponse Event(Call call, LiveGetEventRequest request) => new();
 }

@@ -51,6 +51,7 @@ internal static class PlayerRecords
         ],
         UserLimitedItems = [.. player.GachaTickets.Select(ticket => ticket.ToRecord())],
         UserBoostItems = player.ToBoostItems(),
+        UserEvents = LiveEventBook.UserEventsOf(player),
     };
 
     public static UserDataSet ToDataSet(this Player player, DateTime now)

@@ -28,7 +28,9 @@ internal static class SessionEvents
             BasePoint = basePoint,
             BonusPoint = PointsOf(entry, boost) - basePoint,
             TotalPoint = player.EventPoints.GetValueOrDefault(entry.EventId),
-            Rewards = [],
+            Rewards = LiveEventPoints.RewardsBetween(
+                player.EventPoints.GetValueOrDefault(entry.EventId) - PointsOf(entry, boost),
+                player.EventPoints.GetValueOrDefault(entry.EventId)),
             RankDiff = before - after,
             BeforeRank = $"{before}位",
             AfterRank = $"{after}位",

@@ -98,8 +98,7 @@ internal static class SessionHandlers
 
         if (result == SessionResultType.Win && entry.IsEvent)
         {
-            player.EventPoints[entry.EventId] = player.EventPoints.GetValueOrDefault(entry.EventId)
-                + SessionEvents.PointsOf(entry, session.Boost);
+            LiveEventPoints.Earn(call, entry.EventId, SessionEvents.PointsOf(entry, session.Boost));
             player.TryGrant(Reward.GachaPoint(SessionBook.EventGachaPoints));
         }
 

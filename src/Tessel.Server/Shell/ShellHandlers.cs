@@ -8,7 +8,7 @@ internal static class ShellHandlers
     {
         Term = new()
         {
-            BuzzCards = [],
+            BuzzCards = LiveEventBook.BuzzCardsOf(call),
             Campaigns = [],
             PurchaseBonus = [new() { EndAt = ShopShelf.SaleEnd(call.Now), BalloonText = "増量パック販売中！" }],
             OtherCampaigns = [],

@@ -1,0 +1,38 @@
+namespace Tessel.Server;
+
+/// <summary>The final ranking of the live event, shown once on Home after the count, with its rewards.</summary>
+internal static class LiveEventResults
+{
+    /// <summary>The result, the first time it is asked for after the count, when the player took part.</summary>
+    public static RankingResult? TakeRankingResult(Call call)
+    {
+        var player = call.Player;
+        if (player.LiveEventResultShown || player.LiveEventMetAt is null
+            || !LiveEventBook.PeriodsOf(call).IsCounted(call.Now) || player.LiveEventPoints <= 0)
+        {
+            return null;
+        }
+
+        player.LiveEventResultShown = true;
+        var rank = Array.Find(RankingBoard.Standings(call), row => row.Type == UserType.Me)!.Rank;
+        var rewards = RewardsOf(rank);
+        foreach (var reward in rewards)
+        {
+            player.SendPresent(reward, TextIdPresent.EventRanking, call.Now);
+        }
+
+        return new RankingResult
+        {
+            EventId = LiveEventBook.EventId,
+            CardImages = LiveEventBook.FeaturedImages,
+            Rank = rank,
+            Point = player.LiveEventPoints,
+            Rewards = [.. rewards.Select(LiveEventBook.ToItem)],
+        };
+    }
+
+    /// <summary>What a final rank gives: its band's rewards.</summary>
+    public static Reward[] RewardsOf(int rank) =>
+        Array.Find(LiveEventBook.RankRewards, band => band.From <= rank && (band.To is not { } to || rank <= to))
+            .Rewards ?? [];
+}
