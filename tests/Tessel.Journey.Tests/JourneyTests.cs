@@ -3,7 +3,11 @@ namespace Tessel.Journeys.Tests;
 public sealed class JourneyTests
 {
     private static readonly string Folder = Path.Combine(Checkout.Root, "tests", "journeys");
-    private static readonly SemaphoreSlim Slots = new(Math.Max(1, Environment.ProcessorCount - 2));
+    // TESSEL_JOURNEYS_AT_ONCE caps how many games play at once, for a machine shared with other work.
+    private static readonly SemaphoreSlim Slots = new(
+        int.TryParse(Environment.GetEnvironmentVariable("TESSEL_JOURNEYS_AT_ONCE"), out var cap) && cap > 0
+            ? cap
+            : Math.Max(1, Environment.ProcessorCount - 2));
 
     // xunit runs a theory's cases one after another, so the first case starts them all and each collects its own.
     private static readonly Lazy<Dictionary<string, Task<string?>>> Runs =
