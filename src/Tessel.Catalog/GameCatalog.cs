@@ -11,6 +11,7 @@ public sealed class GameCatalog
     private readonly SortedList<int, ItemEntry> limitedItems = [];
     private readonly SortedList<int, EpisodeEntry> episodes = [];
     private readonly SortedList<int, SkillEntry> skills = [];
+    private readonly SortedList<int, SongEntry> songs = [];
     private readonly Dictionary<(int Card, SkillKind Kind), SkillEntry> skillsOfCards = [];
     private readonly Dictionary<int, int> twins = [];
 
@@ -18,6 +19,7 @@ public sealed class GameCatalog
     public GameCatalog(IEnumerable<CatalogFile> files)
     {
         CatalogFile? skillFile = null;
+        CatalogFile? songFile = null;
         foreach (var file in files)
         {
             switch (file.Name)
@@ -34,6 +36,10 @@ public sealed class GameCatalog
                 case "episodes.json":
                     AddAll(file, file.Read<EpisodeEntry[]>(), episodes, episode => episode.Id);
                     break;
+                case "songs.json":
+                    songFile = file;
+                    AddAll(file, file.Read<SongEntry[]>(), songs, song => song.Id);
+                    break;
                 case "skills.json":
                     skillFile = file;
                     AddAll(file, file.Read<SkillEntry[]>(), skills, skill => skill.Id);
@@ -47,6 +53,11 @@ public sealed class GameCatalog
         if (skillFile is not null)
         {
             GiveSkills(skillFile);
+        }
+
+        if (songFile is not null)
+        {
+            CheckSongs(songFile);
         }
     }
 
@@ -64,6 +75,8 @@ public sealed class GameCatalog
     public IReadOnlyList<EpisodeEntry> Episodes => episodes.Values.AsReadOnly();
 
     public IReadOnlyList<SkillEntry> Skills => skills.Values.AsReadOnly();
+
+    public IReadOnlyList<SongEntry> Songs => songs.Values.AsReadOnly();
 
     public CharacterEntry Character(int id) => characters[id];
 
@@ -101,6 +114,21 @@ public sealed class GameCatalog
                     skill.Id,
                     $"Card {card} has two skills of the kind {skill.Kind}.");
             }
+        }
+    }
+
+    private void CheckSongs(CatalogFile file)
+    {
+        foreach (var song in songs.Values)
+        {
+            file.Require(song.Video == SongVideo.SoundOnly == (song.Casts.Length == 0), song.Id, "Only a track has no casts.");
+            foreach (var cast in song.Casts)
+            {
+                file.Require(cast.Length == 2 && cast[0] != cast[1], song.Id, "A cast is two characters.");
+                file.Require(cast.All(characters.ContainsKey), song.Id, "A cast sings of characters that exist.");
+            }
+
+            file.Require(characters.ContainsKey(song.Singer), song.Id, $"There is no character {song.Singer}.");
         }
     }
 

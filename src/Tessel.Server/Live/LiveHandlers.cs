@@ -11,6 +11,8 @@ internal static class LiveHandlers
             LessonGroups = LessonBook.Of(call),
             Sessions = SessionOffers.Of(call),
             Events = LiveEventBook.Of(call),
+            Musics = [.. SongBook.Songs.Select(SongBook.ToMusic)],
+            MusicVideos = [.. SongBook.Songs.Select(song => SongBook.ToVideo(call.Player, song))],
         },
         SessionBoostRatioList = SessionOffers.BoostRatios,
         Data = call.Player.ToWallet(call.Now),
@@ -18,5 +20,6 @@ internal static class LiveHandlers
         LiveCampaign = LiveBonuses.CampaignOf(call),
         OpenDiary = true,
         OpenDiaryCourse = true,
+        NewOpenMusicId = SongBook.Announce(call.Player),
     };
 }
