@@ -32,6 +32,7 @@ public sealed class FetchTests : StoreTest
 
     [Theory]
     [InlineData("/api/card/gets", ErrorType.TransferErrorCode, 1)]
+    [InlineData("/api/card/gets", ErrorType.Notification, 1)]
     [InlineData("/api/chara/gets", ErrorType.Notification, 0)]
     [InlineData("/api/item/gets", ErrorType.Notification, 0)]
     [InlineData("/api/limited-item/gets", ErrorType.Notification, 0)]
