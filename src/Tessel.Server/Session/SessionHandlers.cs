@@ -93,7 +93,16 @@ internal static class SessionHandlers
         var rankBefore = player.RankExp;
         foreach (var reward in rewards)
         {
-            player.TryGrant(reward);
+            if (reward.Type == CommonItemType.ExpPoint)
+            {
+                // Points past the most that can be held are lost; the client tells the player so on the result.
+                var capped = Math.Min(player.ExpPoint + reward.Amount, Player.ExpPointMax);
+                player.ExpPoint = Math.Max(player.ExpPoint, capped);
+            }
+            else
+            {
+                player.TryGrant(reward);
+            }
         }
 
         if (result == SessionResultType.Win && entry.IsEvent)
@@ -293,8 +302,8 @@ internal static class SessionHandlers
         var element = (int)entry.Element - 1;
         var (passion, cool, elegant) = SessionBook.EnemyTotals(entry, player.RivalLevelOf(entry));
         var enemy = element switch { 0 => passion, 1 => cool, _ => elegant };
-        return SessionJudge.Forecast(
-            session.Totals[element], enemy, player.KeptTpOf(entry), entry.MaxTp, entry.LimitTimeSec);
+        var attack = session.Totals[element] * Math.Max(session.Boost, 1);
+        return SessionJudge.Forecast(attack, enemy, player.KeptTpOf(entry), entry.MaxTp, entry.LimitTimeSec);
     }
 
     private static SessionEndResponse Answer(Call call, JudgedSession judged)

@@ -3,11 +3,8 @@ namespace Tessel.Server;
 /// <summary>How a battle ended, by the gauges reported, or for a skipped one from the attacks.</summary>
 internal static class SessionJudge
 {
-    /// <summary>Seconds of battle time from an attack's start to its hit.</summary>
-    public const double HitDelay = 0.01 + 0.93 + 2.2;
-
-    /// <summary>Each side attacks every two phases, the player in the first.</summary>
-    public const double PhaseSeconds = 4;
+    /// <summary>Seconds of the time limit for each exchange of hits, as the Live tab counts them.</summary>
+    public const int ExchangeSeconds = 4;
 
     public static SessionResultType Judge(int currentTp, int enemyTp, int maxTp) =>
         currentTp >= maxTp ? SessionResultType.Win
@@ -15,30 +12,28 @@ internal static class SessionJudge
         : SessionResultType.TimeUp;
 
     /// <summary>
-    /// Plays a battle of plain attacks out in time: the side whose hits first fill the gauge wins, and a battle that
-    /// neither side finishes within the limit is a time-up with the player's gauge as far as it got.
+    /// Decides a skipped battle as the Live tab forecasts it, so that a deck shown to win does win: in each exchange the
+    /// player's attack lands first, then the rival's; a rival that fills the gauge wins, and a battle that neither side
+    /// finishes in its exchanges is a time-up with the player's gauge as far as it got.
     /// </summary>
     public static (SessionResultType Result, int CurrentTp) Forecast(
         int playerAttack, int enemyAttack, int startTp, int maxTp, int limitSec)
     {
-        var (player, enemy) = (startTp, 0);
-        for (var phase = 0; (phase * PhaseSeconds) + HitDelay <= limitSec; phase++)
+        var player = (long)startTp;
+        for (var exchange = 1; exchange <= limitSec / ExchangeSeconds; exchange++)
         {
-            if (phase % 2 == 0)
+            player = Math.Max(0, player + playerAttack);
+            if (player >= maxTp)
             {
-                player = Math.Max(0, player + playerAttack);
-            }
-            else
-            {
-                enemy = Math.Max(0, enemy + enemyAttack);
+                return (SessionResultType.Win, (int)player);
             }
 
-            if (player >= maxTp || enemy >= maxTp)
+            if ((long)exchange * Math.Max(enemyAttack, 0) >= maxTp)
             {
-                return (Judge(player, enemy, maxTp), player);
+                return (SessionResultType.Lose, (int)player);
             }
         }
 
-        return (SessionResultType.TimeUp, player);
+        return (SessionResultType.TimeUp, (int)player);
     }
 }

@@ -7,7 +7,9 @@ public sealed class SessionTests : ServerTest
     [Theory]
     [InlineData(10000, 1000, 0, 30000, 90, SessionResultType.Win, 30000)]
     [InlineData(1000, 20000, 0, 30000, 90, SessionResultType.Lose, 2000)]
-    [InlineData(1000, 1000, 500, 400000, 25, SessionResultType.TimeUp, 3500)]
+    [InlineData(1000, 1000, 500, 400000, 25, SessionResultType.TimeUp, 6500)]
+    [InlineData(1000, 0, 0, 100000, 7, SessionResultType.TimeUp, 1000)]
+    [InlineData(1000, 0, 0, 100000, 3, SessionResultType.TimeUp, 0)]
     [InlineData(-500, 0, 300, 1000, 20, SessionResultType.TimeUp, 0)]
     [InlineData(5000, 5000, 25000, 30000, 90, SessionResultType.Win, 30000)]
     public void ASkippedBattleIsPlayedOutInAttacks(
@@ -121,6 +123,28 @@ public sealed class SessionTests : ServerTest
         Assert.Equal(before.GachaPoint + 50, (await Login()).User.GachaPoint);
         Assert.Equal(SessionEventType.Bonus, first.Master!.EventSessionBadges!.Single().Type);
         Assert.NotNull(first.LevelUp.BonusStoryLevel);
+    }
+
+    [Fact]
+    public async Task AWinAtTheMostPointsThatCanBeHeldKeepsThemThere()
+    {
+        await LogVeteranIn();
+        var login = await Login();
+        var used = login.UserLessonDecks.SelectMany(deck => deck.UserCardNos)
+            .Concat(login.UserSessionDecks.SelectMany(deck => deck.SupportUserCardNos
+                .Append(deck.MainUserCardNo).Append(deck.SubUserCardNo)))
+            .Concat(login.User.HomeUserCardNos).ToHashSet();
+        var sold = login.UserDataSet.UserCards!.Where(card => !used.Contains(card.CardNo) && (card.State & 1) == 0)
+            .Take(20).Select(card => card.CardNo);
+        await Call(new CardPointExchangeApi { Param = { Nos = [.. sold] } });
+
+        var prepared = await Prepare(1, login);
+        await Call(new SessionStartApi { Param = { Token = prepared.Token } });
+        var end = new SessionEndApi { Param = { Token = prepared.Token, CurrentTp = 101020, LeftTimeSec = 9 } };
+        var won = await Call(end);
+
+        Assert.Equal(SessionResultType.Win, won.ResultType);
+        Assert.Equal(Player.ExpPointMax, won.Data!.ExpPoint!.Value);
     }
 
     private Task<SessionPrepareResponse> Prepare(int id, LoginDataSet login) =>

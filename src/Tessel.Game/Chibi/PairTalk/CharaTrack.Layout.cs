@@ -7,7 +7,9 @@ partial class CharaTrack
     private static Node Layout(CharaTrack track) =>
         Ui.Group("CharaTrack").With<TrackingObject>()
             .Children(
-                Ui.Group("CharaInfo").Into(out track.m_charaInfoTransform),
+                Ui.Group("CharaInfo").Size(InfoWidth, InfoHeight).At(0, 427).NoHits()
+                    .Into(out track.m_charaInfoTransform)
+                    .Children(CharaInfoParts(track)),
                 Ui.Group("GemDropLocator").At(0, 200).Into(out track.m_gemDropLocator),
                 SkillBurst().Into(out track.m_skillEffect),
                 Ui.Group("CommuPointRoot").Size(360, 80).At(0, 460).NoHits().Into(out track.m_commuPointEffectRoot),

@@ -17,7 +17,7 @@ public sealed partial class CharaTrack : Component
     [Authored] private PairTalkCommuPointRewardEffect m_commuPointEffectTemplate;
     [Authored] private Node m_skillEffect;
     [Authored] private Node m_gemDropLocator;
-    private NormalTextNote? current_note_;
+    private ContentNote? current_note_;
     private bool m_isRightChara;
     private int m_userCardID;
     private Tween? skillHiding;
@@ -32,12 +32,6 @@ public sealed partial class CharaTrack : Component
     public Node CharaInfo => m_charaInfoTransform;
 
     public void SetCharaId(int charaId) => CharaId = charaId;
-
-    /// <summary>The pick that this label belongs to in a lesson; 0 for the guest.</summary>
-    public void SetUserCard(int userCardId, int charaId)
-    {
-        (m_userCardID, CharaId) = (userCardId, charaId);
-    }
 
     public int GetUserCardID() => m_userCardID;
 

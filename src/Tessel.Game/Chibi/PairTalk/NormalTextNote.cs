@@ -1,22 +1,16 @@
 namespace Tessel.Chibi;
 
 /// <summary>The balloon of a pair talk. It is laid out for the speaker on the left.</summary>
-public sealed class NormalTextNote : Component
+public sealed class NormalTextNote : ContentNote
 {
-    [Authored] private Label note_text_;
-    [Authored] private Image balloon_image_;
+    public override void SetText(string? text) => base.SetText(text?.Replace("#n", "\n"));
 
-    public void SetText(string? text) => note_text_.SetText(text?.Replace("#n", "\n"));
-
-    public void ShowNote(Vector3 pos)
+    public override void ShowNote(Vector3 pos)
     {
         Node.LocalScale = Vector3.Zero;
         Node.ScaleTo(Vector3.One, 0.2f);
-        Node.Position = pos;
-        Node.Active = true;
+        base.ShowNote(pos);
     }
-
-    public void HideNote() => Node.Active = false;
 
     public void SetupRightChara()
     {

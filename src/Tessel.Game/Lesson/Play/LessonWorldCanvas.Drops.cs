@@ -23,8 +23,8 @@ partial class LessonWorldCanvas
         var (started, landed) = (0, 0);
         foreach (var drop in drops)
         {
-            var slot = m_charaTracks[1].Track.IsAlive() && drop.UserCardNo == m_charaTracks[1].UserCardNo ? 1 : 0;
-            var from = m_charaTracks[slot].Track.IsAlive() ? m_charaTracks[slot].Track!.Node : track_root_;
+            var slot = m_charaTracks[1].IsAlive() && drop.UserCardNo == m_charaTracks[1]!.GetUserCardID() ? 1 : 0;
+            var from = m_charaTracks[slot].IsAlive() ? m_charaTracks[slot]!.Node : track_root_;
             foreach (var item in drop.Items ?? [])
             {
                 var dropItem = DropItemAt(started);

@@ -26,7 +26,7 @@ public sealed partial class LessonWorldCanvas : Component
     [Authored] private LessonEventBattleFxRoot m_eventBattleFx;
     [Authored] private Node m_transUIAnimationRoot;
     [Authored] private Node m_dropItemPoolTrans;
-    private readonly TrackSlot[] m_charaTracks = new TrackSlot[2];
+    private readonly CharaTrack?[] m_charaTracks = new CharaTrack?[2];
     private readonly List<LessonDropItem> cacheLessonDropItems = [];
     private LessonStageTurn? m_stageTurn;
     private Node track_root_ = null!;
@@ -82,7 +82,7 @@ public sealed partial class LessonWorldCanvas : Component
     /// <summary>Gives a picked character its label, in the first free slot; a third in one turn finds none.</summary>
     public void SetupChibiTracker(ILessonChara? chara, bool isRightChara)
     {
-        if (chara is null || Array.FindIndex(m_charaTracks, slot => !slot.Track.IsAlive()) is not (>= 0 and var free))
+        if (chara is null || Array.FindIndex(m_charaTracks, slot => !slot.IsAlive()) is not (>= 0 and var free))
         {
             return;
         }
@@ -93,9 +93,8 @@ public sealed partial class LessonWorldCanvas : Component
             track.TrackSetting(chara.Model, camera, OFFSET_CHARA_TRACK, isRightChara);
         }
 
-        var userCardNo = chara.CardData.userCard?.CardNo ?? Constant.GUEST_USER_CARD_ID;
-        track.SetCharaId(chara.CardData.charaId);
-        m_charaTracks[free] = new TrackSlot(track, userCardNo);
+        track.SetUpCharaInfo(chara.CardData.userCard?.CardNo ?? Constant.GUEST_USER_CARD_ID);
+        m_charaTracks[free] = track;
         chara.SetTracker(track);
     }
 
@@ -111,7 +110,7 @@ public sealed partial class LessonWorldCanvas : Component
     {
         foreach (var track in AliveTracks())
         {
-            track.Node.GetInChildren<LessonSensibilityGauge>()?.UpdateSensitivityGaugeByUpdateCards();
+            track.UpdateSensibilityGauge();
         }
     }
 
@@ -125,8 +124,7 @@ public sealed partial class LessonWorldCanvas : Component
 
         foreach (var skill in skills)
         {
-            if (Array.Find(m_charaTracks, slot => slot.Track.IsAlive() && slot.UserCardNo == skill.UserCardNo).Track
-                is { } track)
+            if (AliveTracks().FirstOrDefault(track => track.ShowSkillInfoIfUserCardIDMatch(skill)) is { } track)
             {
                 m_hud.ShowSkillName(track.Node, skill.Name);
             }
@@ -139,8 +137,8 @@ public sealed partial class LessonWorldCanvas : Component
     {
         for (var i = 0; i < m_charaTracks.Length; i++)
         {
-            Utility.DestroySceneObject(m_charaTracks[i].Track?.Node);
-            m_charaTracks[i] = default;
+            Utility.DestroySceneObject(m_charaTracks[i]?.Node);
+            m_charaTracks[i] = null;
         }
 
         m_isFinishDropGems = false;
@@ -223,9 +221,5 @@ public sealed partial class LessonWorldCanvas : Component
         track_root_ = Node.Find(kTrackRootName)!;
     }
 
-    private IEnumerable<CharaTrack> AliveTracks() =>
-        m_charaTracks.Select(slot => slot.Track).OfType<CharaTrack>().Where(track => track.IsAlive());
-
-    /// <summary>A picked character's label, and the card it stands for.</summary>
-    private readonly record struct TrackSlot(CharaTrack? Track, int UserCardNo);
+    private IEnumerable<CharaTrack> AliveTracks() => m_charaTracks.OfType<CharaTrack>().Where(track => track.IsAlive());
 }

@@ -13,7 +13,7 @@ partial class LessonWorldHUD
             Ui.Widget<LessonStageTurn>("StageTurn").Anchor(Anchor.TopLeft, Margin, -Margin)
                 .Into(out hud.m_transStageTurn),
             hud.BonusPair().Anchor(Anchor.TopLeft, Margin, -150),
-            Ui.Widget<LessonFeverGauge>("FeverGauge").Anchor(Anchor.Top, 0, -30).Into(out hud.m_feverGauge)
+            Ui.Widget<LessonFeverGauge>("FeverGauge").Anchor(Anchor.Top, -34, -30).Into(out hud.m_feverGauge)
                 .Into(out hud.m_transFeverGauge),
             hud.Counters().Anchor(Anchor.TopRight, -128, -Margin + 36),
             Ui.RoundButton("LessonMenuButton", Icons.Menu, "メニュー", ButtonLook.Paper, 80)

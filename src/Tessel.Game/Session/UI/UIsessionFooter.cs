@@ -51,6 +51,7 @@ public sealed partial class UIsessionFooter : SessionUIAbstract
             button.Set(
                 cards[i], master, manager.Player.Param.SupportSkills[i], GetType(i),
                 () => OnSupportLongPress(master, button.Node, index), OnSupportLongPressRelease);
+            button.Node.AddTutorialTarget($"SupportCard{i}");
             supportCards[i] = button;
         }
     }
