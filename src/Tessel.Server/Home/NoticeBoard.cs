@@ -20,6 +20,7 @@ internal sealed class NoticeBoard(ContentPack content)
         Banner("banner/lesson_s", "goto:card"),
         Banner("banner/welcome_s", "news:1"),
         Banner("banner/sugoroku_s", "goto:sugoroku"),
+        Banner("banner/whole_s", "goto:whole"),
     ];
 
     public Banner[] Others => [Banner("home/photo", "photoTop:1:1:1")];

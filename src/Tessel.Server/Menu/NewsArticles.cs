@@ -86,6 +86,12 @@ internal static class NewsArticles
             Article(
                 7, NewsType.Bug, "ルームの表示について（修正済み）", "", 1,
                 Text("ルームでキャラクターの名前が重なって表示される不具合を修正いたしました。\nご不便をおかけし申し訳ございませんでした。")),
+            Article(
+                8, NewsType.Event, "みんなで像づくり「学院長の像」", "whole", 2,
+                Header("学院のみんなで、学院長の像をつくろう！"),
+                Text("レッスンやバトルで手に入るミニ学院長を、学院のみんなで集めます。\n集まった数に応じて像ができあがり、段階ごとに報酬が届きます。"),
+                Image("whole", 236, "goto:whole"),
+                Button("イベントへ", "goto:whole")),
         ];
     }
 

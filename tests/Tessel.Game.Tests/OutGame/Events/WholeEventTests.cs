@@ -1,0 +1,40 @@
+using Tessel.OutGame.Whole;
+
+namespace Tessel.Game.Tests.OutGame.Events;
+
+public sealed class WholeEventTests
+{
+    [Theory]
+    [InlineData(0, 5, 1, false)]
+    [InlineData(2, 5, 3, false)]
+    [InlineData(3, 5, 4, false)]
+    [InlineData(4, 5, 5, true)]
+    [InlineData(9, 5, 5, true)]
+    [InlineData(-1, 5, 1, false)]
+    public void TheStatueShowsTheNextPictureUpAndStandsFromTheStepBeforeTheLast(
+        int step, int maxStep, int picture, bool complete)
+    {
+        Assert.Equal(picture, PanelWholeEventStateTop.StatueIndex(step, maxStep));
+        Assert.Equal(complete, PanelWholeEventStateTop.IsComplete(step, maxStep));
+    }
+
+    // Marks of the four rewards: 1 shown, 0 hidden, - no icon.
+    [Theory]
+    [InlineData(0, 5, false, "0000")]
+    [InlineData(2, 5, false, "1100")]
+    [InlineData(4, 5, false, "1111")]
+    [InlineData(1, 5, true, "0000")]
+    [InlineData(4, 5, true, "1110")]
+    [InlineData(3, 4, true, "110-")]
+    public void TheRewardOfAStepJustReachedWaitsForItsStamp(int step, int maxStep, bool isNewStep, string marks)
+    {
+        var shown = Enumerable.Range(0, 4).Select(index =>
+            PanelWholeEventStateTop.IsRewardMarked(index, step, maxStep, isNewStep) switch
+            {
+                null => '-',
+                true => '1',
+                false => '0',
+            });
+        Assert.Equal(marks, string.Concat(shown));
+    }
+}
