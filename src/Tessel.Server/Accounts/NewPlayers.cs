@@ -59,6 +59,7 @@ internal static class NewPlayers
         SugorokuSeeds.Apply(player);
         LiveSeeds.Apply(player);
         LiveEventSeeds.Apply(player, call.Now);
+        TradeShelf.SeedVeteran(player, call.Today);
         DiarySeeds.Apply(player, call.Now);
         call.Store.Claim(AccountHandlers.TransferCode, call.Options.VeteranCode, player);
         return player;

@@ -36,7 +36,7 @@ internal static class StorageHandlers
         var player = call.Player;
         var cards = player.StoredCardsOf(request.Nos, MostCards);
         Refusal.Unless(
-            player.Cards.Count + cards.Length <= PlayerRecords.CardCapacity, "所持上限を超えるため、移動できません。");
+            player.Cards.Count + cards.Length <= player.CardCapacity, "所持上限を超えるため、移動できません。");
         foreach (var card in cards)
         {
             player.StoredCards.Remove(card);

@@ -28,7 +28,7 @@ internal static class GachaHandlers
         var owned = OwnedAmount(player, button, call.Now);
         Refusal.Unless(request.BeforeAmount == owned, "所持数が変わりました。\nもう一度お試しください。");
         Refusal.Unless(owned >= button.CostAmount, $"{GachaLineup.NameOf(button.CostType, button.CostId)}が不足しています。");
-        Refusal.Unless(player.Cards.Count + button.LotCount <= PlayerRecords.CardCapacity,
+        Refusal.Unless(player.Cards.Count + button.LotCount <= player.CardCapacity,
             "カードの所持数が上限に達しています。");
 
         Charge(player, button, call.Now);

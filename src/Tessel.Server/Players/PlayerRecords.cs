@@ -22,7 +22,7 @@ internal static class PlayerRecords
         Coin = player.Coin,
         Gold = player.PaidGold,
         FreeGold = player.FreeGold,
-        CardCapacity = CardCapacity,
+        CardCapacity = player.CardCapacity,
         StorageCapacity = Player.StorageCapacity,
         Lp = player.Lp.ToRecord(now),
         Sp = player.Sp.ToRecord(now),

@@ -11,7 +11,7 @@ internal static class ShellHandlers
             BuzzCards = LiveEventBook.BuzzCardsOf(call),
             Campaigns = [],
             PurchaseBonus = [new() { EndAt = ShopShelf.SaleEnd(call.Now), BalloonText = "増量パック販売中！" }],
-            OtherCampaigns = [],
+            OtherCampaigns = [TradeShelf.Campaign(call.Now)],
             FooterBalloon = [.. GachaBalloons(call)],
         },
     };

@@ -9,5 +9,6 @@ partial class UIPanelMenu
         (MenuState.Profile, Templates.Of<PanelMenuStateProfile>()),
         (MenuState.Option, Templates.Of<PanelMenuStateOption>()),
         (MenuState.TakeOver, Templates.Of<PanelMenuStateTakeOver>()),
-        (MenuState.Wappen, Templates.Of<PanelMenuStateWappen>()));
+        (MenuState.Wappen, Templates.Of<PanelMenuStateWappen>()),
+        (MenuState.Trade, Templates.Of<PanelMenuStateTrade>()));
 }
