@@ -58,4 +58,8 @@ internal sealed record JudgedSession(
     int CurrentTp,
     Reward[] Rewards,
     int RankBefore,
-    int Boost);
+    int Boost)
+{
+    /// <summary>The gacha points that an event battle won gave.</summary>
+    public GachaPointGrant? GachaPoints { get; init; }
+}

@@ -44,15 +44,7 @@ internal static class SessionEvents
         };
     }
 
-    public static DialogDataSet GachaPointsOf(Player player) => new()
-    {
-        GachaPointGrantInfo = new GachaPointGrantInfo
-        {
-            Items = [Reward.GachaPoint(SessionBook.EventGachaPoints).ToItem()],
-            BeforePoint = player.GachaPoint - SessionBook.EventGachaPoints,
-            AfterPoint = player.GachaPoint,
-        },
-    };
+    public static readonly GachaPointReason GachaPointsForWin = new(SessionBook.EventGachaPoints, "イベントバトル勝利");
 
     public static EventSessionBadge BonusBattleOf(SessionEntry entry, DateTime now) => new()
     {

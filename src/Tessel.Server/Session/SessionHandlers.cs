@@ -91,6 +91,7 @@ internal static class SessionHandlers
             : (SessionJudge.Judge(request.CurrentTp, request.EnemyTp, entry.MaxTp), request.CurrentTp);
         var rewards = result == SessionResultType.Win ? RewardsOf(entry, session.Boost) : [];
         var rankBefore = player.RankExp;
+        GachaPointGrant? gachaPoints = null;
         foreach (var reward in rewards)
         {
             if (reward.Type == CommonItemType.ExpPoint)
@@ -108,7 +109,7 @@ internal static class SessionHandlers
         if (result == SessionResultType.Win && entry.IsEvent)
         {
             LiveEventPoints.Earn(call, entry.EventId, SessionEvents.PointsOf(entry, session.Boost));
-            player.TryGrant(Reward.GachaPoint(SessionBook.EventGachaPoints));
+            gachaPoints = player.GrantGachaPoints([SessionEvents.GachaPointsForWin], call.Now);
         }
 
         if (result == SessionResultType.Win)
@@ -123,7 +124,10 @@ internal static class SessionHandlers
         }
 
         judged = new JudgedSession(
-            request.Token, entry.Id, session.Cards[0], result, currentTp, rewards, rankBefore, session.Boost);
+            request.Token, entry.Id, session.Cards[0], result, currentTp, rewards, rankBefore, session.Boost)
+        {
+            GachaPoints = gachaPoints,
+        };
         player.KeepJudged(judged);
         player.CurrentSession = null;
         call.ClearClientCache();
@@ -347,7 +351,7 @@ internal static class SessionHandlers
                 .Select(reward => reward.ToItem())],
             ClearedMissions = [],
             EventResult = isEventWin ? SessionEvents.ResultOf(player, entry, judged.Boost) : null,
-            Dialog = isEventWin ? SessionEvents.GachaPointsOf(player) : null,
+            Dialog = judged.GachaPoints is { } grant ? new() { GachaPointGrantInfo = grant.ToInfo(player) } : null,
             Voice = new VoiceData
             {
                 Scene = line.Scene,

@@ -15,6 +15,8 @@ partial class UIGachaItemDialog
             Ui.Group("GachaItemBody").Size(940, 300).Hidden().Into(out dialog.rect).Children(
                 Ui.Group("Points").Size(420, 280).Anchor(Anchor.Left).Children(
                     Ui.Label("Caption", TextStyle.Strong, "ガチャポイント").Anchor(Anchor.Top, 0, -20),
+                    Ui.RoundButton("TicketHelp", Icons.Question, size: 48).Anchor(Anchor.TopLeft, 10, -6)
+                        .Into(out dialog.helpButton),
                     Ui.RichText("Current", TextStyle.Heading).FontSize(40).Anchor(Anchor.Top, 0, -70)
                         .Into(out dialog.currentGaugeText),
                     Ui.Gauge("Gauge", Skin.GaugeGold, out dialog.gaugeImage).Size(360, 20).Anchor(Anchor.Top, 0, -140),

@@ -12,10 +12,12 @@ public sealed partial class UIGachaItemDialog : Component
     [Authored] private RichText amountText;
     [Authored] private UIGachaItemScrollItem[] rows = [];
     [Authored] private Node noneText;
+    [Authored] private ButtonExtension helpButton;
     private CustomDialogStruct param;
 
     public void Open()
     {
+        helpButton.SetClickAction(OnClickHelp, true);
         var store = GlobalDataManager.I.Data;
         var (max, point) = (store.GachaPointMax, store.User.GachaPoint);
 
@@ -31,6 +33,11 @@ public sealed partial class UIGachaItemDialog : Component
             .SetCloseAction(() => Array.ForEach(rows, row => row.Node.Active = false));
         UIManager.I.OpenCustomDialog(param);
     }
+
+    /// <summary>The help stands in for the dialog, which opens again as it was, its tickets read anew.</summary>
+    public void OnClickHelp() => UIManager.I.CloseCustomDialog(() =>
+        OutGameManager.I.Dialog.OpenMiniTutorial(
+            UIMiniTutorialDialog.GACHA_TICKET_PATH, () => UIManager.I.OpenCustomDialog(param)));
 
     private void ShowTickets()
     {

@@ -59,6 +59,7 @@ public sealed partial class GachaResultList : Component, IEscapeUI
             CardStandIcon.Create(m_IconRoot, new Vector2(0, 25), CardDetail.Sign | CardDetail.Buzz);
         stand.Set(addCardInfo.UserCard, 460, true, () => isLoaded = true);
         stand.SetNewIcon(addCardInfo.IsNew);
+        OpensDetails(stand.Node, addCardInfo, 0);
         if (card.Rarity > Rarity.R)
         {
             var glow = glowResource.Instantiate(stand.Node);
@@ -77,7 +78,7 @@ public sealed partial class GachaResultList : Component, IEscapeUI
         for (var i = 0; i < addCardInfo.Length; i++)
         {
             var icon = m_FaceIconList[i] =
-                MakeIcon(m_IconRoot, addCardInfo[i], cardList[i], IconSize, () => outstanding--);
+                MakeIcon(m_IconRoot, addCardInfo[i], cardList[i], IconSize, i, () => outstanding--);
             icon.Node.AnchoredPosition = GridPosition(
                 i, m_IconRoot.Rect.Size, new Vector2(IconSize), m_HorizontalCount, m_VerticalCount);
         }
@@ -103,7 +104,7 @@ public sealed partial class GachaResultList : Component, IEscapeUI
             for (var i = row * ManyPerRow; i < Math.Min((row + 1) * ManyPerRow, addCardInfo.Length); i++)
             {
                 var card = Array.Find(cardList, each => each.Id == addCardInfo[i].UserCard.CardId);
-                m_FaceIconList[i] = MakeIcon(line, addCardInfo[i], card, ManyIconSize, () => outstanding--);
+                m_FaceIconList[i] = MakeIcon(line, addCardInfo[i], card, ManyIconSize, i, () => outstanding--);
             }
         }
 
@@ -179,12 +180,13 @@ public sealed partial class GachaResultList : Component, IEscapeUI
         UIManager.I.IfAlive()?.PopEscapeUI(this);
     }
 
-    private CardIcon MakeIcon(Node parent, AddCardInfo info, Card? card, float size, Action onLoaded)
+    private CardIcon MakeIcon(Node parent, AddCardInfo info, Card? card, float size, int index, Action onLoaded)
     {
         var icon = CardIcon.Create(parent, IconSize, GridFlags);
         icon.UpdateIcon(info.UserCard, onLoaded);
         icon.SetNewIcon(info.IsNew);
         icon.SetSize(size);
+        OpensDetails(icon.Node, info, index);
         if (card?.Rarity > Rarity.R)
         {
             var glow = glowResource.Instantiate(icon.Node);
@@ -194,6 +196,23 @@ public sealed partial class GachaResultList : Component, IEscapeUI
 
         icon.Node.SetLayerRecursively(parent.Layer);
         return icon;
+    }
+
+    /// <summary>A tap on a won card shows what it is, over the list and in its layer.</summary>
+    private void OpensDetails(Node icon, AddCardInfo info, int index)
+    {
+        icon.Name = $"GachaCard{index}";
+        var cardNo = info.UserCard.CardNo;
+        icon.Add<TapReciever>().AddListener(() => OnClickIcon(cardNo));
+    }
+
+    private void OnClickIcon(int cardNo)
+    {
+        SoundManager.I.SE.PlayOnLoad(SE_ID.OK);
+        if (GlobalDataManager.I.Data.UserCard.Get(cardNo) is { } userCard)
+        {
+            OutGameManager.I.Dialog.OpenCardDetail(userCard, null, Node);
+        }
     }
 
     private void ClearButtons()

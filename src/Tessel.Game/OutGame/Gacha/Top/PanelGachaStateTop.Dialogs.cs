@@ -70,9 +70,14 @@ partial class PanelGachaStateTop
     {
         [Authored] public Node rect;
         [Authored] public Node snapViewRoot;
+        [Authored] public ButtonExtension helpButton;
+        private Action<bool, Action?, Node?>? showSnapView;
+        private Action? onCloseItemDetail;
 
         public void Open(Action<bool, Action?, Node?> showSnapView, Action onCloseItemDetail)
         {
+            (this.showSnapView, this.onCloseItemDetail) = (showSnapView, onCloseItemDetail);
+            helpButton.SetClickAction(OnClickHelp, true);
             var data = new CustomDialogStruct(TextTemp.GachaStampTitle, "", rect)
                 .SetButtonNormal(TextTemp.CommonClose)
                 .SetWidth(StampDialogWidth)
@@ -80,5 +85,10 @@ partial class PanelGachaStateTop
                 .SetCloseAction(() => showSnapView(false, onCloseItemDetail, null));
             UIManager.I.OpenCustomDialog(data);
         }
+
+        /// <summary>The help replaces the card for a while, and the card comes back when it is read.</summary>
+        public void OnClickHelp() => UIManager.I.CloseCustomDialog(() =>
+            OutGameManager.I.Dialog.OpenMiniTutorial(
+                UIMiniTutorialDialog.GACHA_STAMP_PATH, () => Open(showSnapView!, onCloseItemDetail!)));
     }
 }

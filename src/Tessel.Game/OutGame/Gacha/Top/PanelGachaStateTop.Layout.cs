@@ -54,6 +54,8 @@ partial class PanelGachaStateTop
         Ui.Group("ConfirmStampBody").Size(800, 620).Into(out top.confirmStampDialog.rect).Children(
             Ui.Group("Stamps").Size(800, 380).Anchor(Anchor.Top).Into(out top.confirmStampDialog.snapViewRoot),
             GachaConsumedItem.Layout("Consumed", out top.confirmStampDialog.consumedItem).Anchor(Anchor.Bottom, 0, 10)),
-        Ui.Group("StampBody").Size(800, 400).Into(out top.stampDialog.rect).Children(
-            Ui.Group("Stamps").Size(800, 380).Anchor(Anchor.Center).Into(out top.stampDialog.snapViewRoot)));
+        Ui.Group("StampBody").Size(800, 440).Into(out top.stampDialog.rect).Children(
+            Ui.Group("Stamps").Size(800, 380).Anchor(Anchor.Bottom).Into(out top.stampDialog.snapViewRoot),
+            Ui.RoundButton("StampHelp", Icons.Question, size: 52).Anchor(Anchor.TopRight, -8, 0)
+                .Into(out top.stampDialog.helpButton)));
 }
