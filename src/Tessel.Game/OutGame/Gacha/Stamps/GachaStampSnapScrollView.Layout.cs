@@ -2,6 +2,9 @@ namespace Tessel.OutGame;
 
 partial class GachaStampSnapScrollView
 {
+    /// <summary>The height that a card takes in the dialogs that show it.</summary>
+    public const float CardHeight = 330;
+
     [Template("Prefab/Gacha/GachaStampSnapScrollView")]
     private static Node Layout(GachaStampSnapScrollView view)
     {
@@ -12,7 +15,7 @@ partial class GachaStampSnapScrollView
             places.Add(Templates.Of<GachaStampItemButton>().Node.CopyDetached().Named($"Place{i + 1}"));
         }
 
-        var node = Ui.Group("GachaStampCard").Size(800, 380).With(view).Children(
+        var node = Ui.Group("GachaStampCard").Size(800, CardHeight).With(view).Children(
             Ui.Row("Heading", spacing: 20).Anchor(Anchor.Top, 0, -4).Children(
                 Ui.RichText("Name", TextStyle.Heading).Into(out view.stampNameText),
                 Ui.RichText("Card", TextStyle.Strong).Into(out view.cardNumText),

@@ -7,6 +7,7 @@ partial class PanelGachaStateTop
     private const float SideWidth = 520;
     private const float Gap = 24;
     private const float Top = HeaderManager.Height + 14;
+    private const float StampCard = GachaStampSnapScrollView.CardHeight;
 
     [Template]
     private static Node Layout(PanelGachaStateTop top)
@@ -51,11 +52,11 @@ partial class PanelGachaStateTop
     private static Node Dialogs(PanelGachaStateTop top) => Ui.Group("DialogBodies").Hidden().Children(
         Ui.Group("ConfirmBody").Size(700, 220).Into(out top.dialog.rect).Children(
             GachaConsumedItem.Layout("Consumed", out top.dialog.consumedItem).Anchor(Anchor.Center)),
-        Ui.Group("ConfirmStampBody").Size(800, 620).Into(out top.confirmStampDialog.rect).Children(
-            Ui.Group("Stamps").Size(800, 380).Anchor(Anchor.Top).Into(out top.confirmStampDialog.snapViewRoot),
-            GachaConsumedItem.Layout("Consumed", out top.confirmStampDialog.consumedItem).Anchor(Anchor.Bottom, 0, 10)),
-        Ui.Group("StampBody").Size(800, 440).Into(out top.stampDialog.rect).Children(
-            Ui.Group("Stamps").Size(800, 380).Anchor(Anchor.Bottom).Into(out top.stampDialog.snapViewRoot),
+        Ui.Group("ConfirmStampBody").Size(800, StampCard + 170).Into(out top.confirmStampDialog.rect).Children(
+            Ui.Group("Stamps").Size(800, StampCard).Anchor(Anchor.Top).Into(out top.confirmStampDialog.snapViewRoot),
+            GachaConsumedItem.Layout("Consumed", out top.confirmStampDialog.consumedItem).Anchor(Anchor.Bottom)),
+        Ui.Group("StampBody").Size(800, StampCard + 50).Into(out top.stampDialog.rect).Children(
+            Ui.Group("Stamps").Size(800, StampCard).Anchor(Anchor.Bottom).Into(out top.stampDialog.snapViewRoot),
             Ui.RoundButton("StampHelp", Icons.Question, size: 52).Anchor(Anchor.TopRight, -8, 0)
                 .Into(out top.stampDialog.helpButton)));
 }
