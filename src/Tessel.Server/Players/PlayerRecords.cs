@@ -52,6 +52,7 @@ internal static class PlayerRecords
         UserLimitedItems = [.. player.GachaTickets.Select(ticket => ticket.ToRecord())],
         UserBoostItems = player.ToBoostItems(),
         UserEvents = LiveEventBook.UserEventsOf(player),
+        UserBoxes = PrizeDrawBook.UserBoxesOf(player),
     };
 
     public static UserDataSet ToDataSet(this Player player, DateTime now)
