@@ -274,7 +274,13 @@ public sealed partial class LessonSequence : Component
     /// Plays the same lesson again in this scene, from a new prepare and start; the characters are loaded again only
     /// when the deck or the stages have changed.
     /// </summary>
-    public IEnumerator Replay(LessonPrepareResponse prepared, LessonStartResponse started, int missionLevel)
+    /// <summary>
+    /// Plays the lesson again in this scene. It runs here, not on the result page, which hides itself as it starts.
+    /// </summary>
+    public void BeginReplay(LessonPrepareResponse prepared, LessonStartResponse started, int missionLevel) =>
+        StartRoutine(Replay(prepared, started, missionLevel));
+
+    private IEnumerator Replay(LessonPrepareResponse prepared, LessonStartResponse started, int missionLevel)
     {
         var data = Data;
         var hasUpdate = data.HasUpdateDeckOrStage(prepared);

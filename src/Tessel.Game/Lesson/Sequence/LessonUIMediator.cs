@@ -164,7 +164,7 @@ public sealed partial class LessonUIMediator : Component
         result_canvas_node_.Active = true;
         if (result_canvas_node_.Get<LessonResultCanvas>() is { } pages)
         {
-            pages.StartResult(ResultDataOf(Data, m_sequencer.Replay));
+            pages.StartResult(ResultDataOf(Data, m_sequencer.BeginReplay));
         }
         else
         {
@@ -174,7 +174,7 @@ public sealed partial class LessonUIMediator : Component
 
     /// <summary>What the result pages read of the lesson that has ended.</summary>
     public static LessonResultData ResultDataOf(
-        LessonDataManager data, Func<LessonPrepareResponse, LessonStartResponse, int, IEnumerator> restart)
+        LessonDataManager data, Action<LessonPrepareResponse, LessonStartResponse, int> restart)
     {
         var guest = data.GetGuestCardData();
         var result = new LessonResultData

@@ -36,7 +36,7 @@ public sealed class LessonResultData
     /// Starts a new play of the same lesson in this scene from the replies of its prepare and start requests, at a
     /// mission level. The routine ends when the new play has been built. Null where the scene cannot replay.
     /// </summary>
-    public Func<LessonPrepareResponse, LessonStartResponse, int, IEnumerator>? Restart;
+    public Action<LessonPrepareResponse, LessonStartResponse, int>? Restart;
 
     /// <summary>Where a new play begins: 1 or 2, any other level counting as 1.</summary>
     public int missionLevel

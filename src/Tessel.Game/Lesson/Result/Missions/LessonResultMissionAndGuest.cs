@@ -1,3 +1,4 @@
+using Tessel.OutGame;
 using Tessel.Tutorial;
 
 namespace Tessel.LessonPlay;
@@ -28,6 +29,8 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
     [Authored] private Node ButtonGroupObj;
     [Authored] private UIItemLimitConfirmDialog itemLimitDialogResource;
     private UIItemLimitConfirmDialog? uiItemLimitConfirmDialog;
+    private UIStaminaRecoverDialog? uiStaminaRecoverDialog;
+    private UIChallengeReward? uiChallengeReward;
     private CardIcon? m_cardIcon;
     private int m_nextMissionLevel = 1;
     private bool m_isCallingAPI;
@@ -94,12 +97,20 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
         EnableButtons(false);
         if (Data.lesson.SubLp - Store.User.Lp.CurrentAmount < 1)
         {
-            StartRetry();
+            StartRetry(null);
             return;
         }
 
-        // Recovering LP is the Live tab's; from here the player can only go back there.
-        UIManager.I.OpenDialog(TextTemp.LessonResultRetryLPLabelNotEnough, () => EnableButtons(true), "");
+        uiStaminaRecoverDialog ??= Templates.Of<UIStaminaRecoverDialog>().Instantiate(Node);
+        uiStaminaRecoverDialog.OpenLP(
+            Data.lesson.SubLp,
+            recover =>
+            {
+                StartRetry(recover);
+                SetLpLabel();
+            },
+            () => EnableButtons(true),
+            () => EnableButtons(true));
     }
 
     /// <summary>In a lesson with event missions, the first tap turns the panel to them.</summary>
@@ -113,19 +124,20 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
         StartRoutine(OpenClearMissionRewardDialog(Data.ResultData.Missions, 1, isEvent: true));
     }
 
-    private void StartRetry()
+    /// <param name="recover">The chosen LP recovery, sent once the new play has started.</param>
+    private void StartRetry(Action? recover)
     {
         if (Store.UserItem.HasLimitItem() || Store.IsMaxExpPoint())
         {
             uiItemLimitConfirmDialog ??= itemLimitDialogResource.Instantiate(Node);
-            uiItemLimitConfirmDialog.Open(CallPrepareApi, () => EnableButtons(true));
+            uiItemLimitConfirmDialog.Open(() => CallPrepareApi(recover), () => EnableButtons(true));
             return;
         }
 
-        CallPrepareApi();
+        CallPrepareApi(recover);
     }
 
-    private void CallPrepareApi()
+    private void CallPrepareApi(Action? recover)
     {
         if (m_isCallingAPI)
         {
@@ -143,12 +155,13 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
                 DeckNo = deckNo,
                 UserDeck = Store.UserLessonDeck.Get(deckNo) ?? new UserLessonDeck { DeckNo = deckNo },
             },
-            OnSuccess = CallStartApi,
+            OnSuccess = prepare => CallStartApi(prepare, recover),
             OnError = LeaveOnError,
         });
     }
 
-    private void CallStartApi(LessonPrepareResponse prepare) => NetworkManager.I.Request(new LessonStartApi
+    private void CallStartApi(LessonPrepareResponse prepare, Action? recover) => NetworkManager.I.Request(
+        new LessonStartApi
     {
         Param = new LessonStartRequest { Token = prepare.Token },
         OnSuccess = start =>
@@ -159,7 +172,8 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
             }
 
             Store.SaveUserDataSet(start.Data);
-            StartRoutine(RestartLesson(prepare, start));
+            RestartLesson(prepare, start);
+            recover?.Invoke();
         },
 
         // A failed start also strands the player on this last page unless it leaves.
@@ -174,16 +188,16 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
         }
     }
 
-    private IEnumerator RestartLesson(LessonPrepareResponse prepare, LessonStartResponse start)
+    private void RestartLesson(LessonPrepareResponse prepare, LessonStartResponse start)
     {
         if (Data.Restart is not { } restart)
         {
             OnClickLessonEnd();
-            yield break;
+            return;
         }
 
         Node.Active = false;
-        yield return restart(prepare, start, Data.missionLevel);
+        restart(prepare, start, Data.missionLevel);
     }
 
     private IEnumerator OpenDialogs()
@@ -207,7 +221,9 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
             }
 
             var closed = false;
-            LessonMissionRewardDialog.Open(mission, level, isEvent, () => closed = true);
+            SoundManager.I.IfAlive()?.SE.PlayOnLoad(LessonSounds.MissionCleared);
+            uiChallengeReward ??= Templates.Of<UIChallengeReward>().Instantiate(Node);
+            uiChallengeReward.Open(mission, level, isEvent, () => closed = true);
             while (!closed)
             {
                 yield return null;
