@@ -16,7 +16,7 @@ internal static class AbilityBoard
         new(Gain.Next, CardAbilityType.Passion, 0, 0, [(Gem.S, 4)], 30),
         new(Gain.None, CardAbilityType.Story, 0, 0, [(Gem.S, 5)], 50),
         new(Gain.Own, CardAbilityType.Passion, 10, 0, [(Gem.M, 2)], 60),
-        new(Gain.Last, CardAbilityType.Passion, 12, 0, [(Gem.M, 3)], 60),
+        new(Gain.None, CardAbilityType.Hp, 12, 0, [(Gem.M, 3)], 60),
         new(Gain.None, CardAbilityType.Voice, 15, 0, [(Gem.M, 4)], 80),
         new(Gain.Own, CardAbilityType.Passion, 20, 1, [(Gem.L, 2)], 100),
         new(Gain.None, CardAbilityType.Costume, 20, 1, [(Gem.L, 3), (Gem.Medal, 5)], 0),
@@ -24,6 +24,10 @@ internal static class AbilityBoard
         new(Gain.Next, CardAbilityType.Passion, 30, 2, [(Gem.XL, 1)], 150),
         new(Gain.Last, CardAbilityType.Passion, 35, 2, [(Gem.XL, 2)], 150),
         new(Gain.Own, CardAbilityType.Awakening, 40, 3, [(Gem.XL, 3), (Gem.L, 4)], 300),
+
+        // Not offered yet: the board shows them as gaps, and they count towards nothing.
+        new(Gain.Own, CardAbilityType.Passion, 50, 4, [(Gem.XL, 4)], 400) { IsHidden = true },
+        new(Gain.None, CardAbilityType.Costume, 50, 4, [(Gem.XL, 4), (Gem.Medal, 10)], 0) { IsHidden = true },
     ];
 
     private enum Gain
@@ -43,7 +47,8 @@ internal static class AbilityBoard
         Medal,
     }
 
-    public static int StepCount => Pattern.Length;
+    /// <summary>The steps that can be opened, which come before the hidden ones.</summary>
+    public static int StepCount => Pattern.Count(step => !step.IsHidden);
 
     /// <summary>The step that changes the card's picture.</summary>
     public static int AwakeningStep => Array.FindIndex(Pattern, step => step.Type == CardAbilityType.Awakening) + 1;
@@ -61,7 +66,7 @@ internal static class AbilityBoard
             Parameters = ParametersOf(card, step),
             Costs = [.. step.Costs.Select(cost => ItemOf(card, cost.Gem, cost.Amount))],
             Gold = step.Gold,
-            Status = index < openSteps ? OpenStatus.Open : OpenStatus.Lock,
+            Status = step.IsHidden ? OpenStatus.Invisible : index < openSteps ? OpenStatus.Open : OpenStatus.Lock,
         }),
     ];
 
@@ -74,7 +79,7 @@ internal static class AbilityBoard
 
     /// <summary>How far a card may go at a number of limit breaks: up to the last step that needs no more.</summary>
     public static int MaxReleaseRate(int limitBreaks) =>
-        ReleaseRate(Pattern.TakeWhile(step => step.LimitBreaks <= limitBreaks).Count());
+        ReleaseRate(Pattern.TakeWhile(step => !step.IsHidden && step.LimitBreaks <= limitBreaks).Count());
 
     /// <summary>The skill gems that a skill level costs, from the previous one.</summary>
     public static int SkillGemsFor(int level) => 2 * (level - 1);
@@ -108,6 +113,7 @@ internal static class AbilityBoard
         {
             CardAbilityType.Passion => [gain],
             CardAbilityType.Awakening => [new CardAbilityParam { Type = step.Type }, gain],
+            CardAbilityType.Hp => [new CardAbilityParam { Type = step.Type, Value = value }],
             _ => [new CardAbilityParam { Type = step.Type }],
         };
     }
@@ -129,5 +135,8 @@ internal static class AbilityBoard
 
     /// <summary>A step of the type <see cref="CardAbilityType.Passion"/> stands for a gain of any element.</summary>
     private sealed record Step(
-        Gain Gain, CardAbilityType Type, int Level, int LimitBreaks, (Gem Gem, int Amount)[] Costs, int Gold);
+        Gain Gain, CardAbilityType Type, int Level, int LimitBreaks, (Gem Gem, int Amount)[] Costs, int Gold)
+    {
+        public bool IsHidden { get; init; }
+    }
 }

@@ -6,6 +6,14 @@ namespace Tessel.Server;
 /// </summary>
 internal static class HomeHandlers
 {
+    /// <summary>Said once a day, after the greetings, since their rewards wait in the present box.</summary>
+    private static readonly DialogData BonusesSent = new()
+    {
+        Type = DialogType.Text,
+        Title = "ログインボーナス",
+        Texts = ["本日のログインボーナスは\nプレゼントに届いています。"],
+    };
+
     [Handler]
     private static HomeTopResponse Top(Call call, HomeTopRequest request)
     {
@@ -39,6 +47,7 @@ internal static class HomeHandlers
             LongTalk = greetings.LongTalk,
             VoteResult = VoteHandlers.ResultOnce(call),
             RankingResult = LiveEventResults.TakeRankingResult(call),
+            Dialog = new() { Dialogs = greetings.LoginBonus is null ? [] : [BonusesSent] },
         };
     }
 

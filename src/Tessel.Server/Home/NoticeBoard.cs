@@ -33,6 +33,12 @@ internal sealed class NoticeBoard(ContentPack content)
             "banner/story",
             "メインストーリー第1章。\n星あかりの下で、新しい毎日がはじまります。",
             new() { Text = "ストーリーへ", Action = "goto:story" }),
+        Announcement(
+            3,
+            "banner/lesson",
+            "今夜も練習日和！\nレッスンとセッションで、デイリーチャレンジを達成しよう。",
+            new() { Text = "ライブへ", Action = "goto:live" },
+            AnnouncementType.Daily),
     ];
 
     private static string PathOf(string picture) => $"web/img/{picture}.png";
@@ -40,12 +46,18 @@ internal sealed class NoticeBoard(ContentPack content)
     private Banner Banner(string picture, string link) =>
         new() { AssetName = PathOf(picture), Version = content.FileVersions[PathOf(picture)], Action = link };
 
-    private Announcement Announcement(int number, string picture, string text, ActionButton? button = null) => new()
-    {
-        No = number,
-        ImagePath = PathOf(picture),
-        Version = content.FileVersions[PathOf(picture)],
-        Text = text,
-        ActionButton = button,
-    };
+    private Announcement Announcement(
+        int number,
+        string picture,
+        string text,
+        ActionButton? button = null,
+        AnnouncementType type = AnnouncementType.None) => new()
+        {
+            Type = type,
+            No = number,
+            ImagePath = PathOf(picture),
+            Version = content.FileVersions[PathOf(picture)],
+            Text = text,
+            ActionButton = button,
+        };
 }

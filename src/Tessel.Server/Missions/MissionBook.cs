@@ -6,6 +6,7 @@ internal static class MissionBook
     private static readonly (string, string) ToStory = ("ストーリー", "goto:story");
     private static readonly (string, string) ToCards = ("カード", "goto:card");
     private static readonly (string, string) ToPresents = ("プレゼント", "goto:home:1");
+    private static readonly (string, string) ToLive = ("ライブ", "goto:live");
 
     public static readonly MissionSetEntry Normal = new(
         1,
@@ -24,6 +25,8 @@ internal static class MissionBook
             new(1009, "合計10日ログインする", 10, Logins, Reward.Gold(50)),
             new(1010, "合計30日ログインする", 30, Logins, Reward.Gold(100)),
             new(1011, "プレゼントを10個受け取る", 10, Presents, Reward.Item(16, 2), ToPresents),
+            new(1012, "レッスンを10回クリアする", 10, context => context.LessonClears, Reward.Item(13, 2), ToLive),
+            new(1013, "セッションで5回勝利する", 5, context => context.SessionWins, Reward.Gold(50), ToLive),
         ]);
 
     public static readonly MissionSetEntry Daily = new(
@@ -35,6 +38,8 @@ internal static class MissionBook
             new(2001, "ログインする", 1, LoginsToday, Reward.Coin(1000)),
             new(2002, "プレゼントを受け取る", 1, PresentsToday, Reward.ExpPoint(500), ToPresents),
             new(2003, "チャレンジの報酬を2回受け取る", 2, MissionsToday, Reward.Gold(5)),
+            new(2004, "レッスンをクリアする", 1, context => context.TodaysPlays.LessonClears, Reward.ExpPoint(1000), ToLive),
+            new(2005, "セッションで勝利する", 1, context => context.TodaysPlays.SessionWins, Reward.Coin(2000), ToLive),
         ],
         EndAt: context => context.NextDay);
 

@@ -25,6 +25,28 @@ internal sealed record MissionContext(
 
     public int MissionsReceivedSince(DateOnly first) => Player.ReceivedMissions.Values.Count(day => day >= first);
 
+    public int LessonClears => Player.Lessons.Values.Sum(lesson => lesson.Clears);
+
+    public int SessionWins => Player.SessionWins.Values.Sum();
+
+    /// <summary>
+    /// What today's play has added. The first count of a game day notes where the totals stood, and Home counts
+    /// the missions on each day's first visit.
+    /// </summary>
+    public PlayTally TodaysPlays
+    {
+        get
+        {
+            if (Player.DayStartTally.Day != Today)
+            {
+                Player.DayStartTally = new(Today, LessonClears, SessionWins);
+            }
+
+            var start = Player.DayStartTally;
+            return new(Today, LessonClears - start.LessonClears, SessionWins - start.SessionWins);
+        }
+    }
+
     public int CardsAtLevel(int level) => Player.Cards.Count(card =>
         LevelCurve.Card(card.Entry.Rarity, card.LimitBreaks).Gauge(card.Exp).Level >= level);
 }

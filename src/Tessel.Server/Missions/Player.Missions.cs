@@ -11,6 +11,9 @@ partial class Player
     /// <summary>The game days on which the player came to Home.</summary>
     public HashSet<DateOnly> LoginDays { get; init; } = [];
 
+    /// <summary>The lessons cleared and the sessions won when the game day of its date began.</summary>
+    public PlayTally DayStartTally { get; set; } = new(default, 0, 0);
+
     public bool HasReceivedMission(int id, MissionPeriod period, DateOnly today) =>
         ReceivedMissions.TryGetValue(id, out var day) && period switch
         {
@@ -19,3 +22,6 @@ partial class Player
             _ => true,
         };
 }
+
+/// <summary>Lessons cleared and sessions won, as counted on a game day.</summary>
+internal sealed record PlayTally(DateOnly Day, int LessonClears, int SessionWins);

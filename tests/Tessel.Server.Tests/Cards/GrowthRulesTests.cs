@@ -54,11 +54,14 @@ public sealed class GrowthRulesTests
 
         Assert.Equal(Enumerable.Range(1, steps.Length), steps.Select(step => step.Step));
         Assert.All(steps, step => Assert.NotEmpty(step.Parameters));
-        Assert.Equal([.. Enumerable.Repeat(OpenStatus.Open, 4), .. Enumerable.Repeat(OpenStatus.Lock, 8)],
+        Assert.Equal(
+            [
+                .. Enumerable.Repeat(OpenStatus.Open, 4), .. Enumerable.Repeat(OpenStatus.Lock, 8),
+                .. Enumerable.Repeat(OpenStatus.Invisible, 2),
+            ],
             steps.Select(step => step.Status));
-        Assert.Superset(
-            Enum.GetValues<CardAbilityType>().Except([CardAbilityType.Hp]).ToHashSet(),
-            steps.Select(step => step.Type).ToHashSet());
+        Assert.Equal(12, AbilityBoard.StepCount);
+        Assert.Superset(Enum.GetValues<CardAbilityType>().ToHashSet(), steps.Select(step => step.Type).ToHashSet());
         Assert.Contains(steps, step => step.Gold == 0);
         Assert.Contains(steps, step => step.NeedLevel > 0 && step.NeedLimitBreakCount == 0);
         Assert.Contains(steps, step => step.NeedLimitBreakCount > 0);

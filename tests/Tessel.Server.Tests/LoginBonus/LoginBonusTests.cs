@@ -80,8 +80,12 @@ public sealed class LoginBonusTests : ServerTest
         Assert.Equal(3, top.Badge!.PresentCount);
         Assert.Equal(presents + 4, (await Call(new PresentListApi())).Presents.Length);
 
+        Assert.Contains("プレゼントに届いています", top.Dialog!.Dialogs!.Single().Texts.Single());
+        Assert.Equal(AnnouncementType.Daily, top.Announcements!.Last().Type);
+
         var again = await Call(new HomeTopApi());
         Assert.True(again is { LoginBonus: null, Fortunes: null, AddCharas: null, LongTalk: null });
+        Assert.Empty(again.Dialog!.Dialogs!);
         Assert.Equal(0, again.Badge!.PresentCount);
         Assert.Null((await Call(new CountdownCampaignGetApi())).CountdownCampaign);
     }
@@ -103,8 +107,8 @@ public sealed class LoginBonusTests : ServerTest
 
         Assert.Equal(
             [
-                "panel_daily:1+panel_festival:1", "panel_daily:2+panel_birthday:1", "panel_daily:3+panel_catch:1",
-                "panel_daily:4+panel_nightowl:1", "panel_daily:5+panel_festival:2", "panel_daily:6+panel_birthday:1",
+                "panel_daily:1+panel_festival_encore:1", "panel_daily:2+panel_birthday:1", "panel_daily:3+panel_catch:1",
+                "panel_daily:4+panel_nightowl:1", "panel_daily:5+panel_festival_encore:2", "panel_daily:6+panel_birthday:1",
                 "panel_daily:7+panel_catch:2",
             ],
             panels);

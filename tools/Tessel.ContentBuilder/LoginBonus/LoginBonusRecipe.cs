@@ -13,6 +13,9 @@ internal sealed class LoginBonusRecipe : Recipe
     {
         build.Bundle(ResourcePath.GetLoginBonusPanelPath("panel_daily")).Add(PanelNormalLoginBonus.Daily());
         build.Bundle(ResourcePath.GetLoginBonusPanelPath("panel_festival")).Add(PanelLoginBonus.Festival());
+        var encore = PanelLoginBonus.Festival();
+        encore.Add<FestivalEncoreMark>();
+        build.Bundle(ResourcePath.GetLoginBonusPanelPath("panel_festival_encore")).Add(encore);
         build.Bundle(ResourcePath.GetLoginBonusPanelPath("panel_birthday")).Add(PanelBirthdayLoginBonus.Birthday());
         build.Bundle(ResourcePath.GetLoginBonusPanelPath("panel_catch")).Add(PanelCommonLoginBonus.Catch());
         build.Bundle(ResourcePath.GetLoginBonusPanelPath("panel_nightowl")).Add(PanelCustomLoginBonus.NightOwl());

@@ -91,6 +91,20 @@ public sealed class SoundProviderTests : MediaTest
     }
 
     [Fact]
+    public void SoundsThatFailTogetherShareOneQuestionAndItsAnswer()
+    {
+        var results = new List<bool>();
+        Sound.Jingle.Preload([98, 99], null, results.Add);
+        Sound.SE.Preload([97], null, results.Add);
+        StepSeconds(2);
+        Answer("リトライしますか？", TextTemp.CommonCancel);
+        StepSeconds(1);
+
+        Assert.Equal([false, false], results);
+        Assert.False(UIManager.I.IsOpenCustomDialog());
+    }
+
+    [Fact]
     public void UnloadingCancelsALoadAndAResetSoundLoadsAgain()
     {
         Sound.SE.Load(2, _ => Assert.Fail("A cancelled load called back."));

@@ -24,16 +24,21 @@ public sealed class CardGrowthRulesTests
         Assert.Equal(text, PanelCardStateAbilityRelease.PowerUpDialog.ReleaseCountText(count));
 
     [Fact]
-    public void TheRateAfterAReleaseCountsTheOpenStepsBeyondIt()
+    public void TheRateAfterAReleaseCountsTheOpenStepsBeyondItAndLeavesOutHiddenOnes()
     {
         var board = new CardAbility
         {
             Abilities =
             [
-                .. Enumerable.Range(1, 8).Select(step => new CardAbilityItem
+                .. Enumerable.Range(1, 10).Select(step => new CardAbilityItem
                 {
                     Step = step,
-                    Status = step is 1 or 6 ? OpenStatus.Open : OpenStatus.Lock,
+                    Status = step switch
+                    {
+                        1 or 6 => OpenStatus.Open,
+                        > 8 => OpenStatus.Invisible,
+                        _ => OpenStatus.Lock,
+                    },
                 }),
             ],
         };

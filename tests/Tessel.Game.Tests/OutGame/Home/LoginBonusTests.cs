@@ -50,6 +50,60 @@ public sealed class LoginBonusTests : ShellTest
             IsBlocked));
     }
 
+    [Fact]
+    public void APanelMarkedForANewerAppGivesWayToItsAlternative()
+    {
+        Publish("loginbonus/panel_festival_encore", Ui.Group("Encore").With<RecordingPanel>().With<FestivalEncoreMark>());
+        Publish("loginbonus/panel_festival", Ui.Group("Festival").With<RecordingPanel>());
+        Arrive(new() { LoginBonus = [new() { Type = LoginBonusType.Event, AssetName = "panel_festival_encore" }] });
+        Settle();
+
+        Assert.Equal(["Festival Set", "Festival Prepare", "Festival Play"], Calls);
+        Assert.Null(Stage.Find("Encore(Clone)"));
+    }
+
+    // Nothing of these panels can be fetched here: neither the character, nor a chibi, nor the profile. Without
+    // voices the birthday panel asks for the profile of nobody, which cannot load either.
+    [Theory]
+    [InlineData("panel_catch")]
+    [InlineData("panel_nightowl")]
+    [InlineData("panel_birthday")]
+    public void APanelWhoseCharacterCannotBeHadStillComesOn(string name)
+    {
+        Publish("loginbonus/" + name, name switch
+        {
+            "panel_catch" => PanelCommonLoginBonus.Catch(),
+            "panel_nightowl" => PanelCustomLoginBonus.NightOwl(),
+            _ => PanelBirthdayLoginBonus.Birthday(),
+        });
+        Arrive(new()
+        {
+            LoginBonus =
+            [
+                new()
+                {
+                    Type = LoginBonusType.General,
+                    AssetName = name,
+                    DayCount = 1,
+                    Rewards = [new() { Day = 1, Rewards = [new() { Name = "コイン", Amount = 10 }] }],
+                    CompleteRewards = [],
+                    Voices = name == "panel_birthday" ? [] : [new() { CharaId = 3 }],
+                    TitleImg = "",
+                },
+            ],
+        });
+        Refuse(ErrorType.TransferErrorCode);
+        Settle();
+
+        Assert.Single(Stage.FindAll<Component>().OfType<IPanelLoginBonus>());
+        Assert.Equal((0, false), (UIManager.I.LoadingLogo.EnableRequestCount, UIManager.I.Fade.IsFadeOut()));
+        if (name == "panel_birthday")
+        {
+            Assert.Equal(["", ""], Stage.FindFirst<PanelBirthdayLoginBonus>()!.Node.SelfAndDescendants()
+                .Where(node => node.Parent?.Name == "Date" && node.Name is "Month" or "Day").Select(node => node.Require<RichText>().Text).ToArray());
+        }
+    }
+
     [Theory]
     [InlineData("3月14日", "3", "14")]
     [InlineData("12月3日", "12", "3")]

@@ -11,6 +11,7 @@ public sealed class MissionListTests : ShellTest
     {
         Panels.Panels[(int)OutGamePanelType.Home] = home = Stage.FindFirst<UIPanelHome>()!;
         Panels.Init();
+        NetworkManager.I.SetManifestHash("manifest");
     }
 
     private UIMissionScrollView List => home.Node.GetInChildren<UIMissionScrollView>()!;
@@ -41,6 +42,23 @@ public sealed class MissionListTests : ShellTest
         Assert.Equal([2, 1], List.CurrentMissions.Select(mission => mission.Id));
         Assert.False(UIManager.I.IsOpenCustomDialog());
         Assert.Equal(0, Store.BadgeDataSet.MissionCount);
+    }
+
+    [Theory]
+    [InlineData(HomeState.Beginner, CommonMissionCategory.Beginner)]
+    [InlineData(HomeState.PanelMission, CommonMissionCategory.Panel)]
+    public void ACompletionWithoutARewardShowsNothingAndAsksAtOnce(HomeState state, CommonMissionCategory category)
+    {
+        Store.UpdateUserBeginnerMissionStatus(BeginnerMissionStatus.AllClear);
+        var set = Set(category, Mission(1, CommonMissionStatus.Received));
+        set.Status = CommonMissionStatus.NotReceive;
+        Api.Reply(200, new FooterTopResponse());
+        Api.Reply(200, new MissionTopResponse { MissionSets = [set] });
+        Api.Reply(200, new MissionReceiveCompleteRewardResponse());
+        Enter(OutGamePanelType.Home, (int)state);
+
+        Assert.Contains("/api/mission/receive-complete-reward", Api.Paths);
+        Assert.Empty(UIManager.I.SystemCanvasRoot.GetAllInChildren<BeginnerMissionComplete>());
     }
 
     private static CommonMission Mission(int id, CommonMissionStatus status) =>

@@ -53,6 +53,27 @@ public sealed class PresentTests : ShellTest
         Assert.True(Part("PresentFilter").Active);
     }
 
+    [Theory]
+    [InlineData("1")]
+    [InlineData("1 2")]
+    public void AReplyWithoutDialogsStillTellsOfThePresentsAndCloses(string ids)
+    {
+        Open(10);
+        var taken = ids.Split(' ');
+        Api.Reply(200, new PresentReceiveResponse
+        {
+            ReceivedIds = taken,
+            ReceivedItems = [.. taken.Select(_ => new CommonItem { Type = CommonItemType.Coin, Name = "コイン", Amount = 1 })],
+        });
+        Part("Presents").Require<UIPresentScrollView>().Receive(taken, 0);
+        Settle();
+        Assert.True(UIManager.I.IsOpenCustomDialog());
+
+        PressBackKey();
+        Assert.False(UIManager.I.IsOpenCustomDialog());
+        Assert.Equal(25 - taken.Length, Store.BadgeDataSet.PresentCount);
+    }
+
     private void Open(int pageSize)
     {
         Api.Reply(200, new FooterTopResponse());

@@ -5,7 +5,6 @@ namespace Tessel.Content;
 /// </summary>
 public abstract class AudioProviderBase<T>
 {
-    private const string RetryQuestion = "エラーが発生しました。リトライしますか？";
 
     protected AudioMixerControl m_MixerControl;
     protected AudioControlGroup m_ControlGroup;
@@ -197,7 +196,7 @@ public abstract class AudioProviderBase<T>
             }
             else
             {
-                UIManager.I.OpenDialog(Dialog.Type.YESNO, RetryQuestion, OnAnswer);
+                Ask(OnAnswer);
             }
         }
 
@@ -213,4 +212,35 @@ public abstract class AudioProviderBase<T>
             }
         }
     }
+
+    /// <summary>
+    /// Asks once for all the sounds that fail together. A second question would replace the first, whose sounds would
+    /// then never be told their end, so they share the one that is open and its answer.
+    /// </summary>
+    private static void Ask(Dialog.OnClose onAnswer)
+    {
+        var waiting = RetryQuestion.Waiting;
+        if (waiting.Count > 0 && UIManager.I.IsOpenCustomDialog())
+        {
+            waiting.Add(onAnswer);
+            return;
+        }
+
+        waiting.Clear();
+        waiting.Add(onAnswer);
+        UIManager.I.OpenDialog(Dialog.Type.YESNO, RetryQuestion.Text, answer =>
+        {
+            Dialog.OnClose[] answered = [.. waiting];
+            waiting.Clear();
+            Array.ForEach(answered, each => each(answer));
+        });
+    }
+}
+
+/// <summary>The one question about failed sounds, shared by every provider, and the sounds that wait for it.</summary>
+file static class RetryQuestion
+{
+    public const string Text = "エラーが発生しました。リトライしますか？";
+
+    public static readonly List<Dialog.OnClose> Waiting = [];
 }
