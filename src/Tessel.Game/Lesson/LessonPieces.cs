@@ -11,7 +11,6 @@ public static class LessonPieces
     public const string BeadsGetEffect = "Prefab/Lesson/BeadsGetEffect";
     public const string SkillName = "Prefab/Lesson/SkillName";
     public const string EventBattleFx = "Prefab/Lesson/EventBattleFx";
-    public const string MissionRow = "Prefab/Lesson/MissionRow";
 
     public static Node Of(string path) => Resources.Require<Node>(path);
 
@@ -47,13 +46,4 @@ public static class LessonPieces
     private static Node Battle() => Ui.Group("EventBattle").Fill().NoHits().Children(
         Ui.Image("Dim", Skin.White).Tint(Palette.Dim).Fill(),
         Ui.Label("Text", TextStyle.Banner, "イベントバトル発生！").FontSize(64));
-
-    [Template(MissionRow)]
-    private static Node Mission() => Ui.Group("MissionRow").Size(470, 60).NoHits().Children(
-        Ui.Image("Star", Skin.Star).Size(34).Tint(Palette.Mist).Anchor(Anchor.Left, 10, 0)
-            .Children(Ui.Image("On", Skin.Star).Fill().Tint(Palette.Gold)),
-        Ui.Label("Description", TextStyle.Body).FontSize(21).OneLine().Anchor(Anchor.Left, 56, 0).Pivot(Anchor.Left)
-            .Size(310, 40),
-        Ui.Label("Progress", TextStyle.Strong).FontSize(21).Anchor(Anchor.Right, -12, 0).Pivot(Anchor.Right)
-            .Size(90, 40));
 }

@@ -1,23 +1,22 @@
 namespace Tessel.LessonPlay;
 
-/// <summary>The lesson's missions in the menu: a row each, with the progress of this play.</summary>
+/// <summary>The lesson's missions in the menu with the progress of this play, and its event missions apart.</summary>
 public sealed partial class LessonMissionInfo : Component
 {
-    [Authored] private Node mainScrollView;
-    [Authored] private Node eventScrollView;
+    [Authored] private UILessonMissionScrollView mainScrollView;
+    [Authored] private UILessonMissionScrollView eventScrollView;
     [Authored] private Node? tabGroup = null;
-    [Authored] private Node rowTemplate;
     private LessonMission.Category currentLessonMissionType = LessonMission.Category.Main;
 
     private static LessonDataManager Data => LessonDataManager.I;
 
     public void UpdateInfo()
     {
-        Fill(mainScrollView, Data.missions);
+        mainScrollView.InitView(Data.missions, Data.missionLevel, isComplete: false, isEvent: false);
         var hasEvent = Data.eventMissions.Length > 0;
         if (hasEvent)
         {
-            Fill(eventScrollView, Data.eventMissions);
+            eventScrollView.InitView(Data.eventMissions, 1, isComplete: false, isEvent: true);
         }
 
         ShowTabButton(hasEvent);
@@ -34,32 +33,8 @@ public sealed partial class LessonMissionInfo : Component
 
     public void ChangeMissionType(LessonMission.Category type)
     {
-        mainScrollView.Active = type == LessonMission.Category.Main;
-        eventScrollView.Active = type == LessonMission.Category.Event;
+        mainScrollView.Node.Active = type == LessonMission.Category.Main;
+        eventScrollView.Node.Active = type == LessonMission.Category.Event;
         currentLessonMissionType = type;
-    }
-
-    /// <summary>Rows are made once and kept; a shorter list hides the rest.</summary>
-    private void Fill(Node list, LessonMission[] missions)
-    {
-        while (list.Children.Count < missions.Length)
-        {
-            rowTemplate.Instantiate(list).Active = true;
-        }
-
-        for (var i = 0; i < list.Children.Count; i++)
-        {
-            var row = list.Children[i];
-            row.Active = i < missions.Length;
-            if (i < missions.Length)
-            {
-                var mission = missions[i];
-                var cleared = mission.Status == MissionStatus.Cleared;
-                row.Find("Description")!.Require<Label>().SetText(mission.Description);
-                row.Find("Progress")!.Require<Label>()
-                    .SetText(cleared ? "達成" : string.Format(TextTemp.CommonGauge, mission.Progress, mission.Goal));
-                row.Find("Star/On")!.Active = cleared;
-            }
-        }
     }
 }
