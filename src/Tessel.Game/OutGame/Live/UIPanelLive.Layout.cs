@@ -14,6 +14,8 @@ partial class UIPanelLive
             (LiveState.LessonDeckSelect, Templates.Of<PanelLiveStateLessonDeckSelect>()),
             (LiveState.SessionSelect, Templates.Of<PanelLiveStateSessionSelect>()),
             (LiveState.SessionDeckSelect, Templates.Of<PanelLiveStateSessionDeckSelect>()),
+            (LiveState.VideoSelect, Templates.Of<PanelLiveStateVideoSelect>()),
+            (LiveState.VideoCharaSelect, Templates.Of<PanelLiveStateVideoCharaSelect>()),
             (LiveState.DiaryTop, PanelLiveStateNoctaDiary.Template(PanelLiveStateNoctaDiary.TopPath)),
             (LiveState.DiaryCourseTop, PanelLiveStateNoctaDiary.Template(PanelLiveStateNoctaDiary.CourseTopPath)))
             .Children(

@@ -1,0 +1,26 @@
+namespace Tessel.OutGame;
+
+partial class LiveMusicListItem
+{
+    public const float Width = 300;
+    public const float Height = 370;
+    private const float JacketSize = 272;
+
+    [Template("Prefab/OutGame/Live/LiveMusicListItem")]
+    private static Node Layout(LiveMusicListItem item) =>
+        Ui.Group("LiveMusic").Size(Width, Height).With(item).Children(
+            Ui.Panel("Card", Skin.Panel).Fill().Children(
+                    Ui.Picture("Jacket").Size(JacketSize).Anchor(Anchor.Top, 0, -14).NoHits().Into(out item.jacketImage),
+                    Ui.Image("Rim", Skin.RoundedRim).Size(JacketSize).Anchor(Anchor.Top, 0, -14).NoHits(),
+                    Ui.RichText("Name", TextStyle.Strong).Size(JacketSize, 40).Anchor(Anchor.Bottom, 0, 22).OneLine()
+                        .NoHits().Into(out item.nameText),
+                    Ui.Group("Lock").Size(96).Anchor(Anchor.Top, 0, -102).NoHits().Hidden().Into(out item.lockImage)
+                        .Children(
+                            Ui.Image("Disc", Skin.Circle).Fill().Tint(Palette.Ink.WithAlpha(0.6f)),
+                            Ui.Icon("Icon", Icons.Lock, Palette.White, 60)),
+                    LiveMusicTag.Layout("Kind").Anchor(Anchor.TopLeft, 20, -24).NoHits().Hidden()
+                        .Into(out item.tag),
+                    Ui.Tag("New", Skin.TagPink, Ui.Label("Text", TextStyle.Tag, "NEW")).Padding(14, 0)
+                        .Anchor(Anchor.TopRight, -20, -24).NoHits().Hidden().Into(out item.newImage))
+                .AsButton().Into(out item.button));
+}
