@@ -162,23 +162,23 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
 
     private void CallStartApi(LessonPrepareResponse prepare, Action? recover) => NetworkManager.I.Request(
         new LessonStartApi
-    {
-        Param = new LessonStartRequest { Token = prepare.Token },
-        OnSuccess = start =>
         {
-            if (!this.IsAlive())
+            Param = new LessonStartRequest { Token = prepare.Token },
+            OnSuccess = start =>
             {
-                return;
-            }
+                if (!this.IsAlive())
+                {
+                    return;
+                }
 
-            Store.SaveUserDataSet(start.Data);
-            RestartLesson(prepare, start);
-            recover?.Invoke();
-        },
+                Store.SaveUserDataSet(start.Data);
+                RestartLesson(prepare, start);
+                recover?.Invoke();
+            },
 
-        // A failed start also strands the player on this last page unless it leaves.
-        OnError = LeaveOnError,
-    });
+            // A failed start also strands the player on this last page unless it leaves.
+            OnError = LeaveOnError,
+        });
 
     private void LeaveOnError(ApiErrorEventArgs args)
     {
