@@ -21,6 +21,7 @@ internal static class HomeHandlers
         var board = new NoticeBoard(call.Content);
         var presents = call.Player.WaitingPresents(call.Now).Count();
         var greetings = Greetings.Give(call);
+        VoteHandlers.GrantTickets(call);
         var data = call.Player.ToWallet(call.Now);
         data.UserCards = [.. greetings.Cards.Select(call.Player.ToUserCard)];
         return new()

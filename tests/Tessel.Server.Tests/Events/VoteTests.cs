@@ -8,6 +8,8 @@ public sealed class VoteTests : ServerTest
     public async Task ANewPlayerGetsTicketsOnceAndFiveVotesBringTheNextCharacterOntoTheStage()
     {
         await Register();
+        var home = await Call(new HomeTopApi());
+        Assert.Equal(10, home.Data!.UserItems!.Single(item => item.ItemId == VoteSeason.TicketItemId).Amount);
         var top = await Call(new VoteTopApi());
         Assert.Equal(2, top.VoteTargets.Length);
         var left = top.VoteTargets[0];
@@ -46,7 +48,7 @@ public sealed class VoteTests : ServerTest
     }
 
     [Fact]
-    public async Task AfterTheEndHomeTellsTheWinnerOnceAndOnlyToThoseWhoSawTheVote()
+    public async Task AfterTheEndHomeTellsTheWinnerOnceAndOnlyToThoseWhoVoted()
     {
         await Register();
         var bystander = Token;

@@ -9,5 +9,6 @@ partial class UIPanelHome
         (HomeState.Present, Templates.Of<PanelHomeStatePresent>()),
         (HomeState.Mission, Templates.Of<PanelHomeStateMission>()),
         (HomeState.Beginner, Templates.Of<PanelHomeStateBeginnerMission>()),
-        (HomeState.PanelMission, Templates.Of<PanelHomeStatePanelMission>()));
+        (HomeState.PanelMission, Templates.Of<PanelHomeStatePanelMission>()),
+        (HomeState.Vote, Templates.Of<Voting.PanelHomeStateVote>()));
 }

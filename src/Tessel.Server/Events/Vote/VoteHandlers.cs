@@ -17,13 +17,7 @@ internal static class VoteHandlers
             return new();
         }
 
-        var progress = ProgressOf(call.Player);
-        if (!progress.Granted && VoteSeason.IsRunning(call.Now))
-        {
-            progress.Granted = true;
-            call.Player.AddItem(VoteSeason.TicketItemId, VoteSeason.Tickets);
-        }
-
+        var progress = GrantTickets(call);
         return new()
         {
             Vote = new()
@@ -52,6 +46,22 @@ internal static class VoteHandlers
         return new() { Data = player.ToWallet(call.Now), VoteTarget = TargetOf(team, progress) };
     }
 
+    /// <summary>
+    /// Hands out the vote's tickets once while it runs. Home does it before it sends the player's items, so that the
+    /// tickets are there before the vote is first opened.
+    /// </summary>
+    public static VoteProgress GrantTickets(Call call)
+    {
+        var progress = ProgressOf(call.Player);
+        if (!progress.Granted && VoteSeason.IsRunning(call.Now))
+        {
+            progress.Granted = true;
+            call.Player.AddItem(VoteSeason.TicketItemId, VoteSeason.Tickets);
+        }
+
+        return progress;
+    }
+
     /// <summary>The result, the first time that Home asks after the end.</summary>
     public static VoteResult? ResultOnce(Call call)
     {
@@ -60,8 +70,9 @@ internal static class VoteHandlers
             return null;
         }
 
-        // Only those who have seen the vote hear how it went.
-        if (!call.Player.Votes.TryGetValue(VoteSeason.Id, out var progress) || progress.ResultShown)
+        // Only those who have taken part hear how it went.
+        if (!call.Player.Votes.TryGetValue(VoteSeason.Id, out var progress) || progress.Cast.Count == 0
+            || progress.ResultShown)
         {
             return null;
         }

@@ -16,6 +16,9 @@ partial class PanelHomeStateTop
                 Character("CharaLeft", -400, out top.charaImages[0], out top.charaImageButton1),
                 Character("CharaRight", -60, out top.charaImages[1], out top.charaImageButton2),
                 Ui.Group("Message").Anchor(Anchor.Bottom, -232, FooterManager.Height + 100).Into(out top.messageRoot)
+                    .With<Canvas>().Into(top.screenShotHiddenCanvas),
+                Ui.RoundButton("HomeVote", Icons.Heart, "投票", ButtonLook.Pink)
+                    .Anchor(Anchor.TopLeft, 40, -(HeaderManager.Height + 18)).Into(out top.voteButton)
                     .With<Canvas>().Into(top.screenShotHiddenCanvas)),
             Ui.Group("Right").Fill(0, HeaderManager.Height, 30, FooterManager.Height).Into(out top.rightRectTransform)
                 .With<Canvas>().Into(top.screenShotHiddenCanvas)

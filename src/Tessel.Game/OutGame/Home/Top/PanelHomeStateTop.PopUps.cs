@@ -45,6 +45,11 @@ partial class PanelHomeStateTop
             popUpQueue.Enqueue(new EventRankingResultPlayer(this, ranking));
         }
 
+        if (res.VoteResult is { } vote)
+        {
+            popUpQueue.Enqueue(new Voting.Result.VoteResultPlayer(this, vote));
+        }
+
         if (res.Dialog?.GachaPointGrantInfo is { } points)
         {
             popUpQueue.Enqueue(new GachaPointGetPlayer(this, points));

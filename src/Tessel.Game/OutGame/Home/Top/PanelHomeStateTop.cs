@@ -9,6 +9,7 @@ public sealed partial class PanelHomeStateTop : PanelChildStateBase<UIPanelHome,
     [Authored] private ButtonExtension presentButton;
     [Authored] private ButtonExtension newsButton;
     [Authored] private ButtonExtension beginnerButton;
+    [Authored] private ButtonExtension voteButton;
     [Authored] private Node missionBalloonObject;
     [Authored] private LoadingImage missionImage;
     [Authored] private Sprite missionDefaultSprite;
@@ -81,6 +82,7 @@ public sealed partial class PanelHomeStateTop : PanelChildStateBase<UIPanelHome,
         Wire(newsButton, OnClickNews, "HomeNewsButton");
         Wire(missionButton, OnClickMission, "HomeMissionButton");
         Wire(beginnerButton, OnClickBeginnerMission, "HomeBeginnerButton");
+        Wire(voteButton, OnClickVote, "HomeVoteButton");
         missionImage.Set(missionDefaultSprite);
         missionButton.Node.Active = !IsBeginner;
         beginnerButton.Node.Active = IsBeginner;
