@@ -52,7 +52,7 @@ internal static class Masters
         Status = RoomBook.StatusOf(character.Id),
     };
 
-    public static Item ToItem(this ItemEntry item) => new()
+    public static Item ToItem(this ItemEntry item) => InventoryShelf.Dress(new()
     {
         Id = item.Id,
         AssetId = item.Id,
@@ -66,7 +66,7 @@ internal static class Masters
             ? Net.ValueType.Ratio
             : Net.ValueType.Fixed,
         Value = item.Value,
-    };
+    });
 
     public static LimitedItem ToLimitedItem(this ItemEntry item) => new()
     {

@@ -155,7 +155,7 @@ internal static class RoomBook
     private static OpenConditionData LevelCondition(int level) =>
         new() { Type = OpenConditionType.CharaLevel, Text = $"コミュLv.{level}で開放", Goal = level };
 
-    private static CardAlbum Album(Player player, CardEntry card)
+    public static CardAlbum Album(Player player, CardEntry card)
     {
         var copies = player.Cards.Where(owned => owned.CardId == card.Id).ToArray();
         var images = copies.Any(owned => owned.IsAwakened) ? (int)CardAlbumImageTypes.Awaken : 0;

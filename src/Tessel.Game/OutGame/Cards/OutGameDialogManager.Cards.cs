@@ -53,6 +53,7 @@ partial class OutGameDialogManager
         Regist(uiCardListSortButton, false);
         uiCardListSortButton.Show(scrollView);
         uiCardListSortButton.RightRectTransform?.SetAnchoredPositionY(y);
+        uiCardListSortButton.SetExtraTexts(onText, offText);
         uiCardListSortButton.InitExtraButton();
     }
 

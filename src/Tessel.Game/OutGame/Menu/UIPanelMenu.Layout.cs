@@ -10,5 +10,9 @@ partial class UIPanelMenu
         (MenuState.Option, Templates.Of<PanelMenuStateOption>()),
         (MenuState.TakeOver, Templates.Of<PanelMenuStateTakeOver>()),
         (MenuState.Wappen, Templates.Of<PanelMenuStateWappen>()),
-        (MenuState.Trade, Templates.Of<PanelMenuStateTrade>()));
+        (MenuState.Trade, Templates.Of<PanelMenuStateTrade>()),
+        (MenuState.ItemInventory, Templates.Of<PanelMenuStateItemInventory>()),
+        (MenuState.CharaList, Templates.Of<PanelMenuStateCharaList>()),
+        (MenuState.AlbumGroup, Templates.Of<PanelMenuStateAlbumGroup>()),
+        (MenuState.Album, Templates.Of<PanelMenuStateAlbum>()));
 }

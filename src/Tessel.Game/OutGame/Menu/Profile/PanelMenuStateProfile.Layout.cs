@@ -10,9 +10,7 @@ partial class PanelMenuStateProfile
         Ui.Group("MenuProfile").Fill(0, HeaderManager.Height, 0, FooterManager.Height).Children(
             Ui.Group("Left").Fill().Into(out profile.leftRectTransform).Children(profile.Cards()),
             Ui.Group("Right").Fill().Into(out profile.rightRectTransform).Children(profile.Info()),
-            Ui.Block("CardListBG", Palette.Dim).Fill().Hidden().TakesHits().Into(out profile.cardListBG).Children(
-                Ui.Widget<ProfileCardPicker>("CardPicker").Anchor(Anchor.Center, 0, 0)
-                    .Into(out profile.cardPicker)));
+            Ui.Block("CardListBG", Palette.Dim).Fill().Hidden().TakesHits().Into(out profile.cardListBG));
 
     private Node Cards() => Ui.Panel("Cards").Size(540, 540).Anchor(Anchor.Left, 30, 0).Children(
         Ui.TitleBar("ホームのカード"),

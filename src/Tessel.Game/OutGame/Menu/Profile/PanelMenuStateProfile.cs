@@ -33,7 +33,6 @@ public sealed partial class PanelMenuStateProfile : PanelChildStateBase<UIPanelM
     [Authored] private RichText loginText;
     [Authored] private RichText startText;
     [Authored] private Node cardListBG;
-    [Authored] private ProfileCardPicker cardPicker;
     private CardStandIcon icon1;
     private CardStandIcon icon2;
     private EquippingWappen mainEqWappen;
@@ -141,14 +140,21 @@ public sealed partial class PanelMenuStateProfile : PanelChildStateBase<UIPanelM
     /// <summary>Opens the list of cards for the heart or the buddy slot.</summary>
     public void ChangeChara(bool isBuddy)
     {
-        if (cardPicker.IsFading)
+        if (OutGameManager.I.Dialog.IsFadingCardList())
         {
             return;
         }
 
         (cardListBG.Active, isShowingCardList) = (true, true);
         var index = isBuddy ? BUDDY_INDEX : HEART_INDEX;
-        cardPicker.Open(User.HomeUserCardNos.ElementAtOrDefault(index), card => ClickChara(card, index));
+        OutGameManager.I.Dialog.OpenCardList(
+            new CardListParam(cell =>
+            {
+                if (cell.UserCard is { } card)
+                {
+                    ClickChara(card, index);
+                }
+            }).SetDeckType(CardDeckType.Profile));
     }
 
     public void ClickChara(UserCard picked, int cardNoIndex)
@@ -220,7 +226,11 @@ public sealed partial class PanelMenuStateProfile : PanelChildStateBase<UIPanelM
 
     private void CloseCardList()
     {
-        cardPicker.Close();
+        if (isShowingCardList)
+        {
+            OutGameManager.I.IfAlive()?.Dialog.CloseCardList();
+        }
+
         (cardListBG.Active, isShowingCardList) = (false, false);
     }
 

@@ -1,0 +1,19 @@
+namespace Tessel.OutGame;
+
+partial class PanelMenuStateCharaList
+{
+    private const float ToolbarHeight = 64;
+
+    [Template]
+    private static Node Layout(PanelMenuStateCharaList state) =>
+        Ui.Group("MenuCharaList").Fill(0, HeaderManager.Height, 0, FooterManager.Height + 10).Children(
+            Ui.Group("Left").Between(0.5f, 0, 0.5f, 1).Width(UICardList.PanelWidth).Into(out state.leftRectTransform)
+                .Children(
+                    Ui.Tag("Amount", Skin.TagNight, Ui.Row("Texts", spacing: 12).Children(
+                            Ui.Label("Caption", TextStyle.NoteOnNight, "取得数").FontSize(17),
+                            Ui.RichText("Count", TextStyle.Value).OneLine().Into(out state.m_amountText)))
+                        .Height(40).Anchor(Anchor.TopLeft, 8, -14),
+                    Ui.Panel("CardListPanel").Fill(0, ToolbarHeight, 0, 0).Children(
+                        Ui.Well("Cards").Fill(12).Children(
+                            CardScrollView.Layout(out state.scrollView, amountText: state.m_amountText).Fill()))));
+}
