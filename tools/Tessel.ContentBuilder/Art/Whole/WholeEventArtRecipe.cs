@@ -55,7 +55,7 @@ internal sealed class WholeEventArtRecipe : Recipe
         {
             var line = step == Steps - 1 ? "学院長の像、完成！" : $"学院長の像が 第{step}段階まで できた！";
             build.Bundle(ResourcePath.GetWholeEventTextBuildingImagePath(step))
-                .Add(new View(-450, -60, 900, 120).Clear(Markup.Text(line, 0, 26, 64, White, Ink, "middle"), 900));
+                .Add(new View(-500, -60, 1000, 120).Clear(Markup.Text(line, 0, 20, 50, White, Ink, "middle"), 1000));
         }
 
         build.Bundle(ResourcePath.GetWholeEventTruckBodyImagePath(AssetId))

@@ -7,6 +7,9 @@ partial class PanelWholeEventStateTop
 
     private const float Ground = FooterManager.Height + 40;
 
+    /// <summary>A sprite's unit is a hundred of a canvas's.</summary>
+    private const float SpriteScale = 100;
+
     [Template]
     private static Node Layout(PanelWholeEventStateTop top)
     {
@@ -79,6 +82,6 @@ partial class PanelWholeEventStateTop
             .Children(
                 Ui.Image("Shade", Skin.White).Fill().Tint(Palette.Dim).NoHits(),
                 Ui.Image("Ribbon", Skin.White).Size(2400, 150).Tint(Palette.Emphasis.WithAlpha(0.9f)).NoHits(),
-                Ui.Point("Text").OnLayer(Constant.LAYER_MASK_UI)
+                Ui.Point("Text").Scale(SpriteScale).OnLayer(Constant.LAYER_MASK_UI)
                     .With(new SpriteRenderer { SortingLayer = SortinLayers.GetID(SortinLayers.Layer.UI), SortingOrder = 4 }).Into(out top.m_buildingNewStepTextSprite));
 }

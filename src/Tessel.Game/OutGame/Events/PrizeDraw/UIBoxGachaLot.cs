@@ -1,0 +1,145 @@
+using Tessel.Chibi;
+
+namespace Tessel.OutGame;
+
+/// <summary>
+/// Plays one prize draw over the event page: the box opens between the event's two characters, each prize is
+/// announced, a grade-up or the reset follows, and a draw of several prizes ends on a summary of all that was won.
+/// </summary>
+public sealed partial class UIBoxGachaLot : Component, IEscapeUI
+{
+    public const string PATH_OPEN = "live/event/boxgachadirection/boxevent";
+    public const string PATH_GRADE_UP = "live/event/boxgachadirection/gradeup";
+    public const string CONTROLLER = "charaanim/ac_box_gacha";
+    public const string STATE_OPEN = "BoxEvent1";
+    public const string STATE_GRADE_UP = "Gradeup";
+
+    private const float ChibiScale = 2000;
+    private const int TapsToSkip = 3;
+
+    [Authored] private Node[] charaRoots = [];
+    [Authored] private TapReciever tapReciever;
+    [Authored] private LoadingImage[] boxGachaItemImages = [];
+    [Authored] private Canvas rewardCanvas;
+    [Authored] private Node rewardRoot;
+    [Authored] private RichText textUse;
+    [Authored] private RichText textBefore;
+    [Authored] private RichText textCurrent;
+    [Authored] private Node buttonLot1;
+    [Authored] private Node buttonLot10;
+    private ChibiChara?[] chibiCharaList = [];
+    private bool isSkip;
+    private GachaLotParam? param;
+    private readonly List<DirectionSprite> directionSprites = [];
+    private DirectionSprite? currentSprite;
+    private DirectionSprite? gradeUpSprite;
+    private Node? openBoxResource;
+    private Node? gradeUpResource;
+    private int closeParam;
+    private Animator? openBoxAnimator;
+    private Animator? gradeUpAnimator;
+    private int tapCount;
+    private bool isShowResult;
+    private readonly List<CommonItemIcon> rewardItems = [];
+
+    public bool CanEscape() => false;
+
+    public bool OnEscape(Action? onClose = null) => true;
+
+    public void Open(GachaLotParam lot)
+    {
+        (isSkip, param, isShowResult, closeParam) = (false, lot, false, 0);
+        rewardCanvas.Enabled = false;
+        UIManager.I.AddEscapeUI(this);
+        StartRoutine(OpenRoutine());
+    }
+
+    public void ClickSkip()
+    {
+        if (isSkip)
+        {
+            return;
+        }
+
+        openBoxAnimator?.Node.Active = false;
+        isSkip = true;
+        StartRoutine(ItemStep());
+    }
+
+    public void PlayAnimation(string rightAnimation, string leftAnimation = "")
+    {
+        for (var i = 0; i < chibiCharaList.Length; i++)
+        {
+            if (chibiCharaList[i] is { } chibi && chibi.IsAlive())
+            {
+                chibi.Animation.Play(i == 0 && leftAnimation != "" ? leftAnimation : rightAnimation);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        (currentSprite, gradeUpSprite, openBoxResource, gradeUpResource) = (null, null, null, null);
+        foreach (var sprites in directionSprites)
+        {
+            sprites.Dispose();
+        }
+
+        foreach (var image in boxGachaItemImages)
+        {
+            image.Unload();
+        }
+    }
+
+    private IEnumerator OpenRoutine()
+    {
+        var lot = param!;
+        var ui = UIManager.I;
+        ui.SetEnableFrontalCollider(true, false);
+        ui.SetEscapeEnable(false);
+        if (openBoxResource is null)
+        {
+            yield return LoadTemplate(PATH_OPEN, template => openBoxResource = template);
+        }
+
+        var isGradeUp = lot.BeforeGrade < lot.AfterGrade;
+        if (openBoxResource is null)
+        {
+            Release();
+            ShowResult();
+            yield break;
+        }
+
+        if (isGradeUp && gradeUpResource is null)
+        {
+            yield return LoadTemplate(PATH_GRADE_UP, template => gradeUpResource = template);
+            if (gradeUpResource is null)
+            {
+                Release();
+                ShowResult();
+                yield break;
+            }
+        }
+
+        yield return SpritesOf(lot.BeforeGrade, sprites => currentSprite = sprites);
+        gradeUpSprite = null;
+        if (isGradeUp)
+        {
+            yield return SpritesOf(lot.AfterGrade, sprites => gradeUpSprite = sprites);
+        }
+
+        yield return LoadCharacters(lot.LiveEvent.CardImages ?? []);
+        Release();
+        yield return OpenAnimation();
+        if (!isSkip && lot.Response is not null)
+        {
+            yield return ItemStep();
+        }
+
+        static void Release()
+        {
+            UIManager.I.SetEnableFrontalCollider(false, false);
+            UIManager.I.SetEscapeEnable(true);
+        }
+    }
+}
