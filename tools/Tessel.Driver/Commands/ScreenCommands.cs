@@ -24,6 +24,11 @@ internal static class ScreenCommands
     private static void Blocked(Playthrough game, Target target) =>
         Check(target.IsShown && target.Reach() is null, $"{target} is not shown behind something that blocks it.");
 
+    [Command("picture")]
+    private static void Picture(Playthrough game, Target target, string name) => Check(
+        target.Nodes.Any(node => node.Get<Image>() is { Enabled: true, Sprite.Name: var shown } && shown == name),
+        $"{target} does not show the picture {name}.");
+
     [Command("shot")]
     private static void Shot(Playthrough game, string file)
     {

@@ -16,6 +16,9 @@ internal sealed record Target(string Value, bool IsName)
         .Select(seen => (Vector2?)seen.Area.Center)
         .LastOrDefault();
 
+    /// <summary>The objects that show it now.</summary>
+    public IEnumerable<Node> Nodes => Find().Select(seen => seen.Node);
+
     public override string ToString() => IsName ? $"#{Value}" : $"\"{Value}\"";
 
     private List<Sighting> Find()

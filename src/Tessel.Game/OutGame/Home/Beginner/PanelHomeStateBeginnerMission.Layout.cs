@@ -4,7 +4,11 @@ partial class PanelHomeStateBeginnerMission
 {
     private const int Columns = 4;
     private const float Spacing = 16;
-    private const float GridWidth = Columns * BeginnerMissionButton.Width + (Columns - 1) * Spacing;
+
+    // Small enough that the lower row stays clear of the balloons that stand on the footer's tabs.
+    private const float ButtonScale = 0.9f;
+    private const float GoalWidth = Columns * BeginnerMissionButton.Width + (Columns - 1) * Spacing;
+    private const float GridWidth = GoalWidth * ButtonScale;
 
     [Template]
     private static Node Layout(PanelHomeStateBeginnerMission state)
@@ -12,11 +16,11 @@ partial class PanelHomeStateBeginnerMission
         state.beginnerMissionButtonTemplate = Templates.Of<BeginnerMissionButton>();
         state.beginnerMissionCompleteTemplate = Templates.Of<BeginnerMissionComplete>();
         return Ui.Group("HomeBeginner").Fill(0, HeaderManager.Height, 0, FooterManager.Height).Children(
-            Ui.Group("Left").Between(0.5f, 1, 0.5f, 1).Size(GridWidth, 120).Anchor(Anchor.Top, 0, -14)
+            Ui.Group("Left").Between(0.5f, 1, 0.5f, 1).Size(GoalWidth, 120).Anchor(Anchor.Top, 0, -14)
                 .Into(out state.leftRectTransform).Children(state.Goal()),
             Ui.Group("Right").Between(0.5f, 0, 0.5f, 1).Width(GridWidth).Into(out state.rightRectTransform).Children(
                 Ui.Grid("Missions", BeginnerMissionButton.Width, BeginnerMissionButton.Height, Columns, Spacing)
-                    .Anchor(Anchor.Top, 0, -150).Into(out state.missionGridGroup)));
+                    .Scale(ButtonScale).Anchor(Anchor.Top, 0, -140).Into(out state.missionGridGroup)));
     }
 
     private Node Goal() => Ui.Panel("Goal").Fill().Children(

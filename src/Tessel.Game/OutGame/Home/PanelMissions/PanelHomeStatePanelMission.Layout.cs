@@ -2,7 +2,8 @@ namespace Tessel.OutGame;
 
 partial class PanelHomeStatePanelMission
 {
-    private const float ButtonScale = 0.84f;
+    // Small enough that the lowest row stays clear of the balloons that stand on the footer's tabs.
+    private const float ButtonScale = 0.78f;
     private const float Spacing = 12;
     private const float GridWidth = (3 * BeginnerMissionButton.Width + 2 * Spacing) * ButtonScale;
     private const float SideWidth = 420;
@@ -19,7 +20,7 @@ partial class PanelHomeStatePanelMission
             Ui.Group("Right").Between(0.5f, 0, 0.5f, 1).Width(GridWidth).At((SideWidth + Gap) / 2, 0)
                 .Into(out state.rightRectTransform).Children(
                     Ui.Grid("Missions", BeginnerMissionButton.Width, BeginnerMissionButton.Height, 3, Spacing)
-                        .Scale(ButtonScale).Into(out state.missionGridGroup)));
+                        .Scale(ButtonScale).At(0, 14).Into(out state.missionGridGroup)));
     }
 
     private Node Side() => Ui.Group("Side").Fill(0, 16, 0, 16).Children(
