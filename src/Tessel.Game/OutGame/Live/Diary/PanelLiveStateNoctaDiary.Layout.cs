@@ -1,7 +1,7 @@
 namespace Tessel.OutGame;
 
-// The two screens stand side by side in one tree; the course version differs only in its path, since the screens
-// read whether courses are open when they fill in.
+// The two screens stand side by side in one tree; the course version differs in its path and in the list of
+// characters beside the entries, since the screens read whether courses are open when they fill in.
 partial class PanelLiveStateNoctaDiary
 {
     public const string TopPath = "Prefab/OutGame/Live/NoctaDiaryTop";
@@ -11,13 +11,13 @@ partial class PanelLiveStateNoctaDiary
         Resources.Require<Node>(path).Require<PanelLiveStateNoctaDiary>();
 
     [Template(TopPath)]
-    private static Node Layout(PanelLiveStateNoctaDiary diary) => Build(diary, "NoctaDiary");
+    private static Node Layout(PanelLiveStateNoctaDiary diary) => Build(diary, "NoctaDiary", withCharas: false);
 
     [Template(CourseTopPath)]
-    private static Node CourseLayout(PanelLiveStateNoctaDiary diary) => Build(diary, "NoctaDiaryCourse");
+    private static Node CourseLayout(PanelLiveStateNoctaDiary diary) => Build(diary, "NoctaDiaryCourse", withCharas: true);
 
-    private static Node Build(PanelLiveStateNoctaDiary diary, string name) =>
+    private static Node Build(PanelLiveStateNoctaDiary diary, string name, bool withCharas) =>
         Ui.Group(name).Fill().Children(Ui.Group("Slide").Fill().Into(out diary.leftRectTransform).Children(
             NoctaDiaryTop.Layout("Top", out diary.topState),
-            NoctaDiaryList.Layout("List", out diary.listState)));
+            NoctaDiaryList.Layout("List", out diary.listState, withCharas)));
 }

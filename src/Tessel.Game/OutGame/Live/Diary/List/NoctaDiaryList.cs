@@ -33,10 +33,15 @@ public sealed partial class NoctaDiaryList : NoctaDiaryAbstract
         maxFavorite = reply.MaxBookmarkCount;
         m_maxHistoryCount = reply.MaxHistoryCount;
         List<Diary>? bookmarks = null;
+        List<DiarySleepChara>? sleepers = null;
+        List<DiarySleepChara>? rareSleepers = null;
+        NoctaDiaryTop.IsCourseDiaryAndNotNullExec(reply.SleepCharas, list => sleepers = [.. list]);
+        NoctaDiaryTop.IsCourseDiaryAndNotNullExec(reply.SleepRareCharas, list => rareSleepers = [.. list]);
         NoctaDiaryTop.IsCourseDiaryAndNotNullExec(reply.BookmarkDiaries, list => bookmarks = [.. list]);
         (owner.IsAlive() ? owner.NoctaDiaryBackground.IfAlive() : null)?.SetListProfile();
         scrollView.InitView(
-            reply.Diaries ?? [], bookmarks, maxFavorite, m_maxHistoryCount, NoctaDiaryListType.CurrentMonth);
+            reply.Diaries ?? [], bookmarks, maxFavorite, m_maxHistoryCount, sleepers, rareSleepers,
+            NoctaDiaryListType.CurrentMonth);
     }
 
     public override void StateExit()

@@ -11,6 +11,7 @@ public sealed partial class UINoctaDiaryScrollView : ScrollView<UINoctaDiaryScro
     [Authored] private RichText textFavoriteCount;
     [Authored] private ButtonExtension[] tabButtons = [];
     [Authored] private bool m_isDebugNewList;
+    [Authored] private UINoctaDiaryCharaScrollView? m_noctaDiaryCharaScrollView;
 
     private ButtonGroup? tabGroup;
     private List<Diary> favoriteDiaries = [];
@@ -40,8 +41,10 @@ public sealed partial class UINoctaDiaryScrollView : ScrollView<UINoctaDiaryScro
             _ => asked,
         };
 
+    public UINoctaDiaryCharaScrollView? CharaList => m_noctaDiaryCharaScrollView;
+
     public void InitView(Diary[] diaries, List<Diary>? bookmarkDiaries, int maxFavorite, int maxHistoryCount,
-        NoctaDiaryListType openType)
+        List<DiarySleepChara>? sleepCharas, List<DiarySleepChara>? sleepRareCharas, NoctaDiaryListType openType)
     {
         (m_maxFavorite, m_maxHistoryCount) = (maxFavorite, maxHistoryCount);
         (favoriteDiaries, currentMonthDiaries, prevMonthDiaries, m_historyDiaries) = ([], [], [], []);
@@ -81,6 +84,16 @@ public sealed partial class UINoctaDiaryScrollView : ScrollView<UINoctaDiaryScro
             m_historyDiaries.Sort((a, b) => a.DiaryNo.CompareTo(b.DiaryNo));
         }
 
+        if (m_noctaDiaryCharaScrollView.IsAlive())
+        {
+            m_noctaDiaryCharaScrollView.InitView(
+                m_maxFavorite, m_bookmarkDiaries, sleepCharas, sleepRareCharas, SetFavoriteDiaries, GetFavoriteDiaries,
+                this);
+            m_noctaDiaryCharaScrollView.SetObjActive(false);
+            SetEntriesShown(true);
+            opening = NoctaDiaryListType.Favorite;
+        }
+
         GetFavoriteDiaries().Sort((a, b) => a.DiaryNo.CompareTo(b.DiaryNo));
         type = opening;
         tabGroup.SetActive((int)type);
@@ -93,10 +106,33 @@ public sealed partial class UINoctaDiaryScrollView : ScrollView<UINoctaDiaryScro
     public void ClickTab(int index)
     {
         type = (NoctaDiaryListType)index;
+        if (m_noctaDiaryCharaScrollView.IsAlive())
+        {
+            SetEntriesShown(true);
+            m_noctaDiaryCharaScrollView.SetTabsDeactive();
+            m_noctaDiaryCharaScrollView.SetObjActive(false);
+            m_noctaDiaryCharaScrollView.SetIsActiveSelectCharaTabs(false);
+        }
+
         Refresh(ListOf(type).Count);
         textNonDiary.Node.Active = ListOf(type).Count == 0;
         SetUI();
         SetExpireText();
+    }
+
+    /// <summary>Gives the selected look to one tab of the entry list; -1 to none.</summary>
+    public void TabSetActive(int index) => tabGroup?.SetActive(index);
+
+    /// <summary>Shows the entry list, or hides it for the list of characters.</summary>
+    public void SetEntriesShown(bool isShown)
+    {
+        Node.Active = isShown;
+        if (!isShown)
+        {
+            textNonDiary.Node.Active = false;
+            favoriteCountObject.Active = false;
+            expireText.SetText("");
+        }
     }
 
     public void Click(int index)
@@ -105,7 +141,7 @@ public sealed partial class UINoctaDiaryScrollView : ScrollView<UINoctaDiaryScro
         {
             NoctaDiaryListType.CurrentMonth => (currentMonth, NoctaDiaryDetailType.Month),
             NoctaDiaryListType.PrevMonth => (prevMonth, NoctaDiaryDetailType.Month),
-            _ => (1, NoctaDiaryDetailType.Fav),
+            _ => (1, m_noctaDiaryCharaScrollView.IsAlive() ? NoctaDiaryDetailType.Num : NoctaDiaryDetailType.Fav),
         };
         OutGameManager.I.Dialog.OpenNoctaDiaryDetail(
             month, [.. ListOf(type)], index, UpdateDiary, view, GetFavoriteDiaries().Count < m_maxFavorite,
