@@ -2,7 +2,7 @@ namespace Tessel.OutGame;
 
 partial class UIMenuInventoryGemListItem
 {
-    public const float Width = 176;
+    public const float Width = 164;
     public const float Height = 196;
 
     [Template]

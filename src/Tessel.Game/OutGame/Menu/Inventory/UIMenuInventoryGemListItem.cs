@@ -15,7 +15,8 @@ public sealed partial class UIMenuInventoryGemListItem : Component
         this.item = item;
         Node.Name = $"Gem{item.Id}";
         button.SetClickAction(() => OutGameManager.I.Dialog.OpenItemDetail(item));
-        icon ??= CommonItemIcon.Create(itemRoot, isShowAmount: false);
+        // Each frame is a picture of its own, and a grid of framed icons would cost a draw call for each of them.
+        icon ??= CommonItemIcon.Create(itemRoot, isShowAmount: false, isShowFrame: false);
         icon.Set(item, 90);
         text.Text = item.Name;
         amountText.Text = string.Format(Constant.CULTURE_INFO, TextTemp.CommonGemAmount, item.Amount);
