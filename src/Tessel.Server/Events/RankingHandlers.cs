@@ -4,8 +4,16 @@ namespace Tessel.Server;
 internal static class RankingHandlers
 {
     [Handler]
-    private static RankingUpdateMyRankResponse UpdateMyRank(Call call, RankingUpdateMyRankRequest request) =>
-        new() { MyRanking = MyRanking(call, request.EventId) };
+    private static RankingUpdateMyRankResponse UpdateMyRank(Call call, RankingUpdateMyRankRequest request)
+    {
+        // Home asks again for its page once the count is done, and so meets the final ranking.
+        if (LiveEventResults.IsWaiting(call))
+        {
+            call.ClearClientCache();
+        }
+
+        return new() { MyRanking = MyRanking(call, request.EventId) };
+    }
 
     [Handler]
     private static RankingTopResponse Top(Call call, RankingTopRequest request)

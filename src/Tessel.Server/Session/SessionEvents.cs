@@ -12,7 +12,6 @@ internal static class SessionEvents
     private const int RanksGained = 3;
     private const int StoryPointsPerWin = 40;
     private const int BonusBattleMinutes = 60;
-    private static readonly int[] StoryThresholds = [100, 250, 500];
 
     public static int PointsOf(SessionEntry entry, int boost) =>
         (entry.BasePoint * Math.Max(boost, 1) * BonusPercentage) / 100;
@@ -58,13 +57,6 @@ internal static class SessionEvents
     {
         var wins = Math.Max(player.SessionWins.GetValueOrDefault(entry.Id), 1);
         var current = wins * StoryPointsPerWin;
-        return new LevelUpBonus
-        {
-            PrevExp = current - StoryPointsPerWin,
-            CurrentExp = current,
-            PrevExpTable = 0,
-            NextExpTable = StoryThresholds,
-            DialogMsg = [.. StoryThresholds.Where(threshold => threshold <= current).Select(_ => "イベントストーリーが解放されました")],
-        };
+        return LiveEventStoryLevels.Of(current - StoryPointsPerWin, current);
     }
 }

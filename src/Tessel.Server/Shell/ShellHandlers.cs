@@ -18,7 +18,7 @@ internal static class ShellHandlers
 
     [Handler]
     private static StoryHomeTopResponse PopUpEpisodes(Call call, StoryHomeTopRequest request) =>
-        new() { EventIds = [], EpisodeList = [] };
+        LiveEventEpisodes.Announce(call);
 
     private static IEnumerable<FooterBalloon> GachaBalloons(Call call)
     {

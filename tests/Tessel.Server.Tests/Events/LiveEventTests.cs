@@ -6,13 +6,28 @@ public sealed class LiveEventTests : ServerTest
 {
     private const int EventId = 1;
 
+    [Theory]
+    [InlineData(0, 40, 0, "100", "屋台通りの迷子")]
+    [InlineData(80, 120, 0, "100 250", "屋台通りの迷子 流れ星ソーダの秘密")]
+    [InlineData(230, 600, 100, "250 500", "流れ星ソーダの秘密 最後の一曲")]
+    [InlineData(500, 540, 500, "", "")]
+    public void StoryPointsRunThroughTheLevelsTheyPassEachNamingItsEpisode(
+        int before, int after, int start, string ends, string names)
+    {
+        var bonus = LiveEventStoryLevels.Of(before, after);
+        Assert.Equal(
+            (before, after, start, ends, names),
+            (bonus.PrevExp, bonus.CurrentExp, bonus.PrevExpTable, string.Join(" ", bonus.NextExpTable),
+                string.Join(" ", bonus.DialogMsg)));
+    }
+
     [Fact]
     public async Task TheClockTakesTheEventFromPlayThroughTheCountToItsResultAndItsClose()
     {
         await LogVeteranIn();
         Assert.Equal(EventId, Assert.Single((await Login()).EventIds));
         var live = (await Call(new LiveGetEventApi { Param = { Id = EventId } })).Event;
-        Assert.Equal(TimeSpan.FromDays(1), live.AggregateAt - live.EndAt);
+        Assert.Equal(TimeSpan.FromHours(2), live.AggregateAt - live.EndAt);
         Assert.Equal(new[] { 1, 2, 3 }, live.PointRewardSets.Select(set => set.Page));
         Assert.Null((await Call(new LiveGetEventApi { Param = { Id = 2 } })).Event);
         Assert.Equal(UserRankingStatus.RankIn, (await MyRank()).Status);
@@ -21,7 +36,8 @@ public sealed class LiveEventTests : ServerTest
         Assert.Equal(UserRankingStatus.Aggregating, (await MyRank()).Status);
         Assert.Null((await Call(new HomeTopApi())).RankingResult);
 
-        MoveClock(TimeSpan.FromDays(1));
+        MoveClock(TimeSpan.FromHours(2));
+        Assert.True(await ClearsClientCache(new RankingUpdateMyRankApi { Param = { EventId = EventId } }));
         var top = await Call(new RankingTopApi { Param = { EventId = EventId, Page = 1 } });
         var shown = (await Call(new HomeTopApi())).RankingResult!;
         Assert.Equal(top.MyRanking.DisplayText, $"{shown.Rank}位");
@@ -33,7 +49,7 @@ public sealed class LiveEventTests : ServerTest
             (await Call(new PresentListApi())).Presents,
             present => present.Item.Id == shown.Rewards[^1].Id && present.Item.Amount == shown.Rewards[^1].Amount);
 
-        MoveClock(TimeSpan.FromDays(2));
+        MoveClock(TimeSpan.FromDays(3));
         Assert.Empty((await Login()).EventIds);
         Assert.Null((await Call(new LiveGetEventApi { Param = { Id = EventId } })).Event);
         Assert.Equal(UserRankingStatus.NoData, (await MyRank()).Status);

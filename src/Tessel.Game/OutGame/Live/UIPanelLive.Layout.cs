@@ -17,7 +17,9 @@ partial class UIPanelLive
             (LiveState.VideoSelect, Templates.Of<PanelLiveStateVideoSelect>()),
             (LiveState.VideoCharaSelect, Templates.Of<PanelLiveStateVideoCharaSelect>()),
             (LiveState.DiaryTop, PanelLiveStateNoctaDiary.Template(PanelLiveStateNoctaDiary.TopPath)),
-            (LiveState.DiaryCourseTop, PanelLiveStateNoctaDiary.Template(PanelLiveStateNoctaDiary.CourseTopPath)))
+            (LiveState.DiaryCourseTop, PanelLiveStateNoctaDiary.Template(PanelLiveStateNoctaDiary.CourseTopPath)),
+            (LiveState.EventTop, Templates.Of<PanelLiveStateEventTop>()),
+            (LiveState.EventDetail, Templates.Of<PanelLiveStateEventDetail>()))
             .Children(
                 Ui.Picture("Background").Fill().NoHits().Into(out panel.backgroundImage),
                 ChallengeReward.Layout(out panel.missionReward));

@@ -1,3 +1,5 @@
+using Tessel.OutGame;
+
 namespace Tessel.SessionPlay;
 
 /// <summary>
@@ -253,6 +255,9 @@ public sealed partial class UISessionResult : SessionUIAbstract
             }
         }
 
+        yield return UIEventPointRewardDialog.OpenEach(
+            Node, manager.SessionParam.EventId, response.EventResult?.Rewards);
+        yield return UIEventStoryPointDialog.OpenOnce(Node, response.LevelUp?.BonusStoryLevel);
         if (response.EventResult is { } eventResult && !string.IsNullOrEmpty(eventResult.BeforeRank)
             && !string.IsNullOrEmpty(eventResult.AfterRank))
         {

@@ -3,7 +3,7 @@ namespace Tessel.Server;
 /// <summary>
 /// The live event 星あかりの音楽祭: its rewards by points and by final rank, its pictures' cards, and its master record
 /// as a player sees it. Its periods count from the hour at which a player first meets it, so that the clock takes
-/// every player through a week of play, a day of counting and the days in which its pages stay open.
+/// every player through a week of play, two hours of counting and the days in which its pages stay open.
 /// </summary>
 internal static partial class LiveEventBook
 {

@@ -7,7 +7,7 @@ namespace Tessel.Server;
 internal sealed record LiveEventPeriods(DateTime StartAt, DateTime EndAt, DateTime AggregateAt, DateTime CloseAt)
 {
     public static readonly TimeSpan PlayLength = TimeSpan.FromDays(7);
-    public static readonly TimeSpan CountLength = TimeSpan.FromDays(1);
+    public static readonly TimeSpan CountLength = TimeSpan.FromHours(2);
     public static readonly TimeSpan OpenAfterEnd = TimeSpan.FromDays(3);
 
     /// <summary>The periods of an event that starts on the hour of <paramref name="metAt"/>.</summary>

@@ -68,6 +68,7 @@ internal static class LiveEventPoints
         if (reward.Type == CommonItemType.EventStory)
         {
             call.Player.OpenedEpisodes.Add(reward.Id);
+            call.Player.LiveEventEpisodesToAnnounce.Add(reward.Id);
         }
         else
         {

@@ -3,12 +3,16 @@ namespace Tessel.Server;
 /// <summary>The final ranking of the live event, shown once on Home after the count, with its rewards.</summary>
 internal static class LiveEventResults
 {
+    /// <summary>The count is done, and the player, who took part, has yet to see the result.</summary>
+    public static bool IsWaiting(Call call) =>
+        !call.Player.LiveEventResultShown && call.Player.LiveEventMetAt is not null && call.Player.LiveEventPoints > 0
+        && LiveEventBook.PeriodsOf(call).IsCounted(call.Now);
+
     /// <summary>The result, the first time it is asked for after the count, when the player took part.</summary>
     public static RankingResult? TakeRankingResult(Call call)
     {
         var player = call.Player;
-        if (player.LiveEventResultShown || player.LiveEventMetAt is null
-            || !LiveEventBook.PeriodsOf(call).IsCounted(call.Now) || player.LiveEventPoints <= 0)
+        if (!IsWaiting(call))
         {
             return null;
         }

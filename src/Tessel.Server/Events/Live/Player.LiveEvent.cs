@@ -8,6 +8,9 @@ partial class Player
     /// <summary>The live event's point rewards that have been handed over, by the points that reach them.</summary>
     public HashSet<int> LiveEventRewardsTaken { get; init; } = [];
 
+    /// <summary>Episodes of the event's story that points have opened, to be announced on the way to Home.</summary>
+    public List<int> LiveEventEpisodesToAnnounce { get; init; } = [];
+
     /// <summary>The final ranking has been shown on Home and its rewards given.</summary>
     public bool LiveEventResultShown { get; set; }
 
