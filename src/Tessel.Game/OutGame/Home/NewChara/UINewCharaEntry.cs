@@ -142,46 +142,15 @@ public sealed partial class UINewCharaEntry : Component, IEscapeUI
         UIManager.I.HideTouchScreen();
     }
 
-    private IEnumerator LoadChibis(int[] cardIds)
-    {
-        var count = Math.Min(cardIds.Length, charaRoots.Length);
-        chibiCharaList = new ChibiChara?[count];
-        var loading = count;
-        for (var index = 0; index < count; index++)
+    private IEnumerator LoadChibis(int[] cardIds) => ChibiPair.Load(
+        this,
+        [.. cardIds.Select(id => new CardImage { CardId = id, ImageType = CardImageType.Normal })],
+        charaRoots,
+        AnimatorPath,
+        ChibiOrder,
+        chibis =>
         {
-            var slot = index;
-            ChibiCharaLoader.Load(new ChibiCharaLoader.Param(cardIds[slot])
-            {
-                animCtrlPathList = [AnimatorPath],
-                onLoaded = (chibi, _) =>
-                {
-                    loading--;
-                    Place(chibi, slot);
-                },
-                onError = () => loading--,
-            });
-        }
-
-        yield return Wait.While(() => loading > 0);
-    }
-
-    private void Place(ChibiChara chibi, int index)
-    {
-        if (!this.IsAlive())
-        {
-            chibi.Node.Destroy();
-            return;
-        }
-
-        chibi.Node.SetParent(charaRoots[index]);
-        chibi.Node.At(0, 0).Scale(1).Rotation = Euler.ToRotation(0, 180, 0);
-        chibi.SetLayer(Constant.LAYER_MASK_UI);
-        chibi.SetSortingLayer(SortinLayers.Layer.UI);
-        chibi.Sorting.SortingOrder = ChibiOrder;
-        chibi.Renderer.SetEnableHeightFog(false);
-        chibi.SetDirection(index != 0);
-        chibi.Animation.Play("sd_ani_0120_loop");
-        ChibiShadow.PutUnder(chibi, ChibiShadow.Template);
-        chibiCharaList[index] = chibi;
-    }
+            chibiCharaList = chibis;
+            Array.ForEach(chibis, chibi => chibi.IfAlive()?.Animation.Play("sd_ani_0120_loop"));
+        });
 }

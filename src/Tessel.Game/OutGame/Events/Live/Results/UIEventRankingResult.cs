@@ -100,52 +100,12 @@ public sealed partial class UIEventRankingResult : Component, IEscapeUI
         }
     }
 
-    private IEnumerator LoadChibis(CardImage[] cardImages)
-    {
-        var count = Math.Min(cardImages.Length, charaRoots.Length);
-        chibiCharaList = new ChibiChara?[count];
-        var loading = count;
-        for (var index = 0; index < count; index++)
+    private IEnumerator LoadChibis(CardImage[] cardImages) => ChibiPair.Load(
+        this, cardImages, charaRoots, AnimatorPath, ChibiOrder, chibis =>
         {
-            var slot = index;
-            ChibiCharaLoader.Load(new ChibiCharaLoader.Param(cardImages[slot])
-            {
-                animCtrlPathList = [AnimatorPath],
-                onLoaded = (chibi, _) =>
-                {
-                    loading--;
-                    Place(chibi, slot);
-                },
-                onError = () => loading--,
-            });
-        }
-
-        yield return Wait.While(() => loading > 0);
-    }
-
-    private void Place(ChibiChara chibi, int index)
-    {
-        if (!this.IsAlive())
-        {
-            chibi.Node.Destroy();
-            return;
-        }
-
-        chibi.Node.SetParent(charaRoots[index]);
-        chibi.Node.At(0, 0).Scale(1).Rotation = Euler.ToRotation(0, 180, 0);
-        chibi.SetLayer(Constant.LAYER_MASK_UI);
-        chibi.SetSortingLayer(SortinLayers.Layer.UI);
-        chibi.Sorting.SortingOrder = ChibiOrder;
-        chibi.Renderer.SetEnableHeightFog(false);
-        chibi.SetDirection(index != 0);
-        if (index == 1)
-        {
-            chibi.Animation.Play("sd_ani_0120_loop");
-        }
-
-        ChibiShadow.PutUnder(chibi, ChibiShadow.Template);
-        chibiCharaList[index] = chibi;
-    }
+            chibiCharaList = chibis;
+            Play(1, "sd_ani_0120_loop");
+        });
 
     /// <summary>The closing dialog: the rank, the points with the event's mark, and a line for each reward.</summary>
     public sealed partial class Dialog
