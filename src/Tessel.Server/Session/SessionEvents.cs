@@ -16,7 +16,7 @@ internal static class SessionEvents
     public static int PointsOf(SessionEntry entry, int boost) =>
         (entry.BasePoint * Math.Max(boost, 1) * BonusPercentage) / 100;
 
-    public static EventSessionResult ResultOf(Player player, SessionEntry entry, int boost)
+    public static EventSessionResult ResultOf(Player player, SessionEntry entry, int boost, DateTime now)
     {
         var basePoint = entry.BasePoint * Math.Max(boost, 1);
         var wins = Math.Max(player.SessionWins.GetValueOrDefault(entry.Id), 1);
@@ -39,7 +39,7 @@ internal static class SessionEvents
                 new BonusMission { IsClear = true, Description = "バトルに勝利する", RewardPoint = 100 },
                 new BonusMission { IsClear = wins >= 3, Description = "バトルに3回勝利する", RewardPoint = 300 },
             ],
-            UserBoostItems = [],
+            UserBoostItems = [.. player.ToBoostItems().Where(item => item.IsUsing(now))],
         };
     }
 

@@ -350,7 +350,7 @@ internal static class SessionHandlers
             DropRewards = [.. judged.Rewards.Where(reward => reward.Type != CommonItemType.ExpPoint)
                 .Select(reward => reward.ToItem())],
             ClearedMissions = [],
-            EventResult = isEventWin ? SessionEvents.ResultOf(player, entry, judged.Boost) : null,
+            EventResult = isEventWin ? SessionEvents.ResultOf(player, entry, judged.Boost, call.Now) : null,
             Dialog = judged.GachaPoints is { } grant ? new() { GachaPointGrantInfo = grant.ToInfo(player) } : null,
             Voice = new VoiceData
             {

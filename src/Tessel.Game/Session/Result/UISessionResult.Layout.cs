@@ -24,17 +24,18 @@ partial class UISessionResult
                 .Children(
                 Ui.Image("Balloon", Skin.Balloon).Fill(),
                 Ui.Label("Text", TextStyle.Body).Fill(30, 20, 30, 30).Into(out part.balloonText)),
+            // Beneath the pages, so that their drops can be tapped for their details.
+            Ui.TapArea("ResultTapArea").Into(out part.tapReceiver),
             BonusPage(part),
             WinPage(part),
             LosePage(part),
             UISessionRankingChange.Layout(out part.rankingChange),
-            SpecialSessionOccurrence.Layout(out part.bonusOccurrence),
-            Ui.TapArea("ResultTapArea").Into(out part.tapReceiver));
+            SpecialSessionOccurrence.Layout(out part.bonusOccurrence));
     }
 
     private static Node Panel(string name, float height = 500) =>
         Ui.Group(name).Anchor(Anchor.Right, -40, -50).Size(PanelWidth, height)
-            .Children(Ui.Image("Sheet", Skin.Panel).Fill());
+            .Children(Ui.Image("Sheet", Skin.Panel).Fill().NoHits());
 
     private static Node Row(string name, string caption, out Label value, TextStyle? style = null) =>
         Ui.Group(name).Size(PanelWidth - 60, 52).Children(
@@ -51,38 +52,48 @@ partial class UISessionResult
                 Ui.Column("Rows", 6).Fill(30, 30, 30, 30).Children(
                     Row("ExpPoint", "獲得" + TextTemp.CommonExpPointName, out part.expPointText),
                     Row("TotalExpPoint", "所持" + TextTemp.CommonExpPointName, out part.totalExpPointText),
-                    Row("EventPoint", "イベントポイント", out part.eventPointText).Into(out part.eventPointRow).Children(
-                        Ui.Label("Total", TextStyle.Note).Anchor(Anchor.BottomRight, 0, -18).Size(200, 20)
-                            .Align(Anchor.Right).Into(out part.totalEventPointText)),
+                    EventPointRow(part),
                     Row("EventBonus", "ボーナス", out part.eventBonusPointText).Into(out part.eventBonusRow),
                     Ui.Group("UpIcon").Size(PanelWidth - 60, 36).Children(
-                        Ui.Image("ResultUp", Skin.TagGold).Anchor(Anchor.Right).Size(150, 32).With<ResultUpIcon>()
+                        Ui.Image("ResultUp", Skin.TagGold).Anchor(Anchor.Right).Size(150, 32).NoHits().With<ResultUpIcon>()
                             .Into(out part.resultUpIcon).Children(
                                 Ui.Label("Text", TextStyle.Tag, "報酬アップ中").Fill(6, 0, 6, 2).OneLine())),
                     Ui.Group("GetItem").Size(PanelWidth - 60, 150).Into(out part.getItemObject).Children(
                         Ui.Label("Heading", TextStyle.Heading, "ドロップアイテム").Anchor(Anchor.TopLeft).Size(300, 40)
                             .Align(Anchor.Left),
                         Ui.Row("Grid", 10, Anchor.Left).Anchor(Anchor.BottomLeft).Size(PanelWidth - 60, 104)
-                            .Into(out part.transGrid)))));
+                            .Into(out part.transGrid),
+                        Ui.Group("BoostBalloonRoot").Size(10).Anchor(Anchor.Right, -120, 0)
+                            .Into(out part.boostBalloonRoot)))));
+
+    /// <summary>The points of this battle, and beneath them the event's total.</summary>
+    private static Node EventPointRow(UISessionResult part) =>
+        Ui.Group("EventPoint").Size(PanelWidth - 60, 76).Into(out part.eventPointRow).Children(
+            Ui.Label("Caption", TextStyle.Strong, "イベントポイント").Anchor(Anchor.Left).Size(240, 44).Align(Anchor.Left),
+            Ui.Label("Value", TextStyle.Strong).Anchor(Anchor.TopRight, 0, -2).Size(260, 44).Align(Anchor.Right)
+                .OneLine().Into(out part.eventPointText),
+            Ui.Label("Total", TextStyle.Note).Anchor(Anchor.BottomRight, 0, 6).Size(260, 22).Align(Anchor.Right)
+                .OneLine().Into(out part.totalEventPointText),
+            Ui.Rule());
 
     private static Node LosePage(UISessionResult part) =>
         Ui.Group("LosePage").Fill().Into(out part.losePage).Children(
             Ui.Group("LoseLogo").Anchor(Anchor.TopRight, -60, -40).Size(600, 110).Into(out part.loseLogo).Children(
                 Ui.Label("Text", TextStyle.Banner with { Size = 80 }).Fill().OneLine().Into(out part.loseLogoText)),
             Ui.Group("RivalInfo").Anchor(Anchor.Right, -40, 70).Size(PanelWidth, 170).Into(out part.rivalInfo).Children(
-                Ui.Image("Sheet", Skin.Panel).Fill(),
+                Ui.Image("Sheet", Skin.Panel).Fill().NoHits(),
                 Ui.Label("Heading", TextStyle.Heading, "ライバル").Anchor(Anchor.Top, 0, -22).Size(480, 36),
                 Ui.Label("Rival", TextStyle.Strong).Anchor(Anchor.Center, 0, -4).Size(480, 36).OneLine()
                     .Into(out part.rivalInfoText),
                 Ui.Label("Music", TextStyle.Note).Anchor(Anchor.Bottom, 0, 22).Size(480, 28).OneLine()
                     .Into(out part.musicNameText)),
             Ui.Group("Rest").Anchor(Anchor.Right, -40, -160).Size(PanelWidth, 210).Into(out part.restRect).Children(
-                Ui.Image("Sheet", Skin.Panel).Fill(),
+                Ui.Image("Sheet", Skin.Panel).Fill().NoHits(),
                 Ui.Label("Heading", TextStyle.Heading, "勝利まであと").Anchor(Anchor.Top, 0, -22).Size(480, 36),
                 Ui.Label("Damage", TextStyle.Strong with { Size = 34 }).Anchor(Anchor.Center, 0, 6).Size(480, 50)
                     .OneLine().Into(out part.damageText),
-                Ui.Image("Track", Skin.GaugeTrack).Anchor(Anchor.Bottom, 0, 48).Size(440, 20).Children(
-                    Ui.Image("Fill", Skin.GaugePink).Fill().With<SlicedImageFill>().Into(out part.restGauge)),
+                Ui.Image("Track", Skin.GaugeTrack).Anchor(Anchor.Bottom, 0, 48).Size(440, 20).NoHits().Children(
+                    Ui.Image("Fill", Skin.GaugePink).Fill().NoHits().With<SlicedImageFill>().Into(out part.restGauge)),
                 Ui.Label("Value", TextStyle.Note).Anchor(Anchor.Bottom, 0, 16).Size(440, 26)
                     .Into(out part.restGaugeText)));
 
@@ -95,8 +106,8 @@ partial class UISessionResult
                     .Into(out part.bonusPointText),
                 Ui.Column("List", 8).Fill(30, 130, 30, 30).Into(out part.bonusList).Children(
                     [.. Enumerable.Range(0, 5).Select(i => Ui.Group($"Mission{i}").Size(PanelWidth - 60, 56).Children(
-                        Ui.Image("Plate", Skin.Cell).Fill(),
+                        Ui.Image("Plate", Skin.Cell).Fill().NoHits(),
                         Ui.Label("Text", TextStyle.Body with { Size = 21 }).Fill(60, 0, 16, 0).Align(Anchor.Left)
                             .OneLine(),
-                        Ui.Image("Mark", Skin.Star).Anchor(Anchor.Left, 14, 0).Size(34).Tint(Palette.Gold)))])));
+                        Ui.Image("Mark", Skin.Star).Anchor(Anchor.Left, 14, 0).Size(34).Tint(Palette.Gold).NoHits()))])));
 }

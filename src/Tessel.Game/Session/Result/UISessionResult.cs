@@ -29,6 +29,8 @@ public sealed partial class UISessionResult : SessionUIAbstract
     [Authored] internal Label eventPointText;
     [Authored] internal Label totalEventPointText;
     [Authored] internal Node eventBonusRow;
+    [Authored] internal Node boostBalloonRoot;
+    private UIItemDetailDialog? uiItemDetailDialog;
     [Authored] internal Label eventBonusPointText;
     [Authored] internal ResultUpIcon resultUpIcon;
     [Authored] internal Node getItemObject;
@@ -169,6 +171,10 @@ public sealed partial class UISessionResult : SessionUIAbstract
             totalEventPointText.Text = string.Format(TextTemp.CommonEventPoint, eventResult.TotalPoint);
             eventBonusPointText.Text =
                 string.Format(TextTemp.SessionResultGetEventPointRatio, eventResult.BonusPercentage / 100f);
+            if (eventResult.UserBoostItems is [var boost, ..])
+            {
+                UIBoostBalloon.Create(boostBalloonRoot, isSetEdgeLeftTop: false).Set(boost, null, isOverrideValue: true);
+            }
         }
 
         if (response.BonusNoctaPointRate < 1)
@@ -192,7 +198,7 @@ public sealed partial class UISessionResult : SessionUIAbstract
         getItemObject.Active = drops.Length > 0;
         foreach (var drop in drops.Where(drop => drop.Amount > 0))
         {
-            CommonItemButton.CreateCommonItemButton(transGrid).Set(drop, null, 100);
+            CommonItemButton.CreateCommonItemButton(transGrid).Set(drop, OpenItemDetail, 100);
         }
 
         yield return Wait.Seconds(2);
@@ -289,5 +295,11 @@ public sealed partial class UISessionResult : SessionUIAbstract
             data.Chara.GetOrRequest(main?.CharaId ?? 0, mainChara =>
                 data.Chara.GetOrRequest(sub?.CharaId ?? 0, subChara => onNamed(
                     string.Format(TextTemp.LiveSessionPairName, mainChara?.Name ?? "", subChara?.Name ?? ""))))));
+    }
+
+    private void OpenItemDetail(CommonItem item)
+    {
+        uiItemDetailDialog ??= Templates.Of<UIItemDetailDialog>().Instantiate(UIManager.I.UICanvasRoot);
+        uiItemDetailDialog.Open(item);
     }
 }
