@@ -1,6 +1,6 @@
 namespace Tessel.Server;
 
-/// <summary>What the shell asks for on its way to a panel. No campaign or event story is running.</summary>
+/// <summary>What the shell asks for on its way to a panel: the running campaigns and the tabs' balloons.</summary>
 internal static class ShellHandlers
 {
     [Handler]
@@ -9,10 +9,10 @@ internal static class ShellHandlers
         Term = new()
         {
             BuzzCards = LiveEventBook.BuzzCardsOf(call),
-            Campaigns = [],
+            Campaigns = LiveCampaigns.Of(call),
             PurchaseBonus = [new() { EndAt = ShopShelf.SaleEnd(call.Now), BalloonText = "増量パック販売中！" }],
             OtherCampaigns = [TradeShelf.Campaign(call.Now)],
-            FooterBalloon = [.. GachaBalloons(call)],
+            FooterBalloon = [.. GachaBalloons(call), LiveCampaigns.BalloonOf(call)],
         },
     };
 
