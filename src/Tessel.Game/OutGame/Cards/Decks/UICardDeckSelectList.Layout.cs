@@ -8,6 +8,7 @@ partial class UICardDeckSelectList
     private const float InfoHeight = 216;
     private const float ValueWidth = 220;
     private const float ToolbarHeight = 132;
+    private const float LayoutWidth = 1334;
 
     [Template("Prefab/OutGame/Cards/CardDeckSelectList")]
     private static Node Layout(UICardDeckSelectList picker) =>
@@ -16,7 +17,9 @@ partial class UICardDeckSelectList
             Ui.HitArea("Shade").Fill(),
             Ui.Tag("Title", Skin.TagNight, Ui.Label("Text", TextStyle.Value, "カードを選んでください"))
                 .Height(48).Anchor(Anchor.TopLeft, Margin, -40),
-            Ui.Group("Body").Fill(0, ToolbarHeight, 0, 16).Children(
+            // Four columns of cards and the two panels keep the layout's own width on wider screens.
+            Ui.Group("Body").Fill(0, ToolbarHeight, 0, 16).Children(Ui.Group("Centre").Between(0.5f, 0, 0.5f, 1)
+                .Width(LayoutWidth).Children(
                 Ui.Panel("CardsPanel").Fill(Margin, 0, 2 * Margin + InfoWidth, 0)
                     .Children(Ui.Well("Cards").Fill(12).Children(
                         CardScrollView.Layout(out picker.scrollView, Columns).Fill())),
@@ -28,7 +31,7 @@ partial class UICardDeckSelectList
                             Ui.PillButton("DeckPickClose", TextTemp.CommonClose, ButtonLook.Paper, 64).Width(200)
                                 .Into(out picker.closeButton),
                             Ui.PillButton("DeckPickDecide", "決定", height: 64).Width(200)
-                                .Into(out picker.decideButton)))));
+                                .Into(out picker.decideButton))))));
 
     /// <summary>A card's name, icon, parameters or level, and the skill that the slot uses.</summary>
     private static Node Info(string name, string caption, DeckCardInfo info, bool hasPrompt)
