@@ -54,6 +54,7 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
     [Authored] private ClipPlayer heartAnimation;
     [Authored] private Node charaTapRoot;
     private bool needsStageUpgradeStaging;
+    private bool isBlocking;
     private VoteEffectController? voteEffectController;
     private readonly List<VoteCharaTapReciever> tapRecieverList = [];
 
@@ -157,6 +158,7 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
     protected override void OnDestroyed()
     {
         voteStageCreator.IfAlive()?.Node.Destroy();
+        Block(false);
         base.OnDestroyed();
     }
 
@@ -195,15 +197,18 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
     private IEnumerator StageOpenProcess()
     {
         canEscape = false;
+        Block(true);
         yield return FadeOut();
         yield return InitVoteStage(SelectedTarget);
         yield return FadeIn();
+        Block(false);
         canEscape = true;
     }
 
     private IEnumerator StageChangeProcess()
     {
         canEscape = false;
+        Block(true);
         yield return FadeOut();
         yield return InitVoteStage(SelectedTarget);
         voteEffectController?.ShowGaradeUpStartEffect(false);
@@ -222,6 +227,19 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
             canEscape = true;
         }).OwnedBy(this);
         yield return FadeIn();
+        Block(false);
+    }
+
+    /// <summary>
+    /// Holds all input, the footer's too, while the screen is white: a tab change then would leave it white.
+    /// </summary>
+    private void Block(bool holds)
+    {
+        if (isBlocking != holds && UIManager.IsValid())
+        {
+            isBlocking = holds;
+            UIManager.I.SetEnableFrontalCollider(holds);
+        }
     }
 
     /// <summary>Covers the screen in white, or clears it, as every switch of the vote's views does.</summary>
@@ -254,7 +272,13 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
         voteStageCreator = Resources.Require<Node>(StageCreatorPath).Instantiate().Require<VoteStageCreator>();
         var logo = UIManager.I.LoadingLogo;
         logo.SetEnable(true);
-        voteStageCreator.OnLoadFailed = () => logo.SetEnable(false);
+        // The message that leads to the title must not stay behind the white.
+        voteStageCreator.OnLoadFailed = () =>
+        {
+            logo.SetEnable(false);
+            Block(false);
+            StartRoutine(FadeIn());
+        };
         yield return voteStageCreator.Prepare(voteTarget);
         logo.SetEnable(false);
         if (voteTarget.IsAllComplete())
