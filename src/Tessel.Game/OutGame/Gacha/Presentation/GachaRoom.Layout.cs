@@ -48,10 +48,10 @@ partial class GachaRoom
     private static Node Room(RoomData data)
     {
         var light = Array.Find(Lights, each => each.Rarity == data.rarity);
+        // The hall is drawn for the window of 16:9 and stretched to others, which its plain edges allow.
         var node = Ui.Group($"Room{data.rarity}").Fill().Hidden().Children(
-            Ui.Image("Sky", Skin.Backdrop).Fill().Tint(Color.Lerp(Palette.White, light.Deep, 0.35f)),
-            Ui.Tiling(light.Light.WithAlpha(0.08f)),
-            Ui.Image("Horizon", Skin.Glow).Size(2200, 900).At(0, -420).Tint(light.Light.WithAlpha(0.55f)).NoHits());
+            Ui.Image("Hall", Skin.Gacha.Room).Fill().Tint(Color.Lerp(Palette.White, light.Light, 0.18f)),
+            Ui.Image("Horizon", Skin.Glow).Size(2200, 900).At(0, -420).Tint(light.Light.WithAlpha(0.45f)).NoHits());
         if (data.rarity >= Rarity.SR)
         {
             node.Children(Ui.Image("Rays", Skin.TalkRays).Size(1800).Tint(light.Light.WithAlpha(0.3f))
@@ -76,8 +76,7 @@ partial class GachaRoom
     {
         var orbs = new List<GachaOrb>();
         var node = Ui.Group("Bed").Size(200 * size).Children(
-            Ui.Image("Pedestal", Skin.Diamond).Size(120 * size, 44 * size).At(0, -70 * size)
-                .Tint(Palette.Lavender.WithAlpha(0.45f)).NoHits(),
+            Ui.Image("Bed", Skin.Gacha.Bed).Size(160 * size, 96 * size).At(0, -64 * size).NoHits(),
             Ui.Group("Orbs").Fill().Children([.. Lights.Select(light => Orb(light, size, orbs))]));
         bed.orbs = [.. orbs];
         return node;
