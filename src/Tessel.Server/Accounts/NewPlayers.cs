@@ -53,6 +53,7 @@ internal static class NewPlayers
         PresentBox.FillForVeteran(player, call.Now);
         player.ReadEpisodes.UnionWith(
             MainStory.Episodes.Where(episode => episode.Owner == MainStory.FirstChapter).Select(episode => episode.Id));
+        player.AnnouncedChapters.Add(MainStory.FirstChapter + 1);
         player.FillDecks();
         player.Pair = new CharaPair(1, 2, Constant.UNISON_LINK_MAX);
         StorySeeds.Apply(player);

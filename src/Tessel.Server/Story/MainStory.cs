@@ -27,12 +27,23 @@ internal static class MainStory
             {
                 Id = chapter.Key,
                 PartId = PartOf(chapter.Key),
-                Name = ChapterNames.ElementAtOrDefault(chapter.Key - FirstChapter) ?? $"第{chapter.Key}章",
+                Name = NameOf(chapter.Key),
                 Status = IsOpen(call.Player, chapter.Key) ? OpenStatus.Open : OpenStatus.Lock,
                 OpenCondition = ConditionOf(call.Player, chapter.Key),
                 Episodes = [.. chapter.Select(episode => StoryBook.ToRecord(call, episode))],
             }),
         ],
+    };
+
+    public static string NameOf(int chapter) =>
+        ChapterNames.ElementAtOrDefault(chapter - FirstChapter) ?? $"第{chapter}章";
+
+    /// <summary>What tells the player of a chapter that has just opened.</summary>
+    public static DialogData OpenedDialog(int chapter) => new()
+    {
+        Type = DialogType.Opened,
+        Title = "ストーリー開放",
+        Texts = [$"メインストーリー「{NameOf(chapter)}」"],
     };
 
     public static int PartOf(int chapter) => (chapter - FirstChapter) / ChaptersPerPart + 1;

@@ -14,7 +14,13 @@ internal static class StoryHandlers
         {
             Master = MainStory.ToMaster(call),
             Badge = new(),
-            Dialog = new(),
+            // While the tutorial guides the player, the opening is shown by its effect alone.
+            Dialog = new()
+            {
+                Dialogs = chapter > 0 && call.Player.TutorialSteps == TutorialHandlers.AllSteps
+                    ? [MainStory.OpenedDialog(chapter)]
+                    : [],
+            },
             UpdateChapterId = chapter,
             IsEffectChapter = chapter > 0,
         };

@@ -27,9 +27,17 @@ public sealed class SideStoryTests : ServerTest
     public async Task EveryKindIsListedWithItsLocksAndANewChapterIsAnnouncedOnce()
     {
         await LogVeteranIn();
-        var top = await Call(new StoryMainTopApi());
-        Assert.Equal((2, true), (top.UpdateChapterId, top.IsEffectChapter));
         Assert.Equal(0, (await Call(new StoryMainTopApi())).UpdateChapterId);
+        foreach (var id in new[] { 1007, 1008, 1009 })
+        {
+            await Read(StoryType.Main, id);
+        }
+
+        var top = await Call(new StoryMainTopApi());
+        Assert.Equal((3, true), (top.UpdateChapterId, top.IsEffectChapter));
+        Assert.Contains("第3章", Assert.Single(top.Dialog!.Dialogs!).Texts.Single());
+        var again = await Call(new StoryMainTopApi());
+        Assert.Equal((0, 0), (again.UpdateChapterId, again.Dialog!.Dialogs!.Length));
 
         var events = (await Call(new StoryEventTopApi())).Master!.EventStories!;
         Assert.Equal(OpenConditionType.EventStoryOpenItem, Episode(events[0].Episodes!, 3002).OpenCondition!.Type);

@@ -1,5 +1,7 @@
 using Tessel.Net;
 using Tessel.OutGame;
+using Tessel.Tutorial;
+using Tessel.UI;
 
 namespace Tessel.Driver.Showcases;
 
@@ -27,6 +29,20 @@ internal static class StoryRoomShowcases
             0,
             null);
     }
+
+    /// <summary>The titles of three stories that have just opened, told one at a time.</summary>
+    [Showcase("story-unlock")]
+    private static Node Unlock()
+    {
+        var effect = Templates.Of<UIUnlockStoryEffect>().Instantiate();
+        return Ui.Group("UnlockSheet").Fill().Children(effect.Node.Fill()).WhenShown(() => effect.Show(
+            ["キャラストーリー「星見 ことは」第2話", "カードストーリー「はじまりの一番星」", "レッスンストーリー 第3話"],
+            () => Exhibit.Tell("閉じた")));
+    }
+
+    /// <summary>Opens the Story tab on a chapter, as the tutorial does.</summary>
+    [Showcase("story-chapter")]
+    private static void Chapter(int chapterId) => new OpenOutGameStory { chapterId = chapterId }.OnEnter();
 
     /// <summary>Fills the open talk list with as many pair talks of the room's character.</summary>
     [Showcase("room-talks")]

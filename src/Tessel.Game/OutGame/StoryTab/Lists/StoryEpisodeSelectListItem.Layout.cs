@@ -9,8 +9,22 @@ partial class StoryEpisodeSelectListItem
     [Template("Prefab/OutGame/StoryEpisodeSelectListItem")]
     private static Node Layout(StoryEpisodeSelectListItem row)
     {
-        var lit = FontMaterial.Outlined(Palette.Ink.WithAlpha(0.35f), 2);
-        row.activeTitleMaterial = new() { fontMain = lit, fontChara = lit, fontEvent = lit };
+        // Each kind letters its number in its own way: the main story with a deep rim and a drop, a character's with
+        // a soft rim over the character's colour, cards and lessons lightly, the events warmly. A locked row's
+        // number is flat and dull whatever its kind.
+        row.activeTitleMaterial = new()
+        {
+            fontMain = Lettering(Palette.Night.WithAlpha(0.7f), 2.5f, new Vector2(0, -2)),
+            fontChara = Lettering(Palette.Ink.WithAlpha(0.35f), 2, Vector2.Zero),
+            fontCard = Lettering(Palette.Indigo.WithAlpha(0.5f), 1.5f, Vector2.Zero),
+            fontLesson = Lettering(Palette.Slate.WithAlpha(0.5f), 1.5f, Vector2.Zero),
+            fontEvent = Lettering(Palette.Emphasis.WithAlpha(0.45f), 2, new Vector2(0, -1.5f)),
+        };
+        var locked = Lettering(Palette.Midnight.WithAlpha(0.45f), 1.5f, Vector2.Zero);
+        row.inactiveTitleMaterial = new()
+        {
+            fontMain = locked, fontChara = locked, fontCard = locked, fontLesson = locked, fontEvent = locked,
+        };
         var cardBands = new List<Image>();
         var root = Ui.Image("StoryEpisodeSelectListItem", Skin.Cell).Size(Width, Height).Children(
                 Ui.Image("TitleBg", Skin.StoryTab.Ribbon).Dock(Anchor.Left, BandWidth).Tint(Palette.Indigo)
@@ -37,6 +51,9 @@ partial class StoryEpisodeSelectListItem
         row.cardTitleBgList = [.. cardBands];
         return root;
     }
+
+    private static FontMaterial Lettering(Color rim, float width, Vector2 drop) =>
+        FontMaterial.Outlined(rim, width) with { ShadowColor = drop == Vector2.Zero ? default : rim, ShadowOffset = drop };
 
     private static Node Mark(string name, Color color) => Ui.Image(name, Skin.Circle).Size(56).Tint(color)
         .Anchor(Anchor.Right, -30).NoHits().Children(Ui.Icon("Key", Skin.StoryTab.Key, Palette.White, 40));
