@@ -60,6 +60,50 @@ public sealed class MissionTests : ServerTest
         Assert.Equal([CommonMissionStatus.Received, CommonMissionStatus.NotClear], after.Select(set => set.Status));
     }
 
+    [Fact]
+    public async Task ALessonClearedAndASessionWonClearTheDaysPlayMissions()
+    {
+        await LogVeteranIn();
+        var login = await Login();
+        await Call(new HomeTopApi());
+        Assert.Equal([CommonMissionStatus.NotClear, CommonMissionStatus.NotClear], await PlayMissions());
+
+        var lesson = await Call(new LessonPrepareApi { Param = { Id = 10101, DeckNo = 1 } });
+        var hand = (await Call(new LessonStartApi { Param = { Token = lesson.Token } })).HandCards;
+        for (var turn = 1; turn <= 10; turn++)
+        {
+            hand = (await Call(new LessonTurnEndApi
+            {
+                Param = { Token = lesson.Token, TurnNo = turn, CardNos = [hand[1].CardNo, hand[3].CardNo] },
+            })).HandCards;
+        }
+
+        await Call(new LessonEndApi { Param = { Token = lesson.Token } });
+        Assert.Equal([CommonMissionStatus.NotReceive, CommonMissionStatus.NotClear], await PlayMissions());
+
+        var session = await Call(new SessionPrepareApi
+        {
+            Param = { Id = 1, SubSp = 1, UserDeck = login.UserSessionDecks[0] },
+        });
+        await Call(new SessionStartApi { Param = { Token = session.Token } });
+        await Call(new SessionEndApi
+        {
+            Param = { Token = session.Token, CurrentTp = 101020, EnemyTp = 500, LeftTimeSec = 40 },
+        });
+        Assert.Equal([CommonMissionStatus.NotReceive, CommonMissionStatus.NotReceive], await PlayMissions());
+
+        // The next day counts afresh.
+        MoveClock(TimeSpan.FromDays(1));
+        await Call(new HomeTopApi());
+        Assert.Equal([CommonMissionStatus.NotClear, CommonMissionStatus.NotClear], await PlayMissions());
+    }
+
+    private async Task<CommonMissionStatus[]> PlayMissions()
+    {
+        var sets = (await Call(new MissionTopApi())).MissionSets;
+        return [Mission(sets, 2004).Status, Mission(sets, 2005).Status];
+    }
+
     private static CommonMission Mission(CommonMissionSet[] sets, int id) =>
         sets.SelectMany(set => set.Missions!).Single(mission => mission.Id == id);
 }
