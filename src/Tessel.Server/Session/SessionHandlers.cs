@@ -11,6 +11,8 @@ internal static class SessionHandlers
     private const string NoDeck = "ユニットを編成してください。";
     private const string ShortOfSp = "BPが不足しています。";
     private const string Expired = "このバトルは終了しました。";
+    private const string LockedSession = "このバトルはまだ開放されていません。";
+    private const string ShortOfKey = "バトルに必要なアイテムが不足しています。";
 
     // A call of each character's voice for the moments of a battle.
     private static readonly (VoiceScene Scene, string Call, string Serif)[] BattleVoices =
@@ -59,15 +61,28 @@ internal static class SessionHandlers
             : throw new Refusal();
         if (!session.IsStarted)
         {
-            var cost = Math.Max(session.Boost, 0);
-            Refusal.Unless(player.Sp.At(call.Now).Amount >= cost, ShortOfSp);
-            player.Sp = player.Sp.Spend(cost, call.Now);
+            var entry = SessionBook.Find(session.SessionId) ?? throw new Refusal(Expired);
+            Refusal.Unless(entry.Status != OpenStatus.Lock, LockedSession);
+            if (entry.UseItemId > 0)
+            {
+                // A session of a key costs one key and no BP.
+                Refusal.Unless(player.Items.GetValueOrDefault(entry.UseItemId) >= 1, ShortOfKey);
+                player.Items[entry.UseItemId] -= 1;
+            }
+            else
+            {
+                var cost = Math.Max(session.Boost, 0);
+                Refusal.Unless(player.Sp.At(call.Now).Amount >= cost, ShortOfSp);
+                player.Sp = player.Sp.Spend(cost, call.Now);
+            }
+
             session.IsStarted = true;
         }
 
         var data = new UserDataSet
         {
             Sp = player.Sp.ToRecord(call.Now),
+            UserItems = player.ToWallet(call.Now).UserItems,
             UserCurrentSession = player.ToCurrentSession(),
         };
         return new SessionStartResponse { Data = data, IsUnisonLinked = IsUnisonLinked(player, session) };

@@ -147,6 +147,23 @@ public sealed class SessionTests : ServerTest
         Assert.Equal(Player.ExpPointMax, won.Data!.ExpPoint!.Value);
     }
 
+    [Fact]
+    public async Task AKeySessionTakesOneKeyAndNoBPAndAShutOneCannotStart()
+    {
+        await LogVeteranIn();
+        var before = await Login();
+        var keys = (await Call(new LiveTopApi())).Data!.UserItems!.Single(item => item.ItemId == 21).Amount;
+        var keyed = await Prepare(SessionBook.PrivateKey, before);
+        var started = await Call(new SessionStartApi { Param = { Token = keyed.Token } });
+
+        Assert.Equal(keys - 1, started.Data!.UserItems!.Single(item => item.ItemId == 21).Amount);
+        Assert.Equal(before.User.Sp.Amount, started.Data.Sp!.Amount);
+
+        var shut = await Prepare(SessionBook.Locked, before);
+        await Refused(new SessionStartApi { Param = { Token = shut.Token } });
+        Assert.Equal(before.User.Sp.Amount, (await Login()).User.Sp.Amount);
+    }
+
     private Task<SessionPrepareResponse> Prepare(int id, LoginDataSet login) =>
         Call(new SessionPrepareApi { Param = { Id = id, SubSp = 1, UserDeck = login.UserSessionDecks[0] } });
 }
