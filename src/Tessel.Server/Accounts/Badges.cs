@@ -16,6 +16,7 @@ internal static class Badges
         var badges = Of(call.Player);
         badges.PresentCount = call.Player.WaitingPresents(call.Now).Count();
         badges.MissionCount = MissionHandlers.ReceivableCount(new MissionContext(call));
+        badges.WappenCount = WappenHandlers.UnseenCount(call.Player);
         return badges;
     }
 }

@@ -14,6 +14,10 @@ internal static class WappenHandlers
             (6, WappenCategory.Event, "イベント「星あかりの音楽祭」で上位に入賞した", _ => 0, 1),
         ];
 
+    /// <summary>The earned badges that the list has not shown yet, for the mark on the Menu's badge button.</summary>
+    public static int UnseenCount(Player player) => All.Count(entry =>
+        entry.Progress(player) >= entry.Goal && !player.SeenWappens.Contains(entry.Id));
+
     /// <summary>Earned badges are new until the list has been shown once.</summary>
     [Handler]
     private static WappenTopResponse Top(Call call, WappenTopRequest request)
