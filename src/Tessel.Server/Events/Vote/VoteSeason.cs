@@ -12,7 +12,7 @@ internal static class VoteSeason
     /// <summary>The tickets that the first visit hands out.</summary>
     public const int Tickets = 10;
 
-    public const int Music = 3;
+    public const int Music = 10021;
     public const int NewsId = 1;
 
     public static readonly DateTime StartAt = new(2026, 5, 25, 6, 0, 0, DateTimeKind.Utc);
