@@ -2,8 +2,11 @@ namespace Tessel.OutGame;
 
 partial class PopUpStory
 {
+    /// <summary>Over the shell and its dialogs, whatever screen the way to Home leaves behind.</summary>
+    private const int CardOrder = ShellOrder.Dialog + 5;
+
     [Template(IPopUpStory.TemplatePath)]
-    private static Node Layout(PopUpStory popUp) => Ui.Group("PopUpStory").Fill().Children(
+    private static Node Layout(PopUpStory popUp) => Ui.Group("PopUpStory").Fill().OnShell(CardOrder).Children(
         Ui.Backdrop(),
         Ui.Group("Content").Fill().Into(out popUp.contentObj).Children(
             Ui.Image("Rays", Skin.TalkRays).Size(2200).At(0, 40).Tint(Palette.White.WithAlpha(0.3f)).NoHits(),
