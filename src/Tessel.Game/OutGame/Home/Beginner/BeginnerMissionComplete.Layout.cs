@@ -9,8 +9,9 @@ partial class BeginnerMissionComplete
             Ui.Group("Effects").Fill().Into(out show.backGroundTransform).Children(
                 ClearMark().Into(out show.missionClearEffectTemplate),
                 RewardMark().Into(out show.completeGetEffectTemplate)),
+            // The footer and the balloons on its tabs stay over the show, so the prompt stands above them.
             Ui.RichText("TouchScreen", TextStyle.OnPicture, "画面をタップしてください").FontSize(26)
-                .Anchor(Anchor.Bottom, 0, 70).Hidden().Into(out show.touchScreenText),
+                .Anchor(Anchor.Bottom, 0, FooterManager.Height + 72).Hidden().Into(out show.touchScreenText),
             Ui.TapArea().Into(out show.tapReciever));
 
     private static Node ClearMark() => Ui.Group("ClearEffect").Size(900, 300).Alpha().Hidden().Children(
