@@ -35,7 +35,7 @@ partial class PanelWholeEventStateTop
             Ui.Picture("Statue").Size(330, 462).Anchor(Anchor.Bottom, 0, 20).NoHits().Into(out top.m_statueImage),
             Carpenter("CarpenterLeft", -215, 26).Into(roots),
             Carpenter("CarpenterRight", 215, 26).Into(roots),
-            Carpenter("CarpenterTop", 118, 300).Into(roots),
+            Carpenter("CarpenterFar", 335, 26).Into(roots),
             MoveTrucksController.Layout(out top.m_moveTrucksController).Into(hidden));
 
     private static Node Carpenter(string name, float x, float y) => Ui.Point(name).Anchor(Anchor.Bottom, x, y);
