@@ -23,7 +23,11 @@ partial class StoryEpisodeSelectListItem
         var locked = Lettering(Palette.Midnight.WithAlpha(0.45f), 1.5f, Vector2.Zero);
         row.inactiveTitleMaterial = new()
         {
-            fontMain = locked, fontChara = locked, fontCard = locked, fontLesson = locked, fontEvent = locked,
+            fontMain = locked,
+            fontChara = locked,
+            fontCard = locked,
+            fontLesson = locked,
+            fontEvent = locked,
         };
         var cardBands = new List<Image>();
         var root = Ui.Image("StoryEpisodeSelectListItem", Skin.Cell).Size(Width, Height).Children(
