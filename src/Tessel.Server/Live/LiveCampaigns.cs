@@ -1,10 +1,8 @@
 namespace Tessel.Server;
 
-/// <summary>The week's campaigns of the Live tab, with their badges on its buttons and the mark on its footer tab.</summary>
+/// <summary>The week's campaigns of the Live tab, whose badges stand on its lesson and session buttons.</summary>
 internal static class LiveCampaigns
 {
-    private const int BalloonId = 3001;
-
     public static Campaign[] Of(Call call)
     {
         var end = EndOfWeek(call);
@@ -32,15 +30,6 @@ internal static class LiveCampaigns
             },
         ];
     }
-
-    public static FooterBalloon BalloonOf(Call call) => new()
-    {
-        Id = BalloonId,
-        OutGamePanelType = (int)OutGamePanelType.Live,
-        AssetName = "",
-        EndAt = EndOfWeek(call),
-        Text = "経験値アップ",
-    };
 
     private static DateTime EndOfWeek(Call call) => call.StartOf(call.Today.AddDays(7 - (int)call.Today.DayOfWeek));
 }

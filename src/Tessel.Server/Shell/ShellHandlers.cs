@@ -12,7 +12,7 @@ internal static class ShellHandlers
             Campaigns = LiveCampaigns.Of(call),
             PurchaseBonus = [new() { EndAt = ShopShelf.SaleEnd(call.Now), BalloonText = "増量パック販売中！" }],
             OtherCampaigns = [TradeShelf.Campaign(call.Now)],
-            FooterBalloon = [.. GachaBalloons(call), LiveCampaigns.BalloonOf(call)],
+            FooterBalloon = [.. GachaBalloons(call)],
         },
     };
 

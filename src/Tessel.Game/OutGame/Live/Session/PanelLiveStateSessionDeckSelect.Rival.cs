@@ -95,9 +95,10 @@ partial class PanelLiveStateSessionDeckSelect
                 return;
             }
 
+            // The rival's shape again behind it, filled with the element's colour.
             rivalImageShadow.Sprite = sprite;
-            // The picture again behind itself, in the element's colour and half seen through.
-            rivalImageShadow.Color = RIVAL_SHADOW_COLORS[(int)type].WithAlpha(RIVAL_SHADOW_COLORS[(int)type].A * 0.7f);
+            rivalImageShadow.Material ??= new Material(SilhouetteShader.Path);
+            rivalImageShadow.Material.Set(Material.ColorName, RIVAL_SHADOW_COLORS[(int)type]);
             rivalImageShadow.Enabled = true;
         });
         rivalLevelText.SetText(string.Format(TextTemp.LiveSessionRivalLevel, session.Level));
