@@ -59,6 +59,7 @@ internal static class LessonResultShowcases
                     AssetName = "",
                 },
                 DeckNo = 1,
+                EventResult = events ? EventResult() : null,
                 BonusGemDropRate = 1,
                 BonusCharaExpRate = 1,
             },
@@ -73,6 +74,24 @@ internal static class LessonResultShowcases
             GuestName = Store.Chara.Get(guest.CharaId)?.Name ?? "",
         };
     }
+
+    /// <summary>An event lesson's points: two bonus missions, one cleared, a bonus and a ranking that rose.</summary>
+    private static EventSessionResult EventResult() => new()
+    {
+        BasePoint = 200,
+        BonusPoint = 50,
+        TotalPoint = 2450,
+        BonusPercentage = 125,
+        BeforeRank = "18位",
+        AfterRank = "15位",
+        RankDiff = 3,
+        BonusMissions =
+        [
+            new BonusMission { IsClear = true, Description = "レッスンをクリアする", RewardPoint = 100 },
+            new BonusMission { IsClear = false, Description = "フィーバーを3回発生させる", RewardPoint = 300 },
+        ],
+        UserBoostItems = [],
+    };
 
     private static LevelUp CardGain(UserCard card, int index, int levels)
     {

@@ -13,6 +13,8 @@ partial class LessonResultRecord
             Ui.Widget<LessonResultRecordChara>("Chara").Into(out page.chara),
             Ui.Widget<LessonResultRecordGauge>("Gauge").Into(out page.gauge),
             Ui.Widget<LessonResultRecordDrop>("Drop").Into(out page.drop),
+            Ui.Widget<LessonResultRecordBonusMission>("BonusMission").Into(out page.bonusMission),
+            Ui.Widget<LessonResultRecordEventPoint>("EventPoint").Into(out page.eventPoint),
             Title().Into(out page.titleObject),
             Ui.Widget<LessonResultPlayerRankUp>("PlayerRankUp").Hidden().Into(out page.playerRankUp),
             Ui.Widget<LessonResultStoryRankUp>("StoryRankUp").Hidden().Into(out page.storyRankUp))

@@ -13,6 +13,8 @@ public sealed partial class LessonResultRecord : LessonResultBase
     [Authored] private LessonResultRecordChara chara;
     [Authored] private LessonResultRecordDrop drop;
     [Authored] private LessonResultRecordGauge gauge;
+    [Authored] private LessonResultRecordBonusMission bonusMission;
+    [Authored] private LessonResultRecordEventPoint eventPoint;
     [Authored] private LessonResultPlayerRankUp playerRankUp;
     [Authored] private LessonResultStoryRankUp storyRankUp;
     private bool canTouch;
@@ -24,7 +26,7 @@ public sealed partial class LessonResultRecord : LessonResultBase
 
     public LessonResultRecordChara Chara => chara;
 
-    private IEnumerable<LessonResultRecordAbstract> Parts => [chara, drop, gauge];
+    private IEnumerable<LessonResultRecordAbstract> Parts => [chara, drop, bonusMission, eventPoint, gauge];
 
     public override void Show()
     {
@@ -60,7 +62,23 @@ public sealed partial class LessonResultRecord : LessonResultBase
         yield return null;
         yield return Wait.Seconds(TitleSeconds / 2);
 
+        // An event lesson whose answer names no bonus mission shows neither its missions nor its points.
+        var isShowPoint = Data.ResultData.EventResult is { BonusMissions: [_, ..] };
+        if (isShowPoint)
+        {
+            yield return bonusMission.Show();
+            yield return WaitClick();
+            yield return bonusMission.Hide();
+        }
+
         yield return gauge.Show();
+        if (isShowPoint)
+        {
+            yield return eventPoint.Show();
+            yield return WaitClick();
+            yield return eventPoint.Hide();
+        }
+
         drop.SetBonusGemDropRate(Data.ResultData.BonusGemDropRate);
         yield return drop.Show();
         yield return WaitClick();

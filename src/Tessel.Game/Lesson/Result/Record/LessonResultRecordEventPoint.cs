@@ -1,0 +1,73 @@
+using Tessel.OutGame;
+using Tessel.SessionPlay;
+
+namespace Tessel.LessonPlay;
+
+/// <summary>The event points that an event lesson brought, their bonus and boost, and how the ranking moved.</summary>
+public sealed partial class LessonResultRecordEventPoint : LessonResultRecordAbstract
+{
+    private const float PreparedX = 1231;
+    private const float ShownX = 231;
+
+    [Authored] private RichText eventPointText;
+    [Authored] private RichText totalEventPointText;
+    [Authored] private Node eventBonusPointObject;
+    [Authored] private RichText eventBonusPointText;
+    [Authored] private Node boostBalloonRoot;
+    [Authored] private UISessionRankingChange rankingChange;
+
+    private EventSessionResult? Result => Data.ResultData.EventResult;
+
+    public override IEnumerator Prepare()
+    {
+        PutAt(PreparedX);
+        if (Result is not { } result)
+        {
+            yield break;
+        }
+
+        eventPointText.SetText(string.Format(TextTemp.SessionResultGetExpPoint, result.BasePoint + result.BonusPoint));
+        totalEventPointText.SetText(string.Format(TextTemp.CommonEventPoint, result.TotalPoint));
+        eventBonusPointObject.Active = result.BonusPoint > 0;
+        var ratio = result.BonusPercentage / 100f;
+        eventBonusPointText.SetText(string.Format(TextTemp.SessionResultGetEventPointRatio, ratio));
+        Utility.DestroyChildren(boostBalloonRoot);
+        if (result.UserBoostItems is [var boost, ..])
+        {
+            UIBoostBalloon.Create(boostBalloonRoot, isSetEdgeLeftTop: false).Set(boost, null, isOverrideValue: true);
+        }
+    }
+
+    public override IEnumerator Show()
+    {
+        if (Result is not { } result)
+        {
+            yield break;
+        }
+
+        PutAt(PreparedX);
+        SlideTo(ShownX, Easing.OutCubic);
+        yield return Wait.Seconds(ANIMATION_TIME);
+        if (result is { BeforeRank.Length: > 0, AfterRank.Length: > 0 })
+        {
+            var closed = false;
+            rankingChange.Open(result, () => closed = true);
+            while (!closed)
+            {
+                yield return null;
+            }
+        }
+    }
+
+    public override IEnumerator Hide()
+    {
+        if (Result is null)
+        {
+            yield break;
+        }
+
+        PutAt(ShownX);
+        SlideTo(PreparedX, Easing.OutCubic);
+        yield return Wait.Seconds(ANIMATION_TIME);
+    }
+}
