@@ -72,6 +72,31 @@ public sealed class LiveEventTests : ShellTest
     }
 
     [Fact]
+    public void TheFirstOkFinishesTheStoryGaugeAndTheSecondCloses()
+    {
+        var dialog = Templates.Of<UIEventStoryPointDialog>().Instantiate(Shell.Node);
+        var closed = 0;
+        dialog.Open(
+            new LevelUpBonus
+            {
+                PrevExpTable = 100, PrevExp = 150, NextExpTable = [200, 400], CurrentExp = 250, DialogMsg = ["A", "B"],
+            },
+            () => closed++);
+        StepSeconds(0.8f);
+        Assert.Contains(Texts(), text => text.EndsWith("/100", StringComparison.Ordinal));
+
+        dialog.OnOK();
+        Assert.Contains("50/200", Texts());
+        Assert.Contains(Texts(), text => text.Contains("「B」", StringComparison.Ordinal));
+        Settle();
+        Assert.Equal(0, closed);
+
+        dialog.OnOK();
+        Settle();
+        Assert.Equal(1, closed);
+    }
+
+    [Fact]
     public void AFailedPageLeavesThePageWhereTheListShowsIt()
     {
         var view = UILiveEventRankingScrollView.Layout(out _).Instantiate(Shell.Node)
@@ -94,6 +119,10 @@ public sealed class LiveEventTests : ShellTest
         Assert.EndsWith("page=2", Api.Paths[2]);
         Assert.Contains(view.Node.Parent!.GetAllInChildren<RichText>(), text => text.Text == "2/3");
     }
+
+    /// <summary>What the dialogs show; a dialog's body stands in the shared dialog while it is open.</summary>
+    private static string[] Texts() =>
+        [.. UIManager.I.Node.GetAllInChildren<TextGraphic>().Select(text => text.Text)];
 
     private static RankingTopResponse Page(int count, UserRankingStatus status) => new()
     {
