@@ -20,7 +20,7 @@ internal static class StorageHandlers
         Refusal.Unless(
             !cards.Any(card =>
                 player.DeckMarksOf(card) != CardStateFlag.None || player.HomeCards.Contains(card.Number)),
-            "ユニット編成中またはホーム設定中のカードは保存所に移動できません。");
+            "ユニット編成中またはホーム設定中のカードは\n保存所に移動できません。");
         foreach (var card in cards)
         {
             player.Cards.Remove(card);
