@@ -5,8 +5,8 @@ partial class VoteEffectController
     private static readonly Gradient ConfettiColors =
         new((0, Palette.Emphasis), (0.33f, Palette.Gold), (0.66f, Palette.Sky), (1, Palette.Blush));
 
-    private const float HoleWidth = 460;
-    private const float HoleHeight = 640;
+    private const float HoleWidth = 560;
+    private const float HoleHeight = 2000;
 
     [Template(PanelHomeStateVote.EffectControllerPath)]
     private static Node Layout(VoteEffectController effects)
