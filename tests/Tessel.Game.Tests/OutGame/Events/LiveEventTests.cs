@@ -79,7 +79,11 @@ public sealed class LiveEventTests : ShellTest
         dialog.Open(
             new LevelUpBonus
             {
-                PrevExpTable = 100, PrevExp = 150, NextExpTable = [200, 400], CurrentExp = 250, DialogMsg = ["A", "B"],
+                PrevExpTable = 100,
+                PrevExp = 150,
+                NextExpTable = [200, 400],
+                CurrentExp = 250,
+                DialogMsg = ["A", "B"],
             },
             () => closed++);
         StepSeconds(0.8f);
