@@ -22,7 +22,9 @@ public sealed class DiaryTests : ServerTest
         Assert.True((await Call(new DiaryTopApi())).DiaryCourses.Single(each => each.DiaryCourseId == 3).IsUsing);
 
         await Refused(new DiaryEndApi { Param = { CharaId = 2 } });
+        Assert.Equal(0, (await Login()).BadgeDataSet.DiaryCharaCount);
         MoveClock(TimeSpan.FromSeconds(course.SleepTime));
+        Assert.Equal(1, (await Login()).BadgeDataSet.DiaryCharaCount);
         await Refused(new DiaryEndApi { Param = { CharaId = 5 } });
         var woken = await Call(new DiaryEndApi { Param = { CharaId = 2 } });
         Assert.Null(woken.Chara.EndAt);
@@ -33,6 +35,7 @@ public sealed class DiaryTests : ServerTest
         Assert.Equal(DiaryBook.MaxBookmarkCount, woken.MaxBookmarkCount);
         Assert.Equal(woken.Diary.DiaryNo, (await Call(new DiaryListApi())).Diaries[0].DiaryNo);
         await Refused(new DiaryEndApi { Param = { CharaId = 2 } });
+        Assert.Equal(0, (await Login()).BadgeDataSet.DiaryCharaCount);
     }
 
     [Fact]

@@ -316,6 +316,12 @@ public sealed partial class NoctaDiaryTop : NoctaDiaryAbstract
             Param = { CharaId = sleeper.CharaId },
             OnSuccess = reply =>
             {
+                // Nobody waits to be woken any more; the Live top's mark goes with that.
+                if (GlobalDataManager.I.Data.BadgeDataSet is not null)
+                {
+                    GlobalDataManager.I.Data.ResetDiaryBadge();
+                }
+
                 if (!this.IsAlive())
                 {
                     return;
