@@ -50,6 +50,7 @@ partial class GachaResultCard
             Ui.Group("Serif").Size(560, 140).Anchor(Anchor.Bottom, 260, 150).Hidden().NoHits().Into(out card.serif)
                 .Children(
                     Ui.Image("Base", Skin.Rounded).Fill().Into(out card.serifBgImage),
+                    Ui.Image("Rim", Skin.RoundedRim).Fill(),
                     Ui.RichText("Line", TextStyle.OnPicture).Fill(24, 12).Into(out card.serifText)));
     }
 }
