@@ -66,6 +66,18 @@ public sealed class TradeRuleTests
         text,
         UIMenuTradeScrollView.Exchanged.MessageOf(new CommonItem { Type = type, Name = "いちごソーダ", Amount = 2 }, 305));
 
+    [Theory]
+    [InlineData(new[] { 20 }, new[] { 20 }, true)]
+    [InlineData(new[] { 20, 0 }, new[] { 20, 0 }, true)]
+    [InlineData(new[] { 20, 0 }, new[] { 0, 20 }, false)]
+    [InlineData(new[] { 20 }, new[] { 20, 0 }, false)]
+    [InlineData(null, new[] { 20 }, false)]
+    public void TheHeaderStaysOnlyForAPageThatCostsTheSame(int[]? shown, int[] next, bool isSame) =>
+        Assert.Equal(isSame, PanelMenuStateTrade.IsSameCurrencies(Costs(shown), Costs(next)));
+
+    private static List<CommonItem>? Costs(int[]? ids) =>
+        ids?.Select(id => new CommonItem { Id = id, Name = "" }).ToList();
+
     private static DateTime? Days(int? days) => days is { } count ? Noon.AddDays(count) : null;
 
     private static TradeItem Offer(int id, int left, int order = 0) => new()

@@ -13,7 +13,7 @@ partial class UIMenuInventoryScrollViewItem
                 Ui.Group("IconRoot").Fill().Into(out row.itemRoot)).AsButton().Into(out row.itemButton),
             Ui.Label("Name", TextStyle.Strong).Align(Anchor.Left).OneLine().ShrinkToFit().Size(440, 34)
                 .Anchor(Anchor.TopLeft, 150, -16).Into(out row.nameText),
-            Ui.Label("Description", TextStyle.Note).Align(Anchor.TopLeft).ShrinkToFit().Size(480, 50)
+            Ui.Label("Description", TextStyle.Note).Align(Anchor.TopLeft).ShrinkToFit().Size(480, 44)
                 .Anchor(Anchor.TopLeft, 150, -52).Into(out row.descText),
             Ui.Row("Held", spacing: 8).Anchor(Anchor.BottomLeft, 150, 12).Pivot(Anchor.BottomLeft).Children(
                 Ui.Tag("Caption", Skin.TagNight, Ui.Label("Text", TextStyle.Tag, "所持数")),

@@ -19,6 +19,10 @@ public sealed partial class PanelMenuStateTrade : PanelChildStateBase<UIPanelMen
 
     protected override string headerDetailText => TextTemp.MenuTradeHeaderDesc;
 
+    /// <summary>Whether two pages cost the same things in the same order, so that the header can stay as it is.</summary>
+    public static bool IsSameCurrencies(List<CommonItem>? shown, List<CommonItem>? next) =>
+        shown is not null && next is not null && shown.Select(item => item.Id).SequenceEqual(next.Select(item => item.Id));
+
     public override IEnumerator PrepareImpl()
     {
         isNetworkError = false;
@@ -66,9 +70,7 @@ public sealed partial class PanelMenuStateTrade : PanelChildStateBase<UIPanelMen
     public void SetHeader(int index, bool isCheckSameItems)
     {
         var items = headerResourceDictionary.GetValueOrDefault(index);
-        if (isCheckSameItems && items is not null
-            && headerResourceDictionary.GetValueOrDefault(currentTabIndex) is { } shown
-            && shown.Select(item => item.Id).SequenceEqual(items.Select(item => item.Id)))
+        if (isCheckSameItems && IsSameCurrencies(headerResourceDictionary.GetValueOrDefault(currentTabIndex), items))
         {
             return;
         }
