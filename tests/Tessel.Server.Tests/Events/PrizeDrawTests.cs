@@ -28,7 +28,7 @@ public sealed class PrizeDrawTests : ServerTest
 
         Assert.Equal("ギフトが変わりました。画面を更新してください。", (await Refused(Lot(101, 1, "b"))).Message);
         var one = await Call(Lot(102, 1, "d"));
-        Assert.Equal((PrizeDrawGradeStatus.NoChange, 19), (one.GradeStatus, one.Box.GetRemainCount()));
+        Assert.Equal((PrizeDrawGradeStatus.NoChange, 9), (one.GradeStatus, one.Box.GetRemainCount()));
     }
 
     [Fact]
@@ -53,14 +53,14 @@ public sealed class PrizeDrawTests : ServerTest
     {
         var box = PrizeDrawBook.Boxes[1];
         var progress = new PrizeDrawProgress { BoxId = box.Id };
-        progress.Drawn[box.Id] = new() { [1] = 6, [2] = 5 };
+        progress.Drawn[box.Id] = new() { [1] = 4, [2] = 3 };
         var dice = DrawDice.For(7, box.Id);
         var same = DrawDice.For(7, box.Id);
         var drawn = PrizeDrawRules.Draw(box, progress, 10, ref dice);
         Assert.Equal(drawn, PrizeDrawRules.Draw(box, progress, 10, ref same));
-        Assert.Equal(9, drawn.Count);
+        Assert.Equal(3, drawn.Count);
         Assert.DoesNotContain(drawn, prize => prize is 1 or 2);
-        Assert.Equal(5, drawn.Count(prize => prize == 3));
+        Assert.Equal(2, drawn.Count(prize => prize == 3));
     }
 
     private static PrizeDrawLotApi Lot(int box, int count, string token) =>
