@@ -45,8 +45,19 @@ public sealed class PopUpTests : ShellTest
         Refuse(ErrorType.TransferErrorCode);
         UIManager.I.LoadingLogo.SetEnable(true);
         Enter(OutGamePanelType.Home);
+
+        // Each event's episode is announced by its title card first, which waits for a tap after its prompt shows.
+        for (var card = 0; card < 2; card++)
+        {
+            StepSeconds(4);
+            var popUp = Stage.FindFirst<PopUpStory>();
+            Assert.NotNull(popUp);
+            popUp.OnTap();
+        }
+
         StepSeconds(10);
 
+        Assert.Null(Stage.FindFirst<PopUpStory>());
         Assert.Equal(2, Api.Paths.Count(path => path == "/api/story/start"));
         Assert.Equal(("Home 0 0", 1, false), (Shown, UIManager.I.LoadingLogo.EnableRequestCount, IsBlocked));
     }
