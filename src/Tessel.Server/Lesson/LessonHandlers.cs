@@ -89,6 +89,7 @@ internal static class LessonHandlers
         var (heartNo, buddyNo) = (request.CardNos[0], request.CardNos[1]);
         Refusal.Unless(heartNo != buddyNo && play.Hand.Contains(heartNo) && play.Hand.Contains(buddyNo));
 
+        var fever = play.LeftFeverTurn > 0;
         var turn = LessonTurn.Play(play, heartNo, buddyNo);
         if (turn.Talk is { } talk)
         {
@@ -119,7 +120,7 @@ internal static class LessonHandlers
             Talk = turn.Talk,
             Episode = episode,
             Missions = LessonMissions.Of(call, play),
-            PlayAssets = [],
+            PlayAssets = LessonRules.PlayAssetsOf(turn.Result, fever),
         };
     }
 

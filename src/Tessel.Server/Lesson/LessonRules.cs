@@ -36,6 +36,17 @@ internal static class LessonRules
         };
     }
 
+    /// <summary>
+    /// The cheer that a good turn brings, by the name of its bundle: in a fever a rush of gems, which also drops them
+    /// in the big way, else the pair's; other turns have none.
+    /// </summary>
+    public static LessonPlayAssets[] PlayAssetsOf(LessonTurnResultType result, bool fever) => result switch
+    {
+        LessonTurnResultType.Good when fever => [new() { OrderNo = 1, AssetName = "fever_rush", DropEffectType = 2 }],
+        LessonTurnResultType.Good => [new() { OrderNo = 1, AssetName = "nice_pair" }],
+        _ => [],
+    };
+
     public static int SensitivityGain(LessonTurnResultType result, LessonCondition condition, bool fever) =>
         (result switch
         {

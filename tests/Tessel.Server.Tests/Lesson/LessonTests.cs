@@ -165,6 +165,20 @@ public sealed class LessonTests : ServerTest
     public void SensitivityStopsAtItsGaugesEnd(int before, int gain, bool isGuest, int after) =>
         Assert.Equal(after, LessonRules.Grow(before, gain, isGuest));
 
+    /// <summary>Only a good turn cheers; in a fever its gems drop the big way. Each name has its bundle.</summary>
+    [Theory]
+    [InlineData(LessonTurnResultType.Good, false, "nice_pair", 0)]
+    [InlineData(LessonTurnResultType.Good, true, "fever_rush", 2)]
+    [InlineData(LessonTurnResultType.Normal, true, null, 0)]
+    [InlineData(LessonTurnResultType.Bad, false, null, 0)]
+    public void AGoodTurnCheers(LessonTurnResultType result, bool fever, string? name, int dropEffect)
+    {
+        var assets = LessonRules.PlayAssetsOf(result, fever);
+        Assert.Equal(name, assets.SingleOrDefault()?.AssetName);
+        Assert.Equal(dropEffect, assets.SingleOrDefault()?.DropEffectType ?? 0);
+        Assert.All(assets, asset => Assert.Contains(asset.AssetName, Tessel.LessonPlay.LessonPlayEffects.Names));
+    }
+
     private Task<LessonPrepareResponse> Prepare(int deckNo) =>
         Call(new LessonPrepareApi { Param = { Id = LessonId, DeckNo = deckNo } });
 }
