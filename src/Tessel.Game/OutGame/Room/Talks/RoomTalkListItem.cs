@@ -35,6 +35,7 @@ public sealed partial class RoomTalkListItem : Component
     {
         m_lessonTalk = talk;
         button.Node.Name = $"Talk{talk.Id}";
+        newIcon.Name = $"Talk{talk.Id}New";
         var isLocked = talk.Status == ReadStatus.Lock;
         var rowColor = isLocked ? Constant.COLOR_GRAY : Constant.COLOR_WHITE;
         LoadFace(iconLeft, talk.GetMainCharaId(), rowColor, shown => shown.GetMainCharaId());
