@@ -121,6 +121,9 @@ internal static class LessonHandlers
             Episode = episode,
             Missions = LessonMissions.Of(call, play),
             PlayAssets = LessonRules.PlayAssetsOf(turn.Result, fever),
+            Master = LessonStages.EventBattleOf(play.LessonId, play.TurnNo) is { } battle
+                ? new MasterDataSet { EventSessionBadges = [SessionEvents.BonusBattleOf(battle, call.Now)] }
+                : null,
         };
     }
 

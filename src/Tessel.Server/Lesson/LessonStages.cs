@@ -10,6 +10,9 @@ internal static class LessonStages
     /// <summary>The turn at which a lesson tells its story, the first time only.</summary>
     public const int EpisodeTurn = 5;
 
+    /// <summary>The turn after which an event's lesson calls its pair to the event's battle.</summary>
+    public const int EventBattleTurn = 6;
+
     /// <summary>The motion set, "charaanim/ac_lesson_" followed by this; every character shares it.</summary>
     public const string Animation = "practice";
 
@@ -60,4 +63,9 @@ internal static class LessonStages
         .Where(episode => episode.Owner == lesson.GuestCharaId && !player.ToldLessonEpisodes.Contains(episode.Id))
         .OrderBy(episode => episode.Number).FirstOrDefault();
 
+    /// <summary>The battle that a turn of an event's lesson brings on: the event's own, after its sixth turn.</summary>
+    public static SessionEntry? EventBattleOf(int lessonId, int turnNo) =>
+        turnNo == EventBattleTurn && LessonBook.GroupOf(lessonId) is { EventId: > 0 } group
+            ? SessionBook.All.FirstOrDefault(entry => entry.EventId == group.EventId)
+            : null;
 }

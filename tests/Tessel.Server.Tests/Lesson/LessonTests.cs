@@ -179,6 +179,13 @@ public sealed class LessonTests : ServerTest
         Assert.All(assets, asset => Assert.Contains(asset.AssetName, Tessel.LessonPlay.LessonPlayEffects.Names));
     }
 
+    [Theory]
+    [InlineData(30101, 6, true)]
+    [InlineData(30101, 5, false)]
+    [InlineData(10101, 6, false)]
+    public void OnlyAnEventsLessonCallsToItsBattleAndOnlyAfterItsSixthTurn(int lessonId, int turnNo, bool calls) =>
+        Assert.Equal(calls, LessonStages.EventBattleOf(lessonId, turnNo) is { IsEvent: true });
+
     private Task<LessonPrepareResponse> Prepare(int deckNo) =>
         Call(new LessonPrepareApi { Param = { Id = LessonId, DeckNo = deckNo } });
 }

@@ -45,6 +45,6 @@ partial class CharaTrack
             .Into(out track.m_nameText),
         Ui.Widget<LessonSensibilityGauge>("Gauge").Anchor(Anchor.Bottom, 20, 8).Into(out track.m_sensibilityGauge),
         Ui.Tag("Guest", Skin.TagGold, Ui.Label("Text", TextStyle.Tag, "ゲスト").FontSize(15)).Size(70, 24)
-            .Anchor(Anchor.TopRight, -14, -12).Hidden().Into(out track.m_guestLabel),
+            .Anchor(Anchor.TopRight, -10, 14).Hidden().Into(out track.m_guestLabel),
     ];
 }
