@@ -40,7 +40,12 @@ public sealed partial class SugorokuBingoDialog : UIDialogBase
         prevButton.Node.Active = nextButton.Node.Active = true;
         closeButton.Node.Active = true;
         ShowPage(theme, index);
-        OpenDialog(true, null, onClose);
+        Shown(true);
+        OpenDialog(true, null, () =>
+        {
+            Shown(false);
+            onClose?.Invoke();
+        });
     }
 
     public void OpenBingoBoardDialog(int theme, int index, SugorokuBingoInfo[] pages, Action? onComplete)
@@ -50,7 +55,21 @@ public sealed partial class SugorokuBingoDialog : UIDialogBase
         closeButton.Node.Active = false;
         headerText.SetText("");
         ShowPage(theme, index);
-        OpenDialog(true);
+        Shown(true);
+        OpenDialog(true, null, () => Shown(false));
+    }
+
+    /// <summary>The out-game dialogs' canvas draws only while one of its windows says that it is open.</summary>
+    private void Shown(bool isShown)
+    {
+        if (isShown)
+        {
+            OutGameManager.I.Dialog.Regist(this, false);
+        }
+        else
+        {
+            OutGameManager.I.IfAlive()?.Dialog.Deresist(this, false);
+        }
     }
 
     public void Reflesh(SugorokuBingoInfo[] pages)
