@@ -104,6 +104,25 @@ public sealed class LoginBonusTests : ShellTest
         }
     }
 
+    [Fact]
+    public void ATalkWhoseTitleAndTalkCannotBeHadLeavesHomeUncoveredAndClear()
+    {
+        Publish("loginbonus/title_bare", Ui.Group("Bare"));
+        Arrive(new()
+        {
+            LongTalk =
+            [
+                new() { BackgroundName = "Title_Bare", AssetName = "missing", CardIds = [] },
+                new() { BackgroundName = "", AssetName = "missing too", CardIds = [] },
+            ],
+        });
+        Settle();
+
+        Assert.Null(Stage.Find("Bare(Clone)") ?? Stage.Find("Bare"));
+        Assert.Equal((0, false, false), (UIManager.I.LoadingLogo.EnableRequestCount, UIManager.I.Fade.IsFadeOut(),
+            IsBlocked));
+    }
+
     [Theory]
     [InlineData("3月14日", "3", "14")]
     [InlineData("12月3日", "12", "3")]

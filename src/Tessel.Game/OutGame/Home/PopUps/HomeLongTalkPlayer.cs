@@ -83,13 +83,16 @@ public sealed class HomeLongTalkPlayer(PanelHomeStateTop owner, LongTalkLoginBon
             yield break;
         }
 
-        LoginLongTalk? panel = null;
+        Node? instance = null;
         yield return LoadAsset<Node>(
             ResourcePath.GetLoginBonusPanelPath(data.BackgroundName),
-            template => panel = template.Instantiate(UIManager.I.UICanvasRoot).Get<LoginLongTalk>(),
+            template => instance = template.Instantiate(UIManager.I.UICanvasRoot),
             null);
-        if (panel is null)
+
+        // A template without its title panel is of no use, and must not stay over Home.
+        if (instance?.Get<LoginLongTalk>() is not { } panel)
         {
+            instance?.Destroy();
             yield break;
         }
 
