@@ -145,8 +145,12 @@ public sealed partial class UIVoteResult : Component, IEscapeUI
 
         SoundManager.I.SE.Stop();
         var lights = light1.Parent!;
-        var winner = LightPlace(lights, winChibi, voteResult.WinIndex, 0);
-        light1.MoveLocalTo(winner with { Z = light1.LocalPosition.Z }, 0.3f).OwnedBy(this);
+        if (winChibi.IsAlive())
+        {
+            var winner = LightPlace(lights, winChibi, 0);
+            light1.MoveLocalTo(winner with { Z = light1.LocalPosition.Z }, 0.3f).OwnedBy(this);
+        }
+
         yield return Wait.Seconds(0.2f);
 
         Play(loseChibi, "sad");
@@ -159,10 +163,10 @@ public sealed partial class UIVoteResult : Component, IEscapeUI
         yield return new WaitTrue(() =>
             !animator.State.Is(ShowResultState) || (1 - animator.State.NormalizedTime) * animator.State.Length <= 0.3f);
 
-        if (loser >= 0)
+        if (loseChibi.IsAlive())
         {
             var side = voteResult.WinIndex != 0 ? 0.5f : -0.5f;
-            light2.LocalPosition = LightPlace(lights, loseChibi, loser, side);
+            light2.LocalPosition = LightPlace(lights, loseChibi, side);
             light2.ScaleTo(1.2f, 1).OwnedBy(this);
         }
 
@@ -174,11 +178,10 @@ public sealed partial class UIVoteResult : Component, IEscapeUI
         onClose?.Invoke();
     }
 
-    /// <summary>Two units above a team's place, in the lights' own units, and a little to one side.</summary>
-    private Vector3 LightPlace(Node lights, ChibiChara? chibi, int index, float side)
+    /// <summary>Two units above a character, in the lights' own units, and a little to one side.</summary>
+    private static Vector3 LightPlace(Node lights, ChibiChara chibi, float side)
     {
-        var root = chibi.IsAlive() ? chibi.Node : charaRoots[Math.Min(index, charaRoots.Length - 1)];
-        var local = lights.ToLocal(root.Position);
+        var local = lights.ToLocal(chibi.Node.Position);
         return new Vector3(local.X + side, local.Y + 2, 0);
     }
 
