@@ -16,8 +16,7 @@ public sealed partial class SugorokuBingoDialog : UIDialogBase
     [Authored] private LoadingImage boardBaseImage;
     [Authored] private UIBingoBoardItem[] cells = [];
     [Authored] private Node[] lineMarks = [];
-    [Authored] private RichText[] rewardTexts = [];
-    [Authored] private Node[] rewardMarks = [];
+    [Authored] private UIBingoRewardListScrollView rewardList;
     [Authored] private ButtonExtension closeButton;
     [Authored] private ButtonExtension prevButton;
     [Authored] private ButtonExtension nextButton;
@@ -217,17 +216,7 @@ public sealed partial class SugorokuBingoDialog : UIDialogBase
             lineMarks[line].LocalScale = Vector3.One;
         }
 
-        for (var i = 0; i < rewardTexts.Length; i++)
-        {
-            var reward = page.Rewards.ElementAtOrDefault(i);
-            rewardTexts[i].Node.Parent!.Active = reward is not null;
-            if (reward is not null)
-            {
-                rewardTexts[i].SetText($"{reward.Name}  {string.Format(TextTemp.CommonItem, reward.Item.Name,
-                    reward.Item.Amount)}");
-                rewardMarks[i].Active = reward.Received;
-            }
-        }
+        rewardList.Set(page.Rewards ?? [], true);
 
         completeEffect.Active = false;
     }
