@@ -20,11 +20,11 @@ public static class GameLauncher
     /// player so in its window; whoever started it reads the line that names the file.
     /// </summary>
     /// <exception cref="ServerStartException">The server cannot start for another reason.</exception>
-    public static LocalServer? StartLocalServer(ref GameSettings settings, string dataFolder)
+    public static LocalServer? StartLocalServer(ref GameSettings settings, string dataFolder, TimeProvider clock)
     {
         try
         {
-            return LocalServer.Start(ServerOptionsFor(settings, dataFolder));
+            return LocalServer.Start(ServerOptionsFor(settings, dataFolder) with { Clock = clock });
         }
         catch (ServerStartException exception) when (exception.DamagedFile is { } file)
         {

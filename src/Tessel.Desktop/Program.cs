@@ -36,8 +36,15 @@ public static class Program
         var settings = options.LoadSettings();
         using var window = new GameWindow("Tessel", options.Size);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
-        using var server = GameLauncher.NeedsLocalServer(settings)
-            ? GameLauncher.StartLocalServer(ref settings, options.DataFolder)
+        var ownServer = GameLauncher.NeedsLocalServer(settings);
+        if (ownServer)
+        {
+            // The game and its own server keep one calendar; another server keeps the real one.
+            WallClock.Source = SeasonClock.For(options.DataFolder, TimeProvider.System.GetUtcNow());
+        }
+
+        using var server = ownServer
+            ? GameLauncher.StartLocalServer(ref settings, options.DataFolder, WallClock.Source)
             : null;
 
         GameLauncher.Prepare(server is null ? settings : settings.Using(server), options.DataFolder);
