@@ -17,6 +17,10 @@ public sealed partial class PanelMenuStateWappen : PanelChildStateBase<UIPanelMe
     [Authored] private Node detailBody;
     [Authored] private RichText detailText;
     [Authored] private RichText progressText;
+    [Authored] private Node progressObj;
+    [Authored] private SlicedImageFill progressGauge;
+    [Authored] private Node detailUnacquiredImg;
+    [Authored] private ButtonExtension helpButton;
     [Authored] private Node detailIconRoot;
     private readonly List<Wappen> mainAllWappens = [];
     private readonly List<Wappen> eventAllWappens = [];
@@ -70,6 +74,7 @@ public sealed partial class PanelMenuStateWappen : PanelChildStateBase<UIPanelMe
             changingEqWappen = slot;
             slot.ShowFocus(true);
             pleaseSelectedText.Active = true;
+            ShowChoosable();
         }
         else if (changingEqWappen == slot)
         {
@@ -98,6 +103,12 @@ public sealed partial class PanelMenuStateWappen : PanelChildStateBase<UIPanelMe
         }
     }
 
+    public void OnClickTabMain() => ShowCategory(WappenCategory.Normal);
+
+    public void OnClickTabEvent() => ShowCategory(WappenCategory.Event);
+
+    public void OnClickHelp() => OutGameManager.I.Dialog.OpenMiniTutorial(UIMiniTutorialDialog.WAPPEN_PATH);
+
     public void OnClickAcquiredButton()
     {
         isAquired = !isAquired;
@@ -107,9 +118,10 @@ public sealed partial class PanelMenuStateWappen : PanelChildStateBase<UIPanelMe
     protected override void OnInit()
     {
         tabGroup.Init();
-        tabGroup.SetAction(0, TabItem.State.ON, "ノーマル", () => ShowCategory(WappenCategory.Normal));
-        tabGroup.SetAction(1, TabItem.State.ON, "イベント", () => ShowCategory(WappenCategory.Event));
+        tabGroup.SetAction(0, TabItem.State.ON, "ノーマル", OnClickTabMain);
+        tabGroup.SetAction(1, TabItem.State.ON, "イベント", OnClickTabEvent);
         acquiredButton.SetClickAction(OnClickAcquiredButton);
+        helpButton.SetClickAction(OnClickHelp);
         pleaseSelectedText.Active = false;
         detailIcon = WappenIcon.Create(detailIconRoot, 200);
     }
@@ -118,7 +130,8 @@ public sealed partial class PanelMenuStateWappen : PanelChildStateBase<UIPanelMe
     {
         tabGroup.GetItem(0)?.SetBadge(mainAllWappens.Count(wappen => wappen.isNew()));
         tabGroup.GetItem(1)?.SetBadge(eventAllWappens.Count(wappen => wappen.isNew()));
-        tabGroup.Select(0);
+        // Only the look: a tab tapped just before leaving would still refuse a click here.
+        tabGroup.SetActive(0);
         ShowCategory(WappenCategory.Normal);
         switch (owner.GetId())
         {
@@ -209,6 +222,17 @@ public sealed partial class PanelMenuStateWappen : PanelChildStateBase<UIPanelMe
         }
 
         emptyText.Active = shown.Length == 0;
+        ShowChoosable();
+    }
+
+    /// <summary>While a slot is being changed, the badge that it wears cannot be chosen for it again.</summary>
+    private void ShowChoosable()
+    {
+        var worn = changingEqWappen?.Wappen?.Id;
+        foreach (var item in items)
+        {
+            item.SetInteractive(worn is null || item.Wappen?.Id != worn);
+        }
     }
 
     private void Choose(Wappen? wappen)
@@ -241,15 +265,24 @@ public sealed partial class PanelMenuStateWappen : PanelChildStateBase<UIPanelMe
         mainEqWappen?.ShowFocus(false);
         subEqWappen?.ShowFocus(false);
         changingEqWappen = null;
+        ShowChoosable();
     }
 
     private void OpenDetail(Wappen wappen)
     {
         detailIcon!.Node.Active = wappen.isAcquired();
         detailIcon.LoadIcon(wappen.isAcquired() ? wappen.Id : 0);
+        detailUnacquiredImg.Active = !wappen.isAcquired();
         detailText.SetText(wappen.Description);
+        // Only a badge still being earned shows how far the player has come.
         var isProgress = wappen.Category == WappenCategory.Normal && wappen.Goal != 0 && !wappen.isAcquired();
-        progressText.SetText(isProgress ? string.Format(TextTemp.CommonGauge, wappen.Progress, wappen.Goal) : "");
+        progressObj.Active = isProgress;
+        if (isProgress)
+        {
+            progressText.SetText(string.Format(TextTemp.CommonGauge, wappen.Progress, wappen.Goal));
+            progressGauge.FillAmount = Math.Clamp((float)wappen.Progress / wappen.Goal, 0, 1);
+        }
+
         var dialog = new CustomDialogStruct("ワッペン詳細", "", detailBody).SetWidth(940)
             .SetButtonNormal(TextTemp.CommonClose);
         if (wappen.ActionButton is { Action: { Length: > 0 } action } button)
