@@ -23,7 +23,7 @@ partial class OutGameDialogManager
         NoctaDiaryDetailType viewType, bool canMoreBookmark, int maxFavorite)
     {
         var dialog = Templates.Of<UINoctaDiaryDetailDialog>().Instantiate(Node);
-        return ShowDiary(dialog, 1, diaries, index, action, viewType, canMoreBookmark, maxFavorite);
+        return ShowDiary(dialog, 1, diaries, index, action, viewType, canMoreBookmark, maxFavorite, isOwnCopy: true);
     }
 
     public void DestroyDiaryDialog()
@@ -75,11 +75,21 @@ partial class OutGameDialogManager
     }
 
     private UINoctaDiaryDetailDialog ShowDiary(UINoctaDiaryDetailDialog dialog, int month, Diary[] diaries, int index,
-        Func<Diary, bool, bool>? action, NoctaDiaryDetailType viewType, bool canMoreBookmark, int maxFavorite)
+        Func<Diary, bool, bool>? action, NoctaDiaryDetailType viewType, bool canMoreBookmark, int maxFavorite,
+        bool isOwnCopy = false)
     {
         dialog.Set(month, diaries, index, action, viewType, canMoreBookmark, maxFavorite);
         Regist(dialog, true);
-        dialog.Show(() => Deresist(dialog, true));
+        dialog.Show(() =>
+        {
+            Deresist(dialog, true);
+
+            // A character's list makes a dialog for each opening, which would otherwise pile up.
+            if (isOwnCopy)
+            {
+                dialog.Node.IfAlive()?.Destroy();
+            }
+        });
         return dialog;
     }
 }
