@@ -126,7 +126,7 @@ partial class PanelGachaStateTop
             DestroyGachaScene();
             yield return WhiteFadeOut();
             UICameraManager.I.SetCameraEnabledUnderType(UICameraManager.CameraType.System, false);
-            yield return CreateGachaScene(gachaButton);
+            yield return CreateGachaScene(gachaButton, DrawHolds.LoadingLogo);
         }
 
         GachaLotResponse? response = null;

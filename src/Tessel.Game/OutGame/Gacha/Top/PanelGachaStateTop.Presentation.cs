@@ -112,7 +112,7 @@ partial class PanelGachaStateTop
             {
                 UIManager.I.SetEnableFrontalCollider(true, false);
                 DestroyGachaScene();
-                yield return CreateGachaScene(gachaButton);
+                yield return CreateGachaScene(gachaButton, DrawHolds.Blocker);
                 UIManager.I.SetEnableFrontalCollider(false);
             }
 
@@ -142,15 +142,29 @@ partial class PanelGachaStateTop
         scene.SetCameraEnable(true);
     }
 
-    private IEnumerator CreateGachaScene(GachaButton gachaButton)
+    /// <param name="holds">What the draw has raised at this point, undone when the player gives up a failed load.</param>
+    private IEnumerator CreateGachaScene(GachaButton gachaButton, DrawHolds holds)
     {
-        GachaScene.CreateOnLoaded(OutGameManager.I.Node, scene => m_GachaScene = scene);
-        yield return new WaitTrue(() => m_GachaScene.IsAlive() || !this.IsAlive());
+        var isGivenUp = false;
+        GachaScene.CreateOnLoaded(OutGameManager.I.Node, scene => m_GachaScene = scene, GiveUp);
+        yield return new WaitTrue(() => m_GachaScene.IsAlive() || isGivenUp || !this.IsAlive());
+        if (isGivenUp || !this.IsAlive())
+        {
+            yield return new WaitTrue(() => !this.IsAlive());
+            yield break;
+        }
+
         var scene = m_GachaScene!;
         var outstanding = 2;
-        scene.StartRoutine(scene.PrepareLoad(gachaButton, () => outstanding--));
+        scene.StartRoutine(scene.PrepareLoad(gachaButton, () => outstanding--, GiveUp));
         SoundManager.I.BGM.Prelaod(BGM_ID.GACHA_LOT, true, _ => outstanding--);
-        yield return new WaitTrue(() => outstanding < 1);
+        yield return new WaitTrue(() => outstanding < 1 || isGivenUp);
+        if (isGivenUp)
+        {
+            // The title follows; nothing more of this draw runs.
+            yield return new WaitTrue(() => !this.IsAlive());
+            yield break;
+        }
         m_GachaSceneUI = GachaSceneUI.Create(scene.UIParent);
         m_GachaResultUI = GachaResult.Create(m_GachaSceneUI.Root);
         m_GachaResultUI.Node.MoveToFirstSibling();
@@ -161,6 +175,38 @@ partial class PanelGachaStateTop
         m_GachaSceneUI.Bind(scene);
         scene.Initialize();
         m_GachaResultUI.Node.Active = false;
+
+        void GiveUp()
+        {
+            isGivenUp = true;
+            GiveUpDraw(holds);
+        }
+    }
+
+    /// <summary>
+    /// Before the return to the title from a load the player would not retry: the cameras come back, the white
+    /// screen lifts, and whatever the draw still holds is let go.
+    /// </summary>
+    private void GiveUpDraw(DrawHolds holds)
+    {
+        OnEndGacha(null, false, null);
+        canEscape = true;
+        m_isOpeningGachaConfirm = false;
+        if (holds.HasFlag(DrawHolds.LoadingLogo))
+        {
+            UIManager.I.LoadingLogo.SetEnable(false);
+        }
+
+        if (holds.HasFlag(DrawHolds.Blocker))
+        {
+            UIManager.I.SetEnableFrontalCollider(false);
+        }
+
+        if (holds.HasFlag(DrawHolds.StampLocks))
+        {
+            UIManager.I.SetEscapeEnable(true);
+            owner.SetStampCardGuard(false);
+        }
     }
 
     private void ShowResult(
@@ -221,6 +267,15 @@ partial class PanelGachaStateTop
                     OnEndGacha([.. prevResultCardList], false, null);
                 }
             }));
+    }
+
+    /// <summary>The counted requests that a draw has raised and not yet released.</summary>
+    [Flags]
+    private enum DrawHolds
+    {
+        LoadingLogo = 1,
+        Blocker = 2,
+        StampLocks = 4,
     }
 
     /// <summary>One won card: its master record, and what its reveal shows.</summary>

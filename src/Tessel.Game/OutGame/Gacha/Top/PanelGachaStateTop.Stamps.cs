@@ -116,7 +116,7 @@ partial class PanelGachaStateTop
         yield return WhiteFadeOut();
         UICameraManager.I.SetCameraEnabledUnderType(UICameraManager.CameraType.System, false);
         DestroyGachaScene();
-        yield return CreateGachaScene(gachaButton);
+        yield return CreateGachaScene(gachaButton, DrawHolds.Blocker | DrawHolds.StampLocks);
         UIManager.I.SetEnableFrontalCollider(false);
         UIManager.I.LoadingLogo.SetEnable(true);
         UIManager.I.SetEscapeEnable(true);
