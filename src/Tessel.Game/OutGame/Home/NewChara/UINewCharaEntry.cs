@@ -40,7 +40,7 @@ public sealed partial class UINewCharaEntry : Component, IEscapeUI
         yield return Callback.Await(done => SoundManager.I.Jingle.Preload(Jingle, _ => done(), isIgnoreError: true));
 
         logoImage.Enabled = false;
-        logoImage.Load(charaInfo.AssetName, isNativeSize: false);
+        logoImage.Load(charaInfo.AssetName, isNativeSize: true);
         titleText.SetText(charaInfo.Text);
 
         var cardIds = charaInfo.CardIds ?? [];
