@@ -155,7 +155,9 @@ public sealed partial class PanelMenuStateTakeOver : PanelChildStateBase<UIPanel
     protected override void OnEnter(MenuState prevState)
     {
         m_TabGroup.SetValid(0, true);
-        m_TabGroup.Select(0, false);
+        // The look and the page are set directly: a tab tapped just before leaving would still refuse a click here.
+        m_TabGroup.SetActive(0);
+        OnClickGrade1();
         (m_CodeCopyButton.Active, m_TakeOverIssueButton.Active) = (false, false);
         UpdateCurrentMenu();
         UpdateAdvanced(0);
