@@ -108,13 +108,15 @@ public sealed partial class PanelCardStateTop : PanelChildStateBase<UIPanelCard,
 
     /// <summary>
     /// The home card may have been moved into storage, so its number need not be among the held cards; then the
-    /// picture stays hidden and the balloon unfilled.
+    /// picture stays hidden and the balloon empty, so that a tap does not replay a line of an earlier visit.
     /// </summary>
     private void ShowHomeCard()
     {
         var cardNo = Store.User?.HomeUserCardNos?.FirstOrDefault() ?? 0;
         if (Store.UserCard.Get(cardNo) is not { } userCard)
         {
+            charaMessage!.Unload();
+            charaMessage.Node.Active = false;
             return;
         }
 
