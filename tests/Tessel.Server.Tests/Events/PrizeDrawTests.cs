@@ -32,6 +32,17 @@ public sealed class PrizeDrawTests : ServerTest
     }
 
     [Fact]
+    public async Task ADrawBeyondTheTicketsHeldIsRefusedAndChargesNothing()
+    {
+        await Register();
+        async Task<int> Held() =>
+            (await Call(new LiveTopApi())).Data!.UserItems!.FirstOrDefault(item => item.ItemId == TicketId)?.Amount ?? 0;
+        var tickets = await Held();
+        Assert.Equal("アイテムが足りません", (await Refused(Lot(101, tickets + 1, "a"))).Message);
+        Assert.Equal(tickets, await Held());
+    }
+
+    [Fact]
     public void EmptyingTheLastBoxSendsThePlayerBackOnceAndThenEndsTheDraw()
     {
         var boxes = PrizeDrawBook.Boxes;
