@@ -9,6 +9,7 @@ partial class Skin
     public static Sprite Town => Shell();
     public static Sprite FooterTab => Shell();
     public static Sprite TradeBalloon => Shell();
+    public static Sprite CampaignTag => Shell();
     public static Sprite Crest => Shell();
     public static Sprite Orbit => Shell();
     public static Sprite RankPlate => Shell();

@@ -6,6 +6,14 @@ partial class UICampaignBadge
     public static Node Pictured(string name, Sprite picture) => Ui.Widget<UICampaignBadge>(name)
         .With<UICampaignBadge>(badge => badge.iconImage.Sprite = badge.defaultSprite = picture);
 
+    /// <summary>A still, small tag of this picture with the caption inside it, for a place with little room.</summary>
+    public static Node Tag(string name, Sprite picture, float width, float height) =>
+        Pictured(name, picture).Size(width, height).With<UICampaignBadge>(badge =>
+        {
+            badge.badgeObject.Get<Animator>()?.Enabled = false;
+            badge.badgeText.Node.Fill(6, 2, 6, 3);
+        });
+
     [Template("Prefab/Common/CampaignBadge")]
     private static Node Layout(UICampaignBadge badge)
     {

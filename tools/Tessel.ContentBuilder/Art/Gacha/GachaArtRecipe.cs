@@ -59,7 +59,7 @@ internal sealed class GachaArtRecipe : Recipe
         build.Bundle(ResourcePath.GetGachaButtonBadgeImagePath("stamp"))
             .Add(new View(64, 64).Clear(StampBadge(), 96).AtDensity(Density));
         build.Bundle(ResourcePath.GetFooterBalloon("gacha_half"))
-            .Add(new View(190, 46).Clear(Balloon("半額10連！", Rgb.Parse("#ff0060")), 285).AtDensity(Density));
+            .Add(new View(96, 24).Clear(TabMark("半額10連！", Rgb.Parse("#ff0060")), 144).AtDensity(Density));
         foreach (var (name, gems) in new[] { ("gold_120", 1), ("gold_480", 2), ("gold_980", 3), ("gold_3000", 5),
                      ("gold_pack_once", 4), ("gold_pack_sale", 6) })
         {
@@ -136,6 +136,11 @@ internal sealed class GachaArtRecipe : Recipe
         + $"""<path d="M86 34L95 45L104 34Z" fill="{color}" stroke="#fff" stroke-width="3" stroke-linejoin="round"/>"""
         + $"""<rect x="88" y="30" width="14" height="6" fill="{color}"/>"""
         + Markup.Text(text, 95, 27, Math.Min(20, 160f / text.Length), White, null, "middle");
+
+    // The small tag that sits on a footer tab's top edge.
+    private static string TabMark(string text, Rgb color) =>
+        $"""<rect x="1.5" y="1.5" width="93" height="21" rx="10.5" fill="{color}" stroke="#fff" stroke-width="2"/>"""
+        + Markup.Text(text, 48, 17.5f, Math.Min(14, 84f / text.Length), White, null, "middle");
 
     private static string StampBadge() =>
         """<circle cx="32" cy="32" r="28" fill="#ff0060" stroke="#fff" stroke-width="4"/>"""

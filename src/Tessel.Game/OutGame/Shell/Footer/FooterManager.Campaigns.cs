@@ -3,7 +3,8 @@ namespace Tessel.OutGame;
 // What the server's term data puts on the tabs.
 partial class FooterManager
 {
-    private const float BalloonLift = 18f;
+    // Where the marks' middles stand from the tabs' top edges: a little below, so that they reach up only a few points.
+    private const float BalloonLift = -5f;
 
     private readonly Dictionary<int, LoadingImage> activeBalloonDic = [];
     private readonly Dictionary<int, bool> forceDisableBadges = [];

@@ -4,6 +4,9 @@ partial class FooterManager
 {
     public const float Height = 92;
 
+    // The size of the marks on the tabs' top edges, pictures and tags alike.
+    private static readonly Vector2 MarkSize = new(96, 24);
+
     [Template]
     private static Node Layout(FooterManager footer)
     {
@@ -23,14 +26,16 @@ partial class FooterManager
                 indices.Select(
                     index => FooterButton.Layout((OutGamePanelType)index).At(TabX(index), 0).Into(group.tabList))),
             Ui.Group("ActiveEffect").At(0, 24).Into(out footer.activeEffectRoot),
-            Over(OutGamePanelType.Live, Ui.Widget<UICampaignBadge>("LiveCampaign")).Into(out footer.liveCampaignBadge),
-            Over(OutGamePanelType.Menu, UICampaignBadge.Pictured("MenuCampaign", Skin.TradeBalloon)).Hidden()
-                .Into(out footer.menuCampaignBadge));
+            Mark(OutGamePanelType.Live, "LiveCampaign", Skin.CampaignTag).Into(out footer.liveCampaignBadge),
+            Mark(OutGamePanelType.Menu, "MenuCampaign", Skin.TradeBalloon).Hidden().Into(out footer.menuCampaignBadge));
     }
 
     private static float TabX(float index) => (index - (TabCount - 1) / 2f) * FooterButton.Width;
 
-    private static Node Over(OutGamePanelType tab, Node badge) => badge.At(TabX((int)tab), Height / 2 + 28);
+    // A tab's campaign tag sits on the tab's top edge, above its icon, like the tab's picture balloon: reaching up
+    // no further than the raised plate of the chosen tab, it covers nothing of the screen above the footer.
+    private static Node Mark(OutGamePanelType tab, string name, Sprite picture) =>
+        UICampaignBadge.Tag(name, picture, MarkSize.X, MarkSize.Y).At(TabX((int)tab), Height / 2 + BalloonLift);
 
     private static Node Sparkles(Color color, params Sprite[] sprites) =>
         Ui.Group("Sparkles").Hidden().OnLayer(Constant.LAYER_MASK_UI).With(new ParticleEmitter
