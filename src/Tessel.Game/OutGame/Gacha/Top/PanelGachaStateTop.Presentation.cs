@@ -10,7 +10,8 @@ partial class PanelGachaStateTop
 
     /// <summary>Fetches the master records of new cards, then loads every won card's assets at once.</summary>
     /// <param name="onDone">False when a won card's master record is still missing, so nothing can be shown.</param>
-    private IEnumerator LoadDirectionAsset(List<GachaCardData> cardList, GachaLotResponse response, Action<bool> onDone)
+    internal static IEnumerator LoadDirectionAsset(
+        List<GachaCardData> cardList, GachaLotResponse response, Action<bool> onDone)
     {
         var isRequested = false;
         var isFailed = false;
@@ -279,7 +280,7 @@ partial class PanelGachaStateTop
     }
 
     /// <summary>One won card: its master record, and what its reveal shows.</summary>
-    private readonly struct GachaCardData(Card card)
+    internal readonly struct GachaCardData(Card card)
     {
         public Card Card { get; } = card;
 
