@@ -23,6 +23,11 @@ public sealed record CardEntry(
     /// <summary>For an autographed twin, the plain card that it is a copy of; else 0.</summary>
     public int AutographOf { get; init; }
 
+    /// <summary>When the card comes out; before then no gacha gives it. None for a card that is out.</summary>
+    public DateTime? StartAt { get; init; }
+
+    public bool IsOutBy(DateTime now) => StartAt is not { } start || now >= start;
+
     public bool HasAutograph => Rarity == CardRarity.SSR || AutographOf > 0;
 
     public CardLook Look(int form) => form == 0 ? Normal : Awakened;

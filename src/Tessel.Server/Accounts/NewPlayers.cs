@@ -68,7 +68,9 @@ internal static class NewPlayers
 
     private static void Collect(Player player)
     {
-        foreach (var entry in Catalog.Cards.Concat(Catalog.Cards.Where(card => card.Rarity <= CardRarity.R)))
+        // Every card that is out, the cheaper ones twice; a card still to come is nobody's yet.
+        var cards = Catalog.Cards.Where(card => card.StartAt is null).ToArray();
+        foreach (var entry in cards.Concat(cards.Where(card => card.Rarity <= CardRarity.R)))
         {
             var card = player.AddCard(entry.Id);
             card.LimitBreaks = card.Number % (Constant.MAX_LIMIT_BREAK_COUNT + 1);

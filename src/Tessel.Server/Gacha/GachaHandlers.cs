@@ -44,7 +44,7 @@ internal static class GachaHandlers
         }
 
         var dice = DrawDice.For(player.DrawCount++, gacha.Id);
-        var drawn = gacha.Rates.Draw(ref dice, button.LotCount, promise, gacha.PickUps);
+        var drawn = gacha.Rates.Draw(ref dice, button.LotCount, promise, gacha.PickUps, call.Now);
         var before = player.Cards.Select(card => card.CardId).ToHashSet();
         var cards = drawn.Select(entry => player.AddCard(entry.Id)).ToArray();
         player.GachaPresses[button.Id] = player.GachaPresses.GetValueOrDefault(button.Id) + 1;

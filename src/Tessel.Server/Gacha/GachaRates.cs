@@ -19,23 +19,26 @@ internal sealed record GachaRates(double Ssr, double Sr, double PickUpShare)
         return roll < Ssr ? CardRarity.SSR : roll < Ssr + Sr ? CardRarity.SR : CardRarity.R;
     }
 
-    /// <summary>A card of the rarity; with pick-ups of it, they take their share of its chance.</summary>
-    public CardEntry Pick(ref DrawDice dice, CardRarity rarity, IReadOnlyCollection<int> pickUps)
+    /// <summary>
+    /// A card of the rarity that is out by now; with pick-ups of it, they take their share of its chance.
+    /// </summary>
+    public CardEntry Pick(ref DrawDice dice, CardRarity rarity, IReadOnlyCollection<int> pickUps, DateTime now)
     {
-        var pool = GameCatalog.Default.Cards.Where(card => card.Rarity == rarity).ToArray();
+        var pool = GameCatalog.Default.Cards.Where(card => card.Rarity == rarity && card.IsOutBy(now)).ToArray();
         var featured = pool.Where(card => pickUps.Contains(card.Id)).ToArray();
         var share = dice.NextDouble();
         var from = featured.Length > 0 && share < PickUpShare ? featured : pool;
         return from[dice.NextIndex(from.Length)];
     }
 
-    public CardEntry[] Draw(ref DrawDice dice, int count, CardRarity lastAtLeast, IReadOnlyCollection<int> pickUps)
+    public CardEntry[] Draw(
+        ref DrawDice dice, int count, CardRarity lastAtLeast, IReadOnlyCollection<int> pickUps, DateTime now)
     {
         var cards = new CardEntry[count];
         for (var i = 0; i < count; i++)
         {
             var rarity = RollRarity(ref dice, i == count - 1 ? lastAtLeast : CardRarity.R);
-            cards[i] = Pick(ref dice, rarity, pickUps);
+            cards[i] = Pick(ref dice, rarity, pickUps, now);
         }
 
         return cards;

@@ -28,6 +28,7 @@ internal static class Masters
         LessonSkill = SkillOf(card, SkillKind.Lesson),
         SameCardId = GameCatalog.Default.TwinOf(card.Id),
         ExchangeItems = CardSale.ExchangeItemsOf(card.Rarity),
+        StartAt = card.StartAt,
     };
 
     private static Skill? SkillOf(CardEntry card, SkillKind kind) =>

@@ -28,6 +28,24 @@ public sealed class GachaTests : ServerTest
     }
 
     [Fact]
+    public void ACardIsLeftOutOfTheDrawsUntilItComesOut()
+    {
+        var coming = GameCatalog.Default.Cards.Single(card => card.StartAt is not null);
+        var start = coming.StartAt!.Value;
+
+        int[] Picks(DateTime now)
+        {
+            var dice = DrawDice.For(3, 1);
+            return [.. Enumerable.Range(0, 2_000)
+                .Select(_ => GachaRates.Standard.Pick(ref dice, coming.Rarity, [], now).Id)];
+        }
+
+        Assert.DoesNotContain(coming.Id, Picks(start.AddSeconds(-1)));
+        Assert.Contains(coming.Id, Picks(start));
+        Assert.Equal(start, coming.ToRecord().StartAt);
+    }
+
+    [Fact]
     public void TheDetailPagesStateTheRatesThatAreDrawn()
     {
         var pages = Path.Combine(RepositoryRoot(), "content/web/gacha/detail");

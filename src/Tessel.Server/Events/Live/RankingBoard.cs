@@ -104,14 +104,14 @@ internal static class RankingBoard
     private static Rival Invent(int index)
     {
         var dice = DrawDice.For(index, LiveEventBook.EventId);
-        var cards = GameCatalog.Default.Cards;
+        var cards = GameCatalog.Default.Cards.Where(card => card.StartAt is null).ToArray();
         var share = Math.Pow(1 - dice.NextDouble(), 3);
         return new Rival(
             FamilyNames[dice.NextIndex(FamilyNames.Length)] + " " + GivenNames[dice.NextIndex(GivenNames.Length)],
             10 + dice.NextIndex(140),
             Introductions[dice.NextIndex(Introductions.Length)],
             200 + (int)(TopScore * share),
-            [.. Enumerable.Range(0, dice.NextIndex(3)).Select(_ => cards[dice.NextIndex(cards.Count)].Id)],
+            [.. Enumerable.Range(0, dice.NextIndex(3)).Select(_ => cards[dice.NextIndex(cards.Length)].Id)],
             [.. Enumerable.Range(0, dice.NextIndex(4)).Select(_ => 1 + dice.NextIndex(6))]);
     }
 
