@@ -14,13 +14,8 @@ partial class UIBoostItemScrollItem
                 .Anchor(Anchor.TopLeft, 150, -18).Into(out item.nameText),
             Ui.Label("Description", TextStyle.Note).Align(Anchor.TopLeft).ShrinkToFit().Size(460, 50)
                 .Anchor(Anchor.TopLeft, 150, -58).Into(out item.descText),
-            Ui.Row("Held", spacing: 8).Anchor(Anchor.BottomLeft, 150, 14).Pivot(Anchor.BottomLeft).Children(
-                Ui.Tag("Caption", Skin.TagNight, Ui.Label("Text", TextStyle.Tag, "所持数")),
-                Ui.RichText("Amount", TextStyle.Strong).OneLine().Into(out item.amountText)),
-            Ui.Tag("Expire", Skin.TagPink, Ui.Row("Text", spacing: 4).Children(
-                    Ui.Icon("Clock", Icons.Clock, Palette.White, 22),
-                    Ui.RichText("Time", TextStyle.Tag).Into(out item.expireText)))
-                .Anchor(Anchor.TopRight, -214, -16).Pivot(Anchor.TopRight).Hidden().Into(out item.expireObject),
+            ItemRow.Held(14, out item.amountText),
+            ItemRow.Expire(out item.expireText, out item.expireObject),
             Ui.Image("Use", Skin.ButtonPink).Size(180, 64).Anchor(Anchor.Right, -20).Children(
                     Ui.RichText("Text", TextStyle.Button).Fill(8, 2).OneLine().ShrinkToFit().Into(out item.buttonText))
                 .AsButton().Into(out item.button));

@@ -14,13 +14,8 @@ partial class UIStaminaRecoverScrollItem
                 .Anchor(Anchor.TopLeft, 150, -18).Into(out row.nameText),
             Ui.Label("Description", TextStyle.Note).Align(Anchor.TopLeft).ShrinkToFit().Size(460, 50)
                 .Anchor(Anchor.TopLeft, 150, -58).Into(out row.descText),
-            Ui.Row("Held", spacing: 8).Anchor(Anchor.BottomLeft, 150, 14).Pivot(Anchor.BottomLeft).Children(
-                Ui.Tag("Caption", Skin.TagNight, Ui.Label("Text", TextStyle.Tag, "所持数")),
-                Ui.RichText("Amount", TextStyle.Strong).OneLine().Into(out row.amountText)),
-            Ui.Tag("Expire", Skin.TagPink, Ui.Row("Text", spacing: 4).Children(
-                    Ui.Icon("Clock", Icons.Clock, Palette.White, 22),
-                    Ui.RichText("Time", TextStyle.Tag).Into(out row.expireText)))
-                .Anchor(Anchor.TopRight, -214, -16).Pivot(Anchor.TopRight).Hidden().Into(out row.expireObject),
+            ItemRow.Held(14, out row.amountText),
+            ItemRow.Expire(out row.expireText, out row.expireObject),
             Ui.PillButton("Use", "使用する", height: 60).Size(180, 60).Anchor(Anchor.Right, -20).Into(out row.button));
     }
 }

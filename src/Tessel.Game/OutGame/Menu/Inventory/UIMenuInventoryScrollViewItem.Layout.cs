@@ -15,13 +15,8 @@ partial class UIMenuInventoryScrollViewItem
                 .Anchor(Anchor.TopLeft, 150, -16).Into(out row.nameText),
             Ui.Label("Description", TextStyle.Note).Align(Anchor.TopLeft).ShrinkToFit().Size(480, 44)
                 .Anchor(Anchor.TopLeft, 150, -52).Into(out row.descText),
-            Ui.Row("Held", spacing: 8).Anchor(Anchor.BottomLeft, 150, 12).Pivot(Anchor.BottomLeft).Children(
-                Ui.Tag("Caption", Skin.TagNight, Ui.Label("Text", TextStyle.Tag, "所持数")),
-                Ui.RichText("Amount", TextStyle.Strong).OneLine().Into(out row.amountText)),
-            Ui.Tag("Expire", Skin.TagPink, Ui.Row("Text", spacing: 4).Children(
-                    Ui.Icon("Clock", Icons.Clock, Palette.White, 22),
-                    Ui.RichText("Time", TextStyle.Tag).Into(out row.expireText)))
-                .Anchor(Anchor.TopRight, -214, -16).Pivot(Anchor.TopRight).Hidden().Into(out row.expireObject),
+            ItemRow.Held(12, out row.amountText),
+            ItemRow.Expire(out row.expireText, out row.expireObject),
             Ui.Image("Jump", Skin.ButtonPink).Size(180, 64).Anchor(Anchor.Right, -20).Children(
                     Ui.Label("Text", TextStyle.Button).Fill(8, 2).OneLine().ShrinkToFit().Into(out row.buttonText))
                 .AsButton().Hidden().Into(out row.button));
