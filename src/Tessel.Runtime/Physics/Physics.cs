@@ -37,9 +37,17 @@ public static class Physics
 
     public static int BodyCount => Bodies.Count;
 
-    // Bodies never fall asleep: one that slept while it seemed slow would keep its last speed and never rest.
+    // Bodies never fall asleep: one that slept while it seemed slow would keep its last speed and never rest. Contacts
+    // are solved in the order the bodies were made: the default order follows the physics' own running numbers, which
+    // go on across worlds, so the same throw would land differently after other bodies had come and gone.
     internal static World World =>
-        world ??= new World { Gravity = Convert(Gravity), SubstepCount = 4, AllowDeactivation = false };
+        world ??= new World
+        {
+            Gravity = Convert(Gravity),
+            SubstepCount = 4,
+            AllowDeactivation = false,
+            SolveMode = SolveMode.Deterministic,
+        };
 
     /// <summary>Steps the world by one fixed step at once, as the frame does; for tests and tools.</summary>
     public static void Step() => Step(Clock.FixedStep);

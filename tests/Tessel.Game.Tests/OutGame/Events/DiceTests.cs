@@ -5,42 +5,50 @@ namespace Tessel.Game.Tests.OutGame.Events;
 
 public sealed class DiceTests : UiTest
 {
-    private const int Throws = 3000;
+    private const int ThrowCount = 3000;
 
     [Fact]
     public void ThrownDiceSettleWithinFiveSecondsAndShowEveryFaceAlike()
     {
         var (field, camera) = Field();
         var counts = new int[6];
-        var dice = DrawDie(field);
-        var spin = new Random(7);
         var longest = 0;
         var stepCost = TimeSpan.Zero;
-        for (var i = 0; i < Throws; i++)
+        var die = DrawDie(field);
+        foreach (var (face, frames) in Throws(die, ThrowCount, () =>
         {
-            // As in the pool, a die starts from the way it lay after the throw before.
-            dice.Node.LocalPosition = Vector3.Zero;
-            dice.Ready();
-            Step(1 + spin.Next(0, 90));
-            var face = -1;
-            dice.Roll(result => face = result);
-            var frames = 0;
-            for (; face < 0; frames++)
-            {
-                Assert.True(frames < 600, $"throw {i} still rolls at {dice.Node.Position}");
-                Step();
-            }
-
-            longest = Math.Max(longest, frames);
             stepCost += Tessel.Runtime.Physics.Physics.LastStepCost;
+            Assert.True(camera.WorldToScreen(die.Node.Position) is { Z: > 0 } seen && seen.X > 0 && seen.X < 1334);
+        }))
+        {
+            longest = Math.Max(longest, frames);
             counts[face]++;
-            Assert.True(camera.WorldToScreen(dice.Node.Position) is { Z: > 0 } seen && seen.X > 0 && seen.X < 1334);
         }
 
         var shares = string.Join(" ", counts);
-        Assert.True(counts.All(count => count / (float)Throws is >= 0.13f and <= 0.20f), shares);
+        Assert.True(counts.All(count => count / (float)ThrowCount is >= 0.13f and <= 0.20f), shares);
         Assert.True(longest <= 150, $"a throw took {longest} frames ({shares})");
-        Assert.True(stepCost / Throws < TimeSpan.FromMilliseconds(2), $"a step took {stepCost / Throws}");
+        Assert.True(stepCost / ThrowCount < TimeSpan.FromMilliseconds(2), $"a step took {stepCost / ThrowCount}");
+    }
+
+    [Fact]
+    public void TheSamePhasesThrowTheSameFacesWhateverTheWorldHeldBefore()
+    {
+        var (field, _) = Field();
+        var first = Throws(DrawDie(field), 60).ToList();
+
+        // Bodies made and gone before the throws change nothing but how the physics numbers its own.
+        FrameLoop.Reset();
+        var spare = new Node("Spare");
+        for (var i = 0; i < 5; i++)
+        {
+            spare.Children(new Node($"Box{i}").With(new Rigidbody { IsStatic = i % 2 == 0 }));
+        }
+
+        Assert.Equal(5, Tessel.Runtime.Physics.Physics.BodyCount);
+        spare.DestroyNow();
+        (field, _) = Field();
+        Assert.Equal(first, Throws(DrawDie(field), 60).ToList());
     }
 
     [Theory]
@@ -88,6 +96,31 @@ public sealed class DiceTests : UiTest
         die.Body.Velocity = new Vector3(0, -20, 0);
         die.Judge(0.01f);
         Assert.InRange(face, 0, 5);
+    }
+
+    /// <summary>Throws a die again and again, each after a spin of a seeded length, and says each face and how many
+    /// frames it rolled.</summary>
+    private static IEnumerable<(int Face, int Frames)> Throws(Dice die, int count, Action? afterThrow = null)
+    {
+        var spin = new Random(7);
+        for (var i = 0; i < count; i++)
+        {
+            // As in the pool, a die starts from the way it lay after the throw before.
+            die.Node.LocalPosition = Vector3.Zero;
+            die.Ready();
+            Step(1 + spin.Next(0, 90));
+            var face = -1;
+            die.Roll(result => face = result);
+            var frames = 0;
+            for (; face < 0; frames++)
+            {
+                Assert.True(frames < 600, $"throw {i} still rolls at {die.Node.Position}");
+                Step();
+            }
+
+            afterThrow?.Invoke();
+            yield return (face, frames);
+        }
     }
 
     private static Dice DrawDie(Node field)
