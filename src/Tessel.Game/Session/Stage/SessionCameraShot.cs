@@ -11,16 +11,16 @@ public sealed record SessionCameraShot(
     /// <summary>The opening's run-in, then the six moves of the battle.</summary>
     public static readonly SessionCameraShot[] All =
     [
-        new(StartShot, new(-0.42f, 0.1f, -0.62f), new(-0.35f, 0.08f, -0.2f), Home, HomeLook, 3.2f),
+        new(StartShot, new(-0.3f, 0.1f, -0.7f), new(-0.3f, 0.08f, -0.2f), Home, HomeLook, 3.2f),
         new("camera_session_move01", Home, HomeLook, new(0, 0.15f, -0.98f), new(0, 0.08f, -0.11f), 1.5f),
         new("camera_session_move02", new(-0.16f, 0.15f, -1), HomeLook, new(0.16f, 0.15f, -1), HomeLook, 7),
         new("camera_session_move03", new(0.12f, 0.05f, -0.86f), new(0, 0.1f, -0.1f),
             new(-0.12f, 0.06f, -0.86f), new(0, 0.1f, -0.1f), 6),
         new("camera_session_move04", new(0, 0.36f, -1), new(0, 0.04f, -0.15f), new(0, 0.28f, -0.98f),
             new(0, 0.05f, -0.15f), 6),
-        new("camera_session_move05", new(-0.36f, 0.12f, -0.8f), new(-0.1f, 0.08f, -0.2f),
+        new("camera_session_move05", new(-0.2f, 0.12f, -0.92f), new(-0.1f, 0.08f, -0.2f),
             new(-0.14f, 0.13f, -0.96f), new(-0.05f, 0.08f, -0.2f), 6),
-        new("camera_session_move06", new(0.36f, 0.12f, -0.8f), new(0.1f, 0.08f, -0.2f),
+        new("camera_session_move06", new(0.2f, 0.12f, -0.92f), new(0.1f, 0.08f, -0.2f),
             new(0.14f, 0.13f, -0.96f), new(0.05f, 0.08f, -0.2f), 6),
     ];
 

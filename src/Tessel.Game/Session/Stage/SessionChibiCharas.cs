@@ -19,6 +19,9 @@ public sealed class SessionChibiCharas
     public const string CHIBI_CHARA_TWEEN_ID = "Attack";
     public const string LoadErrorMessage = "エラーが発生しました。タイトルに戻ります。";
 
+    /// <summary>How far a pair steps out of its places, towards the audience, to attack.</summary>
+    public const float AttackForward = 0.1f;
+
     private static readonly float[] StepWaits = [0.93f, 2.2f, 0.8f, 0.3f];
 
     private float centerPositionX;
@@ -112,8 +115,8 @@ public sealed class SessionChibiCharas
         {
             case 0:
                 DoAnimation(ANIM_CHARA_JUMP, ANIM_CHARA_JUMP);
-                Move(MainChibiChara, centerPositionX - (MainCharaRoot?.Position.X ?? 0), 0.1f);
-                Move(SubChibiChara, centerPositionX - (SubCharaRoot?.Position.X ?? 0), 0.1f);
+                Move(MainChibiChara, centerPositionX, AttackForward);
+                Move(SubChibiChara, centerPositionX, AttackForward);
                 break;
             case 1:
                 DoAnimation(ANIM_ATTACK1, ANIM_ATTACK2);

@@ -2,8 +2,10 @@ namespace Tessel.SessionPlay;
 
 partial class SessionStage
 {
-    // Places of the pairs after their run-in: the main card's character stands nearer the middle.
-    private static readonly (string Name, float X, float Z)[] Places =
+    // Places of the pairs after their run-in: the main card's character stands nearer the middle. The places face the
+    // audience, so that a pair's attack, which moves its characters along the places' own axes, brings it forward and
+    // to the middle with the sub card's character still beside the main one.
+    internal static readonly (string Name, float X, float Z)[] Places =
     [
         ("Main_player_01", -0.147f, -0.24f),
         ("Main_player_02", -0.262f, -0.2f),
@@ -43,7 +45,7 @@ partial class SessionStage
                 [.. Enumerable.Range(0, 10).Select(i => Flat(
                     $"Star{i}", Skin.Sparkle, -0.5f + (i * 0.11f), 0.1f + (i * 37 % 5 * 0.06f), -0.35f, 0.06f))]),
             Ui.Point("Chara_position").Children(
-                [.. Places.Select(place => Ui.Point(place.Name).At(place.X, 0, place.Z))]));
+                [.. Places.Select(place => Ui.Point(place.Name).At(place.X, 0, place.Z).Rotate(0, 180, 0))]));
 
     /// <param name="height">The flat's height in world units; its sprite keeps its proportions.</param>
     private static Node Flat(
