@@ -62,8 +62,20 @@ internal static class NewPlayers
         LiveEventSeeds.Apply(player, call.Now);
         TradeShelf.SeedVeteran(player, call.Today);
         DiarySeeds.Apply(player, call.Now);
+        if (call.Options.SpentVeteran)
+        {
+            UseUp(player, call.Now);
+        }
+
         call.Store.Claim(AccountHandlers.TransferCode, call.Options.VeteranCode, player);
         return player;
+    }
+
+    private static void UseUp(Player player, DateTime now)
+    {
+        player.Lp = player.Lp.Spend(player.Lp.At(now).Amount, now);
+        player.Items.Clear();
+        (player.PaidGold, player.FreeGold) = (0, 0);
     }
 
     private static void Collect(Player player)

@@ -25,6 +25,9 @@ public sealed record ServerOptions(string DataFolder)
 
     public string VeteranPassword { get; init; } = "";
 
+    /// <summary>Makes the sample account with its LP, its items and its gold used up, as a player who has run out.</summary>
+    public bool SpentVeteran { get; init; }
+
     /// <summary>Sees every request first. The driver and tests use it to log requests and to inject faults.</summary>
     public Func<HttpContext, RequestDelegate, Task>? Middleware { get; init; }
 }

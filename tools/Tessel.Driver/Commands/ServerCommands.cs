@@ -18,6 +18,9 @@ internal static class ServerCommands
     [Command("server renew-terms")]
     private static void RenewTerms(Playthrough game) => game.Server.RenewTerms();
 
+    [Command("server veteran-spent")]
+    private static void SpendVeteran(Playthrough game) => game.Server.SpendVeteran();
+
     [Command("server clock")]
     private static void MoveClock(Playthrough game, string amount)
     {

@@ -47,6 +47,14 @@ internal sealed class DrivenServer : TimeProvider
         Start();
     }
 
+    /// <summary>Takes effect if the sample account has not been made yet, that is before its first login.</summary>
+    public void SpendVeteran()
+    {
+        Stop();
+        options = options with { SpentVeteran = true };
+        Start();
+    }
+
     public void Stop()
     {
         Running?.Dispose();
