@@ -53,7 +53,7 @@ internal static class DiaryBook
 
     /// <summary>Each character has a rare action of its own, shared with the next student in the roll.</summary>
     public static DiaryActionEntry RareActionOf(int charaId) => new(
-        100 + charaId, RareGroup, "{0}とのひみつのお茶会", "photo_02", ("cheer", "joy"),
+        100 + charaId, RareGroup, "{0}とのひみつのお茶会", "photo_01", ("cheer", "joy"),
         ["真夜中の天文台で、{0}とふたりだけのお茶会。月の光でお茶がきらきらしていた。"],
         "今夜のこと、みんなにはないしょだよ。")
     { PartnerIds = [PartnerOf(charaId)] };

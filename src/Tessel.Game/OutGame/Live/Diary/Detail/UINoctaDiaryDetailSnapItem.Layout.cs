@@ -16,7 +16,7 @@ partial class UINoctaDiaryDetailSnapItem
                     Ui.Picture("Background").Cover(1.6f).NoHits().Into(out page.diaryPhotoImage),
                     Ui.Point("LeftChara").At(-90, -190).Into(out Node left),
                     Ui.Point("RightChara").At(90, -190).Into(out Node right)),
-                Ui.Image("Clip", Skin.Capsule).Size(120, 36).Anchor(Anchor.Top, 0, 14).Rotate(3)
+                Ui.Image("Clip", Skin.NoctaDiaryClip).Size(140, 44).Anchor(Anchor.Top, 0, 18).Rotate(3)
                     .Into(out page.photoClipImage),
                 Ui.Picture("RareLeft").Size(90, 430).Anchor(Anchor.Left, -40, 0).NoHits().Into(out page.imageRareLeft),
                 Ui.Picture("RareRight").Size(90, 430).Anchor(Anchor.Right, 40, 0).NoHits()
