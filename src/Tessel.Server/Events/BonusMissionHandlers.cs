@@ -44,6 +44,9 @@ internal static class BonusMissionHandlers
         };
     }
 
+    /// <summary>The lesson missions as a played deck met them, for the end of an event's lesson.</summary>
+    public static BonusMission[] LessonMissionsOf(CardEntry[] deck) => Judge(LessonRules, deck);
+
     private static CardEntry[] CardsOf(Player player, int[]? numbers) =>
         [.. (numbers ?? []).Select(player.FindCard).OfType<OwnedCard>().Select(card => card.Entry)];
 

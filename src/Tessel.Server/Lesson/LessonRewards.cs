@@ -27,7 +27,8 @@ internal static class LessonRewards
             player.Sp = StaminaState.Full(player.Sp.Max, player.Sp.IntervalSeconds);
         }
 
-        var eventResult = LiveEventPoints.LessonResultOf(call, play.LessonId);
+        var deck = play.Cards.Where(card => !card.IsGuest).Select(card => GameCatalog.Default.Card(card.CardId));
+        var eventResult = LiveEventPoints.LessonResultOf(call, play.LessonId, [.. deck]);
         var missions = ReachMissions(call, play);
         var link = LinkOf(player, play);
         return new LessonEndResponse

@@ -89,9 +89,9 @@ public sealed class LiveEventTests : ServerTest
         var login = await Login();
         var lesson = await PlayEventLesson();
         var reached = lesson.EventResult!;
-        Assert.Equal(1020, reached.TotalPoint);
+        Assert.Equal(1110, reached.TotalPoint);
         Assert.Equal(1000, Assert.Single(reached.Rewards).Point);
-        Assert.Equal(1020, lesson.Data!.UserEvents!.Single().Point);
+        Assert.Equal(1110, lesson.Data!.UserEvents!.Single().Point);
 
         var prepared = await Call(new SessionPrepareApi
         {

@@ -111,6 +111,54 @@ public sealed class LessonTests : ServerTest
         Assert.Contains("LP", refused.Message);
     }
 
+    /// <summary>The record names the missions that the deck page forecast, and adds the points they priced.</summary>
+    [Fact]
+    public async Task AnEventLessonEndsWithTheBonusMissionsItsDeckMetAndTheirPoints()
+    {
+        await LogVeteranIn();
+        var login = await Login();
+        var deck = login.UserLessonDecks[0];
+        var forecast = (await Call(new EventBonusMissionApi { Param = { Id = 30101, LessonUserDeck = deck } }))
+            .LessonBonusMissions;
+
+        var prepared = await Call(new LessonPrepareApi { Param = { Id = 30101, DeckNo = deck.DeckNo } });
+        var hand = (await Call(new LessonStartApi { Param = { Token = prepared.Token } })).HandCards;
+        for (var turn = 1; turn <= 10; turn++)
+        {
+            hand = (await Call(new LessonTurnEndApi
+            {
+                Param = { Token = prepared.Token, TurnNo = turn, CardNos = [hand[0].CardNo, hand[1].CardNo] },
+            })).HandCards;
+        }
+
+        var end = await Call(new LessonEndApi { Param = { Token = prepared.Token } });
+        var result = end.EventResult!;
+        Assert.Equal(
+            forecast.Select(mission => (mission.Description, mission.IsClear, mission.RewardPoint)),
+            result.BonusMissions.Select(mission => (mission.Description, mission.IsClear, mission.RewardPoint)));
+        Assert.Contains(result.BonusMissions, mission => mission.IsClear);
+        var shares = forecast.Where(mission => mission.IsClear).Sum(mission => mission.RewardPoint);
+        Assert.True(result.BonusPoint > 0);
+        Assert.Equal(
+            (result.BasePoint * shares / 100, shares * 100, end.Data!.UserEvents!.Single().Point),
+            (result.BonusPoint, result.BonusPercentage, result.TotalPoint));
+    }
+
+    [Theory]
+    [InlineData("20 15", "1 1", 130, 45, 35)]
+    [InlineData("20 15 10", "0 1 0", 130, 19, 15)]
+    [InlineData("20", "0", 130, 0, 0)]
+    public void EachClearedBonusMissionAddsItsShareOfTheBaseRoundedDown(
+        string percents, string clears, int basePoint, int points, int percent)
+    {
+        BonusMission[] missions =
+        [
+            .. percents.Split(' ').Zip(clears.Split(' '), (share, clear) =>
+                new BonusMission { RewardPoint = int.Parse(share), IsClear = clear == "1", Description = "" }),
+        ];
+        Assert.Equal((points, percent), LiveEventPoints.BonusOf(missions, basePoint));
+    }
+
     [Fact]
     public void TheSameSeedGivesTheSameTurns()
     {

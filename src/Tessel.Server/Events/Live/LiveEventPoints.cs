@@ -31,8 +31,11 @@ internal static class LiveEventPoints
         return RewardsBetween(before, player.LiveEventPoints);
     }
 
-    /// <summary>What a play of an event's lesson earns while its event runs; null for other lessons.</summary>
-    public static EventSessionResult? LessonResultOf(Call call, int lessonId)
+    /// <summary>
+    /// What a play of an event's lesson earns while its event runs, with the bonus missions that its deck met; null
+    /// for other lessons.
+    /// </summary>
+    public static EventSessionResult? LessonResultOf(Call call, int lessonId, CardEntry[] deck)
     {
         var group = LessonBook.GroupOf(lessonId);
         if (group is not { EventId: > 0 } || !LiveEventBook.PeriodsOf(call).IsRunning(call.Now))
@@ -40,17 +43,31 @@ internal static class LiveEventPoints
             return null;
         }
 
-        var points = LessonBook.EventPointsOf(group, Array.Find(group.Lessons, lesson => lesson.Id == lessonId)!);
+        var basePoint = LessonBook.EventPointsOf(group, Array.Find(group.Lessons, lesson => lesson.Id == lessonId)!);
+        var missions = BonusMissionHandlers.LessonMissionsOf(deck);
+        var (bonus, percent) = BonusOf(missions, basePoint);
         return new EventSessionResult
         {
-            BasePoint = points,
-            TotalPoint = call.Player.LiveEventPoints + points,
-            Rewards = Earn(call, group.EventId, points),
+            BasePoint = basePoint,
+            BonusPoint = bonus,
+            TotalPoint = call.Player.LiveEventPoints + basePoint + bonus,
+            Rewards = Earn(call, group.EventId, basePoint + bonus),
             BeforeRank = "",
             AfterRank = "",
-            BonusMissions = [],
+            BonusPercentage = percent * 100,
+            BonusMissions = missions,
             UserBoostItems = [],
         };
+    }
+
+    /// <summary>
+    /// The points that the cleared missions add, each its share of the base as the mission list prices it, and
+    /// their shares together in percent.
+    /// </summary>
+    public static (int Points, int Percent) BonusOf(BonusMission[] missions, int basePoint)
+    {
+        var cleared = missions.Where(mission => mission.IsClear).ToArray();
+        return (cleared.Sum(mission => mission.RewardPoint * basePoint / 100), cleared.Sum(mission => mission.RewardPoint));
     }
 
     /// <summary>The rewards that a player passes in going from one count of points to another.</summary>

@@ -203,8 +203,6 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
     private IEnumerator OpenDialogs()
     {
         yield return OpenClearMissionRewardDialog(Data.ResultData.Missions, Data.missionLevel, isEvent: false);
-        yield return UIEventPointRewardDialog.OpenEach(
-            Node, GlobalDataManager.I.Data.Event.GetActiveEventId(), Data.ResultData.EventResult?.Rewards);
         var closed = false;
         UIManager.I.OpenDialog(Data.ResultData.GetDialogDataList(DialogType.Opened), () => closed = true);
         while (!closed)

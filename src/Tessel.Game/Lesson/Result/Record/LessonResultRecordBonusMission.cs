@@ -2,17 +2,25 @@ using Tessel.OutGame;
 
 namespace Tessel.LessonPlay;
 
-/// <summary>The bonus missions of an event lesson, each with the points it added to the lesson's own.</summary>
+/// <summary>
+/// The bonus missions of an event lesson under the event's logo, each with the points it added to the lesson's own.
+/// </summary>
 public sealed partial class LessonResultRecordBonusMission : LessonResultRecordAbstract
 {
     private const float PreparedX = 1400;
 
     [Authored] private Node bonusMissionRoot;
+    [Authored] private LoadingImage eventLogo;
     private EventBonusMissionScrollView? scrollView;
 
     public override IEnumerator Prepare()
     {
         PutAt(PreparedX);
+        if (Data.ResultData.EventResult is { BonusMissions: [_, ..] })
+        {
+            eventLogo.Load(ResourcePath.GetEventLogoPath(Data.lesson.EventId), isHide: true);
+        }
+
         yield break;
     }
 

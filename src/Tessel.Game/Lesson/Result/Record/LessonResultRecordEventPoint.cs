@@ -9,6 +9,7 @@ public sealed partial class LessonResultRecordEventPoint : LessonResultRecordAbs
     private const float PreparedX = 1231;
     private const float ShownX = 231;
 
+    [Authored] private LoadingImage[] eventPointIcons = [];
     [Authored] private RichText eventPointText;
     [Authored] private RichText totalEventPointText;
     [Authored] private Node eventBonusPointObject;
@@ -24,6 +25,11 @@ public sealed partial class LessonResultRecordEventPoint : LessonResultRecordAbs
         if (Result is not { } result)
         {
             yield break;
+        }
+
+        foreach (var icon in eventPointIcons)
+        {
+            icon.Load(ResourcePath.GetEventPointPath(Data.lesson.EventId), isHide: true);
         }
 
         eventPointText.SetText(string.Format(TextTemp.SessionResultGetExpPoint, result.BasePoint + result.BonusPoint));
@@ -48,14 +54,19 @@ public sealed partial class LessonResultRecordEventPoint : LessonResultRecordAbs
         PutAt(PreparedX);
         SlideTo(ShownX, Easing.OutCubic);
         yield return Wait.Seconds(ANIMATION_TIME);
+        yield return UIEventPointRewardDialog.OpenEach(Node, Data.lesson.EventId, result.Rewards);
+        if (Data.ResultData.Dialog?.GachaPointGrantInfo is { } grant)
+        {
+            var granted = false;
+            UIManager.I.OpenGachaPointDialog(grant, () => granted = true);
+            yield return Wait.Until(() => granted);
+        }
+
         if (result is { BeforeRank.Length: > 0, AfterRank.Length: > 0 })
         {
             var closed = false;
             rankingChange.Open(result, () => closed = true);
-            while (!closed)
-            {
-                yield return null;
-            }
+            yield return Wait.Until(() => closed);
         }
     }
 
