@@ -37,4 +37,15 @@ public sealed class WholeEventTests
             });
         Assert.Equal(marks, string.Concat(shown));
     }
+
+    // Playing on entry, remembered from an earlier entry, and what the page brings back on leaving.
+    [Theory]
+    [InlineData(2, 0, 2)]
+    [InlineData(11, 2, 11)]
+    [InlineData(-1, 0, 0)]
+    [InlineData(-1, 11, 11)]
+    [InlineData(10004, 11, 11)]
+    [InlineData(10004, 0, 2)]
+    public void ThePagesOwnMusicIsNeverTheOneToBringBack(int playing, int remembered, int restored) =>
+        Assert.Equal(restored, PanelWholeEventStateTop.MusicToRestore(playing, remembered));
 }

@@ -75,7 +75,23 @@ internal sealed class WholeEventArtRecipe : Recipe
             <path d="M150 {Plinth + 36}l15 10-15 10-15-10z" fill="#ffc94d" stroke="#2b2350" stroke-width="2"/>
             """;
         var carved = Markup.Moved(figure, 78, 6, 0.3f);
-        return carved + plinth + (index < Steps ? Scaffold(Carved(index)) : "");
+        return carved + plinth + (index < Steps ? Scaffold(Carved(index)) + Chisel(Carved(index)) : "");
+    }
+
+    /// <summary>Where the carving has reached: a gold seam with sparks, just below the line of the mask.</summary>
+    private static string Chisel(float line)
+    {
+        var y = (line + 7).ToString("0", CultureInfo.InvariantCulture);
+        var sparks = (line + 21).ToString("0", CultureInfo.InvariantCulture);
+        return $"""
+            <path d="M66 {y}H264" stroke="#ffc94d" stroke-width="5" stroke-linecap="round" opacity=".9"/>
+            <path d="M66 {y}H264" stroke="#fbfaff" stroke-width="1.5" stroke-linecap="round"/>
+            <g fill="#ffc94d" stroke="#2b2350" stroke-width="1.5" transform="translate(0 {sparks})">
+              <path d="M92-16l3 9 9 3-9 3-3 9-3-9-9-3 9-3z"/>
+              <path d="M238-14l2.5 7.5 7.5 2.5-7.5 2.5-2.5 7.5-2.5-7.5-7.5-2.5 7.5-2.5z"/>
+              <path d="M168-20l2 6 6 2-6 2-2 6-2-6-6-2 6-2z"/>
+            </g>
+            """;
     }
 
     /// <summary>Poles at the sides, planks up to the height reached, and a ladder.</summary>
@@ -96,13 +112,13 @@ internal sealed class WholeEventArtRecipe : Recipe
             """;
     }
 
-    /// <summary>Full where the statue stands, faint over the part still to be carved.</summary>
+    /// <summary>Full where the statue stands, barely there over the part still to be carved.</summary>
     private static string Mask(int index)
     {
         var line = Carved(index).ToString("0", CultureInfo.InvariantCulture);
         return $"""
             <rect width="{Width}" height="{Height}" fill="#ffffff"/>
-            <path d="M62 0H268V{line}q-26 -14 -52 0t-52 0t-52 0t-50 0z" fill="#262626"/>
+            <path d="M62 0H268V{line}q-26 -14 -52 0t-52 0t-52 0t-50 0z" fill="#121212"/>
             """;
     }
 

@@ -166,14 +166,21 @@ public sealed partial class PanelWholeEventStateTop : PanelChildStateBase<UIPane
         yield return NetworkManager.I.RequestImpl(api);
     }
 
+    /// <summary>
+    /// The music to bring back on leaving: what played before the page, and never the page's own, which still plays
+    /// when the page is entered again before its leaving has brought the earlier music back.
+    /// </summary>
+    public static int MusicToRestore(int playing, int remembered) => playing switch
+    {
+        AudioBGMProvider.InvalidBgmId => remembered,
+        WHOLE_EVENT_BGM_ID => remembered is 0 ? BGM_ID.HOME : remembered,
+        _ => playing,
+    };
+
     private void PlayEventMusic()
     {
         var bgm = SoundManager.I.BGM;
-        if (bgm.CurrentId != AudioBGMProvider.InvalidBgmId)
-        {
-            m_beforeBgmId = bgm.CurrentId;
-        }
-
+        m_beforeBgmId = MusicToRestore(bgm.CurrentId, m_beforeBgmId);
         if (bgm.CurrentId != WHOLE_EVENT_BGM_ID)
         {
             bgm.PlayOnLoad(WHOLE_EVENT_BGM_ID, 0.4f, 0.4f);
