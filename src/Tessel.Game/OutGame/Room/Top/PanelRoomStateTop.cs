@@ -7,7 +7,7 @@ public sealed partial class PanelRoomStateTop : PanelChildStateBase<UIPanelRoom,
 
     [Authored] private TabGroup tabGroup;
     [Authored] private CharaScrollView scrollView;
-    private readonly Dictionary<int, List<CharaListItem.Param>> charaList = [];
+    private Dictionary<int, List<CharaListItem.Param>> charaList = [];
     private int[]? charaIds;
     private int currentSelectIndex;
 
@@ -18,6 +18,42 @@ public sealed partial class PanelRoomStateTop : PanelChildStateBase<UIPanelRoom,
     private static ServerDataManager Store => GlobalDataManager.I.Data;
 
     public static int TabOf(int grade) => grade is >= 1 and <= 3 ? grade - 1 : 3;
+
+    /// <summary>
+    /// The entries of each grade in the room's order, and the mark of each tab. An id that the login brought no master
+    /// for has no grade to be listed under; one of a grade without a tab is listed nowhere but still marks the last.
+    /// </summary>
+    public static (Dictionary<int, List<CharaListItem.Param>> Lists, int[] Badges) Arrange(
+        IEnumerable<int> ids, Func<int, Chara?> charaOf, Func<int, int> badgeCountOf)
+    {
+        var lists = new Dictionary<int, List<CharaListItem.Param>>();
+        var badges = new int[4];
+        foreach (var id in ids)
+        {
+            if (charaOf(id) is not { } chara)
+            {
+                continue;
+            }
+
+            var isNew = badgeCountOf(id) > 0;
+            if (!lists.TryGetValue(chara.Grade, out var list))
+            {
+                lists[chara.Grade] = list = [];
+            }
+
+            list.Add(new CharaListItem.Param(id, true)
+            {
+                headerType = CharaListItem.HeaderType.CommuLv,
+                badgeCount = isNew ? CommonBadge.Attention : 0,
+            });
+            if (isNew)
+            {
+                badges[TabOf(chara.Grade)] = CommonBadge.Attention;
+            }
+        }
+
+        return (lists, badges);
+    }
 
     public override IEnumerator PrepareImpl()
     {
@@ -59,33 +95,7 @@ public sealed partial class PanelRoomStateTop : PanelChildStateBase<UIPanelRoom,
         }
 
         owner.SetEnableCharaImage(false);
-        charaList.Clear();
-        var badges = new int[4];
-        foreach (var id in charaIds)
-        {
-            // An id that the login brought no master for has no grade to be listed under.
-            if (Store.Chara.Get(id) is not { } chara)
-            {
-                continue;
-            }
-
-            var isNew = Store.RoomChara.GetBadgeCount(id) > 0;
-            var entry = new CharaListItem.Param(id, true)
-            {
-                headerType = CharaListItem.HeaderType.CommuLv,
-                badgeCount = isNew ? CommonBadge.Attention : 0,
-            };
-            if (!charaList.TryGetValue(chara.Grade, out var list))
-            {
-                charaList[chara.Grade] = list = [];
-            }
-
-            list.Add(entry);
-            if (isNew)
-            {
-                badges[TabOf(chara.Grade)] = CommonBadge.Attention;
-            }
-        }
+        (charaList, var badges) = Arrange(charaIds, Store.Chara.Get, Store.RoomChara.GetBadgeCount);
 
         tabGroup.Select(currentSelectIndex);
         for (var i = 0; i < badges.Length; i++)

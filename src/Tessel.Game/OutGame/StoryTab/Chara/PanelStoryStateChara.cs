@@ -245,7 +245,9 @@ public sealed partial class PanelStoryStateChara : PanelChildStateBase<UIPanelSt
     private IEnumerator SetCharaImage(int charaId)
     {
         UIManager.I.SetEnableFrontalCollider(true);
-        (charaImage.Sprite, charaImageCanvasGroup.Alpha) = (null, 0);
+
+        // Without its sprite an image is a plain white box, so a picture that fails to come leaves the place empty.
+        (charaImage.Sprite, charaImage.Enabled, charaImageCanvasGroup.Alpha) = (null, false, 0);
         var hasAnswered = false;
         AssetBundleLoader.I.Load<Sprite>(
             ResourcePath.GetRoomCharaImagePath(charaId),
@@ -254,7 +256,7 @@ public sealed partial class PanelStoryStateChara : PanelChildStateBase<UIPanelSt
                 hasAnswered = true;
                 if (this.IsAlive() && sprite is not null)
                 {
-                    charaImage.Sprite = sprite;
+                    (charaImage.Sprite, charaImage.Enabled) = (sprite, true);
                 }
             },
             _ => hasAnswered = true);
