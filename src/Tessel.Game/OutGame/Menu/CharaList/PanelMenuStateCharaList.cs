@@ -62,7 +62,8 @@ public sealed partial class PanelMenuStateCharaList : PanelChildStateBase<UIPane
 
                 if (scrollView.IsGetChara(card))
                 {
-                    OutGameManager.I.Dialog.OpenCardDetail(card);
+                    // What was once owned is shown, not kept: there is nothing here to lock.
+                    OutGameManager.I.Dialog.OpenCardDetail(card).DisableLockButton();
                 }
                 else
                 {

@@ -165,11 +165,22 @@ public sealed partial class PanelMenuStateProfile : PanelChildStateBase<UIPanelM
             return;
         }
 
-        CloseCardList();
-        SendPair(pair);
+        var other = User.HomeUserCardNos[1 - cardNoIndex];
+        if (other == picked.CardNo)
+        {
+            OnChangePair();
+            CloseCardList();
+            return;
+        }
+
+        // A card of the other slot's character takes its place; should that fail, the list goes. A plain pick keeps
+        // the list open on failure, so the player may choose again.
+        var isReplace = CharaOf(other) == CharaOf(picked.CardNo);
+        SendPair(pair, CloseCardList, isReplace ? CloseCardList : null);
     }
 
-    public void OnChangePair() => SendPair([User.HomeUserCardNos[BUDDY_INDEX], User.HomeUserCardNos[HEART_INDEX]]);
+    public void OnChangePair() => SendPair(
+        [User.HomeUserCardNos[BUDDY_INDEX], User.HomeUserCardNos[HEART_INDEX]], null, HideCardListBG);
 
     protected override void OnInit()
     {
@@ -234,7 +245,10 @@ public sealed partial class PanelMenuStateProfile : PanelChildStateBase<UIPanelM
         (cardListBG.Active, isShowingCardList) = (false, false);
     }
 
-    private void SendPair(int[] pair)
+    private void HideCardListBG() => cardListBG.IfAlive()?.Active = false;
+
+    /// <param name="onError">Null leaves the failure to the shared handling alone, and the screen as it stands.</param>
+    private void SendPair(int[] pair, Action? onDone, Action? onError)
     {
         cardListBG.Active = true;
         NetworkManager.I.Request(new UserChangeHomeCardApi
@@ -256,10 +270,17 @@ public sealed partial class PanelMenuStateProfile : PanelChildStateBase<UIPanelM
                 if (this.IsAlive())
                 {
                     ShowPair(response.User.HomeUserCardNos);
+                    onDone?.Invoke();
                     cardListBG.Active = false;
                 }
             },
-            OnError = _ => cardListBG.IfAlive()?.Active = false,
+            OnError = onError is null ? null : _ =>
+            {
+                if (this.IsAlive())
+                {
+                    onError();
+                }
+            },
         });
     }
 
