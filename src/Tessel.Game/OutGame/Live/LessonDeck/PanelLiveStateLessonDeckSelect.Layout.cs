@@ -24,12 +24,13 @@ partial class PanelLiveStateLessonDeckSelect
             LessonGuestGauge.Layout("Gauge", guestGaugeSegments, 170, 14).Anchor(Anchor.TopLeft, 166, -140),
             Ui.RichText("Rate", TextStyle.Strong).OneLine().Anchor(Anchor.TopLeft, 346, -132).Into(out sensitivityRate)),
         Ui.Panel("Missions", Skin.Panel).Size(SideWidth, 92).Children(
-            Ui.Label("Caption", TextStyle.Strong).OneLine().Anchor(Anchor.Left, 22).Into(out missionText),
-            Ui.Row("Stars", spacing: 4).Anchor(Anchor.Left, 168).Children(Enumerable.Range(0, 3).Select(index =>
-                Ui.Group($"Star{index + 1}").Size(34).Children(
+            Ui.Label("Caption", TextStyle.Strong).OneLine().Size(128, 34).Align(Anchor.Left).Anchor(Anchor.Left, 22)
+                .Into(out missionText),
+            Ui.Row("Stars", spacing: 4).Anchor(Anchor.Left, 154).Children(Enumerable.Range(0, 3).Select(index =>
+                Ui.Group($"Star{index + 1}").Size(32).Children(
                     Ui.Image("Base").Fill().Into(out starBaseImages[index]),
                     Ui.Image("Achieved").Fill().Into(out starImages[index])))),
-            Ui.PillButton("LessonMission", "ミッション", ButtonLook.Sky, 56).Width(140).Anchor(Anchor.Right, -16)
+            Ui.PillButton("LessonMission", "ミッション", ButtonLook.Sky, 56).Width(132).Anchor(Anchor.Right, -16)
                 .Into(out buttonMission)),
         Ui.Group("Bonuses").Size(SideWidth, 96).Children(
             Ui.Panel("PairBonus", Skin.Panel).Fill().Into(out bonusPairBadgeObj).Children(

@@ -12,6 +12,9 @@ public sealed partial class PanelLiveStateVideoSelect : PanelChildStateBase<UIPa
     /// <summary>How many songs stand before a newly opened one when the list has brought it into view.</summary>
     private const int SongsBeforeOpened = 2;
 
+    /// <summary>The title of the question that offers a cut-off viewing again.</summary>
+    private const string ReplayTitle = "Info";
+
     /// <summary>The option page that the setting button opens: that of the videos.</summary>
     private const int VideoOptionParam = 4;
 
@@ -112,7 +115,7 @@ public sealed partial class PanelLiveStateVideoSelect : PanelChildStateBase<UIPa
         }
 
         UIManager.I.OpenCustomDialog(new CustomDialogStruct(
-                TextTemp.CommonInfo,
+                ReplayTitle,
                 TextManager.I.GetText(TextCategory.OutGame, TextIdOutGame.ConfirmReplayMusicVideo))
             .SetButtonNegative(TextTemp.CommonCancel, InitScroll)
             .SetButtonPositive(TextTemp.CommonOk, () => owner.StartPremiumLive(cutOff)));

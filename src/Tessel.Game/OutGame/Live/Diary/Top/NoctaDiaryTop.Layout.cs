@@ -1,3 +1,5 @@
+using Tessel.LessonPlay;
+
 namespace Tessel.OutGame;
 
 partial class NoctaDiaryTop
@@ -6,7 +8,8 @@ partial class NoctaDiaryTop
     {
         top = new NoctaDiaryTop
         {
-            dropItemResource = Templates.Of<CommonItemIcon>().Node,
+            dropItemResource = Ui.Group("DropItem").Size(64).NoHits().Hidden()
+                .Children(Ui.Widget<LessonDropItem>("Item")),
             itemGetEffect = Ui.Group("ItemGetEffect").Size(0).Anchor(Anchor.Bottom, 0, 420).NoHits().Hidden().Children(
                 Ui.Image("Glow", Skin.Glow).Tint(Palette.PaleGold).Size(520, 360)
                     .With(new LiveStartBounce { height = 10, seconds = 0.3f }),

@@ -1,11 +1,11 @@
+using Tessel.LessonPlay;
+
 namespace Tessel.OutGame;
 
 // Waking: the stretch, the items that spill out of the bed, the server's dialogs and the new page.
 partial class NoctaDiaryTop
 {
     private const float EffectSeconds = 1.2f;
-    private const float DropRise = 160;
-    private const float DropFall = 260;
 
     /// <summary>The items of a reply's dialogs, as they drop one after another from the character.</summary>
     public static CommonItem[] DroppedItems(DialogDataSet? set) =>
@@ -66,13 +66,8 @@ partial class NoctaDiaryTop
             var drop = dropItemResource.Instantiate(rectTransform);
             drop.Active = true;
             drop.AnchoredPosition = from;
-            drop.Get<CommonItemIcon>()?.Set(item);
-            var side = (i % 2 == 0 ? 1 : -1) * (60 + (40 * i));
-            Tween.Chain().Wait(i * DropInterval)
-                .Then(drop.MoveAnchoredTo(from + new Vector2(side / 2f, DropRise), 0.35f).Eased(Easing.OutQuad))
-                .Then(drop.MoveAnchoredTo(from + new Vector2(side, -DropFall / 2), 0.45f).Eased(Easing.OutBounce))
-                .Then(drop.ScaleTo(0.01f, 1).Eased(Easing.InBack))
-                .OwnedBy(this).WhenDone(() => drop.Destroy());
+            drop.GetInChildren<LessonDropItem>()?.PlayNoctaDiaryDropAnimation(item, i * DropInterval, () =>
+                drop.ScaleTo(0.01f, 1).OwnedBy(drop).WhenDone(() => drop.Destroy()));
         }
     }
 }
