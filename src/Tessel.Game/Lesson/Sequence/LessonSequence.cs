@@ -57,6 +57,7 @@ public sealed partial class LessonSequence : Component
             }
 
             yield return m_charaMediator.PreloadChibiChara(Data.DeckCardList, Data.Stages);
+            yield return m_pairTalkManager.PreloadCardImages(Data.DeckCardList);
         }
 
         onComplete?.Invoke();

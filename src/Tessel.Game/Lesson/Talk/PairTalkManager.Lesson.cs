@@ -1,4 +1,5 @@
 using Tessel.LessonPlay;
+using Vantor.AssetBundlesEx;
 
 namespace Tessel.Chibi;
 
@@ -47,6 +48,60 @@ partial class PairTalkManager
         }
 
         StartRoutine(WaitForCutin());
+    }
+
+    /// <summary>
+    /// Fetches the deck's card pictures that the cut-in shows, behind the progress dialog while any is missing, so that
+    /// a talk does not wait for them. A failed fetch ends it as well: the cut-in then loads them when it needs them.
+    /// </summary>
+    public IEnumerator PreloadCardImages(LessonCard[] cards)
+    {
+        var names = new List<string>();
+        foreach (var lessonCard in cards)
+        {
+            int cardId;
+            CardImageType step;
+            if (GlobalDataManager.I.Data.UserCard.Get(lessonCard.CardNo) is not { } userCard)
+            {
+                var guest = LessonDataManager.I.GetGuestCardData();
+                (cardId, step) = (guest.card?.AssetCardId ?? 0, guest.imageType);
+            }
+            else
+            {
+                Card? card = null;
+                var isAnswered = false;
+                GlobalDataManager.I.Data.Card.GetOrRequest(userCard.CardId, found => (card, isAnswered) = (found, true));
+                yield return Wait.Until(() => isAnswered);
+                (cardId, step) = (card?.AssetCardId ?? 0, userCard.ImageType);
+            }
+
+            var name = ResourcePath.GetCardHomePath(cardId, (int)step) + AssetBundleLoaderBase.ASSETBUNDLE_EXT;
+            if (!names.Contains(name))
+            {
+                names.Add(name);
+            }
+        }
+
+        var loader = AssetBundleLoader.I;
+        if (loader.GetPreDownloadSize(names) < 1)
+        {
+            yield break;
+        }
+
+        var progress = UIManager.I.ProgressBar;
+        progress.OpenBulk();
+        progress.Open(false);
+        var isDone = false;
+        var download = loader.PreDownload(names, () => isDone = true, _ => isDone = true);
+        var rate = 0f;
+        while (!isDone && !download.IsCompleted)
+        {
+            rate = Math.Max(rate, (float)download.CurrentSize / Math.Max(1, download.TotalSize));
+            progress.UpdateSizeLabel(rate, download.CurrentCount, download.TotalCount);
+            yield return null;
+        }
+
+        progress.Close();
     }
 
     /// <summary>Ends the talk, after the camera has turned back when it was tilted.</summary>
