@@ -46,7 +46,12 @@ public sealed partial class UINoctaDiaryDetailDialog : UIDialogBase
             : string.Format(TextTemp.LiveNoctaDiaryMonth, month));
     }
 
-    public void Show(Action? onClosed) => OpenDialog(true, null, onClosed);
+    /// <summary>Opens the pages; on closing, the characters go back to wait off the page for the next opening.</summary>
+    public void Show(Action? onClosed) => OpenDialog(true, null, () =>
+    {
+        ResetCharaPosition();
+        onClosed?.Invoke();
+    });
 
     public void ClickClose() => CloseDialog(null, () => Node.Destroy());
 

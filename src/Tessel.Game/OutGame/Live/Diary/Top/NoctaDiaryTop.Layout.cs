@@ -21,7 +21,7 @@ partial class NoctaDiaryTop
         var root = Ui.Group(name).Fill().With(top).Children(
             LiveNoctaDiaryInputHandler.Layout("Input", out top.inputHandler),
             Ui.Group("Left").Fill().Children(
-                Ui.Image("Balloon", Skin.Balloon).Size(300, 90).Anchor(Anchor.Bottom, -250, 470).NoHits()
+                Ui.Image("Balloon", Skin.Balloon).Size(300, 90).Anchor(Anchor.Bottom, -310, 470).NoHits()
                     .Into(out top.balloonObject).Children(
                         Ui.Icon("Moon", Icons.Moon, Palette.Indigo, 36).Anchor(Anchor.Left, 22),
                         Ui.RichText("Expire", TextStyle.Heading).Size(210, 44).Anchor(Anchor.Left, 66)
