@@ -23,26 +23,7 @@ partial class PanelMenuStateWappen
                             .Into(out state.acquiredButtonActive)),
                     Ui.RoundButton("WappenHelp", Icons.Question, look: ButtonLook.Night, size: 56)
                         .Anchor(Anchor.TopRight, -210, -14).Into(out state.helpButton),
-                    List("MainList", out state.mainScroll, out state.mainListRoot),
-                    List("EventList", out state.eventScroll, out state.eventListRoot).Hidden(),
-                    Ui.Label("Empty", TextStyle.Note, "ワッペンがありません").Anchor(Anchor.Center, 0, -30).Hidden()
-                        .Into(out state.emptyText))),
-            Ui.Column("Detail", spacing: 12).Hidden().Into(out state.detailBody).Children(
-                Ui.Group("Icon").Size(200).Into(out state.detailIconRoot).Children(
-                    Ui.Image("Locked", Skin.Circle).Fill(8).Tint(Palette.Paper).Into(out state.detailUnacquiredImg)
-                        .Children(Ui.Icon("Lock", Icons.Lock, Palette.Slate, 64))),
-                Ui.RichText("Description", TextStyle.Body).Size(800, 60).Into(out state.detailText),
-                Ui.Group("Progress").Size(400, 72).Into(out state.progressObj).Children(
-                    Ui.Gauge("ProgressGauge", Skin.GaugeGold, out state.progressGauge).Width(400)
-                        .Anchor(Anchor.Bottom, 0, 6),
-                    Ui.RichText("ProgressText", TextStyle.Emphasis).Size(300, 36).Anchor(Anchor.Top)
-                        .Into(out state.progressText))));
-
-    private static Node List(string name, out Node scroll, out Node root) =>
-        Ui.Well(name).Fill(24, 92, 24, 24).Into(out scroll).Children(
-            Ui.ScrollArea(
-                    "Scroll",
-                    Ui.Grid("Grid", WappenScrollViewItem.Size, WappenScrollViewItem.Size, columns: 6, spacing: 10)
-                        .Into(out root))
-                .Fill(8).WithScrollbar(Ui.ThinScrollbar()));
+                    WappenScrollView.Layout("MainList", out state.mainScrollView),
+                    WappenScrollView.Layout("EventList", out state.eventScrollView).Hidden())),
+            PanelMenuStateWappenDetailDialog.Layout(out state.detailDialog));
 }

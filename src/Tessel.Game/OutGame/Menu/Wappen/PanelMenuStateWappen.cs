@@ -4,38 +4,33 @@ namespace Tessel.OutGame;
 public sealed partial class PanelMenuStateWappen : PanelChildStateBase<UIPanelMenu, MenuState>
 {
     [Authored] private TabGroup tabGroup;
-    [Authored] private Node mainListRoot;
-    [Authored] private Node eventListRoot;
-    [Authored] private Node mainScroll;
-    [Authored] private Node eventScroll;
-    [Authored] private Node emptyText;
+    [Authored] private WappenScrollView mainScrollView;
+    [Authored] private WappenScrollView eventScrollView;
     [Authored] private Node mainEqWappenRoot;
     [Authored] private Node subEqWappenRoot;
-    [Authored] private ButtonExtension acquiredButton;
+    [Authored] private PanelMenuStateWappenDetailDialog detailDialog;
     [Authored] private Node acquiredButtonActive;
+    [Authored] private ButtonExtension acquiredButton;
     [Authored] private Node pleaseSelectedText;
-    [Authored] private Node detailBody;
-    [Authored] private RichText detailText;
-    [Authored] private RichText progressText;
-    [Authored] private Node progressObj;
-    [Authored] private SlicedImageFill progressGauge;
-    [Authored] private Node detailUnacquiredImg;
     [Authored] private ButtonExtension helpButton;
-    [Authored] private Node detailIconRoot;
     private readonly List<Wappen> mainAllWappens = [];
     private readonly List<Wappen> eventAllWappens = [];
-    private readonly List<WappenScrollViewItem> items = [];
-    private EquippingWappen? mainEqWappen;
-    private EquippingWappen? subEqWappen;
-    private EquippingWappen? changingEqWappen;
-    private WappenIcon? detailIcon;
     private bool isAquired;
     private bool isNetworkError;
-    private WappenCategory shownCategory;
+    private EquippingWappen? changingEqWappen;
+    private SelectState selectState;
+    private EquippingWappen? mainEqWappen;
+    private EquippingWappen? subEqWappen;
 
-    protected override string headerMainText => "ワッペン";
+    public enum SelectState
+    {
+        NONE,
+        SELECT,
+    }
 
-    protected override string headerDetailText => "ワッペンを変更できます";
+    protected override string headerMainText => TextTemp.MenuWappenHeader;
+
+    protected override string headerDetailText => TextTemp.MenuWappenHeaderDeck;
 
     private static ServerDataManager Store => GlobalDataManager.I.Data;
 
@@ -69,77 +64,93 @@ public sealed partial class PanelMenuStateWappen : PanelChildStateBase<UIPanelMe
 
     public void OnClickEquipment(EquippingWappen slot)
     {
-        if (changingEqWappen is null)
+        if (selectState == SelectState.NONE)
         {
-            changingEqWappen = slot;
-            slot.ShowFocus(true);
-            pleaseSelectedText.Active = true;
-            ShowChoosable();
+            SelectFirst(slot);
         }
-        else if (changingEqWappen == slot)
+        else if (slot == changingEqWappen)
         {
+            SetInteractive(slot.Wappen, true);
             Reset();
         }
         else
         {
-            Wear(Store.User.SubWappenId, Store.User.MainWappenId);
+            ExchangeEqWappen(changingEqWappen!.Wappen, slot.Wappen);
         }
     }
 
     public void OnClickListItem(WappenScrollViewItem item)
     {
-        if (item.Wappen is not { } wappen)
+        if (selectState == SelectState.NONE)
+        {
+            detailDialog.Open(item);
+            return;
+        }
+
+        if (item.Wappen is not { } wappen || !wappen.isAcquired())
         {
             return;
         }
 
-        if (changingEqWappen is null)
+        var slot = changingEqWappen!;
+        var other = slot == mainEqWappen ? subEqWappen! : mainEqWappen!;
+        if (other.Wappen is { } worn && worn.Id == wappen.Id)
         {
-            OpenDetail(wappen);
+            ExchangeEqWappen(slot.Wappen, other.Wappen);
+            return;
         }
-        else if (wappen.isAcquired())
-        {
-            Choose(wappen);
-        }
+
+        var old = slot.Wappen;
+        SetInteractive(old, true);
+        SetEquippingFrame(old, false);
+        var user = Store.User;
+        var (main, sub) = PairAfterChoice(user.MainWappenId, user.SubWappenId, slot.IsMain, wappen.Id);
+        Store.UpdateWappen(main, sub);
+        slot.SetWappen(wappen);
+        SetEquippingFrame(wappen, true);
+        Reset();
     }
-
-    public void OnClickTabMain() => ShowCategory(WappenCategory.Normal);
-
-    public void OnClickTabEvent() => ShowCategory(WappenCategory.Event);
-
-    public void OnClickHelp() => OutGameManager.I.Dialog.OpenMiniTutorial(UIMiniTutorialDialog.WAPPEN_PATH);
 
     public void OnClickAcquiredButton()
     {
         isAquired = !isAquired;
-        ShowList();
+        UpdateAquiredButton();
     }
+
+    public void OnClickTabMain() => SetType(WappenCategory.Normal);
+
+    public void OnClickTabEvent() => SetType(WappenCategory.Event);
+
+    public void OnClickHelp() => OutGameManager.I.Dialog.OpenMiniTutorial(UIMiniTutorialDialog.WAPPEN_PATH);
 
     protected override void OnInit()
     {
+        detailDialog.Init();
         tabGroup.Init();
         tabGroup.SetAction(0, TabItem.State.ON, "ノーマル", OnClickTabMain);
         tabGroup.SetAction(1, TabItem.State.ON, "イベント", OnClickTabEvent);
-        acquiredButton.SetClickAction(OnClickAcquiredButton);
-        helpButton.SetClickAction(OnClickHelp);
         pleaseSelectedText.Active = false;
-        detailIcon = WappenIcon.Create(detailIconRoot, 200);
+        helpButton.SetClickAction(OnClickHelp);
     }
 
     protected override void OnEnter(MenuState prevState)
     {
+        mainScrollView.Set([.. mainAllWappens], OnClickListItem);
         tabGroup.GetItem(0)?.SetBadge(mainAllWappens.Count(wappen => wappen.isNew()));
+        eventScrollView.Set([.. eventAllWappens], OnClickListItem);
         tabGroup.GetItem(1)?.SetBadge(eventAllWappens.Count(wappen => wappen.isNew()));
         // Only the look: a tab tapped just before leaving would still refuse a click here.
         tabGroup.SetActive(0);
-        ShowCategory(WappenCategory.Normal);
+        SetType(WappenCategory.Normal);
+        acquiredButton.SetClickAction(OnClickAcquiredButton);
+        UpdateAquiredButton();
         switch (owner.GetId())
         {
-            case 1:
-                OnClickEquipment(mainEqWappen!);
-                break;
             case 2:
                 OnClickEquipment(subEqWappen!);
+                break;
+            case 1:
+                OnClickEquipment(mainEqWappen!);
                 break;
         }
     }
@@ -148,6 +159,7 @@ public sealed partial class PanelMenuStateWappen : PanelChildStateBase<UIPanelMe
     protected override void OnExitBegin(MenuState nextState)
     {
         Store.SetWappenBadge(0);
+        SetInteractive(changingEqWappen?.Wappen, true);
         Reset();
         NetworkManager.I.Request(new WappenChangeApi
         {
@@ -177,7 +189,12 @@ public sealed partial class PanelMenuStateWappen : PanelChildStateBase<UIPanelMe
         eventAllWappens.Clear();
         foreach (var wappen in response.Wappens ?? [])
         {
-            (wappen.Category == WappenCategory.Event ? eventAllWappens : mainAllWappens).Add(wappen);
+            var list = wappen.isWappenCategory(WappenCategory.Event) ? eventAllWappens : mainAllWappens;
+            if (!list.Contains(wappen))
+            {
+                list.Add(wappen);
+            }
+
             if (wappen.isMainEquipping())
             {
                 mainEqWappen.SetWappen(wappen);
@@ -189,74 +206,52 @@ public sealed partial class PanelMenuStateWappen : PanelChildStateBase<UIPanelMe
         }
     }
 
-    private void ShowCategory(WappenCategory category)
+    private void SetType(WappenCategory category)
     {
-        shownCategory = category;
-        ShowList();
+        mainScrollView.Node.Parent!.Active = category == WappenCategory.Normal;
+        eventScrollView.Node.Parent!.Active = category == WappenCategory.Event;
     }
 
-    private void ShowList()
+    private void UpdateAquiredButton()
     {
         acquiredButtonActive.Active = isAquired;
         acquiredButton.SetActive(isAquired);
-        var all = shownCategory == WappenCategory.Event ? eventAllWappens : mainAllWappens;
-        var shown = all.Where(wappen => !isAquired || wappen.isAcquired()).ToArray();
-        var root = shownCategory == WappenCategory.Event ? eventListRoot : mainListRoot;
-        (mainScroll.Active, eventScroll.Active) = (root == mainListRoot, root == eventListRoot);
-        var rootItems = items.Where(item => item.Node.Parent == root).ToList();
-        while (rootItems.Count < shown.Length)
-        {
-            var item = Templates.Of<WappenScrollViewItem>().Instantiate(root);
-            item.Init(OnClickListItem);
-            items.Add(item);
-            rootItems.Add(item);
-        }
-
-        foreach (var (index, item) in rootItems.Index())
-        {
-            item.Node.Active = index < shown.Length;
-            if (index < shown.Length)
-            {
-                item.Set(shown[index], shown[index].isEquipping());
-            }
-        }
-
-        emptyText.Active = shown.Length == 0;
-        ShowChoosable();
+        ChangeAquired();
     }
 
-    /// <summary>While a slot is being changed, the badge that it wears cannot be chosen for it again.</summary>
-    private void ShowChoosable()
+    /// <summary>The lists are filled again, and the badge of the slot being changed stays unchoosable.</summary>
+    private void ChangeAquired()
     {
-        var worn = changingEqWappen?.Wappen?.Id;
-        foreach (var item in items)
-        {
-            item.SetInteractive(worn is null || item.Wappen?.Id != worn);
-        }
+        var changing = changingEqWappen?.Wappen;
+        SetInteractive(changing, true);
+        mainScrollView.Refresh(Filtered(mainAllWappens));
+        eventScrollView.Refresh(Filtered(eventAllWappens));
+        SetInteractive(changing, false);
     }
 
-    private void Choose(Wappen? wappen)
-    {
-        if (changingEqWappen is null || wappen is null)
-        {
-            Reset();
-            return;
-        }
+    private Wappen[] Filtered(List<Wappen> wappens) =>
+        [.. wappens.Where(wappen => !isAquired || wappen.isAcquired())];
 
+    private void SelectFirst(EquippingWappen slot)
+    {
+        selectState = SelectState.SELECT;
+        changingEqWappen = slot;
+        SetInteractive(slot.Wappen, false);
+        slot.ShowFocus(true);
+        pleaseSelectedText.Active = true;
+    }
+
+    /// <summary>The two slots trade places; both badges stay worn, so the lists' frames stay as they are.</summary>
+    private void ExchangeEqWappen(Wappen? first, Wappen? second)
+    {
+        SetInteractive(first, true);
         var user = Store.User;
-        var (main, sub) = PairAfterChoice(user.MainWappenId, user.SubWappenId, changingEqWappen.IsMain, wappen.Id);
-        Wear(main, sub);
-    }
-
-    /// <summary>The held user record changes at once, so that the profile shows the pair.</summary>
-    private void Wear(int main, int sub)
-    {
-        Store.UpdateWappen(main, sub);
-        var all = mainAllWappens.Concat(eventAllWappens).ToArray();
-        mainEqWappen!.SetWappen(Array.Find(all, each => each.Id == main));
-        subEqWappen!.SetWappen(Array.Find(all, each => each.Id == sub));
+        Store.UpdateWappen(user.SubWappenId, user.MainWappenId);
+        var (main, sub) = (mainEqWappen!, subEqWappen!);
+        var (mainHeld, subHeld) = (main.Wappen, sub.Wappen);
+        main.SetWappen(ReferenceEquals(mainHeld, first) ? second : first);
+        sub.SetWappen(ReferenceEquals(subHeld, first) ? second : first);
         Reset();
-        ShowList();
     }
 
     private void Reset()
@@ -264,32 +259,19 @@ public sealed partial class PanelMenuStateWappen : PanelChildStateBase<UIPanelMe
         pleaseSelectedText.Active = false;
         mainEqWappen?.ShowFocus(false);
         subEqWappen?.ShowFocus(false);
+        selectState = SelectState.NONE;
         changingEqWappen = null;
-        ShowChoosable();
     }
 
-    private void OpenDetail(Wappen wappen)
+    private void SetInteractive(Wappen? wappen, bool enabled)
     {
-        detailIcon!.Node.Active = wappen.isAcquired();
-        detailIcon.LoadIcon(wappen.isAcquired() ? wappen.Id : 0);
-        detailUnacquiredImg.Active = !wappen.isAcquired();
-        detailText.SetText(wappen.Description);
-        // Only a badge still being earned shows how far the player has come.
-        var isProgress = wappen.Category == WappenCategory.Normal && wappen.Goal != 0 && !wappen.isAcquired();
-        progressObj.Active = isProgress;
-        if (isProgress)
-        {
-            progressText.SetText(string.Format(TextTemp.CommonGauge, wappen.Progress, wappen.Goal));
-            progressGauge.FillAmount = Math.Clamp((float)wappen.Progress / wappen.Goal, 0, 1);
-        }
+        mainScrollView.SetInteractive(wappen, enabled);
+        eventScrollView.SetInteractive(wappen, enabled);
+    }
 
-        var dialog = new CustomDialogStruct("ワッペン詳細", "", detailBody).SetWidth(940)
-            .SetButtonNormal(TextTemp.CommonClose);
-        if (wappen.ActionButton is { Action: { Length: > 0 } action } button)
-        {
-            dialog = dialog.SetButtonPositive(button.Text, () => UrlUtil.DoAction(action));
-        }
-
-        UIManager.I.OpenCustomDialog(dialog);
+    private void SetEquippingFrame(Wappen? wappen, bool enabled)
+    {
+        mainScrollView.SetEquippingFrame(wappen, enabled);
+        eventScrollView.SetEquippingFrame(wappen, enabled);
     }
 }
