@@ -57,7 +57,10 @@ internal static class ServerCommands
     {
         game.Settle();
         var body = Vantor.Net.WireJson.Render(game.Server.Faults.Bodies.GetValueOrDefault(path));
-        if (!body.Split('\n').Any(line => line.Trim().TrimEnd(',') == $"\"{field}\": {value}"))
+
+        // A text is given as it reads, without the quotes that it wears in the body.
+        string[] forms = [$"\"{field}\": {value}", $"\"{field}\": \"{value}\""];
+        if (!body.Split('\n').Any(line => forms.Contains(line.Trim().TrimEnd(','))))
         {
             throw new ScriptFailure($"The latest request for {path} was: {body}");
         }

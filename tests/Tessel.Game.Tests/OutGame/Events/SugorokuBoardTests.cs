@@ -154,8 +154,8 @@ public sealed class SugorokuBoardTests : UiTest
     public void TheTradeItemTakesTheCountersPlaceAndWithoutOneNeitherShows()
     {
         var board = MountBoard();
-        var counter = board.Node.Find("RestRivals")!;
-        var trade = board.Node.Find("TradeItem")!;
+        var counter = board.Node.Find("Hud/RestRivals")!;
+        var trade = board.Node.Find("Hud/TradeItem")!;
         board.UpdateRestRivalCount(3);
         board.SetupTradeItem(false, null);
         Step();

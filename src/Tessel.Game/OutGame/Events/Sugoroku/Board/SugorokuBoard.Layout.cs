@@ -29,17 +29,18 @@ partial class SugorokuBoard
                 Movement = ScrollMovement.Clamped,
                 WheelStep = 0,
             }).Into(out built.scrollRect),
-            Ui.Row("RestRivals", spacing: 10).Size(300, 60).Anchor(Anchor.TopLeft, 170, -(HeaderManager.Height + 44))
-                .Children(
-                    Ui.Image("Plate", Skin.TagNight).Floating().Fill(),
-                    Ui.Label("Caption", TextStyle.Tag, "のこりライバル"),
-                    Ui.RichText("Count", TextStyle.Value).FontSize(30).Into(out built.restRivalCountText)),
-            Ui.Row("TradeItem", spacing: 8).Size(260, 60).Anchor(Anchor.TopLeft, 150, -(HeaderManager.Height + 44))
-                .Hidden().Into(out built.tradeItemRoot).Children(
-                    Ui.Image("Plate", Skin.TagNight).Floating().Fill(),
-                    Ui.Widget<UISugorokuItemIcon>("Icon").Into(out built.tradeItemIcon),
-                    Ui.Label("Caption", TextStyle.Tag, "所持数"),
-                    Ui.RichText("Count", TextStyle.Value).FontSize(28).Into(out built.tradeItemCountText)),
-            Ui.Widget<SugorokuComplete>("Complete").Into(out built.sugorokuComplete));
+            Ui.Group("Hud").Fill().OnBoard(SugorokuOrder.Hud).Children(
+                Ui.Row("RestRivals", spacing: 10).Size(300, 60)
+                    .Anchor(Anchor.TopLeft, 170, -(HeaderManager.Height + 44)).Children(
+                        Ui.Image("Plate", Skin.TagNight).Floating().Fill(),
+                        Ui.Label("Caption", TextStyle.Tag, "のこりライバル"),
+                        Ui.RichText("Count", TextStyle.Value).FontSize(30).Into(out built.restRivalCountText)).NoHits(),
+                Ui.Row("TradeItem", spacing: 8).Size(260, 60).Anchor(Anchor.TopLeft, 150, -(HeaderManager.Height + 44))
+                    .Hidden().Into(out built.tradeItemRoot).Children(
+                        Ui.Image("Plate", Skin.TagNight).Floating().Fill(),
+                        Ui.Widget<UISugorokuItemIcon>("Icon").Into(out built.tradeItemIcon),
+                        Ui.Label("Caption", TextStyle.Tag, "所持数"),
+                        Ui.RichText("Count", TextStyle.Value).FontSize(28).Into(out built.tradeItemCountText)).NoHits(),
+                Ui.Widget<SugorokuComplete>("Complete").Into(out built.sugorokuComplete)));
     }
 }

@@ -43,13 +43,14 @@ public partial class SugorokuChara : Component
 
     public Vector2 localPositionXY => new(Node.LocalPosition.X, Node.LocalPosition.Y);
 
-    /// <summary>Places a loaded chibi under a root as the board shows it: facing the camera, on the scene
-    /// layer.</summary>
+    /// <summary>Places a loaded chibi under a root as the board shows it: facing the camera, over the squares and
+    /// under the board's counters, the shell and its dialogs.</summary>
     public static void Place(ChibiChara chibi, Node root)
     {
         chibi.Node.SetParent(root, keepWorld: false);
         chibi.SetLayer(Constant.LAYER_MASK_UI_SCENE);
-        chibi.SetSortingLayer(SortinLayers.Layer.UI_FX);
+        chibi.SetSortingLayer(SortinLayers.Layer.UI);
+        chibi.Sorting.SortingOrder = SugorokuOrder.Chara;
         chibi.Node.LocalPosition = Vector3.Zero;
         chibi.Node.LocalScale = new Vector3(ChibiScale);
         chibi.Node.LocalRotation = Euler.ToRotation(0, 180, 0);

@@ -15,7 +15,7 @@ partial class SugorokuComplete
         }
 
         complete.sparkles = sparkles;
-        return Ui.Group("SugorokuComplete").Fill().Hidden().Children(
+        return Ui.Group("SugorokuComplete").Fill().OnBoard(SugorokuOrder.Celebration).Hidden().Children(
             Ui.Image("Shade", Skin.White).Fill().Tint(Palette.Midnight.WithAlpha(0.45f)),
             Ui.Image("Rays", Skin.Glow).Size(1100, 700).Tint(Palette.Gold.WithAlpha(0.6f)).NoHits()
                 .Into(out complete.rays),

@@ -25,7 +25,8 @@ partial class UIPassingRewardList
         (list.nextRewardList, list.arrowList) = (slots, arrows);
         return Ui.Group("UIPassingRewardList").Size(84, FRAME_BASE_HEIGHT).Pivot(Anchor.Bottom).Children(
                 Ui.Image("Frame", Skin.Panel).Width(84).Height(FRAME_BASE_HEIGHT).Pivot(Anchor.Bottom)
-                    .Anchor(Anchor.Bottom).Into(out list.frameImage).Clip().Children(column),
+                    .Anchor(Anchor.Bottom).Into(out list.frameImage)
+                    .With<RectMask>(mask => mask.Enabled = false).Into(out list.frameMask).Children(column),
                 Ui.Tag("Count", Skin.TagSky, Ui.RichText("Text", TextStyle.Tag).Into(out list.countText))
                     .Padding(8, 0).Anchor(Anchor.Bottom, 0, -14))
             .AsButton(ButtonTapSound.Tap, bounces: false).Into(out list.button);

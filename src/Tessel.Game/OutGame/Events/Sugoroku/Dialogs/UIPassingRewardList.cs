@@ -9,6 +9,10 @@ public sealed partial class UIPassingRewardList : Component
     public const float FRAME_POS_X_RIGHT = 76;
 
     [Authored] private Image frameImage;
+
+    // The frame cuts off the rewards only while it grows or shrinks: at rest they lie inside it, and a cut would keep
+    // the board's squares from being drawn together.
+    [Authored] private RectMask frameMask;
     [Authored] private UISugorokuItemIcon[] nextRewardList = [];
     [Authored] private Node[] arrowList = [];
     [Authored] private ButtonExtension button;
@@ -66,11 +70,11 @@ public sealed partial class UIPassingRewardList : Component
     {
         var frame = frameImage.Node;
         onStart?.Invoke();
-        isAnimationPlaying = true;
+        isAnimationPlaying = frameMask.Enabled = true;
         frame.ResizeTo(new Vector2(frame.SizeDelta.X, toHeight), 0.25f).WhenDone(() =>
         {
             onComplete?.Invoke();
-            isAnimationPlaying = false;
+            isAnimationPlaying = frameMask.Enabled = false;
         });
     }
 

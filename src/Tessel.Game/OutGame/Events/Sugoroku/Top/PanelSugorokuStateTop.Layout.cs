@@ -7,7 +7,7 @@ partial class PanelSugorokuStateTop
         Ui.Group("SugorokuTop").Fill().Children(
             SugorokuManager.Layout(out top.sugorokuManager).Fill(),
             Ui.Group("Left").Fill().Into(out top.leftRectTransform),
-            Ui.Group("Right").Fill().Into(out top.rightRectTransform).Children(
+            Ui.Group("Right").Fill().OnBoard(SugorokuOrder.Hud).Into(out top.rightRectTransform).Children(
                 Ui.Image("Bar", Skin.PanelGlass).Size(560, 128)
                     .Anchor(Anchor.BottomRight, -18, FooterManager.Height + 8)
                     .Into(out top.footerLay),

@@ -13,6 +13,7 @@ partial class SugorokuManager
             SugorokuBoard.Layout(out built.board).Fill(),
             DiceController.Layout(out built.diceController),
             Ui.Group("RestMoveCount").Size(130).Anchor(Anchor.Top, 0, -(HeaderManager.Height + 30)).Hidden()
+                .OnBoard(SugorokuOrder.Hud)
                 .Into(out built.restMoveCount.Root)
                 .Children(
                     Ui.Image("Disc", Skin.Circle).Fill().Tint(Palette.Emphasis).NoHits(),
