@@ -2,7 +2,7 @@ using Tessel.Catalog;
 
 namespace Tessel.ContentBuilder.Art;
 
-/// <summary>The story illustrations of the album, and the picture on the button of each of its pages.</summary>
+/// <summary>The story illustrations of the album, their thumbnails, and the picture on each page's button.</summary>
 internal sealed class AlbumRecipe : Recipe
 {
     private const float FigureScale = 0.8f;
@@ -23,6 +23,7 @@ internal sealed class AlbumRecipe : Recipe
             var picture = SceneArt.Draw(kit, still.Scene) + figures;
             build.Bundle(ResourcePath.GetStillPhotoImagePath(StillAlbum.AssetName(still)))
                 .Add(SceneArt.Whole.Compact(picture, 1280));
+            build.Bundle(ResourcePath.GetStillPhotoThumbnailPath(still.Id)).Add(SceneArt.Whole.Compact(picture, 400));
             if (index == 0)
             {
                 build.Bundle(ResourcePath.GetPhotoGroupImagePath(group.Id)).Add(Button.Compact(picture, 480));
