@@ -3,15 +3,24 @@ namespace Tessel.LessonPlay;
 partial class LessonResultMissionAndGuest
 {
     [Template("Prefab/Lesson/Result/MissionAndGuest")]
-    private static Node Layout(LessonResultMissionAndGuest page) => LessonResultPage.Frame(
-            "LessonResultMissionAndGuest",
-            "レッスンリザルト",
-            Ui.Group("View").Fill().Into(out page.m_viewGroup).Children(
-                Missions(page).Anchor(Anchor.Center, -270, 40),
-                Guest(page).Anchor(Anchor.Center, 390, 110),
-                Retry(page).Anchor(Anchor.Center, 390, -150)),
-            Ui.Widget<UIItemLimitConfirmDialog>("ItemLimit").Into(out page.itemLimitDialogResource))
-        .Hidden();
+    private static Node Layout(LessonResultMissionAndGuest page)
+    {
+        var node = LessonResultPage.Frame(
+                "LessonResultMissionAndGuest",
+                "レッスンリザルト",
+                Ui.Group("View").Fill().Into(out page.m_viewGroup).Children(
+                    Missions(page).Anchor(Anchor.Center, -270, 40),
+                    Guest(page).Anchor(Anchor.Center, 390, 110),
+                    Retry(page).Anchor(Anchor.Center, 390, -150),
+
+                    // Where the event's characters stand, on the guest's place, which they take over.
+                    Ui.Point("EventChara0").Anchor(Anchor.Center, 280, -10).Hidden().Into(out Node left),
+                    Ui.Point("EventChara1").Anchor(Anchor.Center, 500, -10).Hidden().Into(out Node right)),
+                Ui.Widget<UIItemLimitConfirmDialog>("ItemLimit").Into(out page.itemLimitDialogResource))
+            .Hidden();
+        page.chibiCharaRoot = [left, right];
+        return node;
+    }
 
     private static Node Missions(LessonResultMissionAndGuest page) => Ui.Panel("Missions").Size(740, 560).Children(
         Ui.TitleBar(out page.missionCaption),
@@ -25,9 +34,8 @@ partial class LessonResultMissionAndGuest
                 .Anchor(Anchor.TopLeft, 170, -80).Into(out page.m_name),
             Ui.Label("StoryCaption", TextStyle.Note, "ストーリーゲージ").Align(Anchor.Left).OneLine().Size(250, 28)
                 .Anchor(Anchor.TopLeft, 170, -150),
-            Ui.Image("Track", Skin.GaugeTrack).Size(240, 16).Anchor(Anchor.TopLeft, 170, -186).NoHits()
-                .Children(Ui.Image("Fill", Skin.GaugeGold).Fill().With<SlicedImageFill>()
-                    .Into(out page.guestStoryGauge)),
+            Ui.Group("StoryGaugeRoot").Size(240, 16).Anchor(Anchor.TopLeft, 170, -186)
+                .Into(out page.guestStoryGaugeRoot),
             Ui.RichText("Point", TextStyle.Strong).Align(Anchor.Right).OneLine().Size(160, 34)
                 .Anchor(Anchor.TopLeft, 250, -212).Into(out page.m_point));
 

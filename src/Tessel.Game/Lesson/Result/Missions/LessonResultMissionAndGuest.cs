@@ -1,3 +1,4 @@
+using Tessel.Chibi;
 using Tessel.OutGame;
 using Tessel.Tutorial;
 
@@ -12,12 +13,21 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
     public const string EnterHome = "ENTER_HOME";
     private const float SlideX = 1600;
     private const float SlideSeconds = 0.3f;
+    private const float ChibiScale = 2000;
+    private const float ChibiAppearSeconds = 0.7f;
+
+    /// <summary>The star festival's two headliners, who come out to cheer the event's missions.</summary>
+    private static readonly CardImage[] EventChibiCards =
+    [
+        new() { CardId = 11030002, ImageType = CardImageType.Awaken },
+        new() { CardId = 11010002, ImageType = CardImageType.Awaken },
+    ];
 
     [Authored] private Node m_viewGroup;
     [Authored] private Label m_name;
     [Authored] private Node m_cardIconRoot;
     [Authored] private RichText m_point;
-    [Authored] private SlicedImageFill guestStoryGauge;
+    [Authored] private Node guestStoryGaugeRoot;
     [Authored] private Label missionCaption;
     [Authored] private UILessonMissionScrollView missionList;
     [Authored] private RichText m_lpLabel;
@@ -28,6 +38,9 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
     [Authored] private Node guestInfoObj;
     [Authored] private Node ButtonGroupObj;
     [Authored] private UIItemLimitConfirmDialog itemLimitDialogResource;
+    [Authored] private Node[] chibiCharaRoot = [];
+    private LessonGuestStoryGauge? guestStoryGauge;
+    private ChibiChara?[] chibiCharaList = [];
     private UIItemLimitConfirmDialog? uiItemLimitConfirmDialog;
     private UIStaminaRecoverDialog? uiStaminaRecoverDialog;
     private UIChallengeReward? uiChallengeReward;
@@ -42,6 +55,9 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
     public bool IsCallingAPI => m_isCallingAPI;
 
     public bool ButtonsEnabled => m_lessonEndButton.Enabled && m_retryButton.Enabled;
+
+    /// <summary>The event's characters that stand beside the event missions, as far as they have loaded.</summary>
+    public IEnumerable<ChibiChara> EventCharas => chibiCharaList.OfType<ChibiChara>().Where(chara => chara.IsAlive());
 
     private static ServerDataManager Store => GlobalDataManager.I.Data;
 
@@ -69,6 +85,7 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
         m_viewGroup.MoveLocalXTo(0, SlideSeconds).Eased(Easing.OutQuart);
 
         var isEvent = IsEvent;
+        Array.ForEach(chibiCharaRoot, root => root.Active = false);
         EnableTapReciever(isEvent);
         ButtonGroupObj.Active = !isEvent;
         IsShowTouchGuide = isEvent;
@@ -114,14 +131,102 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
     }
 
     /// <summary>In a lesson with event missions, the first tap turns the panel to them.</summary>
-    public void OnClickTapReceiver()
+    public void OnClickTapReceiver() => StartRoutine(EventMissionPrepareProcess());
+
+    /// <summary>The event's characters come out, and cheer while the event missions' rewards are shown.</summary>
+    private IEnumerator EventMissionPrepareProcess()
     {
         EnableTapReciever(false);
         UIManager.I.HideTouchScreen();
+        yield return LoadChibiChara();
         guestInfoObj.Active = false;
         ButtonGroupObj.Active = true;
         ShowMissions(Data.eventMissions, 1, isEvent: true);
-        StartRoutine(OpenClearMissionRewardDialog(Data.ResultData.Missions, 1, isEvent: true));
+        ShowChibiChara(true);
+        PlayChibiCharaAnimation("appear");
+        yield return Wait.Seconds(ChibiAppearSeconds);
+        StartRoutine(OpenClearMissionRewardDialog(
+            Data.ResultData.Missions,
+            1,
+            isEvent: true,
+            onFirstOpen: () => PlayChibiCharaAnimation("wakuwaku"),
+            onCompleteHasClear: () => PlayChibiCharaAnimation("win")));
+        yield return null;
+    }
+
+    private IEnumerator LoadChibiChara()
+    {
+        if (chibiCharaRoot.Length < EventChibiCards.Length)
+        {
+            yield break;
+        }
+
+        DestroyChibiChara();
+        chibiCharaList = new ChibiChara?[EventChibiCards.Length];
+        var loaded = 0;
+        foreach (var (index, card) in EventChibiCards.Index())
+        {
+            var param = new ChibiCharaLoader.Param(card)
+            {
+                onLoaded = (chibi, _) =>
+                {
+                    loaded++;
+                    if (!this.IsAlive())
+                    {
+                        chibi.Node.Destroy();
+                        return;
+                    }
+
+                    Place(chibi, index);
+                    chibiCharaList[index] = chibi;
+                },
+                onError = () => loaded++,
+            };
+            param.animCtrlPathList.Add(ResourcePath.GetVoteResultAnimationPath());
+            ChibiCharaLoader.Load(param);
+        }
+
+        yield return Wait.Until(() => loaded >= EventChibiCards.Length);
+    }
+
+    /// <summary>The first stands on the left facing right, the second on the right facing left.</summary>
+    private void Place(ChibiChara chibi, int index)
+    {
+        chibiCharaRoot[index].Active = true;
+        chibi.Node.SetParent(chibiCharaRoot[index], keepWorld: false);
+        chibi.SetLayer(Constant.LAYER_MASK_UI_SCENE);
+        chibi.SetSortingLayer(SortinLayers.Layer.UI);
+        chibi.SetDirection(isLeft: index != 0);
+        chibi.Node.LocalPosition = Vector3.Zero;
+        chibi.Node.LocalScale = new Vector3(ChibiScale);
+        chibi.Node.LocalRotation = Euler.ToRotation(0, 180, 0);
+        chibi.Node.Active = false;
+    }
+
+    private void ShowChibiChara(bool isShow)
+    {
+        foreach (var chara in EventCharas)
+        {
+            chara.Node.Active = isShow;
+        }
+    }
+
+    private void PlayChibiCharaAnimation(string state)
+    {
+        foreach (var chara in EventCharas)
+        {
+            chara.Animation.Play(state, true, 0, "");
+        }
+    }
+
+    private void DestroyChibiChara()
+    {
+        foreach (var chara in EventCharas)
+        {
+            chara.Node.Destroy();
+        }
+
+        chibiCharaList = [];
     }
 
     /// <param name="recover">The chosen LP recovery, sent once the new play has started.</param>
@@ -196,6 +301,7 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
             return;
         }
 
+        DestroyChibiChara();
         Node.Active = false;
         restart(prepare, start, Data.missionLevel);
     }
@@ -211,8 +317,14 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
         }
     }
 
-    private IEnumerator OpenClearMissionRewardDialog(LessonMission[]? missions, int level, bool isEvent)
+    private IEnumerator OpenClearMissionRewardDialog(
+        LessonMission[]? missions,
+        int level,
+        bool isEvent,
+        Action? onFirstOpen = null,
+        Action? onCompleteHasClear = null)
     {
+        var isOpened = false;
         foreach (var mission in missions ?? [])
         {
             if (mission.Status != MissionStatus.Cleared)
@@ -223,11 +335,22 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
             var closed = false;
             SoundManager.I.IfAlive()?.SE.PlayOnLoad(LessonSounds.MissionCleared);
             uiChallengeReward ??= Templates.Of<UIChallengeReward>().Instantiate(Node);
+            if (!isOpened)
+            {
+                onFirstOpen?.Invoke();
+            }
+
+            isOpened = true;
             uiChallengeReward.Open(mission, level, isEvent, () => closed = true);
             while (!closed)
             {
                 yield return null;
             }
+        }
+
+        if (isOpened)
+        {
+            onCompleteHasClear?.Invoke();
         }
     }
 
@@ -253,7 +376,13 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
 
         var sensitivity = GetGuestSensitivitySetNextMissionLevel();
         var count = Math.Max(1, Data.GuestGaugeCount);
-        guestStoryGauge.FillAmount = Math.Clamp((float)sensitivity / Constant.MAX_GUEST_SENSIVILITY, 0, 1);
+        if (guestStoryGauge is null)
+        {
+            guestStoryGauge = LessonGuestStoryGauge.Create(guestStoryGaugeRoot);
+            guestStoryGauge.Init(Data.GuestGaugeCount);
+        }
+
+        guestStoryGauge.UpdateFillAmount(sensitivity, doAnimation: false);
         m_point.Text = string.Format(
             TextTemp.CommonGauge,
             (int)MathF.Floor(sensitivity / ((float)Constant.MAX_GUEST_SENSIVILITY / count)),
