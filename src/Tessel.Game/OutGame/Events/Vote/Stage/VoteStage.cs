@@ -26,6 +26,7 @@ public sealed class VoteStage : Component
     private List<Node> charaParents = [];
     private List<Node> levelObjs = [];
     private Vector3 defaultCameraWorldPos;
+    [Authored] internal Camera rendererCamera;
     [Authored] internal SpriteRenderer screenImage;
 
     public Camera BackgroundCamera => backgroundCamera;
@@ -120,8 +121,15 @@ public sealed class VoteStage : Component
     /// </summary>
     public void InitRenderer()
     {
+        var control = rendererCamera.Node.GetOrAdd<SessionPlay.SessionVisionCamera>();
         var vision = stageObject?.Find(VisionPath);
-        IsLive = vision is { Active: true } && vision.Get<SpriteRenderer>() is not null;
+        IsLive = vision is { Active: true } && vision.Get<Renderer>() is not null;
+        control.Enabled = IsLive;
+        if (IsLive)
+        {
+            control.Initialize(mainCharaCamera, vision!.Get<Renderer>()!);
+        }
+
         screenImage.Node.Active = !IsLive;
     }
 

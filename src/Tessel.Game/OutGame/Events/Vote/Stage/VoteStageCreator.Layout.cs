@@ -1,3 +1,5 @@
+using PostProcess;
+
 namespace Tessel.OutGame.Voting.Stage;
 
 partial class VoteStageCreator
@@ -10,12 +12,28 @@ partial class VoteStageCreator
     private static Node Layout(VoteStageCreator creator, VoteStage stage)
     {
         creator.voteStage = stage;
+        stage.profile = Profile();
         return Ui.Point("VoteStageCreator").At(Place.X, Place.Y, Place.Z).With(creator).Children(
             Ui.Point("VoteStage").With(stage).Children(
                 Lens("BackgroundCamera", -60, ClearMode.Color, VoteStage.StageLayer).Into(out stage.backgroundCamera),
                 Lens("MainCharaCamera", -59, ClearMode.Nothing, VoteChibiCharas.CharaLayer)
                     .Into(out stage.mainCharaCamera),
+
+                // It sees nothing itself: the characters' picture is copied into the stage's screen before it draws.
+                Ui.Point("RendererCamera").With(new Camera { Depth = -58, ClearMode = ClearMode.Nothing, LayerMask = 0 })
+                    .Into(out stage.rendererCamera),
                 Ui.Point("ScreenImage").Hidden().With(new SpriteRenderer()).Into(out stage.screenImage)));
+    }
+
+    /// <summary>The stage's look: its rim sinks into the night, so that the lit middle draws the eye.</summary>
+    private static Profile Profile()
+    {
+        var profile = new Profile { Name = "VoteStage" };
+        profile.Vignette.IsEnable = true;
+        profile.Vignette.Color = Palette.Midnight;
+        profile.Vignette.Intensity = 0.3f;
+        profile.Vignette.Smoothness = 0.45f;
+        return profile;
     }
 
     private static Node Lens(string name, float depth, ClearMode clear, int layer) => Ui.Point(name).With(new Camera

@@ -47,7 +47,8 @@ public static class VoteStageSet
                         0.05f, i % 2 == 0 ? tint : Palette.Blush))])),
                 Ui.Point("3").Children(
                     Flat("Ring", Skin.Ring, 0, 0.42f, 0.85f, 0.78f, Palette.PaleGold.WithAlpha(0.7f)),
-                    Flat("vision", Skin.Sessions.Screen, 0, 0.43f, 0.8f, 0.5f, Palette.White).Hidden(),
+                    Flat("ScreenFrame", Skin.Sessions.Screen, 0, 0.2f, 0.81f, 0.29f, Palette.White),
+                    Flat("vision", Skin.Sessions.Screen, 0, 0.2f, 0.8f, 0.26f, Palette.White),
                     Ui.Point("Stars").Children([.. Enumerable.Range(0, 8).Select(i => Flat(
                         $"Star{i}", Skin.Sparkle, -0.55f + (i * 0.157f), 0.38f + (i * 37 % 5 * 0.025f), 0.7f, 0.05f,
                         Palette.PaleGold))]))),
