@@ -47,6 +47,7 @@ internal static class HomeHandlers
             LoginBonus = greetings.LoginBonus,
             LongTalk = greetings.LongTalk,
             VoteResult = VoteHandlers.ResultOnce(call),
+            Vote = VoteHandlers.Running(call),
             RankingResult = LiveEventResults.TakeRankingResult(call),
             Dialog = new() { Dialogs = greetings.LoginBonus is null ? [] : [BonusesSent] },
         };

@@ -48,17 +48,20 @@ public sealed class VoteTests : ServerTest
     }
 
     [Fact]
-    public async Task AfterTheEndHomeTellsTheWinnerOnceAndOnlyToThoseWhoVoted()
+    public async Task AfterTheEndHomeNoLongerOffersTheVoteAndTellsTheWinnerOnceToThoseWhoVoted()
     {
         await Register();
         var bystander = Token;
         await Register("みずき");
         await Call(new VoteTopApi());
         await Call(new VoteVoteApi { Param = { TargetId = 1, Count = 10 } });
-        Assert.Null((await Call(new HomeTopApi())).VoteResult);
+        var running = await Call(new HomeTopApi());
+        Assert.Equal((null, 101), (running.VoteResult, running.Vote?.Id));
 
         MoveClock(TimeSpan.FromDays(8));
-        var result = (await Call(new HomeTopApi())).VoteResult!;
+        var ended = await Call(new HomeTopApi());
+        Assert.Null(ended.Vote);
+        var result = ended.VoteResult!;
         Assert.Equal((101, 2), (result.EventId, result.CardImages.Length));
         Assert.Equal([11010002, 11020002], result.CardImages.Select(image => image.CardId));
         Assert.Equal(1, result.WinIndex);

@@ -25,6 +25,9 @@ public sealed class OutGameDataManager
 
     public bool IsReleasedNoctaKey { get; set; }
 
+    /// <summary>Whether a vote runs, as Home last heard; Home shows its vote button only then.</summary>
+    public bool IsVoteRunning { get; set; }
+
     public CardSortType CardSortType { get; set; } = CardSortType.Rarity;
 
     public SortOrderType CardOrderType { get; set; }

@@ -20,14 +20,7 @@ internal static class VoteHandlers
         var progress = GrantTickets(call);
         return new()
         {
-            Vote = new()
-            {
-                Id = VoteSeason.Id,
-                ItemId = VoteSeason.TicketItemId,
-                EndAt = VoteSeason.EndAt,
-                BgmId = VoteSeason.Music,
-                NewsId = VoteSeason.NewsId,
-            },
+            Vote = VoteOf(),
             VoteTargets = [.. VoteSeason.Teams.Select(team => TargetOf(team, progress))],
         };
     }
@@ -61,6 +54,9 @@ internal static class VoteHandlers
 
         return progress;
     }
+
+    /// <summary>The vote while it runs, so that Home offers its button only then.</summary>
+    public static Vote? Running(Call call) => VoteSeason.IsRunning(call.Now) ? VoteOf() : null;
 
     /// <summary>The result, the first time that Home asks after the end.</summary>
     public static VoteResult? ResultOnce(Call call)
@@ -117,4 +113,13 @@ internal static class VoteHandlers
             Stages = VoteRules.StagesOf(team, count),
         };
     }
+
+    private static Vote VoteOf() => new()
+    {
+        Id = VoteSeason.Id,
+        ItemId = VoteSeason.TicketItemId,
+        EndAt = VoteSeason.EndAt,
+        BgmId = VoteSeason.Music,
+        NewsId = VoteSeason.NewsId,
+    };
 }

@@ -31,6 +31,9 @@ public sealed class HomeTopResponse
     public SpecialMission[]? SpecialMissions;
     public AddCharaInfo[]? AddCharas;
     public VoteResult? VoteResult;
+
+    /// <summary>The vote that runs now; none before its start and after its end.</summary>
+    public Vote? Vote;
     public Fortune[]? Fortunes;
     public LongTalkLoginBonus[]? LongTalk;
     public bool IsReleasedNoctaKey;

@@ -47,6 +47,7 @@ public sealed partial class PanelHomeStateTop : PanelChildStateBase<UIPanelHome,
         // The beginner missions may have been completed since the state was made.
         missionButton.Node.Active = !IsBeginner;
         beginnerButton.Node.Active = IsBeginner;
+        voteButton.Node.Active = OutGameData.IsVoteRunning;
         SetBanners(OutGameData.Banners);
         SetPickup(OutGameData.PickupBanner);
         UpdateVoices(user.HomeUserCardNos?.FirstOrDefault() ?? 0);
@@ -130,6 +131,7 @@ public sealed partial class PanelHomeStateTop : PanelChildStateBase<UIPanelHome,
         OutGameData.UpdateHomeTopData(response.Banners, response.PickupBanner, response.OtherBanner);
         OutGameData.SaveSpecialMission(response.SpecialMissions);
         OutGameData.IsReleasedNoctaKey = response.IsReleasedNoctaKey;
+        OutGameData.IsVoteRunning = response.Vote is not null;
         EnqueuePopUp(response);
         SetCurrentNewsIds(response.BadgeNews);
     }
