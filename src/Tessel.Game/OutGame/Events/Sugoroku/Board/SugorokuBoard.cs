@@ -160,6 +160,7 @@ public sealed partial class SugorokuBoard : Component
         tradeItemRoot.SetActiveCheck(isBingo && tradeItem is not null);
         if (isBingo && tradeItem is not null)
         {
+            tradeItemIcon.SetShowAmountEnable(false);
             tradeItemIcon.Set(tradeItem, 40);
             tradeItemCountText.SetText($"{tradeItem.Amount:N0}");
         }

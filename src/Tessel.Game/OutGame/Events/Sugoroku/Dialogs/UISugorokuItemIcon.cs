@@ -39,4 +39,7 @@ public sealed partial class UISugorokuItemIcon : Component
     }
 
     public void SetColor(Color color) => icon.SetColor(color);
+
+    /// <summary>Whether the icon tells the amount beneath its picture, where nothing beside it does.</summary>
+    public void SetShowAmountEnable(bool enable) => icon.SetShowAmountEnable(enable);
 }
