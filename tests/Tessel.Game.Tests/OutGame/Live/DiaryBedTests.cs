@@ -59,6 +59,22 @@ public sealed class DiaryBedTests : MediaTest
         Assert.Same(countdown, top.Countdown);
     }
 
+    [Fact]
+    public void OnlyARareCharacterOfTheBedsListWearsTheRareBalloon()
+    {
+        var row = Templates.Of<UILiveNoctaDiaryCharaScrollItem>().Instantiate();
+        var balloon = row.Node.SelfAndDescendants().Single(node => node.Name == "Rare");
+        row.Set(new DiaryChara { CharaId = 4, Condition = DiaryConditionType.Rarity }, 0);
+        Assert.True(balloon.Active);
+
+        // A pooled row that shows a plain character next keeps neither the balloon nor its caption.
+        row.Set(new DiaryChara { CharaId = 1, Condition = DiaryConditionType.Passion }, 0);
+        Assert.False(balloon.Active);
+
+        // No colours are published here, which the row reports.
+        Assert.All(TakeErrors(), error => Assert.Contains("カラーデータ", error));
+    }
+
     private static void Run(IEnumerator routine)
     {
         while (routine.MoveNext())

@@ -40,7 +40,7 @@ public sealed partial class UILiveNoctaDiaryCharaScrollItem : Component
         {
             if (this.IsAlive() && this.chara == chara && record is not null)
             {
-                charaNameText.Text = record.FirstName;
+                charaNameText.Text = record.Name;
             }
         });
         GlobalDataManager.I.GetCharaColor(chara.CharaId, colors =>
@@ -51,7 +51,8 @@ public sealed partial class UILiveNoctaDiaryCharaScrollItem : Component
             }
         });
 
-        m_rareBalloonImage?.Enabled = false;
+        // The balloon carries its caption, which goes with it.
+        m_rareBalloonImage?.Node.Active = false;
         var condition = (int)chara.Condition;
         switch (chara.Condition)
         {
@@ -62,7 +63,7 @@ public sealed partial class UILiveNoctaDiaryCharaScrollItem : Component
                 break;
             case DiaryConditionType.Rarity:
                 conditionObject.Active = false;
-                m_rareBalloonImage?.Enabled = true;
+                m_rareBalloonImage?.Node.Active = true;
                 break;
             default:
                 conditionObject.Active = false;
