@@ -85,6 +85,30 @@ public sealed class LessonDataManagerTests : StoreTest
         Assert.True(data.IsFeverEnd());
     }
 
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(0, 3, 0)]
+    [InlineData(1, 3, 0.5f)]
+    [InlineData(2, 3, 1)]
+    public void TheStartLoadFillsTheBarEvenForOneBackground(int index, int count, float rate) =>
+        Assert.Equal(rate, LessonDataManager.StartLoadRate(index, count));
+
+    [Fact]
+    public void ADropPictureThatCannotBeHadStillLetsTheTurnGoOn()
+    {
+        Publish("itemdrop/item_drop_00003");
+        Launch();
+        data.SetPrepareResponse(Prepared(10));
+        data.SetStartResponse(new LessonStartResponse { HandCards = [] });
+        data.SetTurnEndResponse(new LessonTurnEndResponse { DropItems = [Drop((3, 1), (99, 1))] });
+
+        var preload = StartRoutine(data.PreLoadDropSprite());
+        StepUntil(() => preload.IsDone);
+
+        Assert.NotNull(data.GetDropItemSprite(3));
+        Assert.Null(data.GetDropItemSprite(99));
+    }
+
     private static LessonPrepareResponse Prepared(int stages) => new()
     {
         Token = "t",
@@ -100,5 +124,5 @@ public sealed class LessonDataManagerTests : StoreTest
         [.. numbers.Select(number => new LessonCard { CardNo = number })];
 
     private static LessonDropItemData Drop(params (int Id, int Amount)[] items) =>
-        new() { Items = [.. items.Select(item => new CommonItem { Id = item.Id, Amount = item.Amount })] };
+        new() { Items = [.. items.Select(item => new CommonItem { Id = item.Id, Amount = item.Amount, AssetId = item.Id })] };
 }

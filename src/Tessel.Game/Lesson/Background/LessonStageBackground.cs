@@ -13,16 +13,23 @@ public sealed class LessonStageBackground : Component
     /// <summary>How far below the floor the place reaches.</summary>
     public const float Below = 0.15f;
 
+    /// <summary>
+    /// How high above the floor the world camera sees at most, with a little to spare: in a 4:3 window, whose canvas
+    /// is 1000 units tall.
+    /// </summary>
+    public const float Above = ((1000 - LessonWorld.FloorY) / LessonWorld.UnitsPerWorldUnit) + 0.01f;
+
     public const string EffectRootName = "EffectRoot";
 
     [Authored] private SpriteRenderer place;
 
     protected override void OnCreated()
     {
-        // The picture fills the width whatever its pixel size, standing on a line a little below the floor.
-        if (place.Sprite is { } sprite && sprite.Bounds.Width > 0)
+        // The picture fills the width and the height whatever its pixel size, standing on a line a little below the
+        // floor; a narrow window sees more of the sky than a wide one.
+        if (place.Sprite is { } sprite && sprite.Bounds.Width > 0 && sprite.Bounds.Height > 0)
         {
-            var scale = WorldWidth / sprite.Bounds.Width;
+            var scale = Math.Max(WorldWidth / sprite.Bounds.Width, (Below + Above) / sprite.Bounds.Height);
             place.Node.LocalScale = new Vector3(scale, scale, 1);
             place.Node.LocalPosition = new Vector3(0, -Below + (sprite.Bounds.Height * scale / 2), 0.2f);
         }

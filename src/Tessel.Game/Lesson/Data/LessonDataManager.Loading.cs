@@ -68,6 +68,9 @@ partial class LessonDataManager
 
     public Sprite? GetDropItemSprite(int assetId) => dropSpriteDict.GetValueOrDefault(assetId);
 
+    /// <summary>How full the bar is as the start load begins background <paramref name="i"/>; one fills it at once.</summary>
+    public static float StartLoadRate(int i, int count) => count <= 1 ? 1 : (float)i / (count - 1);
+
     private IEnumerator LoadStartBGProgress(LessonStage[] stages)
     {
         var progress = UIManager.IsValid() ? UIManager.I.ProgressBar : null;
@@ -77,8 +80,7 @@ partial class LessonDataManager
             var loaded = false;
             LoadBG(stages[i].Asset, _ => loaded = true, LeaveForTitle);
 
-            // With one background the bar is full at once.
-            progress?.UpdateRate(stages.Length == 1 ? 1 : (float)i / (stages.Length - 1));
+            progress?.UpdateRate(StartLoadRate(i, stages.Length));
             yield return Wait.Until(() => loaded);
             startLoadedBGCount++;
         }

@@ -2,6 +2,9 @@ namespace Tessel.LessonPlay;
 
 partial class LessonMenu
 {
+    // Wide enough for the longest caption at its full size.
+    private const float ButtonWidth = 290;
+
     [Template]
     private static Node Layout(LessonMenu menu) =>
         Ui.Group("LessonMenu").Fill().Children(
@@ -19,7 +22,9 @@ partial class LessonMenu
                 Ui.Widget<LessonMissionInfo>("Missions").Size(730, 420).Anchor(Anchor.TopRight, -40, -92)
                     .Into(out menu.m_missionInfo),
                 Ui.Row("Buttons", 28).Size(1000, 80).Anchor(Anchor.Bottom, 0, 36).Children(
-                    Ui.PillButton("LessonRetire", "リタイア", ButtonLook.Paper).Into(out menu.m_retireButton),
-                    Ui.PillButton("LessonPause", "中断する", ButtonLook.Paper).Into(out menu.m_pauseButton),
-                    Ui.PillButton("LessonPlayOn", "レッスンを続ける").Into(out menu.m_playButton))));
+                    Ui.PillButton("LessonRetire", "リタイア", ButtonLook.Paper).Width(ButtonWidth)
+                        .Into(out menu.m_retireButton),
+                    Ui.PillButton("LessonPause", "中断する", ButtonLook.Paper).Width(ButtonWidth)
+                        .Into(out menu.m_pauseButton),
+                    Ui.PillButton("LessonPlayOn", "レッスンを続ける").Width(ButtonWidth).Into(out menu.m_playButton))));
 }

@@ -273,10 +273,7 @@ public sealed partial class LessonSequence : Component
 
     /// <summary>
     /// Plays the same lesson again in this scene, from a new prepare and start; the characters are loaded again only
-    /// when the deck or the stages have changed.
-    /// </summary>
-    /// <summary>
-    /// Plays the lesson again in this scene. It runs here, not on the result page, which hides itself as it starts.
+    /// when the deck or the stages have changed. It runs here, not on the result page, which hides itself as it starts.
     /// </summary>
     public void BeginReplay(LessonPrepareResponse prepared, LessonStartResponse started, int missionLevel) =>
         StartRoutine(Replay(prepared, started, missionLevel));

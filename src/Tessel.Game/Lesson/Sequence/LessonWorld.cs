@@ -10,7 +10,8 @@ public sealed partial class LessonWorld : Component
 {
     public const float UnitsPerWorldUnit = 2500;
     public const string Path = LessonGameScene.kSequenceName + "/World";
-    private const float FloorY = 200;
+    /// <summary>How high above the screen's bottom the characters stand.</summary>
+    public const float FloorY = 200;
 
     [Authored] private TalkStage stage;
 
