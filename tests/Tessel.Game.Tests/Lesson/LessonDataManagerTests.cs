@@ -6,11 +6,15 @@ namespace Tessel.Game.Tests.Lesson;
 
 public sealed class LessonDataManagerTests : StoreTest
 {
-    private readonly LessonDataManager data = new Node().Add<LessonDataManager>();
+    private readonly LessonDataManager data;
+
+    // Made after the base has reset the runtime, so that it is the store the game's pieces find.
+    public LessonDataManagerTests() => data = new Node().Add<LessonDataManager>();
 
     [Fact]
     public void AResumedStartPlacesTheTurnCountersAndTheStage()
     {
+        Launch();
         data.SetPrepareResponse(Prepared(10));
         data.SetStartResponse(new LessonStartResponse { TurnNo = 3, HandCards = [] });
 
@@ -108,6 +112,33 @@ public sealed class LessonDataManagerTests : StoreTest
         Assert.NotNull(data.GetDropItemSprite(3));
         Assert.Null(data.GetDropItemSprite(99));
     }
+
+    [Theory]
+    [InlineData(false, 1, false, 26u)]
+    [InlineData(false, 6, false, 27u)]
+    [InlineData(false, 11, true, 28u)]
+    [InlineData(false, 4, false, 108u)]
+    [InlineData(false, 12, true, 108u)]
+    [InlineData(false, 20, false, 108u)]
+    [InlineData(true, 9, true, 26u)]
+    [InlineData(true, 20, false, 108u)]
+    [InlineData(true, 20, true, 162u)]
+    public void ADropSoundsItsGemsSizeOrTheItemOfTheLesson(bool isItemDrop, int itemId, bool bonus, uint sound)
+    {
+        var prepared = Prepared(10);
+        prepared.DropItemAssetId = isItemDrop ? 20 : 0;
+        data.SetPrepareResponse(prepared);
+
+        Assert.Equal(sound, LessonDropItem.SoundOf(itemId, bonus));
+    }
+
+    [Theory]
+    [InlineData(300, 1, "1/1")]
+    [InlineData(299, 1, "0/1")]
+    [InlineData(250, 3, "2/3")]
+    [InlineData(0, 3, "0/3")]
+    public void TheMenuCountsTheGuestsFullSegments(int sensitivity, int segments, string text) =>
+        Assert.Equal(text, LessonMenu.GuestGaugeText(sensitivity, segments));
 
     private static LessonPrepareResponse Prepared(int stages) => new()
     {

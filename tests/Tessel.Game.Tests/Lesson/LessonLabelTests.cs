@@ -1,5 +1,7 @@
 using Tessel.Chibi;
 using Tessel.LessonPlay;
+using Tessel.Net;
+using Tessel.UI;
 
 namespace Tessel.Game.Tests.Lesson;
 
@@ -18,6 +20,22 @@ public sealed class LessonLabelTests : GameTest
         Assert.Equal([numbers.Get(7), numbers.Get(0)], Digits(view).Select(digit => digit.Sprite));
         view.DoUpdate(-1);
         Assert.All(Digits(view), digit => Assert.False(digit.Enabled));
+    }
+
+    [Fact]
+    public void TheTurnLabelTakesTheStagesColoursAndHidesWithoutAStage()
+    {
+        var data = new Node().Add<LessonDataManager>();
+        var label = Templates.Of<LessonTurnObj>().Instantiate(null);
+        label.UpdateText(3);
+        Assert.False(label.Node.Active);
+
+        data.Stages = [new LessonStage { Element = ElementType.Cool }];
+        label.UpdateText(3);
+        var turn = label.Node.Find("Turn")!.Require<Label>();
+        Assert.True(label.Node.Active);
+        Assert.Equal(("3", LessonPalette.Cool), (turn.Text, turn.Color));
+        Assert.Same(Skin.TagSky, label.Node.Require<Image>().Sprite);
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Tessel.Tutorial;
+
 namespace Tessel.LessonPlay;
 
 /// <summary>
@@ -32,6 +34,7 @@ public sealed partial class LessonCardUI : Component
     private bool m_interactable = true;
     private float m_expGaugeMaskMaxWidth = -1;
     private LessonGuestStoryGauge? guestStoryGauge;
+    private TutorialTarget? tutorialTarget;
 
     private static LessonDataManager Data => LessonDataManager.I;
 
@@ -59,6 +62,7 @@ public sealed partial class LessonCardUI : Component
         m_card.SetOnClickAction(OnTap);
         m_card.SetOnLongPressAction(OnLongPress);
         m_card.SetOnLongPressReleaseAction(OnLongPressRelease);
+        tutorialTarget = Node.AddTutorialTarget(TutorialTag(data));
     }
 
     public void UpdateCardData(LessonCard data)
@@ -92,6 +96,7 @@ public sealed partial class LessonCardUI : Component
             m_cardIcon.UpdateIcon(userCard);
         }
 
+        tutorialTarget.SafeSetTutorialTagetTag(TutorialTag(data));
         m_isFinishLoadCardIcon = true;
     }
 
@@ -153,4 +158,6 @@ public sealed partial class LessonCardUI : Component
     public void NextCardListIndex(int index) => m_nextIndex = index;
 
     public LessonCardData? GetCardData() => m_cardData;
+
+    private static string TutorialTag(LessonCard data) => "LessonCard" + data.CardNo;
 }

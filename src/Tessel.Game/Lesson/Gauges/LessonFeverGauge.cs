@@ -1,3 +1,5 @@
+using Tessel.Tutorial;
+
 namespace Tessel.LessonPlay;
 
 /// <summary>The fever gauge: it fills with the server's sleep value, and during a fever empties turn by turn.</summary>
@@ -76,6 +78,7 @@ public sealed partial class LessonFeverGauge : Component
     {
         m_gaugeSizeDelta = m_feverGaugeMask.SizeDelta;
         InitGauge();
+        Node.AddTutorialTarget("LessonFeverGauge");
     }
 
     private static void PlaySound(uint id, bool isInit)

@@ -5,7 +5,8 @@ namespace Tessel.LessonPlay;
 /// </summary>
 public sealed partial class LessonGuestStoryGauge : Component, IButtonColorTint
 {
-    private const float AnimationSeconds = 0.5f;
+    private const float AnimationSeconds = 0.2f;
+    private const float SegmentValue = Constant.MAX_GUEST_SENSIVILITY / 3;
 
     [Authored] private Node divide1;
     [Authored] private SlicedImageFill divide1Fill;
@@ -13,7 +14,14 @@ public sealed partial class LessonGuestStoryGauge : Component, IButtonColorTint
     [Authored] private SlicedImageFill[] divide3Fills = [];
     private List<Graphic>? graphics;
     private int divide;
-    private float shown;
+
+    /// <summary>The fills of the graphic in use, in order; none before a count of 1 or 3.</summary>
+    private SlicedImageFill[] Fills => divide switch
+    {
+        1 => [divide1Fill],
+        3 => divide3Fills,
+        _ => [],
+    };
 
     public static LessonGuestStoryGauge Create(Node parent)
     {
@@ -22,18 +30,29 @@ public sealed partial class LessonGuestStoryGauge : Component, IButtonColorTint
         return gauge;
     }
 
-    /// <summary>A count other than 1 or 3 shows no gauge.</summary>
+    /// <summary>Empties the gauge. A count other than 1 or 3 hides both and keeps the graphic in use.</summary>
     public void Init(int divide)
     {
-        this.divide = divide;
         divide1.Active = divide == 1;
         divide3.Active = divide == 3;
+        if (divide is 1 or 3)
+        {
+            this.divide = divide;
+        }
+
+        foreach (var fill in Fills)
+        {
+            fill.FillAmount = 0;
+        }
     }
 
     public void UpdateFillAmount(int sensivility, bool doAnimation) =>
         UpdateFillAmount((float)sensivility, doAnimation);
 
-    /// <summary>A value of 0 or below leaves the gauge as it is.</summary>
+    /// <summary>
+    /// A value of 0 or below leaves the gauge as it is. Of three segments, those below the value fill at once and only
+    /// the one it ends in moves; the segments after it keep what they show.
+    /// </summary>
     public void UpdateFillAmount(float sensivilityValue, bool doAnimation)
     {
         if (sensivilityValue <= 0)
@@ -41,14 +60,38 @@ public sealed partial class LessonGuestStoryGauge : Component, IButtonColorTint
             return;
         }
 
-        var to = Math.Min(sensivilityValue, Constant.MAX_GUEST_SENSIVILITY);
-        if (doAnimation)
+        if (divide == 1)
         {
-            Tween.Value(shown, to, AnimationSeconds, Fill).OwnedBy(Node);
+            FillTo(divide1Fill, Math.Min(sensivilityValue / Constant.MAX_GUEST_SENSIVILITY, 1), doAnimation);
+            return;
         }
-        else
+
+        var fills = Fills;
+        if (sensivilityValue >= Constant.MAX_GUEST_SENSIVILITY)
         {
-            Fill(to);
+            for (var i = 0; i < fills.Length; i++)
+            {
+                if (fills[i].FillAmount < 1)
+                {
+                    FillTo(fills[i], 1, doAnimation && i == fills.Length - 1);
+                }
+            }
+
+            return;
+        }
+
+        var full = (int)MathF.Floor(sensivilityValue / SegmentValue);
+        for (var i = 0; i < Math.Min(full, fills.Length); i++)
+        {
+            if (fills[i].FillAmount < 1)
+            {
+                fills[i].FillAmount = 1;
+            }
+        }
+
+        if (full < fills.Length)
+        {
+            FillTo(fills[full], sensivilityValue % SegmentValue / SegmentValue, doAnimation);
         }
     }
 
@@ -60,19 +103,15 @@ public sealed partial class LessonGuestStoryGauge : Component, IButtonColorTint
         }
     }
 
-    private void Fill(float value)
+    private void FillTo(SlicedImageFill fill, float amount, bool doAnimation)
     {
-        shown = value;
-        var rate = value / Constant.MAX_GUEST_SENSIVILITY;
-        if (divide == 1)
+        if (doAnimation)
         {
-            divide1Fill.FillAmount = rate;
-            return;
+            Tween.Value(fill.FillAmount, amount, AnimationSeconds, value => fill.FillAmount = value).OwnedBy(Node);
         }
-
-        for (var i = 0; i < divide3Fills.Length; i++)
+        else
         {
-            divide3Fills[i].FillAmount = Math.Clamp(rate * divide3Fills.Length - i, 0, 1);
+            fill.FillAmount = amount;
         }
     }
 }

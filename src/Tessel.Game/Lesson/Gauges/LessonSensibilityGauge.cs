@@ -1,3 +1,5 @@
+using Tessel.Tutorial;
+
 namespace Tessel.LessonPlay;
 
 /// <summary>A picked card's sensitivity, on the label that follows its character; the guest's as its gauge.</summary>
@@ -12,6 +14,7 @@ public sealed partial class LessonSensibilityGauge : Component
     private int m_userCardID;
     private Vector2 m_sensitivityGaugeMaxSize;
     private LessonGuestStoryGauge? guestStoryGauge;
+    private TutorialTarget? tutorialTarget;
 
     private static LessonDataManager Data => LessonDataManager.I;
 
@@ -25,6 +28,7 @@ public sealed partial class LessonSensibilityGauge : Component
         }
 
         UpdateGauge(data.sensibilityValue, data.isGuest, true);
+        tutorialTarget.SafeSetTutorialTagetTag("LessonSensibilityGauge" + data.id);
     }
 
     public void UpdateGauge(float sensivility, bool isGuest, bool immediate)
@@ -68,7 +72,11 @@ public sealed partial class LessonSensibilityGauge : Component
         }
     }
 
-    protected override void OnCreated() => m_sensitivityGaugeMaxSize = m_expGauge.SizeDelta;
+    protected override void OnCreated()
+    {
+        m_sensitivityGaugeMaxSize = m_expGauge.SizeDelta;
+        tutorialTarget = Node.AddTutorialTarget("");
+    }
 
     private LessonGuestStoryGauge EnsureGuestGauge()
     {

@@ -1,4 +1,5 @@
 using Tessel.OutGame;
+using Tessel.Tutorial;
 
 namespace Tessel.LessonPlay;
 
@@ -43,6 +44,10 @@ public sealed partial class LessonStageTurn : Component
             ResetNextElements();
         }
 
+        Node.AddTutorialTarget("LessonStageTurn");
+        m_currentTurnElementImage.Node.AddTutorialTarget("CurrentTurnElement");
+        m_secondTurnElement.Node.AddTutorialTarget("SecondTurnElement");
+        m_thirdTurnElement.Node.AddTutorialTarget("ThirdTurnElement");
         SetEnabled(false);
     }
 

@@ -28,6 +28,7 @@ public sealed partial class LessonWorldCanvas : Component
     [Authored] private Node m_dropItemPoolTrans;
     private readonly CharaTrack?[] m_charaTracks = new CharaTrack?[2];
     private readonly List<LessonDropItem> cacheLessonDropItems = [];
+    private readonly List<TrackingObject> tracking_objects = [];
     private LessonStageTurn? m_stageTurn;
     private Node track_root_ = null!;
     private float m_cardListRootInitY;
@@ -156,6 +157,20 @@ public sealed partial class LessonWorldCanvas : Component
     public void HideHartGuide() => m_guideSwipe.HideHart();
 
     public void SetTapLabelActive(bool active) => m_guideSwipe.SetTapLabelActive(active);
+
+    /// <summary>Hangs a drawing in a holder of its own among the labels, which follows a world object on screen.</summary>
+    public TrackingObject AttachTrackRoot(Node target, Node draw_obj, string name)
+    {
+        var holder = new Node(name);
+        holder.SetParent(track_root_, keepWorld: false);
+        holder.LocalPosition = Vector3.Zero;
+        draw_obj.SetParent(holder, keepWorld: false);
+        draw_obj.LocalPosition = Vector3.Zero;
+        var tracking = holder.Add<TrackingObject>();
+        tracking.Attach(target, world_camera_, Vector3.Zero);
+        tracking_objects.Add(tracking);
+        return tracking;
+    }
 
     public bool ShowEventUIAnimation(LessonPlayAssets? playAsset)
     {

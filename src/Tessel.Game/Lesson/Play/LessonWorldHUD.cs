@@ -200,6 +200,7 @@ public sealed partial class LessonWorldHUD : Component
         m_menuButton.SetClickAction(OnClickMenuButton);
         m_autoButton.SetClickAction(OnClickAutoButton);
         m_beadsDropButton.SetClickAction(OnClickBeadsDropButton);
+        m_transDropItemCounter.AddTutorialTarget("DropItemCounter");
     }
 
     private static string CountText(int count) => $"×{count}";
