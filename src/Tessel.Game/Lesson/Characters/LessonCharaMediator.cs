@@ -11,12 +11,14 @@ public sealed partial class LessonCharaMediator : Component, ILessonCharaMediato
     public const int MAX_CHARA_NUM = 2;
     private const float SlotSpacing = 0.2f;
     private const float HeartX = -0.1f;
+    private const float SkillSeconds = 1.5f;
 
     private readonly LessonChara?[] m_CharaList = new LessonChara?[MAX_CHARA_NUM];
     private readonly SceneObjectPool m_ChibiCharaPool = new();
     private int m_loadingIndex;
     private bool m_isFinishAppearAnim;
     private bool m_isFinishPairAnim;
+    private bool m_isFinishSkillAnim;
     private string m_pairAnimationName = "";
 
     /// <summary>Counts the turns: a model that arrives after its turn was cleared stays in the pool.</summary>
@@ -124,7 +126,17 @@ public sealed partial class LessonCharaMediator : Component, ILessonCharaMediato
 
     public bool IsFinishPairAppearAnim() => m_isFinishPairAnim;
 
+    public bool IsFinishSkillAnimation() => m_isFinishSkillAnim;
+
     public void PlayPairAppearAnimation() => StartRoutine(PairAppearAnimation());
+
+    /// <summary>Gives the heart's skill its moment, then takes the heart's line away.</summary>
+    public IEnumerator DoSkillAnimation()
+    {
+        yield return Wait.Seconds(SkillSeconds);
+        m_CharaList[0]?.GetTracker()?.HideGrowthTextNote();
+        m_isFinishSkillAnim = true;
+    }
 
     /// <summary>The heart sings while the turn's gems fly.</summary>
     public void PlayGetGemAnimation() => m_CharaList[0]?.sdChara?.Animation.Play("sing_pose");

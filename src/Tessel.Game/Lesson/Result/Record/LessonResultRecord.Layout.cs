@@ -12,9 +12,11 @@ partial class LessonResultRecord
                 Ui.Tiling(Palette.Lavender with { A = 0.08f }).Size(1100, 560).Anchor(Anchor.Center, 270, -40)),
             Ui.Widget<LessonResultRecordChara>("Chara").Into(out page.chara),
             Ui.Widget<LessonResultRecordGauge>("Gauge").Into(out page.gauge),
-            Ui.Widget<LessonResultRecordDrop>("Drop").Into(out page.drop),
             Ui.Widget<LessonResultRecordBonusMission>("BonusMission").Into(out page.bonusMission),
             Ui.Widget<LessonResultRecordEventPoint>("EventPoint").Into(out page.eventPoint),
+
+            // The items are drawn above the other parts.
+            Ui.Widget<LessonResultRecordDrop>("Drop").Into(out page.drop),
             Title().Into(out page.titleObject),
             Ui.Widget<LessonResultPlayerRankUp>("PlayerRankUp").Hidden().Into(out page.playerRankUp),
             Ui.Widget<LessonResultStoryRankUp>("StoryRankUp").Hidden().Into(out page.storyRankUp))

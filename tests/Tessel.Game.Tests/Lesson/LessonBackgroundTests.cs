@@ -1,0 +1,50 @@
+using Tessel.Game.Tests.Data;
+using Tessel.LessonPlay;
+using Tessel.Net;
+
+namespace Tessel.Game.Tests.Lesson;
+
+/// <summary>The stage's backgrounds, loaded from their bundles ahead of the stages that show them.</summary>
+public sealed class LessonBackgroundTests : StoreTest
+{
+    [Fact]
+    public void AStageChangeWaitsForTheNextBackgroundAndTheLastStageNeedsNone()
+    {
+        Publish("lesson/stage/bg_l_a", Node.Detached("RoomA"));
+        Publish("lesson/stage/bg_l_b", Node.Detached("RoomB"));
+        Launch();
+        var (background, errors) = Mediator(["a", "b"]);
+        Assert.False(background.IsNextStageReady());
+
+        StepUntil(background.IsCompleteLoadStartBG);
+        Assert.True(background.IsNextStageReady());
+        Assert.Equal(["RoomA", "RoomB"], background.Backgrounds.OfType<Node>().Select(room => room.Name));
+        Assert.Equal(0, errors());
+
+        var (last, _) = Mediator(["a"]);
+        Assert.True(last.IsNextStageReady());
+    }
+
+    [Fact]
+    public void ABackgroundThatCannotBeHadEndsTheLessonRatherThanWaitingForIt()
+    {
+        Publish("lesson/stage/bg_l_a", Node.Detached("RoomA"));
+        Launch();
+        var (background, errors) = Mediator(["a", "gone"]);
+        StepUntil(() => errors() > 0);
+        Assert.False(background.IsCompleteLoadStartBG());
+    }
+
+    /// <summary>A background on the stages of these assets, the first being played, and a count of its failures.</summary>
+    private static (LessonBGMediator Background, Func<int> Errors) Mediator(string[] assets)
+    {
+        var background = Templates.Of<LessonBGMediator>().Instantiate(null);
+        var errors = 0;
+        LessonStage[] stages = [.. assets.Select(asset => new LessonStage { Asset = asset })];
+        background.CurrentStage = () => stages[0];
+        background.NextStages = () => [.. stages.Skip(1).Take(2)];
+        background.OnLoadError = () => errors++;
+        background.Init();
+        return (background, () => errors);
+    }
+}
