@@ -60,6 +60,55 @@ public sealed class StoryStateTests : ShellTest
         Assert.False(state.Node.Find("Left/Picture/CharaImage")!.Get<Image>()!.Enabled);
     }
 
+    // A locked row tells by its mark what opens it, and still answers a tap.
+    [Theory]
+    [InlineData(EpisodeStatus.Locking, OpenConditionType.EventStoryOpenItem, "StoryKey")]
+    [InlineData(EpisodeStatus.Locking, OpenConditionType.NoctaKey, "NoctaKey")]
+    [InlineData(EpisodeStatus.Locking, OpenConditionType.LessonClear, "Lock")]
+    [InlineData(EpisodeStatus.Unread, OpenConditionType.LessonClear, "New")]
+    [InlineData(EpisodeStatus.Read, OpenConditionType.LessonClear, "")]
+    public void ARowShowsOneMarkForItsState(EpisodeStatus status, OpenConditionType condition, string mark)
+    {
+        var row = Templates.Of<StoryEpisodeSelectListItem>().Instantiate(UIManager.I.UICanvasRoot);
+        var tapped = 0;
+        row.Init(_ => tapped++, null);
+        var episode = Story(5, 1).Episodes![0];
+        (episode.Status, episode.OpenCondition) = (status, new() { Type = condition, Text = "条件" });
+        row.Set(StoryState.Event, episode, 0);
+
+        string[] marks = ["StoryKey", "NoctaKey", "Lock", "New"];
+        Assert.Equal(
+            marks.Where(name => name == mark),
+            marks.Where(name => row.Node.Find(name)!.Active));
+        row.OnClick();
+        Assert.Equal(status == EpisodeStatus.Locking ? 0 : 1, tapped);
+    }
+
+    // A special row and a titled event row take the card look in their own colours; a plain event row keeps its own.
+    [Theory]
+    [InlineData(StoryState.Special, "", 122, 124, 237)]
+    [InlineData(StoryState.Event, "後日談", 25, 118, 232)]
+    [InlineData(StoryState.Event, "", 0, 0, 0)]
+    public void SpecialAndTitledRowsTakeTheCardLook(StoryState type, string title, int red, int green, int blue)
+    {
+        var row = Templates.Of<StoryEpisodeSelectListItem>().Instantiate(UIManager.I.UICanvasRoot);
+        row.Init(null, null);
+        var episode = Story(5, 1).Episodes![0];
+        (episode.Title, episode.Name) = (title, "星 の 歌");
+        row.Set(type, episode, 0);
+
+        var isCard = red > 0;
+        Assert.Equal((isCard, !isCard), (row.Node.Find("CardTitleBg")!.Active, row.Node.Find("TitleBg")!.Active));
+        if (isCard)
+        {
+            var band = row.Node.Find("CardTitleBg/Band")!.Get<Image>()!.Color * 255;
+            Assert.Equal(
+                (red, green, blue), ((int)Math.Round(band.R), (int)Math.Round(band.G), (int)Math.Round(band.B)));
+        }
+
+        Assert.Equal("星\u00a0の\u00a0歌", row.Node.Find("Name")!.Get<Label>()!.Text);
+    }
+
     private static EventStory Story(int eventId, int order) => new()
     {
         EventId = eventId,
