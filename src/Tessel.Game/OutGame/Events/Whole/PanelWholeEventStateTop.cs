@@ -57,6 +57,9 @@ public sealed partial class PanelWholeEventStateTop : PanelChildStateBase<UIPane
     private int m_charaLoadedCount;
     private int m_beforeBgmId;
 
+    /// <summary>From the entry to the start of the leaving.</summary>
+    private bool isShown;
+
     /// <summary>The last fetch, as the screen reads it.</summary>
     public WholeEventData Data => m_wholeEventData;
 
@@ -121,10 +124,11 @@ public sealed partial class PanelWholeEventStateTop : PanelChildStateBase<UIPane
 
     protected override void OnEnter(WholeState prevState)
     {
+        isShown = true;
         PlayEventMusic();
         m_buildCompleteFlashObj.Active = false;
         var data = m_wholeEventData;
-        m_backgounrdImage.Load(ResourcePath.GetEventTopPath(data.GetKey()));
+        m_backgounrdImage.Load(ResourcePath.GetEventTopPath(data.GetKey()), HideShellBackground);
         LoadStatue(data);
         m_textAllImage.Load(ResourcePath.GetWholeEventTextAllImagePath(data.EventAssetId));
         m_textPersonalImage.Load(ResourcePath.GetWholeEventTextPersonalImagePath(data.EventAssetId));
@@ -138,6 +142,12 @@ public sealed partial class PanelWholeEventStateTop : PanelChildStateBase<UIPane
         SetRewards(data);
         StartRoutine(ProgressBuildingExec());
         OutGameManager.I.Header.SetWholeEvent(this);
+    }
+
+    protected override void OnExitBegin(WholeState nextState)
+    {
+        isShown = false;
+        OutGameManager.I.Background.SetEnable(true);
     }
 
     protected override void OnExitEnd(WholeState nextState)
@@ -184,6 +194,15 @@ public sealed partial class PanelWholeEventStateTop : PanelChildStateBase<UIPane
         if (bgm.CurrentId != WHOLE_EVENT_BGM_ID)
         {
             bgm.PlayOnLoad(WHOLE_EVENT_BGM_ID, 0.4f, 0.4f);
+        }
+    }
+
+    /// <summary>The courtyard covers the whole screen, so the shell's own background need not be drawn beneath it.</summary>
+    private void HideShellBackground()
+    {
+        if (this.IsAlive() && isShown && m_backgounrdImage.Enabled)
+        {
+            OutGameManager.I.Background.SetEnable(false);
         }
     }
 
