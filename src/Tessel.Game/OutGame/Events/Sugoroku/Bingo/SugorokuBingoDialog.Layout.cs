@@ -17,21 +17,8 @@ partial class SugorokuBingoDialog
                 .Into(out cells[i]));
         }
 
-        var length = (step * 4) + 10;
-        var marks = new Node[10];
-        Node Mark(int line, float x, float y, float angle, float size) => Ui.Image($"Line{line}", Skin.Capsule)
-            .Size(18, size).At(x, y).Rotate(angle).Tint(Palette.Emphasis.WithAlpha(0.8f)).NoHits().Hidden()
-            .Into(out marks[line]);
-        var lines = new List<Node>();
-        for (var i = 0; i < 4; i++)
-        {
-            lines.Add(Mark(i, (i - 1.5f) * step, 0, 0, length));
-            lines.Add(Mark(4 + i, 0, (1.5f - i) * step, 90, length));
-        }
-
-        lines.Add(Mark(8, 0, 0, -45, length * 1.38f));
-        lines.Add(Mark(9, 0, 0, 45, length * 1.38f));
-        (dialog.cells, dialog.lineMarks) = (cells, marks);
+        var (guides, marks) = BingoLineController.Layout(out dialog.bingoLineController, step);
+        dialog.cells = cells;
         var window = Ui.Panel("Window").Size(1000, 600).Children(
             Ui.TitleBar("ビンゴカード"),
             Ui.CloseMark().Anchor(Anchor.TopRight, -6, -2).Into(out dialog.closeButton),
@@ -39,8 +26,9 @@ partial class SugorokuBingoDialog
                 .Into(out dialog.headerText),
             Ui.Group("Board").Size(450, 450).Anchor(Anchor.Left, 40, -36).Children(
                 Ui.Picture("Base").Fill(-12).NoHits().Into(out dialog.boardBaseImage),
+                guides,
                 Ui.Group("Cells").Fill().Children(cellNodes),
-                Ui.Group("Lines").Fill().NoHits().Children(lines)),
+                marks),
             UIBingoRewardListScrollView.Layout("Rewards", out dialog.rewardList).Size(420, 330).Anchor(Anchor.Right, -30, 30),
             Ui.Group("Pager").Size(260, 60).Anchor(Anchor.BottomRight, -110, 30).Children(
                 Ui.RichText("Page", TextStyle.Heading).Fill().Into(out dialog.bingoPageText),

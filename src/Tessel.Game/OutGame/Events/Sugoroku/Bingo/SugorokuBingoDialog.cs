@@ -15,7 +15,7 @@ public sealed partial class SugorokuBingoDialog : UIDialogBase
     [Authored] private RichText bingoPageText;
     [Authored] private LoadingImage boardBaseImage;
     [Authored] private UIBingoBoardItem[] cells = [];
-    [Authored] private Node[] lineMarks = [];
+    [Authored] private BingoLineController bingoLineController;
     [Authored] private UIBingoRewardListScrollView rewardList;
     [Authored] private ButtonExtension closeButton;
     [Authored] private ButtonExtension prevButton;
@@ -23,6 +23,7 @@ public sealed partial class SugorokuBingoDialog : UIDialogBase
     [Authored] private Node completeEffect;
     private SugorokuBingoInfo[] infos = [];
     private int pageIndex;
+    private int bingoTheme = PanelSugorokuStateTop.BINGO_THEME_DEFAULT;
     private Action? onCompleteBingo;
 
     public int PageIndex => pageIndex;
@@ -77,7 +78,7 @@ public sealed partial class SugorokuBingoDialog : UIDialogBase
         ShowPage(0, pageIndex);
     }
 
-    public void ClearAllBingoLine() => Array.ForEach(lineMarks, mark => mark.Active = false);
+    public void ClearAllBingoLine() => bingoLineController.ClearAllBingoLine();
 
     public IEnumerator BingoEffectSequence(SugorokuRivalChara rival)
     {
@@ -115,9 +116,7 @@ public sealed partial class SugorokuBingoDialog : UIDialogBase
                 cells[member].Bounce();
             }
 
-            lineMarks[line].Active = true;
-            lineMarks[line].LocalScale = new Vector3(1, 0, 1);
-            lineMarks[line].ScaleTo(1, 0.75f).Eased(Easing.Linear);
+            bingoLineController.ExtendLine(line, 0.75f);
             SoundManager.I.Jingle.PlayOnLoad(JINGLE_ID.MISSION_CLEAR);
             yield return Wait.Seconds(BINGO_EFF_WAIT);
         }
@@ -196,6 +195,7 @@ public sealed partial class SugorokuBingoDialog : UIDialogBase
         pageIndex = Math.Clamp(index, 0, infos.Length - 1);
         if (theme > 0)
         {
+            bingoTheme = theme;
             boardBaseImage.Load(ResourcePath.GetSugorokuBingoBoardBasePath(theme), null, null, false, false);
         }
 
@@ -208,14 +208,8 @@ public sealed partial class SugorokuBingoDialog : UIDialogBase
             cells[i].Init(page.Boards.ElementAtOrDefault(i));
         }
 
-        // Every mark is hidden first, so that a page shown again never keeps another page's lines.
-        ClearAllBingoLine();
-        foreach (var line in LinesOf(page))
-        {
-            lineMarks[line].Active = true;
-            lineMarks[line].LocalScale = Vector3.One;
-        }
-
+        bingoLineController.SetupNormalLinesColor(bingoTheme);
+        bingoLineController.SetupLineBingo(LinesOf(page));
         rewardList.Set(page.Rewards ?? [], true);
 
         completeEffect.Active = false;
