@@ -17,6 +17,7 @@ internal static class Badges
         badges.PresentCount = call.Player.WaitingPresents(call.Now).Count();
         badges.MissionCount = MissionHandlers.ReceivableCount(new MissionContext(call));
         badges.WappenCount = WappenHandlers.UnseenCount(call.Player);
+        badges.MessageCount = HelpMessages.UnreadCount(call.Player);
         badges.DiaryCharaCount = call.Player.DiarySleeper is { } sleep && call.Now >= sleep.EndAt ? 1 : 0;
         return badges;
     }

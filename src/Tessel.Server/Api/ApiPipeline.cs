@@ -47,6 +47,30 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
         await Send(context, answer);
     }
 
+    /// <summary>A help message's page, which marks the message read for the player whose token comes with it.</summary>
+    public async Task ServeHelpMessage(HttpContext context)
+    {
+        var page = store.Value.InTransaction(() =>
+        {
+            var player = PlayerOf(context.Request);
+            var html = HelpMessages.Page(context.Request.Path, player, out var isFirstRead);
+            if (isFirstRead)
+            {
+                store.Value.Save(player!);
+            }
+
+            return html;
+        });
+        if (page is null)
+        {
+            context.Response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+
+        context.Response.ContentType = "text/html; charset=utf-8";
+        await context.Response.WriteAsync(page);
+    }
+
     /// <summary>Opens the database now, so that a damaged one stops the start rather than the first request.</summary>
     /// <exception cref="ServerStartException">The database is damaged.</exception>
     public void OpenStore() => _ = store.Value;
@@ -99,10 +123,7 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
 
     private (StoredAnswer Answer, string? Token) Run(Route route, HttpRequest request, byte[] body)
     {
-        var authorization = request.Headers.Authorization.ToString();
-        var player = authorization.StartsWith(TokenPrefix)
-            ? store.Value.PlayerOf(authorization[TokenPrefix.Length..])
-            : null;
+        var player = PlayerOf(request);
         if (player is null && route.NeedsToken)
         {
             throw Refusal.NotLoggedIn();
@@ -118,6 +139,11 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
         // Only a token's hash is kept, so a login that is sent again gets a new one.
         return (answer, answer.LoggedInPlayer is { } id ? store.Value.IssueToken(id) : null);
     }
+
+    private Player? PlayerOf(HttpRequest request) =>
+        request.Headers.Authorization.ToString() is var authorization && authorization.StartsWith(TokenPrefix)
+            ? store.Value.PlayerOf(authorization[TokenPrefix.Length..])
+            : null;
 
     private StoredAnswer Handle(Route route, HttpRequest request, byte[] body, Player? player)
     {

@@ -37,8 +37,12 @@ public sealed class LocalServer : IDisposable
         }
 
         var content = new ContentFiles(options.ContentFolder);
-        application.Run(context =>
-            ApiPipeline.Takes(context.Request.Path) ? api.Serve(context) : content.Serve(context));
+        application.Run(context => context.Request.Path switch
+        {
+            var path when ApiPipeline.Takes(path) => api.Serve(context),
+            var path when HelpMessages.Takes(path) => api.ServeHelpMessage(context),
+            _ => content.Serve(context),
+        });
         application.Start();
         Port = new Uri(application.Urls.Single()).Port;
         Address = $"{(options.PlainHttp ? "http" : "https")}://127.0.0.1:{Port}";

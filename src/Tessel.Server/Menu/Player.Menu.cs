@@ -18,6 +18,9 @@ partial class Player
     /// <summary>The earned badges that the player has been shown.</summary>
     public HashSet<int> SeenWappens { get; init; } = [];
 
+    /// <summary>The help page's messages whose pages the player has opened.</summary>
+    public HashSet<int> ReadHelpMessages { get; init; } = [];
+
     /// <summary>The transfer code issued last, or 0; only it, and only until it expires, opens the account.</summary>
     public long MigrationNumber { get; set; }
 
