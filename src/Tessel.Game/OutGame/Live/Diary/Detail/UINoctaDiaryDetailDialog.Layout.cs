@@ -24,6 +24,7 @@ partial class UINoctaDiaryDetailDialog
                 .Into(out dialog.copyrightImage)
                 .Children(Ui.Label("Text", TextStyle.Tag, "のくた日記 - Tessel").Fill()),
             Ui.Point("CacheRoot").At(0, -2000).Into(out dialog.chibiCharaCacheRoot),
+            ShareCheckDialog.Layout(out dialog.shareCheckDialog),
             Ui.Row("Buttons", spacing: 32).Size(900, 80).Anchor(Anchor.Bottom, 0, 18).Children(
                 Ui.PillButton("NoctaDiaryShare", "画像を保存", ButtonLook.Sky).Size(260, 68).Into(out dialog.shareButton),
                 Ui.Group("Bookmark").Size(280, 68).Children(fav, unfav)));

@@ -18,6 +18,7 @@ public sealed partial class UINoctaDiaryDetailDialog : UIDialogBase
     [Authored] private RichText monthText;
     [Authored] private Image copyrightImage;
     [Authored] private Node chibiCharaCacheRoot;
+    [Authored] private ShareCheckDialog shareCheckDialog;
 
     private Node? m_countInfoParentObj;
     private ChibiChara?[] charas = new ChibiChara?[2];
@@ -27,6 +28,8 @@ public sealed partial class UINoctaDiaryDetailDialog : UIDialogBase
     public UINoctaDiaryDetailSnapView SnapView => snapView;
 
     public string MonthCaption => monthText.Text;
+
+    public ShareCheckDialog ShareCheck => shareCheckDialog;
 
     public void Set(int month, Diary[] diaries, int index, Func<Diary, bool, bool>? action,
         NoctaDiaryDetailType viewType, bool canMoreBookmark, int maxFavorite)
@@ -176,5 +179,28 @@ public sealed partial class UINoctaDiaryDetailDialog : UIDialogBase
 
         charaModelNames[slot] = modelName;
         loadedAction(charas[slot]!);
+    }
+
+    /// <summary>A picture of the page as it would be saved, lent to the shared dialog.</summary>
+    public sealed class ShareCheckDialog : Component
+    {
+        public const string Title = "サンプル";
+
+        [Authored] private Node rect;
+        [Authored] private Image image;
+
+        public void Open(Sprite? sprite)
+        {
+            image.Sprite = sprite;
+            UIManager.I.OpenCustomDialog(new CustomDialogStruct(Title, "", rect).SetButtonNormal(TextTemp.CommonClose));
+        }
+
+        public static Node Layout(out ShareCheckDialog dialog)
+        {
+            var made = dialog = new ShareCheckDialog();
+            return Ui.Group("ShareCheck").Hidden().With(made).Children(
+                Ui.Group("Body").Size(791, 301).Hidden().Into(out made.rect).Children(
+                    Ui.Image("Sample", Skin.White).Fill().Into(out made.image)));
+        }
     }
 }
