@@ -18,9 +18,9 @@ partial class PanelRoomStateTalkList
                             .Anchor(Anchor.Left, 22).Into(out state.completeCharaName),
                         Ui.Label("CharaCount", TextStyle.Heading).Size(90, 50).Anchor(Anchor.Left, 196)
                             .Into(out state.completeNumChara),
-                        Ui.Label("TotalCaption", TextStyle.Note).FontSize(17).Size(150, 60).Anchor(Anchor.Left, 300)
+                        Ui.Label("TotalCaption", TextStyle.Note).FontSize(17).Size(170, 60).Anchor(Anchor.Left, 288)
                             .Into(out state.totalCaption),
-                        Ui.Label("TotalCount", TextStyle.Heading).Size(100, 50).Anchor(Anchor.Left, 446)
+                        Ui.Label("TotalCount", TextStyle.Heading).Size(96, 50).Anchor(Anchor.Left, 458)
                             .Into(out state.completeNumAll))),
             Ui.Group("Right").Fill().Into(out state.rightRectTransform).Children(
                 Ui.Panel("Talks").Size(700, 520).Anchor(Anchor.Right, -30, -16).Children(
