@@ -112,6 +112,17 @@ public sealed class LessonResultTests : ShellTest
         Assert.DoesNotContain("21/30", ShownTexts());
     }
 
+    [Theory]
+    [InlineData(1, 100)]
+    [InlineData(5, 100)]
+    [InlineData(9, 60)]
+    [InlineData(13, 38.46f)]
+    public void TheCollectedItemsShrinkToStayInsideTheirPanel(int count, float size)
+    {
+        Assert.Equal(size, LessonResultRecordDrop.IconSizeFor(count), 2);
+        Assert.True((count * size) + ((count - 1) * 10) <= 620.01f);
+    }
+
     private static ExpGauge Gauge(int level, int exp) =>
         new() { Level = level, Exp = exp, Prev = level * 100, Next = level * 100 + 100 };
 

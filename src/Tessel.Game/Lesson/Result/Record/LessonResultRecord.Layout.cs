@@ -8,8 +8,9 @@ partial class LessonResultRecord
     [Template("Prefab/Lesson/Result/Record")]
     private static Node Layout(LessonResultRecord page) => Ui.Group("LessonResultRecord").Fill().With<TapReciever>().Children(
             Ui.Group("Background").Fill().NoHits().Into(out page.bgGroup).Children(
-                Ui.Image("Band", Skin.PanelNight).Size(1120, 580).Anchor(Anchor.Center, 270, -40),
-                Ui.Tiling(Palette.Lavender with { A = 0.08f }).Size(1100, 560).Anchor(Anchor.Center, 270, -40)),
+                // Between the title and the touch prompt.
+                Ui.Image("Band", Skin.PanelNight).Size(1120, 556).Anchor(Anchor.Center, 270, -14),
+                Ui.Tiling(Palette.Lavender with { A = 0.08f }).Size(1100, 536).Anchor(Anchor.Center, 270, -14)),
             Ui.Widget<LessonResultRecordChara>("Chara").Into(out page.chara),
             Ui.Widget<LessonResultRecordGauge>("Gauge").Into(out page.gauge),
             Ui.Widget<LessonResultRecordBonusMission>("BonusMission").Into(out page.bonusMission),

@@ -41,6 +41,16 @@ public sealed partial class LessonResultRecord : LessonResultBase
     {
         titleObject.Active = false;
         bgGroup.Active = false;
+        HideParts();
+    }
+
+    /// <summary>A part shows only once it is prepared: until then it would stand where it was laid out.</summary>
+    private void HideParts()
+    {
+        foreach (var part in Parts)
+        {
+            part.Node.Active = false;
+        }
     }
 
     private IEnumerator WaitForCharaLoadComplete()
@@ -49,6 +59,7 @@ public sealed partial class LessonResultRecord : LessonResultBase
         titleObject.Active = true;
         bgGroup.Active = true;
         bgGroup.LocalPosition = new Vector3(BackgroundX, 0, 0);
+        HideParts();
         foreach (var part in Parts)
         {
             part.Data = Data;

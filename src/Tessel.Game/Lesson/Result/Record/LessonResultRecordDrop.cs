@@ -5,6 +5,7 @@ public sealed partial class LessonResultRecordDrop : LessonResultRecordAbstract
 {
     private const float PreparedX = 1220;
     private const float ShownX = 220;
+    private const float IconSize = 100;
 
     [Authored] private Node itemRoot;
     [Authored] private ResultUpIcon m_resultUpIcon;
@@ -12,16 +13,19 @@ public sealed partial class LessonResultRecordDrop : LessonResultRecordAbstract
 
     public void SetBonusGemDropRate(int rate) => m_bonusGemDropRate = rate;
 
+    /// <summary>The size at which this many items fit the row side by side, at most the usual icon size.</summary>
+    public static float IconSizeFor(int count) =>
+        count <= 1 ? IconSize : Math.Min(IconSize, (ItemsWidth - (ItemGap * (count - 1))) / count);
+
     public override IEnumerator Prepare()
     {
         PutAt(PreparedX);
         Utility.DestroyChildren(itemRoot);
-        foreach (var item in Data.dropItems)
+        CommonItem[] items = [.. Data.dropItems.Where(item => item.Amount > 0)];
+        var size = IconSizeFor(items.Length);
+        foreach (var item in items)
         {
-            if (item.Amount > 0)
-            {
-                CommonItemIcon.Create(itemRoot, isShowAmount: true, isShowFrame: true).Set(item, 100);
-            }
+            CommonItemIcon.Create(itemRoot, isShowAmount: true, isShowFrame: true).Set(item, size);
         }
 
         m_resultUpIcon.Hide();

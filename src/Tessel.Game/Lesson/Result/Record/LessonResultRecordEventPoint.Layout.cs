@@ -9,7 +9,7 @@ partial class LessonResultRecordEventPoint
     {
         var icons = new List<LoadingImage>();
         var node = Ui.Group("RecordEventPoint").Fill().Children(
-        Ui.Panel("Sheet").Size(660, 200).Anchor(Anchor.Center, 0, -200).Children(
+        Ui.Panel("Sheet").Size(660, 200).Anchor(Anchor.Center, 0, -190).Children(
             Ui.TitleBar("イベントポイント"),
             Ui.Picture("PointIcon").Size(44).Anchor(Anchor.TopLeft, 30, -72).Pivot(Anchor.TopLeft).Into(icons),
             Ui.Label("Caption", TextStyle.Strong, "獲得ポイント").Anchor(Anchor.TopLeft, 84, -78).Pivot(Anchor.TopLeft),
