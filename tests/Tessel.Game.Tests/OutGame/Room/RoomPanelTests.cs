@@ -1,3 +1,4 @@
+using Tessel.Content;
 using Tessel.Net;
 using Tessel.OutGame;
 
@@ -11,6 +12,7 @@ public sealed class RoomPanelTests : ShellTest
     {
         Panels.Panels[(int)OutGamePanelType.Room] = room = Stage.FindFirst<UIPanelRoom>()!;
         Panels.Init();
+        Publish(ResourcePath.GetFaceIconImagePath(1));
         Launch();
         NetworkManager.I.SetManifestHash("manifest");
     }
@@ -53,5 +55,19 @@ public sealed class RoomPanelTests : ShellTest
 
         Assert.Equal((int)RoomState.Top, room.CurrentState);
         Assert.Contains(Api.Paths, path => path.StartsWith("/api/chara/gets", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AFaceThatArrivesForATalkTheRowNoLongerShowsIsDropped()
+    {
+        var row = Templates.Of<RoomLongTalkListItem>().Instantiate(UIManager.I.UICanvasRoot);
+        row.Init(null, null);
+        row.Set(new LongTalk { Id = 1, CharaIds = [1], Name = "流れ星を待ちながら", CombiName = "ひとり" });
+        row.Set(new LongTalk { Id = 2, CharaIds = [2], Name = "屋上の三人", CombiName = "ふたり" });
+        Step(10);
+
+        var face = row.Node.Find("Faces/Face0")!.Get<Image>()!;
+        Assert.Equal((null, 0f), (face.Sprite, face.Color.A));
+        Assert.Equal(2, row.Talk?.Id);
     }
 }
