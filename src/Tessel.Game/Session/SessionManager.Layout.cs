@@ -14,17 +14,13 @@ partial class SessionManager
         var screen = SessionUIManager.Layout(ui, out finish.finishEffect, out manager.tapReciever);
         return Ui.Point("SessionManager").With(manager).Children(
             Ui.Point("Stage").With(stage).Children(
-                Ui.Point("BackgroundCamera").With(new Camera
-                {
-                    Orthographic = false,
-                    FieldOfView = 30,
-                    Near = 0.05f,
-                    Far = 20,
-                    Depth = 0,
-                    ClearMode = ClearMode.Color,
-                    Background = Palette.Midnight,
-                    LayerMask = (1 << SessionStage.StageLayer) | (1 << SessionStage.CharaLayer),
-                }).Into(out stage.backgroundCamera)),
+                StageLens.Of("BackgroundCamera", 0, ClearMode.Color, 1 << SessionStage.StageLayer)
+                    .Into(out stage.backgroundCamera),
+                StageLens.Of("MainCharaCamera", 0.5f, ClearMode.Depth, 1 << SessionStage.CharaLayer)
+                    .Into(out stage.mainCharaCamera),
+
+                // Draws nothing of its own: it takes a copy of the characters' camera once that has drawn.
+                StageLens.Of("RendererCamera", 0.6f, ClearMode.Nothing, 0).Into(out stage.rendererCamera)),
             Ui.Point("StartSeq").With(startSeq),
             Ui.Point("Finish").With(finish),
             screen);

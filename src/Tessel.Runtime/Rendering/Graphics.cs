@@ -106,6 +106,13 @@ public static class Graphics
         use.Device.Draw(WholeTarget.Vertices, WholeTarget.Indices, Matrix4x4.Identity, state, null);
     }
 
+    /// <summary>Copies what the screen shows so far into a texture, scaled to its size.</summary>
+    public static void CopyScreen(RenderTexture target)
+    {
+        using var use = new DeviceUse();
+        use.Device.Copy(Screen(), SurfaceOf(target));
+    }
+
     internal static Texture Read(RenderTexture? source, int x, int y, int width, int height)
     {
         using var use = new DeviceUse();

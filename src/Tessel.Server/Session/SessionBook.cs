@@ -15,6 +15,9 @@ internal static class SessionBook
 
     public const int FestivalEventId = 1;
 
+    /// <summary>The festival's poster, which the event battle shows on the stage's screen.</summary>
+    public const string FestivalScreen = "session_screen_festival";
+
     /// <summary>Gacha points that a won event battle brings.</summary>
     public const int EventGachaPoints = 50;
 
@@ -50,7 +53,7 @@ internal static class SessionBook
         new(EventBattle, "星祭りスペシャルバトル", CardElement.Passion, 2, 100000, 90,
             [11160000, 11190000, 11130000], 40, 800, 2)
         {
-            MusicId = 2, StageId = 2, StageColor = "#ffb347", EventId = FestivalEventId,
+            MusicId = 2, StageId = 2, StageColor = "#ffb347", EventId = FestivalEventId, ScreenAsset = FestivalScreen,
             EventType = SessionEventType.Bonus, BonusNoctaPointRate = 2,
             Drops = [Reward.Item(PassionGem, 2)], RunsForDays = 3,
         },
@@ -121,7 +124,7 @@ internal static class SessionBook
             Missions = entry.Missions,
             ImageAsset = $"music_image_{entry.MusicId:D3}",
             RivalAsset = $"rival_{entry.EnemyCards[0] / CardEntry.IdsPerCharacter % 100:D2}",
-            ScreenAsset = $"session_screen_{entry.StageId:D2}",
+            ScreenAsset = entry.ScreenAsset,
             Label = entry.Label ?? (entry.IsEvent ? "イベント" : ""),
             LabelColor = entry.StageColor,
             DefaultCardIds = entry.DefaultCardIds,

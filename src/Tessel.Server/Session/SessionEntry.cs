@@ -28,6 +28,9 @@ internal sealed record SessionEntry(
 
     public string StageColor { get; init; } = "#ff6f9f";
 
+    /// <summary>The picture that holds the stage's big screen still all battle; empty for the live picture.</summary>
+    public string ScreenAsset { get; init; } = "";
+
     public int EventId { get; init; }
 
     public SessionEventType EventType { get; init; } = SessionEventType.Normal;

@@ -1,3 +1,5 @@
+using Rendering;
+
 namespace Tessel.SessionPlay;
 
 partial class SessionStage
@@ -22,6 +24,11 @@ partial class SessionStage
     [Template("session/stage/stage_0003")]
     private static Node Sunset() => Theatre("stage_0003", Palette.Gold);
 
+    // The live picture within the big screen's frame, and the largest card picture that stands in front of it.
+    private static readonly Rect VisionArea = new(-0.66f, -0.31f, 1.32f, 0.62f);
+
+    private const float SkillCharaHeight = 0.6f;
+
     /// <summary>
     /// Flats stand one behind the other from the back wall to the curtains, so that none of them crosses another,
     /// and the floor lies under them all.
@@ -31,28 +38,44 @@ partial class SessionStage
             Ui.Point("Camera_position"),
             Flat("bg_wall", Skin.Sessions.Wall, 0, 0.3f, 0.95f, 3.4f).With<SessionStageColor>(color =>
                 color.m_Type = SessionStageColor.Type.StageColor),
-            Flat("vision", Skin.Sessions.Screen, 0, 0.43f, 0.8f, 0.7f).Children(
-                Ui.Point("SkillChara").At(0, 0, -0.01f).With(new SpriteRenderer())),
-            Flat("Spot_left", Skin.Sessions.Spot, -0.32f, 0.3f, 0.45f, 0.3f, rotate: 18)
-                .With<SessionStageColor>(color => color.m_Type = SessionStageColor.Type.MusicColor),
-            Flat("Spot_right", Skin.Sessions.Spot, 0.32f, 0.3f, 0.45f, 0.3f, rotate: -18)
-                .With<SessionStageColor>(color => color.m_Type = SessionStageColor.Type.MusicColor),
+            Flat("vision_frame", Skin.Sessions.Screen, 0, 0.43f, 0.8f, 0.7f),
+            Ui.Point(VisionPath).At(0, 0.43f, 0.79f)
+                .With(new MeshRenderer { Mesh = Mesh.Quad(VisionArea), SharedMaterial = new Material() })
+                .Children(
+                    Ui.Point("ScreenImage").At(0, 0, -0.005f).With(new SpriteRenderer()),
+                    Ui.Point("SkillChara").At(0, 0, -0.01f).With(new SpriteRenderer())),
+            Spot("Spot_left", -0.32f, 18),
+            Spot("Spot_right", 0.32f, -18),
             Ui.Point("Floor").At(0, 0, 0.25f).Rotate(90, 0, 0).Scale(0.5f)
-                .With(new SpriteRenderer { Sprite = Skin.Sessions.Floor }),
-            Flat("Curtain_left", Skin.Sessions.Curtain, -0.86f, 0.36f, -0.3f, 0.95f, flip: false),
-            Flat("Curtain_right", Skin.Sessions.Curtain, 0.86f, 0.36f, -0.3f, 0.95f, flip: true),
+                .With(new SpriteRenderer { Sprite = Skin.Sessions.Floor, SharedMaterial = Mist }),
+            Flat("Curtain_left", Skin.Sessions.Curtain, -0.86f, 0.36f, -0.3f, 0.95f, flip: false, mist: true),
+            Flat("Curtain_right", Skin.Sessions.Curtain, 0.86f, 0.36f, -0.3f, 0.95f, flip: true, mist: true),
             Ui.Point("StartEffect").Hidden().With<SessionStartEffect>().Children(
                 [.. Enumerable.Range(0, 10).Select(i => Flat(
                     $"Star{i}", Skin.Sparkle, -0.5f + (i * 0.11f), 0.1f + (i * 37 % 5 * 0.06f), -0.35f, 0.06f))]),
             Ui.Point("Chara_position").Children(
                 [.. Places.Select(place => Ui.Point(place.Name).At(place.X, 0, place.Z).Rotate(0, 180, 0))]));
 
+    /// <summary>The flats that reach the boards sink into the fog of the stage's scene-wide values.</summary>
+    private static Material Mist =>
+        field.IsAlive() ? field : field = new Material(ModelShader.Path) { Name = "SessionStageMist" };
+
+    /// <summary>The others stand clear of it, and save its cost.</summary>
+    private static Material Plain => field.IsAlive() ? field : field = new Material { Name = "SessionStage" };
+
+    /// <summary>A cone of light in the music's colour that flashes white with the beat.</summary>
+    private static Node Spot(string name, float x, float rotate) =>
+        Flat(name, Skin.Sessions.Spot, x, 0.3f, 0.45f, 0.3f, rotate)
+            .With<SessionStageColor>(color => color.m_Type = SessionStageColor.Type.MusicColor)
+            .With<BGMSyncColorFlash>();
+
     /// <param name="height">The flat's height in world units; its sprite keeps its proportions.</param>
     private static Node Flat(
-        string name, Sprite sprite, float x, float y, float z, float height, float rotate = 0, bool flip = false)
+        string name, Sprite sprite, float x, float y, float z, float height, float rotate = 0, bool flip = false,
+        bool mist = false)
     {
         var scale = height / Math.Max(sprite.Bounds.Height, 0.01f);
         return Ui.Point(name).At(x, y, z).Rotate(0, 0, rotate).Scale(scale)
-            .With(new SpriteRenderer { Sprite = sprite, FlipX = flip });
+            .With(new SpriteRenderer { Sprite = sprite, FlipX = flip, SharedMaterial = mist ? Mist : Plain });
     }
 }

@@ -1,30 +1,50 @@
+using PostProcess;
+using Rendering;
+
 namespace Tessel.SessionPlay;
 
 /// <summary>
 /// The stage of a battle: a paper theatre of flat planes under a perspective camera that keeps moving while the
-/// battle runs, tinted in the session's colours, with a screen at the back that shows a supporting card's picture
-/// while its skill plays.
+/// battle runs, in the stage's fog, tinted in the session's colours, its picture fringed in time with the music, with
+/// a screen at the back that shows the battle live and a supporting card's picture while its skill plays.
 /// </summary>
 public sealed partial class SessionStage : Component
 {
     public const string StagePathFormat = "session/stage/stage_{0:D4}";
+    public const string PropertyPathFormat = "session/property/sessionproperty{0:D4}";
+    public const string VisionPath = "vision";
+    public const string VisionFallbackPath = "bg_s_0001/vision/vision01";
     public const int StageLayer = Constant.LAYER_MASK_WORLD;
     public const int CharaLayer = Constant.LAYER_MASK_WORLD_FX;
 
-    [Authored] internal Camera backgroundCamera;
+    /// <summary>The strongest colour fringe, on the beat of the music.</summary>
+    public const float BeatAberration = 0.4f;
 
+    [Authored] internal Camera backgroundCamera;
+    [Authored] internal Camera mainCharaCamera;
+    [Authored] internal Camera rendererCamera;
+
+    private Profile? m_PostEffectProfile;
     private Node stageObject = null!;
     private Node? cameraPosition;
     private SpriteRenderer? screenImage;
     private SpriteRenderer? rendererCharaImage;
     private Node? skillCharaObject;
-    private SessionStageColor[] beatParts = [];
+    private SessionVisionCamera? visionControl;
     private SessionCameraShot? shot;
     private float shotTime;
     private float time;
     private int showCount;
+    private bool isLockVisionControl;
 
     public Camera BackgroundCamera => backgroundCamera;
+
+    public Camera MainCharaCamera => mainCharaCamera;
+
+    /// <summary>The post effects on the stage's picture: a colour fringe that pulses with the music.</summary>
+    public Profile? PostEffectProfile => m_PostEffectProfile;
+
+    public SessionVisionCamera? Vision => visionControl;
 
     public Node StageObject => stageObject;
 
@@ -36,33 +56,42 @@ public sealed partial class SessionStage : Component
 
     public IEnumerator Prepare(SessionScene.InitParam param)
     {
-        var path = string.Format(StagePathFormat, param.Session.StageId);
+        var stageId = param.Session.StageId;
+        var path = string.Format(StagePathFormat, stageId);
         var template = Resources.Require<Node>(Templates.Exists(path) ? path : string.Format(StagePathFormat, 1));
         stageObject = template.Instantiate(Node);
         stageObject.Active = true;
         stageObject.SetLayerRecursively(StageLayer);
-        cameraPosition = stageObject.Find("Camera_position");
-        backgroundCamera.Node.SetParent(cameraPosition, keepWorld: false);
-        var stageColor = Utility.StringToColor(param.Response.StageColor);
-        var musicColor = param.Response.Music is { } music ? Utility.StringToColor(music.Color) : (Color?)null;
-        foreach (var part in stageObject.GetAllInChildren<SessionStageColor>(includeInactive: true))
+
+        // Without its fog the stage still plays; the asset layer reports the failed download.
+        GlobalPropertyProfile? property = null;
+        var answered = false;
+        AssetBundleLoader.I.Load<GlobalPropertyProfile>(
+            string.Format(PropertyPathFormat, stageId),
+            loaded => (property, answered) = (loaded, true),
+            _ => answered = true);
+        while (!answered)
         {
-            if (part.Kind == SessionStageColor.Type.StageColor)
-            {
-                part.SetColor(stageColor);
-            }
-            else if (musicColor is { } color)
-            {
-                part.SetColor(color);
-            }
+            yield return null;
         }
 
-        beatParts = [.. stageObject.GetAllInChildren<SessionStageColor>(includeInactive: true)];
+        cameraPosition = stageObject.Find("Camera_position");
+        foreach (var camera in (Camera[])[backgroundCamera, mainCharaCamera])
+        {
+            camera.Node.SetParent(cameraPosition, keepWorld: false);
+            camera.Node.Initialize();
+        }
+
+        backgroundCamera.ApplyGlobalProperty(property);
+
+        // The characters' camera draws onto the screen after the stage's effects, instead of sharing the stage's
+        // buffer: the effects then pass the picture on in their own single pass, without a copy before and after.
+        m_PostEffectProfile = backgroundCamera.ApplyPostEffect(BeatProfile());
+        ColorParts(param.Response);
         InitRenderer(param.Session);
         SessionManager.I.OnUpdateTimeNoStop.Add(UpdateBGM);
         SessionManager.I.OnUpdateTime.Add(UpdateCameraAnim);
         PlaceCamera(SessionCameraShot.Named(SessionCameraShot.StartShot), 0);
-        yield break;
     }
 
     /// <summary>Plays a camera move, and waits for its end.</summary>
@@ -111,26 +140,46 @@ public sealed partial class SessionStage : Component
         }
     }
 
-    /// <summary>The coloured parts of the stage flash with the beat of the music.</summary>
+    /// <summary>The picture's colour fringe swells with each beat of the music.</summary>
     public void UpdateBGM(float deltaTime)
     {
-        var beat = SoundManager.IsValid() && SoundManager.I.BGM.IsAlive() ? SoundManager.I.BGM.Beat : 0;
-        foreach (var part in beatParts)
+        if (SoundManager.IsValid() && m_PostEffectProfile is { } profile)
         {
-            if (part.Kind == SessionStageColor.Type.MusicColor && part.Node.Get<SpriteRenderer>() is { } renderer)
-            {
-                renderer.Color = renderer.Color with { A = Maths.Lerp(0.25f, 0.6f, beat) };
-            }
+            var beat = SoundManager.I.BGM.IsAlive() ? SoundManager.I.BGM.Beat : 0;
+            profile.ChromaticAberration.Intensity = Maths.Lerp(0, BeatAberration, beat);
         }
     }
 
     public void InitRenderer(Net.Session session)
     {
-        screenImage = stageObject.Find("vision")?.Get<SpriteRenderer>();
+        var vision = stageObject.Find(VisionPath) ?? stageObject.Find(VisionFallbackPath);
+        visionControl = rendererCamera.Node.GetOrAdd<SessionVisionCamera>();
+        if (vision?.Get<Renderer>() is { } renderer)
+        {
+            visionControl.Initialize(mainCharaCamera, renderer);
+        }
+
         skillCharaObject = stageObject.Find("vision/SkillChara");
         rendererCharaImage = skillCharaObject?.Get<SpriteRenderer>();
         skillCharaObject?.Active = false;
+        screenImage = stageObject.Find("vision/ScreenImage")?.Get<SpriteRenderer>();
+        screenImage?.Node.Active = false;
         showCount = 0;
+        isLockVisionControl = false;
+        if (!string.IsNullOrEmpty(session.ScreenAsset))
+        {
+            isLockVisionControl = true;
+            visionControl.SetMoveEnable(false);
+            AssetBundleLoader.I.Load<Sprite>(ResourcePath.GetSessionScreenPath(session.ScreenAsset), picture =>
+            {
+                if (screenImage.IsAlive() && picture is not null)
+                {
+                    screenImage.Sprite = picture;
+                    screenImage.Node.LocalScale = new Vector3(VisionArea.Height / Math.Max(picture.Bounds.Height, 0.01f));
+                    screenImage.Node.Active = true;
+                }
+            });
+        }
     }
 
     public void ShowRendererCanvas(SessionBattleCard battleCard, ElementType type)
@@ -142,14 +191,16 @@ public sealed partial class SessionStage : Component
 
         showCount++;
         rendererCharaImage.Sprite = picture;
+        visionControl?.SetMoveEnable(false);
         var height = picture.Bounds.Height;
-        skillCharaObject!.LocalScale = new Vector3(height > 0 ? 0.85f / height : 1);
+        skillCharaObject!.LocalScale = new Vector3(height > 0 ? SkillCharaHeight / height : 1);
         skillCharaObject.Active = true;
     }
 
     public void HideRendererCanvas()
     {
         showCount = Math.Max(0, showCount - 1);
+        visionControl?.SetMoveEnable(!isLockVisionControl && showCount == 0);
         skillCharaObject?.Active = showCount > 0;
     }
 
@@ -175,6 +226,44 @@ public sealed partial class SessionStage : Component
         {
             SessionManager.I.OnUpdateTimeNoStop.Remove(UpdateBGM);
             SessionManager.I.OnUpdateTime.Remove(UpdateCameraAnim);
+        }
+    }
+
+    private static Profile BeatProfile()
+    {
+        var profile = new Profile();
+        profile.ChromaticAberration.IsEnable = true;
+        profile.ChromaticAberration.Intensity = 0;
+        return profile;
+    }
+
+    /// <summary>Parts take the session's colour or its music's, and the beat flashes from the colour of their part.</summary>
+    private void ColorParts(SessionPrepareResponse response)
+    {
+        var stageColor = Utility.StringToColor(response.StageColor);
+        var musicColor = response.Music is { } music ? Utility.StringToColor(music.Color) : (Color?)null;
+        foreach (var part in stageObject.GetAllInChildren<SessionStageColor>(includeInactive: true))
+        {
+            if (part.Kind == SessionStageColor.Type.StageColor)
+            {
+                part.SetColor(stageColor);
+            }
+            else if (musicColor is { } color)
+            {
+                part.SetColor(color);
+            }
+        }
+
+        foreach (var flash in stageObject.GetAllInChildren<BGMSyncColorFlash>(includeInactive: true))
+        {
+            if (flash.Node.Get<SessionStageColor>() is { } part)
+            {
+                flash.SetDefaultColor(part.Color);
+            }
+            else if (musicColor is { } color)
+            {
+                flash.SetDefaultColor(color);
+            }
         }
     }
 

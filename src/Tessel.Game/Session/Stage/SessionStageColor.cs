@@ -4,7 +4,7 @@ namespace Tessel.SessionPlay;
 public sealed class SessionStageColor : Component
 {
     [Authored] internal Type m_Type;
-    private SpriteRenderer? m_Renderer;
+    private Renderer? m_Renderer;
 
     public enum Type
     {
@@ -15,17 +15,18 @@ public sealed class SessionStageColor : Component
     public Type Kind => m_Type;
 
     /// <summary>White when the part has nothing to colour.</summary>
-    public Color Color => IsValid() ? m_Renderer!.Color : Color.White;
+    public Color Color => IsValid() ? m_Renderer!.Material.Color : Color.White;
 
-    public bool IsValid() => m_Renderer.IsAlive();
+    /// <summary>The colour goes into the part's own material, where the beat's flashes also take it from.</summary>
+    public bool IsValid() => m_Renderer.IsAlive() && m_Renderer.SharedMaterial is not null;
 
     public void SetColor(Color color)
     {
         if (IsValid())
         {
-            m_Renderer!.Color = color with { A = m_Renderer.Color.A };
+            m_Renderer!.Material.Color = color;
         }
     }
 
-    protected override void OnCreated() => m_Renderer = Node.Get<SpriteRenderer>();
+    protected override void OnCreated() => m_Renderer = Node.Get<Renderer>();
 }

@@ -96,11 +96,21 @@ public sealed class SessionVisionCamera : Component
         m_Texture = null;
     }
 
+    /// <summary>The source's own picture, or, for a camera that draws onto the screen, the screen as it stands.</summary>
     private void CopySource()
     {
-        if (Enabled && m_Texture.IsAlive() && m_SourceCamera.IfAlive()?.GetRenderTarget() is { } picture)
+        if (!Enabled || !m_Texture.IsAlive() || !m_SourceCamera.IsAlive())
+        {
+            return;
+        }
+
+        if (m_SourceCamera.GetRenderTarget() is { } picture)
         {
             Graphics.Blit(picture, m_Texture);
+        }
+        else if (m_SourceCamera.Target is null)
+        {
+            Graphics.CopyScreen(m_Texture);
         }
     }
 }

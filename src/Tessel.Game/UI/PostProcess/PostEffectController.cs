@@ -46,10 +46,19 @@ public sealed class PostEffectController : Component
         }
 
         m_EffectMaterial ??= CreateMaterial();
-        var working = destination ?? RenderTexture.Rent(source.Width, source.Height);
-        var (result, spare) = (source, working);
         m_Profile.PreProcess(source);
         m_Profile.SetProperties(m_EffectMaterial);
+
+        // Effects that all run in the combined pass need no texture in between: one pass draws the result.
+        if (!m_Profile.HasUnbatchProcess())
+        {
+            Graphics.Blit(source, destination, m_EffectMaterial);
+            m_Profile.OnPostProcess();
+            return;
+        }
+
+        var working = destination ?? RenderTexture.Rent(source.Width, source.Height);
+        var (result, spare) = (source, working);
         if (m_Profile.HasBatchProcess())
         {
             Graphics.Blit(source, working, m_EffectMaterial);

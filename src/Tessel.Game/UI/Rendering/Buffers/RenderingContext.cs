@@ -32,6 +32,9 @@ public sealed class RenderingContext
 
     public bool HasImageEffectBuffer => ImageEffectBuffer.IsAlive();
 
+    /// <summary>No later camera draws into the frame buffer, so this one passes the picture to the screen.</summary>
+    public bool IsLastBlit => m_IsLastBlit;
+
     public static bool IsEqualResolution(Vector2Int a, Vector2Int b) => a == b;
 
     public static void ResetCameraTarget(params Camera?[] cameraList) => PointAt(null, cameraList);
@@ -93,9 +96,11 @@ public sealed class RenderingContext
         }
 
         RemoveCommand();
-        if (m_IsLastBlit)
+
+        // The last camera's post effects draw straight onto the screen, which saves a copy of the whole picture.
+        if (m_IsLastBlit && !HasImageEffectBuffer)
         {
-            m_Command = new CommandList("Blit to backbuffer").SetTarget(null).Blit(ImageEffectBuffer ?? frame);
+            m_Command = new CommandList("Blit to backbuffer").SetTarget(null).Blit(frame);
         }
         else if (ImageEffectBuffer is { } processed)
         {

@@ -76,6 +76,12 @@ public sealed class RenderingController : Component
     {
         if (CanImageEffect() && m_Context?.FrameBuffer is { } frame)
         {
+            if (m_Context.IsLastBlit)
+            {
+                m_PostEffectController!.ApplyImageEffect(frame, null);
+                return;
+            }
+
             m_Context.ClearImageEffectBuffer();
             m_PostEffectController!.ApplyImageEffect(frame, m_Context.ImageEffectBuffer);
         }

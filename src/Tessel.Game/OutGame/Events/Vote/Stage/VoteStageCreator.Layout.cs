@@ -15,8 +15,9 @@ partial class VoteStageCreator
         stage.profile = Profile();
         return Ui.Point("VoteStageCreator").At(Place.X, Place.Y, Place.Z).With(creator).Children(
             Ui.Point("VoteStage").With(stage).Children(
-                Lens("BackgroundCamera", -60, ClearMode.Color, VoteStage.StageLayer).Into(out stage.backgroundCamera),
-                Lens("MainCharaCamera", -59, ClearMode.Nothing, VoteChibiCharas.CharaLayer)
+                StageLens.Of("BackgroundCamera", -60, ClearMode.Color, 1 << VoteStage.StageLayer)
+                    .Into(out stage.backgroundCamera),
+                StageLens.Of("MainCharaCamera", -59, ClearMode.Nothing, 1 << VoteChibiCharas.CharaLayer)
                     .Into(out stage.mainCharaCamera),
 
                 // It sees nothing itself: the characters' picture is copied into the stage's screen before it draws.
@@ -35,16 +36,4 @@ partial class VoteStageCreator
         profile.Vignette.Smoothness = 0.45f;
         return profile;
     }
-
-    private static Node Lens(string name, float depth, ClearMode clear, int layer) => Ui.Point(name).With(new Camera
-    {
-        Orthographic = false,
-        FieldOfView = 30,
-        Near = 0.05f,
-        Far = 20,
-        Depth = depth,
-        ClearMode = clear,
-        Background = Palette.Midnight,
-        LayerMask = 1 << layer,
-    });
 }
