@@ -23,6 +23,7 @@ public sealed partial class LessonUIMediator : Component
     private LessonSequence m_sequencer = null!;
     private LessonCardUI[] m_cards = [];
     private readonly float[] m_cardsX = new float[5];
+    private bool m_isCardsXRecorded;
 
     public LessonWorldCanvas WorldCanvas => world_canvas_;
 
@@ -48,15 +49,19 @@ public sealed partial class LessonUIMediator : Component
             card.OnLongPressReleaseCard = OnLongPressReleaseCard;
             card.OnSelectCard = OnTapCard;
             card.Show();
-            if (m_cardsX[i] != 0)
+
+            // Recorded once, and not by a zero: the middle card rests at 0, where a replay must put it back too.
+            if (m_isCardsXRecorded)
             {
                 card.Node.SetLocalPositionX(m_cardsX[i]);
             }
-            else
+            else if (i < m_cardsX.Length)
             {
                 m_cardsX[i] = card.Node.LocalPosition.X;
             }
         }
+
+        m_isCardsXRecorded = true;
 
         UpdateDropBeadsText();
     }
