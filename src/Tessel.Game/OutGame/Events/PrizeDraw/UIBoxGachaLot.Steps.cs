@@ -216,6 +216,7 @@ partial class UIBoxGachaLot
         {
             lot.OnClose?.Invoke(closeParam);
             UIManager.I.PopEscapeUI(this);
+            OutGameManager.I.Footer.FadeIn();
             param = null;
         }
 

@@ -51,6 +51,9 @@ public sealed partial class UIBoxGachaLot : Component, IEscapeUI
         (isSkip, param, isShowResult, closeParam) = (false, lot, false, 0);
         rewardCanvas.Enabled = false;
         UIManager.I.AddEscapeUI(this);
+
+        // The footer takes no taps while the draw plays, and the tap prompts stand where it is.
+        OutGameManager.I.Footer.FadeOut();
         StartRoutine(OpenRoutine());
     }
 
