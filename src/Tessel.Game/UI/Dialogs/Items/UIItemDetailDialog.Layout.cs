@@ -18,12 +18,6 @@ partial class UIItemDetailDialog
                 Ui.Rule().Size(-174, 2).At(63, -58),
                 Ui.Label("Description", TextStyle.Body).FontSize(22).Align(Anchor.Left).ShrinkToFit().Size(626, 78)
                     .Anchor(Anchor.TopLeft, 150, -64).Into(out detail.descText),
-                Ui.Row("Term", spacing: 16, Anchor.Left).Size(626, 36).Anchor(Anchor.BottomLeft, 150, 10)
-                    .Into(out detail.termObj).Children(
-                        Ui.Icon("Clock", Icons.Clock, Palette.Indigo, 28),
-                        Ui.Label("Caption", TextStyle.Note, "有効期限"),
-                        Ui.Label("Limit", TextStyle.Body).FontSize(20).Into(out detail.limitText),
-                        Ui.Spring(),
-                        Ui.RichText("Remaining", TextStyle.Emphasis).FontSize(20).Into(out detail.expireText))));
+                ItemTermRow.Layout(detail.term, 626).Anchor(Anchor.BottomLeft, 150, 10)));
     }
 }

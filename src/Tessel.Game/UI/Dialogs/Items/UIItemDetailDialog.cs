@@ -24,10 +24,7 @@ public sealed partial class UIItemDetailDialog : DialogBody
         [Authored] internal Label descText;
         [Authored] internal Node ammounObject;
         [Authored] internal RichText amountText;
-        [Authored] internal Node termObj;
-        [Authored] internal Label limitText;
-        [Authored] internal RichText expireText;
-        private TimeMonitor.TextMonitor? monitor;
+        [Authored] internal ItemTermRow term = new();
         private CommonItemIcon? icon;
         private CommonItem? shown;
 
@@ -63,19 +60,8 @@ public sealed partial class UIItemDetailDialog : DialogBody
 
         private void ShowTerm(DateTime? endAt)
         {
-            termObj.Active = endAt is not null;
+            term.Show(endAt);
             rect.SetSizeDeltaY(endAt is null ? NORMAL_HEIGHT : SHOW_TERM_HEIGHT);
-            if (endAt is not { } end)
-            {
-                return;
-            }
-
-            limitText.Text = TimeManager.DateTimeToString(end, TextTemp.CommonTime);
-            monitor?.UpdateExpire(end, Expire);
-            monitor ??= GlobalDataManager.I.Time.Monitor
-                .SetTextMonitor(expireText, end, Expire, TextTemp.CommonRemainig);
         }
-
-        private void Expire() => expireText.Text = TextTemp.CommonExpire;
     }
 }

@@ -1,16 +1,24 @@
 namespace Tessel.OutGame.Sugoroku;
 
-/// <summary>What catching up with a cell's character gives, in the shared dialog.</summary>
+/// <summary>What catching up with a cell's character gives, how many the player owns and until when it lasts, in the
+/// shared dialog.</summary>
 public sealed partial class UIBingoCharaItemDialog : Component
 {
     public const string Title = "追いつき報酬";
     public const string CaptureFormat = "{0}に追いついてGET!";
+
+    /// <summary>The body's height without and with the row of the reward's term.</summary>
+    public const float NORMAL_HEIGHT = 190;
+    public const float SHOW_TERM_HEIGHT = 230;
 
     [Authored] private Node rect;
     [Authored] private UISugorokuItemIcon icon;
     [Authored] private RichText captureText;
     [Authored] private RichText itemTitleText;
     [Authored] private RichText descText;
+    [Authored] private Node ammounObject;
+    [Authored] private RichText amountText;
+    [Authored] private ItemTermRow term = new();
 
     public void Open(int charaId, CommonItem item, Action? onCloseAction)
     {
@@ -26,17 +34,29 @@ public sealed partial class UIBingoCharaItemDialog : Component
         itemTitleText.SetText(item.Type == CommonItemType.LessonTalk
             ? TextTemp.CommonLessonTalk
             : string.Format(TextTemp.CommonItem, item.Name, item.Amount));
-        descText.SetText("");
-        item.GetDescription(text =>
+        descText.SetText(item.Type == CommonItemType.LessonTalk ? item.Name : "");
+        if (item.Type != CommonItemType.LessonTalk)
         {
-            if (this.IsAlive())
+            item.GetDescription(text =>
             {
-                descText.SetText(text);
-            }
-        });
+                if (this.IsAlive())
+                {
+                    descText.SetText(text);
+                }
+            });
+        }
+        ammounObject.Active = item.Type is not (CommonItemType.LessonTalk or CommonItemType.GachaFix);
+        amountText.SetText(GlobalDataManager.I.Data.GetCommonItemAmount(item).ToString("N0", Constant.CULTURE_INFO));
+        ShowTerm(item.EndAt);
         UIManager.I.OpenCustomDialog(new CustomDialogStruct(Title, "", rect)
             .SetWidth(870)
             .SetButtonNormal(TextTemp.CommonClose)
             .SetCloseAction(onCloseAction));
+    }
+
+    private void ShowTerm(DateTime? endAt)
+    {
+        term.Show(endAt);
+        rect.SetSizeDeltaY(endAt is null ? NORMAL_HEIGHT : SHOW_TERM_HEIGHT);
     }
 }
