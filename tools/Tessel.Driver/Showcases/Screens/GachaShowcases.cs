@@ -32,6 +32,17 @@ internal static class GachaShowcases
             new() { Type = CommonItemType.GachaPoint, Amount = points, Params = reason, Name = "ガチャポイント" };
     }
 
+    /// <summary>More gacha tickets than the item dialog shows at once, each ending a day after the last.</summary>
+    [Showcase("gacha-tickets")]
+    private static void GachaTickets(int count)
+    {
+        var now = GlobalDataManager.I.Time.CurrentTime;
+        GlobalDataManager.I.Data.UserLimitedItem.Save([.. Enumerable.Range(1, count).Select(day => new UserLimitedItem
+        {
+            Id = $"showcase-ticket-{day}", ItemId = 1, Status = LimitedItemStatus.Initial, EndAt = now.AddDays(day),
+        })]);
+    }
+
     /// <summary>A card box with no room left, so that a draw is refused before it is sent.</summary>
     [Showcase("card-box-full")]
     private static void CardBoxFull()

@@ -2,15 +2,10 @@ namespace Tessel.OutGame;
 
 partial class UIGachaItemDialog
 {
-    private const int ShownTickets = 4;
-
     [Template("Prefab/OutGame/UIGachaItemDialog")]
     private static Node Layout(UIGachaItemDialog dialog)
     {
-        var rows = new UIGachaItemScrollItem[ShownTickets];
-        var list = Ui.Column("Tickets", spacing: 8).Anchor(Anchor.Top, 0, -56).Children(
-            [.. Enumerable.Range(0, ShownTickets).Select(i => UIGachaItemScrollItem.Layout($"Ticket{i}", out rows[i]))]);
-        dialog.rows = rows;
+        var list = dialog.scrollView = new UIGachaItemScrollView();
         return Ui.Group("UIGachaItemDialog").With(dialog).Children(
             Ui.Group("GachaItemBody").Size(940, 300).Hidden().Into(out dialog.rect).Children(
                 Ui.Group("Points").Size(420, 280).Anchor(Anchor.Left).Children(
@@ -26,7 +21,8 @@ partial class UIGachaItemDialog
                     Ui.Row("Heading", spacing: 12).Anchor(Anchor.Top, 0, -14).Children(
                         Ui.Label("Caption", TextStyle.Strong, "所持チケット"),
                         Ui.RichText("Amount", TextStyle.Emphasis).Into(out dialog.amountText)),
-                    list,
+                    list.Rows("Tickets", UIGachaItemScrollViewItem.Layout(), gap: 8, margin: 6)
+                        .Fill(12, 56, 12, 8),
                     Ui.Label("None", TextStyle.Note, "ガチャチケットを持っていません").Hidden().Into(out dialog.noneText))));
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class UIGachaItemDialog : Component
     [Authored] private RichText remainGaugeText;
     [Authored] private RichText currentGaugeText;
     [Authored] private RichText amountText;
-    [Authored] private UIGachaItemScrollItem[] rows = [];
+    [Authored] private UIGachaItemScrollView scrollView;
     [Authored] private Node noneText;
     [Authored] private ButtonExtension helpButton;
     private CustomDialogStruct param;
@@ -30,7 +30,7 @@ public sealed partial class UIGachaItemDialog : Component
             .SetButtonNormal(TextTemp.CommonClose)
             .SetButtonPositive(TextTemp.CommonToGacha, () => UrlUtil.GotoTo(OutGamePanelType.Gacha))
             .SetOpenAction(ShowTickets)
-            .SetCloseAction(() => Array.ForEach(rows, row => row.Node.Active = false));
+            .SetCloseAction(() => scrollView.InitView([]));
         UIManager.I.OpenCustomDialog(param);
     }
 
@@ -44,15 +44,7 @@ public sealed partial class UIGachaItemDialog : Component
         var store = GlobalDataManager.I.Data;
         var tickets = store.UserLimitedItem.GetActiveGachaCoins().OrderBy(ticket => ticket.EndAt).ToArray();
         amountText.SetText(string.Format(TextTemp.CommonGauge, tickets.Length, store.GachaItemMax));
-        for (var i = 0; i < rows.Length; i++)
-        {
-            rows[i].Node.Active = i < tickets.Length;
-            if (i < tickets.Length)
-            {
-                rows[i].Set(tickets[i]);
-            }
-        }
-
+        scrollView.InitView(tickets);
         noneText.Active = tickets.Length == 0;
     }
 }

@@ -1,19 +1,19 @@
 namespace Tessel.OutGame;
 
 /// <summary>One ticket held: when it runs out, and the time left until then.</summary>
-public sealed class UIGachaItemScrollItem : Component
+public sealed class UIGachaItemScrollViewItem : Component
 {
     [Authored] private RichText limitText;
     [Authored] private RichText expireText;
     private TimeMonitor.TextMonitor? monitor;
 
-    public static Node Layout(string name, out UIGachaItemScrollItem row)
+    public static Node Layout()
     {
-        var item = row = new UIGachaItemScrollItem();
-        return Ui.Well(name).Size(440, 52).With(item).Hidden().Children(
+        var item = new UIGachaItemScrollViewItem();
+        return Ui.Well("Ticket").Size(420, 52).With(item).Children(
             Ui.Image("Ticket", Skin.TagPink).Size(60, 30).Anchor(Anchor.Left, 16),
-            Ui.RichText("Limit", TextStyle.Body).FontSize(20).Anchor(Anchor.Left, 90).Into(out item.limitText),
-            Ui.RichText("Expire", TextStyle.Emphasis).FontSize(20).Anchor(Anchor.Right, -18).Into(out item.expireText));
+            Ui.RichText("Limit", TextStyle.Body).FontSize(18).Anchor(Anchor.Left, 86).Into(out item.limitText),
+            Ui.RichText("Expire", TextStyle.Emphasis).FontSize(18).Anchor(Anchor.Right, -14).Into(out item.expireText));
     }
 
     public void Set(UserLimitedItem userItem)
