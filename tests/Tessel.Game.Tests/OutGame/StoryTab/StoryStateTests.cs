@@ -43,21 +43,26 @@ public sealed class StoryStateTests : ShellTest
     [Fact]
     public void ACharacterWhosePictureFailsToComeOpensWithAnEmptyPlace()
     {
-        Store.Chara.Save(new Chara { Id = 3, Name = "星見 ことは", EnglishName = "Kotoha Hoshimi", Grade = 1 });
-        Api.Reply(200, new FooterTopResponse());
-        Api.Reply(200, new StoryCharaTopResponse
-        {
-            Master = new() { CharaStories = [new CharaStory { CharaId = 3, Episodes = Story(3, 1).Episodes }] },
-        });
-        Shell.StartRoutine(Panels.Prepare(OutGamePanelType.Story, (int)StoryState.Chara, 0));
-        Settle();
-        var state = story.Node.GetAllInChildren<PanelStoryStateChara>().Single(each => each.Node.ActiveInTree);
-
+        var state = EnterChara();
         state.OnClickChapter(3);
         Settle();
         Assert.False(IsBlocked);
         Assert.Equal([301, 302], story.EpisodeSelectScrollView.TargetEpisodes.Select(episode => episode.Id));
         Assert.False(state.Node.Find("Left/Picture/CharaImage")!.Get<Image>()!.Enabled);
+    }
+
+    // The back key is not held by the input blocker, so it can come while the picture is still on its way.
+    [Fact]
+    public void BackWhileACharactersPictureLoadsStaysOnTheCharacters()
+    {
+        var state = EnterChara();
+        state.OnClickChapter(3);
+        Input.FeedBack();
+        Settle();
+
+        Assert.False(IsBlocked);
+        Assert.False(story.EpisodeSelectScrollView.Node.ActiveInTree);
+        Assert.Equal(1f, state.Node.Find("Right/Characters")!.Get<CanvasGroup>()!.Alpha);
     }
 
     // A locked row tells by its mark what opens it, and still answers a tap.
@@ -107,6 +112,19 @@ public sealed class StoryStateTests : ShellTest
         }
 
         Assert.Equal("星\u00a0の\u00a0歌", row.Node.Find("Name")!.Get<Label>()!.Text);
+    }
+
+    private PanelStoryStateChara EnterChara()
+    {
+        Store.Chara.Save(new Chara { Id = 3, Name = "星見 ことは", EnglishName = "Kotoha Hoshimi", Grade = 1 });
+        Api.Reply(200, new FooterTopResponse());
+        Api.Reply(200, new StoryCharaTopResponse
+        {
+            Master = new() { CharaStories = [new CharaStory { CharaId = 3, Episodes = Story(3, 1).Episodes }] },
+        });
+        Shell.StartRoutine(Panels.Prepare(OutGamePanelType.Story, (int)StoryState.Chara, 0));
+        Settle();
+        return story.Node.GetAllInChildren<PanelStoryStateChara>().Single(each => each.Node.ActiveInTree);
     }
 
     private static EventStory Story(int eventId, int order) => new()

@@ -261,6 +261,14 @@ public sealed partial class PanelStoryStateChara : PanelChildStateBase<UIPanelSt
             },
             _ => hasAnswered = true);
         yield return Wait.Until(() => hasAnswered);
+
+        // A back key, which the input blocker does not hold, may have gone back to the characters meanwhile.
+        if (currentSelectCharaStory?.CharaId != charaId)
+        {
+            UIManager.I.SetEnableFrontalCollider(false);
+            yield break;
+        }
+
         StartOpenChapterAnimation(() => UIManager.I.SetEnableFrontalCollider(false));
     }
 
