@@ -191,6 +191,29 @@ public sealed class SugorokuBoardTests : UiTest
     public void ACompletedPageMovesOnButNotPastTheLast(int index, int pages, int next) =>
         Assert.Equal(next, PanelSugorokuStateTop.NextPage(index, pages));
 
+    [Fact]
+    public void TheSampleBoardHoldsTogether()
+    {
+        var sample = Tessel.Dummy.SugorokuData.Sample;
+        var nodes = sample.Board.Nodes.ToDictionary(node => node.NodeNo);
+        Assert.Equal(27, nodes.Count);
+        Assert.All(nodes.Values, node =>
+        {
+            Assert.InRange(node.X, -sample.Board.Width / 2, sample.Board.Width / 2);
+            Assert.InRange(node.Y, -sample.Board.Height / 2, sample.Board.Height / 2);
+            Assert.All(node.NextNodeNos, next => Assert.Contains(node.NodeNo, nodes[next].NextNodeNos));
+        });
+        var reached = new HashSet<int> { 1 };
+        for (var frontier = new List<int> { 1 }; frontier.Count > 0;)
+        {
+            frontier = [.. frontier.SelectMany(no => nodes[no].NextNodeNos).Where(reached.Add)];
+        }
+
+        Assert.Equal(27, reached.Count);
+        Assert.Equal((3, 4, 16), (sample.Dices.Length, sample.UserDices.Length, sample.Rivals.Length));
+        Assert.All(sample.Rivals, rival => Assert.Contains(rival.NodeNo, nodes.Keys));
+    }
+
     private static SugorokuBoard MountBoard()
     {
         var root = SugorokuBoard.Layout(out var board);
