@@ -112,6 +112,29 @@ public sealed class LessonResultTests : ShellTest
         Assert.DoesNotContain("21/30", ShownTexts());
     }
 
+    [Fact]
+    public void TheMissionListTellsEachClearedMissionInTurnAndThenGoesAway()
+    {
+        var list = Templates.Of<LessonResultMissionReward>().Instantiate(Stage());
+        LessonMission Mission(string text, MissionStatus status) =>
+            new() { Description = text, Status = status, Rewards = [] };
+        list.Data.ResultData.Missions =
+        [
+            Mission("ジェムを30個集める", MissionStatus.Cleared),
+            Mission("フィーバーを2回発生させる", MissionStatus.NotClear),
+            Mission("ペアトークを2回見る", MissionStatus.Cleared),
+        ];
+        list.Show();
+        Assert.Equal("ジェムを30個集める", list.Current!.MissionText);
+
+        list.Current.OnClickCloseButton();
+        StepSeconds(0.3f);
+        Assert.Equal("ペアトークを2回見る", list.Current!.MissionText);
+        list.Current.OnClickCloseButton();
+        StepSeconds(0.3f);
+        Assert.Equal((null, false), (list.Current, list.Node.Active));
+    }
+
     [Theory]
     [InlineData(1, 100)]
     [InlineData(5, 100)]
