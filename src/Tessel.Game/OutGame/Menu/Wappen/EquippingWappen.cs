@@ -10,6 +10,7 @@ public sealed partial class EquippingWappen : Component
     [Authored] private Node selectedFrame;
     private WappenIcon? icon;
     private Action<EquippingWappen>? onClick;
+    private bool isFocus;
 
     public bool IsMain { get; private set; }
 
@@ -40,16 +41,29 @@ public sealed partial class EquippingWappen : Component
     public void SetWappenIcon(int wappenId)
     {
         WappenId = wappenId;
-        emptyMark.Active = wappenId == 0;
-        icon ??= WappenIcon.Create(iconRoot, 96);
-        icon.Node.Active = wappenId != 0;
+        SetIconActive(wappenId != 0);
         if (wappenId != 0)
         {
-            icon.LoadIcon(wappenId);
+            icon!.LoadIcon(wappenId);
         }
     }
 
-    public void ShowFocus(bool isFocus) => selectedFrame.Active = isFocus;
+    /// <summary>Shows the badge's picture, or the empty slot's mark in its place.</summary>
+    public void SetIconActive(bool enable)
+    {
+        icon ??= WappenIcon.Create(iconRoot, 96);
+        icon.Node.Active = enable;
+        emptyMark.Active = !enable && !isFocus;
+    }
+
+    /// <summary>A slot being changed wears a ring, and greys its badge until another is chosen.</summary>
+    public void ShowFocus(bool isFocus)
+    {
+        this.isFocus = isFocus;
+        selectedFrame.Active = isFocus;
+        emptyMark.Active = WappenId == 0 && !isFocus;
+        icon?.SetActiveColor(!isFocus);
+    }
 
     /// <summary>Empties the slot, as when its badge is taken off.</summary>
     public void Reset()
