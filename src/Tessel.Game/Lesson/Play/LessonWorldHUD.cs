@@ -12,6 +12,7 @@ public sealed partial class LessonWorldHUD : Component
     public const float Counter_Heght_Normal = -36;
     private const float PulseSeconds = 0.2f;
     private const float SkillNameSeconds = 1.2f;
+    private const float HiddenDistance = 1000;
 
     [Authored] private RichText m_passionBeadsText;
     [Authored] private RichText m_coolBeadsText;
@@ -46,6 +47,7 @@ public sealed partial class LessonWorldHUD : Component
     private float m_autoButtonsInitX;
     private float m_dropItemCounterInitX;
     private float m_feverGaugeInitY;
+    private bool m_isHudPositionTaken;
 
     public LessonMenu Menu => m_menu;
 
@@ -87,22 +89,26 @@ public sealed partial class LessonWorldHUD : Component
 
     public void ShowUIAnimation(float animTime)
     {
-        m_transStageTurn.MoveLocalXTo(m_stageTurnInitX, animTime);
-        m_bonusPairBadgeObj.MoveLocalXTo(m_bonusPairInitX, animTime);
-        m_menuButton.Node.MoveLocalXTo(m_menuButtonsInitX, animTime);
-        m_autoButton.Node.MoveLocalXTo(m_autoButtonsInitX, animTime);
-        m_transDropItemCounter.MoveLocalXTo(m_dropItemCounterInitX, animTime);
+        m_transStageTurn.MoveAnchoredXTo(m_stageTurnInitX, animTime);
+        m_bonusPairBadgeObj.MoveAnchoredXTo(m_bonusPairInitX, animTime);
+        m_menuButton.Node.MoveAnchoredXTo(m_menuButtonsInitX, animTime);
+        m_autoButton.Node.MoveAnchoredXTo(m_autoButtonsInitX, animTime);
+        m_transDropItemCounter.MoveAnchoredXTo(m_dropItemCounterInitX, animTime);
         m_transFeverGauge.MoveAnchoredYTo(m_feverGaugeInitY, animTime);
     }
 
+    /// <summary>
+    /// Each block leaves by its own side, a screen's width from where it rests, so that it is gone from the widest
+    /// window too.
+    /// </summary>
     public void HideUIAnimation(float animTime)
     {
-        m_transStageTurn.MoveLocalXTo(-1000, animTime);
-        m_bonusPairBadgeObj.MoveLocalXTo(-1000, animTime);
-        m_menuButton.Node.MoveLocalXTo(1120, animTime);
-        m_autoButton.Node.MoveLocalXTo(1000, animTime);
-        m_transDropItemCounter.MoveLocalXTo(1000, animTime);
-        m_transFeverGauge.MoveAnchoredYTo(1000, animTime);
+        m_transStageTurn.MoveAnchoredXTo(m_stageTurnInitX - HiddenDistance, animTime);
+        m_bonusPairBadgeObj.MoveAnchoredXTo(m_bonusPairInitX - HiddenDistance, animTime);
+        m_menuButton.Node.MoveAnchoredXTo(m_menuButtonsInitX + HiddenDistance, animTime);
+        m_autoButton.Node.MoveAnchoredXTo(m_autoButtonsInitX + HiddenDistance, animTime);
+        m_transDropItemCounter.MoveAnchoredXTo(m_dropItemCounterInitX + HiddenDistance, animTime);
+        m_transFeverGauge.MoveAnchoredYTo(m_feverGaugeInitY + HiddenDistance, animTime);
         m_gemDropDialog.Close();
     }
 
@@ -205,16 +211,23 @@ public sealed partial class LessonWorldHUD : Component
 
     private static string CountText(int count) => $"×{count}";
 
-    /// <summary>Taken once, so that a second set-up after a slide does not take the hidden places.</summary>
+    /// <summary>
+    /// Taken once, so that a second set-up after a slide does not take the hidden places; from the anchors, so that they
+    /// hold for any shape of window.
+    /// </summary>
     private void InitHudPosition()
     {
-        m_stageTurnInitX = m_stageTurnInitX == 0 ? m_transStageTurn.LocalPosition.X : m_stageTurnInitX;
-        m_bonusPairInitX = m_bonusPairInitX == 0 ? m_bonusPairBadgeObj.LocalPosition.X : m_bonusPairInitX;
-        m_menuButtonsInitX = m_menuButtonsInitX == 0 ? m_menuButton.Node.LocalPosition.X : m_menuButtonsInitX;
-        m_autoButtonsInitX = m_autoButtonsInitX == 0 ? m_autoButton.Node.LocalPosition.X : m_autoButtonsInitX;
-        m_dropItemCounterInitX = m_dropItemCounterInitX == 0
-            ? m_transDropItemCounter.LocalPosition.X
-            : m_dropItemCounterInitX;
-        m_feverGaugeInitY = m_feverGaugeInitY == 0 ? m_transFeverGauge.AnchoredPosition.Y : m_feverGaugeInitY;
+        if (m_isHudPositionTaken)
+        {
+            return;
+        }
+
+        m_stageTurnInitX = m_transStageTurn.AnchoredPosition.X;
+        m_bonusPairInitX = m_bonusPairBadgeObj.AnchoredPosition.X;
+        m_menuButtonsInitX = m_menuButton.Node.AnchoredPosition.X;
+        m_autoButtonsInitX = m_autoButton.Node.AnchoredPosition.X;
+        m_dropItemCounterInitX = m_transDropItemCounter.AnchoredPosition.X;
+        m_feverGaugeInitY = m_transFeverGauge.AnchoredPosition.Y;
+        m_isHudPositionTaken = true;
     }
 }
