@@ -111,12 +111,16 @@ public sealed partial class SugorokuBingoDialog : UIDialogBase
         var indexes = RewardIndexes(oldLines.Count, newLines.Count);
         foreach (var line in newLines.Except(oldLines).Order())
         {
-            foreach (var member in Utility.GetBingoLinePattern4x4(line) ?? [])
+            // The line's cells bounce one after another as the line is drawn, and then all four together.
+            var members = Utility.GetBingoLinePattern4x4(line) ?? [];
+            for (var i = 0; i < members.Length; i++)
             {
-                cells[member].Bounce();
+                cells[members[i]].Bounce(0.25f * i);
             }
 
             bingoLineController.ExtendLine(line, 0.75f);
+            yield return Wait.Seconds(1.5f);
+            Array.ForEach(members, member => cells[member].Bounce(withSound: false));
             SoundManager.I.Jingle.PlayOnLoad(JINGLE_ID.MISSION_CLEAR);
             yield return Wait.Seconds(BINGO_EFF_WAIT);
         }
@@ -146,6 +150,7 @@ public sealed partial class SugorokuBingoDialog : UIDialogBase
             page.Rewards[0].Received = true;
             SoundManager.I.Jingle.PlayOnLoad(JINGLE_ID.MISSION_COMPLETE);
             completeEffect.Active = true;
+            Array.ForEach(cells, cell => cell.Bounce(withSound: false));
             yield return Wait.Seconds(COMPLETE_EFF_WAIT);
             SoundManager.I.SE.PlayOnLoad(SE_ID.BINGO_COMPLETE);
             isClosed = false;

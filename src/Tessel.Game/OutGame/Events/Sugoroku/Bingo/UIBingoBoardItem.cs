@@ -38,10 +38,18 @@ public sealed partial class UIBingoBoardItem : Component
         Node.LocalRotation = Quaternion.Identity;
     }
 
-    public void Bounce()
+    /// <summary>Swells and settles back after a delay, with the bounce's sound when asked.</summary>
+    public void Bounce(float delay = 0, bool withSound = true)
     {
-        SoundManager.I.SE.PlayOnLoad(SE_ID.BINGO_BOUNCE_SINGLE);
-        Tween.Chain().Then(Node.ScaleTo(1.1f, 0.15f)).Then(Node.ScaleTo(1, 0.22f).Eased(Easing.OutBack));
+        Tween.Chain().Wait(delay)
+            .Call(() =>
+            {
+                if (withSound)
+                {
+                    SoundManager.I.SE.PlayOnLoad(SE_ID.BINGO_BOUNCE_SINGLE);
+                }
+            })
+            .Then(Node.ScaleTo(1.1f, 0.15f)).Then(Node.ScaleTo(1, 0.225f).Eased(Easing.OutBack));
     }
 
     private void OnClick()
