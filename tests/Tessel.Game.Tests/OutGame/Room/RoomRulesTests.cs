@@ -47,8 +47,13 @@ public sealed class RoomRulesTests : ShellTest
     }
 
     [Fact]
-    public void WithoutThePlayersRecordTheLevelIsNothingYet() =>
-        Assert.Equal((0, 0, 0), PanelRoomStateCharacterTop.LevelOf(null));
+    public void WithoutThePlayersRecordTheLevelIsNothingYet()
+    {
+        Assert.Equal((0, "", 0f), PanelRoomStateCharacterTop.LevelOf(null));
+        Assert.Equal((0, "", 0f), PanelRoomStateCharacterTop.LevelOf(new UserChara { CharaId = 1 }));
+        var known = new UserChara { CharaId = 1, ExpGauge = new() { Level = 4, Exp = 240, Next = 400 } };
+        Assert.Equal((4, "240/400", 0.6f), PanelRoomStateCharacterTop.LevelOf(known));
+    }
 
     private static LessonTalk Talk(int id, params int[] ids) =>
         new() { Id = id, CharaIds = ids, Status = id == 2 ? ReadStatus.Unread : ReadStatus.Read };

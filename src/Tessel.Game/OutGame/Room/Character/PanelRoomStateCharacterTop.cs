@@ -34,9 +34,14 @@ public sealed partial class PanelRoomStateCharacterTop : PanelChildStateBase<UIP
 
     private ButtonExtension[] ListButtons => [rewardListButton, voiceListButton, cardListButton, talkListButton];
 
-    /// <summary>Without a record of the player's, the level shows as nothing yet.</summary>
-    public static (int Level, int Exp, int Next) LevelOf(UserChara? user) =>
-        user?.ExpGauge is { } gauge ? (gauge.Level, gauge.Exp, gauge.Next) : (0, 0, 0);
+    /// <summary>
+    /// The level, the points toward the next and the gauge's fill; without a record of the player's, level 0 with no
+    /// points and an empty gauge.
+    /// </summary>
+    public static (int Level, string Points, float Fill) LevelOf(UserChara? user) =>
+        user?.ExpGauge is { } gauge
+            ? (gauge.Level, $"{gauge.Exp}/{gauge.Next}", gauge.Next > 0 ? (float)gauge.Exp / gauge.Next : 0)
+            : (0, "", 0);
 
     public static (int Reached, int All) RewardsOf(RoomChara roomChara)
     {
@@ -128,10 +133,10 @@ public sealed partial class PanelRoomStateCharacterTop : PanelChildStateBase<UIP
         userCharaStatusRoot.Active = status == OpenStatus.Open;
         if (status == OpenStatus.Open)
         {
-            var (level, exp, next) = LevelOf(userCharaData);
+            var (level, points, fill) = LevelOf(userCharaData);
             communicationLv.SetText(level);
-            communicationPoint.Text = $"{exp}/{next}";
-            communicationGauge.SetFillAmount(next > 0 ? (float)exp / next : 0);
+            communicationPoint.Text = points;
+            communicationGauge.SetFillAmount(fill);
             var (reached, all) = RewardsOf(roomChara);
             rewardText.Text = $"{reached}/{all}";
         }

@@ -57,10 +57,10 @@ public sealed partial class PanelRoomStateRewardList : PanelChildStateBase<UIPan
         var colors = GlobalDataManager.I.CharacterColorCodeList?.GetValueOrDefault(charaId);
         patternBase.Color = (colors?.brightColor ?? Constant.COLOR_GRAY).WithAlpha(0.5f);
         charaName.Set(charaId, true);
-        var (level, exp, next) = PanelRoomStateCharacterTop.LevelOf(userCharaData);
+        var (level, points, fill) = PanelRoomStateCharacterTop.LevelOf(userCharaData);
         communicationLv.SetText(level);
-        communicationPoint.Text = $"{exp}/{next}";
-        communicationGauge.SetFillAmount(next > 0 ? (float)exp / next : 0);
+        communicationPoint.Text = points;
+        communicationGauge.SetFillAmount(fill);
         var (reached, all) = PanelRoomStateCharacterTop.RewardsOf(roomChara);
         rewardText.Text = $"{reached}/{all}";
         rewardScrollView.Set(roomChara.CharaLevelReward.GetAllByList(), OnClickRecieveReward, true);
