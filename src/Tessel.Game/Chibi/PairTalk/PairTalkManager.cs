@@ -58,6 +58,25 @@ public sealed partial class PairTalkManager : Component
         }
     }
 
+    /// <summary>
+    /// The pause after a line: a line that must be read waits for a touch; under auto play the next comes by itself;
+    /// otherwise a touch or two seconds lead on. Touches during the first half second do not count.
+    /// </summary>
+    /// <param name="watch">Forgets earlier touches and starts watching for one.</param>
+    public static IEnumerator WaitAfterLine(bool isTouchOnly, bool isAutoPlay, Action watch, Func<bool> isTouched)
+    {
+        if (!isTouchOnly && isAutoPlay)
+        {
+            yield return Wait.Seconds(AutoPlaySeconds);
+            yield break;
+        }
+
+        yield return Wait.Seconds(SecondsBeforeTouch);
+        watch();
+        var limit = Clock.PreciseRealTime + RealSecondsUntilNextLine;
+        yield return Wait.Until(() => isTouched() || (!isTouchOnly && Clock.PreciseRealTime >= limit));
+    }
+
     private IEnumerator PairTalk()
     {
         var lines = m_talk.Serifs ?? [];
@@ -65,23 +84,11 @@ public sealed partial class PairTalkManager : Component
         {
             m_isCheckTouch = false;
             var isLast = i == lines.Length - 1;
-            if (isLast && (m_ignoreAutoPlay || m_talk.Status == ReadStatus.Unread))
-            {
-                yield return Wait.Seconds(SecondsBeforeTouch);
-                (m_isTouch, m_isCheckTouch) = (false, true);
-                yield return Wait.Until(() => m_isTouch);
-            }
-            else if (m_isLesson && GlobalDataManager.I.TempData.isLessonAutoPlay)
-            {
-                yield return Wait.Seconds(AutoPlaySeconds);
-            }
-            else
-            {
-                yield return Wait.Seconds(SecondsBeforeTouch);
-                (m_isTouch, m_isCheckTouch) = (false, true);
-                var limit = Clock.PreciseRealTime + RealSecondsUntilNextLine;
-                yield return Wait.Until(() => m_isTouch || Clock.PreciseRealTime >= limit);
-            }
+            yield return WaitAfterLine(
+                isLast && (m_ignoreAutoPlay || m_talk.Status == ReadStatus.Unread),
+                m_isLesson && GlobalDataManager.I.TempData.isLessonAutoPlay,
+                () => (m_isTouch, m_isCheckTouch) = (false, true),
+                () => m_isTouch);
         }
 
         yield return EndOfLines();
