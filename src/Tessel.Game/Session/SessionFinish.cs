@@ -10,6 +10,7 @@ public sealed class SessionFinish : Component
     private const float WinHold = 2.0f;
 
     [Authored] internal SessionFinishEffect finishEffect;
+    [Authored] internal SessionWinStage sessionWinResource;
 
     private SessionEndResponse? response;
     private bool isCallDirection;
@@ -137,22 +138,31 @@ public sealed class SessionFinish : Component
         manager.UI.OpenResult(response);
     }
 
+    /// <summary>The winning pair takes its bow on a set of its own, which hides the battle until the result opens.</summary>
     private IEnumerator WinDirection(SessionManager manager)
     {
         manager.Player.Gauge.ShowMaxEffect();
         yield return Wait.Seconds(1.0f);
         manager.Player.Gauge.SetBlack();
-        yield return Wait.Seconds(1.0f);
+        yield return Wait.Seconds(2.0f);
         manager.UI.SetAllCanvasEnebale(false);
         manager.Player.Gauge.HideMaxEffect();
-        manager.Stage.ShowWinner(isPlayer: true);
-        manager.Player.ChibiChara.DoWinAnim();
-        manager.Enemy.ChibiChara.DoLoseAnim();
+        var set = sessionWinResource.Instantiate(Node);
+        set.Node.LocalPosition = new Vector3(0, SessionWinStage.Height, 0);
+        set.Node.SetLayerRecursively(SessionStage.StageLayer);
+        set.Node.Active = true;
+        manager.Stage.SetCamerasEnabled(false);
+        var deck = manager.Param.Response.UserDeck;
+        var main = SessionChibiCharas.LoadOnto(
+            deck.MainCard, set.MainPlace, isLeft: false, SessionStage.StageLayer, chibi => chibi.Animation.Play("win01"));
+        yield return main;
+        var sub = SessionChibiCharas.LoadOnto(
+            deck.SubCard, set.SubPlace, isLeft: true, SessionStage.StageLayer, chibi => chibi.Animation.Play("win02"));
+        yield return sub;
         SoundManager.I?.BGM.Stop(0.4f);
         SoundManager.I?.Jingle.Play(JINGLE_ID.SESSION_WIN);
         yield return null;
-        yield return finishEffect.Play(SessionResultType.Win);
-        yield return Wait.Seconds(WinHold);
+        yield return Wait.Seconds(SessionWinStage.Length + WinHold);
     }
 
     private IEnumerator LoseDirection(SessionManager manager, SessionResultType type)

@@ -11,6 +11,8 @@ partial class SessionManager
         manager.startSeq = startSeq;
         manager.finish = finish;
         manager.sessionUIManager = ui;
+        startSeq.unisonLinkResource = Templates.Of<SessionUnisonLink>();
+        finish.sessionWinResource = Templates.Of<SessionWinStage>();
         var screen = SessionUIManager.Layout(ui, out finish.finishEffect, out manager.tapReciever);
         return Ui.Point("SessionManager").With(manager).Children(
             Ui.Point("Stage").With(stage).Children(

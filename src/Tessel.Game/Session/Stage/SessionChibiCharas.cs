@@ -148,7 +148,12 @@ public sealed class SessionChibiCharas
         }
     }
 
-    private ChibiLoad Load(SessionBattleCard card, Node? place, bool isPlayer)
+    /// <summary>
+    /// Loads the character of a card onto a place, in local coordinates. A failure opens the dialog that leads to the
+    /// title, and the wait then never ends.
+    /// </summary>
+    internal static ChibiLoad LoadOnto(
+        SessionBattleCard card, Node? place, bool isLeft, int layer, Action<ChibiChara> set)
     {
         var load = new ChibiLoad();
         GlobalDataManager.I.Data.Card.GetOrRequest(card.CardId, master =>
@@ -174,15 +179,10 @@ public sealed class SessionChibiCharas
                     }
 
                     chibi.Node.SetParent(place, keepWorld: false);
-                    chibi.SetDirection(!isPlayer);
+                    chibi.SetDirection(isLeft);
                     chibi.ShowHeadSet();
-                    chibi.SetLayer(SessionStage.CharaLayer);
-                    chibi.BillBoard.Set(mainCameraTransform, true);
-                    if (!isPlayer)
-                    {
-                        chibi.Animation.Play(ANIM_WAIT1);
-                    }
-
+                    chibi.SetLayer(layer);
+                    set(chibi);
                     load.Chibi = chibi;
                 },
                 onError = load.Fail,
@@ -191,8 +191,18 @@ public sealed class SessionChibiCharas
         return load;
     }
 
-    /// <summary>The wait for one character of the pair.</summary>
-    private sealed class ChibiLoad : IEnumerator
+    private ChibiLoad Load(SessionBattleCard card, Node? place, bool isPlayer) =>
+        LoadOnto(card, place, isLeft: !isPlayer, SessionStage.CharaLayer, chibi =>
+        {
+            chibi.BillBoard.Set(mainCameraTransform, true);
+            if (!isPlayer)
+            {
+                chibi.Animation.Play(ANIM_WAIT1);
+            }
+        });
+
+    /// <summary>The wait for one character.</summary>
+    internal sealed class ChibiLoad : IEnumerator
     {
         public ChibiChara? Chibi { get; set; }
 

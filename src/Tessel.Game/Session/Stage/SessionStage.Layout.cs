@@ -70,7 +70,7 @@ partial class SessionStage
             .With<BGMSyncColorFlash>();
 
     /// <param name="height">The flat's height in world units; its sprite keeps its proportions.</param>
-    private static Node Flat(
+    internal static Node Flat(
         string name, Sprite sprite, float x, float y, float z, float height, float rotate = 0, bool flip = false,
         bool mist = false)
     {

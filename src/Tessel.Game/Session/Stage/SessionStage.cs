@@ -110,11 +110,13 @@ public sealed partial class SessionStage : Component
     /// <summary>The run-in of the opening; a skip puts the camera at its end at once.</summary>
     public void PlayStartShot() => (shot, shotTime) = (SessionCameraShot.Named(SessionCameraShot.StartShot), 0);
 
-    /// <summary>Turns the camera to the side that won, for its pair's celebration.</summary>
-    public void ShowWinner(bool isPlayer)
+    /// <summary>The battle's cameras rest while another set fills the screen.</summary>
+    public void SetCamerasEnabled(bool enabled)
     {
-        shot = SessionCameraShot.Named(isPlayer ? "camera_session_move05" : "camera_session_move06");
-        CompleteShot();
+        foreach (var camera in (Camera[])[backgroundCamera, mainCharaCamera, rendererCamera])
+        {
+            camera.Enabled = enabled;
+        }
     }
 
     public void CompleteShot()

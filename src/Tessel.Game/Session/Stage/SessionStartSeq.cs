@@ -61,7 +61,8 @@ public sealed class SessionStartSeq : Component
 
         if (isShowUnisonLink && unisonLinkResource.IsAlive())
         {
-            var link = unisonLinkResource.Instantiate(manager.Node);
+            // The overlay is laid out as the screen is, so it hangs from the battle screen rather than the stage.
+            var link = unisonLinkResource.Instantiate(manager.UI.GetUI(SessionUIPriority.High).Transfrom);
             link.Node.Active = true;
             yield return link.Play(manager.Param.Response.UserDeck);
             link.Node.Destroy();
