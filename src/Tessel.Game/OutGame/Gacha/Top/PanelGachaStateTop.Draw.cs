@@ -211,6 +211,12 @@ partial class PanelGachaStateTop
             yield return new WaitTrue(() => !isOpen);
         }
 
+        // Only the result list keeps the pictures from here on.
+        foreach (var request in cardList.Select(data => data.Request))
+        {
+            (request.charaSprite, request.charaNameSprite, request.signSprite) = (null, null, null);
+        }
+
         cardList.Clear();
         m_isOpeningGachaConfirm = false;
     }
