@@ -1,3 +1,5 @@
+using Tessel.OutGame;
+
 namespace Tessel.LessonPlay;
 
 /// <summary>The lesson's missions in the menu with the progress of this play, and its event missions apart.</summary>
@@ -5,7 +7,7 @@ public sealed partial class LessonMissionInfo : Component
 {
     [Authored] private UILessonMissionScrollView mainScrollView;
     [Authored] private UILessonMissionScrollView eventScrollView;
-    [Authored] private Node? tabGroup = null;
+    [Authored] private TabGroup? tabGroup = null;
     private LessonMission.Category currentLessonMissionType = LessonMission.Category.Main;
 
     private static LessonDataManager Data => LessonDataManager.I;
@@ -25,10 +27,25 @@ public sealed partial class LessonMissionInfo : Component
 
     public void ShowTabButton(bool enabled)
     {
-        if (tabGroup is not null)
+        if (tabGroup is null)
         {
-            tabGroup.Active = enabled;
+            return;
         }
+
+        tabGroup.Node.Active = enabled;
+        if (!enabled)
+        {
+            return;
+        }
+
+        tabGroup.Init();
+        foreach (var type in Enum.GetValues<LessonMission.Category>())
+        {
+            tabGroup.SetAction((int)type, TabItem.State.ON, () => ChangeMissionType(type));
+        }
+
+        tabGroup.SetInitial();
+        tabGroup.Select((int)currentLessonMissionType, isIgnoreAction: true);
     }
 
     public void ChangeMissionType(LessonMission.Category type)

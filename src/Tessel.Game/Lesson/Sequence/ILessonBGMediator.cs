@@ -3,7 +3,7 @@ namespace Tessel.LessonPlay;
 /// <summary>The stage behind the characters, on the sequence's child "WorldBG": its rooms and their change.</summary>
 public interface ILessonBGMediator
 {
-    /// <summary>Where the background's root is made from, when that template exists.</summary>
+    /// <summary>Where the background's root is made from.</summary>
     const string TemplatePath = "Prefab/Lesson/WorldBG";
 
     /// <summary>Loads the first rooms and shows the world guides.</summary>

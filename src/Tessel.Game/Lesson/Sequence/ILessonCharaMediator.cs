@@ -5,7 +5,7 @@ namespace Tessel.LessonPlay;
 /// <summary>The chibis of the two picks of a turn, on the child "CharacterRoot" of the sequence.</summary>
 public interface ILessonCharaMediator
 {
-    /// <summary>Where the characters' root is made from, when that template exists.</summary>
+    /// <summary>Where the characters' root is made from.</summary>
     const string TemplatePath = "Prefab/Lesson/CharacterRoot";
 
     IEnumerator PreloadChibiChara(LessonCard[] cards, LessonStage[] stageList);

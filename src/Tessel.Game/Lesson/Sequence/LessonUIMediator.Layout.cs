@@ -2,15 +2,14 @@ namespace Tessel.LessonPlay;
 
 partial class LessonUIMediator
 {
+    private const string ResultCanvasTemplate = "Prefab/Lesson/ResultCanvas";
+
     [Template]
     private static Node Layout(LessonUIMediator mediator)
     {
         mediator.m_feverStartFx = LessonPieces.Of(LessonPieces.FeverStart);
-        var results = Templates.Exists(ILessonResultCanvas.TemplatePath)
-            ? Ui.Widget(kHUDLessonResultName, ILessonResultCanvas.TemplatePath)
-            : Ui.Widget<LessonResultStandIn>(kHUDLessonResultName);
         return Ui.Point("LessonUIRoot").Children(
             Ui.Widget<LessonWorldCanvas>(kHUDLessonWorldName),
-            results.Hidden());
+            Ui.Widget(kHUDLessonResultName, ResultCanvasTemplate).Hidden());
     }
 }

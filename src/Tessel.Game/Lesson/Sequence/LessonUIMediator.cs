@@ -167,14 +167,7 @@ public sealed partial class LessonUIMediator : Component
     {
         world_canvas_.Node.Active = false;
         result_canvas_node_.Active = true;
-        if (result_canvas_node_.Get<LessonResultCanvas>() is { } pages)
-        {
-            pages.StartResult(ResultDataOf(Data, m_sequencer.BeginReplay));
-        }
-        else
-        {
-            result_canvas_node_.Require<ILessonResultCanvas>().StartResult();
-        }
+        result_canvas_node_.Require<LessonResultCanvas>().StartResult(ResultDataOf(Data, m_sequencer.BeginReplay));
     }
 
     /// <summary>What the result pages read of the lesson that has ended.</summary>
