@@ -42,6 +42,29 @@ public sealed class DiaryRulesTests
         NoctaDiaryListType asked, bool newList, bool currentEmpty, bool prevEmpty, NoctaDiaryListType opened) =>
         Assert.Equal(opened, UINoctaDiaryScrollView.OpeningTab(asked, newList, currentEmpty, prevEmpty));
 
+    [Fact]
+    public void EntriesGoUnderTheirMonthByItsNumberAndTheHistoryKeepsTheFirstFew()
+    {
+        // At the end of January, newest first: last month is December of the year before, and a January a year
+        // back still counts as this month.
+        var now = new DateTime(2026, 1, 31, 12, 0, 0, DateTimeKind.Local);
+        Diary[] diaries =
+        [
+            Entry(5, new DateTime(2026, 1, 30), bookmark: false),
+            Entry(4, new DateTime(2025, 1, 10), bookmark: true),
+            Entry(3, new DateTime(2025, 12, 31), bookmark: false),
+            Entry(2, new DateTime(2025, 11, 30), bookmark: true),
+            Entry(1, new DateTime(2025, 12, 1), bookmark: false),
+        ];
+
+        var (history, bookmarked, thisMonth, lastMonth) = UINoctaDiaryScrollView.SortEntries(diaries, now, 2);
+
+        Assert.Equal([5, 4], history.Select(diary => diary.DiaryNo));
+        Assert.Equal([4, 2], bookmarked.Select(diary => diary.DiaryNo));
+        Assert.Equal([5, 4], thisMonth.Select(diary => diary.DiaryNo));
+        Assert.Equal([3, 1], lastMonth.Select(diary => diary.DiaryNo));
+    }
+
     [Theory]
     [InlineData(1, ChibiCharaChild.Type.Item01)]
     [InlineData(2, ChibiCharaChild.Type.Item02)]
@@ -65,4 +88,11 @@ public sealed class DiaryRulesTests
         Assert.Equal([1, 5], NoctaDiaryTop.DroppedItems(set).Select(item => item.Id));
         Assert.Empty(NoctaDiaryTop.DroppedItems(null));
     }
+
+    private static Diary Entry(int no, DateTime created, bool bookmark) => new()
+    {
+        DiaryNo = no,
+        CreatedAt = DateTime.SpecifyKind(created.AddHours(12), DateTimeKind.Local),
+        Bookmark = bookmark,
+    };
 }

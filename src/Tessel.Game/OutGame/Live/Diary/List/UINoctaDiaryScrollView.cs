@@ -43,37 +43,52 @@ public sealed partial class UINoctaDiaryScrollView : ScrollView<UINoctaDiaryScro
 
     public UINoctaDiaryCharaScrollView? CharaList => m_noctaDiaryCharaScrollView;
 
-    public void InitView(Diary[] diaries, List<Diary>? bookmarkDiaries, int maxFavorite, int maxHistoryCount,
-        List<DiarySleepChara>? sleepCharas, List<DiarySleepChara>? sleepRareCharas, NoctaDiaryListType openType)
+    /// <summary>
+    /// The entries under their tabs, each in the order the server sent them: the first few as the latest written, the
+    /// bookmarked ones, and those of this month and of last month. Only the month's number counts, not its year.
+    /// </summary>
+    public static (List<Diary> History, List<Diary> Bookmarked, List<Diary> ThisMonth, List<Diary> LastMonth)
+        SortEntries(IEnumerable<Diary> diaries, DateTime now, int maxHistoryCount)
     {
-        (m_maxFavorite, m_maxHistoryCount) = (maxFavorite, maxHistoryCount);
-        (favoriteDiaries, currentMonthDiaries, prevMonthDiaries, m_historyDiaries) = ([], [], [], []);
-        var now = WallClock.ToLocal(GlobalDataManager.I.Time.CurrentTime);
-        currentMonth = now.Month;
-        prevMonth = now.AddMonths(-1).Month;
-        currentDateTime = new DateTime(now.Year, now.Month, 1);
+        var (history, bookmarked, thisMonth, lastMonth) = (new List<Diary>(), new List<Diary>(), new List<Diary>(),
+            new List<Diary>());
+        var (current, previous) = (now.Month, now.AddMonths(-1).Month);
         foreach (var diary in diaries)
         {
-            if (m_historyDiaries.Count < m_maxHistoryCount)
+            if (history.Count < maxHistoryCount)
             {
-                m_historyDiaries.Add(diary);
+                history.Add(diary);
             }
 
             if (diary.Bookmark)
             {
-                favoriteDiaries.Add(diary);
+                bookmarked.Add(diary);
             }
 
             var month = WallClock.ToLocal(diary.CreatedAt).Month;
-            if (month == currentMonth)
+            if (month == current)
             {
-                currentMonthDiaries.Add(diary);
+                thisMonth.Add(diary);
             }
-            else if (month == prevMonth)
+            else if (month == previous)
             {
-                prevMonthDiaries.Add(diary);
+                lastMonth.Add(diary);
             }
         }
+
+        return (history, bookmarked, thisMonth, lastMonth);
+    }
+
+    public void InitView(Diary[] diaries, List<Diary>? bookmarkDiaries, int maxFavorite, int maxHistoryCount,
+        List<DiarySleepChara>? sleepCharas, List<DiarySleepChara>? sleepRareCharas, NoctaDiaryListType openType)
+    {
+        (m_maxFavorite, m_maxHistoryCount) = (maxFavorite, maxHistoryCount);
+        var now = WallClock.ToLocal(GlobalDataManager.I.Time.CurrentTime);
+        currentMonth = now.Month;
+        prevMonth = now.AddMonths(-1).Month;
+        currentDateTime = new DateTime(now.Year, now.Month, 1);
+        (m_historyDiaries, favoriteDiaries, currentMonthDiaries, prevMonthDiaries) =
+            SortEntries(diaries, now, m_maxHistoryCount);
 
         m_bookmarkDiaries = bookmarkDiaries;
         tabGroup ??= new ButtonGroup(tabButtons);
