@@ -7,9 +7,10 @@ partial class UIRewardListItem
     {
         var linked = new List<Graphic>();
         var root = Ui.Image("UIRewardListItem", Skin.Cell).Size(420, 100).Into(linked).Children(
-            Ui.Widget<UISugorokuItemIcon>("Icon").Anchor(Anchor.Left, 54).Into(out item.itemIcon),
+            Ui.Widget<UISugorokuItemIcon>("Icon").Size(80).Anchor(Anchor.Left, 14).Into(out item.itemIcon),
             Ui.Picture("Face").Size(80).Anchor(Anchor.Left, 14).Into(out item.charaIcon),
-            Ui.RichText("Name", TextStyle.Strong).ShrinkToFit(16).Fill(110, 10, 110, 10).Into(out item.itemText)
+            Ui.RichText("Name", TextStyle.Strong).Align(Anchor.Left).OneLine().ShrinkToFit(16).Fill(108, 10, 142, 10)
+                .Into(out item.itemText)
                 .Into(linked),
             Ui.Tag("Got", Skin.TagPink, Ui.Label("Text", TextStyle.Tag, "獲得済み")).Size(104, 34)
                 .Anchor(Anchor.Right, -14).Hidden().Into(out item.getImage));

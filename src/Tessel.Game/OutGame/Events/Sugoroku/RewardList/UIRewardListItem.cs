@@ -27,6 +27,8 @@ public sealed partial class UIRewardListItem : Component
         }
         else
         {
+            // The amount is told in the name beside it.
+            itemIcon.SetShowAmountEnable(false);
             itemIcon.Set(reward, 80);
         }
 
