@@ -181,10 +181,9 @@ public sealed partial class LessonWorldHUD : Component
         Tween.After(1, () => Utility.DestroySceneObject(effect)).OwnedBy(effect);
     }
 
-    /// <summary>A fired skill's name, shown over its character's label for a moment.</summary>
+    /// <summary>A fired skill's name, shown over its character's label for a moment; the label sounds it.</summary>
     public void ShowSkillName(Node over, string name)
     {
-        SoundManager.I.SE.PlayOnLoad(LessonTurnSounds.Skill);
         var label = m_skillNameTemplate.Instantiate(over);
         label.Active = true;
         label.Find("Text")?.Get<Label>()?.SetText(name);

@@ -10,7 +10,6 @@ public static class LessonTurnSounds
     public const uint SensitivityUp = 33;
     public const uint GemDrop = 34;
     public const uint FeverGauge = 35;
-    public const uint Skill = 40;
     public const uint StartStory = 38;
     public const uint EventBattle = 97;
     public const uint FeverTurn = 117;
