@@ -27,9 +27,12 @@ public sealed partial class LessonMenu : Component
 
     public bool IsShowing => m_isShowing;
 
+    /// <summary>Also shuts a menu that the results came over, so that a replay begins without it.</summary>
     public void Init()
     {
         m_isShowing = false;
+        Node.Active = false;
+        m_menuDialog.LocalScale = Vector3.Zero;
         var guest = Data.GetGuestCardData();
         if (m_guestCardIcon is null)
         {
