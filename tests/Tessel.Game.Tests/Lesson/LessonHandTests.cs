@@ -1,6 +1,7 @@
 using Tessel.Game.Tests.Data;
 using Tessel.LessonPlay;
 using Tessel.Net;
+using Tessel.UI;
 
 namespace Tessel.Game.Tests.Lesson;
 
@@ -44,6 +45,29 @@ public sealed class LessonHandTests : StoreTest
             .Select(card => card.GetCardData()?.id)));
         Assert.True(moved);
         Assert.Equal([-320, -160, 0, 160, 320], before);
+    }
+
+    [Fact]
+    public void ALongPressShowsTheCardsSkillUntilItsReleaseAndAutoPlayIgnoresTaps()
+    {
+        data.SetPrepareResponse(new LessonPrepareResponse { Token = "t", Stages = [], Cards = [], GemItems = [] });
+        data.SetStartResponse(new LessonStartResponse { HandCards = Cards(11, 12, 13, 14, 15) });
+        var mediator = Templates.Of<LessonUIMediator>().Instantiate(null);
+        mediator.Init(null!);
+        var cards = mediator.Node.GetAllInChildren<LessonCardUI>(includeInactive: true);
+
+        cards[3].OnLongPress();
+        var balloon = mediator.Node.GetInChildren<UISkillBallon>(includeInactive: true)!;
+        Assert.True(balloon.Node.ActiveInTree);
+        Assert.Same(cards[3].Node, balloon.Node.Parent!.Parent);
+
+        cards[3].OnLongPressRelease();
+        Assert.False(balloon.Node.Active);
+
+        // While the lesson plays itself a tap picks nothing (this mediator has no sequence to pass a pick to).
+        Global.TempData.isLessonAutoPlay = true;
+        cards[3].OnTap();
+        mediator.OnTapCard(cards[3].GetCardData()!);
     }
 
     private bool FillAfterPicks(LessonUIMediator mediator, List<LessonCardUI> cards, int heart, int buddy,
