@@ -22,11 +22,13 @@ partial class UIPanelLive
         [Authored] private UILiveChallengeScrollView mainScrollView;
         [Authored] private UILiveChallengeScrollView eventScrollView;
         [Authored] private TabGroup tabGroup;
+        [Authored] private Node lists;
         private LessonMission.Category currentLessonMissionType;
 
         public void Open(SessionMission[] missions)
         {
-            (mainScrollView.Node.Active, eventScrollView.Node.Active, tabGroup.Node.Active) = (true, false, false);
+            (mainScrollView.Node.Active, eventScrollView.Node.Active) = (true, false);
+            SetTabsShown(false);
             OpenFrame(
                 () => mainScrollView.InitView(missions, Reopen),
                 () => mainScrollView.Refresh(0));
@@ -79,7 +81,7 @@ partial class UIPanelLive
 
         public void ShowTabButton(bool enabled)
         {
-            tabGroup.Node.Active = enabled;
+            SetTabsShown(enabled);
             if (!enabled)
             {
                 return;
@@ -93,6 +95,13 @@ partial class UIPanelLive
 
             tabGroup.SetInitial();
             tabGroup.Select((int)currentLessonMissionType, true);
+        }
+
+        /// <summary>Without the tabs, the list rises into their place.</summary>
+        private void SetTabsShown(bool shown)
+        {
+            tabGroup.Node.Active = shown;
+            lists.OffsetMax = lists.OffsetMax with { Y = shown ? -TabsHeight : 0 };
         }
 
         public void ChangeMissionType(LessonMission.Category type)
