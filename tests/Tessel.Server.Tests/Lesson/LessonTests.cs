@@ -159,6 +159,48 @@ public sealed class LessonTests : ServerTest
         Assert.Equal((points, percent), LiveEventPoints.BonusOf(missions, basePoint));
     }
 
+    /// <summary>A pair of characters that plays together again in a lesson links at its end, under the pair's name.</summary>
+    [Fact]
+    public async Task APairThatPlaysTogetherTwiceLinksAtTheEnd()
+    {
+        await LogVeteranIn();
+        var login = await Login();
+        var characters = login.UserDataSet.UserCards!.ToDictionary(
+            card => card.CardNo, card => login.Cards.First(entry => entry.Id == card.CardId).CharaId);
+        var (end, met) = await PlayMeetingAgain(characters);
+        var link = Assert.IsType<LessonUnisonLink>(end.UnisonLink);
+        var linked = string.Join("-", link.CharaIds.Order());
+        Assert.Contains(linked, met);
+        Assert.NotEmpty(link.CombiName);
+    }
+
+    /// <summary>
+    /// Plays the lesson to its end without the guest, picking a pair of characters that has played before whenever
+    /// the hand holds one; answers the end and the pairs that played twice or more in it, as "lower-higher".
+    /// </summary>
+    private async Task<(LessonEndResponse End, List<string> Met)> PlayMeetingAgain(Dictionary<int, int> characters)
+    {
+        var prepared = await Prepare(deckNo: 1);
+        var hand = (await Call(new LessonStartApi { Param = { Token = prepared.Token } })).HandCards;
+        var turns = new Dictionary<string, int>();
+        for (var turn = 1; turn <= 10; turn++)
+        {
+            int[] numbers = [.. hand.Select(card => card.CardNo).Where(number => number != 0)];
+            string Pair(int[] pick) => string.Join("-", pick.Select(number => characters[number]).Order());
+            var picks = numbers.SelectMany((a, i) => numbers.Skip(i + 1).Select(b => new[] { a, b }))
+                .Where(pick => characters[pick[0]] != characters[pick[1]])
+                .FirstOrDefault(pick => turns.ContainsKey(Pair(pick))) ?? [numbers[0], numbers[1]];
+            turns[Pair(picks)] = turns.GetValueOrDefault(Pair(picks)) + 1;
+            hand = (await Call(new LessonTurnEndApi
+            {
+                Param = { Token = prepared.Token, TurnNo = turn, CardNos = picks },
+            })).HandCards;
+        }
+
+        var end = await Call(new LessonEndApi { Param = { Token = prepared.Token } });
+        return (end, [.. turns.Where(pair => pair.Value >= 2).Select(pair => pair.Key)]);
+    }
+
     [Fact]
     public void TheSameSeedGivesTheSameTurns()
     {
