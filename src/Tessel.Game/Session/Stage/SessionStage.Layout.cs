@@ -43,6 +43,9 @@ partial class SessionStage
                 .With(new MeshRenderer { Mesh = Mesh.Quad(VisionArea), SharedMaterial = new Material() })
                 .Children(
                     Ui.Point("ScreenImage").At(0, 0, -0.005f).With(new SpriteRenderer()),
+                    Ui.Point("SkillCharaBack").At(0, 0, -0.008f)
+                        .Scale(VisionArea.Height / Math.Max(Skin.Glow.Bounds.Height, 0.01f))
+                        .With(new SpriteRenderer { Sprite = Skin.Glow }).Hidden(),
                     Ui.Point("SkillChara").At(0, 0, -0.01f).With(new SpriteRenderer())),
             Spot("Spot_left", -0.32f, 18),
             Spot("Spot_right", 0.32f, -18),

@@ -1,5 +1,6 @@
 using PostProcess;
 using Rendering;
+using Tessel.OutGame;
 
 namespace Tessel.SessionPlay;
 
@@ -20,6 +21,9 @@ public sealed partial class SessionStage : Component
     /// <summary>The strongest colour fringe, on the beat of the music.</summary>
     public const float BeatAberration = 0.4f;
 
+    /// <summary>How strongly the element's glow behind a supporting card's picture shows.</summary>
+    private const float BackgroundAlpha = 0.85f;
+
     [Authored] internal Camera backgroundCamera;
     [Authored] internal Camera mainCharaCamera;
     [Authored] internal Camera rendererCamera;
@@ -29,6 +33,7 @@ public sealed partial class SessionStage : Component
     private Node? cameraPosition;
     private SpriteRenderer? screenImage;
     private SpriteRenderer? rendererCharaImage;
+    private SpriteRenderer? rendererBackgroundImage;
     private Node? skillCharaObject;
     private SessionVisionCamera? visionControl;
     private SessionCameraShot? shot;
@@ -163,6 +168,7 @@ public sealed partial class SessionStage : Component
 
         skillCharaObject = stageObject.Find("vision/SkillChara");
         rendererCharaImage = skillCharaObject?.Get<SpriteRenderer>();
+        rendererBackgroundImage = stageObject.Find("vision/SkillCharaBack")?.Get<SpriteRenderer>();
         skillCharaObject?.Active = false;
         screenImage = stageObject.Find("vision/ScreenImage")?.Get<SpriteRenderer>();
         screenImage?.Node.Active = false;
@@ -192,11 +198,13 @@ public sealed partial class SessionStage : Component
         }
 
         showCount++;
+        rendererBackgroundImage?.Color = ElementInfo.GetSessionColor(type).WithAlpha(BackgroundAlpha);
         rendererCharaImage.Sprite = picture;
         visionControl?.SetMoveEnable(false);
         var height = picture.Bounds.Height;
         skillCharaObject!.LocalScale = new Vector3(height > 0 ? SkillCharaHeight / height : 1);
         skillCharaObject.Active = true;
+        rendererBackgroundImage?.Node.Active = true;
     }
 
     public void HideRendererCanvas()
@@ -204,6 +212,7 @@ public sealed partial class SessionStage : Component
         showCount = Math.Max(0, showCount - 1);
         visionControl?.SetMoveEnable(!isLockVisionControl && showCount == 0);
         skillCharaObject?.Active = showCount > 0;
+        rendererBackgroundImage?.Node.Active = showCount > 0;
     }
 
     protected override void OnFrame()
