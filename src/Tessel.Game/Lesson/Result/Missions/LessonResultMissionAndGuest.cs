@@ -369,6 +369,7 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
             if (m_cardIcon is null)
             {
                 m_cardIcon = CardIcon.Create(m_cardIconRoot, 130, CardDetail.Element | CardDetail.Dormitory);
+                m_cardIcon.SetNPC(true);
             }
 
             m_cardIcon.UpdateIcon(card, Data.GuestImageType, isGetChara: true);
