@@ -159,6 +159,29 @@ public sealed class LessonTests : ServerTest
         Assert.Equal((points, percent), LiveEventPoints.BonusOf(missions, basePoint));
     }
 
+    /// <summary>A new player's first lesson raises the rank, which fills both stamina gauges.</summary>
+    [Fact]
+    public async Task ANewRankRefillsLpAndBp()
+    {
+        await Register();
+        var prepared = await Prepare(deckNo: 1);
+        var started = await Call(new LessonStartApi { Param = { Token = prepared.Token } });
+        Assert.True(started.Data!.Lp!.Amount < started.Data.Lp.RecoveryMax);
+        var hand = started.HandCards;
+        for (var turn = 1; turn <= 10; turn++)
+        {
+            hand = (await Call(new LessonTurnEndApi
+            {
+                Param = { Token = prepared.Token, TurnNo = turn, CardNos = [hand[0].CardNo, hand[1].CardNo] },
+            })).HandCards;
+        }
+
+        var end = await Call(new LessonEndApi { Param = { Token = prepared.Token } });
+        Assert.True(end.LevelUp.UserLevel.After.Level > end.LevelUp.UserLevel.Before.Level);
+        var after = (await Login()).User;
+        Assert.Equal((after.Lp.RecoveryMax, after.Sp.RecoveryMax), (after.Lp.Amount, after.Sp.Amount));
+    }
+
     /// <summary>A pair of characters that plays together again in a lesson links at its end, under the pair's name.</summary>
     [Fact]
     public async Task APairThatPlaysTogetherTwiceLinksAtTheEnd()
