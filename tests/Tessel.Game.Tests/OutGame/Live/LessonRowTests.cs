@@ -31,6 +31,21 @@ public sealed class LessonRowTests : IconTest
         Assert.Equal([false, false, false], Lit(row));
     }
 
+    [Fact]
+    public void ARowShownAgainEmptiesTheGuestGaugeForAGuestWithoutSensitivity()
+    {
+        var row = Templates.Of<LiveMusicContentListItem>().Instantiate(Root);
+        row.Init(null);
+
+        var warm = LessonOf(1, OpenStatus.Open, cleared: []);
+        warm.Guest.Sensitivity = 250;
+        row.Set(warm);
+        Assert.Equal("1 1 0.5", Fills(row));
+
+        row.Set(LessonOf(2, OpenStatus.Open, cleared: []));
+        Assert.Equal("0 0 0", Fills(row));
+    }
+
     [Theory]
     [InlineData(OpenStatus.Open, 0, true, false, false)]
     [InlineData(OpenStatus.Lock, 0, false, true, false)]
@@ -56,6 +71,9 @@ public sealed class LessonRowTests : IconTest
 
     private static bool[] Lit(LiveMusicContentListItem row) =>
         [.. Enumerable.Range(1, 3).Select(index => ImageAt(row, $"Mission/Star{index}/Achieved").Enabled)];
+
+    private static string Fills(LiveMusicContentListItem row) => string.Join(' ', row.Node.Find("Sensitivity/Gauge")!
+        .GetAllInChildren<SlicedImageFill>().Select(fill => Math.Round(fill.FillAmount, 2)));
 
     private static bool Shows(LiveMusicContentListItem row, string path) => row.Node.Find(path)!.Active;
 

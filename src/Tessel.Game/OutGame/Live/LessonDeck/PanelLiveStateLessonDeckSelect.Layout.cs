@@ -21,7 +21,7 @@ partial class PanelLiveStateLessonDeckSelect
             Ui.Label("Name", TextStyle.Heading).Align(Anchor.Left).OneLine().Anchor(Anchor.TopLeft, 166, -50)
                 .Size(236, 36).Into(out guestNameText),
             Ui.Label("Sensitivity", TextStyle.Note, "ゲスト感度").Anchor(Anchor.TopLeft, 166, -100).OneLine(),
-            LessonGuestGauge.Layout("Gauge", guestGaugeSegments, 170, 14).Anchor(Anchor.TopLeft, 166, -140),
+            Ui.Group("Gauge").Size(170, 14).Anchor(Anchor.TopLeft, 166, -140).NoHits().Into(out guestStoryGaugeRoot),
             Ui.RichText("Rate", TextStyle.Strong).OneLine().Anchor(Anchor.TopLeft, 346, -132).Into(out sensitivityRate)),
         Ui.Panel("Missions", Skin.Panel).Size(SideWidth, 92).Children(
             Ui.Label("Caption", TextStyle.Strong).OneLine().Size(128, 34).Align(Anchor.Left).Anchor(Anchor.Left, 22)

@@ -22,7 +22,7 @@ public sealed partial class PanelLiveStateLessonDeckSelect : PanelChildStateBase
     [Authored] private ButtonExtension buttonRecommend;
     [Authored] private Node guestRoot;
     [Authored] private Label guestNameText;
-    [Authored] private SlicedImageFill[] guestGaugeSegments = new SlicedImageFill[LessonGuestGauge.MaxSegments];
+    [Authored] private Node guestStoryGaugeRoot;
     [Authored] private RichText sensitivityRate;
     [Authored] private Label missionText;
     [Authored] private Image[] starBaseImages = new Image[3];
@@ -30,6 +30,7 @@ public sealed partial class PanelLiveStateLessonDeckSelect : PanelChildStateBase
     [Authored] private ButtonExtension bonusMissionButton;
     private Net.Lesson? lesson;
     private CardIcon? cardIcon;
+    private LessonGuestStoryGauge? guestStoryGauge;
 
     protected override HeaderType headerRightType =>
         HeaderType.Gold | HeaderType.Heaven | HeaderType.BattlePoint | HeaderType.LessionPoint | HeaderType.Rank;
@@ -107,6 +108,12 @@ public sealed partial class PanelLiveStateLessonDeckSelect : PanelChildStateBase
         cardIcon ??= CardIcon.Create(
             guestRoot, GuestIconSize, CardDetail.Element | CardDetail.Dormitory | CardDetail.Sign);
         cardIcon.SetNPC(true);
+        if (guestStoryGauge is null)
+        {
+            guestStoryGauge = LessonGuestStoryGauge.Create(guestStoryGaugeRoot);
+            guestStoryGauge.Init(3);
+        }
+
         scrollView.Node.GetOrAdd<TutorialTarget>().TagName = "LiveLessonDeck";
     }
 
@@ -158,7 +165,8 @@ public sealed partial class PanelLiveStateLessonDeckSelect : PanelChildStateBase
             cardIcon!.UpdateIcon(card, guest.ImageType);
             Store.Chara.GetOrRequest(card.CharaId, chara => guestNameText.IfAlive()?.Text = chara?.Name ?? "");
         });
-        LessonGuestGauge.Fill(guestGaugeSegments, guest);
+        guestStoryGauge!.Init(guest.GaugeCount);
+        guestStoryGauge.UpdateFillAmount(guest.Sensitivity, doAnimation: false);
         sensitivityRate.SetText(guest.GetSensitivityGaugeText());
     }
 

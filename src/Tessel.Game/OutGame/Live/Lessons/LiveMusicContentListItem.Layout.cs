@@ -20,7 +20,7 @@ partial class LiveMusicContentListItem
                 .Children(stars),
             Ui.Row("Sensitivity", spacing: 6).Anchor(Anchor.BottomLeft, 134, 18).NoHits().Children(
                     Ui.Label("Caption", TextStyle.Note, "ゲスト感度").OneLine().Size(110, 24).Align(Anchor.Left))
-                .Children(LessonGuestGauge.Layout("Gauge", row.gaugeSegments, 182))
+                .Children(Ui.Group("Gauge").Size(182, 12).NoHits().Into(out row.guestStoryGaugeRoot))
                 .Children(Ui.RichText("Count", TextStyle.Strong).OneLine().Size(56, 28).Into(out row.SensitivityGaugeText)),
             Ui.Image("Cost", Skin.Capsule).Tint(Palette.Night).Size(128, 44).Anchor(Anchor.Right, -22, 10).NoHits()
                 .Children(Ui.Label("Lp", TextStyle.NoteOnNight, "LP").Anchor(Anchor.Left, 18),

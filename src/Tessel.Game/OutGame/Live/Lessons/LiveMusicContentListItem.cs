@@ -19,11 +19,12 @@ public sealed partial class LiveMusicContentListItem : Component
     [Authored] private Node lockClickImage;
     [Authored] private Node lockImage;
     [Authored] private Node playingImage;
-    [Authored] private SlicedImageFill[] gaugeSegments = new SlicedImageFill[LessonGuestGauge.MaxSegments];
+    [Authored] private Node guestStoryGaugeRoot;
     [Authored] private Node newObject;
     [Authored] private Node startLockObject;
     [Authored] private RichText startLockText;
     private CardIcon? cardIcon;
+    private LessonGuestStoryGauge? guestStoryGauge;
     private Action<Net.Lesson, bool>? onClickAction;
     private Net.Lesson? lesson;
     private bool isStartLock;
@@ -44,12 +45,19 @@ public sealed partial class LiveMusicContentListItem : Component
         });
         cardIcon ??= CardIcon.Create(cardIconRoot, 100, CardDetail.Element | CardDetail.RarityEffect | CardDetail.Dormitory);
         cardIcon.SetNPC(true);
+        if (guestStoryGauge is null)
+        {
+            guestStoryGauge = LessonGuestStoryGauge.Create(guestStoryGaugeRoot);
+            guestStoryGauge.Init(3);
+        }
+
         button.SetIColorTint();
     }
 
     public void Set(Net.Lesson lesson)
     {
         this.lesson = lesson;
+        guestStoryGauge?.Init(lesson.Guest.GaugeCount);
         requirePoint.SetText(lesson.SubLp);
         charaText.Text = "";
         Store.Card.GetOrRequest(lesson.Guest.CardId, card =>
@@ -69,7 +77,7 @@ public sealed partial class LiveMusicContentListItem : Component
             });
         });
         SensitivityGaugeText.SetText(lesson.Guest.GetSensitivityGaugeText());
-        LessonGuestGauge.Fill(gaugeSegments, lesson.Guest);
+        guestStoryGauge?.UpdateFillAmount(lesson.Guest.Sensitivity, doAnimation: false);
         playingImage.Active = Store.UserCurrentLesson?.PlayingId == lesson.Id;
         var isOpen = lesson.Status == OpenStatus.Open;
         lockImage.Active = lockClickImage.Active = !isOpen;
