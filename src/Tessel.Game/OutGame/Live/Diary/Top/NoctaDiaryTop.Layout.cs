@@ -4,6 +4,8 @@ namespace Tessel.OutGame;
 
 partial class NoctaDiaryTop
 {
+    private const float ItemGetSeconds = 1.4f;
+
     public static Node Layout(string name, out NoctaDiaryTop top)
     {
         top = new NoctaDiaryTop
@@ -11,12 +13,18 @@ partial class NoctaDiaryTop
             dropItemResource = Ui.Group("DropItem").Size(64).NoHits().Hidden()
                 .Children(Ui.Widget<LessonDropItem>("Item")),
             itemGetEffect = Ui.Group("ItemGetEffect").Size(0).Anchor(Anchor.Bottom, 0, 420).NoHits().Hidden().Children(
-                Ui.Image("Glow", Skin.Glow).Tint(Palette.PaleGold).Size(520, 360)
-                    .With(new LiveStartBounce { height = 10, seconds = 0.3f }),
-                Ui.Image("Sparkle", Skin.LiveStartReaction).Size(160).At(-150, 80)
-                    .With(new LiveStartBounce { height = 20, delay = 0.1f }),
-                Ui.Image("Sparkle2", Skin.LiveStartReaction).Size(110).At(170, 40)
-                    .With(new LiveStartBounce { height = 16, delay = 0.25f })),
+                    Ui.Image("Glow", Skin.Glow).Tint(Palette.PaleGold).Size(520, 360),
+                    Ui.Image("Sparkle", Skin.LiveStartReaction).Size(160).At(-150, 80),
+                    Ui.Image("Sparkle2", Skin.LiveStartReaction).Size(110).At(170, 40))
+                .Animated(MotionClip.Once("Show", ItemGetSeconds)
+                    .Scale("Glow", (0, 0.3f), (0.35f, 1.1f, Easing.OutBack), (ItemGetSeconds, 1.2f))
+                    .Alpha("Glow", (0, 0f), (0.2f, 1f), (1.1f, 1f), (ItemGetSeconds, 0f))
+                    .Scale("Sparkle", (0, 0.2f), (0.1f, 0.2f), (0.4f, 1f, Easing.OutBack))
+                    .MoveY("Sparkle", (0.4f, 80f), (ItemGetSeconds, 110f, Easing.OutQuad))
+                    .Alpha("Sparkle", (1.1f, 1f), (ItemGetSeconds, 0f))
+                    .Scale("Sparkle2", (0, 0.2f), (0.25f, 0.2f), (0.55f, 1f, Easing.OutBack))
+                    .MoveY("Sparkle2", (0.55f, 40f), (ItemGetSeconds, 64f, Easing.OutQuad))
+                    .Alpha("Sparkle2", (1.1f, 1f), (ItemGetSeconds, 0f))),
         };
         var root = Ui.Group(name).Fill().With(top).Children(
             LiveNoctaDiaryInputHandler.Layout("Input", out top.inputHandler),

@@ -5,8 +5,6 @@ namespace Tessel.OutGame;
 // Waking: the stretch, the items that spill out of the bed, the server's dialogs and the new page.
 partial class NoctaDiaryTop
 {
-    private const float EffectSeconds = 1.2f;
-
     /// <summary>The items of a reply's dialogs, as they drop one after another from the character.</summary>
     public static CommonItem[] DroppedItems(DialogDataSet? set) =>
     [
@@ -26,7 +24,11 @@ partial class NoctaDiaryTop
         ShowDropItem(reply.Dialog);
         var effect = itemGetEffect.Instantiate(rectTransform);
         effect.Active = true;
-        yield return YielderManager.Get(EffectSeconds);
+        if (effect.GetInChildren<Animator>() is { } animator)
+        {
+            yield return new WaitForAnimation(animator);
+        }
+
         effect.Destroy();
         if (Bed is { } bed)
         {
