@@ -61,11 +61,13 @@ public sealed class SessionStartSeq : Component
 
         if (isShowUnisonLink && unisonLinkResource.IsAlive())
         {
-            // The overlay is laid out as the screen is, so it hangs from the battle screen rather than the stage.
-            var link = unisonLinkResource.Instantiate(manager.UI.GetUI(SessionUIPriority.High).Transfrom);
+            // The overlay is laid out as the screen is, so it hangs from the battle screen's top canvas, not the stage.
+            manager.UI.SetCanvasEnebale(SessionUIPriority.Overlay, true);
+            var link = unisonLinkResource.Instantiate(manager.UI.GetUI(SessionUIPriority.Overlay).Transfrom);
             link.Node.Active = true;
             yield return link.Play(manager.Param.Response.UserDeck);
             link.Node.Destroy();
+            manager.UI.SetCanvasEnebale(SessionUIPriority.Overlay, false);
         }
 
         SessionManager.Notify(SessionStateChangeNotifier.State.BattleStart);
