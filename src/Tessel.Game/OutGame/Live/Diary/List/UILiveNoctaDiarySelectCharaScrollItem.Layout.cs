@@ -6,8 +6,11 @@ partial class UILiveNoctaDiarySelectCharaScrollItem
     public const float Height = 96;
 
     [Template("Prefab/OutGame/Live/NoctaDiarySelectCharaItem")]
-    private static Node Layout(UILiveNoctaDiarySelectCharaScrollItem item) =>
-        Ui.Group("DiaryChara").Size(Width, Height).With(item).Children(
+    private static Node Layout(UILiveNoctaDiarySelectCharaScrollItem item)
+    {
+        // Hidden characters stay shut in the game; a build for checking every list can open them.
+        item.m_isDebugForceEnable = false;
+        return Ui.Group("DiaryChara").Size(Width, Height).With(item).Children(
                 Ui.Image("Plate", Skin.Cell).Fill().Into(out item.m_backgroundImage),
                 Ui.Picture("Face").Size(76).Anchor(Anchor.Left, 10).NoHits().Into(out item.m_charaImage),
                 Ui.RichText("Name", TextStyle.Strong).Fill(94, 0, 8, 0).OneLine().Align(Anchor.Left).NoHits()
@@ -17,4 +20,5 @@ partial class UILiveNoctaDiarySelectCharaScrollItem
                 Ui.Tag("New", Skin.TagPink, Ui.Label("Text", TextStyle.Tag, "NEW")).Padding(10, 0)
                     .Anchor(Anchor.TopRight, 6, 10).NoHits().Hidden().Into(out item.m_newImage))
             .AsButton().Into(out item.m_button);
+    }
 }

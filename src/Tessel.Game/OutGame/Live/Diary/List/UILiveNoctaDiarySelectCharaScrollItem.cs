@@ -9,6 +9,7 @@ public sealed partial class UILiveNoctaDiarySelectCharaScrollItem : Component
     [Authored] private ButtonExtension m_button;
     [Authored] private Node m_newImage;
     [Authored] private Node m_fadeImage;
+    [Authored] private bool m_isDebugForceEnable;
 
     private Action<int>? m_action;
     private DiarySleepChara? m_chara;
@@ -41,7 +42,7 @@ public sealed partial class UILiveNoctaDiarySelectCharaScrollItem : Component
             }
         });
         m_newImage.Active = chara.IsNew;
-        m_isHidden = chara.IsHidden;
+        m_isHidden = chara.IsHidden && !m_isDebugForceEnable;
         m_fadeImage.Active = m_isHidden;
     }
 

@@ -16,8 +16,9 @@ partial class UINoctaDiaryCharaNoctaScrollItem
                         .Into(out row.m_titleText),
                     Ui.RichText("With", TextStyle.Note).OneLine().Size(600, 28).Align(Anchor.Left)
                         .Into(out row.m_charaNameText)),
-                Ui.RichText("Amount", TextStyle.Heading).Size(120, 44).Anchor(Anchor.Right, -70).Align(Anchor.Right)
-                    .Into(out row.m_amountText),
+                Ui.Row("Held", spacing: 4).Size(140, 44).Anchor(Anchor.Right, -70).Align(Anchor.Right).NoHits().Children(
+                    Ui.Label("Times", TextStyle.Strong, "×").OneLine().Size(24, 44).Align(Anchor.Right),
+                    Ui.RichText("Amount", TextStyle.Heading).Size(64, 44).Align(Anchor.Left).Into(out row.m_amountText)),
                 Ui.Icon("Open", Icons.Next, Palette.Slate, 36).Anchor(Anchor.Right, -24),
                 Ui.Image("Fade", Skin.Cell).Fill().Tint(Palette.Ink.WithAlpha(0.55f)).Into(out row.m_fadeImage)
                     .Children(Ui.Icon("Lock", Icons.Lock, Palette.White, 40).Anchor(Anchor.Right, -16)),

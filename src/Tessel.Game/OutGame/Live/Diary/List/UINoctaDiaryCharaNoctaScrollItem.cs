@@ -57,7 +57,7 @@ public sealed partial class UINoctaDiaryCharaNoctaScrollItem : Component
         }
 
         m_fadeImage.Active = !m_isOpen;
-        m_amountText.SetText(string.Format("×{0}", m_amount));
+        m_amountText.SetText(m_amount);
         m_titleText.SetText(action.Body);
         m_newImage.Active = action.IsNew;
         m_badgeImage.Active = action.IsBadge;

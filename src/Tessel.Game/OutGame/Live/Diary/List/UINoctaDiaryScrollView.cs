@@ -10,10 +10,12 @@ public sealed partial class UINoctaDiaryScrollView : ScrollView<UINoctaDiaryScro
     [Authored] private Node favoriteCountObject;
     [Authored] private RichText textFavoriteCount;
     [Authored] private ButtonExtension[] tabButtons = [];
+    [Authored] private ButtonExtension[] tabSubButtons = [];
     [Authored] private bool m_isDebugNewList;
     [Authored] private UINoctaDiaryCharaScrollView? m_noctaDiaryCharaScrollView;
 
     private ButtonGroup? tabGroup;
+    private ButtonGroup? m_tabGroupSub;
     private List<Diary> favoriteDiaries = [];
     private List<Diary> currentMonthDiaries = [];
     private List<Diary> prevMonthDiaries = [];
@@ -137,6 +139,10 @@ public sealed partial class UINoctaDiaryScrollView : ScrollView<UINoctaDiaryScro
 
     /// <summary>Gives the selected look to one tab of the entry list; -1 to none.</summary>
     public void TabSetActive(int index) => tabGroup?.SetActive(index);
+
+    /// <summary>Gives the selected look to one of the two sub-tabs.</summary>
+    public void SetActiveTabGroupSub(int index) =>
+        (m_tabGroupSub ??= new ButtonGroup(tabSubButtons)).SetActive(Math.Clamp(index, 0, 1));
 
     /// <summary>Shows the entry list, or hides it for the list of characters.</summary>
     public void SetEntriesShown(bool isShown)
