@@ -6,7 +6,7 @@ namespace Tessel.OutGame;
 partial class OutGameDialogManager
 {
     private SugorokuBingoDialog? sugorokuBingoDialog;
-    private SugorokuBingoDialog? encounteredBingoBoardDialog;
+    private EncounteredBingoBoardDialog? encounteredBingoBoardDialog;
     private UIBingoCharaItemDialog? bingoCharaItemDialog;
     private SugorokuBingoInfo[] sugorokuBingoInfos = [];
     private int bingoTheme = PanelSugorokuStateTop.BINGO_THEME_DEFAULT;
@@ -34,7 +34,7 @@ partial class OutGameDialogManager
         SetCurrentBingoPageIndex(bingoPageIndex);
         if (sugorokuBingoDialog.IsAlive() && sugorokuBingoDialog!.IsOpen())
         {
-            sugorokuBingoDialog.Reflesh(sugorokuBingoInfos);
+            sugorokuBingoDialog.RefleshSugorokuBingoInfos(sugorokuBingoInfos);
         }
     }
 
@@ -47,14 +47,15 @@ partial class OutGameDialogManager
         if (!dialog.IsOpen())
         {
             SetCurrentBingoPageIndex(pageIndex);
-            dialog.OpenSugorokuBingo(bingoTheme, bingoPageIndex, bingoEndDate, sugorokuBingoInfos, onClose);
+            dialog.OpenSugorokuBingo(
+                bingoTheme, bingoPageIndex, bingoEndDate, sugorokuBingoInfos, onClose, dialog.ResetSnapSpeedDefault);
         }
     }
 
     public void ClearAllBingoDialogLines() => encounteredBingoBoardDialog.IfAlive()?.ClearAllBingoLine();
 
     public void OpenBingoBoardDialog() => Slot(ref encounteredBingoBoardDialog)
-        .OpenBingoBoardDialog(bingoTheme, bingoPageIndex, sugorokuBingoInfos, OnPageComplete);
+        .OpenBingoBoardDialog(bingoTheme, bingoPageIndex, sugorokuBingoInfos, null, null, OnPageComplete);
 
     public IEnumerator BingoEffectSequence(SugorokuRivalChara rival) =>
         encounteredBingoBoardDialog.IsAlive() ? encounteredBingoBoardDialog!.BingoEffectSequence(rival) : Empty();

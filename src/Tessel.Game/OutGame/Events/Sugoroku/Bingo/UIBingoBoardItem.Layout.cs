@@ -8,8 +8,9 @@ partial class UIBingoBoardItem
     private static Node Layout(UIBingoBoardItem cell) =>
         Ui.Image("UIBingoBoardItem", Skin.RoundedSmall).Size(CellSize).Tint(Palette.Paper).Children(
                 Ui.Picture("Face").Fill(6).NoHits().Into(out cell.faceIconImage),
-                Ui.Image("Stamp", Skin.Ring).Fill(4).Tint(Palette.Emphasis).NoHits().Hidden()
-                    .Into(out cell.recievedImage).Children(
-                        Ui.Label("Text", TextStyle.Caption, "GET").FontSize(22).Anchor(Anchor.Bottom, 0, 6)))
+                Ui.Picture("MarkedFace").Fill(6).NoHits().Into(out cell.recievedFaceIconImage),
+                Ui.Image("Stamp", Skin.Ring).Fill(4).Tint(Palette.Emphasis).NoHits().Into(out cell.recievedImage),
+                Ui.Image("Hit", Skin.Glow).Size(CellSize * 1.4f).Tint(Palette.Gold.WithAlpha(0.8f)).NoHits().Hidden()
+                    .Into(out cell.hitEffect))
             .AsButton().Into(out cell.itemButton);
 }
