@@ -17,4 +17,21 @@ public sealed class SessionResultTests
         var shown = UISessionResult.RestOf(stored, new SessionEndRequest { CurrentTp = sent }, started);
         Assert.Equal((current, shownMax), shown);
     }
+
+    [Theory]
+    [InlineData(300, "A|B", "A|B")]
+    [InlineData(250, "A|B", "A")]
+    [InlineData(250, "A", "")]
+    [InlineData(300, "", "")]
+    public void TheUnlockedStoriesLeaveOutTheNextOneWhileItsThresholdIsNotReached(
+        int currentExp, string messages, string shown)
+    {
+        var bonus = new LevelUpBonus
+        {
+            CurrentExp = currentExp,
+            NextExpTable = [100, 300],
+            DialogMsg = messages.Split('|', StringSplitOptions.RemoveEmptyEntries),
+        };
+        Assert.Equal(shown, string.Join('|', UISessionResult.UnlockedTitlesOf(bonus)));
+    }
 }

@@ -251,6 +251,8 @@ public sealed partial class UISessionResult : SessionUIAbstract
             }
         }
 
+        yield return UIEventPointRewardDialog.OpenEach(
+            Node, manager.SessionParam.EventId, response.EventResult?.Rewards);
         if (response.Dialog?.GachaPointGrantInfo is { } grant)
         {
             var closed = false;
@@ -261,9 +263,7 @@ public sealed partial class UISessionResult : SessionUIAbstract
             }
         }
 
-        yield return UIEventPointRewardDialog.OpenEach(
-            Node, manager.SessionParam.EventId, response.EventResult?.Rewards);
-        yield return UIEventStoryPointDialog.OpenOnce(Node, response.LevelUp?.BonusStoryLevel);
+        yield return OpenStoryLevelup(response.LevelUp);
         if (response.EventResult is { } eventResult && !string.IsNullOrEmpty(eventResult.BeforeRank)
             && !string.IsNullOrEmpty(eventResult.AfterRank))
         {
@@ -280,6 +280,42 @@ public sealed partial class UISessionResult : SessionUIAbstract
         {
             yield return bonusOccurrence.ShowImpl(response.GetEventType());
         }
+    }
+
+    /// <summary>
+    /// The titles of the stories the points opened: the dialog's messages, less the last one while the points are still
+    /// below the last threshold (that story is the next one to open, not an opened one).
+    /// </summary>
+    public static string[] UnlockedTitlesOf(LevelUpBonus bonus)
+    {
+        var messages = bonus.DialogMsg ?? [];
+        var count = messages.Length;
+        if (count > 0 && bonus.NextExpTable is [.., var last] && bonus.CurrentExp < last)
+        {
+            count--;
+        }
+
+        return messages[..count];
+    }
+
+    private IEnumerator OpenStoryLevelup(LevelUpSet? res)
+    {
+        if (res?.BonusStoryLevel is not { } bonus)
+        {
+            yield break;
+        }
+
+        yield return UIEventStoryPointDialog.OpenOnce(Node, bonus);
+        var titles = UnlockedTitlesOf(bonus);
+        if (titles.Length == 0)
+        {
+            yield break;
+        }
+
+        var effect = Templates.Of<UIUnlockStoryEffect>().Instantiate(Node);
+        var closed = false;
+        effect.Show(titles, () => closed = true);
+        yield return Wait.Until(() => closed);
     }
 
     private void SlideIn(Node node, float from, float to, float delay)
