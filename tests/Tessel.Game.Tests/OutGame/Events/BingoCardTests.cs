@@ -26,11 +26,12 @@ public sealed class BingoCardTests : ShellTest
     [Fact]
     public void OnlyThePageInTheMiddleShowsItsRewardsAndASwipeTurnsThePage()
     {
-        Shell.Dialog.SetSugorokuBingoInfo(1, 0, Noon.AddDays(3), [Page(2), Page(3, 0, 1, 2, 3)], null);
+        Shell.Dialog.SetSugorokuBingoInfo(1, 0, new DateTime(2100, 1, 1), [Page(2), Page(3, 0, 1, 2, 3)], null);
         Shell.Dialog.OpenSugorokuBingoDialog(0, null);
         Settle();
         var view = Viewer.PageScrollView;
         Assert.Equal(0, view.CurrentIndex);
+        Assert.Contains("2100年01月01日まで", ShownTexts());
         Assert.Contains("2ライン達成報酬", ShownTexts());
         Assert.DoesNotContain("3ライン達成報酬", ShownTexts());
 
@@ -48,6 +49,14 @@ public sealed class BingoCardTests : ShellTest
         Assert.Equal(1, view.CurrentIndex);
         Assert.Contains("3ライン達成報酬", ShownTexts());
         Assert.Contains("2/2ページ", ShownTexts());
+
+        // Opened again after its end, the card tells no date.
+        PressBackKey();
+        Shell.Dialog.SetSugorokuBingoInfo(1, 1, new DateTime(2000, 1, 1), [Page(2), Page(3)], null);
+        Shell.Dialog.OpenSugorokuBingoDialog(1, null);
+        Settle();
+        Assert.Equal(1, view.CurrentIndex);
+        Assert.DoesNotContain(ShownTexts(), text => text.EndsWith("まで"));
     }
 
     [Theory]
@@ -98,6 +107,29 @@ public sealed class BingoCardTests : ShellTest
         Assert.False(dialog.IsOpen());
         Assert.Equal(completes ? 1 : 0, completedPages);
         Assert.Equal(completes ? [] : [0, 4], dialog.Lines.ShownLines);
+    }
+
+    [Theory]
+    [InlineData(CommonItemType.Item, false, "強化ポイント ×3", true, false)]
+    [InlineData(CommonItemType.LessonTalk, false, "おしゃべり", false, false)]
+    [InlineData(CommonItemType.GachaFix, true, "確定券 ×3", false, true)]
+    public void ACellsRewardTellsItsAmountAndItsTermWhereItHasThem(
+        CommonItemType type, bool hasEnd, string title, bool showsAmount, bool showsTerm)
+    {
+        var name = type == CommonItemType.Item ? "強化ポイント" : type == CommonItemType.GachaFix ? "確定券" : "雨の日の話";
+        var item = new CommonItem { Type = type, Id = 1, Amount = 3, Name = name, EndAt = hasEnd ? new DateTime(2100, 1, 1) : null };
+        var closed = 0;
+        Shell.Dialog.OpenBingoCharaItem(0, item, () => closed++);
+        Settle();
+
+        Assert.Contains("追いつき報酬", ShownTexts());
+        Assert.Contains(title, ShownTexts());
+        Assert.Equal(type == CommonItemType.LessonTalk, ShownTexts().Contains(name));
+        Assert.Equal(showsAmount, Shows("所持数"));
+        Assert.Equal(showsTerm, ShownTexts().Exists(text => text.StartsWith("あと")));
+        Tap("閉じる");
+        Settle();
+        Assert.Equal(1, closed);
     }
 
     private int completedPages;
