@@ -38,6 +38,44 @@ public sealed class DiaryBedTests : MediaTest
     }
 
     [Fact]
+    public void TheCourseBedsAnimatorDropsACanopyIntoPlaceAndLiftsItAwayAgain()
+    {
+        var bed = Templates.Of<LiveNoctaDiaryBackground>().Instantiate();
+        var controller = bed.BedController;
+        controller.Node.Active = true;
+        var canopy = controller.Node.Find("Canopy2")!;
+        controller.SetActiveBedObjecs(2);
+        Assert.True(canopy.Active);
+
+        controller.PlayAnim(NoctaDiaryBedController.AnimState.AnimStart);
+        StepSeconds(0.1f);
+        Assert.Equal("bed_diary01", controller.ShownState);
+        Assert.True(canopy.LocalScale.Y < 0.9f);
+        StepSeconds(1);
+        Assert.Equal((1f, 1f), (MathF.Round(canopy.LocalScale.Y, 2), canopy.Require<Image>().Color.A));
+
+        controller.PlayAnim(NoctaDiaryBedController.AnimState.AnimEnd);
+        StepSeconds(1);
+        Assert.Equal("bed_diary03", controller.ShownState);
+        Assert.Equal(0f, canopy.Require<Image>().Color.A);
+
+        bed.SetupBedState(2);
+        StepSeconds(0.1f);
+        Assert.Equal(("bed_diary02", 1f), (controller.ShownState, canopy.Require<Image>().Color.A));
+    }
+
+    [Fact]
+    public void TheListDimsTheRoomThroughTheCamerasEffectsAndTheTopClearsThem()
+    {
+        var bed = Templates.Of<LiveNoctaDiaryBackground>().Instantiate();
+        var effects = bed.Node.GetInChildren<PostProcess.PostEffectController>(includeInactive: true)!;
+        bed.SetListProfile();
+        Assert.True(effects.IsEnableEffect());
+        bed.SetTopProfile();
+        Assert.False(effects.IsEnableEffect());
+    }
+
+    [Fact]
     public void EnteringAgainForgetsAFailedStartAndLeavingReleasesTheCountdown()
     {
         var top = PanelLiveStateNoctaDiary.Template(PanelLiveStateNoctaDiary.TopPath).Node.Instantiate()

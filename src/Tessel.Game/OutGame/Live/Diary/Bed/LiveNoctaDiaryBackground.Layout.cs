@@ -1,3 +1,4 @@
+using PostProcess;
 using Tessel.Chibi;
 
 namespace Tessel.OutGame;
@@ -19,6 +20,12 @@ partial class LiveNoctaDiaryBackground
     {
         var root = TalkStage.Layout("NoctaDiaryBed", UnitsPerWorldUnit, cameraDepth: 0, out var stage, hint: "");
         bed.backgroundCamera = stage.Camera;
+
+        // The effects give the camera a picture of its own, which it clears: the day and the night are both see-through
+        // while they trade places, and the last frame would show through them.
+        (stage.Camera.ClearMode, stage.Camera.Background) = (ClearMode.Color, Palette.Night);
+        bed.postEffectController = stage.Camera.Node.Add<PostEffectController>();
+        (bed.profile, bed.profileList) = (new Profile { Name = "NoctaDiaryTop" }, ListProfile());
         stage.Floor.Anchor(Anchor.Bottom, 0, FloorHeight);
         var scenery = stage.Floor.Parent!;
         scenery.Find("Backdrop")!.Active = false;
@@ -35,8 +42,7 @@ partial class LiveNoctaDiaryBackground
         stage.Floor.Children(
             Ui.Image("NormalBed", Skin.LiveStartBed).Size(760, 400).Pivot(Anchor.Bottom).At(0, -50).NoHits()
                 .Into(out bed.m_normalBed),
-            NoctaDiaryBedController.Layout("CourseBed", out bed.m_noctaDiaryBedController),
-            Ui.Image("ListShade", Skin.White).Tint(Palette.Dim).Size(4000).NoHits().Hidden().Into(out bed.listShade));
+            NoctaDiaryBedController.Layout("CourseBed", out bed.m_noctaDiaryBedController));
 
         // The markers stand in the world, measured from the floor in the middle of the screen.
         return root.Children(
@@ -47,5 +53,14 @@ partial class LiveNoctaDiaryBackground
             Ui.Point("WakeupStart").At(0.2f, 0).Into(out bed.charaWakeupStartTrans),
             Ui.Point("WakeupEnd").At(0.5f, 0).Into(out bed.charaWakeupEndTrans))
             .OnLayer(Constant.LAYER_MASK_WORLD);
+    }
+
+    /// <summary>Darkens the room and cools it a little, so that the list's rows stand out over it.</summary>
+    private static Profile ListProfile()
+    {
+        var profile = new Profile { Name = "NoctaDiaryList" };
+        profile.Color.isEnable = true;
+        profile.Color.MultiplyColor = new Color(0.55f, 0.55f, 0.66f);
+        return profile;
     }
 }

@@ -1,3 +1,4 @@
+using PostProcess;
 using Tessel.Chibi;
 
 namespace Tessel.OutGame;
@@ -40,7 +41,9 @@ public sealed partial class LiveNoctaDiaryBackground : Component
     [Authored] private LoadingImage nightSprite;
     [Authored] private Node defaultOrnament;
     [Authored] private Node sleepOrnament;
-    [Authored] private Node listShade;
+    [Authored] private PostEffectController postEffectController;
+    [Authored] private Profile profile;
+    [Authored] private Profile profileList;
     [Authored] private Node m_normalBed;
     [Authored] private NoctaDiaryBedController m_noctaDiaryBedController;
 
@@ -92,10 +95,10 @@ public sealed partial class LiveNoctaDiaryBackground : Component
             : NoctaDiaryBedController.AnimState.AnimIdle);
     }
 
-    /// <summary>The list dims the room; the top shows it as it is.</summary>
-    public void SetTopProfile() => listShade.Active = false;
+    /// <summary>The top shows the room as it is; the list dims it under its rows.</summary>
+    public void SetTopProfile() => postEffectController.SetProfile(profile, isClone: false);
 
-    public void SetListProfile() => listShade.Active = true;
+    public void SetListProfile() => postEffectController.SetProfile(profileList, isClone: false);
 
     public Vector2 GetCharaScreenPosition() => chibiChara.IsAlive()
         ? backgroundCamera.WorldToScreen(chibiChara.Node.Position).XY()

@@ -5,8 +5,7 @@ public sealed partial class NoctaDiaryBedController : Component
 {
     public static readonly string[] AnimStrArray = ["init", "bed_diary01", "bed_diary02", "bed_diary03"];
 
-    private const float DressSeconds = 0.5f;
-
+    [Authored] private Animator m_animator;
     [Authored] private Node m_defaultBedObject;
 
     /// <summary>By bed number from 1; the last is the plain bed of the normal course.</summary>
@@ -34,28 +33,13 @@ public sealed partial class NoctaDiaryBedController : Component
 
     public AnimState CurrentState => m_animState;
 
-    /// <summary>Plays the state: a dressing drops into place, stays, or lifts away again.</summary>
+    /// <summary>The state the bed's animator shows.</summary>
+    public string ShownState => m_animator.State.Name;
+
     public void PlayAnim(AnimState state)
     {
         m_animState = state;
-        foreach (var dressing in m_bedObjects.Where(bed => bed.Active))
-        {
-            Tween.KillAll(dressing);
-            switch (state)
-            {
-                case AnimState.AnimStart:
-                    dressing.LocalScale = new Vector3(1, 0.1f, 1);
-                    dressing.ScaleTo(1, DressSeconds).Eased(Easing.OutBack).Tagged(dressing).OwnedBy(this);
-                    break;
-                case AnimState.AnimEnd:
-                    dressing.ScaleTo(new Vector3(1, 0.05f, 1), DressSeconds).Eased(Easing.InBack).Tagged(dressing)
-                        .OwnedBy(this).WhenDone(() => dressing.Active = false);
-                    break;
-                default:
-                    dressing.LocalScale = Vector3.One;
-                    break;
-            }
-        }
+        m_animator.Play(AnimStrArray[(int)state]);
     }
 
     public void SetActiveBedObjecs(int targetTypeNum)
@@ -66,14 +50,13 @@ public sealed partial class NoctaDiaryBedController : Component
             if (bed.Active != (targetTypeNum == i + 1))
             {
                 bed.Active = targetTypeNum == i + 1;
-                bed.LocalScale = Vector3.One;
             }
         }
     }
 
     public void StopAnim()
     {
-        Tween.KillAll(this);
+        m_animator.Enabled = false;
         m_defaultBedObject.Active = false;
     }
 
