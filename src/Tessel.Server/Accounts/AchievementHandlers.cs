@@ -6,7 +6,7 @@ internal static class AchievementHandlers
     /// <summary>The desktop's game service shows a key as it is, so the keys are their own captions.</summary>
     private static readonly (string Key, Func<Player, bool> IsEarned)[] Achievements =
     [
-        ("入学おめでとう", player => player.TutorialSteps == TutorialHandlers.AllSteps),
+        ("入学おめでとう", player => player.IsTutorialComplete),
         ("カードを50枚集めた", player => player.Cards.Count >= 50),
         ("ランク20に到達した", player => player.RankExp >= LevelCurve.Rank.ExpAt(20)),
     ];

@@ -56,7 +56,7 @@ internal static class WappenHandlers
         return new() { User = player.ToUser(call.Now) };
     }
 
-    private static int Tutorial(Player player) => player.TutorialSteps == TutorialHandlers.AllSteps ? 1 : 0;
+    private static int Tutorial(Player player) => player.IsTutorialComplete ? 1 : 0;
 
     private static int Rank(Player player) => LevelCurve.Rank.Gauge(player.RankExp).Level;
 }

@@ -172,5 +172,5 @@ internal static class MissionBook
     private static int MissionsThisWeek(MissionContext context) => context.MissionsReceivedSince(context.WeekStart);
 
     private static int Tutorial(MissionContext context) =>
-        context.Player.TutorialSteps == TutorialHandlers.AllSteps ? 1 : 0;
+        context.Player.IsTutorialComplete ? 1 : 0;
 }

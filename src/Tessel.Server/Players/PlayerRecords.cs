@@ -28,7 +28,7 @@ internal static class PlayerRecords
         Sp = player.Sp.ToRecord(now),
         HomeUserCardNos = player.HomeCards,
         TutorialState = player.TutorialSteps,
-        TutorialEndState = TutorialHandlers.AllSteps,
+        TutorialEndState = player.TutorialEndSteps,
         BeginnerMissionStatus = player.BeginnerMissions,
     };
 

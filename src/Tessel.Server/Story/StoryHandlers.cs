@@ -17,7 +17,7 @@ internal static class StoryHandlers
             // While the tutorial guides the player, the opening is shown by its effect alone.
             Dialog = new()
             {
-                Dialogs = chapter > 0 && call.Player.TutorialSteps == TutorialHandlers.AllSteps
+                Dialogs = chapter > 0 && call.Player.IsTutorialComplete
                     ? [MainStory.OpenedDialog(chapter)]
                     : [],
             },

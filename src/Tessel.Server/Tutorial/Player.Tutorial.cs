@@ -4,4 +4,10 @@ partial class Player
 {
     /// <summary>Bit n is set once step n is done.</summary>
     public int TutorialSteps { get; set; }
+
+    /// <summary>Bit n is set when step n is to be played: the main chain, and the feature steps once handed out.</summary>
+    public int TutorialEndSteps { get; set; } = TutorialHandlers.AllSteps;
+
+    /// <summary>Whether the main chain has been played to its end.</summary>
+    public bool IsTutorialComplete => (TutorialSteps & TutorialHandlers.AllSteps) == TutorialHandlers.AllSteps;
 }

@@ -118,7 +118,24 @@ public sealed class AccountTests : ServerTest
         await Refused(new TutorialStepUpApi { Param = { Step = (TutorialStep)31 } });
         var user = (await StepUp(TutorialStep.Summary)).User;
 
-        Assert.Equal((0x7ff, 0x7ff), (user.TutorialState, user.TutorialEndState));
+        Assert.Equal((0x7ff, 0x7ff | 1 << 20), (user.TutorialState, user.TutorialEndState));
+    }
+
+    [Fact]
+    public async Task AFeatureStepIsDoneOnItsOwnOnceHandedOut()
+    {
+        await Register();
+        Task<TutorialStepUpResponse> StepUp(TutorialStep step) =>
+            Call(new TutorialStepUpApi { Param = { Step = step } });
+
+        await Refused(new TutorialStepUpApi { Param = { Step = TutorialStep.GachaStamp } });
+        await StepUp(TutorialStep.Summary);
+        await Refused(new TutorialStepUpApi { Param = { Step = TutorialStep.Session } });
+        await Refused(new TutorialStepUpApi { Param = { Step = TutorialStep.End } });
+        var user = (await StepUp(TutorialStep.GachaStamp)).User;
+
+        Assert.Equal((0x7ff | 1 << 20, 0x7ff | 1 << 20), (user.TutorialState, user.TutorialEndState));
+        Assert.Equal(user.TutorialState, (await StepUp(TutorialStep.Story1)).User.TutorialState);
     }
 
     [Fact]
