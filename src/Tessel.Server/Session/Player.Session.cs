@@ -62,4 +62,7 @@ internal sealed record JudgedSession(
 {
     /// <summary>The gacha points that an event battle won gave.</summary>
     public GachaPointGrant? GachaPoints { get; init; }
+
+    /// <summary>The event battle won brought on a bonus battle of its own.</summary>
+    public bool IsBonusBattle { get; init; }
 }

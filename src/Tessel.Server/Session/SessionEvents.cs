@@ -45,6 +45,14 @@ internal static class SessionEvents
 
     public static readonly GachaPointReason GachaPointsForWin = new(SessionBook.EventGachaPoints, "イベントバトル勝利");
 
+    /// <summary>
+    /// An event battle won brings on a bonus battle, but for one fought while a lesson of the same event waits for it:
+    /// that win goes back to the lesson.
+    /// </summary>
+    public static bool BringsBonusBattle(Player player, SessionEntry entry) =>
+        entry.IsEvent && !(player.Lesson is { Started: true, IsFinished: false } play
+            && LessonBook.GroupOf(play.LessonId) is { } group && group.EventId == entry.EventId);
+
     public static EventSessionBadge BonusBattleOf(SessionEntry entry, DateTime now) => new()
     {
         EventId = entry.EventId,

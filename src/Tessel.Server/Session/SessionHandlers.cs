@@ -142,6 +142,7 @@ internal static class SessionHandlers
             request.Token, entry.Id, session.Cards[0], result, currentTp, rewards, rankBefore, session.Boost)
         {
             GachaPoints = gachaPoints,
+            IsBonusBattle = result == SessionResultType.Win && SessionEvents.BringsBonusBattle(player, entry),
         };
         player.KeepJudged(judged);
         player.CurrentSession = null;
@@ -342,7 +343,7 @@ internal static class SessionHandlers
             Master = new MasterDataSet
             {
                 Sessions = [entry.ToRecord(player)],
-                EventSessionBadges = isEventWin ? [SessionEvents.BonusBattleOf(entry, call.Now)] : null,
+                EventSessionBadges = judged.IsBonusBattle ? [SessionEvents.BonusBattleOf(entry, call.Now)] : null,
             },
             Badge = Badges.Of(player),
             ResultType = judged.Result,

@@ -125,6 +125,36 @@ public sealed class SessionTests : ServerTest
         Assert.NotNull(first.LevelUp.BonusStoryLevel);
     }
 
+    /// <summary>A battle that a lesson of the same event called goes back to that lesson, so it brings on no other.</summary>
+    [Fact]
+    public async Task AnEventWinFoughtFromTheEventsLessonBringsNoBonusBattle()
+    {
+        await LogVeteranIn();
+        var login = await Login();
+        var lesson = await Call(new LessonPrepareApi { Param = { Id = 30101, DeckNo = login.UserLessonDecks[0].DeckNo } });
+        var hand = (await Call(new LessonStartApi { Param = { Token = lesson.Token } })).HandCards;
+        for (var turn = 1; turn <= 6; turn++)
+        {
+            hand = (await Call(new LessonTurnEndApi
+            {
+                Param = { Token = lesson.Token, TurnNo = turn, CardNos = [hand[0].CardNo, hand[1].CardNo] },
+            })).HandCards;
+        }
+
+        var battle = LessonStages.EventBattleOf(30101, 6)!;
+        var prepared = await Prepare(battle.Id, await Login());
+        await Call(new SessionStartApi { Param = { Token = prepared.Token } });
+        var end = new SessionEndApi { Param = { Token = prepared.Token, CurrentTp = 100000 } };
+
+        var first = await Call(end);
+        var again = await Call(end);
+
+        Assert.Equal(SessionResultType.Win, first.ResultType);
+        Assert.NotNull(first.EventResult);
+        Assert.Null(first.Master!.EventSessionBadges);
+        Assert.Null(again.Master!.EventSessionBadges);
+    }
+
     [Fact]
     public async Task AWinAtTheMostPointsThatCanBeHeldKeepsThemThere()
     {
