@@ -24,7 +24,7 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
         try
         {
             var route = Route.Find(context.Request.Method, context.Request.Path)
-                ?? throw new Refusal("この機能は準備中です。") { Status = StatusCodes.Status404NotFound };
+                ?? throw new Refusal("この呼び出し先はサーバーにありません。") { Status = StatusCodes.Status404NotFound };
             var body = await RequestReader.ReadBody(context.Request);
             var (result, token) = store.Value.InTransaction(() => Run(route, context.Request, body));
             answer = result.Body;

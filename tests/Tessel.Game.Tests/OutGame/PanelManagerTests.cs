@@ -74,15 +74,15 @@ public sealed class PanelManagerTests : ShellTest
     }
 
     [Theory]
-    [InlineData((int)ProbeState.Refusing, "Card 0 0", false)]
-    [InlineData(99, "Card 0 5", false)]
-    [InlineData(-1, "Card 0 5", false)]
-    [InlineData((int)ProbeState.Unbuilt, "Card 4 5", true)]
-    public void AStateThatCannotBeShownLeavesThePlayerSomewhereUsable(int state, string expected, bool isNotYetOpen)
+    [InlineData((int)ProbeState.Refusing, "Card 0 0")]
+    [InlineData(99, "Card 0 5")]
+    [InlineData(-1, "Card 0 5")]
+    [InlineData((int)ProbeState.Unbuilt, "Card 0 5")]
+    public void AStateThatCannotBeShownLeavesThePlayerSomewhereUsable(int state, string expected)
     {
         Enter(Cards, state, 5);
 
-        Assert.Equal((expected, false, isNotYetOpen), (Shown, IsBlocked, ShownTexts().Contains("準備中")));
+        Assert.Equal((expected, false), (Shown, IsBlocked));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class ProbePanel : UIPanelBase<ProbePanel, ProbePanel.ProbeState>
         List,
         Forgetful,
         Refusing,
-        Unbuilt,
+        Unbuilt, // declared for no screen: it has no template
     }
 
     public List<string> Trace { get; } = [];

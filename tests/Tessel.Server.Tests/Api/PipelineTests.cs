@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.IO.Compression;
 using System.Net;
 using System.Net.Sockets;
@@ -52,6 +53,29 @@ public sealed class PipelineTests : ServerTest
 
         Assert.Equal(1, (await Refused(new UserTopApi())).Type);
         Assert.Equal(0, (await Call(new TimeTopApi())).Time.Millisecond);
+    }
+
+    [Fact]
+    public void EveryCallTheGameMakesHasAHandler()
+    {
+        var calls = CallsMadeBy(typeof(Vantor.Net.Api<,>).Assembly)
+            .Select(type => Activator.CreateInstance(type)!)
+            .Select(api => $"{((HttpMethod)Read(api, "Method")).Method} {Read(api, "Path")}")
+            .ToList();
+        var unanswered = calls.FindAll(call => Route.Find(call.Split(' ')[0], call.Split(' ')[1]) is null);
+
+        Assert.True(calls.Count > 100 && unanswered.Count == 0, string.Join('\n', unanswered));
+
+        static object Read(object api, string property) => api.GetType().GetProperty(property)!.GetValue(api)!;
+    }
+
+    [Fact]
+    public async Task AnUnknownCallIsAnHonestNotFound()
+    {
+        using var response = await Send(HttpMethod.Post, "/api/no/such-call", []);
+
+        Assert.Equal(HttpStatusCode.NotFound, response.StatusCode);
+        Assert.DoesNotContain("準備中", (await ErrorOf(response)).Message);
     }
 
     [Theory]
@@ -120,5 +144,42 @@ public sealed class PipelineTests : ServerTest
         await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"GET {path} HTTP/1.1\r\nHost: localhost\r\n\r\n"));
 
         Assert.StartsWith("HTTP/1.1 404", await new StreamReader(client.GetStream()).ReadLineAsync());
+    }
+
+    /// <summary>The endpoints whose calls an assembly's code makes, read from the objects its methods create.</summary>
+    private static HashSet<Type> CallsMadeBy(Assembly assembly)
+    {
+        const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
+            | BindingFlags.Public | BindingFlags.NonPublic;
+        const byte NewObject = 0x73;
+        var made = new HashSet<Type>();
+        foreach (var method in assembly.GetTypes().SelectMany(type =>
+            type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared))))
+        {
+            var code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
+            for (var at = 0; at + 4 < code.Length; at++)
+            {
+                if (code[at] == NewObject && Created(method, BitConverter.ToInt32(code, at + 1)) is { } type
+                    && type.BaseType is { IsGenericType: true } parent
+                    && parent.GetGenericTypeDefinition() == typeof(Vantor.Net.Api<,>))
+                {
+                    made.Add(type);
+                }
+            }
+        }
+
+        return made;
+    }
+
+    private static Type? Created(MethodBase method, int token)
+    {
+        try
+        {
+            return method.Module.ResolveMethod(token) is ConstructorInfo constructor ? constructor.DeclaringType : null;
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
     }
 }

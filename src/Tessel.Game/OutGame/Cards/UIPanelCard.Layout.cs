@@ -2,7 +2,7 @@ namespace Tessel.OutGame;
 
 partial class UIPanelCard
 {
-    // One line a screen; a screen that is not listed shows the not-yet-open notice.
+    // One line a screen; a state that is not listed has no screen and leads to the top.
     [Template(PanelManager.PanelPath + nameof(OutGamePanelType.Card))]
     private static Node Layout(UIPanelCard panel) => panel.Frame(
         "PanelCard",

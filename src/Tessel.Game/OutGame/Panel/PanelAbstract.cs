@@ -42,6 +42,9 @@ public abstract class PanelAbstract : Component
 
     public virtual void OnResume(Action? onComplete = null) => onComplete?.Invoke();
 
+    /// <summary>The state values that have no screen; a change to one of them shows the default state.</summary>
+    internal virtual IEnumerable<string> StatesWithoutScreen => [];
+
     public virtual void DestoryStateAll()
     {
     }

@@ -15,7 +15,5 @@ partial class PanelManager
         return root;
     }
 
-    private static Node Panel(OutGamePanelType type) => Templates.Exists(PanelPath + type)
-        ? Ui.Widget($"Panel{type}", PanelPath + type)
-        : Ui.Widget<NotYetOpenPanel>($"Panel{type}");
+    private static Node Panel(OutGamePanelType type) => Ui.Widget($"Panel{type}", PanelPath + type);
 }

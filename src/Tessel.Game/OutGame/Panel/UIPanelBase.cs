@@ -50,14 +50,12 @@ public abstract partial class UIPanelBase<T, TEnum> : PanelAbstract
 
     public override IEnumerator ChangeStateImpl(int nextStateHash, int param, int subParam)
     {
-        // A link can carry any number.
-        var nextState = nextStateHash >= 0 && Enum.IsDefined(StateOf(nextStateHash))
-            ? StateOf(nextStateHash)
-            : defaultEnum;
+        // A link can carry any number, and some values are declared for no screen: both lead to the default state.
+        var nextState = Serves(StateOf(nextStateHash)) ? StateOf(nextStateHash) : defaultEnum;
         var value = ValueOf(nextState);
         if (states[value] is null)
         {
-            var template = stateObjects[value] ?? NotYetOpenState<T, TEnum>.Layout(Type, isTop: value == defaultState);
+            var template = stateObjects[value]!;
             var state = states[value] = template.Instantiate(Node).Require<PanelChildStateBase<T, TEnum>>();
             state.Init((T)this, nextState);
         }
@@ -81,6 +79,9 @@ public abstract partial class UIPanelBase<T, TEnum> : PanelAbstract
         currentStateClass = null;
     }
 
+    internal override IEnumerable<string> StatesWithoutScreen =>
+        Enum.GetValues<TEnum>().Where(state => !Serves(state)).Select(state => $"{state}");
+
     public sealed override void DestoryStateAll()
     {
         Utility.DestroySceneObjects(states);
@@ -96,6 +97,9 @@ public abstract partial class UIPanelBase<T, TEnum> : PanelAbstract
     protected sealed override void OnDestroyed() => OnDestroyAction();
 
     private static int ValueOf(TEnum state) => (int)(object)state;
+
+    private bool Serves(TEnum state) =>
+        ValueOf(state) >= 0 && Enum.IsDefined(state) && stateObjects[ValueOf(state)] is not null;
 
     private static TEnum StateOf(int value) => (TEnum)(object)value;
 

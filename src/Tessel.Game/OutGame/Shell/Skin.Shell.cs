@@ -10,8 +10,6 @@ partial class Skin
     public static Sprite FooterTab => Shell();
     public static Sprite TradeBalloon => Shell();
     public static Sprite CampaignTag => Shell();
-    public static Sprite Crest => Shell();
-    public static Sprite Orbit => Shell();
     public static Sprite RankPlate => Shell();
     public static Sprite ExpPoint => Shell();
     public static Sprite GachaTicket => Shell();
