@@ -25,9 +25,21 @@ partial class SugorokuNode
                         .With(new SugorokuPulse { once = true })),
                 Ui.Widget<UISugorokuItemIcon>("StopReward").Anchor(Anchor.Center, 0, 10).Into(out node.stopRewardIcon),
                 Ui.Group("PassingReward").Size(70).Anchor(Anchor.Center, 0, 10).Into(out node.passingRewardRoot)
+                    .Animated(PassingRewardMotions()).Into(out node.passingRewardAnimator)
                     .Children(
                     Ui.Widget<UISugorokuItemIcon>("Reward").Anchor(Anchor.Center).Into(out node.passingRewardIcon),
                     Ui.Widget<UIPassingRewardList>("List").Anchor(Anchor.Center, 0, 40)
                         .Into(out node.passingRewardList)))
             .AsButton(ButtonTapSound.Tap, bounces: false).Into(out node.button);
+
+    // The passing reward rests, rises and shrinks away when collected, and swells in when the next one is up.
+    private static MotionClip[] PassingRewardMotions() =>
+    [
+        MotionClip.Looping(ANIM_STATE_IDLE, 1).Scale("Reward", (0, Vector3.One)).SlideY("Reward", (0, 0f)),
+        MotionClip.Once(ANIM_STATE_APPEAR, 0.3f).SlideY("Reward", (0, 0f))
+            .Scale("Reward", (0, Vector3.Zero), (0.3f, Vector3.One, Easing.OutBack)),
+        MotionClip.Once(ANIM_STATE_EXIT, ExitSeconds)
+            .SlideY("Reward", (0, 0f), (ExitSeconds, 60f, Easing.OutQuad))
+            .Scale("Reward", (0, Vector3.One), (ExitSeconds, Vector3.Zero, Easing.InBack)),
+    ];
 }

@@ -14,6 +14,7 @@ public sealed partial class SugorokuNode : Component
     [Authored] private LoadingImage floorImage;
     [Authored] private UISugorokuItemIcon stopRewardIcon;
     [Authored] private Node passingRewardRoot;
+    [Authored] private Animator passingRewardAnimator;
     [Authored] private UISugorokuItemIcon passingRewardIcon;
     [Authored] private UIPassingRewardList passingRewardList;
     [Authored] private ButtonExtension button;
@@ -125,9 +126,7 @@ public sealed partial class SugorokuNode : Component
         yield return Wait.Until(() => !isPlayingExitAnimation);
         if (GetCurrentPassingReward() is not null)
         {
-            var icon = passingRewardIcon.Node;
-            icon.LocalScale = Vector3.Zero;
-            icon.ScaleTo(1, 0.3f).Eased(Easing.OutBack);
+            passingRewardAnimator.Play(ANIM_STATE_APPEAR);
         }
     }
 
@@ -158,13 +157,13 @@ public sealed partial class SugorokuNode : Component
     {
         SoundManager.I.SE.PlayOnLoad(SE_ID.LESSON_GEM_DROP_4);
         isPlayingExitAnimation = true;
-        var icon = passingRewardIcon.Node;
-        icon.MoveLocalYTo(icon.LocalPosition.Y + 60, ExitSeconds).Eased(Easing.OutQuad);
-        icon.ScaleTo(0, ExitSeconds).Eased(Easing.InBack);
+        passingRewardAnimator.Play(ANIM_STATE_EXIT);
         yield return null;
         passingRewardIcon.SetColor(Constant.COLOR_WHITE);
-        yield return Wait.Seconds(ExitSeconds);
-        icon.LocalPosition = icon.LocalPosition with { Y = icon.LocalPosition.Y - 60 };
+
+        // A square hidden meanwhile plays nothing, and waits no longer.
+        yield return Wait.Until(() => !passingRewardAnimator.IsActiveAndEnabled
+            || (passingRewardAnimator.State.Is(ANIM_STATE_EXIT) && passingRewardAnimator.State.NormalizedTime >= 1));
         passingCount++;
         UpdatePassingReward();
         isPlayingExitAnimation = false;

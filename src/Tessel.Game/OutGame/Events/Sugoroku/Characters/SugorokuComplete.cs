@@ -4,11 +4,9 @@ namespace Tessel.OutGame.Sugoroku;
 public sealed partial class SugorokuComplete : Component
 {
     public const string ANIMATION_STATE = "SugorokuComplete";
-    private const float Seconds = 2.6f;
+    private const float Seconds = 2.9f;
 
-    [Authored] private Node banner;
-    [Authored] private Node rays;
-    [Authored] private Node[] sparkles = [];
+    [Authored] private Animator animator;
 
     public void Play(Action? onAnimationEnd)
     {
@@ -19,21 +17,9 @@ public sealed partial class SugorokuComplete : Component
     private IEnumerator PlayRoutine(Action? onAnimationEnd)
     {
         SoundManager.I.SE.PlayOnLoad(SE_ID.BINGO_COMPLETE);
-        banner.LocalScale = Vector3.Zero;
-        banner.ScaleTo(1, 0.45f).Eased(Easing.OutBack).Tagged(this);
-        rays.LocalScale = new Vector3(0.4f);
-        rays.ScaleTo(1.2f, 0.8f).Eased(Easing.OutQuad).Tagged(this);
-        for (var i = 0; i < sparkles.Length; i++)
-        {
-            var sparkle = sparkles[i];
-            sparkle.LocalScale = Vector3.Zero;
-            Tween.Chain().Wait(0.2f + (i * 0.08f))
-                .Then(sparkle.ScaleTo(1, 0.3f).Eased(Easing.OutBack))
-                .Then(sparkle.ScaleTo(0.6f, 0.6f).Looped(2, LoopMode.BackAndForth)).Tagged(this);
-        }
-
+        animator.Play(ANIMATION_STATE);
         yield return null;
-        yield return Wait.Seconds(Seconds);
+        yield return Wait.Until(() => !animator.IsActiveAndEnabled || animator.State.NormalizedTime >= 1);
         onAnimationEnd?.Invoke();
         Node.Active = false;
     }
