@@ -32,10 +32,12 @@ internal static class CampaignHandlers
         return new() { ResultResponse = new() { Code = outcome.Coins > 0 ? 0 : TradeRefused, Message = outcome.Text } };
     }
 
-    /// <summary>No news item links to a campaign yet, so every id is an unknown one.</summary>
+    /// <summary>A campaign that a news article names leads to the screen where it is played.</summary>
     [Handler]
     private static NewsLinkCampaignTopResponse Enter(Call call, NewsLinkCampaignTopRequest request) =>
-        throw new Refusal("このキャンペーンは開催されていません。");
+        request.CampaignId == LiveCampaigns.NewsId
+            ? new() { Action = "goto:live" }
+            : throw new Refusal("このキャンペーンは開催されていません。");
 
     private static Outcome Redeem(Call call, Dictionary<string, int> codes, string? code)
     {

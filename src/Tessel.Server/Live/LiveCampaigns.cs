@@ -3,6 +3,9 @@ namespace Tessel.Server;
 /// <summary>The week's campaigns of the Live tab, whose badges stand on its lesson and session buttons.</summary>
 internal static class LiveCampaigns
 {
+    /// <summary>The name by which the news links to this week's campaigns.</summary>
+    public const string NewsId = "weekly-exp";
+
     public static Campaign[] Of(Call call)
     {
         var end = EndOfWeek(call);

@@ -66,8 +66,9 @@ internal static class NewsArticles
                 Button("ガチャへ", "goto:gacha")),
             Article(
                 4, NewsType.Campaign, "みんなで夜の特訓キャンペーン", "lesson", 4,
-                Header("レッスン報酬が2倍！"),
-                Text("期間中、レッスンで手に入る強化ポイントが2倍になります。\nカードを育てるチャンスです。"),
+                Header("経験値アップ！"),
+                Text("毎週、週末までのあいだ、レッスンのランク経験値が1.5倍、\nバトルのキャラ経験値が2倍になります。"),
+                Button("ライブへ", $"newsLinkCampaign:{LiveCampaigns.NewsId}"),
                 Line(),
                 Text("※キャンペーンは予告なく変更になる場合があります。")),
             Article(

@@ -20,4 +20,23 @@ public sealed class NewsTests : ServerTest
         var badges = (await Call(new NewsTopApi())).BadgeNews;
         Assert.Equal(news.Select(item => (item.Id, item.UpdatedAt)), badges.Select(item => (item.Id, item.UpdatedAt)));
     }
+
+    [Fact]
+    public async Task ACampaignThatTheNewsNamesLeadsToItsScreenAndAnUnknownOneIsRefused()
+    {
+        var links = (await Call(new NewsListApi())).NewsList.SelectMany(item => item.Contents)
+            .Select(block => block.Action).Where(action => action?.StartsWith("newsLinkCampaign:") == true).ToList();
+        await Register();
+
+        Assert.NotEmpty(links);
+        foreach (var link in links)
+        {
+            var entry = await Call(new NewsLinkCampaignTopApi { Param = { CampaignId = link.Split(':')[1] } });
+            Assert.Equal("goto:live", entry.Action);
+        }
+
+        Assert.Equal(
+            "このキャンペーンは開催されていません。",
+            (await Refused(new NewsLinkCampaignTopApi { Param = { CampaignId = "spring" } })).Message);
+    }
 }
