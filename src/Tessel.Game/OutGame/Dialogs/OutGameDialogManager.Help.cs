@@ -54,6 +54,9 @@ partial class OutGameDialogManager
         }
 
         var dialog = Slot(ref uiMiniTutorialDialog);
+
+        // Made once, the help would otherwise stay beneath a card list opened since.
+        dialog.Node.MoveToLastSibling();
         dialog.OpenMiniTutorial(data, (() => Deresist(dialog, true)) + onClose, onCompleteOpen);
         Regist(dialog, true);
     }
