@@ -39,6 +39,10 @@ internal static class LessonHandlers
             cards.Find(card => card.Number == number)!.Condition = LessonRules.ConditionOf(dice.NextDouble());
         }
 
+        var pair = PlayBonuses.PairOf(
+            LiveBonuses.PairOf(call),
+            numbers.Select(number => player.FindCard(number)!.Entry.CharacterId),
+            call.Now);
         player.LessonPlays++;
         player.Lesson = new LessonPlay
         {
@@ -49,6 +53,8 @@ internal static class LessonHandlers
             Cards = cards,
             Hand = hand,
             GuestSensitivity = lesson.Guest.Sensitivity,
+            PairCharaIds = pair is null ? [] : [pair.PairCharaId1, pair.PairCharaId2],
+            PairEndAt = pair?.EndAt,
         };
         return PrepareAnswer(player.Lesson);
     }
@@ -195,6 +201,7 @@ internal static class LessonHandlers
                 AssetName = character.HomeVoice(0),
             },
             Cards = [.. play.Cards.Select(card => card.ToRecord())],
+            PairBonus = play.PairBonus,
         };
     }
 }

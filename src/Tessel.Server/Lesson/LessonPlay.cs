@@ -42,6 +42,11 @@ internal sealed class LessonPlay
 
     public int GuestSensitivity { get; set; }
 
+    /// <summary>The two characters of the pair of the day when the deck holds both of them; empty otherwise.</summary>
+    public int[] PairCharaIds { get; init; } = [];
+
+    public DateTime? PairEndAt { get; init; }
+
     /// <summary>The lesson story told in this play, or 0.</summary>
     public int ToldEpisode { get; set; }
 
@@ -56,7 +61,14 @@ internal sealed class LessonPlay
 
     public bool IsFinished => TurnNo >= LessonStages.Turns;
 
-    public int GemCount => Drops.Where(drop => drop.Key <= 12).Sum(drop => drop.Value);
+    public int GemCount => Drops.Where(drop => IsGem(drop.Key)).Sum(drop => drop.Value);
+
+    /// <summary>Items 1 to 12 are the gems of the three kinds, in four sizes.</summary>
+    public static bool IsGem(int itemId) => itemId is > 0 and <= 12;
+
+    public PairBonus? PairBonus => PairCharaIds is [var first, var second]
+        ? new PairBonus { PairCharaId1 = first, PairCharaId2 = second, EndAt = PairEndAt }
+        : null;
 
     public PlayCard? CardOf(int number) => Cards.Find(card => card.Number == number);
 

@@ -11,9 +11,12 @@ internal static class LessonRewards
     public static LessonEndResponse Grant(Call call, LessonPlay play)
     {
         var player = call.Player;
+        var campaigns = LiveCampaigns.Of(call);
+        var gemPercent = PlayBonuses.PercentOf(campaigns, CampaignType.LessonGemDropRate, call.Now);
+        var charaPercent = PlayBonuses.PercentOf(campaigns, CampaignType.CharaExp, call.Now);
         foreach (var (itemId, amount) in play.Drops)
         {
-            player.AddItem(itemId, amount);
+            player.AddItem(itemId, LessonPlay.IsGem(itemId) ? PlayBonuses.Raise(amount, gemPercent) : amount);
         }
 
         var rank = Grow(LevelCurve.Rank, player.RankExp, RankExpOfPlay);
@@ -46,7 +49,7 @@ internal static class LessonRewards
                 UserLevel = rank,
                 StoryLevel = story,
                 Cards = [.. play.Cards.Where(card => !card.IsGuest).Select(card => GrowCard(player, play, card))],
-                Charas = [.. GrowCharas(player, play)],
+                Charas = [.. GrowCharas(player, play, charaPercent)],
             },
             NewStories = StoryBook.Find(StoryType.Lesson, play.ToldEpisode) is { } told ? [told.Title] : [],
             Missions = missions,
@@ -54,6 +57,8 @@ internal static class LessonRewards
             Voice = VoiceOf(play),
             DeckNo = play.DeckNo,
             EventResult = eventResult,
+            BonusGemDropRate = gemPercent,
+            BonusCharaExpRate = charaPercent,
         };
     }
 
@@ -78,11 +83,16 @@ internal static class LessonRewards
         return new LevelUp { Id = card.Number, Before = before, After = curve.Gauge(owned.Exp) };
     }
 
-    /// <summary>The communication points of the talks, by the card through which each character took part.</summary>
-    private static IEnumerable<LevelUp> GrowCharas(Player player, LessonPlay play)
+    /// <summary>
+    /// The communication points of the talks, by the card through which each character took part, raised by the
+    /// campaign and, for the two of the pair of the day, by the pair's bonus.
+    /// </summary>
+    private static IEnumerable<LevelUp> GrowCharas(Player player, LessonPlay play, int campaignPercent)
     {
-        foreach (var (charaId, points) in play.CharaPoints)
+        foreach (var (charaId, talked) in play.CharaPoints)
         {
+            var percent = campaignPercent + (play.PairCharaIds.Contains(charaId) ? PlayBonuses.PairCharaPercent : 0);
+            var points = PlayBonuses.Raise(talked, percent);
             var card = play.Cards.Select(held => GameCatalog.Default.Card(held.CardId))
                 .First(entry => entry.CharacterId == charaId);
             var before = player.CharaExp.GetValueOrDefault(charaId);

@@ -1,6 +1,9 @@
 namespace Tessel.Server;
 
-/// <summary>The week's campaigns of the Live tab, whose badges stand on its lesson and session buttons.</summary>
+/// <summary>
+/// The week's campaigns of the Live tab, whose badges stand on its lesson and session buttons (the first of each
+/// kind of display): lessons earn more communication points and gems, battles more enhancement points.
+/// </summary>
 internal static class LiveCampaigns
 {
     /// <summary>The name by which the news links to this week's campaigns.</summary>
@@ -11,28 +14,23 @@ internal static class LiveCampaigns
         var end = EndOfWeek(call);
         return
         [
-            new()
-            {
-                Type = CampaignType.UserRankExp,
-                Text = "ランク経験値\n1.5倍！",
-                TargetIds = [],
-                Rate = 150,
-                Parameter = "",
-                EndAt = end,
-                DisplayType = CampaignDisplayType.Lesson,
-            },
-            new()
-            {
-                Type = CampaignType.CharaExp,
-                Text = "キャラ経験値\n2倍！",
-                TargetIds = [],
-                Rate = 200,
-                Parameter = "",
-                EndAt = end,
-                DisplayType = CampaignDisplayType.Session,
-            },
+            Running(CampaignType.CharaExp, "キャラ経験値\n2倍！", 200, CampaignDisplayType.Lesson, end),
+            Running(CampaignType.LessonGemDropRate, "ジェム\n1.5倍！", 150, CampaignDisplayType.Lesson, end),
+            Running(CampaignType.NoctaPoint, "強化ポイント\n1.5倍！", 150, CampaignDisplayType.Session, end),
         ];
     }
+
+    private static Campaign Running(
+        CampaignType type, string text, int rate, CampaignDisplayType display, DateTime end) => new()
+        {
+            Type = type,
+            Text = text,
+            TargetIds = [],
+            Rate = rate,
+            Parameter = "",
+            EndAt = end,
+            DisplayType = display,
+        };
 
     private static DateTime EndOfWeek(Call call) => call.StartOf(call.Today.AddDays(7 - (int)call.Today.DayOfWeek));
 }

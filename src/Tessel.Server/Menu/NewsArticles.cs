@@ -67,7 +67,7 @@ internal static class NewsArticles
             Article(
                 4, NewsType.Campaign, "みんなで夜の特訓キャンペーン", "lesson", 4,
                 Header("経験値アップ！"),
-                Text("毎週、週末までのあいだ、レッスンのランク経験値が1.5倍、\nバトルのキャラ経験値が2倍になります。"),
+                Text("毎週、週末までのあいだ、レッスンのキャラ経験値が2倍、ジェムが1.5倍、\nバトルの強化ポイントが1.5倍になります。"),
                 Button("ライブへ", $"newsLinkCampaign:{LiveCampaigns.NewsId}"),
                 Line(),
                 Text("※キャンペーンは予告なく変更になる場合があります。")),
