@@ -25,7 +25,10 @@ partial class UISessionEnergyGauge
                 .Align(isPlayer ? Anchor.Right : Anchor.Left),
             Ui.Group("EffectRoot").Fill().Into(out part.effectRoot).Children(
                 Ui.Image("MaxEffect", Skin.Glow).Fill(-30).Tint(Palette.PaleGold.WithAlpha(0.8f)).Hidden()
-                    .Into(out part.maxEffect)),
+                    .Into(out part.maxEffect),
+                Ui.Image("UpGaugeEffect", Skin.Glow).Anchor(side, sign * 14, 0).Size(96)
+                    .Tint((isPlayer ? Palette.PaleGold : Palette.Sky).WithAlpha(0.8f)).Hidden()
+                    .Into(out part.upGaugeEffectResource)),
             Ui.Label("PoolText", TextStyle.Banner with { Size = 30 }).Anchor(Anchor.Bottom, 0, -30).Size(240, 40)
                 .OneLine().Into(out part.poolText)).NoHits();
     }

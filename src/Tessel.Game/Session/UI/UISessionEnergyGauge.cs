@@ -17,8 +17,10 @@ public sealed partial class UISessionEnergyGauge : Component
     [Authored] internal Node effectRoot;
     [Authored] internal Node maxEffect;
     [Authored] internal Label poolText;
+    [Authored] internal Node upGaugeEffectResource;
 
     private readonly Queue<SessionDamage> damageQueue = new(3);
+    private readonly Stack<Node> hitEffectPool = new();
     private string tweenId = "";
     private Vector2 textStartPosition;
     private int maxHP = 1;
@@ -79,8 +81,24 @@ public sealed partial class UISessionEnergyGauge : Component
             {
                 isShowHeartEffect = false;
                 DoGauge(damage);
-            });
+            }, this);
         }
+    }
+
+    /// <summary>A burst on the gauge where a heart has flown in.</summary>
+    public Node GetHitEffect()
+    {
+        var effect = hitEffectPool.Count > 0 ? hitEffectPool.Pop() : upGaugeEffectResource.Instantiate(effectRoot);
+        effect.Active = true;
+        effect.LocalScale = new Vector3(0.6f);
+        effect.ScaleTo(1.2f, 0.3f).Eased(Easing.OutCubic).OwnedBy(this);
+        return effect;
+    }
+
+    public void PoolHitEffect(Node obj)
+    {
+        obj.Active = false;
+        hitEffectPool.Push(obj);
     }
 
     public void ShowMaxEffect()
@@ -108,6 +126,7 @@ public sealed partial class UISessionEnergyGauge : Component
         textStartPosition = poolText.Node.AnchoredPosition;
         poolText.Node.Active = false;
         maxEffect.Active = false;
+        upGaugeEffectResource.Active = false;
     }
 
     /// <summary>

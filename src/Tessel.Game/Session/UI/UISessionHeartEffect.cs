@@ -19,7 +19,7 @@ public sealed partial class UISessionHeartEffect : SessionUIAbstract
 
     public static uint GetAddSe() => SE_ID.SESSION_CHEER_IDS[Chance.Range(0, SE_ID.SESSION_CHEER_IDS.Length)];
 
-    public void Show(float rate, Node target, Action onComplete)
+    public void Show(float rate, Node target, Action onComplete, UISessionEnergyGauge? gauge = null)
     {
         SessionManager.PlaySe(GetAppearSe(rate));
         var count = GenerateCount(rate);
@@ -42,6 +42,12 @@ public sealed partial class UISessionHeartEffect : SessionUIAbstract
                     heart.ScaleTo(0.3f, 0.5f).OwnedBy(this);
                     Fly(heart, target).OwnedBy(this).WhenDone(() =>
                     {
+                        if (index % 3 == 0 && gauge.IsAlive())
+                        {
+                            var hit = gauge.GetHitEffect();
+                            Tween.After(1, () => gauge.PoolHitEffect(hit)).InRealTime().OwnedBy(gauge);
+                        }
+
                         Give(heart);
                         if (index == 0)
                         {

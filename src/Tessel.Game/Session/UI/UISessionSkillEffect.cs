@@ -7,29 +7,46 @@ namespace Tessel.SessionPlay;
 public sealed partial class UISessionSkillEffect : SessionUIAbstract
 {
     private const float FlightSeconds = 0.5f;
-    private const float TextSeconds = 1.2f;
 
     [Authored] internal Node skillAttackEffectResource;
-    [Authored] internal Label skillHitTextResource;
+    [Authored] internal Node skillHitEffectResource;
+    [Authored] internal UISessionHitEffect skillHitTextEffectResource;
 
     private readonly Stack<Node> attackEffect = new();
-    private readonly Stack<Label> skillHitTextPool = new();
+    private readonly Stack<Node> hitEffect = new();
+    private readonly Stack<UISessionHitEffect> skillHitTextPool = new();
 
     public override SessionUIPriority Priority => SessionUIPriority.High;
+
+    public static void SetSkillAttackEffectColor(Node obj, Color color) => obj.Tint(color);
+
+    public static void SetSkillHitEffectColor(Node obj, Color color) => obj.Tint(color);
 
     public void PlaySkill(SessionSkillExecParam execParam, Vector3 position, Action onComplete)
     {
         var color = execParam.Card is { } card ? OutGame.ElementInfo.GetSessionColor(card.Element) : Palette.Gold;
         Action done = onComplete + manager.Stage.HideRendererCanvas;
         var element = manager.SessionParam.Element;
-        var effects = (execParam.Skill.Effects ?? []).Where(effect => !effect.IsInvalidSkill(element)).ToArray();
-        if (effects.Length == 0)
+        var effectParams = (execParam.Skill.Effects ?? [])
+            .Where(effect => !effect.IsInvalidSkill(element))
+            .Select(effect => new SkillEffectParam(
+                GetCurve(effect, position), effect, () => manager.ExecSkillEffect(effect, execParam)))
+            .ToArray();
+        if (effectParams.Length == 0)
         {
             done();
             return;
         }
 
-        StartRoutine(PlaySkillEffect(effects, execParam, position, color, done));
+        StartRoutine(PlaySkillEffect(effectParams, color, done));
+    }
+
+    /// <summary>The flight from the button, bending away from the screen's middle, to where the effect lands.</summary>
+    public BezierCurve GetCurve(SessionSkillEffect skillEffect, Vector3 begin)
+    {
+        var target = GetTarget(skillEffect);
+        var bend = begin + ((target - begin) * 0.5f) + new Vector3(target.X > begin.X ? -1.5f : 1.5f, 1.5f, 0);
+        return new BezierCurve([begin, bend, target]);
     }
 
     /// <summary>A gain or loss of a gauge lands on that gauge, anything else on its side's main character.</summary>
@@ -57,63 +74,90 @@ public sealed partial class UISessionSkillEffect : SessionUIAbstract
     protected override void OnInit(SessionScene.InitParam? param)
     {
         skillAttackEffectResource.Active = false;
-        skillHitTextResource.Node.Active = false;
+        skillHitEffectResource.Active = false;
+        skillHitTextEffectResource.Node.Active = false;
     }
 
-    private IEnumerator PlaySkillEffect(
-        SessionSkillEffect[] effects, SessionSkillExecParam execParam, Vector3 begin, Color color, Action done)
+    /// <summary>The effects land one after another; the completion runs once the last has landed.</summary>
+    private IEnumerator PlaySkillEffect(SkillEffectParam[] effectParams, Color color, Action onComplete)
     {
-        foreach (var effect in effects)
+        var landed = 0;
+        foreach (var param in effectParams)
         {
-            var flight = attackEffect.Count > 0 ? attackEffect.Pop() : skillAttackEffectResource.Instantiate(Node);
-            flight.Tint(color);
-            flight.Position = begin;
-            flight.Active = true;
-            var target = GetTarget(effect);
-            var bend = begin + ((target - begin) * 0.5f) + new Vector3(target.X > begin.X ? -1.5f : 1.5f, 1.5f, 0);
-            var landed = false;
-            flight.MoveAlong([begin, bend, target], FlightSeconds, curved: true).OwnedBy(this).WhenDone(() =>
+            var effect = Take(attackEffect, skillAttackEffectResource);
+            var hit = Take(hitEffect, skillHitEffectResource);
+            SetSkillAttackEffectColor(effect, color);
+            SetSkillHitEffectColor(hit, color);
+            yield return PlaySkillEffectImpl(effect, hit, param.Curve, param.Skill, () =>
             {
-                landed = true;
-                flight.Active = false;
-                attackEffect.Push(flight);
-                manager.ExecSkillEffect(effect, execParam);
-                if (!string.IsNullOrEmpty(effect.Text))
-                {
-                    ShowText(effect, target);
-                }
+                param.OnComplete?.Invoke();
+                landed++;
+                Give(attackEffect, effect);
+                Give(hitEffect, hit);
             });
-            while (!landed)
-            {
-                yield return null;
-            }
-
-            if (!string.IsNullOrEmpty(effect.Text))
-            {
-                yield return Wait.Seconds(TextSeconds);
-            }
         }
 
-        done();
+        if (landed == effectParams.Length)
+        {
+            onComplete();
+        }
     }
 
-    private void ShowText(SessionSkillEffect effect, Vector3 at)
+    private IEnumerator PlaySkillEffectImpl(
+        Node effect, Node hitEffect, BezierCurve curve, SessionSkillEffect skill, Action onComplete)
     {
-        var text = skillHitTextPool.Count > 0 ? skillHitTextPool.Pop() : skillHitTextResource.Instantiate(Node);
-        text.Text = effect.Text;
-        text.Color = effect.Sign == SessionSkillEffectSign.Down ? Palette.Sky : Palette.Gold;
-        text.Node.Position = at + new Vector3(0, 0.5f, 0);
-        text.Node.LocalScale = Vector3.One;
-        text.Node.Active = true;
-        var rise = effect.Sign == SessionSkillEffectSign.Down ? -30 : 30;
-        Tween.Chain()
-            .With(text.Node.MoveAnchoredYTo(text.Node.AnchoredPosition.Y + rise, TextSeconds))
-            .At(1, text.Node.ScaleTo(0.1f, 0.2f))
-            .OwnedBy(this)
-            .WhenDone(() =>
-            {
-                text.Node.Active = false;
-                skillHitTextPool.Push(text);
-            });
+        effect.Position = curve.Evaluate(0);
+        var isLanded = false;
+        Tween.Value(0, 1, FlightSeconds, value => effect.Position = curve.Evaluate(value)).OwnedBy(this)
+            .WhenDone(() => isLanded = true);
+        while (!isLanded)
+        {
+            yield return null;
+        }
+
+        var p = curve.Evaluate(1);
+        hitEffect.Active = false;
+        hitEffect.Position = p;
+        hitEffect.Active = true;
+        onComplete();
+        if (string.IsNullOrEmpty(skill.Text))
+        {
+            yield break;
+        }
+
+        var text = Take(skillHitTextPool, skillHitTextEffectResource);
+        text.Node.Position = p + new Vector3(0, 0.5f, 0);
+        text.Show(skill);
+        yield return Wait.Seconds(UISessionHitEffect.ShowSeconds);
+        Give(skillHitTextPool, text);
     }
+
+    private Node Take(Stack<Node> pool, Node resource)
+    {
+        var node = pool.Count > 0 ? pool.Pop() : resource.Instantiate(Node);
+        node.Active = true;
+        return node;
+    }
+
+    private UISessionHitEffect Take(Stack<UISessionHitEffect> pool, UISessionHitEffect resource)
+    {
+        var text = pool.Count > 0 ? pool.Pop() : resource.Instantiate(Node);
+        text.Node.Active = true;
+        return text;
+    }
+
+    private static void Give(Stack<Node> pool, Node node)
+    {
+        node.Active = false;
+        pool.Push(node);
+    }
+
+    private static void Give(Stack<UISessionHitEffect> pool, UISessionHitEffect text)
+    {
+        text.Node.Active = false;
+        pool.Push(text);
+    }
+
+    /// <summary>One effect's flight: its path, the effect, and what its landing applies.</summary>
+    public readonly record struct SkillEffectParam(BezierCurve Curve, SessionSkillEffect Skill, Action? OnComplete);
 }
