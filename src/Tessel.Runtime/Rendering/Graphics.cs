@@ -18,6 +18,9 @@ public static class Graphics
     /// <summary>The number of draws and copies that the last frame took.</summary>
     public static int DrawCalls { get; private set; }
 
+    /// <summary>While set, every draw and copy adds a line to it: what it drew with, and how much.</summary>
+    public static List<string>? CallLog { get; set; }
+
     /// <summary>The number of textures on the device.</summary>
     public static int TextureCount => device?.Textures.Count ?? 0;
 

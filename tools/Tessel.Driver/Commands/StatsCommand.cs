@@ -34,6 +34,21 @@ internal static class StatsCommand
         }
     }
 
+    /// <summary>Draws one frame and prints each of its draw calls, to tell which neighbours failed to join.</summary>
+    [Command("stats calls")]
+    private static void Calls(Playthrough game)
+    {
+        Graphics.DrawFrame();
+        Graphics.CallLog = [];
+        Graphics.DrawFrame();
+        var calls = Graphics.CallLog;
+        Graphics.CallLog = null;
+        for (var i = 0; i < calls.Count; i++)
+        {
+            Console.WriteLine($"call {i + 1}: {calls[i]}");
+        }
+    }
+
     [Command("stats begin")]
     private static void Begin(Playthrough game)
     {

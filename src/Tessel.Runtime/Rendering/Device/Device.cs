@@ -83,6 +83,9 @@ internal sealed unsafe class Device
         gl.DrawElementsBaseVertex(
             PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, firstIndex, firstVertex);
         DrawCalls++;
+        Graphics.CallLog?.Add(
+            $"{state.Texture?.Name ?? "no texture"}, {state.Material?.Name ?? "no material"}, "
+            + $"stencil {state.Stencil.Value}/{state.Stencil.Tested}/{state.Stencil.Written}, {indices.Length / 6} quads");
     }
 
     /// <summary>Stretches one surface's colour over another's.</summary>
@@ -96,6 +99,7 @@ internal sealed unsafe class Device
         const ClearBufferMask Colors = ClearBufferMask.ColorBufferBit;
         gl.BlitFramebuffer(0, 0, source.Width, source.Height, 0, 0, target.Width, target.Height, Colors, filter);
         DrawCalls++;
+        Graphics.CallLog?.Add($"a copy of {source.Width}x{source.Height}");
     }
 
     public Texture Read(Surface surface, int x, int y, int width, int height)

@@ -1,0 +1,71 @@
+#!/usr/bin/env bash
+# Measures every screen, one after another, and prints the table of docs/performance.md.
+#   tools/Tessel.Bench/table.sh [NAME...]   # names of scripts in tools/Tessel.Bench/scripts/screens, all by default
+# Each screen's script plays in a process of its own. Its first measurement is the entry and its last one the screen
+# at rest (or, for what never rests, the whole of its motion). The load average before each run is printed beside it:
+# figures taken at a load above the number of cores say more about the machine than about the game.
+# TESSEL_BENCH_AT_ONCE=N plays N screens at a time (1 unless told): quicker, on a machine with cores to spare.
+# Logs go to artifacts/bench/. Without a display, the whole run goes under Xvfb.
+set -eo pipefail
+here="$(cd "$(dirname "$0")" && pwd)"
+root="$(cd "$here/../.." && pwd)"
+
+if [[ -z "$DISPLAY" ]]; then
+    exec xvfb-run -a -s "-screen 0 1920x1080x24" "$0" "$@"
+fi
+
+source "$root/build/common.sh"
+build tools/Tessel.Driver
+dotnet msbuild "$root/tools/Tessel.Bench" -restore -m -nologo -tl:off -v:quiet -p:Configuration=Release >&2
+
+logs="$root/artifacts/bench"
+mkdir -p "$logs"
+scripts="$here/scripts/screens"
+names=("$@")
+if [[ ${#names[@]} -eq 0 ]]; then
+    names=()
+    for file in "$scripts"/*.txt; do names+=("$(basename "$file" .txt)"); done
+fi
+
+load() { cut -d' ' -f1 /proc/loadavg; }
+
+# One row from a driver's log: the last block's frame times, calls and bytes, and the first block's worst frame.
+row() {
+    awk -v name="$1" -v load="$2" '
+        /^frame: / { n++; median[n] = $3; worst[n] = $6 }
+        /^draw: / { calls[n + 1] = $(NF - 1) }
+        /^allocated: / { bytes[n] = $3 }
+        END {
+            if (n == 0) { printf "| %s | failed | | | | | %s |\n", name, load; exit }
+            enter = n > 1 ? worst[1] : "-"
+            printf "| %s | %s | %s | %s | %s | %s | %s |\n", name, median[n], worst[n], calls[n], bytes[n], enter, load
+        }' "$3"
+}
+
+measure() {
+    local before log broke=""
+    before=$(load)
+    log="$logs/$1.log"
+    dotnet "$root/artifacts/bin/Tessel.Driver/release/Tessel.Driver.dll" "$scripts/$1.txt" >"$log" 2>&1 || broke=" (broke off)"
+    row "$1$broke" "$before" "$log" >"$logs/$1.row"
+}
+
+for name in "${names[@]}"; do
+    while (($(jobs -rp | wc -l) >= ${TESSEL_BENCH_AT_ONCE:-1})); do wait -n || true; done
+    measure "$name" &
+done
+wait
+
+echo "| screen | median ms | worst ms | draw calls | bytes a frame | worst ms entering | load |"
+echo "|---|---|---|---|---|---|---|"
+for name in "${names[@]}"; do cat "$logs/$name.row"; done
+
+if [[ $# -eq 0 ]]; then
+    # The tab change once warm: the worst of three rounds through every tab.
+    before=$(load)
+    dotnet "$root/artifacts/bin/Tessel.Driver/release/Tessel.Driver.dll" "$here/scripts/tabs.txt" >"$logs/tabs.log" 2>&1 || true
+    echo "tab change, warm: worst $(awk '/^frame: /{w=$6} END{print w}' "$logs/tabs.log") ms at a load of $before"
+    before=$(load)
+    dotnet "$root/artifacts/bin/Tessel.Bench/release/Tessel.Bench.dll" start >"$logs/start.log" 2>&1 || true
+    echo "start to first frame: $(grep '^first frame' "$logs/start.log" || echo failed) at a load of $before"
+fi
