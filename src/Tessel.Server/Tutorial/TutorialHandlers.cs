@@ -10,7 +10,8 @@ internal static class TutorialHandlers
     /// The feature steps handed out once the main chain is complete. Each waits, on the client, until its feature is
     /// first reached, and is then played on that feature's screen.
     /// </summary>
-    public static readonly TutorialStep[] FeatureSteps = [TutorialStep.LevelUp, TutorialStep.GachaStamp];
+    public static readonly TutorialStep[] FeatureSteps =
+        [TutorialStep.LevelUp, TutorialStep.PairBonusLesson, TutorialStep.GachaStamp];
 
     private static readonly int FeatureBits = FeatureSteps.Aggregate(0, (bits, step) => bits | 1 << (int)step);
 
