@@ -1,4 +1,5 @@
 using Story;
+using Tessel.OutGame;
 
 namespace Tessel.Tutorial;
 
@@ -32,7 +33,18 @@ public sealed class OpenMainStory : NodeAction
         {
             var param = StoryUI.Param.Create(StoryType.Main, episode, false);
             (param.returnBgmID, param.CanPlayVideoAnytime) = (returnBgmID, false);
+            param.onComplete = _ => RefreshEpisodeList();
             StoryUI.Open([param]);
+        }
+    }
+
+    /// <summary>The Story tab's list shows the episode as read, and the next one as open.</summary>
+    private void RefreshEpisodeList()
+    {
+        if (OutGameManager.I.IfAlive()?.Panel.IfAlive()?.Panels.ElementAtOrDefault((int)OutGamePanelType.Story)
+                is UIPanelStory story && Store.MainStoryChapter.Get(chapterId) is { } chapter)
+        {
+            story.RefreshEpisodeList(chapter);
         }
     }
 }

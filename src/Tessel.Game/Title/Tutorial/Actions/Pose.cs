@@ -1,3 +1,5 @@
+using Tessel.SessionPlay;
+
 namespace Tessel.Tutorial;
 
 /// <summary>Pauses a play mode while its node is active.</summary>
@@ -31,6 +33,10 @@ public sealed class Pose : NodeAction
         if (target == Target.Lesson)
         {
             Manager.isLessonPause = paused;
+        }
+        else if (target == Target.Session && SessionManager.IsValid())
+        {
+            SessionManager.I.ChangeState(paused ? SessionState.Pause : SessionState.InProgress);
         }
     }
 }

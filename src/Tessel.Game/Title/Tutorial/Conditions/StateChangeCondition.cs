@@ -14,7 +14,7 @@ public abstract class StateChangeCondition<STATE, DATA> : NodeCondition
 
     public override void OnEnter()
     {
-        isStateChange = false;
+        isStateChange = HoldsOnEntry();
         Notifier.AddListener(targetState, Hear);
         if (LocksScreen)
         {
@@ -32,6 +32,9 @@ public abstract class StateChangeCondition<STATE, DATA> : NodeCondition
             Panel.BlockScreen.SetBlock(null);
         }
     }
+
+    /// <summary>Whether the awaited state is showing already when the node is entered.</summary>
+    protected virtual bool HoldsOnEntry() => false;
 
     /// <summary>Whether a report of the state is the awaited one.</summary>
     protected virtual bool Accept(DATA data) => true;

@@ -1,3 +1,5 @@
+using Tessel.SessionPlay;
+
 namespace Tessel.Tutorial;
 
 /// <summary>Asks whether to skip a session's tutorial, which then ends without being reported.</summary>
@@ -26,6 +28,12 @@ public sealed class OpenBattleSkipDialog : Node
     private void Skip()
     {
         Manager.InterruptCurrentTutorial(isSetNext: false, isSendFinsh: false);
+        if (SessionManager.IsValid())
+        {
+            SessionManager.I.Finish(true);
+            SessionManager.I.FinishSession();
+        }
+
         isSelectSkip = true;
     }
 }
