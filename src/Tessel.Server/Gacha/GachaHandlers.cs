@@ -12,12 +12,12 @@ internal static class GachaHandlers
     {
         var player = call.Player;
         Refusal.Unless(request.T is { Length: > 0 and <= 64 });
-        if (GachaLineup.FindButton(request.Id) is not var (gacha, button))
+        if (GachaLineup.FindButton(request.Id, player) is not var (gacha, button))
         {
             throw new Refusal("このガチャは終了しました。");
         }
 
-        if (player.FindLot(request.T) is { } kept)
+        if ((player.FindLot(request.T) ?? (button == TutorialDraw.Button ? player.TutorialLot : null)) is { } kept)
         {
             Refusal.Unless(kept.ButtonId == request.Id);
             return Answer(call, gacha, button, kept);
@@ -54,6 +54,11 @@ internal static class GachaHandlers
             [.. cards.Select(card => card.Number)],
             [.. cards.Select(card => !before.Contains(card.CardId))]);
         player.KeepLot(lot);
+        if (button == TutorialDraw.Button)
+        {
+            player.TutorialLot = lot;
+        }
+
         call.ClearClientCache();
         return Answer(call, gacha, button, lot);
     }
@@ -83,7 +88,7 @@ internal static class GachaHandlers
             BgImg = "",
             Description = gacha.Description,
             ExtraText = gacha.ExtraText,
-            Buttons = [.. gacha.Buttons.Select(button => ToRecord(button, player))],
+            Buttons = [.. TutorialDraw.ButtonsOf(gacha, player).Select(button => ToRecord(button, player))],
             Stamp = gacha.Stamp?.ToRecord(
                 player.StampPlaces.GetValueOrDefault(gacha.Stamp.Id, StampSheet.Fresh), GachaLineup.EndOfMonth(now)),
             GachaDiscountDialog = gacha.Discount is var (extra, before, after)

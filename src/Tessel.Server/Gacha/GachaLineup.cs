@@ -50,8 +50,9 @@ internal static class GachaLineup
         },
     ];
 
-    public static (GachaOffer Gacha, GachaButtonOffer Button)? FindButton(int buttonId) =>
-        All.SelectMany(gacha => gacha.Buttons.Select(button => (gacha, button)))
+    /// <summary>Among the buttons that the player is offered.</summary>
+    public static (GachaOffer Gacha, GachaButtonOffer Button)? FindButton(int buttonId, Player player) =>
+        All.SelectMany(gacha => TutorialDraw.ButtonsOf(gacha, player).Select(button => (gacha, button)))
             .Cast<(GachaOffer, GachaButtonOffer)?>()
             .FirstOrDefault(pair => pair!.Value.Item2.Id == buttonId);
 

@@ -10,4 +10,7 @@ partial class Player
 
     /// <summary>Whether the main chain has been played to its end.</summary>
     public bool IsTutorialComplete => (TutorialSteps & TutorialHandlers.AllSteps) == TutorialHandlers.AllSteps;
+
+    /// <summary>The tutorial's free draw, once it has been made.</summary>
+    public KeptLot? TutorialLot { get; set; }
 }

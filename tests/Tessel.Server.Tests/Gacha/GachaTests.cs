@@ -109,6 +109,32 @@ public sealed class GachaTests : ServerTest
         Assert.Equal((0, 0), (lot.Stamp!.CardIndex, lot.Stamp.StampIndex));
     }
 
+    [Fact]
+    public async Task ANewPlayerDrawsTenForNothingOnceAndThenOnlySeesThatDrawAgain()
+    {
+        await Register();
+        var pickUp = (await Call(new GachaTopApi())).GachaList.Single(gacha => gacha.Id == TutorialDraw.GachaId);
+        Assert.Equal([TutorialDraw.ButtonId, 101, 102, 103], pickUp.Buttons.Select(button => button.Id));
+        var before = await Login();
+        var gold = before.User.Gold + before.User.FreeGold;
+        await Refused(Lot(GachaLineup.OnceButtonId, gold, "once"));
+
+        var first = await Call(Lot(TutorialDraw.ButtonId, gold, "tutorial"));
+        var relaunched = await Call(Lot(TutorialDraw.ButtonId, gold, "after a relaunch"));
+
+        Assert.Equal(10, first.Results.Length);
+        Assert.Equal(
+            first.Results.Select(card => card.UserCard.CardNo), relaunched.Results.Select(card => card.UserCard.CardNo));
+        var after = await Login();
+        Assert.Equal(before.UserDataSet.UserCards!.Length + 10, after.UserDataSet.UserCards!.Length);
+        Assert.Equal(gold, after.User.Gold + after.User.FreeGold);
+
+        await Call(new TutorialStepUpApi { Param = { Step = TutorialStep.Gacha } });
+        pickUp = (await Call(new GachaTopApi())).GachaList.Single(gacha => gacha.Id == TutorialDraw.GachaId);
+        Assert.Equal([101, 102, 103, GachaLineup.OnceButtonId], pickUp.Buttons.Select(button => button.Id));
+        await Refused(Lot(TutorialDraw.ButtonId, gold, "once more"));
+    }
+
     [Theory]
     [InlineData(0, -1, 1, 0, 0)]
     [InlineData(0, 8, 1, 0, 9)]

@@ -71,6 +71,15 @@ internal sealed class Guide(Playthrough game, bool readsEpisodes = false)
             return;
         }
 
+        // A guided tap goes to the one tagged widget that the tutorial lets through.
+        if (TutorialManager.I.IfAlive()?.CurrentTutorial is not null
+            && targets.Find(seen => seen.Node.GetEnabled<TutorialTarget>() is { TagName.Length: > 0 }) is
+            { Node: not null } guided)
+        {
+            game.Press(guided.Area.Center);
+            return;
+        }
+
         var buttons = captions.SelectMany(caption => texts.Where(seen =>
             seen.Text == caption && ScreenSurvey.Reaches(seen.Area.Center, seen.Node)));
         var marks = Marks.Append(IsOn(OutGamePanelType.Home) ? "CharaLeft" : "FooterHome")

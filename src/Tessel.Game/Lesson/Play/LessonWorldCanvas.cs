@@ -1,4 +1,5 @@
 using Tessel.Chibi;
+using Tessel.Tutorial;
 
 namespace Tessel.LessonPlay;
 
@@ -54,6 +55,7 @@ public sealed partial class LessonWorldCanvas : Component
 
         world_camera_ ??= LessonWorld.Find()?.Camera;
         m_hud.Init(this);
+        m_transCardListRoot.AddTutorialTarget("LessonCardList");
         m_stageTurn?.Init();
         m_startStoryUI.Node.Active = false;
         m_eventBattleFx.Node.Active = false;

@@ -23,6 +23,7 @@ internal sealed class GachaArtRecipe : Recipe
         ("stamp_10", "10回ガチャ", "gem 500", "#ff5a93", "#ff0060"),
         ("ticket_1", "チケットで1回", "ticket 1", "#52c6ff", "#1e9bea"),
         ("discount_10", "割引10回", "discount 1", "#3cd29a", "#12a873"),
+        ("free_10", "はじめての10回", "free 0", "#ffb43c", "#f07a00"),
     ];
 
     private static readonly (string Name, string Text, string Color)[] Balloons =
@@ -105,6 +106,7 @@ internal sealed class GachaArtRecipe : Recipe
         var icon = kind switch
         {
             "gem" => Gem(62, 66),
+            "free" => "",
             "ticket" => """
                 <rect x="48" y="54" width="30" height="22" rx="4" fill="#fff"/>
                 <circle cx="48" cy="65" r="5" fill="#1e9bea"/>
@@ -122,7 +124,9 @@ internal sealed class GachaArtRecipe : Recipe
             """
             + Markup.Text(caption, 118, 44, Math.Min(28, 170f / caption.Length), White, Rgb.Parse(to), "middle")
             + $"""<rect x="38" y="52" width="160" height="32" rx="16" fill="{Ink}" opacity=".35"/>"""
-            + icon + Markup.Text($"×{amount}", 134, 78, 24, White, null, "middle");
+            + icon + (kind == "free"
+                ? Markup.Text("無料", 118, 78, 24, White, null, "middle")
+                : Markup.Text($"×{amount}", 134, 78, 24, White, null, "middle"));
     }
 
     private static string Gem(float x, float y, float scale = 1) => Markup.Moved(

@@ -1,3 +1,5 @@
+using Tessel.Tutorial;
+
 namespace Tessel.OutGame;
 
 /// <summary>
@@ -166,6 +168,7 @@ public sealed partial class GachaResultList : Component, IEscapeUI
     {
         m_GoldButtonRoot.Active = otherItemAmountRoot.Active = false;
         m_CloseButton.SetClickAction(OnClickClose, true);
+        m_CloseButton.SetTutorialTargetTag("GachaResultClose");
         otherItemIcon = CommonItemIcon.Create(otherItemIconRoot, false, false);
     }
 
