@@ -40,13 +40,16 @@ public sealed partial class UIBingoBoardItem : Component
         faceIconImage.Color = isShowRecieved ? WHITE_ALPHA_ZERO : Constant.COLOR_WHITE;
         recievedFaceIconImage.Color = isShowRecieved ? Constant.COLOR_WHITE : WHITE_ALPHA_ZERO;
 
-        // The stamp keeps the tint of its layout.
+        // The stamp keeps the tint of its layout. What is clear stands aside, so as not to cost a draw.
         recievedImage.Color = recievedImage.Color.WithAlpha(isShowRecieved ? 1 : 0);
+        faceIconImage.Node.Active = !isShowRecieved;
+        recievedFaceIconImage.Node.Active = recievedImage.Node.Active = isShowRecieved;
     }
 
     public void ChangeRecievedView(bool isShowRecieved, float sec)
     {
         var (plain, marked) = isShowRecieved ? (0f, 1f) : (1f, 0f);
+        faceIconImage.Node.Active = recievedFaceIconImage.Node.Active = recievedImage.Node.Active = true;
         faceIconImage.FadeTo(plain, sec);
         recievedFaceIconImage.FadeTo(marked, sec);
         recievedImage.FadeTo(marked, sec);
