@@ -9,7 +9,9 @@ public sealed class SessionFinish : Component
 {
     private const float WinHold = 2.0f;
 
-    [Authored] internal SessionFinishEffect finishEffect;
+    [Authored] internal SessionFinishEffect winEffectResource;
+    [Authored] internal SessionFinishEffect loseEffectResource;
+    [Authored] internal SessionFinishEffect timeUpEffectResource;
     [Authored] internal SessionWinStage sessionWinResource;
 
     private SessionEndResponse? response;
@@ -165,11 +167,23 @@ public sealed class SessionFinish : Component
         yield return Wait.Seconds(SessionWinStage.Length + WinHold);
     }
 
+    public SessionFinishEffect GetFinishEffect(SessionResultType type) => type switch
+    {
+        SessionResultType.Lose => loseEffectResource,
+        SessionResultType.Win => winEffectResource,
+        _ => timeUpEffectResource,
+    };
+
     private IEnumerator LoseDirection(SessionManager manager, SessionResultType type)
     {
         manager.Enemy.ChibiChara.DoWinAnim();
         manager.Player.ChibiChara.DoLoseAnim();
-        yield return finishEffect.Play(type);
+        var template = GetFinishEffect(type);
+        var effect = template.Instantiate(template.Node.Parent!);
+        effect.Node.SetLayerRecursively(Constant.LAYER_MASK_UI_SCENE_FX);
+        yield return null;
+        yield return effect.Play();
+        effect.Node.Destroy();
         manager.UI.SetAllCanvasEnebale(false);
     }
 }

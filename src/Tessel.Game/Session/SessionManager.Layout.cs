@@ -13,7 +13,7 @@ partial class SessionManager
         manager.sessionUIManager = ui;
         startSeq.unisonLinkResource = Templates.Of<SessionUnisonLink>();
         finish.sessionWinResource = Templates.Of<SessionWinStage>();
-        var screen = SessionUIManager.Layout(ui, out finish.finishEffect, out manager.tapReciever);
+        var screen = SessionUIManager.Layout(ui, finish, out manager.tapReciever);
         return Ui.Point("SessionManager").With(manager).Children(
             Ui.Point("Stage").With(stage).Children(
                 StageLens.Of("BackgroundCamera", 0, ClearMode.Color, 1 << SessionStage.StageLayer)

@@ -6,26 +6,12 @@ public sealed partial class SessionFinishEffect : Component
     public const float Length = 1.8f;
 
     [Authored] internal Node word;
-    [Authored] internal Label wordText;
-    [Authored] internal Node rays;
 
-    public static string WordOf(SessionResultType type) => type switch
+    public IEnumerator Play()
     {
-        SessionResultType.Win => "WIN!",
-        SessionResultType.Lose => "LOSE…",
-        _ => "TIME UP",
-    };
-
-    public IEnumerator Play(SessionResultType type)
-    {
-        wordText.Text = WordOf(type);
-        wordText.Color = type == SessionResultType.Win ? Palette.Gold : Palette.Sky;
-        rays.Active = type == SessionResultType.Win;
         Node.Active = true;
         word.LocalScale = new Vector3(2.4f);
         word.ScaleTo(1, 0.35f).Eased(Easing.OutBack).OwnedBy(this);
         yield return Wait.Seconds(Length);
-        Node.Active = false;
     }
-
 }

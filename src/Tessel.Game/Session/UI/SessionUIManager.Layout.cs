@@ -5,7 +5,7 @@ partial class SessionUIManager
     /// <summary>
     /// The battle screen, made for 1334x750: a wider window widens it, a narrower one makes it taller.
     /// </summary>
-    public static Node Layout(SessionUIManager ui, out SessionFinishEffect finishEffect, out TapReciever startTap)
+    public static Node Layout(SessionUIManager ui, SessionFinish finish, out TapReciever startTap)
     {
         var low = CanvasOf("LowCanvas", 0, out var lowRoot).Into(out ui.lowCanvas);
         var middle = CanvasOf("MiddleCanvas", 10, out var middleRoot).Into(out ui.middleCanvas);
@@ -15,7 +15,11 @@ partial class SessionUIManager
             UISessionHeader.Layout(ui, out ui.uiSessionHeader),
             UIsessionFooter.Layout(out ui.uisessionFooter),
             UISessionHeartEffect.Layout(out ui.uiSessionHeartEffect));
-        middleRoot.Children(SessionFinishEffect.Layout(out finishEffect));
+        middleRoot.Children(
+            SessionFinishEffect.Layout("WinEffect", "WIN!", Palette.Gold, hasRays: true, out finish.winEffectResource),
+            SessionFinishEffect.Layout("LoseEffect", "LOSE…", Palette.Sky, hasRays: false, out finish.loseEffectResource),
+            SessionFinishEffect.Layout(
+                "TimeUpEffect", "TIME UP", Palette.Sky, hasRays: false, out finish.timeUpEffectResource));
         highRoot.Children(
             UISessionMainSkill.Layout(out ui.mainSkill),
             UISessionSkillEffect.Layout(out ui.skillEffect),
