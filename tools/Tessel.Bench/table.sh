@@ -29,16 +29,28 @@ fi
 
 load() { cut -d' ' -f1 /proc/loadavg; }
 
-# One row from a driver's log: the last block's frame times, calls and bytes, and the first block's worst frame.
+# Screens that are not flat out-game screens, which hold only to the frame times.
+moving=" lesson session live-start gacha-draw sugoroku-dice vote-stage "
+
+# One row from a driver's log: the last block's frame times, calls and bytes, the first block's worst frame, and the
+# budgets that the screen misses.
 row() {
-    awk -v name="$1" -v load="$2" '
+    local flat=1
+    [[ "$moving" == *" ${1%% *} "* ]] && flat=0
+    awk -v name="$1" -v load="$2" -v flat="$flat" '
         /^frame: / { n++; median[n] = $3; worst[n] = $6 }
         /^draw: / { calls[n + 1] = $(NF - 1) }
         /^allocated: / { bytes[n] = $3 }
         END {
-            if (n == 0) { printf "| %s | failed | | | | | %s |\n", name, load; exit }
+            if (n == 0) { printf "| %s | failed | | | | | | %s |\n", name, load; exit }
             enter = n > 1 ? worst[1] : "-"
-            printf "| %s | %s | %s | %s | %s | %s | %s |\n", name, median[n], worst[n], calls[n], bytes[n], enter, load
+            misses = ""
+            if (median[n] > 20) misses = misses " median"
+            if (worst[n] > 50) misses = misses " worst"
+            if (flat && calls[n] > 30) misses = misses " calls"
+            if (flat && bytes[n] > 1024) misses = misses " bytes"
+            printf "| %s | %s | %s | %s | %s | %s |%s | %s |\n", name, median[n], worst[n], calls[n], bytes[n], enter,
+                misses, load
         }' "$3"
 }
 
@@ -56,8 +68,8 @@ for name in "${names[@]}"; do
 done
 wait
 
-echo "| screen | median ms | worst ms | draw calls | bytes a frame | worst ms entering | load |"
-echo "|---|---|---|---|---|---|---|"
+echo "| screen | median ms | worst ms | draw calls | bytes a frame | worst ms entering | misses | load |"
+echo "|---|---|---|---|---|---|---|---|"
 for name in "${names[@]}"; do cat "$logs/$name.row"; done
 
 if [[ $# -eq 0 ]]; then
