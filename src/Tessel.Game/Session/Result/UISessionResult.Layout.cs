@@ -26,9 +26,13 @@ partial class UISessionResult
                 Ui.Label("Text", TextStyle.Body).Fill(30, 20, 30, 30).Into(out part.balloonText)),
             // Beneath the pages, so that their drops can be tapped for their details.
             Ui.TapArea("ResultTapArea").Into(out part.tapReceiver),
-            BonusPage(part),
-            WinPage(part),
-            LosePage(part),
+            Ui.Group("Win").Fill().With<UISessionResultWin>(win =>
+            {
+                part.winResource = win;
+                win.common = new UISessionResultWinCommon();
+                win.bonusMission = new UISessionResultWinBonusMission();
+            }).Children(BonusPage(part.winResource.bonusMission), WinPage(part.winResource.common)),
+            LosePage(part.loseResource = new UISessionResultLose()),
             UISessionRankingChange.Layout(out part.rankingChange),
             SpecialSessionOccurrence.Layout(out part.bonusOccurrence));
     }
@@ -44,19 +48,19 @@ partial class UISessionResult
                 .OneLine().Into(out value),
             Ui.Rule());
 
-    private static Node WinPage(UISessionResult part) =>
-        Ui.Group("WinPage").Fill().Into(out part.winPage).Children(
+    private static Node WinPage(UISessionResultWinCommon part) =>
+        Ui.Group("WinPage").Fill().With(part).Children(
             Ui.Label("WinLogo", TextStyle.Banner with { Size = 76 }, "バトルに勝利！").Anchor(Anchor.TopRight, -40, -40)
-                .Size(640, 110).OneLine().Into(out part.winLogo),
-            Panel("WinInfo", 480).Into(out part.winInfo).Children(
+                .Size(640, 110).OneLine().Into(out part.winLogoObject),
+            Panel("WinInfo", 480).Into(out part.infoRoot).Children(
                 Ui.Column("Rows", 6).Fill(30, 30, 30, 30).Children(
                     Row("ExpPoint", "獲得" + TextTemp.CommonExpPointName, out part.expPointText),
                     Row("TotalExpPoint", "所持" + TextTemp.CommonExpPointName, out part.totalExpPointText),
                     EventPointRow(part),
-                    Row("EventBonus", "ボーナス", out part.eventBonusPointText).Into(out part.eventBonusRow),
+                    Row("EventBonus", "ボーナス", out part.eventBonusPointText).Into(out part.eventBonusPointObject),
                     Ui.Group("UpIcon").Size(PanelWidth - 60, 36).Children(
                         Ui.Image("ResultUp", Skin.TagGold).Anchor(Anchor.Right).Size(150, 32).NoHits().With<ResultUpIcon>()
-                            .Into(out part.resultUpIcon).Children(
+                            .Into(out part.m_resultUpIcon).Children(
                                 Ui.Label("Text", TextStyle.Tag, "報酬アップ中").Fill(6, 0, 6, 2).OneLine())),
                     Ui.Group("GetItem").Size(PanelWidth - 60, 150).Into(out part.getItemObject).Children(
                         Ui.Label("Heading", TextStyle.Heading, "ドロップアイテム").Anchor(Anchor.TopLeft).Size(300, 40)
@@ -67,8 +71,8 @@ partial class UISessionResult
                             .Into(out part.boostBalloonRoot)))));
 
     /// <summary>The points of this battle, and beneath them the event's total.</summary>
-    private static Node EventPointRow(UISessionResult part) =>
-        Ui.Group("EventPoint").Size(PanelWidth - 60, 76).Into(out part.eventPointRow).Children(
+    private static Node EventPointRow(UISessionResultWinCommon part) =>
+        Ui.Group("EventPoint").Size(PanelWidth - 60, 76).Into(out part.winEventPointObject).Children(
             Ui.Label("Caption", TextStyle.Strong, "イベントポイント").Anchor(Anchor.Left).Size(240, 44).Align(Anchor.Left),
             Ui.Label("Value", TextStyle.Strong).Anchor(Anchor.TopRight, 0, -2).Size(260, 44).Align(Anchor.Right)
                 .OneLine().Into(out part.eventPointText),
@@ -76,11 +80,11 @@ partial class UISessionResult
                 .OneLine().Into(out part.totalEventPointText),
             Ui.Rule());
 
-    private static Node LosePage(UISessionResult part) =>
-        Ui.Group("LosePage").Fill().Into(out part.losePage).Children(
-            Ui.Group("LoseLogo").Anchor(Anchor.TopRight, -60, -40).Size(600, 110).Into(out part.loseLogo).Children(
-                Ui.Label("Text", TextStyle.Banner with { Size = 80 }).Fill().OneLine().Into(out part.loseLogoText)),
-            Ui.Group("RivalInfo").Anchor(Anchor.Right, -40, 70).Size(PanelWidth, 170).Into(out part.rivalInfo).Children(
+    private static Node LosePage(UISessionResultLose part) =>
+        Ui.Group("LosePage").Fill().With(part).Children(
+            Ui.Group("LoseLogo").Anchor(Anchor.TopRight, -60, -40).Size(600, 110).Into(out part.logoRoot).Children(
+                Ui.Label("Text", TextStyle.Banner with { Size = 80 }).Fill().OneLine().Into(out part.logoText)),
+            Ui.Group("RivalInfo").Anchor(Anchor.Right, -40, 70).Size(PanelWidth, 170).Into(out part.RivalInfoRect).Children(
                 Ui.Image("Sheet", Skin.Panel).Fill().NoHits(),
                 Ui.Label("Heading", TextStyle.Heading, "ライバル").Anchor(Anchor.Top, 0, -22).Size(480, 36),
                 Ui.Label("Rival", TextStyle.Strong).Anchor(Anchor.Center, 0, -4).Size(480, 36).OneLine()
@@ -92,13 +96,14 @@ partial class UISessionResult
                 Ui.Label("Heading", TextStyle.Heading, "勝利まであと").Anchor(Anchor.Top, 0, -22).Size(480, 36),
                 Ui.Label("Damage", TextStyle.Strong with { Size = 34 }).Anchor(Anchor.Center, 0, 6).Size(480, 50)
                     .OneLine().Into(out part.damageText),
-                Ui.Image("Track", Skin.GaugeTrack).Anchor(Anchor.Bottom, 0, 48).Size(440, 20).NoHits().Children(
+                Ui.Image("Track", Skin.GaugeTrack).Anchor(Anchor.Bottom, 0, 48).Size(440, 20).NoHits()
+                    .Into(out part.hpGaugeRoot).Children(
                     Ui.Image("Fill", Skin.GaugePink).Fill().NoHits().With<SlicedImageFill>().Into(out part.restGauge)),
                 Ui.Label("Value", TextStyle.Note).Anchor(Anchor.Bottom, 0, 16).Size(440, 26)
                     .Into(out part.restGaugeText)));
 
-    private static Node BonusPage(UISessionResult part) =>
-        Ui.Group("BonusPage").Fill().Into(out part.bonusPage).Children(
+    private static Node BonusPage(UISessionResultWinBonusMission part) =>
+        Ui.Group("BonusPage").Fill().With(part).Children(
             Panel("Missions").Children(
                 Ui.Label("Title", TextStyle.Heading with { Size = 34 }).Anchor(Anchor.Top, 0, -30).Size(480, 48)
                     .Into(out part.bonusTitle),

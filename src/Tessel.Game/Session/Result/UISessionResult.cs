@@ -15,42 +15,11 @@ public sealed partial class UISessionResult : SessionUIAbstract
     [Authored] internal Label balloonText;
     [Authored] internal TapReciever tapReceiver;
 
-    [Authored] internal Node bonusPage;
-    [Authored] internal Label bonusTitle;
-    [Authored] internal Node bonusList;
-    [Authored] internal Label bonusPointText;
-
-    [Authored] internal Node winPage;
-    [Authored] internal Node winLogo;
-    [Authored] internal Node winInfo;
-    [Authored] internal Label expPointText;
-    [Authored] internal Label totalExpPointText;
-    [Authored] internal Node eventPointRow;
-    [Authored] internal Label eventPointText;
-    [Authored] internal Label totalEventPointText;
-    [Authored] internal Node eventBonusRow;
-    [Authored] internal Node boostBalloonRoot;
-    private UIItemDetailDialog? uiItemDetailDialog;
-    [Authored] internal Label eventBonusPointText;
-    [Authored] internal ResultUpIcon resultUpIcon;
-    [Authored] internal Node getItemObject;
-    [Authored] internal Node transGrid;
-
-    [Authored] internal Node losePage;
-    [Authored] internal Node loseLogo;
-    [Authored] internal Label loseLogoText;
-    [Authored] internal Node rivalInfo;
-    [Authored] internal Label rivalInfoText;
-    [Authored] internal Label musicNameText;
-    [Authored] internal Node restRect;
-    [Authored] internal SlicedImageFill restGauge;
-    [Authored] internal Label restGaugeText;
-    [Authored] internal Label damageText;
+    [Authored] internal UISessionResultWin winResource;
+    [Authored] internal UISessionResultLose loseResource;
 
     [Authored] internal UISessionRankingChange rankingChange;
     [Authored] internal SpecialSessionOccurrence bonusOccurrence;
-
-    private bool isClosed;
 
     public override SessionUIPriority Priority => SessionUIPriority.High;
 
@@ -73,26 +42,15 @@ public sealed partial class UISessionResult : SessionUIAbstract
             CreateBalloon(voice);
         }
 
-        if (isWin)
-        {
-            yield return BonusMissionPage(response);
-            yield return WinPage(response);
-        }
-        else
-        {
-            yield return LosePage(response);
-        }
-
-        yield return PopUpImpl(response);
+        yield return OpenDirectionImpl(response);
+        yield return PopUPImpl(response);
         manager.ChangeToOutGame(response);
     }
 
     protected override void OnInit(SessionScene.InitParam? param)
     {
-        foreach (var page in new[] { bonusPage, winPage, losePage })
-        {
-            page.Active = false;
-        }
+        winResource.Node.Active = false;
+        loseResource.Node.Active = false;
     }
 
     private void SetChara()
@@ -119,124 +77,46 @@ public sealed partial class UISessionResult : SessionUIAbstract
         }).InRealTime().OwnedBy(this);
     }
 
-    private IEnumerator WaitTap()
+    /// <summary>Waits for a tap anywhere, with the prompt shown; the tap takes the prompt and the listener away.</summary>
+    public static IEnumerator WaitTap(TapReciever tapReceiver)
     {
-        isClosed = false;
+        var isClosed = false;
         UIManager.I.ShowTouchScreen(false, false);
-        tapReceiver.AddListener(Close);
+        tapReceiver.AddListener(() =>
+        {
+            isClosed = true;
+            UIManager.I.HideTouchScreen();
+            tapReceiver.RemoveAllListener();
+        });
         while (!isClosed)
         {
             yield return null;
         }
     }
 
-    private void Close()
+    public static void SlideIn(Component owner, Node node, float from, float to, float delay)
     {
-        isClosed = true;
-        UIManager.I.HideTouchScreen();
-        tapReceiver.RemoveAllListener();
+        node.AnchoredPosition = node.AnchoredPosition with { X = from };
+        node.MoveAnchoredXTo(to, 0.4f).Eased(Easing.OutCubic).Delayed(delay).OwnedBy(owner);
     }
 
-    private IEnumerator BonusMissionPage(SessionEndResponse response)
+    /// <summary>The win pages for a win, else the lose page; it ends with the last page's tap.</summary>
+    private IEnumerator OpenDirectionImpl(SessionEndResponse response)
     {
-        if (response.EventResult is not { BonusMissions: { Length: > 0 } missions })
+        if (response.ResultType == SessionResultType.Win)
         {
-            yield break;
-        }
-
-        bonusPage.Active = true;
-        bonusTitle.Text = TextTemp.EventBonusPointSessionClear;
-        bonusPointText.Text = string.Format(TextTemp.SessionResultEventBonusPoint, manager.SessionParam.BasePoint);
-        UISessionBonusMissionRow.Fill(bonusList, missions);
-        SlideIn(bonusPage, 900, 0, 0.9f);
-        yield return Wait.Seconds(2);
-        yield return WaitTap();
-        bonusPage.MoveAnchoredXTo(1400, 0.3f).Eased(Easing.OutCubic).OwnedBy(this);
-        yield return Wait.Seconds(0.3f);
-        bonusPage.Active = false;
-    }
-
-    private IEnumerator WinPage(SessionEndResponse response)
-    {
-        winPage.Active = true;
-        expPointText.Text = string.Format(TextTemp.SessionResultGetExpPoint, response.GetExpPoint);
-        totalExpPointText.Text = string.Format(TextTemp.CommonEventPoint, GlobalDataManager.I.Data.User.ExpPoint);
-        var eventResult = response.EventResult;
-        eventPointRow.Active = eventResult is not null;
-        eventBonusRow.Active = eventResult is { BonusPoint: > 0 };
-        if (eventResult is not null)
-        {
-            eventPointText.Text = string.Format(
-                TextTemp.SessionResultGetExpPoint, eventResult.BasePoint + eventResult.BonusPoint);
-            totalEventPointText.Text = string.Format(TextTemp.CommonEventPoint, eventResult.TotalPoint);
-            eventBonusPointText.Text =
-                string.Format(TextTemp.SessionResultGetEventPointRatio, eventResult.BonusPercentage / 100f);
-            if (eventResult.UserBoostItems is [var boost, ..])
-            {
-                UIBoostBalloon.Create(boostBalloonRoot, isSetEdgeLeftTop: false).Set(boost, null, isOverrideValue: true);
-            }
-        }
-
-        if (response.BonusNoctaPointRate < 1)
-        {
-            resultUpIcon.Hide();
+            winResource.Node.Active = true;
+            yield return winResource.OpenImpl(response, tapReceiver);
         }
         else
         {
-            resultUpIcon.Show();
+            loseResource.Node.Active = true;
+            loseResource.IsTimeUp = response.ResultType == SessionResultType.TimeUp;
+            yield return loseResource.OpenImpl(tapReceiver);
         }
-
-        winLogo.LocalScale = Vector3.Zero;
-        winLogo.ScaleTo(1, 0.3f).Eased(Easing.OutBack).Delayed(0.5f).OwnedBy(this);
-        SlideIn(winInfo, 700, -40, 1);
-        foreach (var child in transGrid.Children.ToArray())
-        {
-            child.Destroy();
-        }
-
-        var drops = response.DropRewards ?? [];
-        getItemObject.Active = drops.Length > 0;
-        foreach (var drop in drops.Where(drop => drop.Amount > 0))
-        {
-            CommonItemButton.CreateCommonItemButton(transGrid).Set(drop, OpenItemDetail, 100);
-        }
-
-        yield return Wait.Seconds(2);
-        if (response.BonusNoctaPointRate > 0)
-        {
-            resultUpIcon.PlayAnimation();
-        }
-
-        yield return WaitTap();
     }
 
-    private IEnumerator LosePage(SessionEndResponse response)
-    {
-        losePage.Active = true;
-        SoundManager.I?.BGM.Stop(0.4f);
-        SoundManager.I?.Jingle.Play(JINGLE_ID.SESSION_LOSE);
-        loseLogoText.Text = response.ResultType == SessionResultType.TimeUp ? "TIME UP" : "LOSE…";
-        var y = loseLogo.AnchoredPosition.Y;
-        loseLogo.AnchoredPosition = loseLogo.AnchoredPosition with { Y = 725 };
-        loseLogo.MoveAnchoredYTo(y, 0.5f).Eased(Easing.OutBounce).Delayed(0.5f).OwnedBy(this);
-        SlideIn(rivalInfo, 700, -40, 1);
-        SlideIn(restRect, 700, -40, 1.1f);
-        var session = manager.SessionParam;
-        var (current, max) = RestOf(
-            GlobalDataManager.I.Data.Session.Get(session.Id), manager.Finisher.SentRequest, session);
-        restGauge.FillAmount = Maths.Clamp01((float)current / Math.Max(max, 1));
-        restGaugeText.Text = $"{current:N0} / {max:N0}";
-        damageText.Text = string.Format(TextTemp.SessionResultWinPoint, Math.Max(0, max - current));
-        musicNameText.Text =
-            manager.SessionMusic is { } music ? string.Format(TextTemp.CommonMusicName, music.Name) : "";
-        rivalInfoText.Text = "";
-        var enemy = manager.Param.Response.EnemyDeck;
-        RivalName(enemy, name => rivalInfoText.Text = $"{name} Lv.{session.Level}");
-        yield return Wait.Seconds(2);
-        yield return WaitTap();
-    }
-
-    private IEnumerator PopUpImpl(SessionEndResponse response)
+    private IEnumerator PopUPImpl(SessionEndResponse response)
     {
         foreach (var mission in response.ClearedMissions ?? [])
         {
@@ -316,26 +196,5 @@ public sealed partial class UISessionResult : SessionUIAbstract
         var closed = false;
         effect.Show(titles, () => closed = true);
         yield return Wait.Until(() => closed);
-    }
-
-    private void SlideIn(Node node, float from, float to, float delay)
-    {
-        node.AnchoredPosition = node.AnchoredPosition with { X = from };
-        node.MoveAnchoredXTo(to, 0.4f).Eased(Easing.OutCubic).Delayed(delay).OwnedBy(this);
-    }
-
-    private static void RivalName(SessionBattleDeck enemy, Action<string> onNamed)
-    {
-        var data = GlobalDataManager.I.Data;
-        data.Card.GetOrRequest(enemy.MainCard.CardId, main => data.Card.GetOrRequest(enemy.SubCard.CardId, sub =>
-            data.Chara.GetOrRequest(main?.CharaId ?? 0, mainChara =>
-                data.Chara.GetOrRequest(sub?.CharaId ?? 0, subChara => onNamed(
-                    string.Format(TextTemp.LiveSessionPairName, mainChara?.Name ?? "", subChara?.Name ?? ""))))));
-    }
-
-    private void OpenItemDetail(CommonItem item)
-    {
-        uiItemDetailDialog ??= Templates.Of<UIItemDetailDialog>().Instantiate(UIManager.I.UICanvasRoot);
-        uiItemDetailDialog.Open(item);
     }
 }
