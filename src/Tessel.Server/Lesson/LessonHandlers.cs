@@ -201,7 +201,7 @@ internal static class LessonHandlers
                 AssetName = character.HomeVoice(0),
             },
             Cards = [.. play.Cards.Select(card => card.ToRecord())],
-            PairBonus = play.PairBonus,
+            PairBonus = play.ToPairBonus(),
         };
     }
 }

@@ -66,7 +66,7 @@ internal sealed class LessonPlay
     /// <summary>Items 1 to 12 are the gems of the three kinds, in four sizes.</summary>
     public static bool IsGem(int itemId) => itemId is > 0 and <= 12;
 
-    public PairBonus? PairBonus => PairCharaIds is [var first, var second]
+    public PairBonus? ToPairBonus() => PairCharaIds is [var first, var second]
         ? new PairBonus { PairCharaId1 = first, PairCharaId2 = second, EndAt = PairEndAt }
         : null;
 

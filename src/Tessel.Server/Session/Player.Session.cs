@@ -65,4 +65,7 @@ internal sealed record JudgedSession(
 
     /// <summary>The event battle won brought on a bonus battle of its own.</summary>
     public bool IsBonusBattle { get; init; }
+
+    /// <summary>The campaign's bonus in percent on the enhancement points of a win; 0 for none.</summary>
+    public int NoctaPointBonus { get; init; }
 }

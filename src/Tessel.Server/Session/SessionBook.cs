@@ -54,7 +54,7 @@ internal static class SessionBook
             [11160000, 11190000, 11130000], 40, 800, 2)
         {
             MusicId = 2, StageId = 2, StageColor = "#ffb347", EventId = FestivalEventId, ScreenAsset = FestivalScreen,
-            EventType = SessionEventType.Bonus, BonusNoctaPointRate = 2,
+            EventType = SessionEventType.Bonus,
             Drops = [Reward.Item(PassionGem, 2)], RunsForDays = 3,
         },
 

@@ -41,8 +41,6 @@ internal sealed record SessionEntry(
     /// <summary>The battle is judged as soon as it is started, without being played.</summary>
     public bool AlwaysSkips { get; init; }
 
-    public int BonusNoctaPointRate { get; init; } = 1;
-
     /// <summary>Rewards of a win besides the points; an amount of 0 names a drop that this play missed.</summary>
     public Reward[] Drops { get; init; } = [];
 

@@ -7,14 +7,15 @@ namespace Tessel.Server;
 /// </summary>
 internal static class SessionEvents
 {
-    private const int BonusPercentage = 125;
+    /// <summary>A win's event points are the base and a quarter again; the result shows the quarter.</summary>
+    private const int BonusRate = 125;
     private const int FirstRank = 15;
     private const int RanksGained = 3;
     private const int StoryPointsPerWin = 40;
     private const int BonusBattleMinutes = 60;
 
     public static int PointsOf(SessionEntry entry, int boost) =>
-        (entry.BasePoint * Math.Max(boost, 1) * BonusPercentage) / 100;
+        (entry.BasePoint * Math.Max(boost, 1) * BonusRate) / 100;
 
     public static EventSessionResult ResultOf(Player player, SessionEntry entry, int boost, DateTime now)
     {
@@ -33,7 +34,8 @@ internal static class SessionEvents
             RankDiff = before - after,
             BeforeRank = $"{before}位",
             AfterRank = $"{after}位",
-            BonusPercentage = BonusPercentage,
+            // Sent in hundredths of a percent, as the event lessons send theirs.
+            BonusPercentage = (BonusRate - 100) * 100,
             BonusMissions =
             [
                 new BonusMission { IsClear = true, Description = "バトルに勝利する", RewardPoint = 100 },

@@ -104,7 +104,8 @@ internal static class SessionHandlers
         var (result, currentTp) = request.IsSkipped
             ? Forecast(player, entry, session)
             : (SessionJudge.Judge(request.CurrentTp, request.EnemyTp, entry.MaxTp), request.CurrentTp);
-        var rewards = result == SessionResultType.Win ? RewardsOf(entry, session.Boost) : [];
+        var bonus = PlayBonuses.PercentOf(LiveCampaigns.Of(call), CampaignType.NoctaPoint, call.Now);
+        var rewards = result == SessionResultType.Win ? RewardsOf(entry, session.Boost, bonus) : [];
         var rankBefore = player.RankExp;
         GachaPointGrant? gachaPoints = null;
         foreach (var reward in rewards)
@@ -143,6 +144,7 @@ internal static class SessionHandlers
         {
             GachaPoints = gachaPoints,
             IsBonusBattle = result == SessionResultType.Win && SessionEvents.BringsBonusBattle(player, entry),
+            NoctaPointBonus = result == SessionResultType.Win ? bonus : 0,
         };
         player.KeepJudged(judged);
         player.CurrentSession = null;
@@ -178,9 +180,12 @@ internal static class SessionHandlers
         return new SessionRetireResponse { Data = new UserDataSet { UserCurrentSession = player.ToCurrentSession() } };
     }
 
-    /// <summary>The points of a win, multiplied by the boost that was paid for, and the session's drops.</summary>
-    public static Reward[] RewardsOf(SessionEntry entry, int boost) =>
-        [Reward.ExpPoint(entry.BasePoint * Math.Max(boost, 1)), .. entry.Drops];
+    /// <summary>
+    /// The points of a win, multiplied by the boost that was paid for and raised by the campaign's bonus in percent,
+    /// and the session's drops.
+    /// </summary>
+    public static Reward[] RewardsOf(SessionEntry entry, int boost, int bonus) =>
+        [Reward.ExpPoint(PlayBonuses.Raise(entry.BasePoint * Math.Max(boost, 1), bonus)), .. entry.Drops];
 
     private static RunningSession NewPlay(Player player, SessionEntry entry, SessionPrepareRequest request)
     {
@@ -376,7 +381,7 @@ internal static class SessionHandlers
                 CardId = card.Id,
                 CharaId = card.CharacterId,
             },
-            BonusNoctaPointRate = entry.BonusNoctaPointRate,
+            BonusNoctaPointRate = judged.NoctaPointBonus,
         };
     }
 }

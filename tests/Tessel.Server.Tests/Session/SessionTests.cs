@@ -38,14 +38,15 @@ public sealed class SessionTests : ServerTest
         var again = await Call(end);
 
         Assert.Equal(SessionResultType.Win, first.ResultType);
-        Assert.Equal(before.User.ExpPoint + 300, first.Data!.ExpPoint!.Value);
+        // The week's campaign raises the 300 points by half.
+        Assert.Equal(before.User.ExpPoint + 450, first.Data!.ExpPoint!.Value);
         Assert.Equal(first.Data.ExpPoint.Value, again.Data!.ExpPoint!.Value);
         Assert.Equal(SessionResultType.Win, again.ResultType);
         Assert.Contains(first.DropRewards, drop => drop.Amount == 0);
-        Assert.True(first.BonusNoctaPointRate >= 1);
+        Assert.Equal(50, first.BonusNoctaPointRate);
         Assert.NotNull(first.Voice);
         Assert.Equal(0, first.Data.UserCurrentSession!.PlayingId);
-        Assert.Equal(before.User.ExpPoint + 300, (await Login()).User.ExpPoint);
+        Assert.Equal(before.User.ExpPoint + 450, (await Login()).User.ExpPoint);
     }
 
     [Fact]
@@ -118,6 +119,8 @@ public sealed class SessionTests : ServerTest
 
         var result = first.EventResult!;
         Assert.Equal(("15位", "12位", 3), (result.BeforeRank, result.AfterRank, result.RankDiff));
+        // The bonus is a quarter of the base, sent in hundredths of a percent.
+        Assert.Equal((result.BasePoint / 4, 2500), (result.BonusPoint, result.BonusPercentage));
         Assert.Equal(result.TotalPoint, again.EventResult!.TotalPoint);
         Assert.Equal(before.GachaPoint + 50, first.Dialog!.GachaPointGrantInfo!.AfterPoint);
         Assert.Equal(before.GachaPoint + 50, (await Login()).User.GachaPoint);
