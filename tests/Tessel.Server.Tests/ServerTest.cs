@@ -54,6 +54,16 @@ public abstract class ServerTest : IDisposable
         Param = { MigrationNumber = VeteranCode, Password = VeteranPassword },
     });
 
+    /// <summary>Reads the episodes of a main chapter in order; the second one's brings the Nocta key into play.</summary>
+    protected async Task ReadMainChapter(int chapter)
+    {
+        foreach (var episode in MainStory.Episodes.Where(episode => episode.Owner == chapter))
+        {
+            await Call(new StoryStartApi { Param = { Type = StoryType.Main, Id = episode.Id } });
+            await Call(new StoryEndApi { Param = { Type = StoryType.Main, Id = episode.Id } });
+        }
+    }
+
     protected async Task<LoginDataSet> Login() => (await Call(new UserTopApi())).Data;
 
     protected async Task<TResponse> Call<TRequest, TResponse>(Api<TRequest, TResponse> api, string? key = null)

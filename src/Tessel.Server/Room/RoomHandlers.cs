@@ -77,8 +77,7 @@ internal static class RoomHandlers
     private static void SpendKey(Player player, OpenConditionData? condition)
     {
         Refusal.Unless(condition?.Type == OpenConditionType.NoctaKey, "このおしゃべりは鍵では開放できません。");
-        Refusal.Unless(player.Items.GetValueOrDefault(StoryBook.NoctaKeyId) > 0, "開放に必要なアイテムが足りません。");
-        player.Items[StoryBook.NoctaKeyId]--;
+        StoryKeys.Spend(player, StoryBook.NoctaKeyId);
     }
 
     /// <summary>Badge counts are sent as differences.</summary>

@@ -125,8 +125,7 @@ internal static class StoryHandlers
         Refusal.Unless(episode is not null);
         var key = StoryBook.KeyOf(StoryBook.LockOf(player, episode));
         Refusal.Unless(key > 0, "このストーリーは鍵では開放できません。");
-        Refusal.Unless(player.Items.GetValueOrDefault(key) > 0, "開放に必要なアイテムが足りません。");
-        player.Items[key]--;
+        StoryKeys.Spend(player, key);
         player.OpenedEpisodes.Add(episode.Id);
     }
 

@@ -15,6 +15,10 @@ public sealed class RoomTests : ServerTest
         Assert.Equal(kohaku.Voices!.Length, kohaku.HomeVoices!.Length);
 
         await Refused(new RoomOpenLessonTalkApi { Param = { Id = 2 } });
+
+        // The key is held from the start, but works only once the second chapter is read.
+        Assert.Contains("ノクタしおり", (await Refused(new RoomOpenLessonTalkApi { Param = { Id = 3 } })).Message);
+        await ReadMainChapter(2);
         var opened = await Call(new RoomOpenLessonTalkApi { Param = { Id = 3 } });
         Assert.Equal(ReadStatus.Unread, Room(opened.Master!, 3).Talks!.Single(talk => talk.Id == 3).Status);
         Assert.Equal(1, opened.Data!.UserItems!.Single(item => item.ItemId == 26).Amount);

@@ -19,6 +19,10 @@ public sealed class SideStoryTests : ServerTest
 
         await Call(new StoryOpenEventStoryApi { Param = { Id = 3003 } });
         await Refused(new StoryOpenEventStoryApi { Param = { Id = 3005 } });
+
+        // The Nocta key opens lesson episodes only once the main story has brought it in.
+        Assert.Contains("ノクタしおり", (await Refused(new StoryOpenLessonStoryApi { Param = { Id = 6002 } })).Message);
+        await ReadMainChapter(2);
         var lesson = await Call(new StoryOpenLessonStoryApi { Param = { Id = 6002 } });
         Assert.Equal(EpisodeStatus.Unread, lesson.Master!.LessonStories!.Single().Episodes!.Single(e => e.Id == 6002).Status);
     }
