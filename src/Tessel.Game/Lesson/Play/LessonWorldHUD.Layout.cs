@@ -23,8 +23,8 @@ partial class LessonWorldHUD
             Ui.Widget<LessonGemDropDialog>("GemDropDialog").Into(out hud.m_gemDropDialog));
     }
 
-    private Node BonusPair() => Ui.Tag("BonusPair", Skin.TagNight, Ui.Row("Faces", 6).Size(180, 48).Children(
-            Ui.Label("Caption", TextStyle.Tag, "ペアボーナス").FontSize(16),
+    private Node BonusPair() => Ui.Tag("BonusPair", Skin.TagNight, Ui.Row("Faces", 6).Size(210, 48).Children(
+            Ui.Label("Caption", TextStyle.Tag, "ペアボーナス").FontSize(16).OneLine(),
             Ui.Picture("Left").Size(44).Into(out m_bonusPairLeftIcon),
             Ui.Picture("Right").Size(44).Into(out m_bonusPairRightIcon)))
         .Size(250, 56).Hidden().Into(out m_bonusPairBadgeObj);
