@@ -30,7 +30,7 @@ fi
 load() { cut -d' ' -f1 /proc/loadavg; }
 
 # Screens that are not flat out-game screens, which hold only to the frame times.
-moving=" lesson session live-start gacha-draw sugoroku-dice vote-stage "
+moving=" lesson session live-start gacha-draw sugoroku sugoroku-dice vote-stage "
 
 # One row from a driver's log: the last block's frame times, calls and bytes, the first block's worst frame, and the
 # budgets that the screen misses.
