@@ -11,7 +11,10 @@ internal static class TutorialHandlers
     /// first reached, and is then played on that feature's screen.
     /// </summary>
     public static readonly TutorialStep[] FeatureSteps =
-        [TutorialStep.LevelUp, TutorialStep.PairBonusLesson, TutorialStep.GachaStamp];
+    [
+        TutorialStep.EditDeck, TutorialStep.LevelUp, TutorialStep.LimitBreak, TutorialStep.MusicVideo, TutorialStep.Vote,
+        TutorialStep.PairBonusLesson, TutorialStep.GachaStamp,
+    ];
 
     private static readonly int FeatureBits = FeatureSteps.Aggregate(0, (bits, step) => bits | 1 << (int)step);
 

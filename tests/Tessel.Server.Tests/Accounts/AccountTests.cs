@@ -118,7 +118,7 @@ public sealed class AccountTests : ServerTest
         await Refused(new TutorialStepUpApi { Param = { Step = (TutorialStep)31 } });
         var user = (await StepUp(TutorialStep.Summary)).User;
 
-        Assert.Equal((0x7ff, 0x7ff | 1 << 13 | 1 << 18 | 1 << 20), (user.TutorialState, user.TutorialEndState));
+        Assert.Equal((0x7ff, 0x7ff | 0b1_0111_0111 << 12), (user.TutorialState, user.TutorialEndState));
     }
 
     [Fact]
@@ -134,7 +134,7 @@ public sealed class AccountTests : ServerTest
         await Refused(new TutorialStepUpApi { Param = { Step = TutorialStep.End } });
         var user = (await StepUp(TutorialStep.GachaStamp)).User;
 
-        Assert.Equal((0x7ff | 1 << 20, 0x7ff | 1 << 13 | 1 << 18 | 1 << 20), (user.TutorialState, user.TutorialEndState));
+        Assert.Equal((0x7ff | 1 << 20, 0x7ff | 0b1_0111_0111 << 12), (user.TutorialState, user.TutorialEndState));
         Assert.Equal(user.TutorialState, (await StepUp(TutorialStep.Story1)).User.TutorialState);
     }
 

@@ -139,6 +139,7 @@ public sealed partial class PanelCardStateDeckSelect : PanelChildStateBase<UIPan
     protected override void OnInit()
     {
         buttonGroup = new ButtonGroup(kindButtons);
+        kindButtons[SessionTab].SetTutorialTargetTag("DeckKindSession");
         recomentDeckButton.SetClickAction(OnClickRecommend);
         deckNameEditButton.SetClickAction(OnClickEditButton);
         skillDetailButton.SetClickAction(OnClickSkill);
