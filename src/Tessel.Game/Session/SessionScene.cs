@@ -32,30 +32,14 @@ public sealed class SessionScene : AppGameScene<SessionScene.InitParam>
             return;
         }
 
-        NetworkManager.I.Request(new LessonPrepareApi
-        {
-            Param = { Id = lessonId },
-            OnSuccess = prepared => NetworkManager.I.Request(new LessonStartApi
+        SessionLessonHandOver.Request(
+            lessonId,
+            (prepared, started) =>
             {
-                Param = { Token = prepared.Token },
-                OnSuccess = started =>
-                {
-                    data.SaveUserDataSet(started.Data);
-                    SessionLessonHandOver.Enter(this, lesson, prepared, started);
-                },
-                OnError = OnHandOverError,
-            }),
-            OnError = OnHandOverError,
-        });
-    }
-
-    /// <summary>An error that the caller must handle, on either request, leaves for the session selection.</summary>
-    public void OnHandOverError(ApiErrorEventArgs error)
-    {
-        if (NetworkManager.IsNeedErrorHandling(error))
-        {
-            OnChangeToOutGame();
-        }
+                data.SaveUserDataSet(started.Data);
+                SessionLessonHandOver.Enter(this, lesson, prepared, started);
+            },
+            OnChangeToOutGame);
     }
 
     /// <summary>Waits until every card of a deck has been answered for, with a card or without one.</summary>

@@ -126,6 +126,15 @@ public sealed class SessionRulesTests
         Assert.Equal(0, new SessionDeckParam(new Battle(), true, session, deck).GetAttack());
     }
 
+    [Theory]
+    [InlineData(SessionState.MainSkill, true, 2)]
+    [InlineData(SessionState.MainSkill, false, 1)]
+    [InlineData(SessionState.FinishRequest, true, 1)]
+    [InlineData(SessionState.Finish, true, 1)]
+    public void TheCutInLeavesTheSpeedAsTheSettingStandsAtItsEndAndTheFinishAtNormalSpeed(
+        SessionState state, bool isSpeedUp, float speed) =>
+        Assert.Equal(speed, UISessionMainSkill.SpeedAfter(state, isSpeedUp));
+
     private static SessionDeckParam Side(
         ISessionBattle battle, int attack, int start = 0, int max = 1000, SessionSkill? pair = null) => new(
         battle,

@@ -37,10 +37,7 @@ public sealed partial class UISessionResult : SessionUIAbstract
         owner.SetEnable(true);
         Node.Active = true;
         SetChara();
-        if (response.Voice is { } voice)
-        {
-            CreateBalloon(voice);
-        }
+        CreateBalloon(response.Voice);
 
         yield return OpenDirectionImpl(response);
         yield return PopUPImpl(response);
@@ -61,11 +58,17 @@ public sealed partial class UISessionResult : SessionUIAbstract
         var y = node.AnchoredPosition.Y;
         node.AnchoredPosition = new Vector2(-1745, y);
         node.MoveAnchoredXTo(-40, 0.5f).Eased(Easing.OutQuart).Delayed(0.2f).OwnedBy(this);
-        balloonRoot.LocalScale = Vector3.Zero;
     }
 
-    private void CreateBalloon(VoiceData voice)
+    /// <summary>The main card's line, when the answer brought one; without it the card stands alone.</summary>
+    internal void CreateBalloon(VoiceData? voice)
     {
+        balloonRoot.LocalScale = Vector3.Zero;
+        if (voice is null)
+        {
+            return;
+        }
+
         balloonText.Text = voice.Serif;
         balloonRoot.ScaleTo(1, 0.3f).Eased(Easing.OutBack).Delayed(0.9f).OwnedBy(this);
         Tween.After(1, () =>
@@ -116,9 +119,21 @@ public sealed partial class UISessionResult : SessionUIAbstract
         }
     }
 
+    /// <summary>One pop-up after another, each left out when the answer brings nothing for it.</summary>
     private IEnumerator PopUPImpl(SessionEndResponse response)
     {
-        foreach (var mission in response.ClearedMissions ?? [])
+        yield return OpenClearMissionImpl(response.ClearedMissions);
+        yield return OpenEventRewardImpl(response.EventResult);
+        yield return OpenGachaPointGet(response);
+        yield return OpenStoryLevelup(response.LevelUp);
+        yield return OpenRankingChange(response);
+        yield return OpenEventBonusOccur(response);
+    }
+
+    /// <summary>The missions the battle cleared, one dialog each; an answer without the list cleared none.</summary>
+    internal static IEnumerator OpenClearMissionImpl(SessionMission[]? missions)
+    {
+        foreach (var mission in missions ?? [])
         {
             var closed = false;
             UIManager.I.OpenCustomDialog(
@@ -130,31 +145,44 @@ public sealed partial class UISessionResult : SessionUIAbstract
                 yield return null;
             }
         }
+    }
 
-        yield return UIEventPointRewardDialog.OpenEach(
-            Node, manager.SessionParam.EventId, response.EventResult?.Rewards);
-        if (response.Dialog?.GachaPointGrantInfo is { } grant)
+    private IEnumerator OpenEventRewardImpl(EventSessionResult? eventResult) =>
+        UIEventPointRewardDialog.OpenEach(Node, manager.SessionParam.EventId, eventResult?.Rewards);
+
+    private static IEnumerator OpenGachaPointGet(SessionEndResponse response)
+    {
+        if (response.Dialog?.GachaPointGrantInfo is not { } grant)
         {
-            var closed = false;
-            UIManager.I.OpenGachaPointDialog(grant, () => closed = true);
-            while (!closed)
-            {
-                yield return null;
-            }
+            yield break;
         }
 
-        yield return OpenStoryLevelup(response.LevelUp);
-        if (response.EventResult is { } eventResult && !string.IsNullOrEmpty(eventResult.BeforeRank)
-            && !string.IsNullOrEmpty(eventResult.AfterRank))
+        var closed = false;
+        UIManager.I.OpenGachaPointDialog(grant, () => closed = true);
+        while (!closed)
         {
-            var closed = false;
-            rankingChange.Open(eventResult, () => closed = true);
-            while (!closed)
-            {
-                yield return null;
-            }
+            yield return null;
+        }
+    }
+
+    private IEnumerator OpenRankingChange(SessionEndResponse response)
+    {
+        if (response.EventResult is not { } eventResult || string.IsNullOrEmpty(eventResult.BeforeRank)
+            || string.IsNullOrEmpty(eventResult.AfterRank))
+        {
+            yield break;
         }
 
+        var closed = false;
+        rankingChange.Open(eventResult, () => closed = true);
+        while (!closed)
+        {
+            yield return null;
+        }
+    }
+
+    private IEnumerator OpenEventBonusOccur(SessionEndResponse response)
+    {
         if (response.IsOccureEventBonusBattle()
             && response.GetEventType() is SessionEventType.Bonus or SessionEventType.SuperBonus)
         {

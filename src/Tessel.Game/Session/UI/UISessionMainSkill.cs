@@ -28,6 +28,13 @@ public sealed partial class UISessionMainSkill : SessionUIAbstract
         StartRoutine(StageSkillImapl(onComplete));
     }
 
+    /// <summary>
+    /// The battle's speed once the cut-in is over, from the speed setting as it stands then: the player may have
+    /// changed it meanwhile, and an effect that ended the battle leaves its finish at normal speed.
+    /// </summary>
+    public static float SpeedAfter(SessionState state, bool isSpeedUp) =>
+        isSpeedUp && state is not (SessionState.FinishRequest or SessionState.Finish) ? 2 : 1;
+
     protected override void OnInit(SessionScene.InitParam? param) => cutin.Active = false;
 
     private static void Show(Image image, Sprite? sprite)
@@ -55,8 +62,7 @@ public sealed partial class UISessionMainSkill : SessionUIAbstract
         onComplete();
         SessionManager.PlaySe(SE_ID.SESSION_PAIR_SKILL_PLAY_6);
 
-        // An effect of the skill may have ended the battle meanwhile, and the player may have changed the speed.
-        Clock.Scale = !manager.IsFinishing() && manager.UI.Header.IsSpeedUp ? 2 : 1;
+        Clock.Scale = SpeedAfter(manager.State, manager.UI.Header.IsSpeedUp);
         band.ScaleYTo(0, 0.25f).Eased(Easing.InCubic).OwnedBy(this);
         yield return Wait.Seconds(1);
         cutin.Active = false;

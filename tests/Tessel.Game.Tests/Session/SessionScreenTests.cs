@@ -1,0 +1,87 @@
+using Tessel.Game.Tests.OutGame;
+using Tessel.Net;
+using Tessel.SessionPlay;
+using Tessel.UI;
+
+namespace Tessel.Game.Tests.Session;
+
+public sealed class SessionScreenTests : ShellTest
+{
+    [Fact]
+    public void ASupportCardWithoutItsMasterIsABarePictureThatNeverPlays()
+    {
+        Mount(UISessionSupportCard.Layout(out var card));
+        var root = card.Node;
+        var battle = new AutoBattle();
+        var skill = new SessionSkill { CastTime = 0, Effects = [new SessionSkillEffect { Text = "アップ" }] };
+        var gauge = new SessionSkillParam(battle, skill);
+        var (pressed, released) = (0, 0);
+        card.Set(
+            new SessionBattleCard { CardId = 7, Skill = skill }, null, gauge, SessionDeckCardType.SupportCard1,
+            () => pressed++, () => released++);
+        Step();
+
+        // Auto play asks a full gauge to press its button; a long press and a tap find nothing to do.
+        gauge.Update(1 / 30f);
+        var point = Canvas.ScreenRect(root).Center;
+        Press(point);
+        StepSeconds(1.5f);
+        Release(point);
+        Tap(root);
+        Step(2);
+
+        Assert.Equal((0, false, 0), (gauge.PlayCount, card.IsActive, pressed));
+        Assert.Empty(root.GetAllInChildren<CardIcon>());
+        Assert.False(root.Find("Pulse/Icon/Start")!.ActiveInTree);
+    }
+
+    [Fact]
+    public void AResultWithoutALineOrClearedMissionsShowsNeither()
+    {
+        Mount(UISessionResult.Layout(out var result));
+        result.CreateBalloon(null);
+        var missions = result.StartRoutine(UISessionResult.OpenClearMissionImpl(null));
+        StepSeconds(2);
+
+        Assert.Equal(Vector3.Zero, result.Node.Find("BalloonRoot")!.LocalScale);
+        Assert.True(missions.IsDone);
+        Assert.False(UIManager.I.IsOpenCustomDialog());
+    }
+
+    [Fact]
+    public void ClearedMissionsShowOneDialogAfterAnother()
+    {
+        var owner = new Node("Owner").Add<Owner>();
+        var missions = owner.StartRoutine(UISessionResult.OpenClearMissionImpl(
+            [new SessionMission { Description = "一度目の勝利" }, new SessionMission { Description = "二度目の勝利" }]));
+        Settle();
+        Assert.True(Shows("一度目の勝利") && !Shows("二度目の勝利"));
+
+        Tap("閉じる");
+        Settle();
+        Assert.True(Shows("二度目の勝利") && !missions.IsDone);
+
+        Tap("閉じる");
+        Settle();
+        Assert.True(missions.IsDone);
+    }
+
+    private sealed class Owner : Component;
+
+    private sealed class AutoBattle : ISessionBattle
+    {
+        public bool IsAutoMode => true;
+
+        public int PlayerAttack => 100;
+
+        public bool IsState(SessionState state) => state == SessionState.InProgress;
+
+        public void OnGaugeFull()
+        {
+        }
+
+        public void PlaySe(uint id)
+        {
+        }
+    }
+}
