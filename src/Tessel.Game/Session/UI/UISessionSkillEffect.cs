@@ -41,12 +41,16 @@ public sealed partial class UISessionSkillEffect : SessionUIAbstract
         StartRoutine(PlaySkillEffect(effectParams, color, done));
     }
 
-    /// <summary>The flight from the button, bending away from the screen's middle, to where the effect lands.</summary>
+    /// <summary>
+    /// The flight from where the skill was played to where its effect lands: it swings wide to the side away from the
+    /// target and up past it, less the longer the way.
+    /// </summary>
     public BezierCurve GetCurve(SessionSkillEffect skillEffect, Vector3 begin)
     {
-        var target = GetTarget(skillEffect);
-        var bend = begin + ((target - begin) * 0.5f) + new Vector3(target.X > begin.X ? -1.5f : 1.5f, 1.5f, 0);
-        return new BezierCurve([begin, bend, target]);
+        var target = GetTarget(skillEffect) with { Z = begin.Z };
+        var distance = Vector3.Distance(begin, target);
+        var x = target.X > begin.X ? begin.X - 10 - distance : begin.X + 10 - distance;
+        return new BezierCurve([begin, new Vector3(x, target.Y + 15 - distance, begin.Z), target]);
     }
 
     /// <summary>A gain or loss of a gauge lands on that gauge, anything else on its side's main character.</summary>
@@ -66,9 +70,9 @@ public sealed partial class UISessionSkillEffect : SessionUIAbstract
             return manager.UI.GetHPGauge(isSelf).TargetTarnsform.Position;
         }
 
-        var screen = manager.Stage.BackgroundCamera.WorldToScreen(chibi.Node.Position + new Vector3(0, 0.1f, 0));
+        var screen = manager.Stage.BackgroundCamera.WorldToScreen(chibi.Node.Position);
         var world = uiCamera.ScreenToWorld(screen with { Z = 10 });
-        return world with { Z = Node.Position.Z };
+        return new Vector3(world.X, world.Y + 1.5f, Node.Position.Z);
     }
 
     protected override void OnInit(SessionScene.InitParam? param)
@@ -126,7 +130,7 @@ public sealed partial class UISessionSkillEffect : SessionUIAbstract
         }
 
         var text = Take(skillHitTextPool, skillHitTextEffectResource);
-        text.Node.Position = p + new Vector3(0, 0.5f, 0);
+        text.Node.Position = p + new Vector3(0, 1.25f, 0);
         text.Show(skill);
         yield return Wait.Seconds(UISessionHitEffect.ShowSeconds);
         Give(skillHitTextPool, text);
