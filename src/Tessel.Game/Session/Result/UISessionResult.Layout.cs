@@ -20,18 +20,20 @@ partial class UISessionResult
                 Ui.Tiling(Palette.White.WithAlpha(0.05f))),
             Ui.Picture("MainChara").Anchor(Anchor.BottomLeft, -40, 0).Size(700, 740).KeepAspect()
                 .Into(out part.mainCharaImage),
-            Ui.Group("BalloonRoot").Anchor(Anchor.TopLeft, 330, -250).Size(380, 130).Into(out part.balloonRoot)
+            Ui.Group("BalloonRoot").Anchor(Anchor.BottomLeft, 24, 90).Size(440, 130).Into(out part.balloonRoot)
                 .Children(
                 Ui.Image("Balloon", Skin.Balloon).Fill(),
                 Ui.Label("Text", TextStyle.Body).Fill(30, 20, 30, 30).Into(out part.balloonText)),
-            // Beneath the pages, so that their drops can be tapped for their details.
-            Ui.TapArea("ResultTapArea").Into(out part.tapReceiver),
-            Ui.Group("Win").Fill().With<UISessionResultWin>(win =>
-            {
-                part.winResource = win;
-                win.common = new UISessionResultWinCommon();
-                win.bonusMission = new UISessionResultWinBonusMission();
-            }).Children(BonusPage(part.winResource.bonusMission), WinPage(part.winResource.common)),
+            // Around the win pages: a tap on a page reaches it unless a drop takes it for its details, and a drag
+            // still scrolls the missions.
+            Ui.TapArea("ResultTapArea").Into(out part.tapReceiver).Children(
+                Ui.Group("Win").Fill().With<UISessionResultWin>(win =>
+                {
+                    part.winResource = win;
+                    win.common = new UISessionResultWinCommon();
+                }).Children(
+                    Ui.Widget<UISessionResultWinBonusMission>("BonusPage").Into(out part.winResource.bonusMission),
+                    WinPage(part.winResource.common))),
             LosePage(part.loseResource = new UISessionResultLose()),
             UISessionRankingChange.Layout(out part.rankingChange),
             SpecialSessionOccurrence.Layout(out part.bonusOccurrence));
@@ -101,18 +103,4 @@ partial class UISessionResult
                     Ui.Image("Fill", Skin.GaugePink).Fill().NoHits().With<SlicedImageFill>().Into(out part.restGauge)),
                 Ui.Label("Value", TextStyle.Note).Anchor(Anchor.Bottom, 0, 16).Size(440, 26)
                     .Into(out part.restGaugeText)));
-
-    private static Node BonusPage(UISessionResultWinBonusMission part) =>
-        Ui.Group("BonusPage").Fill().With(part).Children(
-            Panel("Missions").Children(
-                Ui.Label("Title", TextStyle.Heading with { Size = 34 }).Anchor(Anchor.Top, 0, -30).Size(480, 48)
-                    .Into(out part.bonusTitle),
-                Ui.Label("Point", TextStyle.Emphasis).Anchor(Anchor.Top, 0, -80).Size(480, 36)
-                    .Into(out part.bonusPointText),
-                Ui.Column("List", 8).Fill(30, 130, 30, 30).Into(out part.bonusList).Children(
-                    [.. Enumerable.Range(0, 5).Select(i => Ui.Group($"Mission{i}").Size(PanelWidth - 60, 56).Children(
-                        Ui.Image("Plate", Skin.Cell).Fill().NoHits(),
-                        Ui.Label("Text", TextStyle.Body with { Size = 21 }).Fill(60, 0, 16, 0).Align(Anchor.Left)
-                            .OneLine(),
-                        Ui.Image("Mark", Skin.Star).Anchor(Anchor.Left, 14, 0).Size(34).Tint(Palette.Gold).NoHits()))])));
 }

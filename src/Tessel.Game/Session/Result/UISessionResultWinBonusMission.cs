@@ -1,34 +1,87 @@
+using Tessel.LessonPlay;
+using Tessel.OutGame;
+
 namespace Tessel.SessionPlay;
 
-/// <summary>The event's bonus missions that the battle met, with the points each of them adds.</summary>
-public sealed class UISessionResultWinBonusMission : Component
+/// <summary>
+/// The event's bonus missions that a win met, under the event's logo, each with the points it adds. A battle's result
+/// shows it as its first win page; a lesson's record page shows it as one of its parts.
+/// </summary>
+public sealed partial class UISessionResultWinBonusMission : LessonResultRecordAbstract
 {
-    [Authored] internal Label bonusTitle;
-    [Authored] internal Node bonusList;
-    [Authored] internal Label bonusPointText;
+    /// <summary>Off the right edge of the widest window, where the logo and the list wait and go back to.</summary>
+    private const float AsideX = 1500;
 
+    [Authored] internal LoadingImage eventLogo;
+    [Authored] internal Node dialogRoot;
+    [Authored] internal Node bonusMissionRoot;
+
+    private EventBonusMissionScrollView? scrollView;
+    private float logoX;
+    private float dialogX;
+
+    /// <summary>The battle's page: the missions, a tap, and away; without missions it ends at once.</summary>
     public IEnumerator OpenImpl(SessionEndResponse response, TapReciever tapReceiver)
     {
-        if (response.EventResult is not { BonusMissions: { Length: > 0 } missions })
+        if (response.EventResult is not { BonusMissions: [_, ..] missions })
         {
             yield break;
         }
 
         var session = SessionManager.I.SessionParam;
-        ShowImpl(missions, session.BasePoint, TextTemp.EventBonusPointSessionClear);
+        yield return ShowImpl(session.EventId, missions, session.BasePoint, TextTemp.EventBonusPointSessionClear);
         yield return Wait.Seconds(2);
         yield return UISessionResult.WaitTap(tapReceiver);
-        Node.MoveAnchoredXTo(1400, 0.3f).Eased(Easing.OutCubic).OwnedBy(this);
-        yield return Wait.Seconds(0.3f);
-        Node.Active = false;
+        yield return Hide();
     }
 
-    private void ShowImpl(BonusMission[] missions, int basePoint, string text)
+    public override IEnumerator Prepare()
     {
+        PutAside();
+        yield return null;
+    }
+
+    /// <summary>The lesson's part: its missions with the lesson's own points, when its answer names any.</summary>
+    public override IEnumerator Show()
+    {
+        if (Data.ResultData.EventResult is { BonusMissions: [_, ..] missions })
+        {
+            yield return ShowImpl(
+                Data.lesson.EventId, missions, Data.lesson.BasePoint, TextTemp.EventBonusPointLessonClear);
+        }
+    }
+
+    public override IEnumerator Hide()
+    {
+        eventLogo.Node.MoveAnchoredXTo(AsideX, ANIMATION_TIME).Eased(Easing.OutCubic).OwnedBy(this);
+        dialogRoot.MoveAnchoredXTo(AsideX, ANIMATION_TIME).Eased(Easing.OutCubic).OwnedBy(this);
+        yield return Wait.Seconds(ANIMATION_TIME);
+    }
+
+    /// <summary>The logo and then the list slide in; the rows follow one after another.</summary>
+    public IEnumerator ShowImpl(int eventId, BonusMission[] missions, int basePoint, string text)
+    {
+        eventLogo.Load(ResourcePath.GetEventLogoPath(eventId), isHide: true);
+        if (!scrollView.IsAlive())
+        {
+            scrollView = Templates.Of<EventBonusMissionScrollView>().Instantiate(bonusMissionRoot);
+            scrollView.Node.SizeDelta = bonusMissionRoot.SizeDelta;
+        }
+
         Node.Active = true;
-        bonusTitle.Text = text;
-        bonusPointText.Text = string.Format(TextTemp.SessionResultEventBonusPoint, basePoint);
-        UISessionBonusMissionRow.Fill(bonusList, missions);
-        UISessionResult.SlideIn(this, Node, 900, 0, 0.9f);
+        PutAside();
+        eventLogo.Node.MoveAnchoredXTo(logoX, ANIMATION_TIME).Eased(Easing.OutCubic).Delayed(0.9f).OwnedBy(this);
+        dialogRoot.MoveAnchoredXTo(dialogX, ANIMATION_TIME).Eased(Easing.OutCubic).Delayed(1).OwnedBy(this);
+        yield return Wait.Seconds(1);
+        yield return scrollView.ShowResult(missions, basePoint, text);
+    }
+
+    protected override void OnCreated() =>
+        (logoX, dialogX) = (eventLogo.Node.AnchoredPosition.X, dialogRoot.AnchoredPosition.X);
+
+    private void PutAside()
+    {
+        eventLogo.Node.AnchoredPosition = eventLogo.Node.AnchoredPosition with { X = AsideX };
+        dialogRoot.AnchoredPosition = dialogRoot.AnchoredPosition with { X = AsideX };
     }
 }

@@ -63,7 +63,7 @@ internal static class LessonResultShowcases
                 BonusGemDropRate = 1,
                 BonusCharaExpRate = 1,
             },
-            lesson = new Lesson { Id = 101, SubLp = 10, Guest = new(), EventId = events ? 1 : 0 },
+            lesson = new Lesson { Id = 101, SubLp = 10, Guest = new(), EventId = events ? 1 : 0, BasePoint = 200 },
             isLPLimitUp = true,
             dropItems = [.. Enumerable.Range(1, 6).Select(id => Item(id, 3 + id * 2)), Item(13, 0)],
             missions = missions,

@@ -1,3 +1,5 @@
+using Tessel.SessionPlay;
+
 namespace Tessel.LessonPlay;
 
 partial class LessonResultRecord
@@ -13,7 +15,7 @@ partial class LessonResultRecord
                 Ui.Tiling(Palette.Lavender with { A = 0.08f }).Size(1100, 536).Anchor(Anchor.Center, 270, -14)),
             Ui.Widget<LessonResultRecordChara>("Chara").Into(out page.chara),
             Ui.Widget<LessonResultRecordGauge>("Gauge").Into(out page.gauge),
-            Ui.Widget<LessonResultRecordBonusMission>("BonusMission").Into(out page.bonusMission),
+            Ui.Widget<UISessionResultWinBonusMission>("BonusMission").Into(out page.bonusMission),
             Ui.Widget<LessonResultRecordEventPoint>("EventPoint").Into(out page.eventPoint),
 
             // The items are drawn above the other parts.

@@ -1,3 +1,5 @@
+using Tessel.SessionPlay;
+
 namespace Tessel.LessonPlay;
 
 /// <summary>
@@ -13,7 +15,7 @@ public sealed partial class LessonResultRecord : LessonResultBase
     [Authored] private LessonResultRecordChara chara;
     [Authored] private LessonResultRecordDrop drop;
     [Authored] private LessonResultRecordGauge gauge;
-    [Authored] private LessonResultRecordBonusMission bonusMission;
+    [Authored] private UISessionResultWinBonusMission bonusMission;
     [Authored] private LessonResultRecordEventPoint eventPoint;
     [Authored] private LessonResultPlayerRankUp playerRankUp;
     [Authored] private LessonResultStoryRankUp storyRankUp;
