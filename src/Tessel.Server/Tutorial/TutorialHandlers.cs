@@ -12,8 +12,9 @@ internal static class TutorialHandlers
     /// </summary>
     public static readonly TutorialStep[] FeatureSteps =
     [
-        TutorialStep.EditDeck, TutorialStep.LevelUp, TutorialStep.LimitBreak, TutorialStep.MusicVideo, TutorialStep.Vote,
-        TutorialStep.PairBonusLesson, TutorialStep.GachaStamp,
+        TutorialStep.Session, TutorialStep.EditDeck, TutorialStep.LevelUp, TutorialStep.LimitBreak, TutorialStep.Lesson2,
+        TutorialStep.MusicVideo, TutorialStep.Vote, TutorialStep.PairBonusLesson, TutorialStep.PairBonusSession,
+        TutorialStep.GachaStamp,
     ];
 
     private static readonly int FeatureBits = FeatureSteps.Aggregate(0, (bits, step) => bits | 1 << (int)step);

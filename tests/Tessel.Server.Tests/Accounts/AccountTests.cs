@@ -118,7 +118,7 @@ public sealed class AccountTests : ServerTest
         await Refused(new TutorialStepUpApi { Param = { Step = (TutorialStep)31 } });
         var user = (await StepUp(TutorialStep.Summary)).User;
 
-        Assert.Equal((0x7ff, 0x7ff | 0b1_0111_0111 << 12), (user.TutorialState, user.TutorialEndState));
+        Assert.Equal((0x7ff, 0x1fffff), (user.TutorialState, user.TutorialEndState));
     }
 
     [Fact]
@@ -130,11 +130,10 @@ public sealed class AccountTests : ServerTest
 
         await Refused(new TutorialStepUpApi { Param = { Step = TutorialStep.GachaStamp } });
         await StepUp(TutorialStep.Summary);
-        await Refused(new TutorialStepUpApi { Param = { Step = TutorialStep.Session } });
         await Refused(new TutorialStepUpApi { Param = { Step = TutorialStep.End } });
         var user = (await StepUp(TutorialStep.GachaStamp)).User;
 
-        Assert.Equal((0x7ff | 1 << 20, 0x7ff | 0b1_0111_0111 << 12), (user.TutorialState, user.TutorialEndState));
+        Assert.Equal((0x7ff | 1 << 20, 0x1fffff), (user.TutorialState, user.TutorialEndState));
         Assert.Equal(user.TutorialState, (await StepUp(TutorialStep.Story1)).User.TutorialState);
     }
 

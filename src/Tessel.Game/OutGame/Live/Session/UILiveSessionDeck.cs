@@ -143,6 +143,11 @@ public sealed partial class UILiveSessionDeck : UICardSessionDeck
         bonusPairInvalidObj.Active = !holds;
         bonusPairLeftIcon.Load(ResourcePath.GetFaceIconImagePath(bonus.PairCharaId1));
         bonusPairRightIcon.Load(ResourcePath.GetFaceIconImagePath(bonus.PairCharaId2));
+        if (Tutorial.TutorialManager.IsCompleteTutorial())
+        {
+            Tutorial.TutorialManager.I.IfAlive()?.CommonStateChangeNotifier
+                .OnNotify(Tutorial.CommonStateChangeNotifier.State.ShowSessionDeckBonusPair, null);
+        }
     }
 
     public void SetLiveCampaignBadge()
