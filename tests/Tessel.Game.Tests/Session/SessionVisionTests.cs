@@ -7,6 +7,7 @@ namespace Tessel.Game.Tests.Session;
 public sealed class SessionVisionTests : RuntimeTest
 {
     private readonly Camera source;
+    private readonly Node wall;
     private readonly MeshRenderer screen;
     private readonly SessionVisionCamera vision;
 
@@ -14,7 +15,7 @@ public sealed class SessionVisionTests : RuntimeTest
     {
         Display.SetWindowSize(320, 160);
         source = new Node().Attach(new Camera { OrthographicSize = 1, LayerMask = 1, ClearMode = ClearMode.Color });
-        new Node().At(0, 0, 5).Attach(new MeshRenderer { Mesh = Mesh.Quad(new Rect(-2, -1, 2, 2)) });
+        wall = new Node().At(0, 0, 5).With(new MeshRenderer { Mesh = Mesh.Quad(new Rect(-2, -1, 2, 2)) });
         screen = new Node().OnLayer(2).Attach(new MeshRenderer { Mesh = Mesh.Quad(new Rect(0, 0, 1, 1)) });
         var camera = new Node().Attach(new Camera { Depth = 1, LayerMask = 0, ClearMode = ClearMode.Nothing });
         vision = camera.Node.Add<SessionVisionCamera>();
@@ -27,6 +28,18 @@ public sealed class SessionVisionTests : RuntimeTest
         Graphics.CaptureScreen();
         Assert.Same(vision.Texture, screen.Material.MainTexture);
         Assert.Equal("WWWW....", Pixels.Row(vision.Texture!.ReadPixels(), 8));
+    }
+
+    [Fact]
+    public void ThePictureIsTakenAgainOnEverySecondFrame()
+    {
+        Graphics.CaptureScreen();
+        wall.Active = false;
+
+        Graphics.CaptureScreen();
+        Assert.Equal("WWWW....", Pixels.Row(vision.Texture!.ReadPixels(), 8));
+        Graphics.CaptureScreen();
+        Assert.Equal("........", Pixels.Row(vision.Texture!.ReadPixels(), 8));
     }
 
     [Fact]

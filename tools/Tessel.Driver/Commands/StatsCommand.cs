@@ -1,8 +1,12 @@
+using System.Diagnostics;
+
 namespace Tessel.Driver;
 
 /// <summary>Measures frames: as they stand, or while other commands play.</summary>
 internal static class StatsCommand
 {
+    private static TimeSpan processorAtBegin;
+
     /// <summary>Shows every frame in a real window from now on, so that a frame's time includes showing it.</summary>
     [Command("window")]
     private static void OpenWindow(Playthrough game)
@@ -55,6 +59,7 @@ internal static class StatsCommand
         // What has not been drawn yet is sent to the device outside the measurement.
         Graphics.DrawFrame();
         game.Meter.Costs = [];
+        processorAtBegin = Process.GetCurrentProcess().TotalProcessorTime;
     }
 
     [Command("stats end")]
@@ -62,9 +67,13 @@ internal static class StatsCommand
     {
         var costs = game.Meter.Costs is [_, ..] some ? some : throw new ScriptFailure("No frame has been measured.");
         game.Meter.Costs = null;
+
+        // The processor time of every thread, the renderer's included, barely grows with what else the machine runs.
+        var processor = (Process.GetCurrentProcess().TotalProcessorTime - processorAtBegin).TotalMilliseconds;
         Console.WriteLine($"update: {Spread(cost => cost.Update)}");
         Console.WriteLine($"draw: {Spread(cost => cost.Whole - cost.Update)}, {Graphics.DrawCalls} calls");
         Console.WriteLine($"frame: {Spread(cost => cost.Whole)}, of {costs.Count}");
+        Console.WriteLine($"processor: mean {processor / costs.Count:0.00} ms a frame, on all threads");
         Console.WriteLine(
             $"allocated: median {Median(costs, cost => cost.Bytes):0} bytes a frame, "
             + $"mean {costs.Average(cost => cost.Bytes):0}");

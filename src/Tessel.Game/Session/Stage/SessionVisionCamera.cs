@@ -11,11 +11,18 @@ public sealed class SessionVisionCamera : Component
     public const int TextureWidth = 512;
     public const int TextureHeight = 256;
 
+    /// <summary>
+    /// The picture is copied on one frame in this many. The copy waits for everything drawn before it, and the small
+    /// screen at the back of a moving stage looks the same at half the rate.
+    /// </summary>
+    public const int CopyInterval = 2;
+
     private Renderer? m_VisionRenderer;
     private Camera? m_SourceCamera;
     private Camera? m_SelfCamera;
     private RenderTexture? m_Texture;
     private bool isMove;
+    private int framesToCopy;
 
     /// <summary>The screen's picture, while there is one.</summary>
     public RenderTexture? Texture => m_Texture;
@@ -35,6 +42,7 @@ public sealed class SessionVisionCamera : Component
     public void Initialize(Camera sourceCamera, Renderer targetRenderer)
     {
         isMove = true;
+        framesToCopy = 0;
         (m_SourceCamera, m_VisionRenderer) = (sourceCamera, targetRenderer);
         m_Texture?.Destroy();
         m_Texture = CreateTexture();
@@ -103,6 +111,13 @@ public sealed class SessionVisionCamera : Component
         {
             return;
         }
+
+        if (--framesToCopy > 0)
+        {
+            return;
+        }
+
+        framesToCopy = CopyInterval;
 
         if (m_SourceCamera.GetRenderTarget() is { } picture)
         {

@@ -72,6 +72,17 @@ public sealed class PostEffectTests : RuntimeTest
     }
 
     [Fact]
+    public void TheFringePartsTheColoursTowardsTheEdgesInTheOnlyPassAfterTheScene()
+    {
+        wall.Node.At(1, 0, 5);
+        (profile.ChromaticAberration.IsEnable, profile.ChromaticAberration.Intensity) = (true, 20);
+        camera.ApplyPostEffect(profile);
+
+        // Blue lags furthest behind the others, and nothing copies the picture again after the pass.
+        Assert.Equal(("BBB?WWWWWWWW?BBB", 2), (Pixels.ScreenRow(16), Graphics.DrawCalls));
+    }
+
+    [Fact]
     public void AChildCameraDrawsUntintedOverItsParentsEffects()
     {
         (profile.Color.isEnable, profile.Color.AddColor, profile.Color.MultiplyColor) = (true, Color.Blue, Color.Green);

@@ -10,8 +10,6 @@ internal sealed class UberPostEffectShader : Shader
     private UberPostEffectShader()
         : base(Path)
     {
-        Color[] spectrum = [Color.Red, Color.Green, Color.Blue];
-        Defaults.Set("_Color_Shift_SpectralTex", Texture.Paint(3, 1, uv => spectrum[(int)(uv.X * 3)]));
     }
 
     public override IReadOnlyList<string> Keywords { get; } =
@@ -26,7 +24,10 @@ internal sealed class UberPostEffectShader : Shader
 
     protected override string Fragment => """
         uniform vec4 _MainTex_TexelSize;
-        uniform sampler2D _Color_Shift_SpectralTex;
+        uniform vec4 _Color_Shift_Band0;
+        uniform vec4 _Color_Shift_Band1;
+        uniform vec4 _Color_Shift_Band2;
+        uniform vec4 _Color_Shift_Weight;
         uniform float _Color_Shift_Intensity;
         uniform sampler2D _BloomTex;
         uniform float _BloomPower;
@@ -42,15 +43,10 @@ internal sealed class UberPostEffectShader : Shader
         {
             vec2 outwards = vUv - 0.5;
             vec2 stride = outwards * dot(outwards, outwards) * 2.0 * _Color_Shift_Intensity;
-            vec3 sum = vec3(0.0);
-            vec3 weights = vec3(0.0001);
-            for (int i = 0; i < 3; i++)
-            {
-                vec3 band = texture(_Color_Shift_SpectralTex, vec2((i + 0.5) / 3.0, 0.5)).rgb;
-                sum += texture(_MainTex, vUv - stride * i).rgb * band;
-                weights += band;
-            }
-            return sum / weights;
+            vec3 sum = texture(_MainTex, vUv).rgb * _Color_Shift_Band0.rgb
+                + texture(_MainTex, vUv - stride).rgb * _Color_Shift_Band1.rgb
+                + texture(_MainTex, vUv - stride * 2.0).rgb * _Color_Shift_Band2.rgb;
+            return sum * _Color_Shift_Weight.rgb;
         }
 
         vec3 graded(vec3 color)

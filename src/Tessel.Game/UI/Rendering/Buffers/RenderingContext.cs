@@ -97,10 +97,14 @@ public sealed class RenderingContext
 
         RemoveCommand();
 
-        // The last camera's post effects draw straight onto the screen, which saves a copy of the whole picture.
-        if (m_IsLastBlit && !HasImageEffectBuffer)
+        // The last camera's post effects draw straight onto the screen, which saves a copy of the whole picture, and
+        // leaves nothing to pass back into the frame buffer.
+        if (m_IsLastBlit)
         {
-            m_Command = new CommandList("Blit to backbuffer").SetTarget(null).Blit(frame);
+            if (!HasImageEffectBuffer)
+            {
+                m_Command = new CommandList("Blit to backbuffer").SetTarget(null).Blit(frame);
+            }
         }
         else if (ImageEffectBuffer is { } processed)
         {
