@@ -11,7 +11,7 @@ public sealed class UIPanelFadeTests : RuntimeTest
         (view.LeftRectTransform!.AnchoredPosition.X, view.RightRectTransform!.AnchoredPosition.X);
 
     [Fact]
-    public void RepeatingASlideRestartsItAndForgetsTheFirstCallback()
+    public void RepeatingASlideRestartsItAndKeepsTheFirstCallback()
     {
         view.FadeIn(() => done.Add("first"));
         Step(3);
@@ -20,7 +20,7 @@ public sealed class UIPanelFadeTests : RuntimeTest
         Assert.True(view.IsFading);
 
         StepSeconds(0.3f);
-        Assert.Equal(["second"], done);
+        Assert.Equal(["first", "second"], done);
         Assert.Equal((-100, 100), Parts);
         Assert.False(view.IsFading || view.IsFadeOutLeft);
     }

@@ -12,6 +12,8 @@ public abstract class UIPanelFade : Component
     private float defaultRightPositionX;
     private State stateLeft = State.FadeOut;
     private State stateRight = State.FadeOut;
+    private Action? arriveLeft;
+    private Action? arriveRight;
 
     /// <summary>Where a part was last put. It changes when a slide ends, not when it starts.</summary>
     public enum State
@@ -129,10 +131,30 @@ public abstract class UIPanelFade : Component
         }
     }
 
+    // A slide that takes the place of one under way keeps the first one's word: a panel change that waits for a
+    // part to leave would otherwise wait for ever once a page change sends that part out again.
     private void MoveAnchor(Node target, float start, float end, float duration, Action onComplete, string id)
     {
         IsFading = true;
-        MoveAnchorPosX(target, start, end, duration, onComplete + (() => IsFading = false), id);
+        var isLeft = target == leftRectTransform;
+        if (isLeft)
+        {
+            arriveLeft += onComplete;
+        }
+        else
+        {
+            arriveRight += onComplete;
+        }
+
+        MoveAnchorPosX(target, start, end, duration, Arrive, id);
+
+        void Arrive()
+        {
+            var arrive = isLeft ? arriveLeft : arriveRight;
+            (isLeft ? ref arriveLeft : ref arriveRight) = null;
+            arrive?.Invoke();
+            IsFading = false;
+        }
     }
 
     private readonly record struct Side(Node? Part, float DefaultX, float Distance, string Id);
