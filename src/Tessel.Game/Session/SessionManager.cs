@@ -264,6 +264,7 @@ public sealed partial class SessionManager : Singleton<SessionManager>, ISession
         yield return startSeq.Play();
         ChangeState(SessionState.InProgress);
         yield return stage.PlayCameraAnim(true);
+        yield return stage.WaitCameraAnim();
         if (GlobalDataManager.I.OutGameData.IsSessionHighSpeed)
         {
             sessionUIManager.Header.OnClickSpeedUpButton();

@@ -41,6 +41,27 @@ public sealed class SessionStageTests : RuntimeTest
         }
     }
 
+    [Fact]
+    public void TheCameraPlaceFollowsEachMoveThroughItsAnimator()
+    {
+        var place = Ui.Point("Camera_position").Animated(SessionCameraShot.Controller());
+        place.SetParent(null);
+        var animator = place.Require<Animator>();
+        foreach (var shot in SessionCameraShot.All)
+        {
+            foreach (var t in (float[])[0.1f, 0.5f, 0.9f])
+            {
+                animator.Play(shot.Name, t);
+                Step();
+                var (position, turn) = shot.At(t + (1 / 30f / shot.Seconds));
+                Assert.True(Vector3.Distance(position, place.LocalPosition) < 0.005f, $"{shot.Name} at {t}");
+                var forward = Vector3.Transform(Vector3.UnitZ, turn);
+                var shown = Vector3.Transform(Vector3.UnitZ, place.LocalRotation);
+                Assert.True(Vector3.Dot(forward, shown) > 0.9995f, $"{shot.Name} looks away at {t}");
+            }
+        }
+    }
+
     private static bool Seen(Vector3 camera, Vector3 forward, Vector3 point)
     {
         var ray = Vector2.Normalize(new Vector2(point.X - camera.X, point.Z - camera.Z));

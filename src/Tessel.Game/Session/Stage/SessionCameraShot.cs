@@ -28,7 +28,13 @@ public sealed record SessionCameraShot(
 
     private static Vector3 HomeLook => new(0, 0.08f, -0.1f);
 
+    /// <summary>Points taken along a move for its clip; between them the camera goes straight.</summary>
+    private const int Samples = 24;
+
     public static SessionCameraShot Named(string name) => Array.Find(All, shot => shot.Name == name) ?? All[1];
+
+    /// <summary>The moves as the stage's camera place plays them: a state for each, named as the move.</summary>
+    public static MotionController Controller() => MotionController.Of("Camera_position", [.. All.Select(Clip)]);
 
     /// <summary>The camera's place and turn at a point of the move, from 0 to 1.</summary>
     public (Vector3 Position, Quaternion Rotation) At(float t)
@@ -38,4 +44,30 @@ public sealed record SessionCameraShot(
         var look = Vector3.Lerp(FromLook, ToLook, eased);
         return (position, Euler.Look(look - position, Vector3.UnitY));
     }
+
+    /// <summary>
+    /// The move's clip, on the camera place itself. Its turn is kept in angles that follow on from the last sample, so
+    /// that a turn across zero goes the short way.
+    /// </summary>
+    private static MotionClip Clip(SessionCameraShot shot)
+    {
+        var places = new Keyframe[Samples + 1];
+        var turns = new Keyframe[Samples + 1];
+        var angles = Vector3.Zero;
+        for (var i = 0; i <= Samples; i++)
+        {
+            var t = (float)i / Samples;
+            var (position, rotation) = shot.At(t);
+            angles = Nearest(Euler.FromRotation(rotation), angles);
+            places[i] = new Keyframe(t * shot.Seconds, position.AsVector4(), Easing.Linear);
+            turns[i] = new Keyframe(t * shot.Seconds, angles.AsVector4(), Easing.Linear);
+        }
+
+        return MotionClip.Once(shot.Name, shot.Seconds).Move("", places).Turn("", turns);
+    }
+
+    private static Vector3 Nearest(Vector3 angles, Vector3 last) => new(
+        Nearest(angles.X, last.X), Nearest(angles.Y, last.Y), Nearest(angles.Z, last.Z));
+
+    private static float Nearest(float angle, float last) => angle - (360 * MathF.Round((angle - last) / 360));
 }

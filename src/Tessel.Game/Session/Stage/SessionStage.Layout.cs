@@ -35,7 +35,7 @@ partial class SessionStage
     /// </summary>
     private static Node Theatre(string name, Color wallTint) =>
         Ui.Point(name).Children(
-            Ui.Point("Camera_position"),
+            Ui.Point("Camera_position").Animated(SessionCameraShot.Controller()),
             Flat("bg_wall", Skin.Sessions.Wall, 0, 0.3f, 0.95f, 3.4f).With<SessionStageColor>(color =>
                 color.m_Type = SessionStageColor.Type.StageColor),
             Flat("vision_frame", Skin.Sessions.Screen, 0, 0.43f, 0.8f, 0.7f),

@@ -31,13 +31,12 @@ public sealed partial class SessionStage : Component
     private Profile? m_PostEffectProfile;
     private Node stageObject = null!;
     private Node? cameraPosition;
+    private Animator? cameraAnimator;
     private SpriteRenderer? screenImage;
     private SpriteRenderer? rendererCharaImage;
     private SpriteRenderer? rendererBackgroundImage;
     private Node? skillCharaObject;
     private SessionVisionCamera? visionControl;
-    private SessionCameraShot? shot;
-    private float shotTime;
     private float time;
     private int showCount;
     private bool isLockVisionControl;
@@ -50,6 +49,9 @@ public sealed partial class SessionStage : Component
     public Profile? PostEffectProfile => m_PostEffectProfile;
 
     public SessionVisionCamera? Vision => visionControl;
+
+    /// <summary>Plays the camera's moves on the stage's camera place.</summary>
+    public Animator? CameraAnimator => cameraAnimator;
 
     public Node StageObject => stageObject;
 
@@ -81,6 +83,7 @@ public sealed partial class SessionStage : Component
         }
 
         cameraPosition = stageObject.Find("Camera_position");
+        cameraAnimator = cameraPosition?.Get<Animator>();
         foreach (var camera in (Camera[])[backgroundCamera, mainCharaCamera])
         {
             camera.Node.SetParent(cameraPosition, keepWorld: false);
@@ -96,24 +99,28 @@ public sealed partial class SessionStage : Component
         InitRenderer(param.Session);
         SessionManager.I.OnUpdateTimeNoStop.Add(UpdateBGM);
         SessionManager.I.OnUpdateTime.Add(UpdateCameraAnim);
-        PlaceCamera(SessionCameraShot.Named(SessionCameraShot.StartShot), 0);
+        cameraAnimator?.Play(SessionCameraShot.StartShot);
     }
 
-    /// <summary>Plays a camera move, and waits for its end.</summary>
+    /// <summary>Starts a camera move; the battle's time counts down its length before the next one.</summary>
     public IEnumerator PlayCameraAnim(bool isFirst)
     {
-        shot = SessionCameraShot.Named(GetCameraAnimationName(isFirst));
-        shotTime = 0;
+        cameraAnimator?.Play(GetCameraAnimationName(isFirst));
         yield return null;
-        time = shot.Seconds;
-        while (shot is not null && shotTime < shot.Seconds)
+        time = cameraAnimator?.State.Length ?? 0;
+    }
+
+    /// <summary>Waits until the camera's move under way has come to its end.</summary>
+    public IEnumerator WaitCameraAnim()
+    {
+        while (cameraAnimator is { State.NormalizedTime: < 1 })
         {
             yield return null;
         }
     }
 
-    /// <summary>The run-in of the opening; a skip puts the camera at its end at once.</summary>
-    public void PlayStartShot() => (shot, shotTime) = (SessionCameraShot.Named(SessionCameraShot.StartShot), 0);
+    /// <summary>The run-in of the opening.</summary>
+    public void PlayStartShot() => cameraAnimator?.Play(SessionCameraShot.StartShot);
 
     /// <summary>The battle's cameras rest while another set fills the screen.</summary>
     public void SetCamerasEnabled(bool enabled)
@@ -124,12 +131,12 @@ public sealed partial class SessionStage : Component
         }
     }
 
+    /// <summary>A skipped run-in puts the camera at the end of the move under way.</summary>
     public void CompleteShot()
     {
-        if (shot is not null)
+        if (cameraAnimator is { } animator)
         {
-            shotTime = shot.Seconds;
-            PlaceCamera(shot, 1);
+            animator.Play(animator.State.Name, 1);
         }
     }
 
@@ -215,22 +222,6 @@ public sealed partial class SessionStage : Component
         rendererBackgroundImage?.Node.Active = showCount > 0;
     }
 
-    protected override void OnFrame()
-    {
-        if (shot is null || !cameraPosition.IsAlive())
-        {
-            return;
-        }
-
-        // The camera moves in battle time, standing still with the battle, but the opening's run-in always plays.
-        var running = SessionManager.I.IsState(SessionState.InProgress) || shot.Name == SessionCameraShot.StartShot;
-        if (running && shotTime < shot.Seconds)
-        {
-            shotTime += Clock.DeltaTime;
-            PlaceCamera(shot, shotTime / shot.Seconds);
-        }
-    }
-
     protected override void OnDestroyed()
     {
         if (SessionManager.IsValid())
@@ -276,12 +267,5 @@ public sealed partial class SessionStage : Component
                 flash.SetDefaultColor(color);
             }
         }
-    }
-
-    private void PlaceCamera(SessionCameraShot move, float t)
-    {
-        var (position, rotation) = move.At(t);
-        cameraPosition!.LocalPosition = position;
-        cameraPosition.LocalRotation = rotation;
     }
 }
