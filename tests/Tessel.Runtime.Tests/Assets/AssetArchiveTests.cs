@@ -115,6 +115,36 @@ public sealed class AssetArchiveTests : RuntimeTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APictureIsKeptOnlyWhileSomebodyHoldsItThoughItsSourceStaysOpen(bool builtIn)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        File.WriteAllBytes(Path.Combine(folder, "Face.png"), TestBundle.Png);
+        var resources = new BuiltInResources(folder);
+        var archive = AssetArchive.Open(Sample)!;
+        Func<Sprite?> load = builtIn
+            ? () => resources.Load("face", typeof(Sprite)) as Sprite
+            : () => archive.Load<Sprite>("face");
+
+        var texture = LoadHoldAndDrop(load);
+        GC.Collect();
+
+        Assert.False(texture.IsAlive);
+        Assert.True(load()!.Texture.IsAlive());
+        Directory.Delete(folder, recursive: true);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference LoadHoldAndDrop(Func<Sprite?> load)
+        {
+            var sprite = load()!;
+            GC.Collect();
+            Assert.Same(sprite, load());
+            return new WeakReference(sprite.Texture);
+        }
+    }
+
+    [Theory]
     [InlineData("+Doll", "+Stranger")]
     [InlineData("+Doll", "+Doll, Tessel.Runtime.Tests")]
     [InlineData("+Wave", "+Stranger")]

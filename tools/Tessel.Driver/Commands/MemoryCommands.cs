@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+
 namespace Tessel.Driver;
 
 /// <summary>The commands that tell a leak from memory that only waits for the garbage collector.</summary>
@@ -12,7 +15,10 @@ internal static class MemoryCommands
     {
         var now = Environment.WorkingSet;
         var growth = lastResident is { } before ? $", {(double)now / before - 1:+0.0%;-0.0%} since last time" : "";
-        Console.WriteLine($"resident: {now / 1e6:0} MB{growth}");
+        var heap = GC.GetGCMemoryInfo();
+        Console.WriteLine(
+            $"resident: {now / 1e6:0} MB{growth}; managed heap {heap.HeapSizeBytes / 1e6:0} MB in "
+            + $"{heap.TotalCommittedBytes / 1e6:0} MB");
         lastResident = now;
     }
 
@@ -29,6 +35,38 @@ internal static class MemoryCommands
             throw new ScriptFailure(
                 $"Memory has grown from {before.Bytes / 1e6:0.0} to {now.Bytes / 1e6:0.0} MB, "
                 + $"and from {before.Textures} to {now.Textures} textures.");
+        }
+    }
+
+    /// <summary>
+    /// Collects, prints what stays, and writes a heap dump with the process's memory map beside it, for the .NET
+    /// diagnostics tools to tell what holds what. Needs dotnet-dump.
+    /// </summary>
+    [Command("memory dump")]
+    private static void Dump(Playthrough game, string file)
+    {
+        var (bytes, textures) = Measure(game);
+        var heap = GC.GetGCMemoryInfo();
+        Console.WriteLine(
+            $"after a full collection: managed heap {bytes / 1e6:0} MB in {heap.TotalCommittedBytes / 1e6:0} MB, "
+            + $"{heap.FragmentedBytes / 1e6:0} MB of it free between objects; {textures} textures on the device; "
+            + $"resident {Environment.WorkingSet / 1e6:0} MB");
+        file = Path.GetFullPath(file);
+        if (File.Exists("/proc/self/smaps"))
+        {
+            File.Copy("/proc/self/smaps", file + ".smaps", overwrite: true);
+        }
+
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var tool = Path.Combine(home, ".dotnet/tools/dotnet-dump");
+        var pid = Environment.ProcessId.ToString(CultureInfo.InvariantCulture);
+        using var dump = File.Exists(tool)
+            ? Process.Start(tool, ["collect", "--type", "Heap", "-p", pid, "-o", file])
+            : throw new ScriptFailure("memory dump needs dotnet-dump: dotnet tool install -g dotnet-dump");
+        dump.WaitForExit();
+        if (dump.ExitCode != 0)
+        {
+            throw new ScriptFailure($"dotnet-dump could not write {file}.");
         }
     }
 

@@ -192,6 +192,11 @@ public sealed partial class CustomDialog : UIDialogBase
 
     private void RunClosedActions(CustomDialogStruct data)
     {
+        // The dialog lives as long as the game, and would otherwise keep its last caller's screen alive through them.
+        onClose = null;
+        normalButton.Forget();
+        positiveButton.Forget();
+        negativeButton.Forget();
         if (!isClickButton)
         {
             data.OnEscapeAction?.Invoke();
@@ -222,6 +227,8 @@ public sealed partial class CustomDialog : UIDialogBase
             Button.SetClickAction(() => Click(owner, button));
             Button.SetInteractable(button.IsEnable);
         }
+
+        public void Forget() => Button.SetClickAction(null);
 
         private static void Click(CustomDialog owner, CustomDialogStruct.CustomDialogButton button)
         {

@@ -55,11 +55,17 @@ public sealed class AssetArchive
     public Operation<Entity> LoadAsync(string name, Type type)
     {
         var (source, others) = (shelf, open);
-        return InBackground(Prepare, prepared => prepared?.Load(name, type, others));
+        var decoded = new HashSet<object>();
+        return InBackground(Prepare, prepared =>
+        {
+            var asset = prepared?.Load(name, type, others);
+            GC.KeepAlive(decoded);
+            return asset;
+        });
 
         AssetShelf? Prepare()
         {
-            source?.Prepare(name, others, []);
+            source?.Prepare(name, others, decoded);
             return source;
         }
     }

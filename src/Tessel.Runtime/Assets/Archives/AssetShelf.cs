@@ -5,9 +5,13 @@ using System.Text.Json;
 namespace Tessel.Runtime.Assets;
 
 /// <summary>
-/// Turns named entries into assets, each once. <see cref="Prepare"/> does the slow part on any thread;
-/// <see cref="Load"/> belongs to the main thread.
+/// Turns named entries into assets, each once while anybody holds it. <see cref="Prepare"/> does the slow part on any
+/// thread; <see cref="Load"/> belongs to the main thread.
 /// </summary>
+/// <remarks>
+/// Pictures, sounds and trees are remembered without being kept alive: a shelf can live as long as the program, and
+/// would otherwise hold every picture that was ever shown.
+/// </remarks>
 internal sealed class AssetShelf
 {
     private static readonly StringComparer IgnoreCase = StringComparer.OrdinalIgnoreCase;
@@ -17,7 +21,8 @@ internal sealed class AssetShelf
     private readonly Dictionary<string, string> styles = new(IgnoreCase);
     private readonly HashSet<string> pages = new(IgnoreCase);
     private readonly ConcurrentDictionary<Item, Lazy<object?>> decoded = new();
-    private readonly Dictionary<Item, Entity> built = [];
+    private readonly ConcurrentDictionary<Item, WeakReference<Entity>> media = new();
+    private readonly Dictionary<Item, WeakReference<Entity>> built = [];
 
     public AssetShelf(string? name, IEnumerable<string> entries, Func<string, byte[]> read)
     {
@@ -52,7 +57,10 @@ internal sealed class AssetShelf
         }
     }
 
-    /// <summary>Decodes all that an asset is made of, so that loading it is quick.</summary>
+    /// <summary>
+    /// Decodes all that an asset is made of, so that loading it is quick. What is decoded stays in
+    /// <paramref name="seen"/>, which the caller keeps until it has loaded the asset.
+    /// </summary>
     public void Prepare(string name, IReadOnlyList<AssetShelf> others, HashSet<object> seen)
     {
         if (Find(name) is not { } item || !seen.Add(item) || !RuntimeHelpers.TryEnsureSufficientExecutionStack())
@@ -60,12 +68,18 @@ internal sealed class AssetShelf
             return;
         }
 
+        var value = Decoded(item);
+        if (value is Entity asset)
+        {
+            seen.Add(asset);
+        }
+
         foreach (var page in item.Sprites.Select(sprite => PageOf(item, sprite)))
         {
             Prepare(page, others, seen);
         }
 
-        foreach (var link in (Decoded(item) as StoredObject)?.Links ?? [])
+        foreach (var link in (value as StoredObject)?.Links ?? [])
         {
             var source = link.Bundle is null ? (Resources.Source as BuiltInResources)?.Shelf : ShelfOf(link, others);
             source?.Prepare(link.Name, others, seen);
@@ -88,12 +102,16 @@ internal sealed class AssetShelf
 
     public void DestroyAssets()
     {
-        var media = decoded.Values.Where(lazy => lazy.IsValueCreated).Select(lazy => lazy.Value).OfType<Entity>();
-        foreach (var asset in built.Values.Concat(media))
+        var decoding = decoded.Values.Where(lazy => lazy.IsValueCreated).Select(lazy => lazy.Value).OfType<Entity>();
+        var held = built.Values.Concat(media.Values).Select(Target).OfType<Entity>();
+        foreach (var asset in held.Concat(decoding).ToList())
         {
             asset.DestroyNow();
         }
     }
+
+    private static Entity? Target(WeakReference<Entity>? held) =>
+        held is not null && held.TryGetTarget(out var entity) && entity.IsAlive() ? entity : null;
 
     private static string PageOf(Item item, AtlasSprite sprite) =>
         AtlasLayout.PageName(Path.ChangeExtension(item.Entry, null), sprite.Page);
@@ -162,10 +180,24 @@ internal sealed class AssetShelf
 
     private object? Decoded(Item item)
     {
-        var lazy = decoded.GetOrAdd(item, _ => new Lazy<object?>(() => Guarded(() => Decode(item))));
-        if (lazy.Value is not Entity { IsDestroyed: true })
+        if (Target(media.GetValueOrDefault(item)) is { } known)
         {
-            return lazy.Value;
+            return known;
+        }
+
+        var lazy = decoded.GetOrAdd(item, _ => new Lazy<object?>(() => Guarded(() => Decode(item))));
+        var value = lazy.Value;
+        if (value is Entity { IsDestroyed: false } entity)
+        {
+            // From here on it lives as long as somebody holds it.
+            media[item] = new WeakReference<Entity>(entity);
+            decoded.TryRemove(KeyValuePair.Create(item, lazy));
+            return entity;
+        }
+
+        if (value is not Entity)
+        {
+            return value;
         }
 
         decoded.TryRemove(KeyValuePair.Create(item, lazy));
@@ -202,14 +234,15 @@ internal sealed class AssetShelf
 
     private Entity? Once(Item item, Func<Entity?> make)
     {
-        if (built.GetValueOrDefault(item).IfAlive() is { } known)
+        if (Target(built.GetValueOrDefault(item)) is { } known)
         {
             return known;
         }
 
         if (Guarded(make) is { } made)
         {
-            return built[item] = made;
+            built[item] = new WeakReference<Entity>(made);
+            return made;
         }
 
         built.Remove(item);
@@ -249,7 +282,7 @@ internal sealed class AssetShelf
         var reader = new ObjectReader(stored, Follow);
 
         // Known before its fields are read, so that assets which refer to each other find one another.
-        built[item] = reader.Root;
+        built[item] = new WeakReference<Entity>(reader.Root);
         reader.Fill();
         if (reader.Root is Asset { Name: "" } asset)
         {

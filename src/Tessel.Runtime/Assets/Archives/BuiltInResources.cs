@@ -1,6 +1,6 @@
 namespace Tessel.Runtime.Assets;
 
-/// <summary>Built-in resources that are read from a folder as they are asked for, and then kept.</summary>
+/// <summary>Built-in resources that are read from a folder as they are asked for, and kept while in use.</summary>
 public sealed class BuiltInResources(string folder) : IResourceSource
 {
     internal AssetShelf Shelf => field ??= new AssetShelf(

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Tessel.Net;
 using Tessel.UI;
 
 namespace Tessel.Game.Tests.UI;
@@ -162,6 +164,23 @@ public sealed class DialogTests : UiTest
         Assert.Equal(["long", "repeat", "repeat", "release"], log);
     }
 
+    [Fact]
+    public void AClosedDialogLetsGoOfWhatItsCallerGaveIt()
+    {
+        WeakReference[] callers =
+        [
+            .. OpenAndClose((said, note) => ui.OpenCustomDialog(new CustomDialogStruct("題", "文")
+                .SetButtonNormal("閉じる", note(said))
+                .SetCloseAction(note(said)))),
+            .. OpenAndClose((said, note) => ui.OpenItemReward(
+                new([new() { Type = CommonItemType.Gold, Name = "金" }]) { onClose = note(said) })),
+        ];
+        GC.Collect();
+
+        Assert.Equal(["caller", "caller", "caller"], log);
+        Assert.All(callers, caller => Assert.False(caller.IsAlive));
+    }
+
     [Theory]
     [InlineData(4, 40, 60, 80)]
     [InlineData(1, 300, -1, -1)]
@@ -171,6 +190,18 @@ public sealed class DialogTests : UiTest
         Assert.Equal(bars, ProgressController.SpeedOf(pings));
 
     private static void Settle() => StepSeconds(0.6f);
+
+    /// <summary>Opens a dialog with callbacks that alone hold what they say, and closes it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference[] OpenAndClose(Action<List<string>, Func<List<string>, Action>> open)
+    {
+        var said = new List<string> { "caller" };
+        open(said, words => () => log.AddRange(words));
+        Settle();
+        Click("閉じる");
+        Settle();
+        return [new(said)];
+    }
 
     private static void PressBack()
     {

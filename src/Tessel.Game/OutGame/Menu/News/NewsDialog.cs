@@ -117,7 +117,9 @@ public sealed partial class NewsDialog : UIDialogBase
             Marks.SetReadedNewsIds(defaultNews.Concat(bugNews));
             ClearDetail();
             (listPage.Active, isShowingDetail) = (true, false);
-            onCloseAction?.Invoke();
+            var closed = onCloseAction;
+            onCloseAction = null;
+            closed?.Invoke();
             onClose?.Invoke();
         });
         return true;

@@ -45,7 +45,7 @@ public sealed partial class UIItemRewardDialog : DialogBody
             string.IsNullOrEmpty(param.footerMessage) ? ItemGetDialog.GetFooterMessage(items) : param.footerMessage;
         bodyText.Text = $"{scrollText.Text}\n{scrollFooterText.Text}";
         dialogParam.Title = string.IsNullOrEmpty(param.title) ? "報酬" : param.title;
-        UIManager.I.OpenCustomDialog(dialogParam.SetCloseAction(param.onClose));
+        UIManager.I.OpenCustomDialog(dialogParam with { OnCloseAction = param.onClose });
     }
 
     private void ShowIcons(CommonItem[] items, float size)
