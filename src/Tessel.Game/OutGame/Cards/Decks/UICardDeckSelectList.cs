@@ -138,7 +138,11 @@ public sealed partial class UICardDeckSelectList : Component, IEscapeUI
         }
 
         canvas.SetEnable(false);
-        onCloseAction?.Invoke();
+        var closed = onCloseAction;
+
+        // The picker outlives the deck that opened it, which its callbacks would keep.
+        (onClickDecide, onCloseAction) = (null, null);
+        closed?.Invoke();
         beforeCaraInfo.Close();
         currentCaraInfo.Close();
         onClose?.Invoke();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tessel.Game.Tests.Net;
 using Tessel.Net;
 using Tessel.OutGame;
@@ -75,6 +76,26 @@ public sealed class DeckSelectTests : ShellTest
         Assert.Equal(91, Store.UserLessonDeck.Get(1)!.UserCardNos[2]);
         Assert.True(Shell.Footer.IsFadeOut);
         Assert.True(page.Node.GetAllInChildren<CardIcon>(includeInactive: true).All(icon => icon.Node.Active));
+    }
+
+    [Fact]
+    public void AClosedPickerLetsGoOfTheDeckThatOpenedIt()
+    {
+        var deck = OpenPicker();
+        Settle();
+        Stage.FindFirst<UICardDeckSelectList>()!.OnClickClose();
+        Settle();
+        GC.Collect();
+
+        Assert.False(deck.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference OpenPicker()
+        {
+            var picked = new List<UserCard>();
+            Shell.Dialog.OpenCardSelectList(null, null, 1, picked.Add);
+            return new(picked);
+        }
     }
 
     [Fact]
