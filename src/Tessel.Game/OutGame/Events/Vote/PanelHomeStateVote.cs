@@ -187,6 +187,7 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
         detailButton.SetClickAction(OnClickNews);
         topRightMoveButton.SetClickAction(OnClickRightMoveButton);
         topLeftMoveButton.SetClickAction(OnClickLeftMoveButton);
+        topLeftMoveButton.SetTutorialTargetTag("VoteLeftStage");
         SetHeader();
     }
 
@@ -335,6 +336,7 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
         voteButtonIcon.Sprite = voteTargetIconSprite[(int)currentSelectVoteTargetType];
         UpdateVoteButton();
         voteButton.SetClickAction(OpenVoteConfirmDialog);
+        voteButton.SetTutorialTargetTag("VoteButton");
         stageDetailButton.SetClickAction(OpenVoteMissonDialog);
         stageRightMoveButton.SetClickAction(OnClickRightChangeButton);
         stageLeftMoveButton.SetClickAction(OnClickLeftChangeButton);

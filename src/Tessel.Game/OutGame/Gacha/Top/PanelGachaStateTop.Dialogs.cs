@@ -79,7 +79,7 @@ partial class PanelGachaStateTop
             (this.showSnapView, this.onCloseItemDetail) = (showSnapView, onCloseItemDetail);
             helpButton.SetClickAction(OnClickHelp, true);
             var data = new CustomDialogStruct(TextTemp.GachaStampTitle, "", rect)
-                .SetButtonNormal(TextTemp.CommonClose)
+                .SetButtonNormal(TextTemp.CommonClose, tutorialTag: "GachaStampClose")
                 .SetWidth(StampDialogWidth)
                 .SetOpenAction(() => showSnapView(true, onCloseItemDetail, snapViewRoot))
                 .SetCloseAction(() => showSnapView(false, onCloseItemDetail, null));

@@ -157,6 +157,7 @@ public sealed partial class PanelGachaStateTop : PanelChildStateBase<UIPanelGach
         gachaDetail.SetClickAction(OnClickGachaDetail, true);
         tosButton.SetClickAction(OnClickTos, true);
         stampCardButton.SetClickAction(OnClickStampCardButton, true);
+        stampCardButton.SetTutorialTargetTag("GachaStampCard");
         buttonPool = new Pooler(poolButtonRoot, buttonResource.Node, 4);
     }
 
