@@ -39,6 +39,7 @@ internal static class AbilityHandlers
         }
 
         card.AbilitySteps = request.Step;
+        TutorialRelease.OnRelease(player);
         var voices = new List<VoiceData>();
         if (!card.IsAwakened && steps.Any(step => step.Type == CardAbilityType.Awakening))
         {

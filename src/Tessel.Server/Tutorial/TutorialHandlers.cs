@@ -27,6 +27,7 @@ internal static class TutorialHandlers
     private static TutorialStepUpResponse StepUp(Call call, TutorialStepUpRequest request)
     {
         var player = call.Player;
+        var before = player.TutorialSteps;
         if (request.Step > TutorialStep.Complete)
         {
             Refusal.Unless(request.Step < TutorialStep.End && (player.TutorialEndSteps & 1 << (int)request.Step) != 0);
@@ -45,6 +46,7 @@ internal static class TutorialHandlers
             }
         }
 
+        TutorialRelease.Grant(player, before);
         call.ClearClientCache();
         return new() { User = player.ToUser(call.Now), Data = player.ToWallet(call.Now), Dialog = new() };
     }
