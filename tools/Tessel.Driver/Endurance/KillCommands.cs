@@ -76,19 +76,30 @@ internal static class KillCommands
         }
     }
 
+    /// <summary>Keeps the token, if one is saved, for <c>account kept</c> after the next launch.</summary>
+    public static bool Witness()
+    {
+        if (!RegisterUtil.IsRegisterd())
+        {
+            return false;
+        }
+
+        PrivateFile.Write(WitnessFile, Encoding.UTF8.GetBytes(TokenDigest));
+        return true;
+    }
+
     private static void PlayToTheEnd(Playthrough game)
     {
-        game.Stepped += Witness;
+        game.Stepped += WitnessOnce;
         new Guide(game, readsEpisodes: true).PlayToHome();
         throw new ScriptFailure($"Home came first, after {Clock.Frame} frames and these requests: "
             + string.Join(", ", game.Server.Faults.Log.CountBy(path => path.Split('/')[1])));
 
-        void Witness()
+        void WitnessOnce()
         {
-            if (RegisterUtil.IsRegisterd())
+            if (Witness())
             {
-                game.Stepped -= Witness;
-                PrivateFile.Write(WitnessFile, Encoding.UTF8.GetBytes(TokenDigest));
+                game.Stepped -= WitnessOnce;
             }
         }
     }

@@ -11,6 +11,9 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Begins the line that ends a command's output; the rest of that line is the failure, if any.</summary>
     public const char EndOfAnswer = '\u0004';
 
+    /// <summary>A line of its own that asks for the process to be killed now, in the middle of a command.</summary>
+    public const char KillMark = '\u0018';
+
     public static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
     private readonly Process process;
@@ -32,6 +35,9 @@ internal sealed class GameProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
+    /// <summary>Whether the game asked to be killed, and was.</summary>
+    public bool IsKilled { get; private set; }
+
     /// <summary>Runs a command, and gives why it failed or null.</summary>
     public string? Run(string command)
     {
@@ -42,6 +48,14 @@ internal sealed class GameProcess : IDisposable
 
         while (process.StandardOutput.ReadLine() is { } line)
         {
+            if (line.StartsWith(KillMark))
+            {
+                IsKilled = true;
+                process.Kill();
+                process.WaitForExit();
+                return null;
+            }
+
             if (line.StartsWith(EndOfAnswer))
             {
                 return line.Length > 1 ? line[1..] : null;

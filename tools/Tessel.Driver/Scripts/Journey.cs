@@ -7,6 +7,9 @@ public sealed class Journey : IDisposable
     private readonly TextWriter output;
     private GameProcess? game;
 
+    // Killed by an armed kill: the lines up to "killed" are what the game would have done next.
+    private bool isKilled;
+
     private Journey(string dataFolder, TextWriter output) => (this.dataFolder, this.output) = (dataFolder, output);
 
     /// <param name="script">A file, or "-" for standard input.</param>
@@ -47,10 +50,21 @@ public sealed class Journey : IDisposable
 
     private string? Run(string line, string script)
     {
-        switch (Words.Split(line))
+        var words = Words.Split(line);
+        if (isKilled)
+        {
+            isKilled = words is not [{ Text: "killed" }];
+            return null;
+        }
+
+        switch (words)
         {
             case []:
                 return null;
+            case [{ Text: "killed" }]:
+                var why = game is null ? "No game is running." : Send(line);
+                (var wasKilled, isKilled) = (isKilled, false);
+                return why ?? (wasKilled ? null : "The game was not killed.");
             case [{ Text: "include" }, var file]:
                 var path = Path.Combine(Path.GetDirectoryName(script) ?? "", file.Text);
                 return !File.Exists(path) ? $"There is no script {path}."
@@ -77,7 +91,17 @@ public sealed class Journey : IDisposable
         }
     }
 
-    private string? Send(string line) => (game ??= new GameProcess(dataFolder, output)).Run(line);
+    private string? Send(string line)
+    {
+        var failure = (game ??= new GameProcess(dataFolder, output)).Run(line);
+        if (game.IsKilled)
+        {
+            game.Dispose();
+            (game, isKilled) = (null, true);
+        }
+
+        return failure;
+    }
 
     private string? Quit()
     {

@@ -8,7 +8,7 @@ namespace Tessel.Driver;
 
 /// <summary>What the next answers to a path do instead of, or on top of, the server's own.</summary>
 /// <param name="Path">A path, or the beginning of one followed by "*".</param>
-/// <param name="Status">An HTTP status, "garbage", "cut", "stall" or "hang".</param>
+/// <param name="Status">An HTTP status, "garbage", "cut", "stall", "hang" or "whole" (answered as ever).</param>
 internal sealed record Fault(string Path, string Status, int Type = 0, int Code = 0, string? Body = null)
 {
     public int Remaining { get; set; } = 1;
@@ -20,6 +20,9 @@ internal sealed record Fault(string Path, string Status, int Type = 0, int Code 
 
     /// <summary>For "hang" and "cut": is awaited at the moment at which the request is broken off.</summary>
     public Func<Task> Breaking { get; init; } = () => Task.CompletedTask;
+
+    /// <summary>Is told the request's token, if it has one, as it arrives and before the server acts.</summary>
+    public Action<string?> Arriving { get; init; } = _ => { };
 }
 
 /// <summary>The middleware that logs every request and makes some of them go wrong.</summary>
@@ -82,10 +85,17 @@ internal sealed class ServerFaults
         using var sent = new MemoryStream();
         await context.Request.Body.CopyToAsync(sent);
         context.Request.Body = new MemoryStream(Bodies[context.Request.Path] = sent.ToArray());
-        switch (Take(context.Request.Path))
+        var taken = Take(context.Request.Path);
+        taken?.Arriving(context.Request.Headers.Authorization.ToString() is { Length: > 0 } token ? token : null);
+        switch (taken)
         {
             case null:
                 await next(context);
+                break;
+            case { Status: "whole" } fault:
+                await next(context);
+                await context.Response.CompleteAsync();
+                await fault.Breaking();
                 break;
             case { Status: "hang" } fault:
                 await fault.Breaking();
