@@ -21,27 +21,41 @@ internal sealed class Campaign(IReadOnlyList<(string Name, string Script)> runs)
     public static Campaign? From(string[] words) => words switch
     {
         ["monkey"] => From(["monkey", "1", "20"]),
-        ["kills"] => From(["kills", "1", "50"]),
+        ["kills"] => From(["kills", "1", "200"]),
+        ["first-runs"] => From(["first-runs", "1", "50"]),
         ["monkey", var first, var last] when Seeds(first, last) is { } seeds => new([.. seeds.SelectMany(Monkeys)]),
-        ["kills", var first, var last] when Seeds(first, last) is { } seeds => new([.. seeds.Select(Kill)]),
+        ["kills", var first, var last] when Seeds(first, last) is { } seeds => new([.. seeds.Select(KillMoments.Kill)]),
+        ["first-runs", var first, var last] when Seeds(first, last) is { } seeds => new([.. seeds.Select(Kill)]),
         _ => null,
     };
 
     public bool Play(TextWriter output)
     {
         Directory.CreateDirectory(Folder);
-        var failed = 0;
+        var failures = new ConcurrentBag<string>();
         var inTurn = Partitioner.Create(runs, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(inTurn, new ParallelOptions { MaxDegreeOfParallelism = GamesAtOnce }, run =>
         {
             var (script, log) = (Path.Combine(Folder, run.Name + ".txt"), new StringWriter());
             File.WriteAllText(script, run.Script + "\n");
             var passed = Journey.Play(script, dataFolder: null, log);
-            Interlocked.Add(ref failed, passed ? 0 : 1);
+            if (!passed)
+            {
+                failures.Add(run.Name);
+            }
+
             output.WriteLine($"{(passed ? "passed" : "FAILED")} {script}  {log}".TrimEnd());
         });
-        output.WriteLine($"{runs.Count - failed} passed, {failed} failed");
-        return failed == 0;
+
+        // Runs are named after their kind and seed, such as "kill-gacha-17".
+        foreach (var kind in runs.GroupBy(run => run.Name[..run.Name.LastIndexOf('-')]))
+        {
+            var failed = kind.Count(run => failures.Contains(run.Name));
+            output.WriteLine($"{kind.Key,-24} {kind.Count(),4} runs {kind.Count() - failed,4} passed {failed,4} failed");
+        }
+
+        output.WriteLine($"{runs.Count - failures.Count} passed, {failures.Count} failed");
+        return failures.IsEmpty;
     }
 
     private static IEnumerable<int>? Seeds(string first, string last) =>

@@ -28,7 +28,18 @@ internal sealed class NetworkHelper
 
     public void SetHost(string host) => Host = host;
 
-    public void SetSidToken(string token) => Token = token;
+    /// <summary>
+    /// A logged-in player's token. As a real store hands unfinished purchases over again, the receipts that the server
+    /// had not answered when the game last ended are deposited now.
+    /// </summary>
+    public void SetSidToken(string token)
+    {
+        Token = token;
+        if (token.Length > 0)
+        {
+            InAppBillingHelper.RestorePurchasedItem(showErrorDialog: false);
+        }
+    }
 
     public void SetUserAgent(string userAgent) => UserAgent = userAgent;
 }
