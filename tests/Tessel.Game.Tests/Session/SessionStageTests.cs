@@ -15,7 +15,8 @@ public sealed class SessionStageTests : RuntimeTest
     [InlineData("enemy")]
     public void APairStandsSideBySideFromEveryCameraAtRestAndInItsAttack(string side)
     {
-        var stage = Resources.Require<Node>(string.Format(SessionStage.StagePathFormat, 1)).Instantiate();
+        var stage = SessionStage.Theatre(1);
+        stage.SetParent(null);
         var main = stage.Find(string.Format(SessionChibiCharas.CHARA_POSITION, side, 1))!;
         var sub = stage.Find(string.Format(SessionChibiCharas.CHARA_POSITION, side, 2))!;
 

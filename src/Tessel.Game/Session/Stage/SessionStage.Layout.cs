@@ -1,3 +1,4 @@
+using Tessel.OutGame.Voting.Stage;
 using Rendering;
 
 namespace Tessel.SessionPlay;
@@ -15,26 +16,17 @@ partial class SessionStage
         ("Main_enemy_02", 0.262f, -0.2f),
     ];
 
-    [Template("session/stage/stage_0001")]
-    private static Node Hall() => Theatre("stage_0001", Palette.Lavender);
-
-    [Template("session/stage/stage_0002")]
-    private static Node Night() => Theatre("stage_0002", Palette.Sky);
-
-    [Template("session/stage/stage_0003")]
-    private static Node Sunset() => Theatre("stage_0003", Palette.Gold);
-
     // The live picture within the big screen's frame, and the largest card picture that stands in front of it.
     private static readonly Rect VisionArea = new(-0.66f, -0.31f, 1.32f, 0.62f);
 
     private const float SkillCharaHeight = 0.6f;
 
     /// <summary>
-    /// Flats stand one behind the other from the back wall to the curtains, so that none of them crosses another,
-    /// and the floor lies under them all.
+    /// A stage as the content builder stores it in its bundle. Flats stand one behind the other from the back wall to
+    /// the curtains, so that none of them crosses another, and the floor lies under them all.
     /// </summary>
-    private static Node Theatre(string name, Color wallTint) =>
-        Ui.Point(name).Children(
+    public static Node Theatre(int stageId) =>
+        Ui.Point($"stage_{stageId:D4}").Children(
             Ui.Point("Camera_position").Animated(SessionCameraShot.Controller()),
             Flat("bg_wall", Skin.Sessions.Wall, 0, 0.3f, 0.95f, 3.4f).With<SessionStageColor>(color =>
                 color.m_Type = SessionStageColor.Type.StageColor),
@@ -43,9 +35,8 @@ partial class SessionStage
                 .With(new MeshRenderer { Mesh = Mesh.Quad(VisionArea), SharedMaterial = new Material() })
                 .Children(
                     Ui.Point("ScreenImage").At(0, 0, -0.005f).With(new SpriteRenderer()),
-                    Ui.Point("SkillCharaBack").At(0, 0, -0.008f)
-                        .Scale(VisionArea.Height / Math.Max(Skin.Glow.Bounds.Height, 0.01f))
-                        .With(new SpriteRenderer { Sprite = Skin.Glow }).Hidden(),
+                    Ui.Point("SkillCharaBack").At(0, 0, -0.008f).With(new SpriteRenderer { Sprite = Skin.Glow })
+                        .With(new VoteStageFlat { height = VisionArea.Height }).Hidden(),
                     Ui.Point("SkillChara").At(0, 0, -0.01f).With(new SpriteRenderer())),
             Spot("Spot_left", -0.32f, 18),
             Spot("Spot_right", 0.32f, -18),
@@ -72,13 +63,14 @@ partial class SessionStage
             .With<SessionStageColor>(color => color.m_Type = SessionStageColor.Type.MusicColor)
             .With<BGMSyncColorFlash>();
 
-    /// <param name="height">The flat's height in world units; its sprite keeps its proportions.</param>
+    /// <param name="height">
+    /// The flat's height in world units; its sprite keeps its proportions. A stored stage does not know its sprites'
+    /// sizes yet, so the flat takes its size once it is made.
+    /// </param>
     internal static Node Flat(
         string name, Sprite sprite, float x, float y, float z, float height, float rotate = 0, bool flip = false,
-        bool mist = false)
-    {
-        var scale = height / Math.Max(sprite.Bounds.Height, 0.01f);
-        return Ui.Point(name).At(x, y, z).Rotate(0, 0, rotate).Scale(scale)
-            .With(new SpriteRenderer { Sprite = sprite, FlipX = flip, SharedMaterial = mist ? Mist : Plain });
-    }
+        bool mist = false) =>
+        Ui.Point(name).At(x, y, z).Rotate(0, 0, rotate)
+            .With(new SpriteRenderer { Sprite = sprite, FlipX = flip, SharedMaterial = mist ? Mist : Plain })
+            .With(new VoteStageFlat { height = height });
 }

@@ -64,8 +64,25 @@ public sealed partial class SessionStage : Component
     public IEnumerator Prepare(SessionScene.InitParam param)
     {
         var stageId = param.Session.StageId;
-        var path = string.Format(StagePathFormat, stageId);
-        var template = Resources.Require<Node>(Templates.Exists(path) ? path : string.Format(StagePathFormat, 1));
+        Node? template = null;
+        var isLoaded = false;
+        AssetBundleLoader.I.Load<Node>(
+            string.Format(StagePathFormat, stageId), loaded => (template, isLoaded) = (loaded, true), _ => isLoaded = true);
+        while (!isLoaded)
+        {
+            yield return null;
+        }
+
+        // Without its stage there is no battle to show: it is held back for good while the dialog leads to the title.
+        if (!template.IsAlive())
+        {
+            SessionChibiCharas.OnLoadError();
+            while (true)
+            {
+                yield return null;
+            }
+        }
+
         stageObject = template.Instantiate(Node);
         stageObject.Active = true;
         stageObject.SetLayerRecursively(StageLayer);

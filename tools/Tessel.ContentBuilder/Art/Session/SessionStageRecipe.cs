@@ -3,7 +3,7 @@ using Tessel.SessionPlay;
 
 namespace Tessel.ContentBuilder.Art;
 
-/// <summary>The battle stages' scene-wide values, and the posters that some battles show on the stage's screen.</summary>
+/// <summary>The battle stages with their scene-wide values, and the posters that some battles show on the stage's screen.</summary>
 internal sealed class SessionStageRecipe : Recipe
 {
     private const int Width = SessionVisionCamera.TextureWidth;
@@ -13,6 +13,7 @@ internal sealed class SessionStageRecipe : Recipe
     {
         foreach (var (id, mist) in SessionStageSet.All)
         {
+            build.Bundle(string.Format(SessionStage.StagePathFormat, id)).Add(SessionStage.Theatre(id));
             build.Bundle(string.Format(SessionStage.PropertyPathFormat, id)).Add(SessionStageSet.Property(mist));
         }
 
