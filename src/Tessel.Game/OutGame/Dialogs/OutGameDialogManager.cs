@@ -10,7 +10,7 @@ public sealed partial class OutGameDialogManager : Component
     [Authored] private Image fadeImage;
     [Authored] private ButtonExtension fadeButton;
     private int fadeCount;
-    private List<int> openUIs = new(5);
+    private List<(Component Dialog, bool HasShade)> openUIs = new(5);
 
     public void Init()
     {
@@ -22,8 +22,9 @@ public sealed partial class OutGameDialogManager : Component
     /// <summary>Counts a dialog as open. Registering it again changes nothing.</summary>
     public void Regist(Component? dialog, bool isShowFade)
     {
-        if (dialog is not null && Utility.TryAdd(openUIs, dialog.InstanceId))
+        if (dialog is not null && !openUIs.Exists(open => open.Dialog == dialog))
         {
+            openUIs.Add((dialog, isShowFade));
             UpdateLayer(isShowFade ? 1 : 0);
         }
     }
@@ -31,9 +32,21 @@ public sealed partial class OutGameDialogManager : Component
     /// <param name="isHideFade">The flag with which the dialog was registered.</param>
     public void Deresist(Component? dialog, bool isHideFade)
     {
-        if (dialog is not null && openUIs.Remove(dialog.InstanceId))
+        if (dialog is not null && openUIs.RemoveAll(open => open.Dialog == dialog) > 0)
         {
             UpdateLayer(isHideFade ? -1 : 0);
+        }
+    }
+
+    // A dialog can go with the screen that it was opened over, before it could say that it closed; its shade would
+    // then swallow every tap for good.
+    protected override void OnAfterFrame()
+    {
+        if (openUIs.Exists(open => !open.Dialog.IsAlive()))
+        {
+            var shades = openUIs.Count(open => !open.Dialog.IsAlive() && open.HasShade);
+            openUIs.RemoveAll(open => !open.Dialog.IsAlive());
+            UpdateLayer(-shades);
         }
     }
 
