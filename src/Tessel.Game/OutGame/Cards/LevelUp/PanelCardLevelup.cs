@@ -44,7 +44,11 @@ public sealed partial class PanelCardLevelup : PanelChildStateBase<UIPanelCard, 
         m_cardLvUp.Open(userCard, changed => m_scrollView?.UpdateUserCard(changed));
     }
 
-    protected override void OnInit() => m_helpButton.SetClickAction(OnClickHelp);
+    protected override void OnInit()
+    {
+        m_helpButton.SetClickAction(OnClickHelp);
+        m_helpButton.SetTutorialTargetTag("CardLevelupHelp");
+    }
 
     protected override void OnEnter(CardState prevState)
     {

@@ -51,7 +51,11 @@ public sealed partial class PanelCardBreakthrough : PanelChildStateBase<UIPanelC
     public static bool IsAtTop(UserCard card) =>
         card.LimitBreakCount == Constant.MAX_LIMIT_BREAK_COUNT && !card.IsSignOriginalCard();
 
-    protected override void OnInit() => helpButton.SetClickAction(OnClickHelp);
+    protected override void OnInit()
+    {
+        helpButton.SetClickAction(OnClickHelp);
+        helpButton.SetTutorialTargetTag("CardBreakthroughHelp");
+    }
 
     protected override void OnEnter(CardState prevState)
     {

@@ -53,7 +53,9 @@ partial class PanelLiveStateLessonDeckSelect
         }
 
         bonusPairBadgeObj.Active = true;
+        bonusPairBadgeObj.AddTutorialTarget("LessonDeckBonusPair");
         bonusPairHelpButton.SetClickAction(OpenBonusPairMiniTutorial);
+        bonusPairHelpButton.SetTutorialTargetTag("LessonDeckBonusPairHelp");
         bonusPairLeftIcon.Load(ResourcePath.GetFaceIconImagePath(pair.PairCharaId1));
         bonusPairRightIcon.Load(ResourcePath.GetFaceIconImagePath(pair.PairCharaId2));
         if (TutorialManager.IsCompleteTutorial())
