@@ -150,8 +150,21 @@ public sealed class DrawContext
         SpriteMasking masking)
     {
         var next = StateFor(texture, material, overrides);
+
+        // A large opaque flat, such as a stage's back wall, covers what is behind it without reading it first.
+        if (masking == SpriteMasking.Everywhere && IsPlain(material, overrides) && IsInFront(vertices, toWorld)
+            && HidesALot(vertices, ScreenBounds(vertices, toWorld), texture))
+        {
+            next = next with { SkipsBlending = true };
+        }
+
         BatchFor(next with { Stencil = next.Stencil.With(masking) }).Add(vertices, toWorld, Color32.White);
     }
+
+    /// <summary>Whether the material shows its picture as it is, so that an opaque picture stays opaque.</summary>
+    private static bool IsPlain(Material? material, ShaderValues? overrides) => material is null
+        || (overrides is null && material.Shader.KeepsOpacity && material.Blend == BlendMode.Alpha
+            && material.Color.A >= 1 && material.Stencil == StencilMode.None);
 
     internal void MarkSpriteMask(ReadOnlySpan<Vertex> vertices, in Matrix4x4 toWorld, Texture texture) =>
         Mark(vertices, toWorld, texture, StencilState.MarkSpriteMask);
@@ -197,6 +210,21 @@ public sealed class DrawContext
 
         var share = (bounds.Max - bounds.Min) / targetSize;
         return share.X * share.Y > LargeShare;
+    }
+
+    /// <summary>Whether all of it lies before the eye, where its screen bounds hold.</summary>
+    private bool IsInFront(ReadOnlySpan<Vertex> vertices, in Matrix4x4 toWorld)
+    {
+        var toClip = toWorld * viewProjection;
+        foreach (ref readonly var vertex in vertices)
+        {
+            if (Vector4.Transform(vertex.Position, toClip).W <= 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private (Vector2 Min, Vector2 Max) ScreenBounds(ReadOnlySpan<Vertex> vertices, in Matrix4x4 toWorld)

@@ -31,6 +31,32 @@ public sealed class DrawOrderTests : DrawingTest
         Assert.Equal("...BBRRG", Row());
     }
 
+    [Theory]
+    [InlineData("opaque", false, "RRWWRRRR", true)]
+    [InlineData("opaque", true, "RRWWRRRR", true)]
+    [InlineData("faded", true, "RR??RRRR", false)]
+    [InlineData("holed", true, "RRWRRRRR", false)]
+    [InlineData("masked", false, "RRRRRRRR", false)]
+    public void ALargeOpaqueFlatSkipsBlendingWithoutChangingAPixel(
+        string flat, bool perspective, string row, bool unblended)
+    {
+        // Seen through a lens that frames the same eight units as the flat view.
+        (Camera.Orthographic, Camera.FieldOfView) = (!perspective, 2 * MathF.Atan(0.1f) * 180 / MathF.PI);
+        Band(Color.Red, -4, 12, z: 5);
+        var sprite = Strip(Color.White, flat == "holed" ? Color.Clear : Color.White);
+        new Node().At(2, 0).Scale(1, 2).Attach(new SpriteRenderer
+        {
+            Sprite = sprite,
+            Color = Color.White.WithAlpha(flat == "faded" ? 0.5f : 1),
+            Masking = flat == "masked" ? SpriteMasking.Inside : SpriteMasking.Everywhere,
+        });
+
+        Graphics.CallLog = [];
+        Assert.Equal(row, Row());
+        Assert.Equal(unblended, Graphics.CallLog.Any(call => call.EndsWith("unblended")));
+        Graphics.CallLog = null;
+    }
+
     [Fact]
     public void OpaqueMeshesHideWhatIsBehindThemUntilTheNextCameraClearsTheDepth()
     {

@@ -85,7 +85,8 @@ internal sealed unsafe class Device
         DrawCalls++;
         Graphics.CallLog?.Add(
             $"{state.Texture?.Name ?? "no texture"}, {state.Material?.Name ?? "no material"}, "
-            + $"stencil {state.Stencil.Value}/{state.Stencil.Tested}/{state.Stencil.Written}, {indices.Length / 6} quads");
+            + $"stencil {state.Stencil.Value}/{state.Stencil.Tested}/{state.Stencil.Written}, {indices.Length / 6} quads"
+            + (state.SkipsBlending ? ", unblended" : ""));
     }
 
     /// <summary>Stretches one surface's colour over another's.</summary>

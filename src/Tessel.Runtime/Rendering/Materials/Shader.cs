@@ -36,6 +36,9 @@ public abstract class Shader(string name)
 
     public virtual int PassCount => 1;
 
+    /// <summary>Whether a fully opaque picture comes out fully opaque, so that it may be drawn without blending.</summary>
+    public virtual bool KeepsOpacity => false;
+
     public virtual IReadOnlyList<string> Keywords => [];
 
     /// <summary>The values for uniforms that nobody sets, where zero or a white texture would not do.</summary>

@@ -15,6 +15,9 @@ public sealed class ModelShader : Shader
 
     public override IReadOnlyList<string> Keywords { get; } = [GlobalHeightFog.Keyword];
 
+    /// <summary>The fog changes the colour and leaves the opacity.</summary>
+    public override bool KeepsOpacity => true;
+
     protected override string Fragment => """
         uniform float _FogRate;
         uniform vec4 _HeightFogParam;
