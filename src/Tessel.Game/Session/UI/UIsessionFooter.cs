@@ -64,13 +64,16 @@ public sealed partial class UIsessionFooter : SessionUIAbstract
         stageSkillEffectObject.Active = false;
         seq = Tween.Chain().Wait(0.5f).Then(tweenRect.ScaleTo(1.08f, 0.2f)).Then(tweenRect.ScaleTo(1, 0.2f))
             .Looped(-1).OwnedBy(this).Paused();
-        var deck = manager.Param.Response.UserDeck;
-        mainCharaImage.Load(ResourcePath.GetCardBattlePath(deck.MainCard.CardId, (int)deck.MainCard.ImageType));
-        subCharaImage.Load(ResourcePath.GetCardBattlePath(deck.SubCard.CardId, (int)deck.SubCard.ImageType));
+
+        // A main card without a skill leaves the button bare: no action, no long press and no pictures.
         if (card.Skill is null)
         {
             return;
         }
+
+        var deck = manager.Param.Response.UserDeck;
+        mainCharaImage.Load(ResourcePath.GetCardBattlePath(deck.MainCard.CardId, (int)deck.MainCard.ImageType));
+        subCharaImage.Load(ResourcePath.GetCardBattlePath(deck.SubCard.CardId, (int)deck.SubCard.ImageType));
 
         mainCard = GlobalDataManager.I.Data.Card.Get(card.CardId);
         mainBattleCard = card;
@@ -82,7 +85,7 @@ public sealed partial class UIsessionFooter : SessionUIAbstract
             {
                 if (mainCard is not null)
                 {
-                    ShowBalloon(skillButtonObject, new Vector2(0, 170), mainCard, SkillType.PairSkill, 0);
+                    ShowBalloon(skillButtonObject, new Vector2(0, 160), mainCard, SkillType.PairSkill, 0);
                 }
             },
             OnSupportLongPressRelease);
