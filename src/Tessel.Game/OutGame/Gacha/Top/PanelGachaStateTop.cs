@@ -140,7 +140,8 @@ public sealed partial class PanelGachaStateTop : PanelChildStateBase<UIPanelGach
         var parent = gacha.Buttons.Length > 1 ? multiButtonRoot : singleButtonRoot;
         foreach (var data in gacha.Buttons)
         {
-            var button = buttonPool!.Get<GachaLotButton>(parent);
+            // A copy keeps its place in the pool when it moves, and only the grid lays its children out again.
+            var button = buttonPool!.Get<GachaLotButton>(parent, Vector3.Zero);
             button.Set(data, OnClickLotButton);
             activeGachaButtons.Add(button);
         }
