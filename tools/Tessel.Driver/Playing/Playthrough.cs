@@ -21,6 +21,7 @@ internal sealed class Playthrough : IDisposable
     private readonly List<string> expectedErrors = [];
     private readonly IDisposable folderLock;
     private readonly string clockFile;
+    private readonly Lock clockGate = new();
 
     public Playthrough(string dataFolder)
     {
@@ -108,8 +109,14 @@ internal sealed class Playthrough : IDisposable
     }
 
     /// <summary>The next launch goes on from here, as if the game had only been closed for a moment.</summary>
-    public void SaveClock() =>
-        File.WriteAllLines(clockFile, [$"{WallClock.Source.GetUtcNow():O}", $"{Server.ClockOffset:c}"]);
+    /// <remarks>A kill saves it from the server's thread, while a command may be saving it from the game's.</remarks>
+    public void SaveClock()
+    {
+        lock (clockGate)
+        {
+            File.WriteAllLines(clockFile, [$"{WallClock.Source.GetUtcNow():O}", $"{Server.ClockOffset:c}"]);
+        }
+    }
 
     public void Dispose()
     {
