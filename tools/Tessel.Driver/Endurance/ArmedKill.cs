@@ -41,11 +41,11 @@ internal static class ArmedKill
 
     /// <summary>The ledger's counters moved by one charge, or not at all.</summary>
     [Command("ledger once")]
-    private static void ChargedOnceAtMost(Playthrough game, string[] changes) => Ledger.Check(changes, false);
+    private static void ChargedOnceAtMost(Playthrough game, string[] changes) => Ledger.Check(game, changes, false);
 
     /// <summary>The ledger's counters moved by one charge: the answer had arrived, so it cannot be lost.</summary>
     [Command("ledger done")]
-    private static void ChargedOnce(Playthrough game, string[] changes) => Ledger.Check(changes, true);
+    private static void ChargedOnce(Playthrough game, string[] changes) => Ledger.Check(game, changes, true);
 
     private static void Arm(Playthrough game, string path, string status, int ordinal, Action breaking)
     {

@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
+using Tessel.Data;
 using Tessel.Net;
 
 namespace Tessel.Driver;
@@ -33,7 +34,7 @@ internal static class Ledger
     /// first.
     /// </summary>
     /// <param name="changes">Pairs of a counter and its change, such as <c>PaidGold+FreeGold -500 Cards +10</c>.</param>
-    public static void Check(string[] changes, bool mustHaveActed)
+    public static void Check(Playthrough game, string[] changes, bool mustHaveActed)
     {
         if (changes.Length == 0 || changes.Length % 2 != 0)
         {
@@ -59,6 +60,29 @@ internal static class Ledger
         }
 
         Console.WriteLine(acted ? $"Charged once: {told}." : "Nothing was charged.");
+        ShowsTheSame(game, now);
+    }
+
+    /// <summary>What the server holds must also be what the player is shown, once the answers have come.</summary>
+    private static void ShowsTheSame(Playthrough game, JsonNode? held)
+    {
+        (string What, long Shown, long Held)[] Figures() =>
+        [
+            ("gems", GlobalDataManager.I.Data.UserTotalGold, Count(held, "PaidGold+FreeGold")),
+            ("coins", GlobalDataManager.I.Data.User.Coin, Count(held, "Coin")),
+            ("cards", GlobalDataManager.I.Data.UserCard.Count, Count(held, "Cards")),
+        ];
+
+        for (var frames = 0; !Array.TrueForAll(Figures(), figure => figure.Shown == figure.Held); frames++)
+        {
+            if (frames > 10 * Playthrough.FramesPerSecond)
+            {
+                throw new ScriptFailure("The game shows " + string.Join(", ", Figures().Select(figure =>
+                    $"{figure.Shown} {figure.What} (the server holds {figure.Held})")) + ".");
+            }
+
+            game.Step();
+        }
     }
 
     /// <summary>A number, the length of a list or object, or the sum of such, along a dotted path.</summary>
