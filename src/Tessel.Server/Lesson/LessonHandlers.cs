@@ -46,6 +46,7 @@ internal static class LessonHandlers
         player.LessonPlays++;
         player.Lesson = new LessonPlay
         {
+            IsPaid = TutorialLesson.IsRetaken(player),
             Token = RandomNumberGenerator.GetHexString(32, lowercase: true),
             LessonId = lesson.Id,
             DeckNo = request.DeckNo,
@@ -70,7 +71,11 @@ internal static class LessonHandlers
             // A start with too little LP is taken, and the debt carried, since the recovery is asked for after it.
             var lp = player.Lp.At(call.Now);
             Refusal.Unless(lp.Amount >= 0, "LPが不足しています。");
-            player.Lp = lp with { Amount = lp.Amount - lesson.SubLp, Since = lp.Since ?? call.Now };
+            if (!play.IsPaid)
+            {
+                player.Lp = lp with { Amount = lp.Amount - lesson.SubLp, Since = lp.Since ?? call.Now };
+            }
+
             play.Started = true;
         }
 

@@ -27,6 +27,9 @@ internal sealed class LessonPlay
     /// <summary>Set once the start has been paid for.</summary>
     public bool Started { get; set; }
 
+    /// <summary>Whether its LP was taken already, by a play that it takes the place of.</summary>
+    public bool IsPaid { get; init; }
+
     /// <summary>Turns played so far, 0 to 10.</summary>
     public int TurnNo { get; set; }
 

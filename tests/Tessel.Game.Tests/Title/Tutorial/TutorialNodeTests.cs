@@ -110,6 +110,38 @@ public sealed class TutorialNodeTests : TutorialTest
     }
 
     [Fact]
+    public void AGuideInPlaceMovesWithItsButtonWhenTheWindowChangesShape()
+    {
+        var tapped = 0;
+        var target = Ui.PillButton("ここ", "ここ").OnLayer(Constant.LAYER_MASK_UI).Anchor(Anchor.Right, 40);
+        UIManager.I.UICanvasRoot.Children(target);
+        target.AddTutorialTarget("ここ");
+        target.Require<ButtonExtension>().SetClickAction(() => tapped++);
+        var guide = step.AddNode<GuideButtonTap>();
+        ((GuideTarget)guide.Actions[0]).param = new()
+        {
+            targetTag = "ここ",
+            isClickable = true,
+            arrowDirection = GuideTarget.Param.ArrowDirection.TopToBottom,
+        };
+        ((WaitButtonTap)guide.Conditions[0]).tagName = "ここ";
+
+        var played = Play(step);
+        StepSeconds(0.5f);
+        var arrow = Panel.BlockScreen.Node.Find("GuideArrow")!;
+        foreach (var (width, height) in new[] { (1024, 768), (1750, 750) })
+        {
+            Display.SetWindowSize(width, height);
+            StepSeconds(0.3f);
+            Assert.Equal(Canvas.ScreenRect(target).Center.X, Canvas.ScreenRect(arrow).Center.X, 0.5f);
+        }
+
+        Tap("ここ");
+        Assert.Equal(1, tapped);
+        Assert.IsType<OrNode>(played.GetCurrentNode());
+    }
+
+    [Fact]
     public void ThePagedDialogTurnsInPlaceAndTheBackKeyLeafsBackAndThenClosesIt()
     {
         Publish(TutorialPanel.GetStillPath(1));

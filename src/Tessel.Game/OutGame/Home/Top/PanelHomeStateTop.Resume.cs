@@ -1,3 +1,5 @@
+using Tessel.Tutorial;
+
 namespace Tessel.OutGame;
 
 // The offer to go on with a lesson that was interrupted.
@@ -5,6 +7,12 @@ partial class PanelHomeStateTop
 {
     private static void CheckResumeLesson()
     {
+        // The tutorial plays its lesson again from the start, so the one that it cut off is not offered.
+        if (!TutorialManager.IsCompleteTutorial())
+        {
+            Store.PausedLessonData = null;
+        }
+
         if (Store.PausedLessonData is not { } paused)
         {
             return;

@@ -23,7 +23,7 @@ public sealed class GuideTarget : NodeAction
 
     public override void OnUpdate()
     {
-        if (isStartAnimation || (rectCheckTimer -= Clock.DeltaTime) > 0)
+        if ((rectCheckTimer -= Clock.DeltaTime) > 0)
         {
             return;
         }
@@ -31,6 +31,18 @@ public sealed class GuideTarget : NodeAction
         var rect = param.GetTargetRect(Screen.ScreenRectTransform);
         if (rect.Width + rect.Height == 0)
         {
+            return;
+        }
+
+        // Once in place, the highlight goes on watching: a resized window moves both the widget and the screen.
+        if (isStartAnimation)
+        {
+            if (rect != prevTargetRect)
+            {
+                Screen.FollowTarget(rect, param);
+            }
+
+            (prevTargetRect, rectCheckTimer) = (rect, RECT_CHECK_INTERVAL);
             return;
         }
 

@@ -132,6 +132,15 @@ public sealed partial class TutorialScreen : Component, IClickHandler
 
     private void CompleteMaskAnimation() => maskAnimation?.Complete();
 
+    /// <summary>Puts a highlight that is in place onto where its target stands now, as after a resized window.</summary>
+    public void FollowTarget(Rect rect, GuideTarget.Param param)
+    {
+        if (maskAnimation is null && mask.Node.Active)
+        {
+            Place(rect, param);
+        }
+    }
+
     private void Settle(GuideTarget.Param param)
     {
         if (param.isClickable)
@@ -140,7 +149,12 @@ public sealed partial class TutorialScreen : Component, IClickHandler
         }
 
         // The target may have moved while the mask closed in on it.
-        var rect = param.GetTargetRect(Node);
+        Place(param.GetTargetRect(Node), param);
+        maskAnimation = null;
+    }
+
+    private void Place(Rect rect, GuideTarget.Param param)
+    {
         (mask.Node.AnchoredPosition, mask.Node.SizeDelta) = (CentreOf(rect), rect.Size + MASK_SIZE_OFFSET);
         if (param.arrowDirection != ArrowDirection.None)
         {
@@ -148,6 +162,5 @@ public sealed partial class TutorialScreen : Component, IClickHandler
         }
 
         SetTapReciever(rect);
-        maskAnimation = null;
     }
 }

@@ -2,7 +2,7 @@ using Tessel.Net;
 
 namespace Tessel.Server.Tests.Tutorial;
 
-public sealed class TutorialReleaseTests : ServerTest
+public sealed class TutorialTests : ServerTest
 {
     [Fact]
     public async Task TheFirstLessonPaysForTheGuidedReleaseOnceAndTheReleaseFinishesTheGrowthStep()
@@ -29,6 +29,22 @@ public sealed class TutorialReleaseTests : ServerTest
         // The tutorial's own report of the step, after the release, changes nothing more.
         await Call(new TutorialStepUpApi { Param = { Step = TutorialStep.NoctaRoad } });
         Assert.Equal(login.User.TutorialState, (await Login()).User.TutorialState);
+    }
+
+    [Fact]
+    public async Task TheFirstLessonBegunAgainAfterAStopIsPaidOnceAndLaterLessonsAsUsual()
+    {
+        await Register();
+        var lp = (await Login()).User.Lp.Amount;
+        (TutorialStep Reported, int Cost)[] plays =
+            [(TutorialStep.Story6, 10), (TutorialStep.Story6, 0), (TutorialStep.Lesson, 10)];
+        foreach (var (step, cost) in plays)
+        {
+            await Call(new TutorialStepUpApi { Param = { Step = step } });
+            var prepared = await Call(new LessonPrepareApi { Param = { Id = 10101, DeckNo = 1 } });
+            var started = await Call(new LessonStartApi { Param = { Token = prepared.Token } });
+            Assert.Equal(lp -= cost, started.Data!.Lp!.Amount);
+        }
     }
 
     private static CardReleaseAbilitiesApi Release(int card) =>
