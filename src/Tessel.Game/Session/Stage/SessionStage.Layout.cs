@@ -28,9 +28,9 @@ partial class SessionStage
     public static Node Theatre(int stageId) =>
         Ui.Point($"stage_{stageId:D4}").Children(
             Ui.Point("Camera_position").Animated(SessionCameraShot.Controller()),
-            Flat("bg_wall", Skin.Sessions.Wall, 0, 0.3f, 0.95f, 3.4f).With<SessionStageColor>(color =>
+            StoredFlat("bg_wall", Skin.Sessions.Wall, 0, 0.3f, 0.95f, 3.4f).With<SessionStageColor>(color =>
                 color.m_Type = SessionStageColor.Type.StageColor),
-            Flat("vision_frame", Skin.Sessions.Screen, 0, 0.43f, 0.8f, 0.7f),
+            StoredFlat("vision_frame", Skin.Sessions.Screen, 0, 0.43f, 0.8f, 0.7f),
             Ui.Point(VisionPath).At(0, 0.43f, 0.79f)
                 .With(new MeshRenderer { Mesh = Mesh.Quad(VisionArea), SharedMaterial = new Material() })
                 .Children(
@@ -42,10 +42,10 @@ partial class SessionStage
             Spot("Spot_right", 0.32f, -18),
             Ui.Point("Floor").At(0, 0, 0.25f).Rotate(90, 0, 0).Scale(0.5f)
                 .With(new SpriteRenderer { Sprite = Skin.Sessions.Floor, SharedMaterial = Mist }),
-            Flat("Curtain_left", Skin.Sessions.Curtain, -0.86f, 0.36f, -0.3f, 0.95f, flip: false, mist: true),
-            Flat("Curtain_right", Skin.Sessions.Curtain, 0.86f, 0.36f, -0.3f, 0.95f, flip: true, mist: true),
+            StoredFlat("Curtain_left", Skin.Sessions.Curtain, -0.86f, 0.36f, -0.3f, 0.95f, flip: false, mist: true),
+            StoredFlat("Curtain_right", Skin.Sessions.Curtain, 0.86f, 0.36f, -0.3f, 0.95f, flip: true, mist: true),
             Ui.Point("StartEffect").Hidden().With<SessionStartEffect>().Children(
-                [.. Enumerable.Range(0, 10).Select(i => Flat(
+                [.. Enumerable.Range(0, 10).Select(i => StoredFlat(
                     $"Star{i}", Skin.Sparkle, -0.5f + (i * 0.11f), 0.1f + (i * 37 % 5 * 0.06f), -0.35f, 0.06f))]),
             Ui.Point("Chara_position").Children(
                 [.. Places.Select(place => Ui.Point(place.Name).At(place.X, 0, place.Z).Rotate(0, 180, 0))]));
@@ -59,18 +59,23 @@ partial class SessionStage
 
     /// <summary>A cone of light in the music's colour that flashes white with the beat.</summary>
     private static Node Spot(string name, float x, float rotate) =>
-        Flat(name, Skin.Sessions.Spot, x, 0.3f, 0.45f, 0.3f, rotate)
+        StoredFlat(name, Skin.Sessions.Spot, x, 0.3f, 0.45f, 0.3f, rotate)
             .With<SessionStageColor>(color => color.m_Type = SessionStageColor.Type.MusicColor)
             .With<BGMSyncColorFlash>();
 
-    /// <param name="height">
-    /// The flat's height in world units; its sprite keeps its proportions. A stored stage does not know its sprites'
-    /// sizes yet, so the flat takes its size once it is made.
-    /// </param>
+    /// <param name="height">The flat's height in world units; its sprite keeps its proportions.</param>
     internal static Node Flat(
         string name, Sprite sprite, float x, float y, float z, float height, float rotate = 0, bool flip = false,
+        bool mist = false)
+    {
+        var scale = height / Math.Max(sprite.Bounds.Height, 0.01f);
+        return Ui.Point(name).At(x, y, z).Rotate(0, 0, rotate).Scale(scale)
+            .With(new SpriteRenderer { Sprite = sprite, FlipX = flip, SharedMaterial = mist ? Mist : Plain });
+    }
+
+    /// <summary>A flat of a stored stage, which does not know its sprite's size yet: it takes it once it is made.</summary>
+    private static Node StoredFlat(
+        string name, Sprite sprite, float x, float y, float z, float height, float rotate = 0, bool flip = false,
         bool mist = false) =>
-        Ui.Point(name).At(x, y, z).Rotate(0, 0, rotate)
-            .With(new SpriteRenderer { Sprite = sprite, FlipX = flip, SharedMaterial = mist ? Mist : Plain })
-            .With(new VoteStageFlat { height = height });
+        Flat(name, sprite, x, y, z, height, rotate, flip, mist).With(new VoteStageFlat { height = height });
 }
