@@ -63,7 +63,7 @@ public sealed class DrawContext
         }
 
         var bounds = ScreenBounds(vertices, toWorld);
-        if (color.A == 255 && HidesALot(vertices, bounds, texture))
+        if (color.A == 255 && BlendsPlainly(material) && HidesALot(vertices, bounds, texture ?? material?.MainTexture))
         {
             next = next with { SkipsBlending = true };
         }
@@ -192,6 +192,10 @@ public sealed class DrawContext
             vertex.Color = Color32.White;
         }
     }
+
+    /// <summary>Whether drawing it without blending changes nothing where its picture is opaque.</summary>
+    private static bool BlendsPlainly(Material? material) =>
+        material is null || (material.Blend == BlendMode.Alpha && material.ShaderName == Shader.Standard);
 
     private bool HidesALot(ReadOnlySpan<Vertex> vertices, (Vector2 Min, Vector2 Max) bounds, Texture? texture)
     {

@@ -114,6 +114,21 @@ public sealed class DrawOrderTests : DrawingTest
         Assert.Contains("Torn canvas", Assert.Single(TakeErrors()));
     }
 
+    [Fact]
+    public void AWideDrawKeepsTheHolesAndBlendingThatItsMaterialBrings()
+    {
+        Band(Color.Green, 0, 8, z: 5);
+        var holes = new Material { MainTexture = Strip(Color.Clear, Color.Red, Color.Clear, Color.Red).Texture };
+        var light = new Material { Blend = BlendMode.Additive };
+        new Node().Attach(new Painter(context =>
+        {
+            context.Triangles(Quad(0, 4), Matrix4x4.Identity, null, holes, Color.White);
+            context.Triangles(Quad(4, 8), Matrix4x4.Identity, null, light, Color.Red);
+        })).SortingOrder = 1;
+
+        Assert.Equal("GRGRYYYY", Row());
+    }
+
     private static Vertex[] Quad(float from, float to) => Mesh.Quad(Columns(from, to)).Vertices;
 
     private static void Paint(DrawContext context, Color color, float from, float to) =>
