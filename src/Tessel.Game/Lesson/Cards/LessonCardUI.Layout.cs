@@ -22,7 +22,7 @@ partial class LessonCardUI
             Ui.Group("GuestGauge").Size(BarWidth, 16).Anchor(Anchor.Bottom, 0, 5).Hidden().NoHits()
                 .Into(out card.guestStoryGaugeRoot),
             Ui.Tag("Guest", Skin.TagNight, Ui.Label("Text", TextStyle.Tag, "ゲスト").FontSize(16))
-                .Size(74, 28).Anchor(Anchor.TopLeft, -6, 8).Hidden().NoHits().Into(out card.m_guestLabel),
+                .Size(74, 28).Anchor(Anchor.Bottom, 0, 24).Hidden().NoHits().Into(out card.m_guestLabel),
             Ui.Group("Condition").Size(90, 28).Anchor(Anchor.TopRight, 8, 8).Hidden().NoHits()
                 .Into(out card.m_conditionRoot).Children(
                     Ui.Tag("Good", Skin.TagSky, Ui.Label("Text", TextStyle.Tag, "好調").FontSize(16)).Fill()
