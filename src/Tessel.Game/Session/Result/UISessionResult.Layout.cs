@@ -56,14 +56,14 @@ partial class UISessionResult
                 .Size(640, 110).OneLine().Into(out part.winLogoObject),
             Panel("WinInfo", 480).Into(out part.infoRoot).Children(
                 Ui.Column("Rows", 6).Fill(30, 30, 30, 30).Children(
-                    Row("ExpPoint", "獲得" + TextTemp.CommonExpPointName, out part.expPointText),
+                    // The campaign raises this battle's points, so its mark stands on their row.
+                    Row("ExpPoint", "獲得" + TextTemp.CommonExpPointName, out part.expPointText).Children(
+                        Ui.Image("ResultUp", Skin.TagGold).Anchor(Anchor.Left, 206, 0).Size(120, 28).NoHits()
+                            .With<ResultUpIcon>().Into(out part.m_resultUpIcon).Children(
+                                Ui.Label("Text", TextStyle.Tag, "報酬アップ中").Fill(6, 0, 6, 2).OneLine())),
                     Row("TotalExpPoint", "所持" + TextTemp.CommonExpPointName, out part.totalExpPointText),
                     EventPointRow(part),
                     Row("EventBonus", "ボーナス", out part.eventBonusPointText).Into(out part.eventBonusPointObject),
-                    Ui.Group("UpIcon").Size(PanelWidth - 60, 36).Children(
-                        Ui.Image("ResultUp", Skin.TagGold).Anchor(Anchor.Right).Size(150, 32).NoHits().With<ResultUpIcon>()
-                            .Into(out part.m_resultUpIcon).Children(
-                                Ui.Label("Text", TextStyle.Tag, "報酬アップ中").Fill(6, 0, 6, 2).OneLine())),
                     Ui.Group("GetItem").Size(PanelWidth - 60, 150).Into(out part.getItemObject).Children(
                         Ui.Label("Heading", TextStyle.Heading, "ドロップアイテム").Anchor(Anchor.TopLeft).Size(300, 40)
                             .Align(Anchor.Left),

@@ -55,7 +55,8 @@ partial class PanelHomeStateVote
                     .Anchor(Anchor.Top, -260 + (i * 104), -(Top + 120 + (i % 2 * 40))).Alpha(0))])
                 .PlaysClips(false, HeartPulse()).Into(out vote.heartAnimation),
             Ui.Image("Total", Skin.PanelGlass).Size(600, 96).Anchor(Anchor.Top, 0, -Top).Children(
-                Ui.RichText("Team", TextStyle.BodyOnNight).OneLine(18).Width(240).Anchor(Anchor.Left, 150, 0)
+                Ui.RichText("Team", TextStyle.BodyOnNight).OneLine(18).Width(240).Align(Anchor.Left)
+                    .Anchor(Anchor.Left, 36, 0)
                     .Into(out vote.stageTeamName),
                 Ui.Row("Votes", spacing: 8).Anchor(Anchor.Right, -30, 0).Children(
                     Ui.Picture("Icon").Size(52).Into(out vote.stageVotesIcon),

@@ -48,8 +48,9 @@ partial class PanelMenuStateTop
             Face(Icons.Star, "実績", ButtonLook.Night).Hidden().Into(out archievementButtonNormalImage))
         .AsButton();
 
+    // Centred over its own tile: the tile to the right is drawn later and would hide an end that ran under it.
     private Node SaleBalloon() =>
-        Ui.Image("GoldSale", Skin.Balloon).Size(196, 50).Anchor(Anchor.TopRight, -30, -4).Pivot(Anchor.Center).Hidden()
+        Ui.Image("GoldSale", Skin.Balloon).Size(196, 50).Anchor(Anchor.Top, 0, 6).Pivot(Anchor.Center).Hidden()
             .Into(out goldSaleObject)
             .Children(
                 Ui.Image("Horn", Skin.BalloonHorn).Anchor(Anchor.Bottom, -30, -10).Pivot(Anchor.Center),
