@@ -11,9 +11,17 @@ public static class Templates
     private static readonly Dictionary<string, Entry> ByPath = new(StringComparer.OrdinalIgnoreCase);
     private static readonly Dictionary<Type, Entry> ByType = [];
     private static readonly HashSet<Assembly> Scanned = [];
+    private static readonly LinkedList<Entry> Recent = [];
     private static volatile bool mayHaveNewAssemblies = true;
 
     static Templates() => AppDomain.CurrentDomain.AssemblyLoad += (_, _) => mayHaveNewAssemblies = true;
+
+    /// <summary>
+    /// How many of the templates used last stay built while nobody holds them. The others are built again if they are
+    /// asked for after the garbage collector has taken them, so that a screen left long ago does not keep its pictures
+    /// in its template.
+    /// </summary>
+    internal static int KeptBuilt { get; set; } = 64;
 
     public static IReadOnlyList<string> Paths
     {
@@ -85,11 +93,47 @@ public static class Templates
 
     private sealed class Entry(MethodInfo method)
     {
+        private readonly WeakReference<Entity?> known = new(null);
+        private LinkedListNode<Entry>? recent;
         private Entity? built;
 
         public MethodInfo Method => method;
 
-        public Entity Result => built.IsAlive() ? built : built = Run();
+        /// <summary>Called under the gate.</summary>
+        public Entity Result
+        {
+            get
+            {
+                if (!built.IsAlive())
+                {
+                    built = known.TryGetTarget(out var kept) && kept.IsAlive() ? kept : Run();
+                    known.SetTarget(built);
+                }
+
+                Touch();
+                return built;
+            }
+        }
+
+        private void Touch()
+        {
+            if (recent is null)
+            {
+                recent = Recent.AddFirst(this);
+            }
+            else if (recent != Recent.First)
+            {
+                Recent.Remove(recent);
+                Recent.AddFirst(recent);
+            }
+
+            while (Recent.Count > KeptBuilt && Recent.Last is { } oldest)
+            {
+                Recent.RemoveLast();
+                oldest.Value.recent = null;
+                oldest.Value.built = null;
+            }
+        }
 
         private Entity Run()
         {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessel.Runtime.Tests.Scenes;
 
 public sealed class InstantiationTests : RuntimeTest
@@ -37,6 +39,31 @@ public sealed class InstantiationTests : RuntimeTest
     }
 
     [Fact]
+    public void ATemplateNobodyHoldsIsBuiltAgainOnceOthersHaveBeenUsedSinceAndOneHeldStaysTheSame()
+    {
+        var kept = Templates.KeptBuilt;
+        Templates.KeptBuilt = 1;
+        try
+        {
+            var unheld = UsedAndDropped();
+            var held = Templates.Of<Table>();
+            GC.Collect();
+            Assert.False(unheld.IsAlive);
+
+            Assert.NotNull(Templates.Of<Widget>().Part);
+            GC.Collect();
+            Assert.Same(held, Templates.Of<Table>());
+        }
+        finally
+        {
+            Templates.KeptBuilt = kept;
+        }
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference UsedAndDropped() => new(Templates.Of<Widget>());
+    }
+
+    [Fact]
     public void ACopyKeepsABaseFieldWhoseNameIsRepeatedAndATablesWayOfComparing()
     {
         var original = new Node("original").Attach(new Table { Enabled = false });
@@ -54,6 +81,9 @@ public sealed class InstantiationTests : RuntimeTest
         widget.Clicked += () => widget.Scratch += 10;
         return Ui.Group("Widget").Fill().Children(Ui.Group("Part").Fill(10).Into(out widget.Part));
     }
+
+    [Template]
+    private static Node TableLayout(Table table) => Ui.Group("Table");
 
     private sealed class Row
     {
