@@ -153,6 +153,7 @@ public sealed class NetworkManagerTests : NetworkTest
         Network.Request(Traced());
         Settle();
         Assert.Equal(UnknownError, Screen.Dialog);
+        Assert.Empty(Trace);
 
         Screen.Press();
         Assert.Equal(["complete", "error"], Trace.Order());

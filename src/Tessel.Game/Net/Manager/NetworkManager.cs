@@ -189,7 +189,9 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
 
     private void OnCompleteGlobal(ApiResponseEventArgs args)
     {
-        if (FindCall(args.Response) is { } call && (args.Response.IsSuccess || call.IsIgnoreErrorRequest))
+        // An answer that could not be read is no success, whatever its status: the error's own road completes it.
+        if (FindCall(args.Response) is { } call
+            && ((args.Response.IsSuccess && args is not ApiErrorEventArgs) || call.IsIgnoreErrorRequest))
         {
             call.OnComplete(args);
         }

@@ -11,9 +11,28 @@ internal sealed class NetworkScreen : INetworkScreen
 
     public void StepBlocker(bool up) => Root?.SetEnableFrontalCollider(up, false);
 
-    public void Tell(string message, Action onClose) => UIManager.I.OpenDialog(message, onClose, "");
+    // Every later call waits on the way these messages lead, so a screen's own message that takes their place must
+    // not lose it: a notice goes on as if closed, and a question sends the call again.
+    public void Tell(string message, Action onClose)
+    {
+        var close = Once(onClose);
+        UIManager.I.OpenDialog(message, close, "", onReplaced: close);
+    }
 
-    public void Ask(string message, Action onYes, Action onNo) => UIManager.I.OpenDialogYN(message, onYes, onNo, "");
+    public void Ask(string message, Action onYes, Action onNo)
+    {
+        var isAnswered = false;
+        void Answer(Action answer)
+        {
+            if (!isAnswered)
+            {
+                isAnswered = true;
+                answer();
+            }
+        }
+
+        UIManager.I.OpenDialogYN(message, () => Answer(onYes), () => Answer(onNo), "", () => Answer(onYes));
+    }
 
     public void LeaveForTitle()
     {
@@ -32,4 +51,17 @@ internal sealed class NetworkScreen : INetworkScreen
     }
 
     private UIManager? Root => Exists ? UIManager.I : null;
+
+    private static Action Once(Action action)
+    {
+        var hasRun = false;
+        return () =>
+        {
+            if (!hasRun)
+            {
+                hasRun = true;
+                action();
+            }
+        };
+    }
 }

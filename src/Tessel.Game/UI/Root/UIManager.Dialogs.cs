@@ -32,17 +32,26 @@ partial class UIManager
     }
 
     /// <inheritdoc cref="OpenDialog(Dialog.Type, string, Dialog.OnClose)"/>
-    public CustomDialog OpenDialog(string message, Action? onClose = null, string? title = "") =>
-        ReplaceMessage(Notice(title, message, onClose));
+    /// <param name="onReplaced">Runs instead, should another message take this one's place.</param>
+    public CustomDialog OpenDialog(
+        string message, Action? onClose = null, string? title = "", Action? onReplaced = null) =>
+        ReplaceMessage(Notice(title, message, onClose), onReplaced);
 
     /// <summary>Asks a question at once, in place of whatever message is showing.</summary>
+    /// <param name="onReplaced">Runs instead, should another message take this one's place.</param>
     public CustomDialog OpenDialogYN(
-        string message, Action? onClickYes = null, Action? onClickNo = null, string? title = "")
+        string message,
+        Action? onClickYes = null,
+        Action? onClickNo = null,
+        string? title = "",
+        Action? onReplaced = null)
     {
         var question = Question(title, message, onClickYes, onClickNo);
 
         // Written into a dialog that is on its way out, the question would vanish unanswered.
-        return dialog.IsState(UIBase.UIState.Closing) ? ReplaceMessage(question) : ShowMessage(question, null);
+        return dialog.IsState(UIBase.UIState.Closing)
+            ? ReplaceMessage(question, onReplaced)
+            : ShowMessage(question, onReplaced);
     }
 
     /// <summary>Opens the custom dialog and gives its id. While it is open, the request is dropped.</summary>
