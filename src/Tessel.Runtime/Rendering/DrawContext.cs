@@ -19,7 +19,7 @@ public sealed class DrawContext
 
     private readonly Device device;
     private readonly List<Rect> clips = [];
-    private readonly List<(int Start, Matrix4x4 ToWorld)> masks = [];
+    private readonly List<(int Start, Matrix4x4 ToWorld, Texture? Texture)> masks = [];
     private readonly List<Vertex> maskShapes = [];
     private readonly Batch batch = new();
     private readonly List<Vertex> heldVertices = [];
@@ -27,6 +27,9 @@ public sealed class DrawContext
     private readonly List<(int Depth, DrawState State)> layers = [];
     private readonly List<long> order = [];
     private DrawState state;
+
+    // Masks are marked in the stencil only once something is drawn inside them: an empty one costs no call.
+    private int markedMasks;
     private Matrix4x4 viewProjection;
     private Vector2 targetSize;
 
@@ -63,7 +66,9 @@ public sealed class DrawContext
         }
 
         var bounds = ScreenBounds(vertices, toWorld);
-        if (color.A == 255 && BlendsPlainly(material) && HidesALot(vertices, bounds, texture ?? material?.MainTexture))
+        // Without a texture of its own, it shows its material's: that one has to be opaque too.
+        var picture = texture ?? material?.MainTexture;
+        if (color.A == 255 && IsPlain(material, overrides) && HidesALot(vertices, bounds, picture))
         {
             next = next with { SkipsBlending = true };
         }
@@ -96,16 +101,20 @@ public sealed class DrawContext
     /// </summary>
     public void PushMask(ReadOnlySpan<Vertex> vertices, in Matrix4x4 toWorld, Texture? texture)
     {
-        Mark(vertices, toWorld, texture, StencilState.EnterMask(masks.Count));
-        masks.Add((maskShapes.Count, toWorld));
+        masks.Add((maskShapes.Count, toWorld, texture));
         maskShapes.AddRange(vertices);
     }
 
     public void PopMask()
     {
-        var (start, toWorld) = masks[^1];
+        var (start, toWorld, _) = masks[^1];
         masks.RemoveAt(masks.Count - 1);
-        Mark(CollectionsMarshal.AsSpan(maskShapes)[start..], toWorld, null, StencilState.LeaveMask(masks.Count));
+        if (markedMasks > masks.Count)
+        {
+            markedMasks = masks.Count;
+            Mark(CollectionsMarshal.AsSpan(maskShapes)[start..], toWorld, null, StencilState.LeaveMask(masks.Count));
+        }
+
         CollectionsMarshal.SetCount(maskShapes, start);
     }
 
@@ -166,11 +175,26 @@ public sealed class DrawContext
         || (overrides is null && material.Shader.KeepsOpacity && material.Blend == BlendMode.Alpha
             && material.Color.A >= 1 && material.Stencil == StencilMode.None);
 
-    internal void MarkSpriteMask(ReadOnlySpan<Vertex> vertices, in Matrix4x4 toWorld, Texture texture) =>
+    internal void MarkSpriteMask(ReadOnlySpan<Vertex> vertices, in Matrix4x4 toWorld, Texture texture)
+    {
+        MarkWaitingMasks();
         Mark(vertices, toWorld, texture, StencilState.MarkSpriteMask);
+    }
+
+    private void MarkWaitingMasks()
+    {
+        for (; markedMasks < masks.Count; markedMasks++)
+        {
+            var (start, toWorld, texture) = masks[markedMasks];
+            var end = markedMasks + 1 < masks.Count ? masks[markedMasks + 1].Start : maskShapes.Count;
+            var shape = CollectionsMarshal.AsSpan(maskShapes)[start..end];
+            Mark(shape, toWorld, texture, StencilState.EnterMask(markedMasks));
+        }
+    }
 
     private DrawState StateFor(Texture? texture, Material? material, ShaderValues? overrides)
     {
+        MarkWaitingMasks();
         var stencil = StencilState.InsideMasks(masks.Count);
         if (material is { Stencil: not StencilMode.None })
         {
@@ -194,9 +218,6 @@ public sealed class DrawContext
     }
 
     /// <summary>Whether drawing it without blending changes nothing where its picture is opaque.</summary>
-    private static bool BlendsPlainly(Material? material) =>
-        material is null || (material.Blend == BlendMode.Alpha && material.ShaderName == Shader.Standard);
-
     private bool HidesALot(ReadOnlySpan<Vertex> vertices, (Vector2 Min, Vector2 Max) bounds, Texture? texture)
     {
         if (texture is { IsOpaque: false })

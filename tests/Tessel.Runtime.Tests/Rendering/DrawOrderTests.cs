@@ -129,6 +129,26 @@ public sealed class DrawOrderTests : DrawingTest
         Assert.Equal("GRGRYYYY", Row());
     }
 
+    [Fact]
+    public void AMaskIsMarkedOnlyWhenSomethingIsDrawnInsideIt()
+    {
+        new Node().Attach(new Painter(context =>
+        {
+            context.PushMask(Quad(0, 4), Matrix4x4.Identity, null);
+            Paint(context, Color.Clear, 0, 8);
+            context.PopMask();
+            Paint(context, Color.Red, 2, 6);
+            context.PushMask(Quad(0, 4), Matrix4x4.Identity, null);
+            context.PushMask(Quad(3, 8), Matrix4x4.Identity, null);
+            Paint(context, Color.Green, 0, 8);
+            context.PopMask();
+            context.PopMask();
+        }));
+
+        // The red band, the two marks going in, the green one, and the two marks coming out.
+        Assert.Equal(("..RGRR..", 6), (Row(), Graphics.DrawCalls));
+    }
+
     private static Vertex[] Quad(float from, float to) => Mesh.Quad(Columns(from, to)).Vertices;
 
     private static void Paint(DrawContext context, Color color, float from, float to) =>
