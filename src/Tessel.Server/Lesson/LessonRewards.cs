@@ -34,6 +34,15 @@ internal static class LessonRewards
         var eventResult = LiveEventPoints.LessonResultOf(call, play.LessonId, [.. deck]);
         var missions = ReachMissions(call, play);
         var link = LinkOf(player, play);
+
+        // The cards and characters grow first, so that the data set sent with the result holds what they became.
+        var levelUp = new LevelUpSet
+        {
+            UserLevel = rank,
+            StoryLevel = story,
+            Cards = [.. play.Cards.Where(card => !card.IsGuest).Select(card => GrowCard(player, play, card))],
+            Charas = [.. GrowCharas(player, play, charaPercent)],
+        };
         return new LessonEndResponse
         {
             Data = DataOf(call),
@@ -44,13 +53,7 @@ internal static class LessonRewards
                     .. LessonBook.Of(call).Where(group => group.Id == LessonBook.GroupOf(play.LessonId)?.Id),
                 ],
             },
-            LevelUp = new LevelUpSet
-            {
-                UserLevel = rank,
-                StoryLevel = story,
-                Cards = [.. play.Cards.Where(card => !card.IsGuest).Select(card => GrowCard(player, play, card))],
-                Charas = [.. GrowCharas(player, play, charaPercent)],
-            },
+            LevelUp = levelUp,
             NewStories = StoryBook.Find(StoryType.Lesson, play.ToldEpisode) is { } told ? [told.Title] : [],
             Missions = missions,
             UnisonLink = link,

@@ -1,3 +1,4 @@
+using Tessel.Catalog;
 using Tessel.Net;
 
 namespace Tessel.Server.Tests.Lesson;
@@ -56,6 +57,13 @@ public sealed class LessonTests : ServerTest
         Assert.Equal(0, end.Data!.UserCurrentLesson!.PlayingId);
         Assert.Equal(1, end.DeckNo);
         Assert.NotEmpty(end.LevelUp.Cards);
+        Assert.All(end.LevelUp.Cards, grown => Assert.Equal(
+            grown.After.Exp, end.Data.UserCards!.Single(card => card.CardNo == grown.Id).ExpGauge.Exp));
+        Assert.Contains(end.LevelUp.Cards, grown => grown.After.Exp > grown.Before.Exp);
+        Assert.All(end.LevelUp.Charas, grown => Assert.Equal(
+            grown.After.Exp,
+            end.Data.UserCharas!.Single(chara => chara.CharaId == GameCatalog.Default.Card(grown.Id).CharacterId)
+                .ExpGauge.Exp));
         Assert.Single(end.Master!.LessonGroups!);
         Assert.NotEmpty(end.Missions);
         Assert.All(end.Missions, mission => Assert.Equal(MissionStatus.Cleared, mission.Status));
