@@ -28,6 +28,9 @@ internal static class BareLaunch
             OnSuccess = response =>
             {
                 GlobalDataManager.I.Data.SaveUserTopResponse(response);
+
+                // As the title does, so that the store can reach the server.
+                NetworkManager.I.InitPurchase();
                 done();
             },
         }));

@@ -30,12 +30,13 @@ internal sealed class NetworkHelper
 
     /// <summary>
     /// A logged-in player's token. As a real store hands unfinished purchases over again, the receipts that the server
-    /// had not answered when the game last ended are deposited now.
+    /// had not answered when the game last ended are deposited at each new login, which brings a new token.
     /// </summary>
     public void SetSidToken(string token)
     {
+        var isNewLogin = token.Length > 0 && token != Token;
         Token = token;
-        if (token.Length > 0)
+        if (isNewLogin)
         {
             InAppBillingHelper.RestorePurchasedItem(showErrorDialog: false);
         }
