@@ -1,29 +1,16 @@
 namespace Tessel.OutGame;
 
 /// <summary>A long talk in the room's list: the faces of all who speak in it, its cast's name and its own.</summary>
-public sealed partial class RoomLongTalkListItem : Component
+public sealed partial class RoomLongTalkListItem : RoomTalkListItemBase<LongTalk>
 {
     public static readonly Vector3 FACE_DIR = new(-1, 1, 1);
     public static readonly Vector3 FACE_DIR_MIN = new(-0.9f, 0.9f, 0.9f);
 
     private const float FaceCentre = -169.43f;
 
-    [Authored] private Image nameBg;
-    [Authored] private Image baseBg;
     [Authored] private Image[] faceIcons;
-    [Authored] private Label talkCharaName;
-    [Authored] private Label talkName;
-    [Authored] private ButtonExtension button;
-    [Authored] private Node lockIcon;
-    [Authored] private Node m_noctaKeyIcon;
-    [Authored] private Node newIcon;
-    [Authored] private Graphic[] grayTargetList;
-    private Color[] defaultColors = [];
-    private LongTalk? m_talk;
-    private Action<LongTalk>? m_onClickListener;
-    private Action? m_onReleaseAction;
 
-    public LongTalk? Talk => m_talk;
+    protected override bool IsLong => true;
 
     /// <summary>The icons' places and scale for a number of speakers, from left to right.</summary>
     public static (float[] X, Vector3 Scale) IconPlacement(int count)
@@ -37,17 +24,7 @@ public sealed partial class RoomLongTalkListItem : Component
     /// <summary>As wide as the pair's name.</summary>
     public static float NameBgWidth(string combiName) => combiName.Length * 17 + 17;
 
-    public void Init(Action<LongTalk>? onClickListener, Action? onReleaseAction)
-    {
-        (m_onClickListener, m_onReleaseAction) = (onClickListener, onReleaseAction);
-        button.SetClickAction(OnClickItem);
-        if (defaultColors.Length == 0)
-        {
-            defaultColors = [.. grayTargetList.Select(graphic => graphic.Color)];
-        }
-    }
-
-    public void Set(LongTalk talk)
+    public override void Set(LongTalk talk)
     {
         m_talk = talk;
         button.Node.Name = $"LongTalk{talk.Id}";
@@ -86,36 +63,14 @@ public sealed partial class RoomLongTalkListItem : Component
         }
 
         nameBg.Node.SetSizeDeltaX(NameBgWidth(talk.CombiName ?? ""));
-        talkCharaName.Text = talk.CombiName ?? "";
-        talkName.Text = talk.Name;
-        newIcon.Active = talk.Status == ReadStatus.Unread;
-        var isKey = talk.OpenCondition?.Type == OpenConditionType.NoctaKey;
-        m_noctaKeyIcon.Active = isLocked && isKey;
-        lockIcon.Active = isLocked && !isKey;
-        button.SetImageColorAll(rowColor);
-        button.SetActive(!isLocked);
-        for (var i = 0; i < grayTargetList.Length; i++)
-        {
-            grayTargetList[i].Color = RoomTalks.Locked(defaultColors.ElementAtOrDefault(i), isLocked);
-        }
+        ShowNamesAndMarks(talk, talk.CombiName, talk.Name, rowColor);
     }
 
-    public void OnClickItem()
-    {
-        if (m_talk is not { } talk)
-        {
-            return;
-        }
+    protected override ReadStatus StatusOf(LongTalk talk) => talk.Status;
 
-        if (talk.Status != ReadStatus.Lock)
-        {
-            m_onClickListener?.Invoke(talk);
-        }
-        else if (talk.OpenCondition is { } condition)
-        {
-            RoomTalks.OpenLocked(condition, RequestOpenRoomLongTalk, isLong: true);
-        }
-    }
+    protected override OpenConditionData? ConditionOf(LongTalk talk) => talk.OpenCondition;
+
+    protected override void RequestOpen() => RequestOpenRoomLongTalk();
 
     public void RequestOpenRoomLongTalk()
     {
@@ -124,23 +79,13 @@ public sealed partial class RoomLongTalkListItem : Component
             return;
         }
 
-        var release = m_onReleaseAction;
         NetworkManager.I.Request(new RoomOpenLongTalkApi
         {
             Param = { Id = talk.Id },
             OnSuccess = response =>
             {
                 talk.Status = ReadStatus.Unread;
-                if (this.IsAlive() && m_talk == talk)
-                {
-                    Set(talk);
-                }
-
-                RoomTalks.ShowDialogs(response.Dialog);
-                var store = GlobalDataManager.I.Data;
-                store.SaveUserDataSet(response.Data);
-                store.SaveBadgeDataSet(response.Badge);
-                release?.Invoke();
+                Opened(talk, response.Dialog, response.Data, response.Badge);
             },
         });
     }

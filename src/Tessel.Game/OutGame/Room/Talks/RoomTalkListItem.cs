@@ -1,39 +1,16 @@
 namespace Tessel.OutGame;
 
 /// <summary>A pair talk in the room's list: the two faces, the pair's name and the talk's, and its marks.</summary>
-public sealed partial class RoomTalkListItem : Component
+public sealed partial class RoomTalkListItem : RoomTalkListItemBase<LessonTalk>
 {
-    [Authored] private Image nameBg;
-    [Authored] private Image baseBg;
     [Authored] private Image iconLeft;
     [Authored] private Image iconRight;
-    [Authored] private Label talkCharaName;
-    [Authored] private Label talkName;
-    [Authored] private ButtonExtension button;
-    [Authored] private Node lockIcon;
-    [Authored] private Node m_noctaKeyIcon;
-    [Authored] private Node newIcon;
-    [Authored] private Graphic[] grayTargetList;
-    private Color[] defaultColors = [];
-    private LessonTalk? m_lessonTalk;
-    private Action<LessonTalk>? m_onClickListener;
-    private Action? m_onReleaseAction;
 
-    public LessonTalk? Talk => m_lessonTalk;
+    protected override bool IsLong => false;
 
-    public void Init(Action<LessonTalk>? onClickListener, Action? onReleaseAction)
+    public override void Set(LessonTalk talk)
     {
-        (m_onClickListener, m_onReleaseAction) = (onClickListener, onReleaseAction);
-        button.SetClickAction(OnClickItem);
-        if (defaultColors.Length == 0)
-        {
-            defaultColors = [.. grayTargetList.Select(graphic => graphic.Color)];
-        }
-    }
-
-    public void Set(LessonTalk talk)
-    {
-        m_lessonTalk = talk;
+        m_talk = talk;
         button.Node.Name = $"Talk{talk.Id}";
         newIcon.Name = $"Talk{talk.Id}New";
         var isLocked = talk.Status == ReadStatus.Lock;
@@ -45,69 +22,36 @@ public sealed partial class RoomTalkListItem : Component
         {
             GlobalDataManager.I.GetCharaColor(partner, colors =>
             {
-                if (this.IsAlive() && m_lessonTalk?.GetSubCharaId() == partner)
+                if (this.IsAlive() && m_talk?.GetSubCharaId() == partner)
                 {
                     baseBg.Color = nameBg.Color = RoomTalks.Locked(colors.baseColor, isLocked);
                 }
             });
         }
 
-        talkCharaName.Text = talk.CombiName ?? "";
-        talkName.Text = talk.Name;
-        newIcon.Active = talk.Status == ReadStatus.Unread;
-        var isKey = talk.OpenCondition?.Type == OpenConditionType.NoctaKey;
-        m_noctaKeyIcon.Active = isLocked && isKey;
-        lockIcon.Active = isLocked && !isKey;
-        button.SetImageColorAll(rowColor);
-        button.SetActive(!isLocked);
-        for (var i = 0; i < grayTargetList.Length; i++)
-        {
-            grayTargetList[i].Color = RoomTalks.Locked(defaultColors.ElementAtOrDefault(i), isLocked);
-        }
+        ShowNamesAndMarks(talk, talk.CombiName, talk.Name, rowColor);
     }
 
-    public void OnClickItem()
-    {
-        if (m_lessonTalk is not { } talk)
-        {
-            return;
-        }
+    protected override ReadStatus StatusOf(LessonTalk talk) => talk.Status;
 
-        if (talk.Status != ReadStatus.Lock)
-        {
-            m_onClickListener?.Invoke(talk);
-        }
-        else if (talk.OpenCondition is { } condition)
-        {
-            RoomTalks.OpenLocked(condition, RequestOpenRoomTalk, isLong: false);
-        }
-    }
+    protected override OpenConditionData? ConditionOf(LessonTalk talk) => talk.OpenCondition;
+
+    protected override void RequestOpen() => RequestOpenRoomTalk();
 
     public void RequestOpenRoomTalk()
     {
-        if (m_lessonTalk is not { } talk)
+        if (m_talk is not { } talk)
         {
             return;
         }
 
-        var release = m_onReleaseAction;
         NetworkManager.I.Request(new RoomOpenLessonTalkApi
         {
             Param = { Id = talk.Id },
             OnSuccess = response =>
             {
                 talk.Status = ReadStatus.Unread;
-                if (this.IsAlive() && m_lessonTalk == talk)
-                {
-                    Set(talk);
-                }
-
-                RoomTalks.ShowDialogs(response.Dialog);
-                var store = GlobalDataManager.I.Data;
-                store.SaveUserDataSet(response.Data);
-                store.SaveBadgeDataSet(response.Badge);
-                store.SaveMasterDataSet(response.Master);
-                release?.Invoke();
+                Opened(talk, response.Dialog, response.Data, response.Badge, response.Master);
             },
         });
     }
@@ -123,7 +67,7 @@ public sealed partial class RoomTalkListItem : Component
 
         AssetBundleLoader.I.Load<Sprite>(ResourcePath.GetFaceIconImagePath(charaId), sprite =>
         {
-            if (this.IsAlive() && sprite is not null && m_lessonTalk is { } shown && idOf(shown) == charaId)
+            if (this.IsAlive() && sprite is not null && m_talk is { } shown && idOf(shown) == charaId)
             {
                 (icon.Sprite, icon.Color) = (sprite, color);
             }
