@@ -53,6 +53,22 @@ public sealed partial class PanelSugorokuStateTop : PanelChildStateBase<UIPanelS
             yield return sugorokuManager.SetUp();
             hasNetworkError = sugorokuManager.HasFailed;
         }
+
+        if (hasNetworkError)
+        {
+            OutGameManager.I.StartRoutine(LeaveForHome());
+        }
+    }
+
+    /// <summary>A board that refused its entry leaves the panel empty, so Home follows once the change is over.</summary>
+    private static IEnumerator LeaveForHome()
+    {
+        var panels = OutGameManager.I.Panel;
+        yield return Wait.Until(() => !panels.IsChanging);
+        if (panels.currentPanelType == OutGamePanelType.Sugoroku && panels.CanChange())
+        {
+            panels.ChangePanel(OutGamePanelType.Home);
+        }
     }
 
     public override bool CanEnter() => !hasNetworkError && base.CanEnter();
