@@ -23,7 +23,10 @@ internal sealed class Campaign(IReadOnlyList<(string Name, string Script)> runs)
         ["monkey"] => From(["monkey", "1", "20"]),
         ["kills"] => From(["kills", "1", "200"]),
         ["first-runs"] => From(["first-runs", "1", "50"]),
-        ["monkey", var first, var last] when Seeds(first, last) is { } seeds => new([.. seeds.SelectMany(Monkeys)]),
+        ["monkey", var first, var last] => From(["monkey", first, last, $"{MonkeySteps}"]),
+        ["monkey", var first, var last, var steps] when Seeds(first, last) is { } seeds
+            && int.TryParse(steps, out var length) && length > 0 =>
+            new([.. seeds.SelectMany(seed => Monkeys(seed, length))]),
         ["kills", var first, var last] when Seeds(first, last) is { } seeds => new([.. seeds.Select(KillMoments.Kill)]),
         ["first-runs", var first, var last] when Seeds(first, last) is { } seeds => new([.. seeds.Select(Kill)]),
         _ => null,
@@ -63,10 +66,10 @@ internal sealed class Campaign(IReadOnlyList<(string Name, string Script)> runs)
             ? Enumerable.Range(from, to - from + 1)
             : null;
 
-    private static (string, string)[] Monkeys(int seed) =>
+    private static (string, string)[] Monkeys(int seed, int steps) =>
     [
-        ($"monkey-new-{seed}", $"launch\nmonkey {seed} {MonkeySteps}"),
-        ($"monkey-veteran-{seed}", $"launch veteran\nmonkey {seed} {MonkeySteps}"),
+        ($"monkey-new-{seed}", $"launch\nmonkey {seed} {steps}"),
+        ($"monkey-veteran-{seed}", $"launch veteran\nmonkey {seed} {steps}"),
     ];
 
     /// <summary>

@@ -38,11 +38,13 @@ internal sealed class Monkey(Playthrough game, int seed)
     private void Play(int steps)
     {
         using var watch = new StallWatch(game);
+        using var reach = new Reach(game);
         var stepsPastTutorial = 0;
         try
         {
             for (var step = 1; step <= steps; step++)
             {
+                reach.Step = step;
                 // Chance alone would spend the whole run on the name form.
                 var isGuided = random.Next(100) < (Guide.IsTutorialOver ? 5 : 45);
                 Note($"{step} {(isGuided ? MoveOn() : Act())}");
@@ -58,14 +60,18 @@ internal sealed class Monkey(Playthrough game, int seed)
                 {
                     Note("the way to Home");
                     ProveAlive();
+                    SeekUnreached(reach, all: step == steps);
                 }
             }
         }
         catch (ScriptFailure)
         {
             Console.WriteLine($"Last moves: {string.Join(", ", trail)}");
+            Console.WriteLine($"Screens reached: {reach.Table}");
             throw;
         }
+
+        Console.WriteLine($"Screens reached (* steered there): {reach.Table}");
 
         Console.WriteLine($"{steps} steps, {stepsPastTutorial} of them past title and tutorial; {tapped.Count} "
             + $"different targets; {faultsMet} server faults met; {Clock.Frame} frames");
@@ -172,6 +178,19 @@ internal sealed class Monkey(Playthrough game, int seed)
         game.StepUntil(() => !UIManager.I.IsEscapeLock(), "The back key is still locked");
         game.StepUntil(() => UIManager.I.LoadingLogo.EnableRequestCount == 0, "The loading logo still shows");
         game.StepUntil(() => !UIManager.I.Fade.IsFadeOut(), "A fade still covers Home");
+    }
+
+    /// <summary>
+    /// Chance alone seldom finds the screens behind Home's banners, so now and then the monkey goes to one it has not
+    /// seen; at the end, to all of them.
+    /// </summary>
+    private void SeekUnreached(Reach reach, bool all)
+    {
+        foreach (var screen in all ? reach.Unreached : reach.Unreached.Take(1))
+        {
+            Note($"the way to {screen}");
+            reach.SteerTo(screen);
+        }
     }
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];

@@ -7,6 +7,9 @@ public sealed class UIHomeBannerImage : Component
     [Authored] private ButtonExtension m_button;
     private string m_action = "";
 
+    /// <summary>The link that a tap follows.</summary>
+    public string Action => m_action;
+
     public static Node Layout()
     {
         var page = new UIHomeBannerImage();
