@@ -39,9 +39,10 @@ partial class UISessionResult
             SpecialSessionOccurrence.Layout(out part.bonusOccurrence));
     }
 
-    private static Node Panel(string name, float height = 500) =>
-        Ui.Group(name).Anchor(Anchor.Right, -40, -50).Size(PanelWidth, height)
-            .Children(Ui.Image("Sheet", Skin.Panel).Fill().NoHits());
+    /// <summary>The sheet under the logo, as high as the rows it holds: a page without drops is a short one.</summary>
+    private static Node Panel(string name) =>
+        Ui.Group(name).Anchor(Anchor.TopRight, -40, -185).Size(PanelWidth, 0).AsColumn(6).Padding(30)
+            .Children(Ui.Image("Sheet", Skin.Panel).Fill().NoHits().Floating());
 
     private static Node Row(string name, string caption, out Label value, TextStyle? style = null) =>
         Ui.Group(name).Size(PanelWidth - 60, 52).Children(
@@ -54,8 +55,7 @@ partial class UISessionResult
         Ui.Group("WinPage").Fill().With(part).Children(
             Ui.Label("WinLogo", TextStyle.Banner with { Size = 76 }, "バトルに勝利！").Anchor(Anchor.TopRight, -40, -40)
                 .Size(640, 110).OneLine().Into(out part.winLogoObject),
-            Panel("WinInfo", 480).Into(out part.infoRoot).Children(
-                Ui.Column("Rows", 6).Fill(30, 30, 30, 30).Children(
+            Panel("WinInfo").Into(out part.infoRoot).Children(
                     // The campaign raises this battle's points, so its mark stands on their row.
                     Row("ExpPoint", "獲得" + TextTemp.CommonExpPointName, out part.expPointText).Children(
                         Ui.Image("ResultUp", Skin.TagGold).Anchor(Anchor.Left, 206, 0).Size(120, 28).NoHits()
@@ -70,7 +70,7 @@ partial class UISessionResult
                         Ui.Row("Grid", 10, Anchor.Left).Anchor(Anchor.BottomLeft).Size(PanelWidth - 60, 104)
                             .Into(out part.transGrid),
                         Ui.Group("BoostBalloonRoot").Size(10).Anchor(Anchor.Right, -120, 0)
-                            .Into(out part.boostBalloonRoot)))));
+                            .Into(out part.boostBalloonRoot))));
 
     /// <summary>The points of this battle, and beneath them the event's total.</summary>
     private static Node EventPointRow(UISessionResultWinCommon part) =>
