@@ -17,7 +17,7 @@ internal static class GachaHandlers
             throw new Refusal("このガチャは終了しました。");
         }
 
-        if ((player.FindLot(request.T) ?? (button == TutorialDraw.Button ? player.TutorialLot : null)) is { } kept)
+        if ((player.LatestLots.FindByToken(request.T) ?? (button == TutorialDraw.Button ? player.TutorialLot : null)) is { } kept)
         {
             Refusal.Unless(kept.ButtonId == request.Id);
             return Answer(call, gacha, button, kept);
@@ -53,7 +53,7 @@ internal static class GachaHandlers
             button.Id,
             [.. cards.Select(card => card.Number)],
             [.. cards.Select(card => !before.Contains(card.CardId))]);
-        player.KeepLot(lot);
+        player.LatestLots.KeepLatest(lot);
         if (button == TutorialDraw.Button)
         {
             player.TutorialLot = lot;

@@ -2,8 +2,6 @@ namespace Tessel.Server;
 
 partial class Player
 {
-    private const int KeptLots = 8;
-
     /// <summary>Draws made so far, which seed the next one.</summary>
     public int DrawCount { get; set; }
 
@@ -20,17 +18,6 @@ partial class Player
     /// The latest draws, by the client's token for each, so that a draw sent again is answered again.
     /// </summary>
     public List<KeptLot> LatestLots { get; init; } = [];
-
-    public KeptLot? FindLot(string token) => LatestLots.Find(lot => lot.Token == token);
-
-    public void KeepLot(KeptLot lot)
-    {
-        LatestLots.Add(lot);
-        if (LatestLots.Count > KeptLots)
-        {
-            LatestLots.RemoveAt(0);
-        }
-    }
 
     public int ActiveTickets(DateTime now) => GachaTickets.Count(ticket => ticket.IsUsable(now));
 }
@@ -52,4 +39,4 @@ internal sealed record GachaTicket(string Id, DateTime EndAt)
 }
 
 /// <summary>A draw as it was answered: the cards it gave, by their numbers, and which of them were new.</summary>
-internal sealed record KeptLot(string Token, int ButtonId, int[] CardNumbers, bool[] IsNew);
+internal sealed record KeptLot(string Token, int ButtonId, int[] CardNumbers, bool[] IsNew) : IKeptAnswer;

@@ -74,7 +74,7 @@ internal static class ItemHandlers
 
         Refusal.Unless(beforeAmount == player.FreeGold + player.PaidGold, "所持数が変わりました。\nもう一度お試しください。");
         Refusal.Unless(player.TrySpendGold(price), "のくたダイヤが不足しています。");
-        player.KeepRecoveryToken(token);
+        player.RecoveryTokens.KeepLatest(token);
         return true;
     }
 }

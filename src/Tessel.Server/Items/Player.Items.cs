@@ -2,8 +2,6 @@ namespace Tessel.Server;
 
 partial class Player
 {
-    private const int KeptRecoveryTokens = 8;
-
     /// <summary>The boost items used, by item id: when each stops working.</summary>
     public Dictionary<int, BoostRun> Boosts { get; init; } = [];
 
@@ -11,15 +9,6 @@ partial class Player
     public List<string> RecoveryTokens { get; init; } = [];
 
     public bool IsBoosting(DateTime now) => Boosts.Values.Any(run => run.ExpireAt >= now);
-
-    public void KeepRecoveryToken(string token)
-    {
-        RecoveryTokens.Add(token);
-        if (RecoveryTokens.Count > KeptRecoveryTokens)
-        {
-            RecoveryTokens.RemoveAt(0);
-        }
-    }
 
     public BoostItem[] ToBoostItems() =>
         [.. Boosts.Select(run => new BoostItem { ItemId = run.Key, ExpireAt = run.Value.ExpireAt })];

@@ -2,8 +2,6 @@ namespace Tessel.Server;
 
 partial class Player
 {
-    private const int KeptSessionEnds = 8;
-
     /// <summary>The session that has been prepared or started and not yet ended.</summary>
     public RunningSession? CurrentSession { get; set; }
 
@@ -26,17 +24,6 @@ partial class Player
 
     public int KeptTpOf(SessionEntry entry) => Math.Clamp(SessionTps.GetValueOrDefault(entry.Id), 0, entry.MaxTp - 1);
 
-    public JudgedSession? FindJudged(string token) => JudgedSessions.Find(judged => judged.Token == token);
-
-    public void KeepJudged(JudgedSession judged)
-    {
-        JudgedSessions.Add(judged);
-        if (JudgedSessions.Count > KeptSessionEnds)
-        {
-            JudgedSessions.RemoveAt(0);
-        }
-    }
-
     public UserCurrentSession ToCurrentSession() =>
         new() { PlayingId = CurrentSession is { IsStarted: true } running ? running.SessionId : 0 };
 }
@@ -58,7 +45,7 @@ internal sealed record JudgedSession(
     int CurrentTp,
     Reward[] Rewards,
     int RankBefore,
-    int Boost)
+    int Boost) : IKeptAnswer
 {
     /// <summary>The gacha points that an event battle won gave.</summary>
     public GachaPointGrant? GachaPoints { get; init; }

@@ -92,7 +92,7 @@ internal static class SessionHandlers
     private static SessionEndResponse End(Call call, SessionEndRequest request)
     {
         var player = call.Player;
-        if (player.FindJudged(request.Token) is { } judged)
+        if (player.JudgedSessions.FindByToken(request.Token) is { } judged)
         {
             return Answer(call, judged);
         }
@@ -146,7 +146,7 @@ internal static class SessionHandlers
             IsBonusBattle = result == SessionResultType.Win && SessionEvents.BringsBonusBattle(player, entry),
             NoctaPointBonus = result == SessionResultType.Win ? bonus : 0,
         };
-        player.KeepJudged(judged);
+        player.JudgedSessions.KeepLatest(judged);
         player.CurrentSession = null;
         call.ClearClientCache();
         return Answer(call, judged);

@@ -9,8 +9,6 @@ partial class Player
 /// <summary>The box the player draws from, what has come out of each box, and the draws answered so far.</summary>
 internal sealed class PrizeDrawProgress
 {
-    private const int KeptDraws = 8;
-
     /// <summary>0 once every box is done.</summary>
     public int BoxId { get; set; }
 
@@ -35,18 +33,10 @@ internal sealed class PrizeDrawProgress
 
         box[prizeId] = box.GetValueOrDefault(prizeId) + 1;
     }
-
-    public void Keep(KeptPrizeDraw draw)
-    {
-        Answered.Add(draw);
-        if (Answered.Count > KeptDraws)
-        {
-            Answered.RemoveAt(0);
-        }
-    }
 }
 
 /// <summary>A draw as it was answered, so that the same token sent again gets the same prizes and costs nothing.</summary>
 /// <param name="Drawn">Copies drawn of each of the box's prizes once the draw was made.</param>
 internal sealed record KeptPrizeDraw(
-    string Token, int BoxId, List<Reward> Results, PrizeDrawGradeStatus Status, Dictionary<int, int> Drawn);
+    string Token, int BoxId, List<Reward> Results, PrizeDrawGradeStatus Status, Dictionary<int, int> Drawn)
+    : IKeptAnswer;

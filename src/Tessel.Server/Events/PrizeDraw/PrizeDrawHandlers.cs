@@ -17,7 +17,7 @@ internal static class PrizeDrawHandlers
         var player = call.Player;
         var progress = PrizeDrawBook.ProgressOf(player);
         var periods = LiveEventBook.PeriodsOf(call);
-        if (progress.Answered.Find(kept => kept.Token == request.T) is { } kept)
+        if (progress.Answered.FindByToken(request.T) is { } kept)
         {
             return Answer(call, kept, periods.AggregateAt);
         }
@@ -47,7 +47,7 @@ internal static class PrizeDrawHandlers
         var drawn = box.Prizes.ToDictionary(prize => prize.Id, prize => progress.DrawnOf(box.Id, prize.Id));
         var status = PrizeDrawRules.MoveOn(PrizeDrawBook.Boxes, progress);
         var answer = new KeptPrizeDraw(request.T, box.Id, results, status, drawn);
-        progress.Keep(answer);
+        progress.Answered.KeepLatest(answer);
         return Answer(call, answer, periods.AggregateAt);
     }
 
