@@ -36,6 +36,29 @@ public sealed class SessionScreenTests : ShellTest
     }
 
     [Fact]
+    public void TheReadyPulseSwellsTheTapCallWithinThePairSkillButton()
+    {
+        Mount(UIsessionFooter.Layout(out var footer));
+        footer.CreatePulse();
+        footer.SetActiveMainSkill(true);
+        var call = footer.Node.Find("PairSkillButton/Tap")!;
+        var button = Canvas.ScreenRect(footer.Node.Find("PairSkillButton")!);
+
+        // A 0.5 s pause, then 0.2 s up to the full swell.
+        StepSeconds(0.4f);
+        Assert.Equal(1, call.LocalScale.X, 0.01f);
+        StepSeconds(0.3f);
+        Assert.Equal(1.4f, call.LocalScale.X, 0.05f);
+        var swollen = Canvas.ScreenRect(call);
+        Assert.True(button.Contains(swollen.Min) && button.Contains(swollen.Max), $"{swollen} within {button}");
+        Assert.Equal(Vector3.One, footer.Node.Find("PairSkillButton")!.LocalScale);
+
+        footer.SetActiveMainSkill(false);
+        StepSeconds(0.5f);
+        Assert.Equal((Vector3.One, false), (call.LocalScale, call.ActiveInTree));
+    }
+
+    [Fact]
     public void AResultWithoutALineOrClearedMissionsShowsNeither()
     {
         Mount(UISessionResult.Layout(out var result));

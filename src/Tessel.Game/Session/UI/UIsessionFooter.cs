@@ -8,6 +8,9 @@ namespace Tessel.SessionPlay;
 /// </summary>
 public sealed partial class UIsessionFooter : SessionUIAbstract
 {
+    /// <summary>How far the ready call swells at each beat of its pulse.</summary>
+    public const float PulseScale = 1.4f;
+
     [Authored] internal Node SupportCardRoot;
     [Authored] internal UISessionSupportCard SupportCardResource;
     [Authored] internal Node skillButtonObject;
@@ -62,8 +65,7 @@ public sealed partial class UIsessionFooter : SessionUIAbstract
         skillParam = manager.Player.Param.MainSkill;
         tapImage.Active = false;
         stageSkillEffectObject.Active = false;
-        seq = Tween.Chain().Wait(0.5f).Then(tweenRect.ScaleTo(1.08f, 0.2f)).Then(tweenRect.ScaleTo(1, 0.2f))
-            .Looped(-1).OwnedBy(this).Paused();
+        CreatePulse();
 
         // A main card without a skill leaves the button bare: no action, no long press and no pictures.
         if (card.Skill is null)
@@ -90,6 +92,14 @@ public sealed partial class UIsessionFooter : SessionUIAbstract
             },
             OnSupportLongPressRelease);
         skillButton.SetTutorialTargetTag("PairSkillButton");
+    }
+
+    /// <summary>The ready pulse, paused: a 0.5 s pause, then the ready call swells and shrinks back, 0.2 s each way.</summary>
+    internal void CreatePulse()
+    {
+        seq?.Kill();
+        seq = Tween.Chain().Wait(0.5f).Then(tweenRect.ScaleTo(PulseScale, 0.2f)).Then(tweenRect.ScaleTo(1, 0.2f))
+            .Looped(-1).OwnedBy(this).Paused();
     }
 
     public void UpdateMainSkill(float current, float max)
