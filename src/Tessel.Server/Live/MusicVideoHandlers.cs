@@ -20,9 +20,7 @@ internal static class MusicVideoHandlers
         Refusal.Unless(SongBook.IsCast(song, request.CharaIds));
         if (song.Cost > 0)
         {
-            var ticket = TicketId;
-            Refusal.Unless(player.Items.GetValueOrDefault(ticket) >= song.Cost, TicketShortage);
-            player.Items[ticket] -= song.Cost;
+            player.SpendItem(TicketId, song.Cost, TicketShortage);
         }
 
         var token = RandomNumberGenerator.GetHexString(32, lowercase: true);

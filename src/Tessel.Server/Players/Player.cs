@@ -59,4 +59,11 @@ internal sealed partial class Player
 
     public void AddItem(int itemId, int amount) =>
         Items[itemId] = Math.Min(Items.GetValueOrDefault(itemId) + amount, Masters.ItemCapacity);
+
+    /// <summary>Takes items, or refuses the call with <paramref name="shortage"/> where fewer are held.</summary>
+    public void SpendItem(int itemId, int amount, string shortage)
+    {
+        Refusal.Unless(amount >= 0 && Items.GetValueOrDefault(itemId) >= amount, shortage);
+        Items[itemId] -= amount;
+    }
 }

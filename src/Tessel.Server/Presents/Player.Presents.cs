@@ -18,6 +18,15 @@ partial class Player
     public void SendPresent(Reward reward, TextIdPresent source, DateTime now, DateTime? expireAt = null) =>
         Presents.Insert(0, new StoredPresent($"{++PresentsSent}", reward, source, now, expireAt));
 
+    /// <summary>Gives a reward at once, or sends it to the present box where it could not all be held.</summary>
+    public void GrantOrSend(Reward reward, TextIdPresent source, DateTime now)
+    {
+        if (!TryGrant(reward))
+        {
+            SendPresent(reward, source, now);
+        }
+    }
+
     /// <summary>
     /// Takes presents out of the box, but for those that have expired or would go past what can be held, and
     /// answers those taken. They head the history in the order asked for.

@@ -66,8 +66,7 @@ internal static class SessionHandlers
             if (entry.UseItemId > 0)
             {
                 // A session of a key costs one key and no BP.
-                Refusal.Unless(player.Items.GetValueOrDefault(entry.UseItemId) >= 1, ShortOfKey);
-                player.Items[entry.UseItemId] -= 1;
+                player.SpendItem(entry.UseItemId, 1, ShortOfKey);
             }
             else
             {

@@ -28,9 +28,7 @@ internal static class PrizeDrawHandlers
         Refusal.Unless(box is not null && box.Id == request.Id, Moved);
         Refusal.Unless(request.Count is >= 1 and <= MaxCount && request.Count <= PrizeDrawRules.RemainOf(box, progress));
         var cost = box.Cost * request.Count;
-        Refusal.Unless(player.Items.GetValueOrDefault(PrizeDrawBook.TicketId) >= cost, TooFew);
-
-        player.Items[PrizeDrawBook.TicketId] -= cost;
+        player.SpendItem(PrizeDrawBook.TicketId, cost, TooFew);
         var dice = DrawDice.For(++progress.Draws, box.Id);
         var results = new List<Reward>();
         foreach (var prizeId in PrizeDrawRules.Draw(box, progress, request.Count, ref dice))
@@ -38,10 +36,7 @@ internal static class PrizeDrawHandlers
             var reward = box.Prizes.First(prize => prize.Id == prizeId).Reward;
             progress.Take(box.Id, prizeId);
             results.Add(reward);
-            if (!player.TryGrant(reward))
-            {
-                player.SendPresent(reward, TextIdPresent.Reward, call.Now);
-            }
+            player.GrantOrSend(reward, TextIdPresent.Reward, call.Now);
         }
 
         var drawn = box.Prizes.ToDictionary(prize => prize.Id, prize => progress.DrawnOf(box.Id, prize.Id));

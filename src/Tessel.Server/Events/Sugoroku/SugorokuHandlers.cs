@@ -107,7 +107,8 @@ internal static class SugorokuHandlers
             if (report.Met)
             {
                 rival.Met = true;
-                MeetRival(season, progress, rival).ForEach(reward => Give(call, reward));
+                MeetRival(season, progress, rival)
+                    .ForEach(reward => call.Player.GrantOrSend(reward, TextIdPresent.Reward, call.Now));
             }
             else if (report.NodeNo != progress.NodeNo)
             {
@@ -121,7 +122,7 @@ internal static class SugorokuHandlers
             rewards.Add(SugorokuSeason.PlainCompletion);
         }
 
-        rewards.ForEach(reward => Give(call, reward));
+        rewards.ForEach(reward => call.Player.GrantOrSend(reward, TextIdPresent.Reward, call.Now));
         progress.Turns++;
         Refill(season, progress, player);
         (progress.State, progress.DiceItemId, progress.DecidedValues) = (SugorokuRecoveryState.None, 0, []);
@@ -248,14 +249,6 @@ internal static class SugorokuHandlers
             var chara = waiting[dice.NextIndex(waiting.Count)];
             waiting.Remove(chara);
             progress.Rivals.Add(SugorokuSeeds.Rival(progress, chara, node, player));
-        }
-    }
-
-    private static void Give(Call call, Reward reward)
-    {
-        if (!call.Player.TryGrant(reward))
-        {
-            call.Player.SendPresent(reward, TextIdPresent.Reward, call.Now);
         }
     }
 

@@ -32,8 +32,7 @@ internal static class VoteHandlers
         var team = VoteSeason.TeamOf(request.TargetId);
         Refusal.Unless(team is not null && request.Count > 0);
         var player = call.Player;
-        Refusal.Unless(player.Items.GetValueOrDefault(VoteSeason.TicketItemId) >= request.Count, NotEnough);
-        player.Items[VoteSeason.TicketItemId] -= request.Count;
+        player.SpendItem(VoteSeason.TicketItemId, request.Count, NotEnough);
         var progress = ProgressOf(player);
         progress.Cast[team.Id] = progress.Cast.GetValueOrDefault(team.Id) + request.Count;
         return new() { Data = player.ToWallet(call.Now), VoteTarget = TargetOf(team, progress) };
