@@ -10,7 +10,7 @@ partial class LessonResultCommuPointObj
             Ui.Group("View").Fill().Into(out row.m_viewGroup).Children(
                 Ui.Image("Disc", Skin.Circle).Size(124).Anchor(Anchor.Left, 16).Tint(Palette.Mist).NoHits(),
                 Ui.Picture("Chara").Size(136).Anchor(Anchor.Left, 10, 4).Into(out row.m_chara),
-                Ui.Image("NameBack", Skin.Capsule).Size(200, 45).Anchor(Anchor.TopLeft, 156, -14).Tint(Palette.Night)
+                Ui.Image("NameBack", Skin.Capsule).Size(200, 40).Anchor(Anchor.TopLeft, 156, -8).Tint(Palette.Night)
                     .NoHits().Into(out row.m_nameBG).Children(
                         Ui.Image("Stripe", Skin.Circle).Size(18).Anchor(Anchor.Left, 14).NoHits()
                             .Into(out row.m_charaNameBg),

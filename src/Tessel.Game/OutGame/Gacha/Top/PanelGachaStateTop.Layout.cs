@@ -33,7 +33,9 @@ partial class PanelGachaStateTop
                         .Into(out top.gachaName),
                     Ui.RichText("Description", TextStyle.Body).Anchor(Anchor.Top, 0, -74).Size(SideWidth - 60, 70)
                         .Into(out top.gachaDescription),
-                    Ui.Grid("LotButtons", GachaLotButton.Width, GachaLotButton.Height + 30, columns: 2, spacing: 10)
+                    // Rows stand far enough apart for a button's balloon to clear the button above it.
+                    Ui.Grid("LotButtons", GachaLotButton.Width, GachaLotButton.Height, columns: 2)
+                        .With<GridLayout>(grid => grid.Spacing = new Vector2(10, 60))
                         .Anchor(Anchor.Top, 0, -170).Into(out top.multiButtonRoot),
                     Ui.Group("LotButton").Size(GachaLotButton.Width, GachaLotButton.Height).Anchor(Anchor.Top, 0, -230)
                         .Into(out top.singleButtonRoot),
