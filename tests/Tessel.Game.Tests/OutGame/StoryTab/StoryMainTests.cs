@@ -51,6 +51,27 @@ public sealed class StoryMainTests : ShellTest
         Assert.DoesNotContain(Stage.FindAll<StoryUnlockEffect>(), effect => effect.Node.ActiveInTree);
     }
 
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(9, 0)]
+    public void AChapterAskedForOnEntryOpensOnceAndAnUnknownOneLeavesTheList(int asked, int opened)
+    {
+        story.initialSelectChapter = asked;
+        Arrive(new() { Master = Chapters(3) });
+        Settle();
+
+        Assert.Null(story.initialSelectChapter);
+        var episodes = story.EpisodeSelectScrollView.TargetEpisodes;
+        if (opened == 0)
+        {
+            Assert.Empty(episodes);
+        }
+        else
+        {
+            Assert.Equal([opened * 100 + 1, opened * 100 + 2], episodes.Select(episode => episode.Id));
+        }
+    }
+
     private Node Banner(int chapter) => story.Node.GetAllInChildren<StorySelectBannerListItem>(includeInactive: true)
         .First(item => item.MainStory?.Id == chapter).Node;
 
