@@ -45,6 +45,24 @@ public sealed class SpritePackerTests : DrawingTest
         Assert.Equal(10, sprites.Select(sprite => (sprite.Texture, sprite.Rect.Min)).Distinct().Count());
     }
 
+    [Fact]
+    public void AFullPageOnTheDeviceGivesUpItsPixelsAndKeepsItsPicture()
+    {
+        var packer = new SpritePacker(pageSide: 32);
+        var first = packer.Pack(new Sprite(Texture.Paint(8, 8, _ => Color.Blue)) { PixelsPerUnit = 8 });
+        var full = first.Texture;
+        for (var more = 0; more < 9; more++)
+        {
+            packer.Pack(new Sprite(Texture.Paint(8, 8, _ => Color.Red)));
+        }
+
+        new Node("Icon").At(4, 0).Attach(new SpriteRenderer { Sprite = first });
+        StepUntil(() => Row() is not null && !full.HoldsPixels);
+
+        Assert.True(packer.Pages[^1].HoldsPixels);
+        Assert.Equal("BBB", Seen(first));
+    }
+
     private static char Letter(Texture page, int x, int y) => Pixels.Letter(page.GetPixel(x, y));
 
     private static string Seen(Sprite sprite)

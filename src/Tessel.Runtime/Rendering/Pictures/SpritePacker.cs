@@ -64,6 +64,12 @@ public sealed class SpritePacker(int pageSide = 2048)
         page.MarkChanged(to.Y, height + (2 * Padding));
     }
 
+    /// <summary>
+    /// A full page takes no more copies, so a file of it, made off the main thread, can stand in for its pixels once
+    /// the device has them: otherwise each page would be held twice, in ordinary memory and on the device.
+    /// </summary>
+    private static void LetGoOfPixels(Texture full) => BackgroundWork.Run(full.EncodePng, full.KeepEncoded);
+
     private (Texture Page, Vector2Int At) Place(int width, int height, Texture source)
     {
         if (pages.Count > 0 && left + width > pageSide)
@@ -73,6 +79,11 @@ public sealed class SpritePacker(int pageSide = 2048)
 
         if (pages.Count == 0 || top + height > pageSide)
         {
+            if (pages.Count > 0)
+            {
+                LetGoOfPixels(pages[^1]);
+            }
+
             pages.Add(new Texture(pageSide, pageSide)
             {
                 Name = $"Packed{pages.Count}",

@@ -122,6 +122,28 @@ public class Texture : Asset
     /// <summary>A PNG file without an alpha channel: the picture as it looks over black.</summary>
     public byte[] EncodeOpaquePng() => PictureCodec.EncodePng(Pixels, width, height, format, isOpaque: true);
 
+    /// <summary>Whether the pixels are in ordinary memory now, rather than only in a file and on the device.</summary>
+    internal bool HoldsPixels => pixels is not null;
+
+    /// <summary>
+    /// Takes a file of the picture as it stands, which no more writes will change, so that its pixels can go once the
+    /// device has them, as those of a decoded picture do.
+    /// </summary>
+    internal void KeepEncoded(byte[] file)
+    {
+        if (!this.IsAlive())
+        {
+            return;
+        }
+
+        encoded = file;
+        if (ChangedRows.End <= ChangedRows.Top && OnDevice is not null)
+        {
+            _ = IsOpaque;
+            pixels = null;
+        }
+    }
+
     internal void MarkUploaded()
     {
         ChangedRows = default;
