@@ -134,6 +134,22 @@ public sealed class NetworkManagerTests : NetworkTest
     }
 
     [Fact]
+    public void ACallLetsGoOfItsOwnLogoAndBlockerOnceHoweverOftenItIsAnsweredAndAResetOfAllTheRest()
+    {
+        Network.SetManifestHash("abc");
+        Server.Reply(502, "<html>"u8.ToArray());
+        Fail(ErrorType.BackToTitle);
+        Network.Request(Traced());
+        Network.Request(new NewsListApi());
+        Network.Request(new NewsListApi());
+        Settle();
+        Assert.Equal(("だめ", 2, 3), (Screen.Dialog, Screen.Logo, Screen.Blocker));
+
+        Screen.Press();
+        Assert.Equal((1, 0, 0), (Screen.TitleReturns, Screen.Logo, Screen.Blocker));
+    }
+
+    [Fact]
     public void NoAnswerWithinTenSecondsOfTheFrameClockBringsTheRetryPrompt()
     {
         Server.Hang();

@@ -24,7 +24,7 @@ partial class NetworkManager
         var failure = new Failure(args, FindCall(args.Response));
         if (args.Response.StatusCode == BadGateway && failure.Call is { RetryedCount: < MaxSilentRetries })
         {
-            failure.Retry();
+            Resend(failure);
         }
         else if (args.Response.StatusCode is not (0 or BadGateway))
         {
@@ -96,7 +96,7 @@ partial class NetworkManager
     {
         if (Screen.Exists)
         {
-            Screen.Ask(message, failure.Retry, () => GiveUp(failure));
+            Screen.Ask(message, () => Resend(failure), () => GiveUp(failure));
         }
         else
         {

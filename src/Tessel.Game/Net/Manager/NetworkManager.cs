@@ -13,7 +13,6 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
     private readonly List<RequestCallbackHandler> m_CallbackHandlerList = [];
     private ApiHandler handler;
     private string m_AssetBundleManifestHash = "";
-    private int m_RequestCount;
 
     public static string HelpUrl => GetAbsoluteURL("/web/help");
 
@@ -111,15 +110,16 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
         ClearApiCache();
     }
 
-    /// <summary>Drops every open call, without running its callbacks.</summary>
+    /// <summary>Drops every open call, without running its callbacks, and lets go of what each still holds.</summary>
     public void Reset()
     {
         handler.ResetQueue();
-        m_CallbackHandlerList.Clear();
-        for (; m_RequestCount > 0; m_RequestCount--)
+        foreach (var call in m_CallbackHandlerList)
         {
-            StepBusy(false);
+            LetGo(call, logo: true, blocker: true);
         }
+
+        m_CallbackHandlerList.Clear();
     }
 
     protected override void Init()
@@ -150,10 +150,10 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
         where TResponseData : class
     {
         var call = api.Copy();
+        var callbacks = new RequestCallbackHandler(done => m_CallbackHandlerList.Remove(done)) { Source = api };
         call.OnSuccess += _ => RecordFetched(call.Path);
         call.OnComplete += afterComplete;
-        call.OnComplete += _ => Screen.StepBlocker(false);
-        var callbacks = new RequestCallbackHandler(done => m_CallbackHandlerList.Remove(done)) { Source = api };
+        call.OnComplete += _ => LetGo(callbacks, logo: false, blocker: true);
         callbacks.Initialize(call);
 
         // No answer can come within this frame, and a call that is refused here must leave nothing switched on.
@@ -161,15 +161,39 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
         m_CallbackHandlerList.Add(callbacks);
         if (!call.IgnoreError)
         {
-            StepBusy(true);
-            m_RequestCount++;
+            (callbacks.HoldsLogo, callbacks.HoldsBlocker) = (true, true);
+            Screen.StepLogo(true);
+            Screen.StepBlocker(true);
         }
     }
 
-    private void StepBusy(bool up)
+    // Each call counts the logo and the blocker up once and down once, however often it is answered or sent again,
+    // so that one call's retries can never take down what another still holds.
+    private void LetGo(RequestCallbackHandler call, bool logo, bool blocker)
     {
-        Screen.StepLogo(up);
-        Screen.StepBlocker(up);
+        if (logo && call.HoldsLogo)
+        {
+            call.HoldsLogo = false;
+            Screen.StepLogo(false);
+        }
+
+        if (blocker && call.HoldsBlocker)
+        {
+            call.HoldsBlocker = false;
+            Screen.StepBlocker(false);
+        }
+    }
+
+    /// <summary>Sends a failed call again, with the logo up while it is on its way.</summary>
+    private void Resend(Failure failure)
+    {
+        if (failure.Call is { HoldsLogo: false, HoldsBlocker: true } call)
+        {
+            call.HoldsLogo = true;
+            Screen.StepLogo(true);
+        }
+
+        failure.Retry();
     }
 
     private RequestCallbackHandler? FindCall(ApiResponse response) =>
@@ -182,8 +206,11 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
             RuntimeLog.Guard(() => TryUpdateAuthToken(args.Response));
         }
 
-        SetEnableLoadingLogo(false);
-        m_RequestCount = Math.Max(0, m_RequestCount - 1);
+        if (FindCall(args.Response) is { } call)
+        {
+            LetGo(call, logo: true, blocker: false);
+        }
+
         ReadCacheHeaders(args.Response);
     }
 

@@ -22,6 +22,12 @@ public sealed class RequestCallbackHandler(RequestCallbackHandler.OnFinished han
     /// <summary>The call object as the caller handed it over.</summary>
     internal object? Source { get; init; }
 
+    /// <summary>Whether this send still counts the loading logo up, until its answer comes.</summary>
+    internal bool HoldsLogo { get; set; }
+
+    /// <summary>Whether this send still counts the input blocker up, until it completes.</summary>
+    internal bool HoldsBlocker { get; set; }
+
     /// <summary>Takes the callbacks over from a call, which must be a copy that the caller does not see.</summary>
     public void Initialize<TRequestData, TResponseData>(Api<TRequestData, TResponseData> api)
         where TRequestData : class, new()
