@@ -274,26 +274,42 @@ public sealed partial class SessionManager : Singleton<SessionManager>, ISession
         sessionUIManager.SetAllCanvasEnebale(true);
     }
 
+    /// <summary>
+    /// The pictures of the skill cut-ins, the pair's large ones and then the support cards' small ones, under the
+    /// progress bar.
+    /// </summary>
     private IEnumerator LoadSkillImages()
     {
+        var progress = UIManager.I.ProgressBar;
+        progress.Open(false);
+        progress.UpdateRate(0);
         var deck = param.Response.UserDeck;
         SessionBattleCard[] large = [deck.MainCard, deck.SubCard];
         yield return LoadImages(
             [.. large.DistinctBy(card => card.Hash)],
             m_SkillImageDic,
-            card => ResourcePath.GetCardHomePath(card.CardId, (int)card.ImageType));
+            card => ResourcePath.GetCardHomePath(card.CardId, (int)card.ImageType),
+            progress.UpdateRate);
         yield return LoadImages(
             [.. (deck.SupportCards ?? []).DistinctBy(card => card.Hash)],
             m_SmallSkillImageDic,
-            card => ResourcePath.GetCardSmallHomePath(card.CardId, (int)card.ImageType));
+            card => ResourcePath.GetCardSmallHomePath(card.CardId, (int)card.ImageType),
+            progress.UpdateRate);
+        progress.Close();
     }
 
-    private static IEnumerator LoadImages(
-        SessionBattleCard[] cards, Dictionary<int, Sprite> into, Func<SessionBattleCard, string> pathOf)
+    /// <summary>
+    /// Loads a picture for each card under its hash, reporting i / (count - 1) as the i-th card's picture arrives (1
+    /// for a single card); a picture that fails to load is left out and counts as done.
+    /// </summary>
+    internal static IEnumerator LoadImages(
+        SessionBattleCard[] cards, Dictionary<int, Sprite> into, Func<SessionBattleCard, string> pathOf,
+        Action<float> report)
     {
         var left = cards.Length;
-        foreach (var card in cards)
+        for (var i = 0; i < cards.Length; i++)
         {
+            var (card, rate) = (cards[i], cards.Length > 1 ? (float)i / (cards.Length - 1) : 1);
             AssetBundleLoader.I.Load<Sprite>(
                 pathOf(card),
                 sprite =>
@@ -301,6 +317,7 @@ public sealed partial class SessionManager : Singleton<SessionManager>, ISession
                     if (sprite.IsAlive())
                     {
                         into[card.Hash] = sprite;
+                        report(rate);
                     }
 
                     left--;
@@ -314,19 +331,24 @@ public sealed partial class SessionManager : Singleton<SessionManager>, ISession
         }
     }
 
+    /// <summary>The battle's voices, each once, under the progress bar.</summary>
     private IEnumerator PreloadVoices()
     {
+        var progress = UIManager.I.ProgressBar;
+        progress.Open(false);
+        progress.UpdateRate(0);
         var paths = param.Response.GetVoicePaths();
-        if (paths.Count == 0 || !SoundManager.IsValid())
+        var done = paths.Count == 0 || !SoundManager.IsValid();
+        if (!done)
         {
-            yield break;
+            SoundManager.I.Voice.Preload([.. paths], progress.UpdateRate, _ => done = true, isIgnoreError: true);
         }
 
-        var done = false;
-        SoundManager.I.Voice.Preload([.. paths], null, _ => done = true, isIgnoreError: true);
         while (!done)
         {
             yield return null;
         }
+
+        progress.Close();
     }
 }
