@@ -66,7 +66,7 @@ public sealed class TimeTests : StoreTest
         Assert.Equal("あと59分!", label.Text);
 
         monitor.Release();
-        monitor.UpdateExpire(Time.CurrentTime.AddSeconds(30), () => fired += 10);
+        Assert.Same(monitor, Time.Monitor.CountDown(monitor, label, Time.CurrentTime.AddSeconds(30), () => fired += 10));
         Tick(1);
         Tick(1);
         Assert.Equal((10, "あと28秒!", false), (Tick(32), label.Text, monitor.IsExpire));

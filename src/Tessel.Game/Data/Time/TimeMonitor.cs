@@ -56,6 +56,28 @@ public sealed partial class TimeMonitor(TimeManager clock)
         string? suffix = "",
         TimeManager.TimeFormat? format = null) => new(this, text, expireDate, onExpireAction, prefix, suffix, format);
 
+    /// <summary>
+    /// Counts down in a label as <see cref="SetTextMonitor"/> does, or moves the countdown that the widget already runs
+    /// (also one released or run out) to the new date; that one keeps its own label, prefix and suffix.
+    /// </summary>
+    public TextMonitor CountDown(
+        TextMonitor? running,
+        RichText text,
+        DateTime expireDate,
+        Action? onExpireAction = null,
+        string? prefix = "",
+        string? suffix = "",
+        TimeManager.TimeFormat? format = null)
+    {
+        if (running is null)
+        {
+            return SetTextMonitor(text, expireDate, onExpireAction, prefix, suffix, format);
+        }
+
+        running.UpdateExpire(expireDate, onExpireAction);
+        return running;
+    }
+
     public void RemoveTextMonitor(TextMonitor monitor) => textMonitors.QueueRemoval(monitor);
 
     private sealed class Roster

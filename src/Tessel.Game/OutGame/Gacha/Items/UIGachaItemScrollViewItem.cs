@@ -19,14 +19,8 @@ public sealed class UIGachaItemScrollViewItem : Component
     public void Set(UserLimitedItem userItem)
     {
         limitText.SetText(TimeManager.DateTimeToString(userItem.EndAt, TextTemp.CommonTime));
-        if (monitor is not null)
-        {
-            monitor.UpdateExpire(userItem.EndAt, Expire);
-            return;
-        }
-
-        monitor = GlobalDataManager.I.Time.Monitor.SetTextMonitor(
-            expireText, userItem.EndAt, Expire, TextTemp.CommonRemainig, "");
+        monitor = GlobalDataManager.I.Time.Monitor.CountDown(
+            monitor, expireText, userItem.EndAt, Expire, TextTemp.CommonRemainig, "");
     }
 
     public void Expire() => expireText.SetText(TextTemp.CommonExpire);

@@ -118,13 +118,6 @@ public sealed partial class UIMissionScrollViewItem : Component
             return;
         }
 
-        if (monitor is null)
-        {
-            monitor = Clock.Monitor.SetTextMonitor(expireText, end, Expire, TextTemp.CommonRemainig);
-        }
-        else
-        {
-            monitor.UpdateExpire(end, Expire);
-        }
+        monitor = Clock.Monitor.CountDown(monitor, expireText, end, Expire, TextTemp.CommonRemainig);
     }
 }

@@ -225,14 +225,7 @@ public sealed partial class PanelHomeStatePanelMission : PanelChildStateBase<UIP
         }
 
         dateRoot.Active = true;
-        if (monitor is null)
-        {
-            monitor = GlobalDataManager.I.Time.Monitor.SetTextMonitor(dateText, end, OnExpired, "", "", TIME_FORMAT);
-        }
-        else
-        {
-            monitor.UpdateExpire(end, OnExpired);
-        }
+        monitor = GlobalDataManager.I.Time.Monitor.CountDown(monitor, dateText, end, OnExpired, "", "", TIME_FORMAT);
     }
 
     public void OnExpired() => ClickHeader();

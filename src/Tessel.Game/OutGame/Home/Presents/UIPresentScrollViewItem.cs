@@ -48,14 +48,7 @@ public sealed partial class UIPresentScrollViewItem : Component
         limitObject.Active = present.ExpireAt.HasValue;
         if (present.ExpireAt is { } end)
         {
-            if (monitor is null)
-            {
-                monitor = Clock.Monitor.SetTextMonitor(limitText, end, Expire, TextTemp.CommonRemainig);
-            }
-            else
-            {
-                monitor.UpdateExpire(end, Expire);
-            }
+            monitor = Clock.Monitor.CountDown(monitor, limitText, end, Expire, TextTemp.CommonRemainig);
         }
         else
         {

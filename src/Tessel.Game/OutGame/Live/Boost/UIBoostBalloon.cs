@@ -49,15 +49,8 @@ public sealed partial class UIBoostBalloon : Component
                 timeText.SetText(TextTemp.BoostExpireText);
             }
 
-            if (textMonitor is null)
-            {
-                textMonitor = GlobalDataManager.I.Time.Monitor.SetTextMonitor(
-                    timeText, end, Ended, TextTemp.CommonRemainig, "");
-            }
-            else
-            {
-                textMonitor.UpdateExpire(end, Ended);
-            }
+            textMonitor = GlobalDataManager.I.Time.Monitor.CountDown(
+                textMonitor, timeText, end, Ended, TextTemp.CommonRemainig, "");
         });
     }
 

@@ -53,14 +53,8 @@ public sealed partial class UIBoostItemScrollItem : Component
         }
 
         expireObject.Active = true;
-        if (monitor is null)
-        {
-            monitor = GlobalDataManager.I.Time.Monitor.SetTextMonitor(expireText, end, Expire, TextTemp.CommonRemainig, "");
-        }
-        else
-        {
-            monitor.UpdateExpire(end, Expire);
-        }
+        monitor = GlobalDataManager.I.Time.Monitor.CountDown(
+            monitor, expireText, end, Expire, TextTemp.CommonRemainig, "");
     }
 
     public void Expire()

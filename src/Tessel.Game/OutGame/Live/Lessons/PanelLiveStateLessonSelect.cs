@@ -296,15 +296,8 @@ public sealed partial class PanelLiveStateLessonSelect : PanelChildStateBase<UIP
         if (group.EndAt is { } end && !Time.IsExpire(end))
         {
             SetExpireEnable(true);
-            if (limitTextMonitor is { IsExpire: false })
-            {
-                limitTextMonitor.UpdateExpire(end, Expire);
-            }
-            else
-            {
-                limitTextMonitor?.Release();
-                limitTextMonitor = Time.Monitor.SetTextMonitor(limitText, end, Expire, TextTemp.CommonRemainig);
-            }
+            limitTextMonitor = Time.Monitor.CountDown(
+                limitTextMonitor, limitText, end, Expire, TextTemp.CommonRemainig);
 
             return;
         }
@@ -338,16 +331,9 @@ public sealed partial class PanelLiveStateLessonSelect : PanelChildStateBase<UIP
         balloonLimitObjec.Active = true;
         toEventBattleButton.SetInteractable(true);
         toEventBattleButton.SetClickAction(() => owner.ChangeState(LiveState.SessionDeckSelect, session.Id));
-        if (textMonitor is { IsExpire: false })
-        {
-            textMonitor.UpdateExpire(end, SetEventSessionEmpty);
-        }
-        else
-        {
-            textMonitor?.Release();
-            textMonitor = Time.Monitor.SetTextMonitor(
-                eventBattleText, end, SetEventSessionEmpty, TextTemp.EventBattleTimePrefix, TextTemp.EventBattleTimeSuffix);
-        }
+        textMonitor = Time.Monitor.CountDown(
+            textMonitor, eventBattleText, end, SetEventSessionEmpty, TextTemp.EventBattleTimePrefix,
+            TextTemp.EventBattleTimeSuffix);
     }
 
     private void SetEventSessionEmpty()

@@ -56,15 +56,7 @@ public sealed partial class UILiveLessonScrollViewItem : Component
         if (group.EndAt is { } end && !Time.IsExpire(end))
         {
             limitObject.Active = true;
-            if (textMonitor is { IsExpire: false })
-            {
-                textMonitor.UpdateExpire(end, Expire);
-            }
-            else
-            {
-                textMonitor?.Release();
-                textMonitor = Time.Monitor.SetTextMonitor(limitText, end, Expire, TextTemp.CommonRemainig);
-            }
+            textMonitor = Time.Monitor.CountDown(textMonitor, limitText, end, Expire, TextTemp.CommonRemainig);
 
             return;
         }

@@ -60,15 +60,8 @@ public sealed partial class LiveSessionScrollItem : Component
         balloonObject.Active = isTimed;
         if (isTimed && session.EndAt is { } end)
         {
-            if (textMonitor is null)
-            {
-                textMonitor = Clock.Monitor.SetTextMonitor(
-                    balloonText, end, Expire, TextTemp.EventBattleTimePrefix, TextTemp.EventBattleTimeSuffix);
-            }
-            else
-            {
-                textMonitor.UpdateExpire(end, Expire);
-            }
+            textMonitor = Clock.Monitor.CountDown(
+                textMonitor, balloonText, end, Expire, TextTemp.EventBattleTimePrefix, TextTemp.EventBattleTimeSuffix);
         }
         else
         {

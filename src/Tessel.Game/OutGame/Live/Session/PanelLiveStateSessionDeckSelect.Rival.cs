@@ -128,14 +128,7 @@ partial class PanelLiveStateSessionDeckSelect
         eventSuspendButton.SetClickAction(ClickEventSuspend);
         eventLaterButton.SetClickAction(ClickEventLater);
         eventLaterButton.SetInteractable(Store.UserCurrentLesson?.PlayingId > 0);
-        if (textMonitor is null)
-        {
-            textMonitor = Clock.Monitor.SetTextMonitor(
-                balloonText, end, Expire, TextTemp.EventBattleTimePrefix, TextTemp.EventBattleTimeSuffix);
-        }
-        else
-        {
-            textMonitor.UpdateExpire(end, Expire);
-        }
+        textMonitor = Clock.Monitor.CountDown(
+            textMonitor, balloonText, end, Expire, TextTemp.EventBattleTimePrefix, TextTemp.EventBattleTimeSuffix);
     }
 }

@@ -92,14 +92,7 @@ public sealed partial class UIMenuTradeScrollItem : Component
 
     public void SetExpire(DateTime date)
     {
-        if (textMonitor is null)
-        {
-            textMonitor = Clock.Monitor.SetTextMonitor(expireText, date, Expire, TextTemp.CommonRemainig);
-        }
-        else
-        {
-            textMonitor.UpdateExpire(date, Expire);
-        }
+        textMonitor = Clock.Monitor.CountDown(textMonitor, expireText, date, Expire, TextTemp.CommonRemainig);
     }
 
     public void Expire()

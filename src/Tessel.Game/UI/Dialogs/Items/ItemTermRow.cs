@@ -29,8 +29,7 @@ public sealed class ItemTermRow
         limitText.Text = TimeManager.DateTimeToString(end, TextTemp.CommonTime);
 
         // A dialog is made once, so a later item moves the countdown that is already running.
-        monitor?.UpdateExpire(end, Expire);
-        monitor ??= GlobalDataManager.I.Time.Monitor.SetTextMonitor(expireText, end, Expire, TextTemp.CommonRemainig);
+        monitor = GlobalDataManager.I.Time.Monitor.CountDown(monitor, expireText, end, Expire, TextTemp.CommonRemainig);
     }
 
     private void Expire() => expireText.Text = TextTemp.CommonExpire;

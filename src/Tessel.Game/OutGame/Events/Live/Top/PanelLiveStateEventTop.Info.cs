@@ -200,15 +200,8 @@ partial class PanelLiveStateEventTop
         }
 
         lessonBalloonObject.Active = true;
-        if (monitor is not null)
-        {
-            monitor.UpdateExpire(end, Expire);
-        }
-        else
-        {
-            monitor = GlobalDataManager.I.Time.Monitor.SetTextMonitor(
-                lessonBattleText, end, Expire, TextTemp.CommonRemainig, "");
-        }
+        monitor = GlobalDataManager.I.Time.Monitor.CountDown(
+            monitor, lessonBattleText, end, Expire, TextTemp.CommonRemainig, "");
     }
 
     private void SetBoostBalloon()

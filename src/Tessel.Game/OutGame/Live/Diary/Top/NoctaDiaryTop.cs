@@ -268,14 +268,7 @@ public sealed partial class NoctaDiaryTop : NoctaDiaryAbstract
 
         expireTimeText.Node.Active = true;
         getItemImage.Node.Active = false;
-        if (countdown is null)
-        {
-            countdown = GlobalDataManager.I.Time.Monitor.SetTextMonitor(expireTimeText, endAt, OnSleepOver, "", "");
-        }
-        else
-        {
-            countdown.UpdateExpire(endAt, OnSleepOver);
-        }
+        countdown = GlobalDataManager.I.Time.Monitor.CountDown(countdown, expireTimeText, endAt, OnSleepOver, "", "");
 
         inputHandler.ClickEvent -= Fidgeting;
         inputHandler.ClickEvent += Fidgeting;
