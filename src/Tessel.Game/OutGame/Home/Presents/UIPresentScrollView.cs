@@ -57,11 +57,15 @@ public sealed partial class UIPresentScrollView : ScrollView<UIPresentScrollView
         }
     }
 
+    /// <summary>Filters the list; the history, when it shows, stays as it is until the list comes back.</summary>
     public void SetFilter(int[] filters)
     {
         (PageIndex, this.filters) = (0, filters);
         Filter(filters);
-        Refresh(CurrentScorllCount);
+        if (displayType == PresentDisplayType.List)
+        {
+            Refresh(CurrentScorllCount);
+        }
     }
 
     public void SetPageIndex(int index)
