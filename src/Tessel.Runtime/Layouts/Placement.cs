@@ -45,6 +45,15 @@ public static class Placement
         return node;
     }
 
+    /// <summary>Stands the full height of the parent, <paramref name="width"/> wide, about its middle.</summary>
+    public static Node FullHeight(this Node node, float width) => node.Between(0.5f, 0, 0.5f, 1).Width(width);
+
+    /// <summary>
+    /// Stands the full height of the parent, <paramref name="width"/> wide, its middle <paramref name="x"/> right of
+    /// the parent's: side by side columns that share the middle between them.
+    /// </summary>
+    public static Node FullHeight(this Node node, float width, float x) => node.FullHeight(width).At(x, 0);
+
     /// <summary>Chooses the point that <see cref="At"/> places and that the node turns and scales about.</summary>
     public static Node Pivot(this Node node, Anchor pivot) => node.Pivot(pivot.ToFraction().X, pivot.ToFraction().Y);
 

@@ -18,8 +18,7 @@ partial class UICardDeckSelectList
             Ui.Tag("Title", Skin.TagNight, Ui.Label("Text", TextStyle.Value, "カードを選んでください"))
                 .Height(48).Anchor(Anchor.TopLeft, Margin, -40),
             // Four columns of cards and the two panels keep the layout's own width on wider screens.
-            Ui.Group("Body").Fill(0, ToolbarHeight, 0, 16).Children(Ui.Group("Centre").Between(0.5f, 0, 0.5f, 1)
-                .Width(LayoutWidth).Children(
+            Ui.Group("Body").Fill(0, ToolbarHeight, 0, 16).Children(Ui.Group("Centre").FullHeight(LayoutWidth).Children(
                 Ui.Panel("CardsPanel").Fill(Margin, 0, 2 * Margin + InfoWidth, 0)
                     .Children(Ui.Well("Cards").Fill(12).Children(
                         CardScrollView.Layout(out picker.scrollView, Columns).Fill())),

@@ -12,7 +12,7 @@ partial class UICardList
     private static Node Layout(UICardList list) => Ui.Group("CardList").Fill().With<Canvas>().Into(out list.canvas)
         .Children(Ui.Group("Right").Fill(0, HeaderManager.Height, 0, FooterManager.Height + 10)
             .Into(out list.rightRectTransform)
-            .Children(Ui.Group("Frame").Between(0.5f, 0, 0.5f, 1).Width(PanelWidth).Children(
+            .Children(Ui.Group("Frame").FullHeight(PanelWidth).Children(
                 Ui.Tag("Amount", Skin.TagNight, Ui.Row("Texts", spacing: 12).Children(
                         Ui.Label("Caption", TextStyle.NoteOnNight, "所持数").FontSize(17),
                         Ui.RichText("Count", TextStyle.Value).OneLine().Into(out RichText count)))

@@ -8,7 +8,7 @@ partial class PanelCardStateSale
     [Template]
     private static Node Layout(PanelCardStateSale state) => Ui.Group("CardSale").Fill().Children(
         Ui.Group("Right").Fill(0, HeaderManager.Height, 0, FooterManager.Height + 10).Into(out state.rightRectTransform)
-            .Children(Ui.Group("Frame").Between(0.5f, 0, 0.5f, 1).Width(ListWidth).Children(
+            .Children(Ui.Group("Frame").FullHeight(ListWidth).Children(
                 state.Toolbar().Dock(Anchor.Top, ToolbarHeight),
                 Ui.Panel("SalePanel").Fill(0, ToolbarHeight, 0, 0).Children(
                     Ui.Well("Cards").Fill(12).Children(CardScrollView.Layout(out state.scrollView).Fill())))),

@@ -10,7 +10,7 @@ partial class PanelCardStateStorage
         Ui.Group("Screen").Fill().Children(
             Ui.Group("Right").Fill(0, HeaderManager.Height, 0, FooterManager.Height + 10)
                 .Into(out state.rightRectTransform)
-                .Children(Ui.Group("Frame").Between(0.5f, 0, 0.5f, 1).Width(ListWidth).Children(
+                .Children(Ui.Group("Frame").FullHeight(ListWidth).Children(
                     state.Toolbar().Dock(Anchor.Top, ToolbarHeight),
                     Ui.Panel("StoragePanel").Fill(0, ToolbarHeight, 0, 0).Children(
                         Ui.Well("Cards").Fill(12).Children(CardScrollView.Layout(out state.m_scrollView).Fill()),

@@ -9,7 +9,7 @@ partial class UICardStorageSelectList
     {
         picker.m_SortButtonY = -70;
         return Ui.Group("CardStorageSelect").Fill().OnShell(ShellOrder.Dialog).Into(out picker.canvas).Children(
-            Ui.Panel("Window").Between(0.5f, 0, 0.5f, 1).Width(ListWidth + 40).Fill(0, 30).Children(
+            Ui.Panel("Window").FullHeight(ListWidth + 40).Fill(0, 30).Children(
                 Ui.TitleBar("カードを預ける").Children(Ui.CloseMark().Into(out picker.closeButton)),
                 Ui.Row("Counts", spacing: 18, align: Anchor.Left).Dock(Anchor.Top, 56, 76, 28).Children(
                     Count("Held", "所持数", out picker.m_userCardCountText),

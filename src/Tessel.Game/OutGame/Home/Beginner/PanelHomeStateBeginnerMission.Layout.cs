@@ -18,7 +18,7 @@ partial class PanelHomeStateBeginnerMission
         return Ui.Group("HomeBeginner").Fill(0, HeaderManager.Height, 0, FooterManager.Height).Children(
             Ui.Group("Left").Between(0.5f, 1, 0.5f, 1).Size(GoalWidth, 120).Anchor(Anchor.Top, 0, -14)
                 .Into(out state.leftRectTransform).Children(state.Goal()),
-            Ui.Group("Right").Between(0.5f, 0, 0.5f, 1).Width(GridWidth).Into(out state.rightRectTransform).Children(
+            Ui.Group("Right").FullHeight(GridWidth).Into(out state.rightRectTransform).Children(
                 Ui.Grid("Missions", BeginnerMissionButton.Width, BeginnerMissionButton.Height, Columns, Spacing)
                     .Scale(ButtonScale).Anchor(Anchor.Top, 0, -140).Into(out state.missionGridGroup)));
     }

@@ -36,7 +36,7 @@ partial class PanelCountdown
     }
 
     private static Node Curtain(string name, int side) =>
-        Ui.Block(name, Palette.Emphasis).Between(0.5f, 0, 0.5f, 1).Width(CurtainWidth).At(side * CurtainWidth / 2, 0)
+        Ui.Block(name, Palette.Emphasis).FullHeight(CurtainWidth, side * CurtainWidth / 2)
             .Children(Ui.Block("Shade", Palette.Ink.WithAlpha(0.25f)).Dock(side < 0 ? Anchor.Right : Anchor.Left, 40));
 
     /// <summary>The curtains part, the chibis peek in, and the days left drop into place.</summary>

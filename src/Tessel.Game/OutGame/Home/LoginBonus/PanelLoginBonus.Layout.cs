@@ -34,8 +34,8 @@ partial class PanelLoginBonus
         var castX = -(ScreenWidth / 2) + Margin + CastWidth / 2;
         var boardX = ScreenWidth / 2 - Margin - boardWidth / 2;
         var slack = (ScreenWidth - 2 * Margin - CastWidth - boardWidth) / 2;
-        var cast = Ui.Group("Left").Between(0.5f, 0, 0.5f, 1).Width(CastWidth);
-        var halves = Ui.Group("Right").Between(0.5f, 0, 0.5f, 1).Width(boardWidth);
+        var cast = Ui.Group("Left").FullHeight(CastWidth);
+        var halves = Ui.Group("Right").FullHeight(boardWidth);
         left = new MoveParam(cast, 0, new(-1400, 0), new(castX + slack / 2, 0));
         right = new MoveParam(halves, 0.1f, new(1400, 0), new(boardX - slack / 2, 0));
         getIconResource = Resources.Require<Node>(GetIcon.TemplatePath);

@@ -13,13 +13,13 @@ partial class PanelHomeStateMission
         var view = new UIMissionScrollView();
         state.scrollView = view;
         return Ui.Group("HomeMission").Fill(0, HeaderManager.Height, 0, FooterManager.Height).Children(
-            Ui.Group("Left").Between(0.5f, 0, 0.5f, 1).Width(ListWidth).At(-(SideWidth + Gap) / 2, 0)
+            Ui.Group("Left").FullHeight(ListWidth, -(SideWidth + Gap) / 2)
                 .Into(out state.leftRectTransform).Children(
                     view.Tabs().Anchor(Anchor.TopLeft, 20, -18).Pivot(Anchor.TopLeft),
                     Ui.Panel("List").Fill(0, 24 + TabsHeight, 0, 24).Children(
                         view.Empty(),
                         view.Rows("Missions", UIMissionScrollViewItem.Layout(), gap: 8, margin: 14).Fill(6))),
-            Ui.Group("Right").Between(0.5f, 0, 0.5f, 1).Width(SideWidth).At((ListWidth + Gap) / 2, 0)
+            Ui.Group("Right").FullHeight(SideWidth, (ListWidth + Gap) / 2)
                 .Into(out state.rightRectTransform).Children(view.Side()),
             state.DetailBody(),
             state.ReceivedBody());

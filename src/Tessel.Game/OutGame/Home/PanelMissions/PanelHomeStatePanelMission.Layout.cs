@@ -15,9 +15,9 @@ partial class PanelHomeStatePanelMission
         state.contentResource = Templates.Of<BeginnerMissionButton>();
         state.completeEffectResource = Templates.Of<BeginnerMissionComplete>();
         return Ui.Group("HomePanelMission").Fill(0, HeaderManager.Height, 0, FooterManager.Height).Children(
-            Ui.Group("Left").Between(0.5f, 0, 0.5f, 1).Width(SideWidth).At(-(GridWidth + Gap) / 2, 0)
+            Ui.Group("Left").FullHeight(SideWidth, -(GridWidth + Gap) / 2)
                 .Into(out state.leftRectTransform).Children(state.Side()),
-            Ui.Group("Right").Between(0.5f, 0, 0.5f, 1).Width(GridWidth).At((SideWidth + Gap) / 2, 0)
+            Ui.Group("Right").FullHeight(GridWidth, (SideWidth + Gap) / 2)
                 .Into(out state.rightRectTransform).Children(
                     Ui.Grid("Missions", BeginnerMissionButton.Width, BeginnerMissionButton.Height, 3, Spacing)
                         .Scale(ButtonScale).At(0, 14).Into(out state.missionGridGroup)));

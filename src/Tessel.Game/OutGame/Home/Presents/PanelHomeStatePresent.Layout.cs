@@ -12,12 +12,12 @@ partial class PanelHomeStatePresent
         var view = new UIPresentScrollView();
         state.scrollView = view;
         return Ui.Group("HomePresent").Fill(0, HeaderManager.Height, 0, FooterManager.Height).Children(
-            Ui.Group("Left").Between(0.5f, 0, 0.5f, 1).Width(ListWidth).At(-(SideWidth + Gap) / 2, 0)
+            Ui.Group("Left").FullHeight(ListWidth, -(SideWidth + Gap) / 2)
                 .Into(out state.leftRectTransform).Children(
                     Ui.Panel("List").Fill(0, 24, 0, 24).Children(
                         view.Empty(),
                         view.Rows("Presents", UIPresentScrollViewItem.Layout(), gap: 8, margin: 14).Fill(6))),
-            Ui.Group("Right").Between(0.5f, 0, 0.5f, 1).Width(SideWidth).At((ListWidth + Gap) / 2, 0)
+            Ui.Group("Right").FullHeight(SideWidth, (ListWidth + Gap) / 2)
                 .Into(out state.rightRectTransform).Children(state.Side()),
             state.FilterBody(),
             view.Dialogs());

@@ -27,7 +27,7 @@ partial class PanelHomeStateTop
                     top.PickUp().Anchor(Anchor.BottomRight, 0, 186),
                     UIHomeBannerSnapView.Layout(out top.bannerSnapView).Size(BannerWidth, 110)
                         .Anchor(Anchor.BottomRight, 0, 54)),
-            Ui.Group("Photo").Between(0.5f, 0, 0.5f, 1).Width(PhotoSize.X).At(PhotoOffsetX, 0).Children(
+            Ui.Group("Photo").FullHeight(PhotoSize.X, PhotoOffsetX).Children(
                     Ui.Mark("Frame").Fill().With<Image>(frame => frame.Mode = ImageMode.Sliced)
                         .Into(out top.screenShotBGImage),
                     Ui.Mark("Stamp").Size(380).KeepAspect().Anchor(Anchor.Right, -36, 0)

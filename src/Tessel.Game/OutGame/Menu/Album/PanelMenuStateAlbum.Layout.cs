@@ -8,7 +8,7 @@ partial class PanelMenuStateAlbum
     private static Node Layout(PanelMenuStateAlbum state)
     {
         return Ui.Group("MenuAlbum").Fill(0, HeaderManager.Height, 0, FooterManager.Height).Children(
-            Ui.Group("Left").Between(0.5f, 0, 0.5f, 1).Width(ListWidth).Into(out state.leftRectTransform).Children(
+            Ui.Group("Left").FullHeight(ListWidth).Into(out state.leftRectTransform).Children(
                 Ui.Panel("Photos").Size(ListWidth, StoryAlbumListItem.Height + 60).Children(
                     StoryAlbumScrollView.Layout("Album", out state.storyAlbumScrollView).Fill(6))),
             Ui.Group("Zoom").Fill(-400, 0, -400, 0).Hidden().Children(

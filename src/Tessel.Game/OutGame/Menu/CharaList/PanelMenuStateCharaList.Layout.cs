@@ -7,7 +7,7 @@ partial class PanelMenuStateCharaList
     [Template]
     private static Node Layout(PanelMenuStateCharaList state) =>
         Ui.Group("MenuCharaList").Fill(0, HeaderManager.Height, 0, FooterManager.Height + 10).Children(
-            Ui.Group("Left").Between(0.5f, 0, 0.5f, 1).Width(UICardList.PanelWidth).Into(out state.leftRectTransform)
+            Ui.Group("Left").FullHeight(UICardList.PanelWidth).Into(out state.leftRectTransform)
                 .Children(
                     Ui.Tag("Amount", Skin.TagNight, Ui.Row("Texts", spacing: 12).Children(
                             Ui.Label("Caption", TextStyle.NoteOnNight, "取得数").FontSize(17),

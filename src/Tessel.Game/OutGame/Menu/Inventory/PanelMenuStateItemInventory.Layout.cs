@@ -13,7 +13,7 @@ partial class PanelMenuStateItemInventory
         var view = new UIMenuInventoryScrollView();
         state.scrollView = view;
         return Ui.Group("MenuInventory").Fill(0, HeaderManager.Height, 0, FooterManager.Height).Children(
-            Ui.Group("Left").Between(0.5f, 0, 0.5f, 1).Width(ListWidth).Into(out state.leftRectTransform).Children(
+            Ui.Group("Left").FullHeight(ListWidth).Into(out state.leftRectTransform).Children(
                 Ui.Panel("Items").Fill(0, 24, 0, 24).Children(
                     Ui.Row("Tabs", spacing: 12).Anchor(Anchor.TopLeft, 22, -18).Pivot(Anchor.TopLeft)
                         .Children([.. Tabs.Select(tab => Ui.Choice(tab.Name, tab.Caption, 180).Into(state.tabButtons))]),

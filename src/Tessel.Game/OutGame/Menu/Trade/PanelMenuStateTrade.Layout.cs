@@ -12,7 +12,7 @@ partial class PanelMenuStateTrade
         var view = new UIMenuTradeScrollView();
         state.scrollView = view;
         return Ui.Group("MenuTrade").Fill(0, HeaderManager.Height, 0, FooterManager.Height).Children(
-            Ui.Group("Right").Between(0.5f, 0, 0.5f, 1).Width(GroupWidth).At(-(ListWidth + Gap) / 2, 0)
+            Ui.Group("Right").FullHeight(GroupWidth, -(ListWidth + Gap) / 2)
                 .Into(out state.rightRectTransform).Children(
                     Ui.Panel("Groups").Fill(0, 24, 0, 24).Children(
                         Ui.TitleBar("カテゴリ"),
@@ -20,7 +20,7 @@ partial class PanelMenuStateTrade
                             .Children(Ui.Widget<UICampaignBadge>("Badge").Anchor(Anchor.TopRight, -50, 6)
                                 .Pivot(Anchor.Center).Hidden())
                             .Into(out state.buttonResource))),
-            Ui.Group("Left").Between(0.5f, 0, 0.5f, 1).Width(ListWidth).At((GroupWidth + Gap) / 2, 0)
+            Ui.Group("Left").FullHeight(ListWidth, (GroupWidth + Gap) / 2)
                 .Into(out state.leftRectTransform).Children(
                     Ui.Panel("List").Fill(0, 24, 0, 24).Children(
                         Ui.Well("Currencies").Size(ListWidth - 44, 64).Anchor(Anchor.Top, 0, -16).Children(

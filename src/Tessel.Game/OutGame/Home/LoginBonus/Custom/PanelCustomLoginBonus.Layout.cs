@@ -30,12 +30,12 @@ partial class PanelCustomLoginBonus
                     .With<Image>(image => image.Material = new Material())).Children(
                         Ui.Tiling(Palette.White.WithAlpha(0.06f))),
                 Ui.Image("Moon", Skin.Glow).Size(900).At(-360, 120).Tint(Palette.PaleGold.WithAlpha(0.45f)).NoHits(),
-                Ui.Group("Stage").Between(0.5f, 0, 0.5f, 1).Width(460).At(-370, 0).With(chibis).Children(
+                Ui.Group("Stage").FullHeight(460, -370).With(chibis).Children(
                     PanelLoginBonus.Sheet("Floor", Skin.Rounded).Size(420, 90).Anchor(Anchor.Bottom, 0, 120)
                         .Tint(Palette.White.WithAlpha(0.3f)),
                     chibis.Slot("Left", -120, isLeft: false, "cracker_start", "cracker_loop"),
                     chibis.Slot("Right", 120, isLeft: true, "cracker_start", "cracker_loop")),
-                Ui.Group("Right").Between(0.5f, 0, 0.5f, 1).Width(boardWidth).At(667 - 10 - boardWidth / 2, 0).Children(
+                Ui.Group("Right").FullHeight(boardWidth, 667 - 10 - boardWidth / 2).Children(
                     title.Dress(Ui.Image("Title").Size(480, 173).Anchor(Anchor.Top, 0, -2).KeepAspect().Hidden()),
                     PanelLoginBonus.Sheet("Board", Skin.Panel).Size(boardWidth, 2 * SlotHeight + Gap + 96)
                         .Anchor(Anchor.Top, 0, -160).Children(
