@@ -20,7 +20,7 @@ partial class LessonPairTalkCutin
                 .Into(out cutin.m_pairName),
             Ui.Label("TalkTitle", TextStyle.OnPicture).FontSize(36).OneLine().ShrinkToFit().Size(520, 56).At(0, -30)
                 .Into(out cutin.m_talkTitle),
-            Ui.Tag("New", Skin.TagPink, Ui.Label("Text", TextStyle.Tag, "NEW")).At(0, -100).Into(out cutin.m_newIcon))
+            Ui.NewTag(20).At(0, -100).Into(out cutin.m_newIcon))
         .Animated(MotionClip.Once("Show", ShowSeconds)
             .MoveX("Hart", (0, -1300f), (0.3f, -430f, Easing.OutQuart))
             .MoveX("Buddy", (0, 1300f), (0.3f, 430f, Easing.OutQuart))

@@ -29,6 +29,10 @@ public static class Surfaces
         public static Node Tag(string name, Sprite plate, Node label) =>
             Ui.Image(name, plate).AsRow().Padding(20, 0).Children(label).NoHits();
 
+        /// <summary>The pink "NEW" mark of something not seen yet.</summary>
+        public static Node NewTag(float padding = 14) =>
+            Ui.Tag("New", Skin.TagPink, Ui.Label("Text", TextStyle.Tag, "NEW")).Padding(padding, 0);
+
         /// <summary>The night-blue head of a panel, with its title between two sparkles.</summary>
         public static Node TitleBar(string title) => Ui.TitleBar(out _, title);
 

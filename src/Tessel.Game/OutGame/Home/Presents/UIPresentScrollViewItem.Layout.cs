@@ -9,8 +9,7 @@ partial class UIPresentScrollViewItem
     {
         var row = new UIPresentScrollViewItem();
         return Ui.Image("Present", Skin.Cell).Size(Width, Height).With(row).Children(
-            Ui.Group("Item").Size(120).Anchor(Anchor.Left, 14).Children(
-                Ui.Group("IconRoot").Fill().Into(out row.iconRoot)).AsButton().Into(out row.itemButton),
+            ItemRow.Icon(14, out row.iconRoot, out row.itemButton),
             Ui.Label("Name", TextStyle.Strong).Align(Anchor.Left).OneLine().Size(440, 34)
                 .Anchor(Anchor.TopLeft, 150, -16).Into(out row.itemText),
             Ui.Label("Comment", TextStyle.Note).Align(Anchor.Left).OneLine().Size(440, 28)
@@ -18,10 +17,7 @@ partial class UIPresentScrollViewItem
             Ui.Row("Date", spacing: 10).Anchor(Anchor.BottomLeft, 150, 14).Pivot(Anchor.BottomLeft).Children(
                 Ui.Tag("Caption", Skin.TagNight, Ui.RichText("Text", TextStyle.Tag).Into(out row.captionText)),
                 Ui.RichText("Time", TextStyle.Body).FontSize(20).Into(out row.getDateText)),
-            Ui.Tag("Limit", Skin.TagPink, Ui.Row("Text", spacing: 4).Children(
-                    Ui.Icon("Clock", Icons.Clock, Palette.White, 22),
-                    Ui.RichText("Time", TextStyle.Tag).Into(out row.limitText)))
-                .Anchor(Anchor.TopRight, -214, -16).Pivot(Anchor.TopRight).Hidden().Into(out row.limitObject),
+            ItemRow.Expire(out row.limitText, out row.limitObject, "Limit"),
             Ui.Group("Receiving").Size(180, 64).Anchor(Anchor.Right, -20).Into(out row.bgObject).Children(
                 Ui.PillButton("Receive", "受け取る", height: 60).Size(180, 60).Into(out row.receiveButton)),
             Ui.Image("Received", Skin.RewardStamp).Size(96).Rotate(12).Anchor(Anchor.Right, -56).NoHits()

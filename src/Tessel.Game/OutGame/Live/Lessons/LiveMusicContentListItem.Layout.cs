@@ -27,8 +27,7 @@ partial class LiveMusicContentListItem
                     Ui.RichText("Value", TextStyle.Value).Anchor(Anchor.Right, -20).OneLine().Into(out row.requirePoint)),
             Ui.Tag("Playing", Skin.TagSky, Ui.Label("Text", TextStyle.Tag, "中断中")).Padding(14, 0)
                 .Anchor(Anchor.TopRight, -20, -12).Into(out row.playingImage),
-            Ui.Tag("New", Skin.TagPink, Ui.Label("Text", TextStyle.Tag, "NEW")).Padding(14, 0)
-                .Anchor(Anchor.TopLeft, 8, -6).Into(out row.newObject),
+            Ui.NewTag().Anchor(Anchor.TopLeft, 8, -6).Into(out row.newObject),
             Ui.Group("Locked").Fill().NoHits().Into(out row.lockImage).Children(
                 Ui.Image("Fade", Skin.Cell).Fill().Tint(Palette.Dim).NoHits(),
                 Ui.Image("LockDisc", Skin.RoundNight).Size(64).Anchor(Anchor.Left, 34)

@@ -18,8 +18,7 @@ partial class UILiveLessonScrollViewItem
                 .Children(Ui.Icon("Lock", Icons.Lock, Palette.White, 48)).Into(out item.lockImage),
             Ui.Tag("Playing", Skin.TagPink, Ui.Label("Text", TextStyle.Tag, "中断中")).Padding(14, 0)
                 .Anchor(Anchor.TopLeft, 22, -20).NoHits().Into(out item.playingIcon),
-            Ui.Tag("New", Skin.TagPink, Ui.Label("Text", TextStyle.Tag, "NEW")).Padding(14, 0)
-                .Anchor(Anchor.TopRight, -22, -20).NoHits().Into(out item.newObject),
+            Ui.NewTag().Anchor(Anchor.TopRight, -22, -20).NoHits().Into(out item.newObject),
             Ui.Image("Limit", Skin.Capsule).Tint(Palette.Ink.WithAlpha(0.8f)).Size(220, 34)
                 .Anchor(Anchor.Top, 0, -(PhotoHeight - 30)).NoHits().Into(out item.limitObject)
                 .Children(Ui.Icon("Clock", Icons.Clock, Palette.Gold, 22).Anchor(Anchor.Left, 14),

@@ -23,8 +23,7 @@ partial class LiveSessionScrollItem
                             .OneLine(),
                         Ui.RichText("Pair", TextStyle.Strong).Size(Width - 28, 32).Anchor(Anchor.Top, 0, -38)
                             .OneLine().Into(out item.text)),
-                    Ui.Tag("New", Skin.TagPink, Ui.Label("Text", TextStyle.Tag, "NEW")).Padding(14, 0)
-                        .Anchor(Anchor.TopRight, -8, -8).NoHits().Hidden().Into(out item.newObject),
+                    Ui.NewTag().Anchor(Anchor.TopRight, -8, -8).NoHits().Hidden().Into(out item.newObject),
                     Ui.Tag("Private", Skin.TagNight, Ui.Label("Text", TextStyle.Tag, "限定")).Padding(14, 0)
                         .Anchor(Anchor.TopLeft, 8, -8).NoHits().Hidden().Into(out item.privateBadge))
                 .AsButton().Into(out item.button),

@@ -20,7 +20,6 @@ partial class LiveMusicListItem
                             Ui.Icon("Icon", Icons.Lock, Palette.White, 60)),
                     LiveMusicTag.Layout("Kind").Anchor(Anchor.TopLeft, 20, -24).NoHits().Hidden()
                         .Into(out item.tag),
-                    Ui.Tag("New", Skin.TagPink, Ui.Label("Text", TextStyle.Tag, "NEW")).Padding(14, 0)
-                        .Anchor(Anchor.TopRight, -20, -24).NoHits().Hidden().Into(out item.newImage))
+                    Ui.NewTag().Anchor(Anchor.TopRight, -20, -24).NoHits().Hidden().Into(out item.newImage))
                 .AsButton().Into(out item.button));
 }

@@ -9,8 +9,7 @@ partial class UIMenuInventoryScrollViewItem
     {
         var row = new UIMenuInventoryScrollViewItem();
         return Ui.Image("InventoryRow", Skin.Cell).Size(Width, Height).With(row).Children(
-            Ui.Group("Item").Size(120).Anchor(Anchor.Left, 16).Children(
-                Ui.Group("IconRoot").Fill().Into(out row.itemRoot)).AsButton().Into(out row.itemButton),
+            ItemRow.Icon(16, out row.itemRoot, out row.itemButton),
             Ui.Label("Name", TextStyle.Strong).Align(Anchor.Left).OneLine().ShrinkToFit().Size(440, 34)
                 .Anchor(Anchor.TopLeft, 150, -16).Into(out row.nameText),
             Ui.Label("Description", TextStyle.Note).Align(Anchor.TopLeft).ShrinkToFit().Size(480, 44)

@@ -9,8 +9,7 @@ partial class UIMenuTradeScrollItem
     {
         var row = new UIMenuTradeScrollItem();
         return Ui.Image("TradeRow", Skin.Cell).Size(Width, Height).With(row).Children(
-            Ui.Group("Item").Size(120).Anchor(Anchor.Left, 16).Children(
-                Ui.Group("IconRoot").Fill().Into(out row.destItemRoot)).AsButton().Into(out row.itemButton),
+            ItemRow.Icon(16, out row.destItemRoot, out row.itemButton),
             Ui.Label("Name", TextStyle.Strong).Align(Anchor.Left).OneLine().ShrinkToFit().Size(400, 34)
                 .Anchor(Anchor.TopLeft, 152, -18).Into(out row.nameText),
             Ui.Row("Price", spacing: 6).Anchor(Anchor.Left, 152, 2).Pivot(Anchor.Left).Children(

@@ -16,8 +16,7 @@ partial class RoomRewardListItem
                 Ui.Row("Condition", spacing: 4).Anchor(Anchor.Right, -28).Into(out row.releaseConditionRoot).Children(
                     Ui.Label("Caption", TextStyle.Note, "Lv."),
                     Ui.RichText("Level", TextStyle.Heading).Into(out row.releaseCommunicationLv)),
-                Ui.Tag("New", Skin.TagPink, Ui.Label("Text", TextStyle.Tag, "NEW")).Padding(14, 0)
-                    .Anchor(Anchor.Right, -28).Into(out row.newIcon),
+                Ui.NewTag().Anchor(Anchor.Right, -28).Into(out row.newIcon),
                 Ui.Tag("Complete", Skin.TagSky, Ui.Label("Text", TextStyle.Tag, "開放済み")).Padding(14, 0)
                     .Anchor(Anchor.Right, -28).Into(out row.completeIcon))
             .AsButton().Into(out row.button);

@@ -23,8 +23,7 @@ partial class RoomTalkListItemBase<TTalk>
                 Ui.Icon("Lock", Icons.Lock, Palette.Slate, 40).Anchor(Anchor.Right, -30, -18).Into(out Image lockIcon),
                 Ui.Image("NoctaKey", Skin.Circle).Size(50).Tint(Palette.Indigo).Anchor(Anchor.Right, -26, -18)
                     .Children(Ui.Icon("Key", Skin.StoryTab.Key, Palette.White, 36)).Into(out Image keyIcon),
-                Ui.Tag("New", Skin.TagPink, Ui.Label("Text", TextStyle.Tag, "NEW")).Padding(14, 0)
-                    .Anchor(Anchor.TopRight, -12, -8).Into(out row.newIcon),
+                Ui.NewTag().Anchor(Anchor.TopRight, -12, -8).Into(out row.newIcon),
                 Ui.HitArea("Button").Fill().AsButton().Into(out row.button));
         (row.lockIcon, row.m_noctaKeyIcon, row.grayTargetList) = (lockIcon.Node, keyIcon.Node, [.. gray]);
         return root;

@@ -49,8 +49,7 @@ partial class StoryEpisodeSelectListItem
                 Ui.Icon("Lock", Icons.Lock, Palette.White, 44).Anchor(Anchor.Right, -36).Into(out row.lockIcon),
                 Mark("StoryKey", Palette.Emphasis).Into(out row.storyKeyIcon),
                 Mark("NoctaKey", Palette.Indigo).Into(out row.m_noctaKeyIcon),
-                Ui.Tag("New", Skin.TagPink, Ui.Label("Text", TextStyle.Tag, "NEW")).Padding(14, 0)
-                    .Anchor(Anchor.Right, -28).Into(out row.newIcon))
+                Ui.NewTag().Anchor(Anchor.Right, -28).Into(out row.newIcon))
             .AsButton().Into(out row.button);
         row.cardTitleBgList = [.. cardBands];
         return root;

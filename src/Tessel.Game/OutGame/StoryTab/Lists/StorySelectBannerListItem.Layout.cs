@@ -19,7 +19,6 @@ partial class StorySelectBannerListItem
                     Ui.Group("Lock").Size(84).Hidden().Into(out banner.lockIcon).Children(
                         Ui.Image("Disc", Skin.Circle).Fill().Tint(Palette.Ink.WithAlpha(0.6f)),
                         Ui.Icon("Icon", Icons.Lock, Palette.White, 56)),
-                    Ui.Tag("New", Skin.TagPink, Ui.Label("Text", TextStyle.Tag, "NEW")).Padding(14, 0)
-                        .Anchor(Anchor.TopRight, -10, -12).Hidden().Into(out banner.newIcon))
+                    Ui.NewTag().Anchor(Anchor.TopRight, -10, -12).Hidden().Into(out banner.newIcon))
                 .AsButton().Into(out banner.button));
 }

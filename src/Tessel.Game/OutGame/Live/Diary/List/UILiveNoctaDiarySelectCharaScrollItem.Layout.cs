@@ -17,8 +17,7 @@ partial class UILiveNoctaDiarySelectCharaScrollItem
                     .Into(out item.m_charaNameText),
                 Ui.Image("Fade", Skin.Cell).Fill().Tint(Palette.Ink.WithAlpha(0.6f)).Into(out item.m_fadeImage)
                     .Children(Ui.Icon("Lock", Icons.Lock, Palette.White, 40).Anchor(Anchor.Left, 28)),
-                Ui.Tag("New", Skin.TagPink, Ui.Label("Text", TextStyle.Tag, "NEW")).Padding(10, 0)
-                    .Anchor(Anchor.TopRight, 6, 10).NoHits().Hidden().Into(out item.m_newImage))
+                Ui.NewTag(10).Anchor(Anchor.TopRight, 6, 10).NoHits().Hidden().Into(out item.m_newImage))
             .AsButton().Into(out item.m_button);
     }
 }

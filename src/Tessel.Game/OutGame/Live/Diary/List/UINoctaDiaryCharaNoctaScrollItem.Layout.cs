@@ -22,8 +22,7 @@ partial class UINoctaDiaryCharaNoctaScrollItem
                 Ui.Icon("Open", Icons.Next, Palette.Slate, 36).Anchor(Anchor.Right, -24),
                 Ui.Image("Fade", Skin.Cell).Fill().Tint(Palette.Ink.WithAlpha(0.55f)).Into(out row.m_fadeImage)
                     .Children(Ui.Icon("Lock", Icons.Lock, Palette.White, 40).Anchor(Anchor.Right, -16)),
-                Ui.Tag("New", Skin.TagPink, Ui.Label("Text", TextStyle.Tag, "NEW")).Padding(10, 0)
-                    .Anchor(Anchor.TopLeft, -4, 10).NoHits().Hidden().Into(out row.m_newImage),
+                Ui.NewTag(10).Anchor(Anchor.TopLeft, -4, 10).NoHits().Hidden().Into(out row.m_newImage),
                 Ui.Image("Badge", Skin.Badge).Size(28).Anchor(Anchor.TopRight, 8, 8).NoHits().Hidden()
                     .Into(out row.m_badgeImage))
             .AsButton().Into(out row.button);
