@@ -5,7 +5,7 @@ using Tessel.SessionPlay;
 
 namespace Tessel.Game.Tests.Session;
 
-/// <summary>The skill pictures arrive under the progress bar, which each one moves on by its place in the list.</summary>
+/// <summary>The skill pictures arrive under the progress bar, which each moves on by its place in the list.</summary>
 public sealed class SessionSkillImageTests : BundleTest
 {
     [Theory]

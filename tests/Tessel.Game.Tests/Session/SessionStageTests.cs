@@ -63,6 +63,37 @@ public sealed class SessionStageTests : RuntimeTest
         }
     }
 
+    [Fact]
+    public void TheStartEffectBurstsItsStarsEachTimeItIsSwitchedOn()
+    {
+        var effect = SessionStage.Theatre(1).Find("StartEffect")!;
+        effect.SetParent(null);
+        var stars = Enumerable.Range(0, SessionStartEffect.Stars)
+            .Select(i => effect.Find($"Burst{i}/Star{i}")!).ToArray();
+        var sizes = stars.Select(star => star.LocalScale).ToArray();
+        foreach (var time in (int[])[1, 2])
+        {
+            effect.Active = true;
+            Step();
+            var state = effect.Require<Animator>().State;
+            Assert.Equal((SessionStartEffect.Clip, 1.5f), (state.Name, state.Length));
+
+            // Halfway every star is out and has risen, at the size its flat gave it.
+            StepSeconds(0.7f);
+            Assert.All(stars, star => Assert.Equal(1, star.Parent!.LocalScale.X, 0.05f));
+            Assert.Equal(sizes, stars.Select(star => star.LocalScale));
+            Assert.All(
+                Enumerable.Range(0, stars.Length),
+                i => Assert.True(
+                    stars[i].Parent!.LocalPosition.Y > SessionStartEffect.PlaceOf(i).Y + 0.05f, $"{time}: {i}"));
+
+            StepSeconds(1);
+            Assert.All(stars, star => Assert.Equal(0, star.Parent!.LocalScale.X, 0.01f));
+            effect.Active = false;
+            Step();
+        }
+    }
+
     private static bool Seen(Vector3 camera, Vector3 forward, Vector3 point)
     {
         var ray = Vector2.Normalize(new Vector2(point.X - camera.X, point.Z - camera.Z));

@@ -44,9 +44,10 @@ partial class SessionStage
                 .With(new SpriteRenderer { Sprite = Skin.Sessions.Floor, SharedMaterial = Mist }),
             StoredFlat("Curtain_left", Skin.Sessions.Curtain, -0.86f, 0.36f, -0.3f, 0.95f, flip: false, mist: true),
             StoredFlat("Curtain_right", Skin.Sessions.Curtain, 0.86f, 0.36f, -0.3f, 0.95f, flip: true, mist: true),
-            Ui.Point("StartEffect").Hidden().With<SessionStartEffect>().Children(
-                [.. Enumerable.Range(0, 10).Select(i => StoredFlat(
-                    $"Star{i}", Skin.Sparkle, -0.5f + (i * 0.11f), 0.1f + (i * 37 % 5 * 0.06f), -0.35f, 0.06f))]),
+            Ui.Point("StartEffect").Hidden().Animated(SessionStartEffect.Controller()).Children(
+                [.. Enumerable.Range(0, SessionStartEffect.Stars).Select(i => SessionStartEffect.PlaceOf(i)).Select(
+                    (place, i) => Ui.Point($"Burst{i}").At(place.X, place.Y, place.Z).Scale(0).Children(
+                        StoredFlat($"Star{i}", Skin.Sparkle, 0, 0, 0, 0.06f)))]),
             Ui.Point("Chara_position").Children(
                 [.. Places.Select(place => Ui.Point(place.Name).At(place.X, 0, place.Z).Rotate(0, 180, 0))]));
 

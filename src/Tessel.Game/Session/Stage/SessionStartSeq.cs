@@ -56,7 +56,7 @@ public sealed class SessionStartSeq : Component
             yield return Wait.Seconds(0.5f);
             effect.Active = true;
             yield return null;
-            yield return Wait.Seconds(SessionStartEffect.Length);
+            yield return Wait.Seconds(effect.Get<Animator>()?.State.Length ?? 0);
         }
 
         if (isShowUnisonLink && unisonLinkResource.IsAlive())
