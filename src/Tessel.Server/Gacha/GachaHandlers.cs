@@ -165,9 +165,7 @@ internal static class GachaHandlers
         switch (button.CostType)
         {
             case CommonItemType.Gold:
-                var free = Math.Min(player.FreeGold, button.CostAmount);
-                player.FreeGold -= free;
-                player.PaidGold -= button.CostAmount - free;
+                Refusal.Unless(player.TrySpendGold(button.CostAmount));
                 break;
             case CommonItemType.LimitedItem:
                 foreach (var ticket in player.GachaTickets.Where(ticket => ticket.IsUsable(now))

@@ -74,6 +74,7 @@ public sealed class GachaTests : ServerTest
         Assert.True(GameCatalog.Default.Card(first.Results[^1].UserCard.CardId).Rarity >= CardRarity.SR);
         var after = (await Login()).User;
         Assert.Equal(before.FreeGold + before.Gold - 500, after.FreeGold + after.Gold);
+        Assert.Equal(Math.Max(0, before.FreeGold - 500), after.FreeGold);
         Assert.Equal(before.CardCapacity, after.CardCapacity);
         Assert.Equal(again.Data!.FreeGold!.Value, after.FreeGold);
     }
