@@ -29,6 +29,11 @@ public static class Surfaces
         public static Node Tag(string name, Sprite plate, Node label) =>
             Ui.Image(name, plate).AsRow().Padding(20, 0).Children(label).NoHits();
 
+        /// <summary>The padlock on a dark disc over a picture that is not open yet.</summary>
+        public static Node LockDisc(float size, float iconSize) => Ui.Group("Lock").Size(size).Children(
+            Ui.Image("Disc", Skin.Circle).Fill().Tint(Palette.Ink.WithAlpha(0.6f)),
+            Ui.Icon("Icon", Icons.Lock, Palette.White, iconSize));
+
         /// <summary>The pink "NEW" mark of something not seen yet.</summary>
         public static Node NewTag(float padding = 14) =>
             Ui.Tag("New", Skin.TagPink, Ui.Label("Text", TextStyle.Tag, "NEW")).Padding(padding, 0);

@@ -14,10 +14,7 @@ partial class LiveSessionScrollItem
                     Ui.Image("Rim", Skin.RoundedRim).Size(JacketSize).Anchor(Anchor.Top, 0, -14).NoHits(),
                     Ui.RichText("Name", TextStyle.OnPicture).Size(JacketSize - 24, 32).Anchor(Anchor.Top, 0, -238)
                         .OneLine().NoHits().Into(out item.nameText),
-                    Ui.Group("Lock").Size(96).Anchor(Anchor.Top, 0, -102).NoHits().Hidden().Into(out item.lockImage)
-                        .Children(
-                            Ui.Image("Disc", Skin.Circle).Fill().Tint(Palette.Ink.WithAlpha(0.6f)),
-                            Ui.Icon("Icon", Icons.Lock, Palette.White, 60)),
+                    Ui.LockDisc(96, 60).Anchor(Anchor.Top, 0, -102).NoHits().Hidden().Into(out item.lockImage),
                     Ui.Group("Caption").Dock(Anchor.Bottom, 92, 0, 14).NoHits().Into(out item.captionObject).Children(
                         Ui.Label("Rival", TextStyle.Tag, "ライバル").Tint(Palette.Emphasis).Anchor(Anchor.Top, 0, -8)
                             .OneLine(),

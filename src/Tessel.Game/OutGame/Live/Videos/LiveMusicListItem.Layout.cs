@@ -14,10 +14,7 @@ partial class LiveMusicListItem
                     Ui.Image("Rim", Skin.RoundedRim).Size(JacketSize).Anchor(Anchor.Top, 0, -14).NoHits(),
                     Ui.RichText("Name", TextStyle.Strong).Size(JacketSize, 40).Anchor(Anchor.Bottom, 0, 22).OneLine()
                         .NoHits().Into(out item.nameText),
-                    Ui.Group("Lock").Size(96).Anchor(Anchor.Top, 0, -102).NoHits().Hidden().Into(out item.lockImage)
-                        .Children(
-                            Ui.Image("Disc", Skin.Circle).Fill().Tint(Palette.Ink.WithAlpha(0.6f)),
-                            Ui.Icon("Icon", Icons.Lock, Palette.White, 60)),
+                    Ui.LockDisc(96, 60).Anchor(Anchor.Top, 0, -102).NoHits().Hidden().Into(out item.lockImage),
                     LiveMusicTag.Layout("Kind").Anchor(Anchor.TopLeft, 20, -24).NoHits().Hidden()
                         .Into(out item.tag),
                     Ui.NewTag().Anchor(Anchor.TopRight, -20, -24).NoHits().Hidden().Into(out item.newImage))

@@ -16,9 +16,7 @@ partial class StorySelectBannerListItem
                     // are drawn in as few turns as may be.
                     Ui.Picture("PartBadge").Size(96, 48).Anchor(Anchor.TopLeft, 14, -12).Into(out banner.badgeImage),
                     Ui.Image("Rim", Skin.RoundedRim).Fill().NoHits(),
-                    Ui.Group("Lock").Size(84).Hidden().Into(out banner.lockIcon).Children(
-                        Ui.Image("Disc", Skin.Circle).Fill().Tint(Palette.Ink.WithAlpha(0.6f)),
-                        Ui.Icon("Icon", Icons.Lock, Palette.White, 56)),
+                    Ui.LockDisc(84, 56).Hidden().Into(out banner.lockIcon),
                     Ui.NewTag().Anchor(Anchor.TopRight, -10, -12).Hidden().Into(out banner.newIcon))
                 .AsButton().Into(out banner.button));
 }
