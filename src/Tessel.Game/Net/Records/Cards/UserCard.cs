@@ -44,7 +44,8 @@ public sealed class UserCard : IServerData<int>
     public bool IsPlayingSession => Has(CardStateFlag.InSessionPlay);
 
     /// <summary>The card stands on the home screen.</summary>
-    public bool IsPushing => HeldData.Store.User.HomeUserCardNos?.Contains(CardNo) ?? false;
+    /// <remarks>A card's answer can come after a return to the title has emptied the store of its user.</remarks>
+    public bool IsPushing => HeldData.Store.User?.HomeUserCardNos?.Contains(CardNo) ?? false;
 
     public bool CanSale => !IsFavorite && !IsInLessonDeck && !IsInSessionDeck && !IsPushing;
 
