@@ -107,19 +107,7 @@ internal static class SessionHandlers
         var rewards = result == SessionResultType.Win ? RewardsOf(entry, session.Boost, bonus) : [];
         var rankBefore = player.RankExp;
         GachaPointGrant? gachaPoints = null;
-        foreach (var reward in rewards)
-        {
-            if (reward.Type == CommonItemType.ExpPoint)
-            {
-                // Points past the most that can be held are lost; the client tells the player so on the result.
-                var capped = Math.Min(player.ExpPoint + reward.Amount, Player.ExpPointMax);
-                player.ExpPoint = Math.Max(player.ExpPoint, capped);
-            }
-            else
-            {
-                player.TryGrant(reward);
-            }
-        }
+        GrantWinnings(player, rewards, call.Now);
 
         if (result == SessionResultType.Win && entry.IsEvent)
         {
@@ -177,6 +165,26 @@ internal static class SessionHandlers
         }
 
         return new SessionRetireResponse { Data = new UserDataSet { UserCurrentSession = player.ToCurrentSession() } };
+    }
+
+    /// <summary>
+    /// Gives a win's points and drops. Points past the most that can be held are lost (the result tells the player
+    /// so); a drop that cannot all be held goes to the present box instead.
+    /// </summary>
+    internal static void GrantWinnings(Player player, IEnumerable<Reward> rewards, DateTime now)
+    {
+        foreach (var reward in rewards)
+        {
+            if (reward.Type == CommonItemType.ExpPoint)
+            {
+                var capped = Math.Min(player.ExpPoint + reward.Amount, Player.ExpPointMax);
+                player.ExpPoint = Math.Max(player.ExpPoint, capped);
+            }
+            else
+            {
+                player.GrantOrSend(reward, TextIdPresent.Reward, now);
+            }
+        }
     }
 
     /// <summary>

@@ -17,6 +17,24 @@ public sealed class SessionTests : ServerTest
         Assert.Equal((result, tp), SessionJudge.Forecast(player, enemy, start, max, limit));
 
     [Fact]
+    public void AWinsDropThatCannotBeHeldGoesToThePresentBoxInsteadOfBeingLost()
+    {
+        const int gem = 1;
+        var now = new DateTime(2026, 6, 1, 3, 0, 0, DateTimeKind.Utc);
+        var player = new Player { Name = "ことり", CreatedAt = now, Coin = Reward.CurrencyCapacity - 100 };
+        player.Items[gem] = Masters.ItemCapacity - 1;
+
+        SessionHandlers.GrantWinnings(
+            player, [Reward.Coin(500), Reward.Item(gem, 2), Reward.Item(gem, 0), Reward.Coin(50)], now);
+
+        Assert.Equal(
+            [Reward.Item(gem, 2), Reward.Coin(500)],
+            player.Presents.Select(present => present.Reward));
+        Assert.Equal(Reward.CurrencyCapacity - 50, player.Coin);
+        Assert.Equal(Masters.ItemCapacity - 1, player.Items[gem]);
+    }
+
+    [Fact]
     public async Task AWinIsJudgedOnceAndItsEndSentAgainGrantsNothingMore()
     {
         await LogVeteranIn();
