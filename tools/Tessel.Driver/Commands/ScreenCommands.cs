@@ -1,3 +1,5 @@
+using Tessel.Tutorial;
+
 namespace Tessel.Driver;
 
 /// <summary>The commands that look at the screen.</summary>
@@ -56,8 +58,35 @@ internal static class ScreenCommands
     {
         Tree(game);
         Console.WriteLine($"Last requests: {string.Join(' ', game.Server.Faults.Log.TakeLast(10))}");
+        if (TutorialManager.I.IfAlive()?.CurrentTutorial is { } tutorial)
+        {
+            Console.WriteLine($"Tutorial: step {tutorial.Step} at {Describe(tutorial.CurrentState)}");
+        }
+
         Shot(game, picture);
         Console.WriteLine($"Picture: {picture}");
+    }
+
+    /// <summary>Where a tutorial's walk rests, down to the innermost node, with the tags it waits for.</summary>
+    private static string Describe(Tessel.Tutorial.Node? node)
+    {
+        if (node is null)
+        {
+            return "no node (not started)";
+        }
+
+        if (node is StateMachine machine && machine.GetCurrentNode() is { } inner && inner != machine)
+        {
+            return $"{machine.Nodes.IndexOf(inner)} > {Describe(inner)}";
+        }
+
+        var parts = node.Actions.Cast<NodePart>().Concat(node.Conditions).Select(part => part switch
+        {
+            GuideTarget guide => $"{part.Name}({guide.param.targetTag})",
+            WaitButtonTap tap => $"{part.Name}({tap.tagName})",
+            _ => part.Name,
+        });
+        return $"{node.GetType().Name} [{string.Join(", ", parts)}]";
     }
 
     private static void Check(bool holds, string failure)

@@ -1,4 +1,5 @@
 using Tessel.OutGame;
+using Tessel.Tutorial;
 using Vantor.SceneManagement;
 using VantorNative;
 
@@ -27,6 +28,12 @@ public abstract partial class AppGameScene
         if (OutGameManager.IsValid())
         {
             OutGameManager.I.Panel.IsReturningTitle = true;
+        }
+
+        // A step left running would hold its screen over the title, and the next login starts the steps afresh.
+        if (TutorialManager.IsValid())
+        {
+            TutorialManager.I.ClearAllTutorial();
         }
 
         AppGameSceneManager.Dispatch(AbstractEvent.ReturnTitle);

@@ -1,5 +1,3 @@
-using Tessel.Tutorial;
-
 namespace Tessel.Net;
 
 /// <summary>Shows the network manager's doings through the UI root, and nothing while there is none.</summary>
@@ -36,11 +34,6 @@ internal sealed class NetworkScreen : INetworkScreen
 
     public void LeaveForTitle()
     {
-        if (TutorialManager.IsValid())
-        {
-            TutorialManager.I.ClearAllTutorial();
-        }
-
         Root?.CloseGoldShop();
         while (Root is { IsActiveFrontalCollider: true })
         {
