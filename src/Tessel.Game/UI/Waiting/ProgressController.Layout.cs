@@ -7,7 +7,8 @@ partial class ProgressController
         Ui.Group("ProgressBar").Fill().OnSystem(SystemOrder.Progress).Into(out bar.canvas)
             .Alpha().Into(out bar.canvasGroup)
             .Children(
-                Form("Dialog", bar.dialog).Size(580, 112),
+                // One place on every loading screen, clear of the text of the introduction pages behind the bulk one.
+                Form("Dialog", bar.dialog).Size(580, 112).Anchor(Anchor.Bottom, -353, 20),
                 Form("BulkDialog", bar.bulkDialog).Size(1000, 96).Anchor(Anchor.Bottom, 0, 14).Children(
                     Ui.RichText("Warning", TextStyle.NoteOnNight, "完了するまでゲームを終了しないでください")
                         .At(0, 17).Into(out bar.warningText)))
@@ -23,7 +24,4 @@ partial class ProgressController
                         .Anchor(Anchor.BottomLeft, index * 10)
                         .Children(Ui.Block("Bar", Palette.Sky).Fill().Into(form.speedImages))))),
             Ui.Gauge("Gauge", Skin.GaugePink, out form.loadGauge).Between(0, 0.5f, 1, 0.5f).Size(-64, 14).At(0, -19));
-
-    private void PlaceDialog(bool isInCorner) => dialog.canvas.Node
-        .Anchor(isInCorner ? Anchor.Bottom : Anchor.Center, isInCorner ? -353 : 0, isInCorner ? 20 : 0);
 }

@@ -25,8 +25,6 @@ public sealed partial class ProgressController : Component
 
     public void Open(bool isBulk = false)
     {
-        // Opened on top of the bulk form, the gauge lies over the introduction pages and must keep clear of their text.
-        PlaceDialog(isInCorner: this.isBulk && canvas.Enabled);
         this.isBulk = isBulk;
         (canvas.Enabled, canvasGroup.Alpha) = (true, 1f);
         (dialog.canvas.Enabled, bulkDialog.canvas.Enabled, warningText.Enabled) = (!isBulk, isBulk, isBulk);
@@ -51,10 +49,14 @@ public sealed partial class ProgressController : Component
         currentDialog.Show(Maths.Clamp01(rate), NumberText.Format(Maths.Clamp01(rate), "P0"));
 
     public void UpdateCount(int current, int total) =>
-        UpdateSizeLabel(total > 0 ? (float)current / total : 0f, current, total);
+        currentDialog.Show(total > 0 ? Maths.Clamp01((float)current / total) : 0f,
+            string.Format(TextTemp.CommonGauge, current, total));
 
-    public void UpdateSizeLabel(float rate, int current, int total) =>
-        currentDialog.Show(rate, string.Format(TextTemp.CommonGauge, current, total));
+    /// <summary>
+    /// A download's gauge and label both show its share of the bytes. A count of bundles would run behind or ahead of
+    /// a gauge that fills by size, since bundles differ in size, so the counts are not shown.
+    /// </summary>
+    public void UpdateSizeLabel(float rate, int current, int total) => UpdateRate(rate);
 
     public void SetSpeed(int speed)
     {

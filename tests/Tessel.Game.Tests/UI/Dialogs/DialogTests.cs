@@ -189,6 +189,27 @@ public sealed class DialogTests : UiTest
     public void LostPingsDoNotCountAsFastOnes(int? bars, params int[] pings) =>
         Assert.Equal(bars, ProgressController.SpeedOf(pings));
 
+    [Fact]
+    public void TheDownloadGaugeShowsOneShareInOnePlaceHoweverItIsOpened()
+    {
+        var progress = ui.ProgressBar;
+        progress.Open(false);
+        progress.UpdateSizeLabel(0.7f, 65, 248);
+        Step();
+        var alone = (progress.currentDialog.canvas.Node.WorldCorners()[0], progress.currentDialog.countText.Text);
+        progress.Close();
+
+        // As the bulk download opens it: on top of the bulk form.
+        progress.OpenBulk();
+        progress.Open(false);
+        progress.UpdateSizeLabel(0.7f, 65, 248);
+        Step();
+
+        Assert.Equal(alone, (progress.currentDialog.canvas.Node.WorldCorners()[0], progress.currentDialog.countText.Text));
+        Assert.Equal("70%", progress.currentDialog.countText.Text);
+        Assert.Equal(0.7f, progress.currentDialog.loadGauge.FillAmount);
+    }
+
     private static void Settle() => StepSeconds(0.6f);
 
     /// <summary>Opens a dialog with callbacks that alone hold what they say, and closes it.</summary>

@@ -9,6 +9,9 @@ partial class PanelGachaStateTop
     private const float Top = HeaderManager.Height + 14;
     private const float StampCard = GachaStampSnapScrollView.CardHeight;
 
+    // The banners' arrows stand outside the strip; this much room keeps them under the picture, on the screen.
+    private const float ArrowRoom = 44;
+
     [Template]
     private static Node Layout(PanelGachaStateTop top)
     {
@@ -25,7 +28,7 @@ partial class PanelGachaStateTop
                         .Anchor(Anchor.TopRight, -16, -16).Into(out top.signTag)),
                 Ui.Tag("Term", Skin.TagNight, Ui.RichText("Text", TextStyle.Tag).Into(out top.termText))
                     .Anchor(Anchor.Top, leftX - 150, -(Top + PictureHeight - 4)),
-                GachaSnapScrollView.Layout(out top.snapView).Size(PictureWidth + 40, 112)
+                GachaSnapScrollView.Layout(out top.snapView).Size(PictureWidth - 2 * ArrowRoom, 112)
                     .Anchor(Anchor.Bottom, leftX, FooterManager.Height + 10)),
             Ui.Group("Right").Fill().Into(out top.rightRectTransform).Children(
                 Ui.Panel("Sheet").Size(SideWidth, 560).Anchor(Anchor.Top, rightX, -Top).Children(
