@@ -54,6 +54,26 @@ public sealed class LessonResultTests : ShellTest
     }
 
     [Fact]
+    public void LevelUpSpringsClearOfTheLevelThatItAnnouncesInBothKindsOfRow()
+    {
+        var card = Templates.Of<LessonResultCardExpObj>().Instantiate(Stage());
+        var commu = Templates.Of<LessonResultCommuPointObj>().Instantiate(Stage());
+        card.Setup(new LevelUp { Id = CardNo, Before = Gauge(8, 850), After = Gauge(9, 930) }, 0.5f);
+        commu.Setup(new LevelUp { Id = 11010000, Before = Gauge(8, 850), After = Gauge(9, 930) }, 0.5f, 0);
+        StepSeconds(1.1f);
+
+        foreach (var row in new LessonResultGrowthRow[] { card, commu })
+        {
+            Node Named(Node under, string name) => under.SelfAndDescendants().First(node => node.Name == name);
+            var effect = Named(row.Node, "LevelUpEffectRoot");
+            var level = Canvas.ScreenRect(Named(row.Node, "Level"));
+            var text = Canvas.ScreenRect(Named(effect.Children.Single(), "Text"));
+            Assert.Equal(9, row.ShownLevel);
+            Assert.True(level.Intersect(text).IsEmpty, $"{row.Node.Name}: {text} covers {level}");
+        }
+    }
+
+    [Fact]
     public void ATapWhileAStoryLabelScalesOutDoesNotSkipTheNextStory()
     {
         var popUp = Templates.Of<LessonResultStoryRankUp>().Instantiate(Stage());

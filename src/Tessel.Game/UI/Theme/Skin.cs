@@ -34,6 +34,7 @@ public static partial class Skin
     public static Sprite Cell => Theme();
     public static Sprite DialogTitle => Theme();
     public static Sprite Bar => Theme();
+    public static Sprite Ribbon => Theme();
     public static Sprite Balloon => Theme();
     public static Sprite BalloonHorn => Theme();
 

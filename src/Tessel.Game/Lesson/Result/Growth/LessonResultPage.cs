@@ -26,9 +26,9 @@ public static class LessonResultPage
         return cells;
     }
 
-    private static Node Ribbon(string title) => Ui.Image("Title", Skin.Bar).Size(560, 64).Anchor(Anchor.Top, 0, -22)
-        .Tint(Palette.Night).NoHits().Children(
-            Ui.Icon("Left", Skin.Sparkle, Palette.Gold, 26).Anchor(Anchor.Left, 30),
-            Ui.Icon("Right", Skin.Sparkle, Palette.Gold, 26).Anchor(Anchor.Right, -30),
+    private static Node Ribbon(string title) => Ui.Image("Title", Skin.Ribbon).Size(560, 72).Anchor(Anchor.Top, 0, -18)
+        .NoHits().Children(
+            Ui.Icon("Left", Skin.Sparkle, Palette.Gold, 26).Anchor(Anchor.Left, 40),
+            Ui.Icon("Right", Skin.Sparkle, Palette.Gold, 26).Anchor(Anchor.Right, -40),
             Ui.Label("Text", TextStyle.Title, title).OneLine().Fill(70, 0, 70, 2).Tint(Palette.White));
 }

@@ -27,9 +27,9 @@ partial class LessonResultRecord
 
     /// <summary>"LESSON CLEAR" on a ribbon that springs open and settles.</summary>
     private static Node Title() => Ui.Group("Title").Size(640, 84).Anchor(Anchor.Top, 180, -18).NoHits().Children(
-            Ui.Image("Ribbon", Skin.Bar).Fill().Tint(Palette.Night).Children(
-                Ui.Icon("Left", Skin.Sparkle, Palette.Gold, 30).Anchor(Anchor.Left, 36),
-                Ui.Icon("Right", Skin.Sparkle, Palette.Gold, 30).Anchor(Anchor.Right, -36),
+            Ui.Image("Ribbon", Skin.Ribbon).Fill().Children(
+                Ui.Icon("Left", Skin.Sparkle, Palette.Gold, 30).Anchor(Anchor.Left, 46),
+                Ui.Icon("Right", Skin.Sparkle, Palette.Gold, 30).Anchor(Anchor.Right, -46),
                 Ui.Label("Text", TextStyle.Banner, "LESSON CLEAR").FontSize(48).OneLine().Fill(80, 0, 80, 4)))
         .Animated(MotionClip.Once("Show", TitleSeconds)
             .Scale("Ribbon", (0, 0.2f), (0.35f, 1.06f, Easing.OutBack), (0.55f, 1f))

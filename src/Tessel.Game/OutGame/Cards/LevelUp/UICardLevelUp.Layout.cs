@@ -28,7 +28,8 @@ partial class UICardLevelUp
                 Points("Use", "使用ポイント", -196, out body.m_usePointText),
                 Points("Has", "所持ポイント", -248, out body.m_hasPointText),
                 Points("Rest", "残りポイント", -300, out body.m_restPointText)),
-            Ui.Group("TextEffectRoot").Size(590, 120).Anchor(Anchor.Right, -10, 70)
+            // Over the picture's lower half, so that the levels stay readable while it springs.
+            Ui.Group("TextEffectRoot").Size(280, 90).Anchor(Anchor.Left, -10, -80)
                 .Into(out body.m_cardLevelupTextEffectRoot)),
         TextEffect().Hidden().Into(out body.m_cardLevelupTextEffectTemplate),
         PictureEffect().Hidden().Into(out body.m_cardLevelupEffectTemplate));
@@ -43,7 +44,7 @@ partial class UICardLevelUp
 
     /// <summary>"LEVEL UP!" that springs up and fades within the second that the dialog stays.</summary>
     private static Node TextEffect() => Ui.Group("LevelUpText").Fill().NoHits().Children(
-            Ui.Label("Text", TextStyle.Banner, "LEVEL UP!").FontSize(64).OneLine().Fill())
+            Ui.Label("Text", TextStyle.Banner, "LEVEL UP!").FontSize(50).OneLine().Fill())
         .Animated(MotionClip.Once("Show", 1.3f)
             .Scale("Text", (0, 0.2f), (0.25f, 1.2f, Easing.OutBack), (0.4f, 1f))
             .Alpha("Text", (0, 0f), (0.15f, 1f), (1.0f, 1f), (1.3f, 0f)));
