@@ -7,6 +7,25 @@ namespace Tessel.Game.Tests.Session;
 
 public sealed class SessionScreenTests : ShellTest
 {
+    /// <summary>Where a skill landing at (100, 300) puts its text, beside those of others still shown.</summary>
+    public static TheoryData<float, float[]> Spots => new()
+    {
+        { 300, [] },
+        { 350, [100, 300] },
+        { 400, [100, 300, 100, 350] },
+        { 400, [120, 320] },
+        { 300, [700, 300] },
+        { 300, [100, 240] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Spots))]
+    public void SkillTextsThatLandTogetherStandOneAboveTheOther(float y, float[] shown)
+    {
+        var others = shown.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]));
+        Assert.Equal(new Vector2(100, y), UISessionSkillEffect.ClearSpot(new Vector2(100, 300), others));
+    }
+
     [Fact]
     public void ASupportCardWithoutItsMasterIsABarePictureThatNeverPlays()
     {

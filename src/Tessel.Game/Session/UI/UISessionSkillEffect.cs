@@ -8,6 +8,9 @@ public sealed partial class UISessionSkillEffect : SessionUIAbstract
 {
     private const float FlightSeconds = 0.5f;
 
+    /// <summary>How far apart, in layout units, the texts of skills that land together stand.</summary>
+    internal static readonly Vector2 TextSpacing = new(520, 50);
+
     [Authored] internal Node skillAttackEffectResource;
     [Authored] internal Node skillHitEffectResource;
     [Authored] internal UISessionHitEffect skillHitTextEffectResource;
@@ -15,6 +18,7 @@ public sealed partial class UISessionSkillEffect : SessionUIAbstract
     private readonly Stack<Node> attackEffect = new();
     private readonly Stack<Node> hitEffect = new();
     private readonly Stack<UISessionHitEffect> skillHitTextPool = new();
+    private readonly List<UISessionHitEffect> skillHitTexts = [];
 
     public override SessionUIPriority Priority => SessionUIPriority.High;
 
@@ -131,6 +135,9 @@ public sealed partial class UISessionSkillEffect : SessionUIAbstract
 
         var text = Take(skillHitTextPool, skillHitTextEffectResource);
         text.Node.Position = p + new Vector3(0, 1.25f, 0);
+        text.Node.AnchoredPosition = ClearSpot(
+            text.Node.AnchoredPosition,
+            skillHitTexts.Where(shown => shown != text && shown.Node.Active).Select(shown => shown.Node.AnchoredPosition));
         text.Show(skill);
         yield return Wait.Seconds(UISessionHitEffect.ShowSeconds);
         Give(skillHitTextPool, text);
@@ -145,9 +152,29 @@ public sealed partial class UISessionSkillEffect : SessionUIAbstract
 
     private UISessionHitEffect Take(Stack<UISessionHitEffect> pool, UISessionHitEffect resource)
     {
-        var text = pool.Count > 0 ? pool.Pop() : resource.Instantiate(Node);
+        if (!pool.TryPop(out var text))
+        {
+            text = resource.Instantiate(Node);
+            skillHitTexts.Add(text);
+        }
+
         text.Node.Active = true;
         return text;
+    }
+
+    /// <summary>
+    /// Where a skill's text stands: at its spot, or raised past the texts still shown there, as two skills often land
+    /// on the same character within a second.
+    /// </summary>
+    internal static Vector2 ClearSpot(Vector2 spot, IEnumerable<Vector2> shown)
+    {
+        var others = shown.ToList();
+        while (others.Exists(other => Math.Abs(other.X - spot.X) < TextSpacing.X && Math.Abs(other.Y - spot.Y) < TextSpacing.Y))
+        {
+            spot.Y += TextSpacing.Y;
+        }
+
+        return spot;
     }
 
     private static void Give(Stack<Node> pool, Node node)

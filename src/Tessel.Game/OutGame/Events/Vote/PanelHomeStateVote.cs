@@ -69,8 +69,11 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
                 return 0;
             }
 
+            // With no back button, the vote item, the rank and the gauges fill the band's left and the gems its
+            // right, as on Home's top.
             OutGameManager.I.Header.SetCustomItem(voteData.ItemId, voteData.ItemId, "", true);
-            return HeaderType.CustomItem;
+            return HeaderType.CustomItem | HeaderType.Rank | HeaderType.LessionPoint | HeaderType.BattlePoint
+                | HeaderType.Gold;
         }
     }
 
