@@ -8,8 +8,7 @@ internal sealed class ShaderProgram
 {
     private const string TexelSizeSuffix = "_TexelSize";
 
-    private const string VertexSource = """
-        #version 330 core
+    private const string VertexHead = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec2 uv;
         layout(location = 2) in vec4 color;
@@ -21,7 +20,10 @@ internal sealed class ShaderProgram
         out vec4 vColor;
         out vec3 vWorld;
         out vec3 vNormal;
+        #line 1
+        """;
 
+    private const string VertexTail = """
         void main()
         {
             vec4 tint = color * _Color;
@@ -30,6 +32,7 @@ internal sealed class ShaderProgram
             vWorld = position;
             vNormal = normal;
             gl_Position = _ViewProjection * vec4(position, 1.0);
+            shadeVertex();
         }
         """;
 
@@ -69,7 +72,7 @@ internal sealed class ShaderProgram
         this.shader = shader;
         name = gl.CreateProgram();
         var defines = string.Concat(keywords.Select(keyword => $"#define {keyword}\n"));
-        Attach(ShaderType.VertexShader, VertexSource);
+        Attach(ShaderType.VertexShader, $"#version 330 core\n{defines}{VertexHead}\n{shader.Vertex}\n{VertexTail}");
         Attach(
             ShaderType.FragmentShader,
             $"#version 330 core\n#define PASS {pass}\n{defines}{FragmentHead}\n{shader.Fragment}\n{FragmentTail}");

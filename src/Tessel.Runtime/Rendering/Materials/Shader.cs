@@ -10,6 +10,9 @@ namespace Tessel.Runtime.Rendering;
 /// <c>vNormal</c> and <c>_Time</c>, and declare <c>float</c>, <c>vec4</c>, <c>mat4</c> and <c>sampler2D</c> uniforms.
 /// A sampler's <c>vec4 NAME_TexelSize</c> is filled in with (1 / width, 1 / height, width, height). <c>PASS</c> is the
 /// number of the pass, and each keyword that is on is defined.
+/// <see cref="Vertex"/> defines <c>void shadeVertex()</c>, which runs at the end of every vertex, after the outputs
+/// above are written from <c>position</c> (in world space), <c>uv</c>, <c>color</c> and <c>normal</c>. It may declare
+/// outputs of its own for the fragment to read, and uniforms, samplers among them; keywords are defined there too.
 /// </remarks>
 public abstract class Shader(string name)
 {
@@ -45,6 +48,13 @@ public abstract class Shader(string name)
     protected internal ShaderValues Defaults { get; } = new();
 
     protected internal abstract string Fragment { get; }
+
+    /// <summary>Work done once a vertex rather than once a pixel, where that looks the same.</summary>
+    protected internal virtual string Vertex => """
+        void shadeVertex()
+        {
+        }
+        """;
 
     internal static Shader Find(string name)
     {

@@ -143,6 +143,47 @@ public sealed class PostEffectTests : RuntimeTest
     }
 
     [Fact]
+    public void AFineMeshTakesTheFogAtItsVerticesAsItWouldAtEachPixel()
+    {
+        var swell = Texture.Paint(8, 8, uv => Color.Lerp(Color.Black, Color.White, 0.5f + (MathF.Sin(uv.X * 6) / 2)));
+        swell.Wrap = TextureWrap.Repeat;
+        var fog = new GlobalPropertyProfile { HeightFog = { IsEnable = true, m_HeightMap = swell } };
+        fog.HeightFog.m_HightMapRate = 0.1f;
+        fog.HeightFog.m_Gradiation = Texture.Paint(16, 1, uv => new Color(0, 0, 1 - uv.X, 1 - uv.X));
+        (fog.HeightFog.m_Range, fog.HeightFog.m_HeightMapRange) = (new Vector2(-1.5f, 0.5f), new Vector2(2, 2));
+        camera.ApplyGlobalProperty(fog);
+
+        // Quads of 8 by 8 pixels, as finely as a chibi's parts are divided.
+        var material = new Material(ModelShader.Path);
+        var fine = new Mesh { Vertices = new Vertex[6 * 40 * 20] };
+        for (var i = 0; i < 40 * 20; i++)
+        {
+            var area = new Rect(-2 + (0.1f * (i % 40)), -1 + (0.1f * (i / 40)), 0.1f, 0.1f);
+            Vertex.WriteQuad(fine.Vertices.AsSpan(6 * i, 6), area, Rect.Unit, Color32.White);
+        }
+
+        fine.Indices = [.. Enumerable.Range(0, fine.Vertices.Length)];
+        (wall.Mesh, wall.SharedMaterial) = (fine, material);
+        var perPixel = Graphics.CaptureScreen();
+        material.Values.SetKeyword(ModelShader.FogPerVertex, true);
+        var perVertex = Graphics.CaptureScreen();
+
+        var (bottom, top) = (perPixel.GetPixel(80, 150), perPixel.GetPixel(80, 10));
+        Assert.True(bottom.B > bottom.R + 0.2f && Pixels.AreClose(top, Color.White), $"{bottom} {top}");
+        for (var y = 0; y < perPixel.Height; y++)
+        {
+            for (var x = 0; x < perPixel.Width / 2; x++)
+            {
+                Assert.True(Pixels.AreClose(perPixel.GetPixel(x, y), perVertex.GetPixel(x, y)), $"at {x}, {y}");
+            }
+        }
+
+        // One quad over all of it only knows the fog at its corners.
+        wall.Mesh = Mesh.Quad(new Rect(-2, -1, 2, 2));
+        Assert.False(Pixels.AreClose(perPixel.GetPixel(80, 100), Graphics.CaptureScreen().GetPixel(80, 100)));
+    }
+
+    [Fact]
     public void AGaussBlurSoftensWhatEarlierCamerasDrewAndIsFreeWhileOff()
     {
         var upper = new Camera { Depth = 1, ClearMode = ClearMode.Depth, LayerMask = 0 };

@@ -51,9 +51,14 @@ public static class ChibiRig
     public static Node Plain(string name, Mesh mesh, Material material, int order) =>
         Ui.Point(name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material, SortingOrder = order });
 
-    // The game tells the three materials apart by the last letter of their names.
-    private static Material Dress(string name, Texture texture) =>
-        new(ModelShader.Path) { Name = name, MainTexture = texture };
+    // The game tells the three materials apart by the last letter of their names. The meshes are finely divided, so
+    // the fog they stand in is worked out at their vertices.
+    private static Material Dress(string name, Texture texture)
+    {
+        var material = new Material(ModelShader.Path) { Name = name, MainTexture = texture };
+        material.Values.SetKeyword(ModelShader.FogPerVertex, true);
+        return material;
+    }
 
     public sealed record Textures(Texture Head, Texture Body, Texture Features);
 }
