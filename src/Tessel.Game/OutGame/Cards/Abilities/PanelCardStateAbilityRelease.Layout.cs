@@ -33,14 +33,10 @@ partial class PanelCardStateAbilityRelease
                         state.Skill().Anchor(Anchor.BottomRight, -24, 24),
                         Ui.Group("Presentations").Fill().NoHits().Into(out state.presentationRoot),
                         Ui.TapArea("PresentationTap").Into(out state.tapReciever))),
-            Ui.Group("Right").Fill(0, HeaderManager.Height, 24, FooterManager.Height).Into(out state.rightRectTransform)
-                .Children(HelpButton("AbilityHelp").Into(out state.helpButton)),
+            Ui.Group("Right").Fill().Into(out state.rightRectTransform)
+                .Children(UICardList.HelpButton("AbilityHelp", out state.helpButton)),
             state.ConfirmBody());
     }
-
-    /// <summary>The help of a screen over the shared card list, between the list's count and its sort button.</summary>
-    internal static Node HelpButton(string name) =>
-        Ui.RoundButton(name, Icons.Question, look: ButtonLook.Night, size: 56).Anchor(Anchor.Top, 150, -8);
 
     private Node Row()
     {

@@ -9,8 +9,6 @@ partial class PanelCardLevelup
         state.m_cardLvUpTemplate = Templates.Of<UICardLevelUp>();
         return Ui.Group("CardLevelupState").Fill().Children(
             Ui.Group("Right").Fill().Into(out state.rightRectTransform).Children(
-                Ui.Group("Frame").Between(0.5f, 1, 0.5f, 1).Size(UICardList.PanelWidth, 0).Children(
-                    Ui.RoundButton("CardLevelupHelp", Icons.Question, size: 56).Anchor(Anchor.TopRight, -14, -70)
-                        .Into(out state.m_helpButton))));
+                UICardList.HelpButton("CardLevelupHelp", out state.m_helpButton)));
     }
 }
