@@ -18,6 +18,9 @@ public sealed partial class GlobalDataManager : Singleton<GlobalDataManager>
 
     public TemporaryDataManager TempData { get; private set; }
 
+    /// <summary>Whether a return to the title has ended the login, whose data stay until the title begins.</summary>
+    public bool HasLeftLogin { get; private set; }
+
     public StartParamController StartParam { get; private set; }
 
     public SaveDataCommon SaveDataCommon { get; private set; } = new();
@@ -39,6 +42,25 @@ public sealed partial class GlobalDataManager : Singleton<GlobalDataManager>
         OutGameData = new OutGameDataManager();
         TempData = new TemporaryDataManager();
         LoadRenewedSets();
+        HasLeftLogin = false;
+    }
+
+    /// <summary>
+    /// Marks the login as over. Its data stay until <see cref="EndLeftLogin"/>, since the scenes that read them still
+    /// run until the title has taken their place.
+    /// </summary>
+    public void LeaveLogin() => HasLeftLogin = true;
+
+    /// <summary>Empties what belonged to a login that has been left; false when there is none.</summary>
+    public bool EndLeftLogin()
+    {
+        if (!HasLeftLogin)
+        {
+            return false;
+        }
+
+        ClearInstance();
+        return true;
     }
 
     public void LoadSaveData()

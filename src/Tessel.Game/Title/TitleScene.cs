@@ -52,6 +52,7 @@ public sealed class TitleScene : AppGameScene
 
     private void StartSequence()
     {
+        EndLeftLogin();
         GlobalDataManager.I?.Data.DeleteAllData();
         m_Sequence = Stage.Find(kSequenceName)?.Add<TitleScequence>();
         m_Sequence?.Boot(NotifyComplete);

@@ -43,10 +43,13 @@ public sealed class AppGameSceneTests : StoreTest
         Settle();
         var data = Store;
 
+        // The scene on its way out keeps the data that it reads until the title begins.
         AppGameScene.ReturnTitle();
+        Assert.Same(data, Store);
 
-        Assert.NotSame(data, Store);
         Assert.Equal("Play.destroy Title.create Title.complete fade-in", Settle());
+        Assert.NotSame(data, Store);
+        Assert.False(Global.HasLeftLogin);
     }
 
     [Theory]

@@ -247,22 +247,38 @@ public sealed class NetworkManagerTests : NetworkTest
     }
 
     [Fact]
-    public void ALateAnswerAfterAResetLeavesNewerRequestsAlone()
+    public void ALateAnswerAfterAResetIsDroppedAndLeavesNewerRequestsAlone()
     {
-        Network.Request(Traced("late "));
+        var late = Traced("late ");
+        late.OnResponse = _ => Trace.Add("late response");
+        Network.Request(late);
         BackgroundWork.WaitUntilIdle(TimeSpan.FromSeconds(60));
         Network.Reset();
         Fail(ErrorType.Retryable);
         Network.Request(Traced("new "));
         Network.Request(new NewsListApi());
         Settle();
-        Assert.Equal(["late success"], Trace);
+        Assert.Empty(Trace);
         Assert.Equal(2, Server.Paths.Length);
 
         Screen.Press();
         Settle();
-        Assert.Equal(["late success", "new success", "new complete"], Trace);
+        Assert.Equal(["new success", "new complete"], Trace);
         Assert.Equal(4, Server.Paths.Length);
+    }
+
+    [Fact]
+    public void ANoticeLetsTheCallsBehindItFinish()
+    {
+        Fail(ErrorType.Notification);
+        Network.Request(Traced("refused "));
+        Settle();
+        var behind = StartRoutine(Network.RequestImpl(Traced("behind ")));
+        Screen.Press();
+        StepUntil(() => behind.IsDone);
+
+        Assert.Equal(["refused error", "refused complete", "behind success", "behind complete"], Trace);
+        Assert.Equal((0, 0), (Screen.Logo, Screen.Blocker));
     }
 
     [Fact]

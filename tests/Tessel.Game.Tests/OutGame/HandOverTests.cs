@@ -64,7 +64,7 @@ public sealed class HandOverTests : ShellTest
         Shell.ChangeSessionScene(0, 30, 0, isSkip: true);
         Settle();
 
-        Assert.Null(Store.User);
+        Assert.True(Global.HasLeftLogin);
         Assert.False(IsBlocked);
     }
 
@@ -104,7 +104,7 @@ public sealed class HandOverTests : ShellTest
         Shell.SetUpdateDeckNumber(DeckType.Session, 2);
         Shell.UpdateDeckCard();
         Settle();
-        Assert.Null(Store.User);
+        Assert.True(Global.HasLeftLogin);
     }
 
     private T Sent<T>(int index)

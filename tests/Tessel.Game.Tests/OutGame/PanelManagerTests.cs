@@ -95,7 +95,7 @@ public sealed class PanelManagerTests : ShellTest
 
         Probe(Home).Refuses = true;
         Enter(Live);
-        Assert.Null(Store.User);
+        Assert.True(Global.HasLeftLogin);
         Assert.False(IsBlocked);
     }
 
@@ -108,7 +108,7 @@ public sealed class PanelManagerTests : ShellTest
         Refuse(ErrorType.TransferErrorCode);
         Enter(Home);
 
-        Assert.Null(Store.User);
+        Assert.True(Global.HasLeftLogin);
         Assert.Equal((successes + 1, None, false), (Api.Paths.Length, Panels.currentPanelType, IsBlocked));
     }
 

@@ -1,4 +1,6 @@
+using Tessel.Content;
 using Tessel.Data;
+using Tessel.Framework;
 using Tessel.Game.Tests.Content;
 using Tessel.Login;
 using Tessel.Net;
@@ -57,6 +59,20 @@ public sealed class TitleTests : MediaTest
         StepUntil(() => title.IsStartPlay);
 
         Assert.False(UIManager.I.ProgressBar.CanvasEnable());
+    }
+
+    [Fact]
+    public void PicturesStillComeWhileAClearedCacheWaitsForItsNewLoader()
+    {
+        Server.Files["/web/img/news/1.png"] = TestBundle.Png;
+        AssetBundleLoader.I.OnRemoveAllChache();
+        Utility.RemoveAllCache();
+        Step(2);
+
+        Texture? picture = null;
+        GlobalDataManager.I.LoadWWWImage("/web/img/news/1.png", 1, loaded => picture = loaded);
+        StepUntil(() => picture is not null);
+        Assert.Equal(4, picture!.Width);
     }
 
     private sealed class CountedStep(TitleScequence owner) : SequenceItemBase<TitleScequence>(owner)

@@ -13,7 +13,11 @@ partial class AppGameScene
 
     public sealed override IEnumerator OnPrepare(GameScene? previousScene) => OnPrepareImpl(previousScene);
 
-    public sealed override void OnStartCreateScene() => OnStartCreateSceneImpl();
+    public sealed override void OnStartCreateScene()
+    {
+        EndLeftLogin();
+        OnStartCreateSceneImpl();
+    }
 
     public sealed override void OnStartPauseScene() => OnStartPauseSceneImpl();
 

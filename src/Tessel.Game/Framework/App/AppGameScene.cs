@@ -36,9 +36,22 @@ public abstract partial class AppGameScene
             TutorialManager.I.ClearAllTutorial();
         }
 
+        // The scenes on their way out run on until the title takes their place, and keep the data that they know.
+        GlobalDataManager.I.LeaveLogin();
         AppGameSceneManager.Dispatch(AbstractEvent.ReturnTitle);
-        GlobalDataManager.I.ClearInstance();
         UIManager.I?.CloseCustomDialog(null);
+    }
+
+    /// <summary>
+    /// The first scene after a return to the title begins without the login: its data go, and so do the calls that the
+    /// scenes on their way out left open, whose answers would only meet the next login.
+    /// </summary>
+    protected static void EndLeftLogin()
+    {
+        if (GlobalDataManager.I.IfAlive()?.EndLeftLogin() == true)
+        {
+            NetworkManager.I.IfAlive()?.Reset();
+        }
     }
 
     [SceneEventHandler(AbstractEvent.ReturnTitle)]

@@ -71,6 +71,9 @@ public sealed class BootSequence : GameScene
         CreateSingletonInstance<NativeReceiver>().Node.Add<DesktopServices>();
         CreateSingletonInstance<GlobalDataManager>().LoadSaveData();
         CreateSingletonInstance<NetworkManager>();
+
+        // Its own downloader would go with the loader that a cache clear destroys, while pictures are still asked for.
+        CreateSingletonInstance<FileDownloadManager>();
         new Node(nameof(AssetBundleLoader)).Add<AssetBundleLoader>();
         CreateSingletonInstance<UICameraManager>().Initialize();
         CreateSingletonInstance<ScreenEffectManager>();

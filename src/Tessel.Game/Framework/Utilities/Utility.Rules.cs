@@ -42,6 +42,7 @@ partial class Utility
     /// <summary>Empties every download cache.</summary>
     public static void RemoveAllCache()
     {
+        FileDownloadManager.I?.AbortAll();
         FileDownloadManager.I?.RemoveAllCache();
         VideoManager.RemoveAllCache();
         StoryUI.RemoveAllCache();

@@ -46,12 +46,9 @@ partial class NetworkManager
         switch ((ErrorType)failure.Args.Error.Type)
         {
             case ErrorType.Notification:
+                // The failed call is over once cancelled; the calls behind it go on and keep their callbacks.
                 failure.Args.CancelRequest();
-                Tell(message, () =>
-                {
-                    failure.HandToCaller();
-                    Reset();
-                });
+                Tell(message, failure.HandToCaller);
                 break;
             case ErrorType.BackToTitle:
                 Tell(message, () => GiveUp(failure));

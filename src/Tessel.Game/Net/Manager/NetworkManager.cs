@@ -110,12 +110,16 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
         ClearApiCache();
     }
 
-    /// <summary>Drops every open call, without running its callbacks, and lets go of what each still holds.</summary>
+    /// <summary>
+    /// Drops every open call and lets go of what each still holds. None of a dropped call's callbacks runs, not even
+    /// for an answer that was already on its way.
+    /// </summary>
     public void Reset()
     {
         handler.ResetQueue();
         foreach (var call in m_CallbackHandlerList)
         {
+            call.Drop();
             LetGo(call, logo: true, blocker: true);
         }
 
@@ -151,7 +155,16 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
     {
         var call = api.Copy();
         var callbacks = new RequestCallbackHandler(done => m_CallbackHandlerList.Remove(done)) { Source = api };
-        call.OnSuccess += _ => RecordFetched(call.Path);
+        var onSuccess = call.OnSuccess;
+        call.OnSuccess = answer =>
+        {
+            // An answer that outlives a reset belongs to a login that has been left for the title.
+            if (!callbacks.IsDropped)
+            {
+                onSuccess?.Invoke(answer);
+                RecordFetched(call.Path);
+            }
+        };
         call.OnComplete += afterComplete;
         call.OnComplete += _ => LetGo(callbacks, logo: false, blocker: true);
         callbacks.Initialize(call);

@@ -28,6 +28,9 @@ public sealed class RequestCallbackHandler(RequestCallbackHandler.OnFinished han
     /// <summary>Whether this send still counts the input blocker up, until it completes.</summary>
     internal bool HoldsBlocker { get; set; }
 
+    /// <summary>Whether a reset has let go of the call, so that nothing of it reaches the caller any more.</summary>
+    internal bool IsDropped { get; private set; }
+
     /// <summary>Takes the callbacks over from a call, which must be a copy that the caller does not see.</summary>
     public void Initialize<TRequestData, TResponseData>(Api<TRequestData, TResponseData> api)
         where TRequestData : class, new()
@@ -66,6 +69,13 @@ public sealed class RequestCallbackHandler(RequestCallbackHandler.OnFinished han
     {
         RetryedCount++;
         args.RetryRequest();
+    }
+
+    /// <summary>Forgets the caller's callbacks; an answer that still comes runs none of them.</summary>
+    internal void Drop()
+    {
+        IsDropped = true;
+        (m_OnBeforeSend, m_OnResponse, m_OnError, m_OnComplete, m_HandleFinished) = (null, null, null, null, null);
     }
 
     public void HandleFinished() => Interlocked.Exchange(ref m_HandleFinished, null)?.Invoke(this);
