@@ -32,6 +32,9 @@ internal sealed class GpuTexture : IDisposable
 
     public (TextureWrap, TextureFilter)? Sampling { get; set; }
 
+    /// <summary>How many smaller copies the device has room for.</summary>
+    public int Copies { get; set; }
+
     /// <summary>Deletes what has been given up since the last call. Returns how many textures that was.</summary>
     public static int Sweep(Device device, GL gl)
     {

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using GlFormat = Silk.NET.OpenGL.PixelFormat;
 
@@ -32,10 +33,19 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
             (top, end) = (0, texture.Height);
         }
 
-        if (end > top && texture is not RenderTexture)
+        if (texture is not RenderTexture)
         {
-            Upload(texture, top, end);
-            stored.Sampling = HasMipmaps(texture) ? null : stored.Sampling;
+            var copies = HasMipmaps(texture) ? SmallerCopies.Count(texture) : 0;
+            if (copies > stored.Copies)
+            {
+                MakeRoom(texture, stored, copies);
+                (top, end) = (0, texture.Height);
+            }
+
+            if (end > top)
+            {
+                Upload(texture, top, end, copies);
+            }
         }
 
         if (stored.Sampling != (texture.Wrap, texture.Filter))
@@ -99,30 +109,102 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
         return surface;
     }
 
-    private void Upload(Texture texture, int top, int end)
+    /// <summary>Gives the device room for a texture's smaller copies.</summary>
+    private void MakeRoom(Texture texture, GpuTexture stored, int copies)
+    {
+        for (var level = stored.Copies + 1; level <= copies; level++)
+        {
+            var (width, height) = SmallerCopies.SizeOf(texture.Width, texture.Height, level);
+            var layout = texture.Format == PixelFormat.Rgba ? InternalFormat.Rgba8 : InternalFormat.R8;
+            gl.TexImage2D(
+                Flat, level, layout, (uint)width, (uint)height, 0, FormatOf(texture), PixelType.UnsignedByte, null);
+        }
+
+        stored.Copies = copies;
+    }
+
+    /// <summary>Sends the changed rows, and the rows of the smaller copies that they change.</summary>
+    private void Upload(Texture texture, int top, int end, int copies)
+    {
+        var pixels = texture.Pixels;
+        var (width, height, rowBytes) = (texture.Width, texture.Height, texture.RowBytes);
+        var pixelBytes = rowBytes / width;
+        UploadRows(texture, 0, pixels[(top * rowBytes)..(end * rowBytes)], width, height, top, end);
+        if (copies > 0)
+        {
+            (top, end) = SmallerCopies.Align(top, end, height, copies);
+            var (first, second) = (CopyBytes(texture, top, end, 1), CopyBytes(texture, top, end, 2));
+
+            // Each copy is made from the one before, so two buffers take turns; neither stays on the heap.
+            var memory = (byte*)NativeMemory.Alloc((nuint)(first + second));
+            try
+            {
+                ReadOnlySpan<byte> source = pixels[(top * rowBytes)..(end * rowBytes)];
+                for (var level = 1; level <= copies; level++)
+                {
+                    var (halfTop, halfEnd) = SmallerCopies.HalfBand(top, end, height);
+                    if (halfEnd <= halfTop)
+                    {
+                        break;
+                    }
+
+                    var (halfWidth, halfHeight) = SmallerCopies.SizeOf(texture.Width, texture.Height, level);
+                    var bytes = (halfEnd - halfTop) * halfWidth * pixelBytes;
+                    var target = new Span<byte>(level % 2 == 1 ? memory : memory + first, bytes);
+                    SmallerCopies.Halve(source, width, end - top, halfEnd - halfTop, texture.Format, target);
+                    UploadRows(texture, level, target, halfWidth, halfHeight, halfTop, halfEnd);
+                    source = target;
+                    (width, height, top, end) = (halfWidth, halfHeight, halfTop, halfEnd);
+                }
+            }
+            finally
+            {
+                NativeMemory.Free(memory);
+            }
+        }
+
+        texture.MarkUploaded();
+    }
+
+    /// <summary>The bytes of the rows of a smaller copy that a band of the picture's own rows changes.</summary>
+    private static int CopyBytes(Texture texture, int top, int end, int level)
+    {
+        var height = texture.Height;
+        for (var i = 0; i < level; i++)
+        {
+            (top, end) = SmallerCopies.HalfBand(top, end, height);
+            height = Math.Max(1, height / 2);
+        }
+
+        var (width, _) = SmallerCopies.SizeOf(texture.Width, texture.Height, level);
+        return Math.Max(0, end - top) * width * (texture.RowBytes / texture.Width);
+    }
+
+    /// <summary>Sends the rows from top to end of one level, which <paramref name="band"/> holds from its start.</summary>
+    private void UploadRows(
+        Texture texture, int level, ReadOnlySpan<byte> band, int width, int height, int top, int end)
     {
         // The device counts rows from the bottom. They are turned over in bands, as the pool keeps what it lends.
-        var (rowBytes, width) = (texture.RowBytes, (uint)texture.Width);
-        var pixels = texture.Pixels;
+        var rowBytes = band.Length / (end - top);
         var flipped = ArrayPool<byte>.Shared.Rent(BandBytes);
+        var bandTop = top;
         for (int rows; end > top; end -= rows)
         {
             rows = Math.Min(end - top, BandBytes / rowBytes);
             for (var row = 0; row < rows; row++)
             {
-                pixels.Slice((end - 1 - row) * rowBytes, rowBytes).CopyTo(flipped.AsSpan(row * rowBytes));
+                band.Slice((end - 1 - row - bandTop) * rowBytes, rowBytes).CopyTo(flipped.AsSpan(row * rowBytes));
             }
 
             fixed (byte* start = flipped)
             {
-                var bottom = texture.Height - end;
+                var bottom = height - end;
                 gl.TexSubImage2D(
-                    Flat, 0, 0, bottom, width, (uint)rows, FormatOf(texture), PixelType.UnsignedByte, start);
+                    Flat, level, 0, bottom, (uint)width, (uint)rows, FormatOf(texture), PixelType.UnsignedByte, start);
             }
         }
 
         ArrayPool<byte>.Shared.Return(flipped);
-        texture.MarkUploaded();
     }
 
     private void ApplySampling(Texture texture)
@@ -132,10 +214,8 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
         var shrink = enlarge;
         if (HasMipmaps(texture))
         {
-            var shrinkage = texture.Filter == TextureFilter.AtlasPage ? AtlasLayout.Grid : Texture.MaxSide;
-            gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, int.Log2(shrinkage));
+            gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, SmallerCopies.Count(texture));
             gl.TexParameter(Flat, TextureParameterName.TextureLodBias, MipmapBias);
-            gl.GenerateMipmap(Flat);
             shrink = GLEnum.LinearMipmapNearest;
         }
 
