@@ -62,7 +62,11 @@ public static class ChibiCharaLoader
             }
 
             var chibi = original.Instantiate();
+
+            // Its creation hooks run now; it is shown only once it is handed over, with its motions, so that it is
+            // neither drawn at the root nor has its pictures sent to the device while its controllers still load.
             chibi.Node.Active = true;
+            chibi.Node.Active = false;
             LoadControllers(param, path, chibi);
         },
         _ => param.onError?.Invoke());
@@ -71,7 +75,7 @@ public static class ChibiCharaLoader
     {
         if (param.animCtrlPathList.Count == 0)
         {
-            param.onLoaded(chibi, path);
+            HandOver(param, path, chibi);
             return;
         }
 
@@ -86,7 +90,7 @@ public static class ChibiCharaLoader
                 }
 
                 chibi.Animation.SetAnimator(controllers);
-                param.onLoaded(chibi, path);
+                HandOver(param, path, chibi);
             },
             _ => Fail());
 
@@ -95,6 +99,12 @@ public static class ChibiCharaLoader
             chibi.Node.Destroy();
             param.onError?.Invoke();
         }
+    }
+
+    private static void HandOver(Param param, string path, ChibiChara chibi)
+    {
+        chibi.Node.Active = true;
+        param.onLoaded(chibi, path);
     }
 
     /// <summary>A load request.</summary>

@@ -199,6 +199,10 @@ partial class LiveStartAnimation
             yield break;
         }
 
+        // The models are made in one frame and first shown, with their pictures sent to the device, in the next, so
+        // that no one frame carries both.
+        yield return null;
+
         (m_isFinishModelLoad, m_isCheckTouch, m_chibiTitleCharaCnt) = (true, true, loaded);
     }
 
