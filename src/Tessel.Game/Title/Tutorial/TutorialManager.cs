@@ -17,6 +17,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     [Authored] private TutorialPanel tutorialPanelResource;
 
     private int endStep = -1;
+    private bool isBeginningAgain;
 
     public TutorialPanel Panel { get; private set; }
 
@@ -147,6 +148,31 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         if (CurrentTutorial is not null)
         {
             FinishTutorial(CurrentTutorial, isSetNext, isSendFinsh);
+        }
+    }
+
+    /// <summary>
+    /// Plays the step that has the floor again from its start, unreported, as after a relaunch: for a step that has
+    /// lost its way, such as a guide whose screen has been left or an episode that could not be opened.
+    /// </summary>
+    public void BeginStepAgain()
+    {
+        if (CurrentTutorial is { } lost && !isBeginningAgain)
+        {
+            isBeginningAgain = true;
+            StartRoutine(Again(lost));
+        }
+
+        // The walk that asked is still under way, so the step ends once it has returned.
+        IEnumerator Again(TutorialController lost)
+        {
+            yield return null;
+            isBeginningAgain = false;
+            if (lost == CurrentTutorial)
+            {
+                FinishTutorial(lost, isSetNext: false, isSendFinsh: false);
+                StartTutorial(lost.Step);
+            }
         }
     }
 

@@ -19,14 +19,20 @@ public sealed class OpenMainStory : NodeAction
         var api = new StoryMainTopApi();
         if (NetworkManager.I.IsRequireRequest(api.Path))
         {
-            var hasArrived = false;
+            bool? hasArrived = null;
             api.OnSuccess = response =>
             {
                 Store.SaveMasterDataSet(response.Master);
                 hasArrived = true;
             };
+            api.OnError = _ => hasArrived = false;
             NetworkManager.I.Request(api);
-            yield return new WaitTrue(() => hasArrived);
+            yield return new WaitTrue(() => hasArrived.HasValue);
+            if (hasArrived == false)
+            {
+                Manager.BeginStepAgain();
+                yield break;
+            }
         }
 
         if (Store.MainStoryChapter.Get(chapterId)?.Episode.Get(episodeId) is { } episode)
@@ -34,6 +40,9 @@ public sealed class OpenMainStory : NodeAction
             var param = StoryUI.Param.Create(StoryType.Main, episode, false);
             (param.returnBgmID, param.CanPlayVideoAnytime) = (returnBgmID, false);
             param.onComplete = _ => RefreshEpisodeList();
+
+            // Nothing else would end the node: the episode is offered again, as after a relaunch.
+            param.onError = _ => Manager.BeginStepAgain();
             StoryUI.Open([param]);
         }
     }

@@ -5,20 +5,28 @@ public sealed class GuideTarget : NodeAction
 {
     public const float RECT_CHECK_INTERVAL = 0.1f;
 
+    /// <summary>How long a guided widget may be out of reach, while nothing loads, before the step restarts.</summary>
+    public const float LOST_SECONDS = 5;
+
     [Authored] public Param param = new();
 
     private bool isStartAnimation;
+    private bool isStepAside;
     private Rect prevTargetRect;
     private float rectCheckTimer;
+    private float lostTime;
 
     private static TutorialScreen Screen => Panel.BlockScreen;
 
+    /// <summary>While the screen is being loaded or changed, a widget may well be missing for a while.</summary>
+    private static bool IsScreenBusy => UIManager.I.IfAlive() is not { } ui
+        || ui.LoadingLogo.EnableRequestCount > 0 || ui.IsActiveFrontalCollider || ui.Fade.IsFadeOut()
+        || Story.StoryUI.IsPlaying;
+
     public override void OnEnter()
     {
-        Screen.SetBlock(TutorialScreen.BLOCK_COLOR_CLEAR);
-        Screen.SetEnableMask(true);
-        Screen.SetMaskSize(param.isWaitMasking);
-        (isStartAnimation, prevTargetRect, rectCheckTimer) = (false, default, RECT_CHECK_INTERVAL);
+        Cover();
+        lostTime = 0;
     }
 
     public override void OnUpdate()
@@ -28,9 +36,41 @@ public sealed class GuideTarget : NodeAction
             return;
         }
 
+        var widget = param.GetTargetWidget();
         var rect = param.GetTargetRect(Screen.ScreenRectTransform);
-        if (rect.Width + rect.Height == 0)
+        if (param.isClickable && IsOutOfReach(widget, rect))
         {
+            // A guide that waits for a tap on a widget that has gone, as when a fault or a day's turn has sent the
+            // screen elsewhere, would hold the player for good.
+            lostTime = IsScreenBusy ? 0 : lostTime + RECT_CHECK_INTERVAL;
+            rectCheckTimer = RECT_CHECK_INTERVAL;
+            if (lostTime >= LOST_SECONDS)
+            {
+                Manager.BeginStepAgain();
+            }
+
+            return;
+        }
+
+        lostTime = 0;
+        // What lies over the widget, such as a dialog, takes the player's taps until it has closed.
+        if (param.isClickable && widget is not null && IsCovered(widget) is var isCovered && isCovered != isStepAside)
+        {
+            if (isCovered)
+            {
+                Uncover();
+            }
+            else
+            {
+                Cover();
+            }
+
+            return;
+        }
+
+        if (isStepAside || rect.Width + rect.Height == 0)
+        {
+            rectCheckTimer = RECT_CHECK_INTERVAL;
             return;
         }
 
@@ -66,6 +106,35 @@ public sealed class GuideTarget : NodeAction
         {
             Screen.SetTapArrow(null, Vector2.Zero, Param.ArrowDirection.None);
         }
+    }
+
+    /// <summary>Missing, switched off or out of view: no tap can reach it.</summary>
+    private bool IsOutOfReach(SceneNode? widget, Rect rect) => !string.IsNullOrEmpty(param.targetTag)
+        && (widget is not { ActiveInTree: true } || MathF.Abs(rect.X) > Screen.ScreenRectTransform.Size.X / 2
+            || MathF.Abs(rect.Y) > Screen.ScreenRectTransform.Size.Y / 2);
+
+    /// <summary>Whether a tap at the widget's centre would stop at something else below the tutorial's layer.</summary>
+    private static bool IsCovered(SceneNode widget)
+    {
+        var centre = Canvas.ScreenRect(widget).Center;
+        var above = HitTest.All(centre).Find(hit => !hit.Node.IsWithin(Panel.Node));
+        return above is not null && !above.Node.IsWithin(widget);
+    }
+
+    private void Cover()
+    {
+        Screen.SetBlock(TutorialScreen.BLOCK_COLOR_CLEAR);
+        Screen.SetEnableMask(true);
+        Screen.SetMaskSize(param.isWaitMasking);
+        (isStartAnimation, isStepAside, prevTargetRect, rectCheckTimer) = (false, false, default, RECT_CHECK_INTERVAL);
+    }
+
+    private void Uncover()
+    {
+        Screen.SetEnableMask(false);
+        Screen.SetBlock(null);
+        Screen.SetTapArrow(null, Vector2.Zero, Param.ArrowDirection.None);
+        (isStartAnimation, isStepAside, rectCheckTimer) = (false, true, RECT_CHECK_INTERVAL);
     }
 
     /// <summary>What to highlight, and how. The X and Y of its rectangles are their centres.</summary>
@@ -109,10 +178,14 @@ public sealed class GuideTarget : NodeAction
             return GetTargetRectFromTag(screenRectTransform) ?? targetRect with { Y = targetRect.Y + shift };
         }
 
+        /// <summary>The tagged widget; null while there is none, or when the target is a rectangle.</summary>
+        public SceneNode? GetTargetWidget() =>
+            string.IsNullOrEmpty(targetTag) ? null : Manager.GetTarget(targetTag)?.GetRectTransform();
+
         /// <summary>The tagged widget's rectangle, whatever its scale; null while there is none.</summary>
         public Rect? GetTargetRectFromTag(SceneNode screenRectTransform)
         {
-            if (string.IsNullOrEmpty(targetTag) || Manager.GetTarget(targetTag)?.GetRectTransform() is not { } widget)
+            if (GetTargetWidget() is not { } widget)
             {
                 return null;
             }
