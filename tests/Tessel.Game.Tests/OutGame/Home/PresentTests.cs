@@ -74,6 +74,22 @@ public sealed class PresentTests : ShellTest
         Assert.Equal(25 - taken.Length, Store.BadgeDataSet.PresentCount);
     }
 
+    [Fact]
+    public void AFilterChosenOnceTheBoxHasBeenLeftChangesNothing()
+    {
+        Open(10);
+        var box = State;
+        box.OpenFilter();
+        NetworkManager.I.SetManifestHash("manifest");
+        Api.Reply(200, new FooterTopResponse());
+        Api.Reply(200, new HomeTopResponse());
+        Enter(OutGamePanelType.Home, (int)HomeState.Top);
+
+        // The dialog's OK, pressed after the box's filters have gone with it.
+        box.OnClickDecide();
+        Assert.Equal(OutGamePanelType.Home, Panels.currentPanelType);
+    }
+
     private void Open(int pageSize)
     {
         Api.Reply(200, new FooterTopResponse());

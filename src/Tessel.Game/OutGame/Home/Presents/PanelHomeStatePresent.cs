@@ -115,8 +115,14 @@ public sealed partial class PanelHomeStatePresent : PanelChildStateBase<UIPanelH
         SetPager();
     }
 
+    /// <summary>A choice that comes after the box has been left, and its filters with it, changes nothing.</summary>
     public void OnClickDecide()
     {
+        if (filters.Length == 0)
+        {
+            return;
+        }
+
         scrollView.SetFilter(GetFilters());
         SetPager();
     }
