@@ -57,6 +57,14 @@ internal static class ScreenCommands
     private static void Report(Playthrough game, string picture)
     {
         Tree(game);
+        // What a tap in the middle meets tells an invisible cover from a screen with nothing on it.
+        var middle = HitTest.At(new Vector2(0.5f) * Display.Size)?.Node;
+        Console.WriteLine($"A tap in the middle meets: {middle?.Path ?? "nothing"}");
+        var covers = ScreenSurvey.Nodes()
+            .Where(seen => seen.Node.Get<Graphic>() is not null && seen.Area.Width * seen.Area.Height
+                >= 0.9f * Display.SafeArea.Width * Display.SafeArea.Height)
+            .Select(seen => $"{seen.Node.Path} ({seen.Node.Get<Graphic>()!.Color.A:0.##})");
+        Console.WriteLine($"Covering the screen: {string.Join(", ", covers)}");
         Console.WriteLine($"Last requests: {string.Join(' ', game.Server.Faults.Log.TakeLast(10))}");
         if (TutorialManager.I.IfAlive()?.CurrentTutorial is { } tutorial)
         {

@@ -69,7 +69,14 @@ partial class OutGameDialogManager
             Slot(ref cardDetail, place).Initialize();
         }
 
+        // A tap that reaches a card while its detail fades out would register a shade that no close takes away, as
+        // the closing has let go of it already and the detail refuses to open before it has closed.
         var dialog = cardDetail!;
+        if (dialog.IsState(UIBase.UIState.Closing))
+        {
+            return dialog;
+        }
+
         Regist(dialog, true);
         dialog.Node.SetParent(place);
         dialog.Node.SetLayerRecursively(place.Layer);

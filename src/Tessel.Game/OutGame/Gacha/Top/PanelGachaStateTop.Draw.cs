@@ -46,6 +46,14 @@ partial class PanelGachaStateTop
     /// <summary>Refuses a draw that the card box cannot take, before anything is sent.</summary>
     public void RequestLot(GachaButton gachaButton)
     {
+        // The back key works again while the confirmation fades out, and may have sent the player off the tab; a draw
+        // begun now would lose its routine with the state, and leave its white screen and loading logo up for good.
+        if (!OutGameManager.I.Panel.CanChange() || !Node.ActiveInTree)
+        {
+            m_isOpeningGachaConfirm = false;
+            return;
+        }
+
         if (Store.User.CardCapacity >= Store.UserCard.Count + gachaButton.LotCount)
         {
             StartRoutine(_RequestGacha(gachaButton));
