@@ -18,7 +18,7 @@ partial class PanelCardStateTop
             .Children(top.Menu().Anchor(Anchor.Right)));
 
     private Node Menu() => Ui.Column("Menu", spacing: Gap).Size(MenuWidth, 4 * TileHeight + 4 * Gap).Children(
-        Tile("CardDeckSelect", Skin.CardIcons.Deck, "ユニット編成", "レッスンとセッションのユニットを組む", ButtonLook.Pink)
+        Tile("CardDeckSelect", Skin.CardIcons.Deck, "ユニット編成", "レッスンとバトルのユニットを組む", ButtonLook.Pink)
             .Size(MenuWidth, TileHeight).Into(out deckSelectButton),
         Ui.Grid("Growth", (MenuWidth - Gap) / 2, TileHeight, 2, Gap).Children(
             Tile("CardList", Skin.CardIcons.List, "カード一覧", "所持カードを見る").Into(out cardListButton),
