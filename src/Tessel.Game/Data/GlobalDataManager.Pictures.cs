@@ -13,7 +13,8 @@ partial class GlobalDataManager
     private readonly Dictionary<int, Sprite> dormitorySprite = [];
 
     // Icons come one by one from their own bundles; on shared pages a grid of them takes one draw call, not one each.
-    private readonly SpritePacker iconPages = new();
+    // They are kept at the detail that the screen shows, which is less than the pictures hold.
+    private SpritePacker iconPages = new() { MaxPixelsPerUnit = SpriteStyle.LayoutPixelsPerUnit };
 
     /// <summary>The characters' colours by id; null until loaded, and empty if that failed.</summary>
     public Dictionary<int, ColorCodeList.CharacterData>? CharacterColorCodeList { get; private set; }
@@ -80,6 +81,16 @@ partial class GlobalDataManager
     private void LoadIcon(
         Dictionary<string, Sprite> cache, string key, string bundleName, Action<Sprite>? onLoaded, Action? onError)
     {
+        // In steps, so that dragging a window's edge loads them again a few times at most.
+        var detail = SpriteStyle.LayoutPixelsPerUnit * MathF.Ceiling(MathF.Max(1, Display.LayoutScale) * 4) / 4;
+        if (detail > iconPages.MaxPixelsPerUnit)
+        {
+            // A larger window shows more: icons kept for a smaller one are loaded again.
+            charaCache.Clear();
+            wappenCache.Clear();
+            iconPages = new SpritePacker { MaxPixelsPerUnit = detail };
+        }
+
         if (cache.TryGetValue(key, out var cached))
         {
             onLoaded?.Invoke(cached);

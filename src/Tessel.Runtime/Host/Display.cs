@@ -24,6 +24,9 @@ public static class Display
 
     public static float Aspect => (float)Width / Height;
 
+    /// <summary>Back-buffer pixels to a unit of the default layout, fitted whole into the screen.</summary>
+    public static float LayoutScale => MathF.Min((float)Width / DefaultSize.X, (float)Height / DefaultSize.Y);
+
     /// <summary>A desktop window has no notches, so this is all of it.</summary>
     public static Rect SafeArea => new(Vector2.Zero, Size);
 

@@ -24,6 +24,9 @@ public static class Graphics
     /// <summary>The number of textures on the device.</summary>
     public static int TextureCount => device?.Textures.Count ?? 0;
 
+    /// <summary>The bytes that textures take on the device, their smaller copies included.</summary>
+    public static long TextureBytes => GpuTexture.BytesInUse;
+
     /// <summary>
     /// Draws into a window from now on. Its OpenGL 3.3 context must be current on this thread, and its framebuffer
     /// must have 24 bits of depth and 8 of stencil.

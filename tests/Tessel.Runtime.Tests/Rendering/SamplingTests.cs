@@ -41,4 +41,42 @@ public sealed class SamplingTests : DrawingTest
         Assert.Equal("RB", $"{Pixels.Letter(before.GetPixel(64, 11))}{Pixels.Letter(before.GetPixel(64, 21))}");
         Assert.Equal("GB", $"{Pixels.Letter(after.GetPixel(64, 11))}{Pixels.Letter(after.GetPixel(64, 21))}");
     }
+
+    [Fact]
+    public void APictureTwiceAsDetailedAsTheScreenGoesHalvedToTheDeviceAndWholeOnceTheScreenGrows()
+    {
+        Color[] colors = [Color.Red, Color.Green, Color.Blue, Color.White];
+        var picture = Texture.Paint(8, 2, uv => colors[(int)(uv.X * 4)]);
+        var uneven = Texture.Paint(7, 2, _ => Color.Red);
+        foreach (var texture in (Texture[])[picture, uneven])
+        {
+            (texture.Filter, texture.PixelsPerUnit) = (TextureFilter.Sharp, 201 * Display.LayoutScale);
+        }
+
+        // A pixel for each unit, over the whole screen.
+        var sprite = new Sprite(picture) { PixelsPerUnit = 1, Pivot = new Vector2(0, 0.5f) };
+        new Node("Picture").Attach(new SpriteRenderer { Sprite = sprite });
+
+        Assert.Equal("RRGGBBWW", Pixels.ScreenRow(8));
+        var halved = picture.OnDevice!;
+        Assert.Equal((1, 0), (halved.Halvings, TextureStore.HalvingsFor(uneven)));
+
+        Display.SetWindowSize(256, 64);
+        Assert.Equal("RRGGBBWW", Pixels.ScreenRow(8));
+        Assert.Equal(0, picture.OnDevice!.Halvings);
+        Assert.NotSame(halved, picture.OnDevice);
+    }
+
+    [Fact]
+    public void AHalvedPictureShownSmallIsDrawnFromItsSmallerCopies()
+    {
+        var picture = Texture.Paint(256, 256, uv => uv.Y > 0.5f ? Color.Red : Color.Blue);
+        (picture.Filter, picture.PixelsPerUnit) = (TextureFilter.Mipmapped, 201 * Display.LayoutScale);
+        new Node("Picture").At(4, 0).Attach(new SpriteRenderer { Sprite = new Sprite(picture) { PixelsPerUnit = 256 } });
+
+        var screen = Graphics.CaptureScreen();
+
+        Assert.Equal(1, picture.OnDevice!.Halvings);
+        Assert.Equal("RB", $"{Pixels.Letter(screen.GetPixel(64, 11))}{Pixels.Letter(screen.GetPixel(64, 21))}");
+    }
 }

@@ -21,6 +21,24 @@ public sealed class SpritePackerTests : DrawingTest
     }
 
     [Fact]
+    public void ADenserPictureThanTheScreenShowsIsCopiedSmallerToTheSameSize()
+    {
+        var source = Texture.Paint(16, 16, uv => uv.Y > 0.5f ? Color.Red : Color.Green);
+        var packer = new SpritePacker(pageSide: 64) { MaxPixelsPerUnit = 100 };
+        var dense = new Sprite(source) { PixelsPerUnit = 200, Border = new Vector4(4, 2, 4, 2) };
+        var plain = new Sprite(Texture.Paint(6, 6, _ => Color.Blue)) { PixelsPerUnit = 50 };
+
+        var copy = packer.Pack(dense);
+        var kept = packer.Pack(plain);
+
+        Assert.Equal((new Vector2(8, 8), 100f, new Vector4(2, 1, 2, 1)), (copy.Rect.Size, copy.PixelsPerUnit, copy.Border));
+        Assert.Equal(dense.Bounds, copy.Bounds);
+        Assert.Equal("RRR", Seen(copy, row: 1));
+        Assert.Equal("GGG", Seen(copy, row: 6));
+        Assert.Equal((new Vector2(6, 6), 50f, "BBB"), (kept.Rect.Size, kept.PixelsPerUnit, Seen(kept)));
+    }
+
+    [Fact]
     public void WhatCannotBeSharedIsKeptAsItIs()
     {
         var packer = new SpritePacker(pageSide: 32);
@@ -65,11 +83,12 @@ public sealed class SpritePackerTests : DrawingTest
 
     private static char Letter(Texture page, int x, int y) => Pixels.Letter(page.GetPixel(x, y));
 
-    private static string Seen(Sprite sprite)
+    /// <summary>The colours at the left, the middle and the right of a row of the copy, by default its middle one.</summary>
+    private static string Seen(Sprite sprite, int? row = null)
     {
         var page = sprite.Texture;
         var (x, top) = ((int)sprite.Rect.X, page.Height - (int)sprite.Rect.YMax);
         return string.Concat(Enumerable.Range(0, 3).Select(i =>
-            Letter(page, x + (i * ((int)sprite.Rect.Width - 1) / 2), top + ((int)sprite.Rect.Height / 2))));
+            Letter(page, x + (i * ((int)sprite.Rect.Width - 1) / 2), top + (row ?? ((int)sprite.Rect.Height / 2)))));
     }
 }

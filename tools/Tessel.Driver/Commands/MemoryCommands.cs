@@ -18,7 +18,7 @@ internal static class MemoryCommands
         var heap = GC.GetGCMemoryInfo();
         Console.WriteLine(
             $"resident: {now / 1e6:0} MB{growth}; managed heap {heap.HeapSizeBytes / 1e6:0} MB in "
-            + $"{heap.TotalCommittedBytes / 1e6:0} MB");
+            + $"{heap.TotalCommittedBytes / 1e6:0} MB; textures on the device {Graphics.TextureBytes / 1e6:0} MB");
         lastResident = now;
     }
 

@@ -19,7 +19,8 @@ internal sealed class AssetShelf
     private readonly Func<string, byte[]> read;
     private readonly Dictionary<string, Item> items = new(IgnoreCase);
     private readonly Dictionary<string, string> styles = new(IgnoreCase);
-    private readonly HashSet<string> pages = new(IgnoreCase);
+    // Atlas pages, with the fewest pixels a unit among their sprites.
+    private readonly Dictionary<string, float> pages = new(IgnoreCase);
     private readonly ConcurrentDictionary<Item, Lazy<object?>> decoded = new();
     private readonly ConcurrentDictionary<Item, WeakReference<Entity>> media = new();
     private readonly Dictionary<Item, WeakReference<Entity>> built = [];
@@ -151,7 +152,8 @@ internal sealed class AssetShelf
                 {
                     var spriteName = sprite?.Name ?? throw new InvalidDataException($"{entry} is damaged.");
                     items.TryAdd(spriteName, new Item(spriteName, entry, Kind.AtlasSprite, [sprite]));
-                    pages.Add(AtlasLayout.PageName(name, sprite.Page));
+                    var page = AtlasLayout.PageName(name, sprite.Page);
+                    pages[page] = MathF.Min(pages.GetValueOrDefault(page, float.MaxValue), sprite.Style.PixelsPerUnit);
                 }
 
                 break;
@@ -223,7 +225,8 @@ internal sealed class AssetShelf
         var wrap = StyleOf(item).Repeat ? TextureWrap.Repeat : TextureWrap.Clamp;
         var texture = TexturesInUse.GetOrDecode($"{Name}:{item.Entry}", read(item.Entry));
         texture?.Wrap = wrap;
-        texture?.Filter = pages.Contains(item.Name) ? TextureFilter.AtlasPage
+        texture?.PixelsPerUnit = pages.GetValueOrDefault(item.Name);
+        texture?.Filter = pages.ContainsKey(item.Name) ? TextureFilter.AtlasPage
             : StyleOf(item).Mipmapped ? TextureFilter.Mipmapped
             : TextureFilter.Smooth;
         return texture;

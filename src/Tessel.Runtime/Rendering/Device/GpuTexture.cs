@@ -10,20 +10,29 @@ namespace Tessel.Runtime.Rendering;
 internal sealed class GpuTexture : IDisposable
 {
     private static readonly ConcurrentQueue<GpuTexture> Abandoned = [];
+    private static long bytesInUse;
 
     private readonly long bytes;
 
-    public GpuTexture(Device owner, uint name, long bytes)
+    public GpuTexture(Device owner, uint name, long bytes, int halvings = 0)
     {
         Owner = owner;
         Name = name;
+        Halvings = halvings;
         this.bytes = bytes;
         GC.AddMemoryPressure(bytes);
+        Interlocked.Add(ref bytesInUse, bytes);
     }
 
     ~GpuTexture() => Abandoned.Enqueue(this);
 
+    /// <summary>The bytes that the device holds for textures, their smaller copies included.</summary>
+    public static long BytesInUse => Interlocked.Read(ref bytesInUse);
+
     public Device Owner { get; }
+
+    /// <summary>How many times the picture was halved on its way to the device.</summary>
+    public int Halvings { get; }
 
     public uint Name { get; }
 
@@ -42,6 +51,7 @@ internal sealed class GpuTexture : IDisposable
         while (Abandoned.TryDequeue(out var texture))
         {
             GC.RemoveMemoryPressure(texture.bytes);
+            Interlocked.Add(ref bytesInUse, -texture.bytes);
             if (texture.Owner == device)
             {
                 gl.DeleteTexture(texture.Name);

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using Tessel.Runtime.Assets;
 using GlFormat = Silk.NET.OpenGL.PixelFormat;
 
 namespace Tessel.Runtime.Rendering;
@@ -23,19 +24,21 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         var (top, end) = texture.ChangedRows;
-        if (texture.OnDevice is { } stored && stored.Owner == device)
+        var halvings = HalvingsFor(texture);
+        if (texture.OnDevice is { } stored && stored.Owner == device && stored.Halvings == halvings)
         {
             gl.BindTexture(Flat, stored.Name);
         }
         else
         {
-            stored = texture.OnDevice = Create(texture);
+            texture.OnDevice?.Dispose();
+            stored = texture.OnDevice = Create(texture, halvings);
             (top, end) = (0, texture.Height);
         }
 
         if (texture is not RenderTexture)
         {
-            var copies = HasMipmaps(texture) ? SmallerCopies.Count(texture) : 0;
+            var copies = HasMipmaps(texture) ? Math.Max(0, SmallerCopies.Count(texture) - halvings) : 0;
             if (copies > stored.Copies)
             {
                 MakeRoom(texture, stored, copies);
@@ -44,17 +47,40 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
 
             if (end > top)
             {
-                Upload(texture, top, end, copies);
+                Upload(texture, top, end, halvings, copies);
             }
         }
 
         if (stored.Sampling != (texture.Wrap, texture.Filter))
         {
             stored.Sampling = (texture.Wrap, texture.Filter);
-            ApplySampling(texture);
+            ApplySampling(texture, halvings);
         }
 
         return stored;
+    }
+
+    /// <summary>
+    /// A picture made for the interface at twice the detail that the screen shows, or more, goes to the device halved:
+    /// only its smaller copies would be seen. A larger screen brings the whole picture back.
+    /// </summary>
+    internal static int HalvingsFor(Texture texture)
+    {
+        if (texture is RenderTexture || texture.Format != PixelFormat.Rgba)
+        {
+            return 0;
+        }
+
+        // Only a picture that halves evenly keeps every pixel where the sprites' rectangles say.
+        var shown = SpriteStyle.LayoutPixelsPerUnit * Display.LayoutScale;
+        var halvings = 0;
+        while (texture.PixelsPerUnit >= shown * (2 << halvings)
+            && texture.Width % (2 << halvings) == 0 && texture.Height % (2 << halvings) == 0)
+        {
+            halvings++;
+        }
+
+        return halvings;
     }
 
     private static bool HasMipmaps(Texture texture) =>
@@ -63,14 +89,16 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
     private static GlFormat FormatOf(Texture texture) =>
         texture.Format == PixelFormat.Rgba ? GlFormat.Rgba : GlFormat.Red;
 
-    private GpuTexture Create(Texture texture)
+    private GpuTexture Create(Texture texture, int halvings)
     {
-        var stored = new GpuTexture(device, gl.GenTexture(), (long)texture.RowBytes * texture.Height);
-        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        var (width, height) = SmallerCopies.SizeOf(texture.Width, texture.Height, halvings);
+        var bytes = (long)width * height * (texture.RowBytes / texture.Width);
+        var stored = new GpuTexture(device, gl.GenTexture(), HasMipmaps(texture) ? bytes * 4 / 3 : bytes, halvings);
         var layout = texture.Format == PixelFormat.Rgba ? InternalFormat.Rgba8 : InternalFormat.R8;
         Count++;
         gl.BindTexture(Flat, stored.Name);
-        gl.TexImage2D(Flat, 0, layout, width, height, 0, FormatOf(texture), PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            Flat, 0, layout, (uint)width, (uint)height, 0, FormatOf(texture), PixelType.UnsignedByte, null);
         if (texture.Format == PixelFormat.Alpha)
         {
             const int Red = (int)GLEnum.Red;
@@ -114,7 +142,7 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
     {
         for (var level = stored.Copies + 1; level <= copies; level++)
         {
-            var (width, height) = SmallerCopies.SizeOf(texture.Width, texture.Height, level);
+            var (width, height) = SmallerCopies.SizeOf(texture.Width, texture.Height, level + stored.Halvings);
             var layout = texture.Format == PixelFormat.Rgba ? InternalFormat.Rgba8 : InternalFormat.R8;
             gl.TexImage2D(
                 Flat, level, layout, (uint)width, (uint)height, 0, FormatOf(texture), PixelType.UnsignedByte, null);
@@ -123,16 +151,24 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
         stored.Copies = copies;
     }
 
-    /// <summary>Sends the changed rows, and the rows of the smaller copies that they change.</summary>
-    private void Upload(Texture texture, int top, int end, int copies)
+    /// <summary>
+    /// Sends the changed rows, and the rows of the smaller copies that they change. A halved picture's own rows and
+    /// its first copies are only made on the way to the ones the device keeps.
+    /// </summary>
+    private void Upload(Texture texture, int top, int end, int halvings, int copies)
     {
         var pixels = texture.Pixels;
         var (width, height, rowBytes) = (texture.Width, texture.Height, texture.RowBytes);
         var pixelBytes = rowBytes / width;
-        UploadRows(texture, 0, pixels[(top * rowBytes)..(end * rowBytes)], width, height, top, end);
-        if (copies > 0)
+        if (halvings == 0)
         {
-            (top, end) = SmallerCopies.Align(top, end, height, copies);
+            UploadRows(texture, 0, pixels[(top * rowBytes)..(end * rowBytes)], width, height, top, end);
+        }
+
+        var levels = halvings + copies;
+        if (levels > 0)
+        {
+            (top, end) = SmallerCopies.Align(top, end, height, levels);
             var (first, second) = (CopyBytes(texture, top, end, 1), CopyBytes(texture, top, end, 2));
 
             // Each copy is made from the one before, so two buffers take turns; neither stays on the heap.
@@ -140,7 +176,7 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
             try
             {
                 ReadOnlySpan<byte> source = pixels[(top * rowBytes)..(end * rowBytes)];
-                for (var level = 1; level <= copies; level++)
+                for (var level = 1; level <= levels; level++)
                 {
                     var (halfTop, halfEnd) = SmallerCopies.HalfBand(top, end, height);
                     if (halfEnd <= halfTop)
@@ -152,7 +188,11 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
                     var bytes = (halfEnd - halfTop) * halfWidth * pixelBytes;
                     var target = new Span<byte>(level % 2 == 1 ? memory : memory + first, bytes);
                     SmallerCopies.Halve(source, width, end - top, halfEnd - halfTop, texture.Format, target);
-                    UploadRows(texture, level, target, halfWidth, halfHeight, halfTop, halfEnd);
+                    if (level >= halvings)
+                    {
+                        UploadRows(texture, level - halvings, target, halfWidth, halfHeight, halfTop, halfEnd);
+                    }
+
                     source = target;
                     (width, height, top, end) = (halfWidth, halfHeight, halfTop, halfEnd);
                 }
@@ -207,14 +247,15 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
         ArrayPool<byte>.Shared.Return(flipped);
     }
 
-    private void ApplySampling(Texture texture)
+    private void ApplySampling(Texture texture, int halvings)
     {
         var wrap = texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
         var enlarge = texture.Filter == TextureFilter.Sharp ? GLEnum.Nearest : GLEnum.Linear;
         var shrink = enlarge;
         if (HasMipmaps(texture))
         {
-            gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, SmallerCopies.Count(texture));
+            gl.TexParameter(
+                Flat, TextureParameterName.TextureMaxLevel, Math.Max(0, SmallerCopies.Count(texture) - halvings));
             gl.TexParameter(Flat, TextureParameterName.TextureLodBias, MipmapBias);
             shrink = GLEnum.LinearMipmapNearest;
         }

@@ -55,6 +55,26 @@ internal static unsafe class PictureCodec
         }
     }
 
+    /// <summary>A smoothly resampled copy of a region of premultiplied pixels, rows from the top.</summary>
+    public static byte[] Resize(
+        ReadOnlySpan<byte> pixels, int rowBytes, Vector2Int from, int width, int height, int toWidth, int toHeight)
+    {
+        var copy = GC.AllocateUninitializedArray<byte>(toWidth * toHeight * 4);
+        var region = pixels.Slice((from.Y * rowBytes) + (from.X * 4), ((height - 1) * rowBytes) + (width * 4));
+        fixed (byte* start = region)
+        fixed (byte* end = copy)
+        {
+            using var source = new SKPixmap(Layout(width, height, PixelFormat.Rgba), (nint)start, rowBytes);
+            using var target = new SKPixmap(Layout(toWidth, toHeight, PixelFormat.Rgba), (nint)end);
+            if (!source.ScalePixels(target, new SKSamplingOptions(SKCubicResampler.Mitchell)))
+            {
+                throw new InvalidOperationException("The picture could not be resampled.");
+            }
+        }
+
+        return copy;
+    }
+
     private static bool Fill(Span<byte> pixels, SKCodec codec)
     {
         var layout = Layout(codec.Info.Width, codec.Info.Height, PixelFormat.Rgba);

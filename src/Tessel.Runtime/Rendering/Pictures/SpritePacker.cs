@@ -17,6 +17,12 @@ public sealed class SpritePacker(int pageSide = 2048)
     public IReadOnlyList<Texture> Pages => pages;
 
     /// <summary>
+    /// The most pixels a unit that a copy keeps. A denser sprite is copied smaller and keeps its size on screen, so
+    /// that pixels the display cannot show take no room on the pages.
+    /// </summary>
+    public float MaxPixelsPerUnit { get; set; } = float.PositiveInfinity;
+
+    /// <summary>
     /// A copy of the sprite on a shared page, or the sprite itself when it is too large to share, is not in colour,
     /// or its texture cannot be read.
     /// </summary>
@@ -33,25 +39,40 @@ public sealed class SpritePacker(int pageSide = 2048)
         }
 
         // Rectangles count from the bottom, rows of pixels from the top.
-        var (page, at) = Place(width + (2 * Padding), height + (2 * Padding), source);
-        Copy(source, new Vector2Int(x, source.Height - y - height), width, height, page, at);
-        return new Sprite(page, new Rect(at.X + Padding, pageSide - at.Y - Padding - height, width, height))
+        var from = new Vector2Int(x, source.Height - y - height);
+        ReadOnlySpan<byte> pixels = source.Pixels;
+        var rowBytes = source.RowBytes;
+        var scale = MathF.Min(1, MaxPixelsPerUnit / sprite.PixelsPerUnit);
+        var (copyWidth, copyHeight) = (Maths.RoundToInt(width * scale), Maths.RoundToInt(height * scale));
+        if (copyWidth < width && copyWidth > 0 && copyHeight > 0)
+        {
+            pixels = PictureCodec.Resize(pixels, rowBytes, from, width, height, copyWidth, copyHeight);
+            (from, rowBytes, scale) = (default, copyWidth * 4, (float)copyWidth / width);
+        }
+        else
+        {
+            (copyWidth, copyHeight, scale) = (width, height, 1);
+        }
+
+        var (page, at) = Place(copyWidth + (2 * Padding), copyHeight + (2 * Padding), source);
+        Copy(pixels, rowBytes, from, copyWidth, copyHeight, page, at);
+        return new Sprite(page, new Rect(at.X + Padding, pageSide - at.Y - Padding - copyHeight, copyWidth, copyHeight))
         {
             Name = sprite.Name,
-            Border = sprite.Border,
+            Border = sprite.Border * scale,
             Pivot = sprite.Pivot,
-            PixelsPerUnit = sprite.PixelsPerUnit,
+            PixelsPerUnit = sprite.PixelsPerUnit * scale,
         };
     }
 
-    private static void Copy(Texture source, Vector2Int from, int width, int height, Texture page, Vector2Int to)
+    private static void Copy(
+        ReadOnlySpan<byte> pixels, int rowBytes, Vector2Int from, int width, int height, Texture page, Vector2Int to)
     {
-        ReadOnlySpan<byte> pixels = source.Pixels;
         var target = page.Pixels;
         for (var row = -Padding; row < height + Padding; row++)
         {
             var sourceRow = from.Y + Math.Clamp(row, 0, height - 1);
-            var line = pixels.Slice((sourceRow * source.RowBytes) + (from.X * 4), width * 4);
+            var line = pixels.Slice((sourceRow * rowBytes) + (from.X * 4), width * 4);
             var start = ((to.Y + Padding + row) * page.RowBytes) + ((to.X + Padding) * 4);
             line.CopyTo(target[start..]);
             for (var side = 1; side <= Padding; side++)

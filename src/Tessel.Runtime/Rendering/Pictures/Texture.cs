@@ -46,6 +46,12 @@ public class Texture : Asset
 
     [Authored] public TextureFilter Filter { get; set; }
 
+    /// <summary>
+    /// For a picture only ever drawn by the interface, the fewest pixels a layout unit among the sprites cut from it.
+    /// A screen that shows half as many or fewer gets it halved on the device. 0 keeps it whole.
+    /// </summary>
+    public float PixelsPerUnit { get; set; }
+
     /// <summary>The pixels, to read or to write. Call <see cref="MarkChanged()"/> after writing.</summary>
     public Span<byte> Pixels => pixels ??= Unpack();
 
