@@ -2,7 +2,8 @@ namespace Tessel.OutGame;
 
 partial class StoryEpisodeSelectListItem
 {
-    public const float Width = 780;
+    // Narrower than the list by the room of its scrollbar.
+    public const float Width = 760;
     public const float Height = 92;
     private const float BandWidth = 160;
 
@@ -45,12 +46,14 @@ partial class StoryEpisodeSelectListItem
                     .Anchor(Anchor.Left, 8).Into(out row.episodeTitle),
                 Ui.Label("Name", TextStyle.Strong).Align(Anchor.Left).OneLine(16)
                     .Fill(EPISODE_NAME_OFFSET_LEFT, 0, 150, 0)
-                    .Into(out row.episodeName),
-                Ui.Icon("Lock", Icons.Lock, Palette.White, 44).Anchor(Anchor.Right, -36).Into(out row.lockIcon),
-                Mark("StoryKey", Palette.Emphasis).Into(out row.storyKeyIcon),
-                Mark("NoctaKey", Palette.Indigo).Into(out row.m_noctaKeyIcon),
-                Ui.NewTag().Anchor(Anchor.Right, -28).Into(out row.newIcon))
-            .AsButton().Into(out row.button);
+                    .Into(out row.episodeName))
+            .AsButton().Into(out row.button)
+            // The marks join after the button, which greys what it has by then: a locked row's lock must show on it.
+            .Children(
+                Mark("Lock", Palette.Ink.WithAlpha(0.6f), Icons.Lock, 32).Into(out row.lockIcon),
+                Mark("StoryKey", Palette.Emphasis, Skin.StoryTab.Key, 40).Into(out row.storyKeyIcon),
+                Mark("NoctaKey", Palette.Indigo, Skin.StoryTab.Key, 40).Into(out row.m_noctaKeyIcon),
+                Ui.NewTag().Anchor(Anchor.Right, -28).Into(out row.newIcon));
         row.cardTitleBgList = [.. cardBands];
         return root;
     }
@@ -58,6 +61,7 @@ partial class StoryEpisodeSelectListItem
     private static FontMaterial Lettering(Color rim, float width, Vector2 drop) =>
         FontMaterial.Outlined(rim, width) with { ShadowColor = drop == Vector2.Zero ? default : rim, ShadowOffset = drop };
 
-    private static Node Mark(string name, Color color) => Ui.Image(name, Skin.Circle).Size(56).Tint(color)
-        .Anchor(Anchor.Right, -30).NoHits().Children(Ui.Icon("Key", Skin.StoryTab.Key, Palette.White, 40));
+    private static Node Mark(string name, Color color, Sprite icon, float iconSize) =>
+        Ui.Image(name, Skin.Circle).Size(56).Tint(color).Anchor(Anchor.Right, -30).NoHits()
+            .Children(Ui.Icon("Icon", icon, Palette.White, iconSize));
 }
