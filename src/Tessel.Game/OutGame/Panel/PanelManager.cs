@@ -55,7 +55,7 @@ public sealed partial class PanelManager : Component
         }
     }
 
-    /// <summary>A return to the title has emptied the data store, so that nothing may be opened any more.</summary>
+    /// <summary>A return to the title has ended the login, so that nothing may be opened any more.</summary>
     public bool HasLeftForTitle { get; private set; }
 
     private static OutGameManager Shell => OutGameManager.I;

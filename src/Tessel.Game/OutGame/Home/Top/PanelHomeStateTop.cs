@@ -38,7 +38,7 @@ public sealed partial class PanelHomeStateTop : PanelChildStateBase<UIPanelHome,
             ? NetworkManager.I.RequestImpl(home)
             : NetworkManager.I.RequestImpl(new NewsTopApi { OnSuccess = news => SetCurrentNewsIds(news.BadgeNews) });
 
-        // An error that has led back to the title has also emptied the store.
+        // An error that has led back to the title has ended the login, and nothing more is shown of it.
         if (isNetworkError || !this.IsAlive() || Store.User is not { } user)
         {
             yield break;
