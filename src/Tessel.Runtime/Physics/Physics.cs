@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Jitter2;
 
 namespace Tessel.Runtime.Physics;
@@ -11,6 +13,7 @@ public static class Physics
 {
     private static readonly List<Rigidbody> Bodies = [];
     private static World? world;
+    private static bool isCompiled;
 
     static Physics()
     {
@@ -40,14 +43,7 @@ public static class Physics
     // Bodies never fall asleep: one that slept while it seemed slow would keep its last speed and never rest. Contacts
     // are solved in the order the bodies were made: the default order follows the physics' own running numbers, which
     // go on across worlds, so the same throw would land differently after other bodies had come and gone.
-    internal static World World =>
-        world ??= new World
-        {
-            Gravity = Convert(Gravity),
-            SubstepCount = 4,
-            AllowDeactivation = false,
-            SolveMode = SolveMode.Deterministic,
-        };
+    internal static World World => world ??= CreateWorld();
 
     /// <summary>Steps the world by one fixed step at once, as the frame does; for tests and tools.</summary>
     public static void Step() => Step(Clock.FixedStep);
@@ -84,6 +80,56 @@ public static class Physics
         }
 
         LastStepCost = Stopwatch.GetElapsedTime(started);
+    }
+
+    private static World CreateWorld()
+    {
+        // The physics' code is compiled off the main thread while the first bodies wait for their first throw: compiled
+        // where a die first touches the floor, it made that one frame several times as long as the others.
+        if (!isCompiled)
+        {
+            isCompiled = true;
+            BackgroundWork.Run(Compile, _ => { }, _ => { });
+        }
+
+        return new World
+        {
+            Gravity = Convert(Gravity),
+            SubstepCount = 4,
+            AllowDeactivation = false,
+            SolveMode = SolveMode.Deterministic,
+        };
+    }
+
+    /// <summary>Compiles every method of the physics that is not generic; it changes no state.</summary>
+    private static int Compile()
+    {
+        const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
+            | BindingFlags.Public | BindingFlags.NonPublic;
+        var compiled = 0;
+        foreach (var type in typeof(World).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
+        {
+            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            {
+                if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null)
+                {
+                    continue;
+                }
+
+                try
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    compiled++;
+                }
+                catch (Exception exception) when (exception is ArgumentException or BadImageFormatException
+                    or InvalidOperationException or NotSupportedException)
+                {
+                    // Such a method is compiled when it is first called, as every method otherwise is.
+                }
+            }
+        }
+
+        return compiled;
     }
 
     private static void Reset()

@@ -105,10 +105,12 @@ public sealed class SpritePacker(int pageSide = 2048)
                 LetGoOfPixels(pages[^1]);
             }
 
+            // Smaller copies go down only as far as an atlas page's: deeper ones would blend the icons together, and
+            // every icon that arrives would make them again over the whole page.
             pages.Add(new Texture(pageSide, pageSide)
             {
                 Name = $"Packed{pages.Count}",
-                Filter = source.Filter,
+                Filter = source.Filter == TextureFilter.Mipmapped ? TextureFilter.AtlasPage : source.Filter,
                 Wrap = TextureWrap.Clamp,
             });
             (left, top, rowHeight) = (0, 0, 0);
