@@ -44,6 +44,7 @@ public static class Graphics
         use.Device.DrawCalls = 0;
         RenderTexture.DropIdleSpares();
         use.Device.Textures.Sweep();
+        Texture.ForgetUndrawnPixels();
 
         Cameras.AddRange(Camera.Live);
         Cameras.Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));

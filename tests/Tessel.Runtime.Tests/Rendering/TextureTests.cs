@@ -24,6 +24,26 @@ public sealed class TextureTests : DrawingTest
     }
 
     [Fact]
+    public void APictureNobodyDrawsLetsGoOfItsPixelsAfterAWhileAndDrawsFromItsFileAfterAll()
+    {
+        var hidden = Texture.Decode(Png)!;
+        var shown = Texture.Decode(Png)!;
+        var painted = Texture.Paint(8, 8, _ => Color.Blue);
+        var target = new RenderTexture(8, 8);
+        Graphics.Blit(shown, target);
+
+        Step(899);
+        Graphics.DrawFrame();
+        Assert.True(hidden.HoldsPixels);
+        Step();
+        Graphics.DrawFrame();
+        Assert.Equal((false, true), (hidden.HoldsPixels, painted.HoldsPixels));
+
+        Graphics.Blit(hidden, target);
+        Assert.Equal(shown.Pixels, target.ReadPixels().Pixels);
+    }
+
+    [Fact]
     public void ChangedRowsOfACoverageTextureReachTheDevice()
     {
         var atlas = new Texture(3, 4, PixelFormat.Alpha);

@@ -10,6 +10,12 @@ public class Texture : Asset
 {
     public const int MaxSide = 8192;
 
+    // Half a minute is long past the frame in which a picture loaded to be shown, or loaded ahead, is drawn.
+    private const int FramesToHoldUndrawn = 900;
+
+    // Decoded pictures that the device has not had yet, with the frame of their decoding.
+    private static readonly List<(WeakReference<Texture> Texture, int Frame)> Undrawn = [];
+
     [Authored] private int width;
     [Authored] private int height;
     [Authored] private PixelFormat format;
@@ -71,7 +77,13 @@ public class Texture : Asset
             return null;
         }
 
-        return new Texture(width, height) { pixels = pixels, encoded = file, opaque = AllOpaque(pixels) };
+        var texture = new Texture(width, height) { pixels = pixels, encoded = file, opaque = AllOpaque(pixels) };
+        lock (Undrawn)
+        {
+            Undrawn.Add((new WeakReference<Texture>(texture), Clock.Frame));
+        }
+
+        return texture;
     }
 
     /// <summary>Makes a picture by asking for the colour at each pixel's texture coordinate.</summary>
@@ -150,6 +162,19 @@ public class Texture : Asset
         }
     }
 
+    /// <summary>
+    /// Lets go of the pixels of pictures that were decoded long ago and never drawn, such as those of hidden screens
+    /// and kept templates: their files give them back should they be drawn after all.
+    /// </summary>
+    internal static void ForgetUndrawnPixels()
+    {
+        lock (Undrawn)
+        {
+            Undrawn.RemoveAll(static entry =>
+                !entry.Texture.TryGetTarget(out var texture) || texture.ForgetPixelsIfUndrawn(entry.Frame));
+        }
+    }
+
     internal void MarkUploaded()
     {
         ChangedRows = default;
@@ -167,6 +192,24 @@ public class Texture : Asset
         OnDevice = null;
         pixels = null;
         encoded = null;
+    }
+
+    /// <summary>Whether the picture no longer needs watching: it has reached the device, changed or let go.</summary>
+    private bool ForgetPixelsIfUndrawn(int decodedAt)
+    {
+        if (!this.IsAlive() || OnDevice is not null || encoded is null || pixels is null)
+        {
+            return true;
+        }
+
+        if (Clock.Frame - decodedAt < FramesToHoldUndrawn)
+        {
+            return false;
+        }
+
+        _ = IsOpaque;
+        pixels = null;
+        return true;
     }
 
     private static bool AllOpaque(ReadOnlySpan<byte> rgba)
