@@ -1,6 +1,7 @@
 using Tessel.Chibi;
 using Tessel.Game.Tests.OutGame;
 using Tessel.Net;
+using Tessel.UI;
 
 namespace Tessel.Game.Tests.Lesson;
 
@@ -50,6 +51,23 @@ public sealed class LessonPairTalkTests : ShellTest
 
         Assert.True(manager.IsFinishPairTalk());
         Assert.DoesNotContain(ShownTexts(), text => text.Contains("コミュポイント"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABalloonOfACharacterNearTheTopComesDownToStayWhole(bool isRight)
+    {
+        var speaker = isRight ? right : left;
+        var track = speaker.GetTracker();
+        track.Node.Require<TrackingObject>().Enabled = false;
+        track.Node.LocalPosition = new Vector3(isRight ? 250 : -250, 375 - 260, 0);
+        track.SetGrowthTextNote("いい感じだね！");
+        StepSeconds(0.5f);
+
+        var note = Canvas.ScreenRect(track.Node.SelfAndDescendants().First(node => node.Name == "NormalTextNote"));
+        var screen = Canvas.ScreenRect(track.Node.Parent!);
+        Assert.True(note.Y >= screen.Y && note.YMax <= screen.YMax, $"{note} leaves {screen}");
     }
 
     private void Start(ReadStatus status, int[] exps) => manager.StartPairTalk(
