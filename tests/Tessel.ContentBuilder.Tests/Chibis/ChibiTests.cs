@@ -96,6 +96,27 @@ public sealed class ChibiTests : RuntimeTest
     }
 
     [Fact]
+    public void AChibiIsShownOnlyOnceItArrivesWithItsMotions()
+    {
+        // Its motions come from a bundle of their own, frames after the model, while nobody owns it yet.
+        ChibiChara? handedOver = null;
+        var shownBefore = false;
+        ChibiCharaLoader.Load(new(Model)
+        {
+            animCtrlPathList = ["charaanim/ac_emotion"],
+            onLoaded = (chibi, _) => handedOver = chibi,
+        });
+        StepUntil(() =>
+        {
+            shownBefore |= handedOver is null && Stage.FindFirst<ChibiChara>() is { Node.Active: true };
+            return handedOver is not null;
+        });
+
+        Assert.False(shownBefore);
+        Assert.True(handedOver!.Node.Active);
+    }
+
+    [Fact]
     public void AFailedLoadReportsOnceAndLeavesNothingBehind()
     {
         Assert.Null(Load(new(404)));
