@@ -151,6 +151,9 @@ public sealed partial class CardListItemDetailStatus : Component
     public void EnlargementCardStandIcon()
     {
         m_cardStandIconBG.Active = true;
+
+        // The large picture takes the taps itself; the button would only float over it.
+        m_enlargementButton.Node.Active = false;
         ShowCardStandIconFrame(true);
         defaultStandIconSize ??= standIcon!.Node.SizeDelta;
         defaultStandIconPos ??= standIcon!.Node.AnchoredPosition;
@@ -179,6 +182,7 @@ public sealed partial class CardListItemDetailStatus : Component
                     target.Active = false;
                     MoveClickTarget(standIcon);
                     m_cardStandIconBG.Active = false;
+                    m_enlargementButton.Node.Active = true;
                 }
 
                 standIcon!.ShowSign(isShrink);
@@ -296,5 +300,6 @@ public sealed partial class CardListItemDetailStatus : Component
         large.Active = false;
         standIcon!.Node.Active = true;
         MoveClickTarget(standIcon);
+        m_enlargementButton.Node.Active = true;
     }
 }
