@@ -11,8 +11,7 @@ partial class LessonResultCanvas
         var pages = new List<LessonResultBase>();
         var node = Ui.Screen(Name, UICameraManager.CameraType.UI, SortinLayers.Layer.UI, out var root);
         root.Children(
-            // The stage is gone by the time the pages show: they stand on the theme's night sky, as the out-game does.
-            Ui.Backdrop().NoHits(),
+            Ui.Block("Dim", Palette.Dim).Fill().NoHits(),
             Ui.Widget<LessonResultRecord>("Record").Into(pages),
             Ui.Widget<LessonResultCardExp>("CardExp").Into(pages),
             Ui.Widget<LessonResultCommuPoint>("CommuPoint").Into(pages),
