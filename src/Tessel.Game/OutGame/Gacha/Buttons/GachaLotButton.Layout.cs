@@ -11,5 +11,6 @@ partial class GachaLotButton
             .Into(out lot.button),
         Ui.Group("Balloon").Size(190, 46).Anchor(Anchor.Top, 0, 30).NoHits().Into(out lot.balloon)
             .Children(Ui.Picture("Picture").Fill().Into(out lot.balloonImage)),
-        Ui.Picture("Badge").Size(64).Anchor(Anchor.TopRight, 14, 18).NoHits().Into(out lot.badgeImage));
+        // Out on the corner, clear of the caption that the button's picture letters.
+        Ui.Picture("Badge").Size(56).Anchor(Anchor.TopRight, 20, 28).NoHits().Into(out lot.badgeImage));
 }

@@ -14,9 +14,9 @@ partial class UIGoldShopBonusListItem
                 .Anchor(Anchor.Top, 0, -222),
             Ui.Group("Term").Size(210, 26).Anchor(Anchor.Top, 0, -256).Into(out item.termObject)
                 .Children(Ui.RichText("Text", TextStyle.Note).FontSize(16).Fill().Into(out item.termText)),
-            Ui.PillButton("Buy", "", ButtonLook.Pink, 56).Width(150).Anchor(Anchor.BottomLeft, 10, 16)
-                .Into(out item.button)
-                .Children(Ui.RichText("Price", TextStyle.Button).Fill().Into(out item.buttonText)),
-            Ui.RoundButton("News", Icons.Info, "", ButtonLook.Paper, 52).Anchor(Anchor.BottomRight, -10, 18)
-                .Into(out item.newsButton));
+            // The price stands in the middle, as on the other offers, unless the offer's news button joins it.
+            Ui.Row("Actions", spacing: 10).Anchor(Anchor.Bottom, 0, 16).Children(
+                Ui.PillButton("Buy", "", ButtonLook.Pink, 56).Width(150).Into(out item.button)
+                    .Children(Ui.RichText("Price", TextStyle.Button).Fill().Into(out item.buttonText)),
+                Ui.RoundButton("News", Icons.Info, "", ButtonLook.Paper, 52).Into(out item.newsButton)));
 }

@@ -23,7 +23,7 @@ partial class UIGoldShopDialog
             Ui.RichText("End", TextStyle.Heading).Anchor(Anchor.Center).Hidden().Into(out shop.m_shopEndText),
             Ui.Label("Caution", TextStyle.Note,
                     "※ここで買えるのは練習用のストアのダイヤです。料金はかかりません。\n※有償ダイヤは無償ダイヤより先には使われません。")
-                .Anchor(Anchor.BottomLeft, 340, 44).Into(out shop.m_cautionWordingObj),
+                .Align(Anchor.Left).Anchor(Anchor.BottomLeft, 48, 44).Into(out shop.m_cautionWordingObj),
             Ui.Group("Terms").Size(220, 56).Anchor(Anchor.BottomRight, -40, 22).Into(out shop.m_tosObj).Children(
                 Ui.PillButton("GoldShopTerms", "利用規約", ButtonLook.Paper, 52).Fill().Into(out shop.tosButton)));
         var body = Ui.Group("GoldConfirmBody").Size(600, 90).Hidden().Into(out shop.confirmTempDialog.rect).Children(

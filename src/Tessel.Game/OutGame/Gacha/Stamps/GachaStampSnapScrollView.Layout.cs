@@ -20,7 +20,9 @@ partial class GachaStampSnapScrollView
                 Ui.RichText("Name", TextStyle.Heading).Into(out view.stampNameText),
                 Ui.RichText("Card", TextStyle.Strong).Into(out view.cardNumText),
                 Ui.RichText("Count", TextStyle.Emphasis).Into(out view.stampNumText)),
-            Ui.RichText("Term", TextStyle.Note).Anchor(Anchor.Top, 0, -44).Into(out view.termText),
+            // On a night tag, as on the gacha's own page, where the caption's yellow reads.
+            Ui.Tag("Term", Skin.TagNight, Ui.RichText("Text", TextStyle.Tag).Into(out view.termText))
+                .Anchor(Anchor.Top, 0, -40),
             Ui.Grid("Places", GachaStampItemButton.Side, GachaStampItemButton.Side, columns: 5, spacing: 14)
                 .Anchor(Anchor.Top, 0, -74).Children([.. places]),
             Ui.ArrowButton("StampPrev", MoveArrow.Direction.Left).Anchor(Anchor.Left, -10, -30)
