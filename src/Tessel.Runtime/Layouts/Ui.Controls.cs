@@ -16,12 +16,14 @@ partial class Ui
     public static Node Slider<T>(string name, Node track, Node fill, Node handle)
         where T : Slider, new()
     {
+        // The track ends under the handle at either end of its way, so that none of it shows past the handle.
         var inset = handle.SizeDelta.X / 2;
+        var overhang = Math.Min(inset, track.SizeDelta.Y / 2);
         return HitArea(name).Size(300, Math.Max(44, handle.SizeDelta.Y))
             .Children(
-                Across(track, track.SizeDelta.Y),
+                Across(track, track.SizeDelta.Y).Width(-2 * (inset - overhang)),
                 Group("FillArea").Fill(inset, 0).Children(
-                    Across(fill, fill.SizeDelta.Y).At(-inset / 2, 0).Width(inset)),
+                    Across(fill, fill.SizeDelta.Y).At(-overhang / 2, 0).Width(overhang)),
                 Group("HandleArea").Fill(inset, 0).Children(handle))
             .With(new T { Fill = fill, Handle = handle, TargetGraphic = handle.Get<Graphic>() });
 

@@ -87,6 +87,38 @@ public sealed class PointerTests : UiTest
         Assert.Equal(200, slider.Handle!.LocalPosition.X);
     }
 
+    [Fact]
+    public void ASliderTrackEndsUnderItsHandleAtEitherEndAndItsFillBeginsWithIt()
+    {
+        var node = Ui.Slider("Slider", Ui.Image("Track").Height(16), Ui.Image("Fill").Height(16), Ui.Image("Knob").Size(44))
+            .Width(420);
+        var slider = node.Require<Slider>();
+        Mount(node);
+        var track = Span(node.Find("Track")!);
+
+        var lowest = Span(slider.Handle!);
+        Assert.InRange(track.Min, lowest.Min + 1, lowest.Max);
+        Assert.Equal(track.Min, Span(slider.Fill!).Min, 2);
+
+        slider.Value = 1;
+        Step();
+        var highest = Span(slider.Handle!);
+        Assert.InRange(track.Max, highest.Min, highest.Max - 1);
+        Assert.Equal(highest.Min + 22, Span(slider.Fill!).Max, 2);
+
+        // Left and right ends in the slider's own space.
+        (float Min, float Max) Span(Node part)
+        {
+            var x = 0f;
+            for (var at = part; at != node; at = at.Parent!)
+            {
+                x += at.LocalPosition.X;
+            }
+
+            return (x + part.Rect.X, x + part.Rect.XMax);
+        }
+    }
+
     private static ScrollArea List(Node content) =>
         Mount(Ui.ScrollArea("Area", content).Size(200)).Node.GetInChildren<ScrollArea>()!;
 

@@ -157,6 +157,9 @@ public sealed partial class CustomDialog : UIDialogBase
         dialogCanvas.Node.SetSizeDeltaX(data.Width);
         fadeImage.Color = data.FadeEnable ? defaultColor : Constant.COLOR_BLACK_ALPHA_ZERO;
         titleText.Text = data.Title ?? "";
+
+        // Controls in the bar's right end would crowd a centred title, so it moves to the left end then.
+        titleText.Node.Parent?.Get<RowLayout>()?.Align = data.HeaderRect.IsAlive() ? Anchor.Left : Anchor.Center;
         topNopElement.MinHeight = data.NopMinHeight;
         backButtonEnable = data.BackButtonEnable;
         closesOnBackground = data.BackButtonEnable && data.ButtonCount <= 1;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tessel.OutGame;
 
 partial class UICardDeckSelectList
@@ -132,7 +130,7 @@ partial class UICardDeckSelectList
                 var value = userCard.GetCalcParam(element, IsPair, eventId);
                 if (compareCard is null)
                 {
-                    text.SetText(value);
+                    text.SetText(value.ToString("N0", Constant.CULTURE_INFO));
                     text.Color = Palette.Ink;
                 }
                 else
@@ -145,7 +143,7 @@ partial class UICardDeckSelectList
         /// <summary>Colours the tapped card's own value by how it compares with the slot card's.</summary>
         public void SetColor(RichText text, int value, int changeValue)
         {
-            var shown = value.ToString(CultureInfo.InvariantCulture);
+            var shown = value.ToString("N0", Constant.CULTURE_INFO);
             (text.Text, text.Color) = value.CompareTo(changeValue) switch
             {
                 > 0 => (string.Format(TextTemp.CommonParamUp, shown), Higher),

@@ -73,7 +73,7 @@ partial class UICardDeckSelectList
         if (hasPrompt)
         {
             panel.Children(Ui.RichText("Prompt", TextStyle.Emphasis, "入れるカードをタップしてください")
-                .Anchor(Anchor.TopLeft, 130, -12).OneLine().Into(out info.selectText));
+                .Anchor(Anchor.TopLeft, 130, -12).Width(InfoWidth - 148).OneLine().Into(out info.selectText));
         }
 
         return panel;
