@@ -76,6 +76,10 @@ public sealed partial class CustomDialog : UIDialogBase
         });
     }
 
+    /// <summary>Whether it is open, or opening, with this body lent to it.</summary>
+    public bool IsShowing(Node body) =>
+        (IsState(UIState.Opening) || IsState(UIState.Opened)) && body.IsAlive() && body.Parent == bodyTransform;
+
     /// <summary>Closes the dialog if the id is its current one, which it then ceases to be.</summary>
     public void CloseCustom(int id, bool isFade, Action? onClose)
     {

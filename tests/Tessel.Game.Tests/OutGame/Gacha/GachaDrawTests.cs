@@ -1,5 +1,6 @@
 using Tessel.Content;
 using Tessel.Net;
+using Tessel.Testing;
 using Tessel.OutGame;
 using Tessel.UI;
 
@@ -61,4 +62,42 @@ public sealed class GachaDrawTests : ShellTest
         PressBackKey();
         Assert.Equal(OutGamePanelType.Home, Panels.currentPanelType);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATabLeftInTheMiddleOfADrawKeepsNothingOfItOverTheNextScreen(bool isConfirmed)
+    {
+        var state = Stage.FindFirst<PanelGachaStateTop>()!;
+        var hanging = 0;
+        if (isConfirmed)
+        {
+            // The room's bundle does not come, so the draw waits under its white screen.
+            Server.Faults.Enqueue(FileServer.Fault.Hang);
+            state.RequestLot(Single);
+            hanging = 1;
+        }
+        else
+        {
+            state.OnClickLotButton(Single);
+        }
+
+        StepSeconds(2, hanging);
+        Assert.True(isConfirmed ? IsDrawing : UIManager.I.IsOpenCustomDialog());
+
+        Panels.ChangePanel(OutGamePanelType.Home);
+        StepSeconds(3, hanging);
+
+        Assert.Equal(OutGamePanelType.Home, Panels.currentPanelType);
+        Assert.DoesNotContain("/api/gacha/lot", Api.Paths);
+        Assert.Null(Stage.FindFirst<GachaScene>());
+        Assert.False(UIManager.I.IsOpenCustomDialog());
+        Assert.False(IsDrawing);
+    }
+
+    /// <summary>Whether anything that a draw raises over the whole screen is up.</summary>
+    private static bool IsDrawing =>
+        UIManager.I.LoadingLogo.EnableRequestCount > 0 || UIManager.I.Fade.IsFadeOut() || IsBlocked
+        || UIManager.I.IsEscapeLock()
+        || !UICameraManager.I.GetCamera(UICameraManager.CameraType.UI).Enabled;
 }

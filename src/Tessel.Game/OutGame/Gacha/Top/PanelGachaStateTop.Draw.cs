@@ -47,10 +47,10 @@ partial class PanelGachaStateTop
     public void RequestLot(GachaButton gachaButton)
     {
         // The back key works again while the confirmation fades out, and may have sent the player off the tab; a draw
-        // begun now would lose its routine with the state, and leave its white screen and loading logo up for good.
+        // begun now would lose its routine with the state. A draw again from the result list keeps the screen white.
         if (!OutGameManager.I.Panel.CanChange() || !Node.ActiveInTree)
         {
-            m_isOpeningGachaConfirm = false;
+            LetGoOfDraw();
             return;
         }
 
@@ -89,7 +89,7 @@ partial class PanelGachaStateTop
     public void OnEndGacha(Card[]? cards, bool hasRetryRequest, Action? onComplete)
     {
         DestroyGachaScene();
-        UICameraManager.I.SetCameraEnabledUnderType(UICameraManager.CameraType.System, true);
+        Release(DrawHolds.CamerasOff);
         TutorialManager.I.IfAlive()?.GachaStateChangeNotifier.OnNotify(
             GachaStateChangeNotifier.State.End, cards);
         var music = SoundManager.I.BGM;
@@ -97,10 +97,12 @@ partial class PanelGachaStateTop
         music.PlayOnLoad(BGM_ID.HOME, fadeInTime: 0.4f, fadeOutTime: 0.4f);
         if (hasRetryRequest)
         {
+            held |= DrawHolds.WhiteCover;
             onComplete?.Invoke();
             return;
         }
 
+        held &= ~DrawHolds.WhiteCover;
         UIManager.I.Fade.In(UI.FadeController.Request.CreateColor(
             UI.FadeController.Type.Normal, ListFadeSeconds, Constant.COLOR_WHITE, () => onComplete?.Invoke()));
     }
@@ -120,21 +122,18 @@ partial class PanelGachaStateTop
     private IEnumerator _RequestGacha(GachaButton gachaButton)
     {
         canEscape = false;
-        UIManager.I.LoadingLogo.SetEnable(true);
+        Hold(DrawHolds.LoadingLogo);
         var isStamp = gachaButton.HasStampImg();
         if (isStamp)
         {
-            UIManager.I.CustomDialogPositiveButton.SetInteractable(false);
-            UIManager.I.CustomDialogNegativeButton.SetInteractable(false);
-            UIManager.I.SetEscapeEnable(false);
-            owner.SetStampCardGuard(true);
+            Hold(DrawHolds.StampLocks);
         }
         else
         {
             DestroyGachaScene();
             yield return WhiteFadeOut();
-            UICameraManager.I.SetCameraEnabledUnderType(UICameraManager.CameraType.System, false);
-            yield return CreateGachaScene(gachaButton, DrawHolds.LoadingLogo);
+            Hold(DrawHolds.CamerasOff);
+            yield return CreateGachaScene(gachaButton);
         }
 
         GachaLotResponse? response = null;
@@ -229,7 +228,7 @@ partial class PanelGachaStateTop
         m_isOpeningGachaConfirm = false;
     }
 
-    /// <summary>Type 1 and 4 end the draw and lead to the title; the logo, locks and white screen go first.</summary>
+    /// <summary>Type 1 and 4 end the draw and lead to the title; what the draw holds goes first.</summary>
     private IEnumerator EndWithError(ApiErrorEventArgs? error, bool isStamp)
     {
         if (error?.Error is { Type: (int)ErrorType.TransferErrorCode } refusal)
@@ -242,22 +241,20 @@ partial class PanelGachaStateTop
             }
         }
 
-        OnEndGacha(null, false, null);
-        canEscape = true;
-        UIManager.I.LoadingLogo.SetEnable(false);
-        if (isStamp)
+        var isCovered = held.HasFlag(DrawHolds.WhiteCover);
+        LetGoOfDraw(liftsCover: false);
+        if (isCovered)
         {
-            UIManager.I.SetEscapeEnable(true);
+            yield return WhiteFadeIn();
         }
 
-        yield return WhiteFadeIn();
         AppGameScene.ReturnTitle();
     }
 
     /// <summary>Nothing to present: the draw ends as a closed result list does.</summary>
     private void FinishWithoutCards()
     {
-        UIManager.I.LoadingLogo.SetEnable(false);
+        Release(DrawHolds.LoadingLogo);
         UIManager.I.Fade.Out(UI.FadeController.Request.CreateColor(
             UI.FadeController.Type.Normal, ListFadeSeconds, Constant.COLOR_WHITE, () => OnEndGacha(null, false, null)));
         canEscape = true;
@@ -268,8 +265,9 @@ partial class PanelGachaStateTop
 
     private IEnumerator WhiteFadeIn() => Fade(covers: false);
 
-    private static IEnumerator Fade(bool covers)
+    private IEnumerator Fade(bool covers)
     {
+        held = covers ? held | DrawHolds.WhiteCover : held & ~DrawHolds.WhiteCover;
         var done = false;
         var request = UI.FadeController.Request.CreateColor(
             UI.FadeController.Type.Normal, WhiteFadeSeconds, Constant.COLOR_WHITE, () => done = true);

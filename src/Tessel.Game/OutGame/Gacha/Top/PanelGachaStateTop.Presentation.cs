@@ -111,10 +111,10 @@ partial class PanelGachaStateTop
             var cards = cardList.GetRange(group * GroupSize, Math.Min(GroupSize, cardList.Count - group * GroupSize));
             if (group > 0)
             {
-                UIManager.I.SetEnableFrontalCollider(true, false);
+                Hold(DrawHolds.Blocker);
                 DestroyGachaScene();
-                yield return CreateGachaScene(gachaButton, DrawHolds.Blocker);
-                UIManager.I.SetEnableFrontalCollider(false);
+                yield return CreateGachaScene(gachaButton);
+                Release(DrawHolds.Blocker);
             }
 
             yield return ShowDirection(cards);
@@ -127,7 +127,7 @@ partial class PanelGachaStateTop
         scene.Prepare([.. cards.Select(data => data.Card)]);
         m_GachaResultUI!.Registar([.. cards.Select(data => data.Request)]);
         var rank = cards.Max(data => data.Card.Rarity);
-        UIManager.I.LoadingLogo.SetEnable(false);
+        Release(DrawHolds.LoadingLogo);
         SoundManager.I.BGM.PlayOnLoad(BGM_ID.GACHA_LOT, 0.25f, 0.25f);
         yield return WhiteFadeIn();
         var isEnded = false;
@@ -143,8 +143,7 @@ partial class PanelGachaStateTop
         scene.SetCameraEnable(true);
     }
 
-    /// <param name="holds">What the draw has raised at this point, undone when the player gives up a failed load.</param>
-    private IEnumerator CreateGachaScene(GachaButton gachaButton, DrawHolds holds)
+    private IEnumerator CreateGachaScene(GachaButton gachaButton)
     {
         var isGivenUp = false;
         GachaScene.CreateOnLoaded(OutGameManager.I.Node, scene => m_GachaScene = scene, GiveUp);
@@ -177,36 +176,11 @@ partial class PanelGachaStateTop
         scene.Initialize();
         m_GachaResultUI.Node.Active = false;
 
+        // The title follows a load that the player would not retry.
         void GiveUp()
         {
             isGivenUp = true;
-            GiveUpDraw(holds);
-        }
-    }
-
-    /// <summary>
-    /// Before the return to the title from a load the player would not retry: the cameras come back, the white
-    /// screen lifts, and whatever the draw still holds is let go.
-    /// </summary>
-    private void GiveUpDraw(DrawHolds holds)
-    {
-        OnEndGacha(null, false, null);
-        canEscape = true;
-        m_isOpeningGachaConfirm = false;
-        if (holds.HasFlag(DrawHolds.LoadingLogo))
-        {
-            UIManager.I.LoadingLogo.SetEnable(false);
-        }
-
-        if (holds.HasFlag(DrawHolds.Blocker))
-        {
-            UIManager.I.SetEnableFrontalCollider(false);
-        }
-
-        if (holds.HasFlag(DrawHolds.StampLocks))
-        {
-            UIManager.I.SetEscapeEnable(true);
-            owner.SetStampCardGuard(false);
+            LetGoOfDraw();
         }
     }
 
@@ -268,15 +242,6 @@ partial class PanelGachaStateTop
                     OnEndGacha([.. prevResultCardList], false, null);
                 }
             }));
-    }
-
-    /// <summary>The counted requests that a draw has raised and not yet released.</summary>
-    [Flags]
-    private enum DrawHolds
-    {
-        LoadingLogo = 1,
-        Blocker = 2,
-        StampLocks = 4,
     }
 
     /// <summary>One won card: its master record, and what its reveal shows.</summary>

@@ -104,8 +104,8 @@ partial class PanelGachaStateTop
     /// </summary>
     private IEnumerator WalkStamps(GachaButton gachaButton, GachaStamp stamp)
     {
-        UIManager.I.SetEnableFrontalCollider(true, false);
-        UIManager.I.LoadingLogo.SetEnable(false);
+        Hold(DrawHolds.Blocker);
+        Release(DrawHolds.LoadingLogo);
         var (oldCard, oldStamp) = (selectedGacha.Stamp!.CardIndex, selectedGacha.Stamp.StampIndex);
         owner.UpdateStampEqualId(stamp);
         selectedGacha.Stamp = stamp;
@@ -114,13 +114,11 @@ partial class PanelGachaStateTop
         UIManager.I.CloseCustomDialog();
         yield return Wait.Seconds(0.2f);
         yield return WhiteFadeOut();
-        UICameraManager.I.SetCameraEnabledUnderType(UICameraManager.CameraType.System, false);
+        Hold(DrawHolds.CamerasOff);
         DestroyGachaScene();
-        yield return CreateGachaScene(gachaButton, DrawHolds.Blocker | DrawHolds.StampLocks);
-        UIManager.I.SetEnableFrontalCollider(false);
-        UIManager.I.LoadingLogo.SetEnable(true);
-        UIManager.I.SetEscapeEnable(true);
-        owner.SetStampCardGuard(false);
+        yield return CreateGachaScene(gachaButton);
+        Release(DrawHolds.Blocker | DrawHolds.StampLocks);
+        Hold(DrawHolds.LoadingLogo);
         owner.DestroyStampSnapView();
     }
 }
