@@ -104,7 +104,7 @@ partial class PanelGachaStateTop
         var isLeaving = IsLeavingForTitle;
         if (isCovered && liftsCover && !isLeaving)
         {
-            UIManager.I.Fade.In(UI.FadeController.Request.CreateColor(
+            UIManager.I.IfAlive()?.Fade.In(UI.FadeController.Request.CreateColor(
                 UI.FadeController.Type.Normal, WhiteFadeSeconds, Constant.COLOR_WHITE, null));
         }
 
