@@ -36,7 +36,7 @@ internal sealed class NoticeBoard(ContentPack content)
         Announcement(
             3,
             "banner/lesson",
-            "今夜も練習日和！\nレッスンとセッションで、デイリーチャレンジを達成しよう。",
+            "今夜も練習日和！\nレッスンとバトルで、デイリーチャレンジを達成しよう。",
             new() { Text = "ライブへ", Action = "goto:live" },
             AnnouncementType.Daily),
     ];

@@ -26,7 +26,7 @@ internal static class MissionBook
             new(1010, "合計30日ログインする", 30, Logins, Reward.Gold(100)),
             new(1011, "プレゼントを10個受け取る", 10, Presents, Reward.Item(16, 2), ToPresents),
             new(1012, "レッスンを10回クリアする", 10, context => context.LessonClears, Reward.Item(13, 2), ToLive),
-            new(1013, "セッションで5回勝利する", 5, context => context.SessionWins, Reward.Gold(50), ToLive),
+            new(1013, "バトルで5回勝利する", 5, context => context.SessionWins, Reward.Gold(50), ToLive),
         ]);
 
     public static readonly MissionSetEntry Daily = new(
@@ -39,7 +39,7 @@ internal static class MissionBook
             new(2002, "プレゼントを受け取る", 1, PresentsToday, Reward.ExpPoint(500), ToPresents),
             new(2003, "チャレンジの報酬を2回受け取る", 2, MissionsToday, Reward.Gold(5)),
             new(2004, "レッスンをクリアする", 1, context => context.TodaysPlays.LessonClears, Reward.ExpPoint(1000), ToLive),
-            new(2005, "セッションで勝利する", 1, context => context.TodaysPlays.SessionWins, Reward.Coin(2000), ToLive),
+            new(2005, "バトルで勝利する", 1, context => context.TodaysPlays.SessionWins, Reward.Coin(2000), ToLive),
         ],
         EndAt: context => context.NextDay);
 

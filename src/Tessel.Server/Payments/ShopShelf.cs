@@ -47,7 +47,7 @@ internal static class ShopShelf
     {
         yield return Offer(player, OnceOffer, "はじめての方限定パック", "のくたダイヤ600個（通常の5倍）", 600, 0, 120, 1, null);
         yield return Offer(
-            player, SaleOffer, "流れ星の増量パック", "のくたダイヤ1000個＋おまけ500個", 1000, 500, 980, 3, SaleEnd(now));
+            player, SaleOffer, "流れ星の増量パック", "のくたダイヤ1,000個＋おまけ500個", 1000, 500, 980, 3, SaleEnd(now));
     }
 
     private static BillingMenu Offer(

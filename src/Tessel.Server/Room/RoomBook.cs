@@ -12,7 +12,6 @@ internal static class RoomBook
     /// <summary>The characters who are not yet to be met in full, by id; all others are open.</summary>
     private static readonly Dictionary<int, OpenStatus> Statuses = new()
     {
-        [17] = OpenStatus.Openable,
         [18] = OpenStatus.Invisible,
         [19] = OpenStatus.Lock,
     };

@@ -18,7 +18,7 @@ internal sealed class GachaArtRecipe : Recipe
     [
         ("gold_1", "1回ガチャ", "gem 50", "#ff5a93", "#ff0060"),
         ("gold_10", "10回ガチャ", "gem 500", "#ff5a93", "#ff0060"),
-        ("gold_20", "20回ガチャ", "gem 1000", "#ff7a3c", "#ff2f4a"),
+        ("gold_20", "20回ガチャ", "gem 1,000", "#ff7a3c", "#ff2f4a"),
         ("once_10", "半額10回", "gem 250", "#ffb43c", "#f07a00"),
         ("stamp_10", "10回ガチャ", "gem 500", "#ff5a93", "#ff0060"),
         ("ticket_1", "チケットで1回", "ticket 1", "#52c6ff", "#1e9bea"),

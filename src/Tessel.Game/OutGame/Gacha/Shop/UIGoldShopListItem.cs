@@ -12,7 +12,8 @@ public sealed partial class UIGoldShopListItem : Component
     public void Set(BillingMenu billing, Sprite? picture, Action<BillingMenu> onClick)
     {
         image.ShowSprite(picture);
-        amountText.SetText(string.Format(TextTemp.CommonAmount, billing.GoldCount + billing.FreeGoldCount));
+        var amount = billing.GoldCount + billing.FreeGoldCount;
+        amountText.SetText(string.Format(TextTemp.CommonAmount, amount.ToString("N0", Constant.CULTURE_INFO)));
         buttonText.SetText(string.Format(TextTemp.CommonMoneyUnit, billing.PriceTaxInclude));
         if (billing.FreeGoldCount > 0)
         {

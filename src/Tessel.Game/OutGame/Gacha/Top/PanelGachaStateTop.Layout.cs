@@ -8,6 +8,8 @@ partial class PanelGachaStateTop
     private const float Gap = 24;
     private const float Top = HeaderManager.Height + 14;
     private const float StampCard = GachaStampSnapScrollView.CardHeight;
+    private const float LotsTop = 150;
+    private const float LotsBottom = 96;
 
     // The banners' arrows stand outside the strip; this much room keeps them under the picture, on the screen.
     private const float ArrowRoom = 44;
@@ -36,12 +38,14 @@ partial class PanelGachaStateTop
                         .Into(out top.gachaName),
                     Ui.RichText("Description", TextStyle.Body).Anchor(Anchor.Top, 0, -74).Size(SideWidth - 60, 70)
                         .Into(out top.gachaDescription),
-                    // Rows stand far enough apart for a button's balloon to clear the button above it.
-                    Ui.Grid("LotButtons", GachaLotButton.Width, GachaLotButton.Height, columns: 2)
-                        .With<GridLayout>(grid => grid.Spacing = new Vector2(10, 60))
-                        .Anchor(Anchor.Top, 0, -170).Into(out top.multiButtonRoot),
-                    Ui.Group("LotButton").Size(GachaLotButton.Width, GachaLotButton.Height).Anchor(Anchor.Top, 0, -230)
-                        .Into(out top.singleButtonRoot),
+                    // The buttons stand in the middle of the room between the description and the links, however
+                    // many rows they make; rows stand far enough apart for a balloon to clear the button above it.
+                    Ui.Group("Lots").Fill(0, LotsTop, 0, LotsBottom).Children(
+                        Ui.Grid("LotButtons", GachaLotButton.Width, GachaLotButton.Height, columns: 2)
+                            .With<GridLayout>(grid => grid.Spacing = new Vector2(10, 60))
+                            .Anchor(Anchor.Center).Into(out top.multiButtonRoot),
+                        Ui.Group("LotButton").Size(GachaLotButton.Width, GachaLotButton.Height).Anchor(Anchor.Center)
+                            .Into(out top.singleButtonRoot)),
                     Ui.Row("Links", spacing: 14).Anchor(Anchor.Bottom, 0, 24).Children(
                         Ui.PillButton("GachaDetail", TextTemp.GachaProvisionRateDialog, ButtonLook.Paper, 56).Width(150)
                             .Into(out top.gachaDetail),
