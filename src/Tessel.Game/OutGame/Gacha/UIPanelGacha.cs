@@ -10,6 +10,7 @@ public sealed partial class UIPanelGacha : UIPanelBase<UIPanelGacha, GachaState>
     private GachaStampSnapScrollView? gachaStampSnapScrollView;
     private int isLastOpenedGachaIndex = -1;
     private bool isFocusCurrentCard;
+    private bool isTopRefused;
 
     /// <summary>The last top answer; its list is the tab's, in the server's order.</summary>
     public GachaTopResponse? Response { get; private set; }
@@ -22,9 +23,16 @@ public sealed partial class UIPanelGacha : UIPanelBase<UIPanelGacha, GachaState>
 
     public IEnumerator RequestGachaTop()
     {
-        var api = new GachaTopApi { OnSuccess = response => Response = response };
+        var api = new GachaTopApi
+        {
+            OnSuccess = response => (Response, isTopRefused) = (response, false),
+            OnError = _ => isTopRefused = true,
+        };
         yield return NetworkManager.I.RequestImpl(api);
     }
+
+    /// <summary>Without its list the tab would open on an empty sky: the shell turns back to Home instead.</summary>
+    public override bool CanEnter() => !isTopRefused && Response is { GachaList.Length: > 0 };
 
     /// <summary>Puts the server's new state of a drawn button in place of the old one, or drops it.</summary>
     public void UpdateGachaButton(Gacha gacha, GachaButton selectButton, GachaButton? button)

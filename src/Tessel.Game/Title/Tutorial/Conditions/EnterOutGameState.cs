@@ -10,6 +10,7 @@ public sealed class EnterOutGameState : NodeCondition
     [Authored] public int subPanelState;
     [Authored] public bool isScreenLock;
 
+    private readonly LostWatch lost = new();
     private bool isEnter;
 
     public override void OnEnter()
@@ -17,6 +18,7 @@ public sealed class EnterOutGameState : NodeCondition
         var panels = OutGameManager.I.IfAlive()?.Panel.IfAlive();
         isEnter = type != OutGamePanelType.None && panels?.currentPanelType == type
             && panels.Panels[(int)type].CurrentState == subPanelState;
+        lost.Reset();
         Manager.OutGameStateChangeNotifier.AddListener(OutGameStateChangeNotifier.State.OnEnter, Hear);
         if (isScreenLock)
         {
@@ -25,6 +27,21 @@ public sealed class EnterOutGameState : NodeCondition
     }
 
     public override bool Validate() => isEnter;
+
+    /// <summary>
+    /// A locked screen that the awaited panel will not follow, as when the shell has refused the tab or its state and
+    /// come to rest elsewhere, would hold the player for good.
+    /// </summary>
+    public override void OnUpdate()
+    {
+        if (isScreenLock && type != OutGamePanelType.None)
+        {
+            var panels = OutGameManager.I.IfAlive()?.Panel.IfAlive();
+            var isElsewhere = panels is not null && panels.CanChange()
+                && (panels.currentPanelType != type || panels.Panels[(int)type].CurrentState != subPanelState);
+            lost.Watch(!isEnter && isElsewhere, Clock.DeltaTime);
+        }
+    }
 
     public override void OnExit()
     {

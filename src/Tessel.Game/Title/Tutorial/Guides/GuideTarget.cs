@@ -5,28 +5,20 @@ public sealed class GuideTarget : NodeAction
 {
     public const float RECT_CHECK_INTERVAL = 0.1f;
 
-    /// <summary>How long a guided widget may be out of reach, while nothing loads, before the step restarts.</summary>
-    public const float LOST_SECONDS = 5;
-
     [Authored] public Param param = new();
 
     private bool isStartAnimation;
     private bool isStepAside;
     private Rect prevTargetRect;
     private float rectCheckTimer;
-    private float lostTime;
+    private readonly LostWatch lost = new();
 
     private static TutorialScreen Screen => Panel.BlockScreen;
-
-    /// <summary>While the screen is being loaded or changed, a widget may well be missing for a while.</summary>
-    private static bool IsScreenBusy => UIManager.I.IfAlive() is not { } ui
-        || ui.LoadingLogo.EnableRequestCount > 0 || ui.IsActiveFrontalCollider || ui.Fade.IsFadeOut()
-        || Story.StoryUI.IsPlaying;
 
     public override void OnEnter()
     {
         Cover();
-        lostTime = 0;
+        lost.Reset();
     }
 
     public override void OnUpdate()
@@ -42,17 +34,12 @@ public sealed class GuideTarget : NodeAction
         {
             // A guide that waits for a tap on a widget that has gone, as when a fault or a day's turn has sent the
             // screen elsewhere, would hold the player for good.
-            lostTime = IsScreenBusy ? 0 : lostTime + RECT_CHECK_INTERVAL;
+            lost.Watch(isLost: true, RECT_CHECK_INTERVAL);
             rectCheckTimer = RECT_CHECK_INTERVAL;
-            if (lostTime >= LOST_SECONDS)
-            {
-                Manager.BeginStepAgain();
-            }
-
             return;
         }
 
-        lostTime = 0;
+        lost.Reset();
         // What lies over the widget, such as a dialog, takes the player's taps until it has closed.
         if (param.isClickable && widget is not null && IsCovered(widget) is var isCovered && isCovered != isStepAside)
         {
