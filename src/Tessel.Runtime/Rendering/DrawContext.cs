@@ -66,6 +66,11 @@ public sealed class DrawContext
         }
 
         var bounds = ScreenBounds(vertices, toWorld);
+        if (!Shows(bounds))
+        {
+            return;
+        }
+
         // Without a texture of its own, it shows its material's: that one has to be opaque too.
         var picture = texture ?? material?.MainTexture;
         if (color.A == 255 && IsPlain(material, overrides) && HidesALot(vertices, bounds, picture))
@@ -235,6 +240,16 @@ public sealed class DrawContext
 
         var share = (bounds.Max - bounds.Min) / targetSize;
         return share.X * share.Y > LargeShare;
+    }
+
+    /// <summary>
+    /// Whether any of it lies within the target and the clip in force. What does not, such as the cells of a list
+    /// that have scrolled out of its window, would show nothing and only cost its layer a draw call.
+    /// </summary>
+    private bool Shows((Vector2 Min, Vector2 Max) bounds)
+    {
+        var area = clips.Count > 0 ? clips[^1] : new Rect(0, 0, targetSize.X, targetSize.Y);
+        return bounds.Max.X > area.X && bounds.Min.X < area.XMax && bounds.Max.Y > area.Y && bounds.Min.Y < area.YMax;
     }
 
     /// <summary>Whether all of it lies before the eye, where its screen bounds hold.</summary>

@@ -129,6 +129,25 @@ public sealed class ShellPartsTests : ShellTest
         Assert.Same(usual, sky.Sprite);
     }
 
+    [Fact]
+    public void TheShellOpensOverItsBackgroundUnlessTheFirstScreenHidItMeanwhile()
+    {
+        Launch();
+        var background = Shell.Background;
+        var root = background.Node.Find("BackgroundRoot")!;
+        foreach (var hidden in (bool[])[false, true])
+        {
+            background.Init();
+            if (hidden)
+            {
+                background.SetEnable(false);
+            }
+
+            Shell.Open();
+            Assert.Equal(!hidden, root.Active);
+        }
+    }
+
     private void PassMinutes(int minutes)
     {
         Pass(minutes * 60);

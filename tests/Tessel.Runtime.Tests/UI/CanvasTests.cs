@@ -161,6 +161,26 @@ public sealed class CanvasTests : UiTest
         Assert.Equal("WRW", Pixels.ScreenRow(3));
     }
 
+    [Fact]
+    public void WhatLiesWhollyOutsideTheScreenOrItsClipCostsNoCall()
+    {
+        static Node Picture(Color color, float x) =>
+            Ui.Image("Picture", new Sprite(Texture.Paint(4, 4, _ => color))).Size(100).At(x, 0);
+
+        // The window shows 150 units each side of the middle: red lies inside it, green half out and blue wholly out;
+        // yellow lies past the screen's right edge.
+        Mount(
+            Ui.Group("Window").Size(300, 100).Clip().Children(
+                Picture(Color.Red, -100), Picture(Color.Green, 150), Picture(Color.Blue, 300)),
+            Picture(Color.Yellow, Display.Width));
+        var screen = Graphics.CaptureScreen();
+
+        Assert.Equal(2, Graphics.DrawCalls);
+        Assert.Equal(
+            [Color.Red, Color.Green, Color.Black],
+            new[] { -100, 125, 175 }.Select(x => screen.GetPixel((int)Point(x).X, (int)Point().Y)));
+    }
+
     private sealed class RebuildCounter : VertexModifier
     {
         public int Count { get; set; }

@@ -45,7 +45,7 @@ public sealed partial class OutGameManager : Singleton<OutGameManager>
     public void Open()
     {
         (canvas.Enabled, canvasGroup.Alpha) = (true, 1f);
-        background.SetEnable(true);
+        background.Reveal();
     }
 
     public void Pause() => panelManager.OnPause();

@@ -20,6 +20,7 @@ public sealed partial class OutGameBackground : Component
     private Node? m_altBackgroundEffectObject;
     private Sprite? m_defaultBackgroudSprite;
     private int wantedGradation;
+    private bool? isWanted;
 
     private int LastTheme => backgroundEffectResources.Length - 1;
 
@@ -29,11 +30,18 @@ public sealed partial class OutGameBackground : Component
         ScrollTiles();
         isBackgroundTimeReverse = false;
         backgroundEffectObject = backgroundEffectResource.Instantiate(backgroundRoot);
-        SetEnable(false);
+        backgroundRoot.Active = false;
+        isWanted = null;
         m_defaultBackgroudSprite = backgoundFadeImage1.Sprite;
     }
 
-    public void SetEnable(bool enable) => backgroundRoot.Active = enable;
+    public void SetEnable(bool enable) => (backgroundRoot.Active, isWanted) = (enable, enable);
+
+    /// <summary>
+    /// Shows the background when the shell opens, unless the first screen, whose own backdrop may cover all of it,
+    /// has hidden it meanwhile.
+    /// </summary>
+    public void Reveal() => backgroundRoot.Active = isWanted ?? true;
 
     public void SetEnableBackgroundEffect(bool enable) => backgroundEffectObject.SetActiveCheck(enable);
 
