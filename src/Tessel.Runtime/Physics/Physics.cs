@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Reflection;
-using System.Runtime.CompilerServices;
 using Jitter2;
 
 namespace Tessel.Runtime.Physics;
@@ -13,7 +11,6 @@ public static class Physics
 {
     private static readonly List<Rigidbody> Bodies = [];
     private static World? world;
-    private static bool isCompiled;
 
     static Physics()
     {
@@ -86,11 +83,7 @@ public static class Physics
     {
         // The physics' code is compiled off the main thread while the first bodies wait for their first throw: compiled
         // where a die first touches the floor, it made that one frame several times as long as the others.
-        if (!isCompiled)
-        {
-            isCompiled = true;
-            BackgroundWork.Run(Compile, _ => { }, _ => { });
-        }
+        Precompile.InBackground(nameof(Physics), typeof(World).Assembly.GetTypes);
 
         return new World
         {
@@ -99,37 +92,6 @@ public static class Physics
             AllowDeactivation = false,
             SolveMode = SolveMode.Deterministic,
         };
-    }
-
-    /// <summary>Compiles every method of the physics that is not generic; it changes no state.</summary>
-    private static int Compile()
-    {
-        const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
-            | BindingFlags.Public | BindingFlags.NonPublic;
-        var compiled = 0;
-        foreach (var type in typeof(World).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
-        {
-            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
-            {
-                if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null)
-                {
-                    continue;
-                }
-
-                try
-                {
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                    compiled++;
-                }
-                catch (Exception exception) when (exception is ArgumentException or BadImageFormatException
-                    or InvalidOperationException or NotSupportedException)
-                {
-                    // Such a method is compiled when it is first called, as every method otherwise is.
-                }
-            }
-        }
-
-        return compiled;
     }
 
     private static void Reset()

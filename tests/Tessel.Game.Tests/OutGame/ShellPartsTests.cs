@@ -112,9 +112,14 @@ public sealed class ShellPartsTests : ShellTest
         Launch();
         var background = Shell.Background;
         var sky = background.Node.Find("BackgroundRoot/UpperSky")!.Require<Image>();
+        var lower = background.Node.Find("BackgroundRoot/LowerSky")!.Require<Image>();
         var usual = sky.Sprite;
         StepUntil(() => sky.Color.A <= 0);
+        Assert.Equal(Palette.White, lower.Color);
         Assert.InRange(StepUntil(() => sky.Color.A >= 1), 149, 152);
+
+        // The lower sky is drawn with the upper one's cooling, in place of both over each other.
+        Assert.Equal((Palette.Cooling, false), (lower.Color, sky.Node.Active));
 
         background.ChangeBackgroundFadeImage(7);
         background.ChangeBackgroundEffect(7);

@@ -90,9 +90,43 @@ public sealed class BasicsTests : RuntimeTest
         Assert.Equal(new Vector2Int(500, 500), Display.Size);
     }
 
+    [Fact]
+    public void CodeCompiledAheadOffTheMainThreadIsNotCompiledAgainWhenFirstCalled()
+    {
+        var listedAgain = false;
+        Precompile.InBackground(nameof(Ahead), () => [typeof(Ahead)]);
+        Precompile.InBackground(nameof(Ahead), () =>
+        {
+            listedAgain = true;
+            return [];
+        });
+        Assert.True(BackgroundWork.WaitUntilIdle(TimeSpan.FromSeconds(30)));
+        Step();
+        Assert.False(listedAgain);
+
+        var compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        var sum = Ahead.Sum(40);
+        Assert.Equal(compiled, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true));
+        Assert.Equal(780, sum);
+    }
+
     [Theory]
     [InlineData(-0.3, "0")]
     [InlineData(-1234.6, "-1,235")]
     public void ANumberThatRoundsToZeroHasNoSign(double value, string text) =>
         Assert.Equal(text, NumberText.Format(value, "N0"));
+}
+
+internal static class Ahead
+{
+    public static int Sum(int count)
+    {
+        var sum = 0;
+        for (var i = 0; i < count; i++)
+        {
+            sum += i;
+        }
+
+        return sum;
+    }
 }

@@ -16,6 +16,10 @@ public static class ChibiCharaLoader
 
     public static void Load(Param param)
     {
+        // The first figure's code is compiled while its bundles load, not in the frame in which it is made and shown.
+        Precompile.InBackground(nameof(ChibiCharaLoader), () =>
+            Precompile.InNamespaces(typeof(ChibiChara).Assembly, typeof(ChibiChara).Namespace!)
+                .Concat(Precompile.InNamespaces(typeof(MotionController).Assembly, typeof(MotionController).Namespace!)));
         if (!GlobalDataManager.IsValid())
         {
             param.onError?.Invoke();

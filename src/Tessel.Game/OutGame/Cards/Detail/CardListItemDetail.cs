@@ -127,11 +127,12 @@ public sealed partial class CardListItemDetail : UIDialogBase
         m_profile.Open(m_userCardData);
     }
 
+    /// <summary>The chosen tab's own look covers its plain one, whose caption is then not drawn beneath it either.</summary>
     private void SelectTab(bool isStatus)
     {
         m_statusButtonActive.Active = isStatus;
-        m_statusButtonNormalImage.Enabled = !isStatus;
+        m_statusButtonNormalImage.Node.Active = !isStatus;
         m_profileButtonActive.Active = !isStatus;
-        m_profileButtonNormalImage.Enabled = isStatus;
+        m_profileButtonNormalImage.Node.Active = isStatus;
     }
 }

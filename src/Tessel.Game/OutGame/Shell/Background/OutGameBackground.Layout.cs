@@ -13,11 +13,12 @@ partial class OutGameBackground
             Drift(Skin.Ring, Palette.Sky, Palette.White, rise: 40, spin: 0),
         ];
 
-        // The upper sky is the lower one cooled, so that the dusk seems to come and go.
+        // The upper sky is the lower one cooled, so that the dusk seems to come and go. It is not drawn: its cooling is
+        // mixed into the lower sky's own tint, which shows the same and spares a layer over the whole screen.
         return Ui.Screen("Background", UICameraManager.CameraType.UI, SortinLayers.Layer.UI_BG, out _)
             .Children(Ui.Group("BackgroundRoot").Fill().Into(out background.backgroundRoot).Children(
                 Sky("LowerSky").Into(out background.backgoundFadeImage1),
-                Sky("UpperSky").Tint(Palette.Cooling).Into(out background.backgoundFadeImage2),
+                Sky("UpperSky").Tint(Palette.Cooling).Hidden().Into(out background.backgoundFadeImage2),
                 Ui.RawImage("Tiles", Skin.DriftingTiles.Texture).Tint(Palette.White.WithAlpha(0.07f)).Fill()
                     .Into(out background.backgoundTileImage),
                 Ui.Image("Town", Skin.Town).Tiled().Dock(Anchor.Bottom, 360)))

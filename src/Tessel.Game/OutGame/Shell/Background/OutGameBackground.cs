@@ -93,7 +93,9 @@ public sealed partial class OutGameBackground : Component
         backgroundFadeTime += isBackgroundTimeReverse ? -Clock.DeltaTime : Clock.DeltaTime;
         isBackgroundTimeReverse =
             isBackgroundTimeReverse ? backgroundFadeTime > 0 : backgroundFadeTime >= BACKGROUND_FADE_TIME;
-        backgoundFadeImage2.Color = backgoundFadeImage2.Color.WithAlpha(1 - backgroundFadeTime / BACKGROUND_FADE_TIME);
+        var cooling = 1 - (backgroundFadeTime / BACKGROUND_FADE_TIME);
+        backgoundFadeImage2.Color = backgoundFadeImage2.Color.WithAlpha(cooling);
+        backgoundFadeImage1.Color = Color.Lerp(Palette.White, backgoundFadeImage2.Color.WithAlpha(1), cooling);
         ScrollTiles();
     }
 
