@@ -63,7 +63,7 @@ public sealed class AudioPlayer : Component
     }
 
     /// <summary>Plays the clip from its start.</summary>
-    public void Play() => Play(Clip.IfAlive()?.Pcm, Loop);
+    public void Play() => Play(Clip.IfAlive()?.Source(), Loop);
 
     public void Pause() => playback?.IsPaused = true;
 

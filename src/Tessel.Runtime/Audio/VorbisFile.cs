@@ -14,6 +14,26 @@ internal static class VorbisFile
 
     public static Pcm? Read(byte[] file)
     {
+        if (Inspect(file) is not { } shape)
+        {
+            return null;
+        }
+
+        try
+        {
+            using var reader = new VorbisReader(new MemoryStream(file));
+            return Decode(reader, (int)shape.Frames);
+        }
+        catch (Exception)
+        {
+            // The decoder has no exception of its own for a malformed stream.
+            return null;
+        }
+    }
+
+    /// <summary>What a file holds, read from its headers and pages; null unless it is whole and playable.</summary>
+    public static Shape? Inspect(byte[] file)
+    {
         // The decoder skips damaged pages and can spin on a missing end, so it only gets whole files.
         var frames = CountFrames(file);
         if (frames is < 0 or > Pcm.MaxSamples / 2)
@@ -24,13 +44,18 @@ internal static class VorbisFile
         try
         {
             using var reader = new VorbisReader(new MemoryStream(file));
-            return new PcmFormat(reader.SampleRate, reader.Channels).IsPlayable ? Decode(reader, (int)frames) : null;
+            var shape = new Shape(reader.SampleRate, reader.Channels, frames);
+            return new PcmFormat(shape.SampleRate, shape.Channels).IsPlayable ? shape : null;
         }
         catch (Exception)
         {
-            // The decoder has no exception of its own for a malformed stream.
             return null;
         }
+    }
+
+    internal readonly record struct Shape(int SampleRate, int Channels, long Frames)
+    {
+        public double Seconds => (double)Frames / SampleRate;
     }
 
     private static Pcm Decode(VorbisReader reader, int frames)

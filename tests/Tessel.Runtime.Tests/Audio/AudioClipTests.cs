@@ -18,6 +18,19 @@ public sealed class AudioClipTests
             Assert.Equal(0.5 * Math.Sin(sample.Index / channels * Math.Tau * 400 / 8000), sample.Item, 0.05));
     }
 
+    [Fact]
+    public void ASoundReadBlockByBlockGivesTheFramesOfTheWholeInAnyOrder()
+    {
+        var file = MediaSamples.Read("tone.ogg");
+        ISampleSource whole = VorbisFile.Read(file)!;
+        var stream = new VorbisStream(file, VorbisFile.Inspect(file)!.Value, blockFrames: 64);
+
+        // As it plays, over a loop's end and back, and at places sought out of order.
+        long[] frames = [.. Enumerable.Range(0, 400), 399, 0, 399, 1, 250, 10, 300, 63, 64, 399, 0];
+        Assert.Equal((400, 8000), (stream.FrameCount, stream.SampleRate));
+        Assert.All(frames, frame => Assert.Equal(whole.FrameAt(frame), stream.FrameAt(frame)));
+    }
+
     [Theory]
     [InlineData("tone-s24.wav")]
     [InlineData("tone.ogg")]
