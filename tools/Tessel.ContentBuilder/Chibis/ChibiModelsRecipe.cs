@@ -29,6 +29,15 @@ internal sealed class ChibiModelsRecipe : Recipe
             var shared = build.Bundle($"{Folder}sd_head_{character.Id:D3}").Initial();
             var head = shared.Add("head", skin.Head).Link<Texture>();
             var features = shared.Add("features", skin.Features).Link<Texture>();
+
+            // Each character's hair and face, and each outfit's cape and body, leave out what their textures leave
+            // clear. The head's meshes go with the head's textures, for all the character's models to share.
+            var headMeshes = meshes.FittedToHead(Coverage.Of(skin.Head));
+            foreach (var (index, mesh) in headMeshes.Head.Except(meshes.Head).Index())
+            {
+                shared.Add($"mesh_{index}", mesh);
+            }
+
             foreach (var card in character.Cards)
             {
                 var body = skin.Body(card.Normal);
@@ -44,7 +53,8 @@ internal sealed class ChibiModelsRecipe : Recipe
             {
                 var bundle = isInitial ? build.Bundle(Folder + name).Initial() : build.Bundle(Folder + name);
                 var textures = new ChibiRig.Textures(head, bundle.Add("body", body).Link<Texture>(), features);
-                bundle.Add(ChibiRig.Build(character.Id, meshes, textures, controller).Named(name));
+                var fitted = headMeshes.FittedToBody(Coverage.Of(body));
+                bundle.Add(ChibiRig.Build(character.Id, fitted, textures, controller).Named(name));
             }
         });
     }

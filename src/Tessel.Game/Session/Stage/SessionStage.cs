@@ -21,6 +21,12 @@ public sealed partial class SessionStage : Component
     /// <summary>The strongest colour fringe, on the beat of the music.</summary>
     public const float BeatAberration = 0.4f;
 
+    /// <summary>
+    /// The share of the world resolution that the stage is drawn at: it stands behind the characters, which their
+    /// own camera draws sharp over it, so a softer stage reads as depth and saves the software renderer many pixels.
+    /// </summary>
+    public const float StageDetail = 0.75f;
+
     /// <summary>How strongly the element's glow behind a supporting card's picture shows.</summary>
     private const float BackgroundAlpha = 0.85f;
 
@@ -112,6 +118,7 @@ public sealed partial class SessionStage : Component
         // The characters' camera draws onto the screen after the stage's effects, instead of sharing the stage's
         // buffer: the effects then pass the picture on in their own single pass, without a copy before and after.
         m_PostEffectProfile = backgroundCamera.ApplyPostEffect(BeatProfile());
+        backgroundCamera.Node.Get<RenderingController>()?.SetDetail(StageDetail);
         ColorParts(param.Response);
         InitRenderer(param.Session);
         SessionManager.I.OnUpdateTimeNoStop.Add(UpdateBGM);

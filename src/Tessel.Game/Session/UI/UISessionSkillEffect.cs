@@ -74,7 +74,9 @@ public sealed partial class UISessionSkillEffect : SessionUIAbstract
             return manager.UI.GetHPGauge(isSelf).TargetTarnsform.Position;
         }
 
-        var screen = manager.Stage.BackgroundCamera.WorldToScreen(chibi.Node.Position);
+        // The characters' camera stands where the stage's does and draws onto the screen itself, while the stage's
+        // draws into a smaller picture of its own.
+        var screen = manager.Stage.MainCharaCamera.WorldToScreen(chibi.Node.Position);
         var world = uiCamera.ScreenToWorld(screen with { Z = 10 });
         return new Vector3(world.X, world.Y + 1.5f, Node.Position.Z);
     }

@@ -30,7 +30,7 @@ public sealed class PostEffectController : Component
         m_Profile is not null && (m_Profile.HasBatchProcess() || m_Profile.HasUnbatchProcess());
 
     public bool SetEffectEnable(bool isEnable) =>
-        m_RenderController?.SetPostEffect(isEnable ? this : null, RenderingUtility.FittedWorldResolution()) ?? false;
+        m_RenderController?.SetPostEffect(isEnable ? this : null, m_RenderController.WorldResolution) ?? false;
 
     public void SetRenderingControllerAutoDestroy() => m_IsRenderingControllerAutoDestroy = true;
 

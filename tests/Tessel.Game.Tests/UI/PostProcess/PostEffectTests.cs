@@ -83,6 +83,21 @@ public sealed class PostEffectTests : RuntimeTest
     }
 
     [Fact]
+    public void ACameraAtLowerDetailStretchesItsEffectsOverTheWholeScreenAndFollowsTheWindow()
+    {
+        profile.ChromaticAberration.IsEnable = true;
+        camera.ApplyPostEffect(profile);
+        camera.Node.Require<RenderingController>().SetDetail(0.5f);
+
+        var drawn = (camera.PixelSize, Pixels.ScreenRow(16), Graphics.DrawCalls);
+        Assert.Equal((new Vector2(160, 80), "WWWWWWWW........", 2), drawn);
+
+        Display.SetWindowSize(640, 160);
+        Step();
+        Assert.Equal((new Vector2(320, 80), "....WWWW........"), (camera.PixelSize, Pixels.ScreenRow(16)));
+    }
+
+    [Fact]
     public void AChildCameraDrawsUntintedOverItsParentsEffects()
     {
         (profile.Color.isEnable, profile.Color.AddColor, profile.Color.MultiplyColor) = (true, Color.Blue, Color.Green);

@@ -15,26 +15,60 @@ public sealed class ChibiMeshes
     private static readonly Vector2[] BodyHeights =
         [new(380, 384), new(440, 408), new(640, 496), new(860, 556), new(1030, 606), new(1290, 668)];
 
-    public Mesh BackHair { get; } = OnBone(Cutouts.BackHair, Skeleton.Hair, point => OnHead(point, turn: -4));
+    public ChibiMeshes()
+    {
+        BackHair = OnBone(Cutouts.BackHair, Skeleton.Hair, point => OnHead(point, turn: -4));
+        Face = OnBone(Cutouts.Face, Skeleton.Head, point => OnHead(point, turn: 12));
+        FrontHair = OnBone(Cutouts.FrontHair, Skeleton.Head, point => OnHead(point, turn: 14));
+        Eyes = Features(Cutouts.EyeCells);
+        Marks = Features(Cutouts.MarkCells);
+        Brows = Features(Cutouts.BrowCells);
+        Mouths = Features(Cutouts.MouthCells);
+        Cape = Skinned(new Patch(Cutouts.Cape, OnBody, Joint(Skeleton.Chest, Skeleton.Cape, 420, 520)));
+        Body = Skinned(Leg(Skeleton.BackLeg), Leg(Skeleton.FrontLeg), Torso());
+        Arms = Skinned(Arm(Skeleton.BackArm, side: -1), Arm(Skeleton.FrontArm, side: 1));
+    }
 
-    public Mesh Face { get; } = OnBone(Cutouts.Face, Skeleton.Head, point => OnHead(point, turn: 12));
+    private ChibiMeshes(ChibiMeshes other)
+    {
+        (BackHair, Face, FrontHair) = (other.BackHair, other.Face, other.FrontHair);
+        (Eyes, Marks, Brows, Mouths) = (other.Eyes, other.Marks, other.Brows, other.Mouths);
+        (Cape, Body, Arms) = (other.Cape, other.Body, other.Arms);
+    }
 
-    public Mesh FrontHair { get; } = OnBone(Cutouts.FrontHair, Skeleton.Head, point => OnHead(point, turn: 14));
+    public Mesh BackHair { get; private init; }
 
-    public Mesh[] Eyes { get; } = Features(Cutouts.EyeCells);
+    public Mesh Face { get; private init; }
 
-    public Mesh[] Marks { get; } = Features(Cutouts.MarkCells);
+    public Mesh FrontHair { get; private init; }
 
-    public Mesh[] Brows { get; } = Features(Cutouts.BrowCells);
+    public Mesh[] Eyes { get; }
 
-    public Mesh[] Mouths { get; } = Features(Cutouts.MouthCells);
+    public Mesh[] Marks { get; }
 
-    public Mesh Cape { get; } =
-        Skinned(new Patch(Cutouts.Cape, OnBody, Joint(Skeleton.Chest, Skeleton.Cape, 420, 520)));
+    public Mesh[] Brows { get; }
 
-    public Mesh Body { get; } = Skinned(Leg(Skeleton.BackLeg), Leg(Skeleton.FrontLeg), Torso());
+    public Mesh[] Mouths { get; }
 
-    public Mesh Arms { get; } = Skinned(Arm(Skeleton.BackArm, side: -1), Arm(Skeleton.FrontArm, side: 1));
+    public Mesh Cape { get; private init; }
+
+    public Mesh Body { get; private init; }
+
+    public Mesh Arms { get; private init; }
+
+    /// <summary>The meshes drawn from the head texture.</summary>
+    public IEnumerable<Mesh> Head => [BackHair, Face, FrontHair];
+
+    /// <summary>The same meshes with their hair and face fitted to one character's head texture.</summary>
+    public ChibiMeshes FittedToHead(Coverage head) => new(this)
+    {
+        BackHair = head.Fit(BackHair),
+        Face = head.Fit(Face),
+        FrontHair = head.Fit(FrontHair),
+    };
+
+    /// <summary>The same meshes with the cape and the body fitted to one outfit's texture.</summary>
+    public ChibiMeshes FittedToBody(Coverage body) => new(this) { Cape = body.Fit(Cape), Body = body.Fit(Body) };
 
     public IEnumerable<Mesh> All =>
         [BackHair, Face, FrontHair, Cape, Body, Arms, .. Eyes, .. Marks, .. Brows, .. Mouths];

@@ -5,7 +5,10 @@ namespace Rendering;
 /// <summary>Makes its camera draw at a resolution of its own, and runs the post effects on the result.</summary>
 public sealed class RenderingController : Component
 {
+    private const float MinDetail = 0.25f;
+
     [Authored] private Vector2Int m_ResolutionSize;
+    [Authored] private float m_Detail = 1;
     private Camera? m_Camera;
     private RenderingContext? m_Context;
     private PostEffectController? m_PostEffectController;
@@ -14,6 +17,10 @@ public sealed class RenderingController : Component
     public Vector2Int Resolution => m_ResolutionSize;
 
     public RenderTexture? RenderTarget => m_Context?.FrameBuffer;
+
+    /// <summary>The size of the camera's buffers while it follows the world resolution.</summary>
+    public Vector2Int WorldResolution => RenderingUtility.CalculateResolution(
+        RenderingUtility.Shrunk(RenderingUtility.FittedWorldResolution(), m_Detail));
 
     public void Initlize()
     {
@@ -30,8 +37,23 @@ public sealed class RenderingController : Component
     public void SetResolution(Vector2Int resolution = default)
     {
         m_ResolutionSize = resolution;
-        followsWorldResolution = resolution == RenderingUtility.FittedWorldResolution();
+        followsWorldResolution =
+            resolution == RenderingUtility.FittedWorldResolution() || resolution == WorldResolution;
         m_Context?.UpdateFrameBuffer(resolution);
+    }
+
+    /// <summary>
+    /// Draws at this share of the world resolution from now on, across and down, effects included, if it follows it.
+    /// Below 1 the camera shades fewer pixels and its picture is stretched over the screen, softer: for scenery behind
+    /// figures that another camera draws sharp.
+    /// </summary>
+    public void SetDetail(float detail)
+    {
+        m_Detail = Maths.Clamp(detail, MinDetail, 1);
+        if (followsWorldResolution)
+        {
+            FitToScreen();
+        }
     }
 
     /// <summary>Switches a chain on, or with null off. Fails while disabled.</summary>
@@ -90,7 +112,7 @@ public sealed class RenderingController : Component
     /// <summary>A buffer of another shape than the window's would be stretched over it.</summary>
     private void FitToScreen()
     {
-        var world = RenderingUtility.FittedWorldResolution();
+        var world = WorldResolution;
         var chain = CanImageEffect() ? m_PostEffectController : null;
         m_ResolutionSize = followsWorldResolution ? world : m_ResolutionSize;
         m_Context?.Reset();

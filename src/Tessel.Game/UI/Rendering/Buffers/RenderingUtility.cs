@@ -28,6 +28,12 @@ public static class RenderingUtility
     /// <summary>The size at which world cameras and post effects draw on this screen.</summary>
     public static Vector2Int FittedWorldResolution() => CalculateResolution(Settings.GetWorldResolution());
 
+    /// <summary>Both sides by the same share, never below a pixel.</summary>
+    public static Vector2Int Shrunk(Vector2Int resolution, float share) => share >= 1
+        ? resolution
+        : new Vector2Int(
+            Math.Max(1, Maths.RoundToInt(resolution.X * share)), Math.Max(1, Maths.RoundToInt(resolution.Y * share)));
+
     /// <summary>Only the longer side is held to its limit; the other follows.</summary>
     public static Vector2Int CalculateResolutionFitAspect(int width, int height, int maxWidth, int maxHeight) =>
         width <= maxWidth && height <= maxHeight
