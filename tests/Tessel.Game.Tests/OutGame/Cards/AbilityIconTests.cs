@@ -34,6 +34,23 @@ public sealed class AbilityIconTests : IconTest
     }
 
     [Fact]
+    public void EveryKindOfStepShowsAPictureAndACaption()
+    {
+        var icon = Templates.Of<CardAbilityReleaseIcon>().Instantiate(Root);
+        var card = new UserCard { ExpGauge = new ExpGauge { Level = 5 } };
+
+        var bare = Enum.GetValues<CardAbilityType>().Where(type =>
+        {
+            var step = new CardAbilityItem { Type = type, Parameters = [new() { Type = type, Value = 10 }] };
+            icon.Set(step, card, isShowLockInfo: false, null);
+            return ImageAt(icon, "Button/Icon") is not { Enabled: true, Sprite: not null }
+                || icon.Node.Find("Button/Caption")!.Require<RichText>().Text == "";
+        });
+
+        Assert.Empty(bare);
+    }
+
+    [Fact]
     public void SkillLevelsStandOnAnArcThatIsSymmetricAboutTheTop()
     {
         var icon = Templates.Of<CardAbilityReleaseSkillIcon>().Instantiate(Root);
