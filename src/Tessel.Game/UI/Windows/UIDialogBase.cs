@@ -3,9 +3,13 @@ namespace Tessel.UI;
 /// <summary>A window that pops up over a dimmed screen and that the back key closes.</summary>
 public partial class UIDialogBase : UIBase, IEscapeUI
 {
+    private const float UnderFadeAlpha = 0.24f;
+
     [Authored] protected Node? moveRootTrans;
     [Authored] protected ScreenAnimationFade? underFade;
     [Authored] protected bool isEscapeEnable = true;
+    [Authored] private Image? dim;
+    private Color? dimOwnColor;
     private float moveRootProcess;
     private Action<float>? onClosingAction;
     private Action? onClosedAction;
@@ -46,7 +50,7 @@ public partial class UIDialogBase : UIBase, IEscapeUI
         backgroundCloseButton?.Enabled = AllowsBackgroundClose;
         if (hasFade)
         {
-            underFade?.Show(DURATION, 0f, 0.24f);
+            underFade?.Show(DURATION, 0f, UnderFadeAlpha, FoldDim);
         }
 
         onOpen?.Invoke();
@@ -128,7 +132,11 @@ public partial class UIDialogBase : UIBase, IEscapeUI
         rootMoveTweener = Tween.Value(0.2f, 1f, CanvasGroupFadeInDuration, value => moveRootProcess = value)
             .Eased(Easing.OutBack);
         SetActionOnUpdateFade(_ => ScaleRoot(moveRootProcess));
-        FadeIn(onComplete);
+        FadeIn(() =>
+        {
+            FoldDim();
+            onComplete();
+        });
     }
 
     protected override void CloseAction(Action onComplete)
@@ -167,8 +175,45 @@ public partial class UIDialogBase : UIBase, IEscapeUI
         action?.Invoke();
     }
 
+    /// <summary>
+    /// Once the dialog stands open, its dim takes the colour of the fade under it over itself, and the fade is no longer
+    /// drawn: the same screen, with one layer over all of it instead of two.
+    /// </summary>
+    private void FoldDim()
+    {
+        if (dimOwnColor is not null || dim is null || underFade is not { } fade || !hasFade
+            || !fade.IsEqualEndAlpha(UnderFadeAlpha) || !fade.IsEqualImageAlpha(UnderFadeAlpha)
+            || !(IsState(UIState.Opening) || IsState(UIState.Opened)) || cachedCanvasGroup?.Alpha < 1)
+        {
+            return;
+        }
+
+        dimOwnColor = dim.Color;
+        dim.Color = Over(fade.Node.Require<Image>().Color, dim.Color);
+        fade.Node.Active = false;
+    }
+
+    private void UnfoldDim()
+    {
+        if (dimOwnColor is { } own)
+        {
+            dimOwnColor = null;
+            dim!.Color = own;
+            underFade!.Node.Active = true;
+        }
+    }
+
+    /// <summary>The one colour that shows over a background as the second shows laid over the first.</summary>
+    internal static Color Over(Color first, Color second)
+    {
+        var alpha = 1 - ((1 - first.A) * (1 - second.A));
+        var mixed = (first * (first.A * (1 - second.A) / alpha)) + (second * (second.A / alpha));
+        return mixed.WithAlpha(alpha);
+    }
+
     private void HideDim()
     {
+        UnfoldDim();
         if (hasFade)
         {
             underFade?.Hide();

@@ -31,6 +31,34 @@ public sealed class DialogTests : UiTest
     }
 
     [Fact]
+    public void AnOpenDialogDimsTheScreenInOneLayerAsTheTwoDidAndGivesThemBackToClose()
+    {
+        ui.OpenCustomDialog(new CustomDialogStruct("題", "文"));
+        var dialog = ui.CustomDialog;
+        var (fade, dim) = (dialog.Node.Find("UnderFade")!, dialog.Node.Find("Background")!.Require<Image>());
+        var own = dim.Color;
+        Settle();
+
+        // Over the black of an empty screen, the dim laid over the fade.
+        var under = Palette.Midnight * 0.24f;
+        var layered = (under * (1 - own.A)) + (own * own.A);
+        var seen = Graphics.CaptureScreen().GetPixel(2, 2);
+        Assert.False(fade.Active);
+        Assert.All(
+            new[] { (seen.R, layered.R), (seen.G, layered.G), (seen.B, layered.B) },
+            pair => Assert.InRange(pair.Item1, pair.Item2 - (2 / 255f), pair.Item2 + (2 / 255f)));
+
+        var folded = dim.Color;
+        ui.CloseCustomDialog();
+        Settle();
+        Assert.Equal(own, dim.Color);
+
+        ui.OpenCustomDialog(new CustomDialogStruct("題", "文"));
+        Settle();
+        Assert.Equal((folded, false), (dim.Color, fade.Active));
+    }
+
+    [Fact]
     public void ACloseDuringTheOpeningIsNotUndoneByItsEnd()
     {
         ui.OpenCustomDialog(new CustomDialogStruct("題", "文").SetOpenedAction(Note("opened")));
