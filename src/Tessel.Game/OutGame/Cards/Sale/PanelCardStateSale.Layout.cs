@@ -23,12 +23,13 @@ partial class PanelCardStateSale
         Ui.PillButton("SaleDecide", "売却する", height: 60).Width(170).Into(out saleButton),
         Ui.RoundButton("SaleHelp", Icons.Question, look: ButtonLook.Night, size: 56).Into(out helpButton));
 
+    // The caption stands above the amount, which can grow to six figures without reaching it.
     private static Node Gain(string name, string caption, Sprite icon, out RichText amount) =>
         Ui.Image(name, Skin.Panel).Size(222, 60).Children(
             Ui.Image("Icon", icon).Size(30).Anchor(Anchor.Left, 12).NoHits(),
-            Ui.Label("Caption", TextStyle.Note, caption).FontSize(16).OneLine().Anchor(Anchor.Left, 48),
-            Ui.RichText("Amount", TextStyle.Heading).OneLine().Align(Anchor.Right).Fill(140, 0, 14, 0)
-                .Into(out amount));
+            Ui.Label("Caption", TextStyle.Note, caption).FontSize(15).OneLine().Anchor(Anchor.TopLeft, 48, -4),
+            Ui.RichText("Amount", TextStyle.Heading).FontSize(24).OneLine().Align(Anchor.Right)
+                .Fill(48, 22, 16, 2).Into(out amount));
 
     private Node ConfirmBody() => Ui.Group("SaleConfirm").Hidden().Children(
         Ui.Column("Body", spacing: 16).Size(1120, 360).Into(out confirm.rect).Children(
