@@ -7,6 +7,7 @@ partial class PanelLiveStateSessionDeckSelect
     private const float RivalHeight = 292;
     private const float ForecastHeight = 150;
     private const float Gap = 14;
+    private const float DeckPageTop = 70;
 
     [Template]
     private static Node Layout(PanelLiveStateSessionDeckSelect state)
@@ -18,7 +19,7 @@ partial class PanelLiveStateSessionDeckSelect
                         .Pivot(Anchor.Left).Children(state.RivalPanel(), state.ForecastPanel(), state.BoostRow())),
             Ui.Group("Right").Fill(0, HeaderManager.Height + 10, 30, FooterManager.Height + 8)
                 .Into(out state.rightRectTransform).Children(
-                    Ui.Column("Decks", spacing: 10, align: Anchor.Top).Size(DeckWidth, 580).Anchor(Anchor.Right)
+                    Ui.Column("Decks", spacing: 8, align: Anchor.Top).Size(DeckWidth, 576).Anchor(Anchor.Right)
                         .Pivot(Anchor.Right).Children(state.DeckPanel(), state.DeckButtons(), state.StartRow())),
             state.RecommendBody(),
             state.BoostDialogBody());
@@ -94,7 +95,9 @@ partial class PanelLiveStateSessionDeckSelect
         return button.AsButton(ButtonTapSound.ChangeTab, selectedLook: look);
     }
 
-    private Node DeckPanel() => Ui.Panel("DeckPanel", Skin.Panel).Size(DeckWidth, 396).Children(
+    // The panel holds the whole page of the deck, its band beneath the cards included.
+    private Node DeckPanel() => Ui.Panel("DeckPanel", Skin.Panel)
+        .Size(DeckWidth, DeckPageTop + UILiveSessionDeck.PageSize.Y + 12).Children(
         Ui.Group("NameBar").Size(DeckWidth - 150, 48).Anchor(Anchor.Top, 0, -14).Children(
             Ui.Well("Name").Fill().Children(
                 Ui.Icon("Mark", Icons.Cards, Palette.Indigo, 28).Anchor(Anchor.Left, 14),
@@ -102,7 +105,7 @@ partial class PanelLiveStateSessionDeckSelect
                     .Into(out deckNameText)),
             MoveArrow.Layout("DeckPrev", MoveArrow.Direction.Left).Into(out arrowLeft),
             MoveArrow.Layout("DeckNext", MoveArrow.Direction.Right).Into(out arrowRight)),
-        UILiveSessionDeckScrollView.Layout(out scrollView).Anchor(Anchor.Top, 0, -74),
+        UILiveSessionDeckScrollView.Layout(out scrollView).Anchor(Anchor.Top, 0, -DeckPageTop),
         Ui.Tag("InvalidSkill", Skin.TagNight, Ui.Label("Text", TextStyle.Tag, "発動しないスキルがあります"))
             .Padding(14, 0).Anchor(Anchor.TopLeft, 18, 20).NoHits().Hidden().Into(out invalidSKillObject));
 
@@ -113,7 +116,7 @@ partial class PanelLiveStateSessionDeckSelect
         Ui.PillButton("SessionSkill", "スキル詳細", ButtonLook.Paper, 56).Width(170).Into(out buttonDeckSkillDetail),
         Ui.PillButton("SessionRecommend", "おまかせ編成", ButtonLook.Paper, 56).Width(190).Into(out buttonRecommend));
 
-    private Node StartRow() => Ui.Group("StartRow").Size(DeckWidth, 110).Children(
+    private Node StartRow() => Ui.Group("StartRow").Size(DeckWidth, 100).Children(
         UICharaUnisonLinkBalloon.Layout(out unisonLinkBalloon).Anchor(Anchor.Left, 0, 10),
         Ui.Image("SessionStart", Skin.ButtonPink).Size(306, 100).Anchor(Anchor.Right).Children(
                 Ui.Label("Text", TextStyle.Button, "バトル開始").FontSize(30).Anchor(Anchor.Top, 0, -12).OneLine()

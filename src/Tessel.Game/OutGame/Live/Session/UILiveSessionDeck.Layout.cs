@@ -2,13 +2,17 @@ namespace Tessel.OutGame;
 
 partial class UILiveSessionDeck
 {
-    public new const float SupportSize = 110;
+    public new const float SupportSize = 100;
     public const float BandHeight = 52;
 
     private const float Gap = 14;
-    private const float MainSize = 154;
+    private const float MainSize = 140;
     private const float RowWidth = SupportCount * SupportSize + (SupportCount - 1) * Gap;
     private const float SkillWidth = RowWidth - 2 * (MainSize + Gap);
+
+    // The pair band's text keeps clear of its help button at the right end.
+    private const float PairTextX = 286;
+    private const float PairTextWidth = RowWidth - PairTextX - 60;
 
     public static new Vector2 PageSize => new(RowWidth, MainSize + SupportSize + BandHeight + 2 * Gap);
 
@@ -17,8 +21,8 @@ partial class UILiveSessionDeck
         Ui.Column("LiveSessionDeck", spacing: Gap, align: Anchor.Left).Size(PageSize.X, PageSize.Y).With<Canvas>()
             .With(page).Children(
             Ui.Row("Pair", spacing: Gap).Size(RowWidth, MainSize).Children(
-                UICardLessonDeck.Slot("MainSlot").Into(out page.mainCardButton),
-                UICardLessonDeck.Slot("SubSlot").Into(out page.heartCardButton),
+                UICardLessonDeck.Slot("MainSlot", MainSize).Into(out page.mainCardButton),
+                UICardLessonDeck.Slot("SubSlot", MainSize).Into(out page.heartCardButton),
                 Ui.Well("Skill").Size(SkillWidth, MainSize).NoHits().Children(
                     Ui.Label("Caption", TextStyle.Tag, TextTemp.CommonPairSkill).Tint(Palette.Emphasis)
                         .Anchor(Anchor.TopLeft, 16, -12).OneLine(),
@@ -38,10 +42,10 @@ partial class UILiveSessionDeck
         Ui.Picture("Left").Size(40).Anchor(Anchor.Left, 156).NoHits().Into(out bonusPairLeftIcon),
         Ui.Icon("Heart", Icons.Heart, Palette.Emphasis, 22).Anchor(Anchor.Left, 202),
         Ui.Picture("Right").Size(40).Anchor(Anchor.Left, 230).NoHits().Into(out bonusPairRightIcon),
-        Ui.Label("Valid", TextStyle.Emphasis, "ボーナス発動中！").FontSize(20).Anchor(Anchor.Left, 286).OneLine()
-            .Hidden().Into(out bonusPairValidObj),
-        Ui.Label("Invalid", TextStyle.Note, "このペアで編成すると発動").Anchor(Anchor.Left, 286).OneLine()
-            .Hidden().Into(out bonusPairInvalidObj),
+        Ui.Label("Valid", TextStyle.Emphasis, "ボーナス発動中！").FontSize(20).Anchor(Anchor.Left, PairTextX)
+            .Width(PairTextWidth).Align(Anchor.Left).OneLine().Hidden().Into(out bonusPairValidObj),
+        Ui.Label("Invalid", TextStyle.Note, "このペアで編成すると発動").Anchor(Anchor.Left, PairTextX)
+            .Width(PairTextWidth).Align(Anchor.Left).OneLine().Hidden().Into(out bonusPairInvalidObj),
         Ui.Image("Help", Skin.RoundPaper).Size(44).Anchor(Anchor.Right, -6)
             .Children(Ui.Icon("Icon", Icons.Question, Palette.Indigo, 26)).AsButton()
             .Into(out pairBonusHelpButton));

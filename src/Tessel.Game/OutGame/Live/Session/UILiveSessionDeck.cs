@@ -45,9 +45,9 @@ public sealed partial class UILiveSessionDeck : UICardSessionDeck
 
     public DisplayType Shown { get; private set; }
 
-    protected override float MainIconSize => 154;
+    protected override float MainIconSize => MainSize;
 
-    protected override float SupportIconSize => 110;
+    protected override float SupportIconSize => SupportSize;
 
     private static ServerDataManager Store => GlobalDataManager.I.Data;
 
