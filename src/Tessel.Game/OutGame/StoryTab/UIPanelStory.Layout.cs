@@ -41,7 +41,8 @@ partial class UIPanelStory
                             Ui.Tag("Back", Skin.TagNight, Ui.Row("Line", spacing: 6).Children(
                                     Ui.Icon("Icon", Icons.Back, Palette.White, 24),
                                     Ui.Label("Text", TextStyle.Tag, "もどる")))
-                                .Padding(14, 0).Anchor(Anchor.Bottom, 0, -6))
+                                // It hangs below the picture, whose own title runs along its lower edge.
+                                .Padding(14, 0).Anchor(Anchor.Top, 0, -192))
                         .AsButton().Into(out panel.selectStoryButton)));
         panel.tabButtons = [.. tabs];
         return root;
