@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using App;
 using Tessel.Net;
 using static Tessel.Game.Tests.OutGame.ProbePanel;
@@ -27,6 +28,16 @@ public sealed class PanelManagerTests : ShellTest
             Current.Trace);
         Assert.Single(Current.Node.Children);
         Assert.Equal(["/api/footer/top"], Api.Paths);
+    }
+
+    [Fact]
+    public void APanelLeftIsCollectedOnTheWayToTheNext()
+    {
+        Enter(Cards);
+        var left = LeftBehind(Current);
+        Enter(Menu);
+
+        Assert.False(left.TryGetTarget(out _));
     }
 
     [Fact]
@@ -129,4 +140,7 @@ public sealed class PanelManagerTests : ShellTest
         Current.ChangeState(state, param);
         Settle();
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Node> LeftBehind(ProbePanel panel) => new(panel.Node.Children[0]);
 }

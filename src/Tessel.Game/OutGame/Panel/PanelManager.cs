@@ -126,6 +126,9 @@ public sealed partial class PanelManager : Component
             yield break;
         }
 
+        // What the panel left behind is garbage now, and input is blocked: collected here rather than when the
+        // collector would see fit, it never lets the heap grow to twice what lives.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
         Shell.Header.FadeInRight();
         currentPanel.Open(subPanelState, param);
         yield return ChangeStateImpl(subPanelState, param, subParam);
