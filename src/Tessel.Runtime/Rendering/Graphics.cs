@@ -45,7 +45,6 @@ public static class Graphics
         RenderTexture.DropIdleSpares();
         use.Device.Textures.Sweep();
         Texture.ForgetUndrawnPixels();
-        SpritePacker.FileIdlePages();
 
         Cameras.AddRange(Camera.Live);
         Cameras.Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));

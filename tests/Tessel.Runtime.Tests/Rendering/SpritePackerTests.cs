@@ -81,34 +81,6 @@ public sealed class SpritePackerTests : DrawingTest
         Assert.Equal("BBB", Seen(first));
     }
 
-    [Fact]
-    public void ThePageBeingFilledKeepsOnlyAFileWhileNoCopyComesAndTakesItsPixelsBackForTheNext()
-    {
-        var packer = new SpritePacker(pageSide: 32);
-        var first = packer.Pack(Icon(Color.Blue));
-        var page = first.Texture;
-        new Node("Icon").Attach(new SpriteRenderer { Sprite = first });
-        Assert.Equal("BBBB....", Row());
-
-        Step(800);
-        Graphics.DrawFrame();
-        Assert.True(page.HoldsPixels);
-        Step(100);
-        StepUntil(() => Row() == "BBBB...." && !page.HoldsPixels);
-
-        // The next copy waits for the pixels, read back off the main thread, and the first is still there beside it.
-        var second = packer.Pack(Icon(Color.Red));
-        Assert.Same(page, second.Texture);
-        Assert.False(page.HoldsPixels);
-        new Node("Icon").At(4, 0).Attach(new SpriteRenderer { Sprite = second });
-        StepUntil(() => page.HoldsPixels && Row() == "BBBBRRRR");
-        Assert.Equal(("BBB", "RRR"), (Seen(first), Seen(second)));
-    }
-
-    /// <summary>Four units wide, its left edge on its node.</summary>
-    private static Sprite Icon(Color color) =>
-        new(Texture.Paint(8, 8, _ => color)) { PixelsPerUnit = 2, Pivot = new Vector2(0, 0.5f) };
-
     private static char Letter(Texture page, int x, int y) => Pixels.Letter(page.GetPixel(x, y));
 
     /// <summary>The colours at the left, the middle and the right of a row of the copy, by default its middle one.</summary>

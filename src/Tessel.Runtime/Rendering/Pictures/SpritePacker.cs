@@ -9,19 +9,7 @@ public sealed class SpritePacker(int pageSide = 2048)
 {
     private const int Padding = 1;
 
-    // Half a minute without a new copy is long past a screen's loading its icons.
-    private const int FramesToHoldIdlePixels = 900;
-
-    private static readonly List<WeakReference<SpritePacker>> Packers = [];
-
     private readonly List<Texture> pages = [];
-
-    // Copies that wait for the page being filled to take back its pixels.
-    private readonly List<(byte[] Pixels, int Width, int Height, Vector2Int At)> waiting = [];
-    private int lastCopyFrame;
-    private int copies;
-    private bool isFiling;
-    private Texture? readingBack;
     private int left;
     private int top;
     private int rowHeight;
@@ -67,24 +55,7 @@ public sealed class SpritePacker(int pageSide = 2048)
         }
 
         var (page, at) = Place(copyWidth + (2 * Padding), copyHeight + (2 * Padding), source);
-        (lastCopyFrame, copies) = (Clock.Frame, copies + 1);
-        if (page.HoldsOnlyFile || page == readingBack)
-        {
-            var own = new byte[copyWidth * copyHeight * 4];
-            for (var row = 0; row < copyHeight; row++)
-            {
-                var line = pixels.Slice(((from.Y + row) * rowBytes) + (from.X * 4), copyWidth * 4);
-                line.CopyTo(own.AsSpan(row * line.Length));
-            }
-
-            waiting.Add((own, copyWidth, copyHeight, at));
-            ReadBack(page);
-        }
-        else
-        {
-            Copy(pixels, rowBytes, from, copyWidth, copyHeight, page, at);
-        }
-
+        Copy(pixels, rowBytes, from, copyWidth, copyHeight, page, at);
         return new Sprite(page, new Rect(at.X + Padding, pageSide - at.Y - Padding - copyHeight, copyWidth, copyHeight))
         {
             Name = sprite.Name,
@@ -115,83 +86,10 @@ public sealed class SpritePacker(int pageSide = 2048)
     }
 
     /// <summary>
-    /// Lets the page being filled of every packer that has had no new copy for a while give up its pixels for a file,
-    /// made off the main thread, once the device has them: otherwise it would be held twice until it is full.
-    /// </summary>
-    internal static void FileIdlePages()
-    {
-        lock (Packers)
-        {
-            Packers.RemoveAll(static packer => !packer.TryGetTarget(out var live) || live.FileIfIdle());
-        }
-    }
-
-    /// <summary>
     /// A full page takes no more copies, so a file of it, made off the main thread, can stand in for its pixels once
     /// the device has them: otherwise each page would be held twice, in ordinary memory and on the device.
     /// </summary>
     private static void LetGoOfPixels(Texture full) => BackgroundWork.Run(full.EncodePng, full.KeepEncoded);
-
-    /// <summary>Whether the packer no longer needs watching.</summary>
-    private bool FileIfIdle()
-    {
-        var isIdle = Clock.Frame - lastCopyFrame >= FramesToHoldIdlePixels;
-        if (pages.Count == 0 || isFiling || readingBack is not null || !isIdle)
-        {
-            return false;
-        }
-
-        var page = pages[^1];
-        if (!page.IsAlive())
-        {
-            return true;
-        }
-
-        if (page.HoldsPixels && page.OnDevice is not null && page.ChangedRows.End <= page.ChangedRows.Top)
-        {
-            // A copy that comes while the file is made changes the page, and the file is then thrown away.
-            var (filing, before) = (page, copies);
-            isFiling = true;
-            BackgroundWork.Run(filing.EncodePng, file =>
-            {
-                isFiling = false;
-                if (copies == before)
-                {
-                    filing.KeepEncoded(file);
-                }
-            });
-        }
-
-        return false;
-    }
-
-    /// <summary>Reads the page's file back off the main thread, and then makes the copies that waited for it.</summary>
-    private void ReadBack(Texture page)
-    {
-        if (readingBack is not null)
-        {
-            return;
-        }
-
-        readingBack = page;
-        BackgroundWork.Run(page.DecodeFile, TakeBack, _ => TakeBack(null));
-
-        void TakeBack(byte[]? decoded)
-        {
-            readingBack = null;
-            page.TakeBackPixels(decoded);
-            foreach (var (pixels, width, height, at) in waiting)
-            {
-                Copy(pixels, width * 4, default, width, height, page, at);
-            }
-
-            waiting.Clear();
-            if (page != pages[^1])
-            {
-                LetGoOfPixels(page);
-            }
-        }
-    }
 
     private (Texture Page, Vector2Int At) Place(int width, int height, Texture source)
     {
@@ -202,17 +100,9 @@ public sealed class SpritePacker(int pageSide = 2048)
 
         if (pages.Count == 0 || top + height > pageSide)
         {
-            // A page kept as a file already, or still being read back, needs no file made now.
-            if (pages.Count > 0 && !pages[^1].HoldsOnlyFile && pages[^1] != readingBack)
+            if (pages.Count > 0)
             {
                 LetGoOfPixels(pages[^1]);
-            }
-            else if (pages.Count == 0)
-            {
-                lock (Packers)
-                {
-                    Packers.Add(new WeakReference<SpritePacker>(this));
-                }
             }
 
             // Smaller copies go down only as far as an atlas page's: deeper ones would blend the icons together, and

@@ -143,9 +143,6 @@ public class Texture : Asset
     /// <summary>Whether the pixels are in ordinary memory now, rather than only in a file and on the device.</summary>
     internal bool HoldsPixels => pixels is not null;
 
-    /// <summary>Whether a file stands in for the pixels, which are only on the device and in that file.</summary>
-    internal bool HoldsOnlyFile => pixels is null && encoded is not null;
-
     /// <summary>
     /// Takes a file of the picture as it stands, which no more writes will change, so that its pixels can go once the
     /// device has them, as those of a decoded picture do.
@@ -162,18 +159,6 @@ public class Texture : Asset
         {
             _ = IsOpaque;
             pixels = null;
-        }
-    }
-
-    /// <summary>Decodes the file that stands in for the pixels, on any thread; null if there is none.</summary>
-    internal byte[]? DecodeFile() => encoded is { } file ? PictureCodec.Decode(file, out _, out _) : null;
-
-    /// <summary>Takes back pixels that <see cref="DecodeFile"/> gave, unless the picture has them already.</summary>
-    internal void TakeBackPixels(byte[]? decoded)
-    {
-        if (this.IsAlive() && pixels is null)
-        {
-            pixels = decoded?.Length == RowBytes * height ? decoded : Unpack();
         }
     }
 
