@@ -9,6 +9,9 @@ partial class PanelLiveStateEventTop
     private const float SideWidth = 470;
     private const float StandingHeight = 330;
 
+    // The corner buttons' captions hang below them; the panels start this far down so the captions stand clear.
+    private const float StandingTop = Top + 94;
+
     [Template]
     private static Node Layout(PanelLiveStateEventTop top) => Ui.Group("EventTop").Fill().Children(
         Ui.Group("Left").Fill().Into(out top.leftRectTransform).Children(
@@ -50,19 +53,19 @@ partial class PanelLiveStateEventTop
                 .Into(out top.actionButton)
                 .Children(Ui.Picture("Image").Fill().NoHits().Into(out top.actionButtonImage))),
         Ui.Group("Right").Fill().Into(out top.rightRectTransform).Children(
-            Ui.Row("Corner", spacing: 14).Size(180, 76).Anchor(Anchor.TopRight, -Margin + 8, -(Top - 4)).Children(
-                Ui.RoundButton("EventNews", Icons.Bell, "お知らせ", size: 68).Into(out top.newsButton),
-                Ui.RoundButton("EventHelp", Icons.Question, "ヘルプ", size: 68).Into(out top.howToButton)),
+            Ui.Row("Corner", spacing: 14).Size(170, 64).Anchor(Anchor.TopRight, -Margin + 8, -(Top - 10)).Children(
+                Ui.RoundButton("EventNews", Icons.Bell, "お知らせ", size: 62).Into(out top.newsButton),
+                Ui.RoundButton("EventHelp", Icons.Question, "ヘルプ", size: 62).Into(out top.howToButton)),
             Ui.Panel("Standing", Skin.Panel).Size(SideWidth, StandingHeight)
-                .Anchor(Anchor.TopRight, -Margin, -(Top + 86)).Children(
+                .Anchor(Anchor.TopRight, -Margin, -StandingTop).Children(
                     Ui.RichText("Caption", TextStyle.Heading).Dock(Anchor.Top, 44, 14, 24).OneLine()
                         .Into(out top.textCaption),
-                    CustomSnapView.Layout("Pages", 20, BoxPage(top), StandingPage(top))
+                    ArrowsBesideCaption(CustomSnapView.Layout("Pages", 20, BoxPage(top), StandingPage(top)))
                         .Fill(16, 60, 16, 14).Into(out top.customSnapView)),
-            Ui.Group("Boost").Size(10).Anchor(Anchor.TopRight, -(Margin + SideWidth - 40), -(Top + 100)).Alpha()
+            Ui.Group("Boost").Size(10).Anchor(Anchor.TopRight, -(Margin + SideWidth - 40), -(StandingTop + 14)).Alpha()
                 .Into(out top.boostBalloonCanvasGroup).Children(Ui.Group("Root").Fill().Into(out top.boostBalloonRoot)),
             Ui.Panel("Buzz", Skin.Panel).Size(SideWidth, 136)
-                .Anchor(Anchor.TopRight, -Margin, -(Top + 86 + StandingHeight + 10)).Hidden()
+                .Anchor(Anchor.TopRight, -Margin, -(StandingTop + StandingHeight + 10)).Hidden()
                 .Into(out top.buzzCardObject).Children(
                     Ui.Label("Title", TextStyle.Strong, "ボーナスカード").Anchor(Anchor.TopLeft, 22, -8).OneLine(),
                     Ui.Row("Cards", spacing: 10).Size(270, 80).Anchor(Anchor.BottomLeft, 18, 10).Align(Anchor.Left)
@@ -71,6 +74,22 @@ partial class PanelLiveStateEventTop
                         .Anchor(Anchor.BottomRight, -18, 24).Into(out top.toGachaButton))),
         Ui.Image("Dim", Skin.White).Tint(Palette.Dim).Fill().With<Image>(image => image.Enabled = false)
             .Into(out top.imageFade));
+
+    /// <summary>
+    /// The pages fill the panel edge to edge, so their arrows stand inside its corners, either side of the caption,
+    /// rather than on its rim.
+    /// </summary>
+    private static Node ArrowsBesideCaption(Node pager)
+    {
+        foreach (var (name, side) in new[] { ("ArrowNext", 1f), ("ArrowPrev", 0f) })
+        {
+            var arrow = pager.Find(name)!;
+            arrow.AnchorMin = arrow.AnchorMax = new Vector2(side, 1);
+            arrow.AnchoredPosition = new Vector2((1 - 2 * side) * 24, 24);
+        }
+
+        return pager;
+    }
 
     /// <summary>The player's points, rank and next reward, with the ways to the ranking and the reward list.</summary>
     private static Node StandingPage(PanelLiveStateEventTop top) => Ui.Group("StandingPage").Children(
