@@ -1,15 +1,19 @@
 namespace Tessel.OutGame;
 
-/// <summary>The locked look of the rows of rewards and voices: grey, with their parts at half brightness.</summary>
+/// <summary>
+/// The locked look of the rows of rewards and voices: a pale lavender row whose disc fades toward slate, so its
+/// texts stay legible on it.
+/// </summary>
 public static class RoomRows
 {
     public static void Paint(ButtonExtension button, Graphic[] targets, Color[] defaults, bool isLocked)
     {
-        button.SetImageColorAll(isLocked ? Constant.COLOR_GRAY : Constant.COLOR_WHITE);
+        button.SetImageColorAll(isLocked ? Palette.Mist : Constant.COLOR_WHITE);
         button.SetActive(!isLocked);
         for (var i = 0; i < targets.Length; i++)
         {
-            targets[i].Color = RoomTalks.Locked(defaults.ElementAtOrDefault(i), isLocked);
+            var color = defaults.ElementAtOrDefault(i);
+            targets[i].Color = isLocked ? Color.Lerp(color, Palette.Slate, 0.4f) : color;
         }
     }
 
