@@ -75,6 +75,31 @@ public sealed class PresentTests : ShellTest
     }
 
     [Fact]
+    public void PresentsTakenWhileTheHistoryShowsLeaveItsRowsAndComeBackWithTheList()
+    {
+        Open(10);
+        var view = Part("Presents").Require<UIPresentScrollView>();
+        view.SetDisplayType((int)PresentDisplayType.Histroy);
+        view.SetUserPresentHistory(
+        [
+            new() { Id = "old", Item = new() { Type = CommonItemType.Coin, Name = "コイン", Amount = 1 }, Text = new() { Category = TextCategory.Present } },
+        ]);
+        Api.Reply(200, new PresentReceiveResponse
+        {
+            ReceivedIds = ["1", "2"],
+            ReceivedItems = [new() { Type = CommonItemType.Coin, Name = "コイン", Amount = 3 }],
+        });
+
+        // The answer of a taking begun on the list arrives after the history has come up.
+        view.Receive(["1", "2"], 0);
+        Settle();
+
+        view.SetDisplayType((int)PresentDisplayType.List);
+        Assert.Equal(10, view.CurrentScorllCount);
+        Assert.Equal(23, view.FilterPresentCount);
+    }
+
+    [Fact]
     public void AFilterChosenOnceTheBoxHasBeenLeftChangesNothing()
     {
         Open(10);

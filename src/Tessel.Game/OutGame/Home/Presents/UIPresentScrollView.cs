@@ -155,7 +155,12 @@ public sealed partial class UIPresentScrollView : ScrollView<UIPresentScrollView
             PageIndex = PageMax;
         }
 
-        Refresh(CurrentScorllCount);
+        // An answer that comes back once the history shows leaves its rows alone; the list is redrawn on its return.
+        if (displayType == PresentDisplayType.List)
+        {
+            Refresh(CurrentScorllCount);
+        }
+
         onReceived?.Invoke();
     }
 
