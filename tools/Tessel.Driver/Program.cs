@@ -5,6 +5,7 @@ internal static class Program
     private const string Usage = """
         Usage: ./drive [--data-dir DIR] SCRIPT
                ./drive --campaign monkey|kills|first-runs [FIRST-SEED LAST-SEED]
+               ./drive --campaign monkey [new|veteran] FIRST-SEED LAST-SEED [STEPS]
 
         Plays the game from SCRIPT (- for standard input) without a display. The commands are in docs/driver.md.
         A campaign plays many random scripts, three at a time, and counts those that fail.

@@ -20,13 +20,10 @@ internal sealed class Campaign(IReadOnlyList<(string Name, string Script)> runs)
 
     public static Campaign? From(string[] words) => words switch
     {
-        ["monkey"] => From(["monkey", "1", "20"]),
         ["kills"] => From(["kills", "1", "200"]),
         ["first-runs"] => From(["first-runs", "1", "50"]),
-        ["monkey", var first, var last] => From(["monkey", first, last, $"{MonkeySteps}"]),
-        ["monkey", var first, var last, var steps] when Seeds(first, last) is { } seeds
-            && int.TryParse(steps, out var length) && length > 0 =>
-            new([.. seeds.SelectMany(seed => Monkeys(seed, length))]),
+        ["monkey", ("new" or "veteran") and var account, .. var rest] => Monkeys(account, rest),
+        ["monkey", .. var rest] => Monkeys("both", rest),
         ["kills", var first, var last] when Seeds(first, last) is { } seeds => new([.. seeds.Select(KillMoments.Kill)]),
         ["first-runs", var first, var last] when Seeds(first, last) is { } seeds => new([.. seeds.Select(Kill)]),
         _ => null,
@@ -66,11 +63,31 @@ internal sealed class Campaign(IReadOnlyList<(string Name, string Script)> runs)
             ? Enumerable.Range(from, to - from + 1)
             : null;
 
-    private static (string, string)[] Monkeys(int seed, int steps) =>
-    [
-        ($"monkey-new-{seed}", $"launch\nmonkey {seed} {steps}"),
-        ($"monkey-veteran-{seed}", $"launch veteran\nmonkey {seed} {steps}"),
-    ];
+    /// <summary>
+    /// Each seed plays on a new account and on the veteran's, or on the one account named.
+    /// </summary>
+    private static Campaign? Monkeys(string account, string[] words) => words switch
+    {
+        [] => Monkeys(account, ["1", "20"]),
+        [var first, var last] => Monkeys(account, [first, last, $"{MonkeySteps}"]),
+        [var first, var last, var steps] when Seeds(first, last) is { } seeds
+            && int.TryParse(steps, out var length) && length > 0 =>
+            new([.. seeds.SelectMany(seed => Monkeys(account, seed, length))]),
+        _ => null,
+    };
+
+    private static IEnumerable<(string, string)> Monkeys(string account, int seed, int steps)
+    {
+        if (account != "veteran")
+        {
+            yield return ($"monkey-new-{seed}", $"launch\nmonkey {seed} {steps}");
+        }
+
+        if (account != "new")
+        {
+            yield return ($"monkey-veteran-{seed}", $"launch veteran\nmonkey {seed} {steps}");
+        }
+    }
 
     /// <summary>
     /// Most frames are spent reading, so the moments at which something is written get a share of their own.
