@@ -8,12 +8,11 @@ public static class RoomRows
 {
     public static void Paint(ButtonExtension button, Graphic[] targets, Color[] defaults, bool isLocked)
     {
-        button.SetImageColorAll(isLocked ? Palette.Mist : Constant.COLOR_WHITE);
+        button.SetImageColorAll(RoomTalks.Ground(Constant.COLOR_WHITE, isLocked));
         button.SetActive(!isLocked);
         for (var i = 0; i < targets.Length; i++)
         {
-            var color = defaults.ElementAtOrDefault(i);
-            targets[i].Color = isLocked ? Color.Lerp(color, Palette.Slate, 0.4f) : color;
+            targets[i].Color = RoomTalks.Locked(defaults.ElementAtOrDefault(i), isLocked);
         }
     }
 

@@ -29,7 +29,7 @@ public sealed partial class RoomLongTalkListItem : RoomTalkListItemBase<LongTalk
         m_talk = talk;
         button.Node.Name = $"LongTalk{talk.Id}";
         var isLocked = talk.Status == ReadStatus.Lock;
-        var rowColor = isLocked ? Constant.COLOR_GRAY : Constant.COLOR_WHITE;
+        var rowColor = RoomTalks.Locked(Constant.COLOR_WHITE, isLocked);
         var speakers = talk.CharaIds ?? [];
 
         // A talk may name more speakers than the row has faces; those beyond are left out.
@@ -57,7 +57,7 @@ public sealed partial class RoomLongTalkListItem : RoomTalkListItemBase<LongTalk
                 if (this.IsAlive() && m_talk == talk)
                 {
                     nameBg.Color = RoomTalks.Locked(colors.baseColor, isLocked);
-                    baseBg.Color = RoomTalks.Locked(Color.Lerp(colors.baseColor, Color.White, 0.6f), isLocked);
+                    baseBg.Color = RoomTalks.Ground(Color.Lerp(colors.baseColor, Color.White, 0.6f), isLocked);
                 }
             });
         }

@@ -14,7 +14,7 @@ public sealed partial class RoomTalkListItem : RoomTalkListItemBase<LessonTalk>
         button.Node.Name = $"Talk{talk.Id}";
         newIcon.Name = $"Talk{talk.Id}New";
         var isLocked = talk.Status == ReadStatus.Lock;
-        var rowColor = isLocked ? Constant.COLOR_GRAY : Constant.COLOR_WHITE;
+        var rowColor = RoomTalks.Locked(Constant.COLOR_WHITE, isLocked);
         LoadFace(iconLeft, talk.GetMainCharaId(), rowColor, shown => shown.GetMainCharaId());
         LoadFace(iconRight, talk.GetSubCharaId(), rowColor, shown => shown.GetSubCharaId());
         var partner = talk.GetSubCharaId();
@@ -24,7 +24,8 @@ public sealed partial class RoomTalkListItem : RoomTalkListItemBase<LessonTalk>
             {
                 if (this.IsAlive() && m_talk?.GetSubCharaId() == partner)
                 {
-                    baseBg.Color = nameBg.Color = RoomTalks.Locked(colors.baseColor, isLocked);
+                    baseBg.Color = RoomTalks.Ground(colors.baseColor, isLocked);
+                    nameBg.Color = RoomTalks.Locked(colors.baseColor, isLocked);
                 }
             });
         }
