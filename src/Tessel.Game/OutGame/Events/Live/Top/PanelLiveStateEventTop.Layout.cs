@@ -8,6 +8,7 @@ partial class PanelLiveStateEventTop
     private const float PictureHeight = 342;
     private const float SideWidth = 470;
     private const float StandingHeight = 330;
+    private const float PagerBottom = 30;
 
     // The corner buttons' captions hang below them; the panels start this far down so the captions stand clear.
     private const float StandingTop = Top + 94;
@@ -60,8 +61,8 @@ partial class PanelLiveStateEventTop
                 .Anchor(Anchor.TopRight, -Margin, -StandingTop).Children(
                     Ui.RichText("Caption", TextStyle.Heading).Dock(Anchor.Top, 44, 14, 24).OneLine()
                         .Into(out top.textCaption),
-                    ArrowsBesideCaption(CustomSnapView.Layout("Pages", 20, BoxPage(top), StandingPage(top)))
-                        .Fill(16, 60, 16, 14).Into(out top.customSnapView)),
+                    InsidePanel(CustomSnapView.Layout("Pages", 20, BoxPage(top), StandingPage(top)))
+                        .Fill(16, 58, 16, PagerBottom).Into(out top.customSnapView)),
             Ui.Group("Boost").Size(10).Anchor(Anchor.TopRight, -(Margin + SideWidth - 40), -(StandingTop + 14)).Alpha()
                 .Into(out top.boostBalloonCanvasGroup).Children(Ui.Group("Root").Fill().Into(out top.boostBalloonRoot)),
             Ui.Panel("Buzz", Skin.Panel).Size(SideWidth, 136)
@@ -77,10 +78,11 @@ partial class PanelLiveStateEventTop
 
     /// <summary>
     /// The pages fill the panel edge to edge, so their arrows stand inside its corners, either side of the caption,
-    /// rather than on its rim.
+    /// and their dots in the strip left below them, rather than on its rim.
     /// </summary>
-    private static Node ArrowsBesideCaption(Node pager)
+    private static Node InsidePanel(Node pager)
     {
+        pager.Find("PageDots")!.AnchoredPosition = new Vector2(0, -PagerBottom / 2);
         foreach (var (name, side) in new[] { ("ArrowNext", 1f), ("ArrowPrev", 0f) })
         {
             var arrow = pager.Find(name)!;
