@@ -12,14 +12,15 @@ public static unsafe class ProcessMemory
     private const int MapThresholdOption = -3;
     private const int MostArenasOption = -8;
 
+    private static readonly nint Trim = Export("malloc_trim");
+
     /// <summary>
     /// Call early. The GNU allocator takes every large block that is freed as a reason to keep blocks of that size in
     /// its heaps, one for each thread, unless it is given fixed limits. Other systems' allocators need no such word.
     /// </summary>
     public static void LimitHoarding()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out var library)
-            && NativeLibrary.TryGetExport(library, "mallopt", out var address))
+        if (Export("mallopt") is not 0 and var address)
         {
             var setOption = (delegate* unmanaged<int, int, int>)address;
             setOption(MapThresholdOption, 128 << 10);
@@ -28,6 +29,17 @@ public static unsafe class ProcessMemory
             setOption(TrimThresholdOption, 32 << 20);
             setOption(MostArenasOption, 2);
         }
+    }
+
+    /// <summary>
+    /// Collects everything and hands the C heap's free pages back to the system. The renderer's threads free what they
+    /// took in the middle of their heaps, where the allocator's own trimming never looks, so without this the heaps
+    /// keep the most that any screen ever needed. Blocks for the collection: call it where input is blocked anyway.
+    /// </summary>
+    public static void CollectAndGiveBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+        GiveBack();
     }
 
     /// <summary>
@@ -40,6 +52,21 @@ public static unsafe class ProcessMemory
         GC.Collect();
         yield return null;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveBack();
         yield return null;
     }
+
+    // Half a millisecond at a panel change; a few on a busy machine.
+    private static void GiveBack()
+    {
+        if (Trim != 0)
+        {
+            ((delegate* unmanaged<nuint, int>)Trim)(0);
+        }
+    }
+
+    private static nint Export(string name) =>
+        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, name, out var address)
+            ? address
+            : 0;
 }

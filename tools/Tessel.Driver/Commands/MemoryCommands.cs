@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Tessel.Driver;
 
@@ -20,6 +21,12 @@ internal static class MemoryCommands
             $"resident: {now / 1e6:0} MB{growth}; managed heap {heap.HeapSizeBytes / 1e6:0} MB in "
             + $"{heap.TotalCommittedBytes / 1e6:0} MB; textures on the device {Graphics.TextureBytes / 1e6:0} MB");
         lastResident = now;
+        var (code, files) = MappedBytes();
+        var c = MallInfo();
+        Console.WriteLine(
+            $"  of it: compiled code {code / 1e6:0} MB, files {files / 1e6:0} MB; the C heap {(c.Used + c.Mapped) / 1e6:0} MB "
+            + $"in use, {c.Free / 1e6:0} MB free in it; the last collection of generation {heap.Generation}, "
+            + $"{heap.GenerationInfo[3].FragmentationAfterBytes / 1e6:0} MB free among the large objects after it");
     }
 
     [Command("memory mark")]
@@ -70,6 +77,49 @@ internal static class MemoryCommands
         }
     }
 
+    /// <summary>What the compiler's code and the mapped files hold of the resident memory, on Linux.</summary>
+    private static (long Code, long Files) MappedBytes()
+    {
+        long code = 0, files = 0;
+        if (!File.Exists("/proc/self/smaps"))
+        {
+            return (0, 0);
+        }
+
+        var name = "";
+        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        {
+            if (line.StartsWith("Rss:", StringComparison.Ordinal))
+            {
+                var bytes = 1024 * long.Parse(line.AsSpan(4).Trim()[..^3], CultureInfo.InvariantCulture);
+                code += name.Contains("doublemapper", StringComparison.Ordinal) ? bytes : 0;
+                files += name.StartsWith('/') && !name.Contains("doublemapper", StringComparison.Ordinal) ? bytes : 0;
+            }
+            else if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.Contains('-'))
+            {
+                var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+                name = fields.Length > 5 ? fields[5] : "";
+            }
+        }
+
+        return (code, files);
+    }
+
+    private static MallocInfo MallInfo()
+    {
+        try
+        {
+            return OperatingSystem.IsLinux() ? MallInfo2() : default;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return default;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "mallinfo2")]
+    private static extern MallocInfo MallInfo2();
+
     private static (long Bytes, int Textures) Measure(Playthrough game)
     {
         // A dropped holder goes in stages: it is finalized, a frame closes its bundle, and then the assets are garbage.
@@ -83,4 +133,26 @@ internal static class MemoryCommands
 
         return (GC.GetTotalMemory(forceFullCollection: true), Graphics.TextureCount);
     }
+}
+
+/// <summary>The GNU allocator's account of its heaps, summed over them: what is handed out, free and mapped apart.</summary>
+[StructLayout(LayoutKind.Sequential)]
+internal readonly struct MallocInfo
+{
+    public readonly nuint Arena;
+    public readonly nuint FreeChunks;
+    public readonly nuint FastChunks;
+    public readonly nuint MappedChunks;
+    public readonly nuint MappedBytes;
+    public readonly nuint MostUsed;
+    public readonly nuint FastFree;
+    public readonly nuint UsedBytes;
+    public readonly nuint FreeBytes;
+    public readonly nuint TopFree;
+
+    public long Used => (long)UsedBytes;
+
+    public long Free => (long)FreeBytes;
+
+    public long Mapped => (long)MappedBytes;
 }

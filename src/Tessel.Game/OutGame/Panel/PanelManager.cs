@@ -128,7 +128,7 @@ public sealed partial class PanelManager : Component
 
         // What the panel left behind is garbage now, and input is blocked: collected here rather than when the
         // collector would see fit, it never lets the heap grow to twice what lives.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+        ProcessMemory.CollectAndGiveBack();
         Shell.Header.FadeInRight();
         currentPanel.Open(subPanelState, param);
         yield return ChangeStateImpl(subPanelState, param, subParam);
