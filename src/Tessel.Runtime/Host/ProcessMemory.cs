@@ -10,13 +10,15 @@ public static unsafe class ProcessMemory
 {
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
-    private const int MostArenasOption = -8;
+
+    /// <summary>What tells the GNU allocator how many heaps its threads may share at most.</summary>
+    public const string HeapsVariable = "MALLOC_ARENA_MAX";
 
     private static readonly nint Trim = Export("malloc_trim");
 
     /// <summary>
     /// Call early. The GNU allocator takes every large block that is freed as a reason to keep blocks of that size in
-    /// its heaps, one for each thread, unless it is given fixed limits. Other systems' allocators need no such word.
+    /// its heaps unless it is given fixed limits. Other systems' allocators need no such word.
     /// </summary>
     public static void LimitHoarding()
     {
@@ -27,9 +29,16 @@ public static unsafe class ProcessMemory
 
             // A software renderer takes and frees many megabytes each frame, which must not go back every time.
             setOption(TrimThresholdOption, 32 << 20);
-            setOption(MostArenasOption, 2);
         }
     }
+
+    /// <summary>
+    /// Gives a game about to be started two C heaps for all its threads rather than one for each, up to eight times as
+    /// many as there are cores, each keeping its own leavings. The allocator reads this limit only as the process starts:
+    /// by the time the game's own code runs, the runtime's threads have made their heaps, and the limit no longer takes.
+    /// </summary>
+    public static void LimitHeaps(IDictionary<string, string?> environment) =>
+        environment.TryAdd(HeapsVariable, "2");
 
     /// <summary>
     /// Collects everything and hands the C heap's free pages back to the system. The renderer's threads free what they

@@ -25,6 +25,7 @@ internal sealed class WatchedGame : IDisposable
 
         // On a machine without a sound device, the sound is still mixed.
         start.Environment.TryAdd("SDL_AUDIO_DRIVER", "pipewire,pulseaudio,wasapi,coreaudio,dummy");
+        ProcessMemory.LimitHeaps(start.Environment);
         Process = Process.Start(start)!;
     }
 

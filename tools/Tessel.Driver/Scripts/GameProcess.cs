@@ -23,14 +23,16 @@ internal sealed class GameProcess : IDisposable
     {
         this.output = TextWriter.Synchronized(output);
         string[] arguments = [typeof(GameProcess).Assembly.Location, ChildFlag, dataFolder];
-        process = Process.Start(new ProcessStartInfo("dotnet", arguments)
+        var start = new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             StandardInputEncoding = Utf8,
             StandardOutputEncoding = Utf8,
-        })!;
+        };
+        ProcessMemory.LimitHeaps(start.Environment);
+        process = Process.Start(start)!;
         process.ErrorDataReceived += (_, line) => this.output.Write(line.Data is null ? "" : line.Data + "\n");
         process.BeginErrorReadLine();
     }
