@@ -12,7 +12,8 @@ partial class UILiveEventRewardScrollItem
                 .Align(Anchor.Left).OneLine().Into(out row.pointText),
             Ui.Label("Name", TextStyle.Body).Size(440, 40).Anchor(Anchor.BottomLeft, 116, 10).Align(Anchor.Left)
                 .OneLine().Into(out row.itemNameText),
-            Ui.Image("Fade", Skin.Cell).Tint(Palette.Dim).Fill().NoHits().With<Image>(image => image.Enabled = false)
+            Ui.Image("Fade", Skin.Cell).Tint(Palette.Mist.WithAlpha(0.55f)).Fill().NoHits()
+                .With<Image>(image => image.Enabled = false)
                 .Into(out row.fadeImage),
             Ui.Image("Got", Skin.TagPink).Size(140, 44).Anchor(Anchor.Right, -24).NoHits()
                 .With<Image>(image => image.Enabled = false).Into(out row.getImage)
