@@ -14,9 +14,7 @@ partial class CustomDialog
                 Button("NormalButton", ButtonLook.Paper, out dialog.normalButton),
                 Button("NegativeButton", ButtonLook.Paper, out dialog.negativeButton),
                 Button("PositiveButton", ButtonLook.Pink, out dialog.positiveButton)),
-            Ui.TitleBar(out dialog.titleText).Floating().Children(
-                Ui.Image("Warning", Skin.Badge).Size(36, 34).Anchor(Anchor.Left, 20).Into(out dialog.warningTitleIcon)
-                    .Children(Ui.Icon("Mark", Icons.Exclamation, Palette.White, 26)),
+            WarningBesideTitle(Ui.TitleBar(out dialog.titleText).Floating(), out dialog.warningTitleIcon).Children(
                 Ui.Row("HeaderRight", align: Anchor.Right).Fill(0, 0, 68, 0).Into(out dialog.headerRightRectTransform),
                 Ui.CloseMark().OnClick(dialog.OnClickCloseMark).Into(out dialog.closeImage)),
             Ui.Group("EffectRoot").Fill().Floating().Into(out dialog.effectRootTransform));
@@ -26,6 +24,20 @@ partial class CustomDialog
         dialog.fadeImage = dialog.backgroundCloseButton!.Node.Require<Image>();
         return root.OnSystem(SystemOrder.CustomDialogDim).Into(out dialog.rootCanvas)
             .OnLayer(Constant.LAYER_MASK_UI_SYSTEM);
+    }
+
+    /// <summary>
+    /// The warning mark stands in the title's row, just before the title, so that the row centres both and a dialog
+    /// without the mark keeps its title in the middle.
+    /// </summary>
+    private static Node WarningBesideTitle(Node titleBar, out Node warning)
+    {
+        var title = titleBar.Find("Heading/Title")!;
+        warning = Ui.Image("Warning", Skin.Badge).Size(36, 34)
+            .Children(Ui.Icon("Mark", Icons.Exclamation, Palette.White, 26));
+        warning.SetParent(title.Parent);
+        warning.SiblingIndex = title.SiblingIndex;
+        return titleBar;
     }
 
     private static Node Button(string name, ButtonLook look, out DialogButton button)
