@@ -33,7 +33,7 @@ partial class LiveMusicContentListItem
                 Ui.Image("LockDisc", Skin.RoundNight).Size(64).Anchor(Anchor.Left, 34)
                     .Children(Ui.Icon("Lock", Icons.Lock, Palette.White, 36))),
             Ui.Image("StartLock", Skin.Capsule).Tint(Palette.Ink.WithAlpha(0.85f)).Size(260, 40)
-                .Anchor(Anchor.Center, 40, 0).NoHits().Into(out row.startLockObject)
+                .Anchor(Anchor.Left, 134, 0).NoHits().Into(out row.startLockObject)
                 .Children(Ui.RichText("Text", TextStyle.Value).OneLine().Fill(16, 0).Into(out row.startLockText)),
             Ui.HitArea("LockClick").Fill().Into(out row.lockClickImage))
             .AsButton(ButtonTapSound.Tap).Into(out row.button);

@@ -86,6 +86,9 @@ public sealed partial class LiveMusicContentListItem : Component
         button.SetTutorialTargetTag("LessonSelect" + lesson.Id);
         isStartLock = !isOpen && lesson.StartAt is { } start && start > GlobalDataManager.I.Time.CurrentTime;
         startLockObject.Active = isStartLock;
+
+        // The opening time takes the place of the missions, which a lesson not yet open has nothing to say of.
+        missionText.Node.Parent!.Active = !isStartLock;
         if (isStartLock)
         {
             startLockText.SetText(string.Format(
