@@ -61,6 +61,40 @@ public sealed class RendererTests : DrawingTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Theory]
+    [InlineData("nothing", "RRRR....", 1)]
+    [InlineData("colour", "RRGG....", 2)]
+    [InlineData("keyword", "RRRR....", 2)]
+    [InlineData("texture", "RRRR....", 2)]
+    [InlineData("blending", "RRRR....", 2)]
+    public void MaterialsThatLookTheSameShareADrawCall(string difference, string row, int calls)
+    {
+        var first = new Material { Color = Color.Red, MainTexture = Texture.White };
+        first.Values.SetKeyword("SOFT", true);
+        var second = new Material(first);
+        switch (difference)
+        {
+            case "colour":
+                second.Color = Color.Green;
+                break;
+            case "keyword":
+                second.Values.SetKeyword("SHARP", true);
+                break;
+            case "texture":
+                second.MainTexture = Texture.Paint(1, 1, _ => Color.White);
+                break;
+            case "blending":
+                second.Blend = BlendMode.Cutout;
+                break;
+        }
+
+        Band(default, 0, 2).SharedMaterial = first;
+        Band(default, 2, 4).SharedMaterial = second;
+
+        Assert.Equal(row, Row());
+        Assert.Equal(calls, Graphics.DrawCalls);
+    }
+
     [Fact]
     public void AMeshWithAStrayIndexIsReportedAndTheRestIsDrawn()
     {

@@ -14,7 +14,9 @@ internal readonly record struct DrawState(
 
     public int Pass { get; init; }
 
+    /// <summary>Whether both can be drawn in one call: two materials that look the same count as one.</summary>
     public bool Joins(in DrawState other) =>
-        Texture == other.Texture && Material == other.Material && Overrides == other.Overrides
+        Texture == other.Texture && (Material == other.Material || Material?.LooksLike(other.Material) == true)
+        && Overrides == other.Overrides
         && Stencil == other.Stencil && SkipsBlending == other.SkipsBlending && IsMask == other.IsMask;
 }

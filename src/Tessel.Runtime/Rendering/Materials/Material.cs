@@ -71,6 +71,13 @@ public sealed class Material : Asset
 
     private Vector4 Tiling => values.GetVector(TilingName, NoTiling);
 
+    /// <summary>
+    /// Whether the other draws exactly as this one does: the same shader, values, keywords, blending and stencil. Such
+    /// copies, like a figure's materials that all show one texture, join one draw call.
+    /// </summary>
+    internal bool LooksLike(Material? other) => other is not null && other.ShaderName == ShaderName
+        && other.Blend == Blend && other.Stencil == Stencil && other.values.SameAs(values);
+
     public void Set(string name, float value) => values.Set(name, value);
 
     public void Set(string name, Vector4 value) => values.Set(name, value);

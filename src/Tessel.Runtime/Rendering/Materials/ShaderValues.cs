@@ -58,6 +58,39 @@ public sealed class ShaderValues
         keywords = [.. keywords],
     };
 
+    /// <summary>Whether both hold the same values and keywords, in whatever order they were set.</summary>
+    internal bool SameAs(ShaderValues other)
+    {
+        if (ReferenceEquals(this, other))
+        {
+            return true;
+        }
+
+        if (other.entries.Count != entries.Count || other.keywords.Count != keywords.Count)
+        {
+            return false;
+        }
+
+        foreach (var keyword in keywords)
+        {
+            if (!other.keywords.Contains(keyword))
+            {
+                return false;
+            }
+        }
+
+        foreach (var entry in entries)
+        {
+            if (other.Find(entry.Name) is not { } match || match.Texture != entry.Texture
+                || !match.Numbers.AsSpan().SequenceEqual(entry.Numbers))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     internal Entry? Find(string name)
     {
         foreach (var entry in entries)
