@@ -183,6 +183,23 @@ public sealed class ChibiTests : RuntimeTest
     }
 
     [Fact]
+    public void AFigureIsOneDrawCallWhicheverModelItWears()
+    {
+        Display.SetWindowSize(64, 64);
+        new Node("Camera").At(0, 0.07f, -10).Attach(new Camera { OrthographicSize = 0.1f });
+        var chibi = Load(new(Model))!;
+        var other = Load(new("charamodel/sd_11020003_awaken"))!;
+        other.Node.Active = false;
+
+        Graphics.CaptureScreen();
+        Assert.Equal(1, Graphics.DrawCalls);
+
+        chibi.ReplaceMaterial(other.GetMaterials());
+        Graphics.CaptureScreen();
+        Assert.Equal(1, Graphics.DrawCalls);
+    }
+
+    [Fact]
     public void SwappingMaterialsRedressesEveryPartButNotWhatIsHeld()
     {
         var chibi = Load(new(Model))!;
@@ -192,7 +209,7 @@ public sealed class ChibiTests : RuntimeTest
         var before = Textures(chibi);
         chibi.ReplaceMaterial(other.GetMaterials());
 
-        Assert.Equal(3, Textures(other).Length);
+        Assert.Single(Textures(other));
         Assert.Equal(Textures(other), Textures(chibi).Except(before));
         Assert.Single(Textures(chibi).Intersect(before));
 

@@ -6,7 +6,7 @@ namespace Tessel.ContentBuilder.Chibis;
 
 /// <summary>
 /// A model for both forms of every card. Each depends on the bundle of the shared rig and on that of its character's
-/// head.
+/// head, and has one texture: its character's head and features with its own outfit's body.
 /// </summary>
 internal sealed class ChibiModelsRecipe : Recipe
 {
@@ -15,10 +15,11 @@ internal sealed class ChibiModelsRecipe : Recipe
     public override void Describe(ContentBuild build)
     {
         var meshes = new ChibiMeshes();
+        var shown = meshes.OnPage();
         var controller = BasicMotions.Controller();
         var rig = build.Bundle(Folder + "sd_rig").Initial();
         rig.Add(controller);
-        foreach (var (index, mesh) in meshes.All.Index())
+        foreach (var (index, mesh) in shown.All.Index())
         {
             rig.Add($"mesh_{index}", mesh);
         }
@@ -27,13 +28,11 @@ internal sealed class ChibiModelsRecipe : Recipe
         {
             var skin = new ChibiSkin(ArtKit.Of(build), character);
             var shared = build.Bundle($"{Folder}sd_head_{character.Id:D3}").Initial();
-            var head = shared.Add("head", skin.Head).Link<Texture>();
-            var features = shared.Add("features", skin.Features).Link<Texture>();
 
-            // Each character's hair and face, and each outfit's cape and body, leave out what their textures leave
-            // clear. The head's meshes go with the head's textures, for all the character's models to share.
+            // Each character's hair and face, and each outfit's cape and body, leave out what their sheets leave
+            // clear. The head's meshes go with the head, for all the character's models to share.
             var headMeshes = meshes.FittedToHead(Coverage.Of(skin.Head));
-            foreach (var (index, mesh) in headMeshes.Head.Except(meshes.Head).Index())
+            foreach (var (index, mesh) in headMeshes.OnPage().Head.Except(shown.Head).Index())
             {
                 shared.Add($"mesh_{index}", mesh);
             }
@@ -52,9 +51,9 @@ internal sealed class ChibiModelsRecipe : Recipe
             void AddModel(string name, Picture body, bool isInitial)
             {
                 var bundle = isInitial ? build.Bundle(Folder + name).Initial() : build.Bundle(Folder + name);
-                var textures = new ChibiRig.Textures(head, bundle.Add("body", body).Link<Texture>(), features);
-                var fitted = headMeshes.FittedToBody(Coverage.Of(body));
-                bundle.Add(ChibiRig.Build(character.Id, fitted, textures, controller).Named(name));
+                var page = bundle.Add("skin", skin.Page(body)).Link<Texture>();
+                var fitted = headMeshes.FittedToBody(Coverage.Of(body)).OnPage();
+                bundle.Add(ChibiRig.Build(character.Id, fitted, page, controller).Named(name));
             }
         });
     }

@@ -65,11 +65,9 @@ internal sealed class SugorokuArtRecipe : Recipe
         var skin = new ChibiSkin(ArtKit.Of(build), character);
         var name = $"sd_{SugorokuRivalChara.RIVAL_CHARA_CARD_ID}";
         var bundle = build.Bundle(ChibiCharaLoader.MODEL_PATH_ROOT + name);
-        var textures = new ChibiRig.Textures(
-            bundle.Add("head", skin.Head).Link<Texture>(),
-            bundle.Add("body", skin.Body(character.DefaultCard.Normal)).Link<Texture>(),
-            bundle.Add("features", skin.Features).Link<Texture>());
-        bundle.Add(ChibiRig.Build(character.Id, new ChibiMeshes(), textures, BasicMotions.Controller()).Named(name));
+        var page = bundle.Add("skin", skin.Page(skin.Body(character.DefaultCard.Normal))).Link<Texture>();
+        var meshes = new ChibiMeshes().OnPage();
+        bundle.Add(ChibiRig.Build(character.Id, meshes, page, BasicMotions.Controller()).Named(name));
     }
 
     private static string Floor(string color) => $"""

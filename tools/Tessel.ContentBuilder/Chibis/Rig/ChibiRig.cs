@@ -3,18 +3,20 @@ using Tessel.Chibi;
 
 namespace Tessel.ContentBuilder.Chibis;
 
-/// <summary>Puts a chibi model together. Models differ only in their character id and their three textures.</summary>
+/// <summary>Puts a chibi model together. Models differ only in their character id and their texture.</summary>
 public static class ChibiRig
 {
     /// <summary>The arms lie over all the rest of the figure.</summary>
     public const int ArmOrder = 30;
     public const int EffectOrder = 40;
 
-    public static Node Build(int charaId, ChibiMeshes meshes, Textures textures, MotionController controller)
+    /// <param name="meshes">Meshes on the page (<see cref="ChibiMeshes.OnPage"/>).</param>
+    /// <param name="page">The texture that holds the model's head, body and features.</param>
+    public static Node Build(int charaId, ChibiMeshes meshes, Texture page, MotionController controller)
     {
-        var head = Dress("chibi_0", textures.Head);
-        var body = Dress("chibi_1", textures.Body);
-        var features = Dress("chibi_2", textures.Features);
+        var head = Dress("chibi_0", page);
+        var body = Dress("chibi_1", page);
+        var features = Dress("chibi_2", page);
 
         var root = Ui.Point(Skeleton.NameOf(ChibiCharaChild.Type.Root));
         var bones = new Node[Skeleton.Bones.Length];
@@ -51,14 +53,13 @@ public static class ChibiRig
     public static Node Plain(string name, Mesh mesh, Material material, int order) =>
         Ui.Point(name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material, SortingOrder = order });
 
-    // The game tells the three materials apart by the last letter of their names. The meshes are finely divided, so
-    // the fog they stand in is worked out at their vertices.
+    // The game tells the three materials apart by the last letter of their names; as they differ in nothing else, the
+    // parts that take turns among them still join one draw call. The meshes are finely divided, so the fog they stand
+    // in is worked out at their vertices.
     private static Material Dress(string name, Texture texture)
     {
         var material = new Material(ModelShader.Path) { Name = name, MainTexture = texture };
         material.Values.SetKeyword(ModelShader.FogPerVertex, true);
         return material;
     }
-
-    public sealed record Textures(Texture Head, Texture Body, Texture Features);
 }

@@ -36,6 +36,10 @@ public sealed class ChibiSkin
 
     public Picture Features { get; }
 
+    /// <summary>The one texture of a model: the head and features with the body of one outfit.</summary>
+    public Picture Page(Picture body) =>
+        Cutouts.Page.Paint((Cutouts.HeadSheet, Head), (Cutouts.BodySheet, body), (Cutouts.FaceSheet, Features));
+
     public Picture Body(CardLook look)
     {
         var palette = figure.Dress(look);

@@ -3,7 +3,7 @@ using Cell = Tessel.ContentBuilder.Chibis.SkinSheet.Cell;
 
 namespace Tessel.ContentBuilder.Chibis;
 
-/// <summary>Where each cut-out of a chibi lies on the head, face and body textures.</summary>
+/// <summary>Where each cut-out of a chibi lies on the head, face and body sheets, and those on the page.</summary>
 public static class Cutouts
 {
     public static readonly SkinSheet HeadSheet = new(1440, rim: 1.3f);
@@ -22,6 +22,9 @@ public static class Cutouts
     public static readonly Cell Torso = BodySheet.Add(new View(40, 380, 520, 910), 0.7f, 0.44f);
     public static readonly Cell Arm = BodySheet.Add(new View(-46, -28, 86, 164), 1.15f, 1.15f);
     public static readonly Cell Leg = BodySheet.Add(new View(954, -28, 84, 186), 1.15f, 1.15f);
+
+    // Laid out only once every cell above has made its room.
+    public static readonly SkinPage Page = new(HeadSheet, BodySheet, FaceSheet);
 
     private static Cell[] Row<T>(View view)
         where T : struct, Enum => [.. Enum.GetValues<T>().Select(_ => FaceSheet.Add(view, 1.1f, 1.1f))];
