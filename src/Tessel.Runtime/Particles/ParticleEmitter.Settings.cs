@@ -63,4 +63,10 @@ partial class ParticleEmitter
     /// <summary>Whether particles stay behind when the node moves on.</summary>
     [Authored] public bool InWorldSpace { get; set; }
     [Authored] public float SimulationSpeed { get; set; } = 1;
+
+    /// <summary>
+    /// Whether it holds still while a <see cref="UI.Backdrop"/> stands, as an effect that only plays beneath a dialog's
+    /// dim may: the screen can then show the kept picture of all beneath the dialog.
+    /// </summary>
+    [Authored] public bool HoldsUnderBackdrop { get; set; }
 }

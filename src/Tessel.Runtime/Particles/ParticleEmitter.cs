@@ -101,9 +101,11 @@ public sealed partial class ParticleEmitter : Renderer
 
     private static void StepAll()
     {
+        var held = Running.Count > 0 && Backdrop.Stands;
         foreach (var emitter in Running)
         {
-            if (emitter.IsPlaying && emitter.SimulationSpeed > 0 && Clock.DeltaTime > 0)
+            if (emitter.IsPlaying && emitter.SimulationSpeed > 0 && Clock.DeltaTime > 0
+                && !(held && emitter.HoldsUnderBackdrop))
             {
                 emitter.Step(Clock.DeltaTime * emitter.SimulationSpeed);
             }

@@ -123,6 +123,19 @@ public sealed class DrawContext
         CollectionsMarshal.SetCount(maskShapes, start);
     }
 
+    /// <summary>
+    /// Ends a backdrop: what the target shows so far may be kept as one picture, so nothing that follows may join its
+    /// draws. Inside a clip or a mask it is only drawn.
+    /// </summary>
+    internal void EndBackdrop()
+    {
+        if (clips.Count == 0 && masks.Count == 0)
+        {
+            Flush();
+            device.MarkBackdrop();
+        }
+    }
+
     internal void Begin(Camera? camera, Vector2 size)
     {
         Camera = camera;

@@ -18,6 +18,9 @@ public static class Graphics
     /// <summary>The number of draws and copies that the last frame took.</summary>
     public static int DrawCalls { get; private set; }
 
+    /// <summary>Whether the last frame showed its backdrop from the picture kept of it, instead of drawing it again.</summary>
+    public static bool KeptBackdrop { get; private set; }
+
     /// <summary>While set, every draw and copy adds a line to it: what it drew with, and how much.</summary>
     public static List<string>? CallLog { get; set; }
 
@@ -49,6 +52,7 @@ public static class Graphics
         Cameras.AddRange(Camera.Live);
         Cameras.Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));
         var screen = Screen();
+        use.Device.Watch(Backdrop.Stands ? screen : null);
         if (Cameras.Find(static camera => camera.Target is null) is not { ClearMode: ClearMode.Color })
         {
             Clear(null, Color.Black);
@@ -61,6 +65,8 @@ public static class Graphics
 
         Cameras.Clear();
         DrawScene(null, screen, ClearMode.Depth);
+        use.Device.EndWatch();
+        KeptBackdrop = use.Device.ShowedKeptBackdrop;
         if (window is null)
         {
             use.Device.Finish();

@@ -77,6 +77,11 @@ internal static class StatsCommand
         Console.WriteLine(
             $"allocated: median {Median(costs, cost => cost.Bytes):0} bytes a frame, "
             + $"mean {costs.Average(cost => cost.Bytes):0}");
+        if (costs.Count(cost => cost.KeptBackdrop) is > 0 and var kept)
+        {
+            Console.WriteLine($"backdrop: kept in {kept} of {costs.Count} frames");
+        }
+
         Console.WriteLine(
             $"memory: {Environment.WorkingSet / 1e6:0} MB resident, "
             + $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:0} MB managed, {Graphics.TextureCount} textures");

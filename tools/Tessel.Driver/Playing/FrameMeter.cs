@@ -3,9 +3,10 @@ using System.Diagnostics;
 namespace Tessel.Driver;
 
 /// <summary>
-/// What one frame took: milliseconds before the cameras and in all, and bytes allocated on its thread.
+/// What one frame took: milliseconds before the cameras and in all, and bytes allocated on its thread; and whether it
+/// took its backdrop from the kept picture.
 /// </summary>
-internal readonly record struct FrameCost(double Update, double Whole, long Bytes);
+internal readonly record struct FrameCost(double Update, double Whole, long Bytes, bool KeptBackdrop);
 
 /// <summary>Runs the frames, in a window if one was opened, and notes their cost while it is asked to.</summary>
 internal sealed class FrameMeter
@@ -39,6 +40,7 @@ internal sealed class FrameMeter
         Costs?.Add(new FrameCost(
             Stopwatch.GetElapsedTime(start, drawingBegan).TotalMilliseconds,
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - allocated));
+            GC.GetAllocatedBytesForCurrentThread() - allocated,
+            Graphics.KeptBackdrop));
     }
 }

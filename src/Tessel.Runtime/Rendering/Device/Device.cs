@@ -5,12 +5,14 @@ using GlFormat = Silk.NET.OpenGL.PixelFormat;
 namespace Tessel.Runtime.Rendering;
 
 /// <summary>The OpenGL context: it knows how to clear, draw, copy and read, and nothing of scenes.</summary>
-internal sealed unsafe class Device
+internal sealed unsafe partial class Device
 {
     private readonly GL gl;
     private readonly Dictionary<(Shader Shader, int Pass, int Keywords, bool Cutout), ShaderProgram> programs = [];
     private readonly StreamBuffer<Vertex> vertexStream;
     private readonly StreamBuffer<int> indexStream;
+    private readonly List<float> numbers = [];
+    private readonly List<Texture> samplers = [];
     private Surface? bound;
 
     public Device(Func<string, nint> getProcAddress)
@@ -38,6 +40,12 @@ internal sealed unsafe class Device
 
     public void Bind(Surface surface)
     {
+        if (surface != watched)
+        {
+            Settle();
+        }
+
+        surface.Writes++;
         bound = surface;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, surface.Framebuffer);
         gl.Viewport(0, 0, (uint)surface.Width, (uint)surface.Height);
@@ -46,6 +54,12 @@ internal sealed unsafe class Device
     /// <summary>Wipes depth and stencil of the surface that is bound, and its colour if one is given.</summary>
     public void ClearBound(Surface surface, Color? color)
     {
+        if (surface == watched)
+        {
+            RecordClear(color);
+            return;
+        }
+
         surface.ForgetDepthAndStencil();
         if (color is { } c)
         {
@@ -69,9 +83,30 @@ internal sealed unsafe class Device
             return;
         }
 
-        program.Use(state, viewProjection, Textures);
+        if (bound == watched)
+        {
+            Record(program, vertices, indices, viewProjection, state, clip);
+            return;
+        }
+
+        numbers.Clear();
+        samplers.Clear();
+        program.Gather(state, viewProjection, numbers, samplers);
+        Issue(program, CollectionsMarshal.AsSpan(numbers), CollectionsMarshal.AsSpan(samplers), vertices, indices, state, clip);
+    }
+
+    private void Issue(
+        ShaderProgram program,
+        ReadOnlySpan<float> values,
+        ReadOnlySpan<Texture> textures,
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<int> indices,
+        in DrawState state,
+        Rect? clip)
+    {
+        program.Use(values, textures, Textures);
         ApplyBlending(state);
-        ApplyDepthAndStencil(state, bound);
+        ApplyDepthAndStencil(state, bound!);
         Switch(EnableCap.ScissorTest, clip is not null);
         if (clip is { } area)
         {
@@ -92,6 +127,7 @@ internal sealed unsafe class Device
     /// <summary>Stretches one surface's colour over another's.</summary>
     public void Copy(Surface source, Surface target)
     {
+        Settle();
         Bind(target);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source.Framebuffer);
         gl.Disable(EnableCap.ScissorTest);
@@ -107,6 +143,7 @@ internal sealed unsafe class Device
     {
         var picture = new Texture(width, height);
         var rows = new byte[picture.Pixels.Length];
+        Settle();
         Bind(surface);
         gl.ReadPixels(
             x, y, (uint)picture.Width, (uint)picture.Height, GlFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
@@ -119,7 +156,11 @@ internal sealed unsafe class Device
         return picture;
     }
 
-    public void Finish() => gl.Finish();
+    public void Finish()
+    {
+        Settle();
+        gl.Finish();
+    }
 
     private void DescribeField(uint location, string field, int size, VertexAttribPointerType type)
     {
@@ -149,11 +190,16 @@ internal sealed unsafe class Device
         return new ShaderProgram(gl, key.Shader, key.Pass, key.Cutout ? keywords.Append("CUTOUT") : keywords);
     }
 
+    private static BlendMode BlendOf(in DrawState state) => state.IsMask ? BlendMode.Invisible
+        : state.IsBlit || state.SkipsBlending ? BlendMode.Opaque
+        : state.Material?.Blend ?? BlendMode.Alpha;
+
+    private static bool WritesDepth(in DrawState state) =>
+        !state.IsBlit && !state.IsMask && state.Material is { WritesDepth: true };
+
     private void ApplyBlending(in DrawState state)
     {
-        var mode = state.IsMask ? BlendMode.Invisible
-            : state.IsBlit || state.SkipsBlending ? BlendMode.Opaque
-            : state.Material?.Blend ?? BlendMode.Alpha;
+        var mode = BlendOf(state);
         var visible = mode != BlendMode.Invisible;
         gl.ColorMask(visible, visible, visible, visible);
         Switch(EnableCap.Blend, mode is BlendMode.Alpha or BlendMode.Additive or BlendMode.Multiply);
@@ -169,7 +215,7 @@ internal sealed unsafe class Device
     private void ApplyDepthAndStencil(in DrawState state, Surface surface)
     {
         var usesDepth = !state.IsBlit && !state.IsMask;
-        var writesDepth = usesDepth && state.Material is { WritesDepth: true };
+        var writesDepth = WritesDepth(state);
         if (surface.OwesClear && (writesDepth || state.Stencil != default))
         {
             gl.Disable(EnableCap.ScissorTest);

@@ -90,28 +90,51 @@ internal sealed class ShaderProgram
 
     public bool IsUsable { get; }
 
-    public void Use(in DrawState state, Matrix4x4 viewProjection, TextureStore textures)
+    /// <summary>
+    /// Appends what a draw with that state would send: the textures of its samplers, and the numbers of its other
+    /// uniforms in their order, each as long as the uniform takes.
+    /// </summary>
+    public void Gather(in DrawState state, Matrix4x4 viewProjection, List<float> numbers, List<Texture> textures)
     {
-        gl.UseProgram(name);
         foreach (var uniform in uniforms)
         {
             if (uniform.Type == UniformType.Sampler2D)
             {
-                textures.Bind(TextureOf(uniform.Name, state), uniform.Unit);
+                textures.Add(TextureOf(uniform.Name, state));
             }
             else if (uniform.SizeOf is not null)
             {
                 var size = TextureOf(uniform.SizeOf, state).Size;
-                Send(uniform, [1 / size.X, 1 / size.Y, size.X, size.Y]);
+                numbers.AddRange([1 / size.X, 1 / size.Y, size.X, size.Y]);
             }
             else
             {
-                Send(uniform, uniform.Name switch
+                ReadOnlySpan<float> value = uniform.Name switch
                 {
                     "_ViewProjection" => MemoryMarshal.CreateSpan(ref viewProjection.M11, 16),
                     "_Time" => [Clock.Time],
-                    _ => (ReadOnlySpan<float>)(Find(uniform.Name, state)?.Numbers ?? uniform.Unset),
-                });
+                    _ => Find(uniform.Name, state)?.Numbers ?? uniform.Unset,
+                };
+                numbers.AddRange(value.Length >= uniform.Sent.Length ? value[..uniform.Sent.Length] : uniform.Unset);
+            }
+        }
+    }
+
+    /// <summary>Makes the program current with what <see cref="Gather"/> gave.</summary>
+    public void Use(ReadOnlySpan<float> numbers, ReadOnlySpan<Texture> textures, TextureStore store)
+    {
+        gl.UseProgram(name);
+        var (number, texture) = (0, 0);
+        foreach (var uniform in uniforms)
+        {
+            if (uniform.Type == UniformType.Sampler2D)
+            {
+                store.Bind(textures[texture++], uniform.Unit);
+            }
+            else
+            {
+                Send(uniform, numbers.Slice(number, uniform.Sent.Length));
+                number += uniform.Sent.Length;
             }
         }
     }
@@ -130,7 +153,6 @@ internal sealed class ShaderProgram
 
     private void Send(Uniform uniform, ReadOnlySpan<float> value)
     {
-        value = value.Length >= uniform.Sent.Length ? value[..uniform.Sent.Length] : uniform.Unset;
         if (value.SequenceEqual(uniform.Sent))
         {
             return;

@@ -69,6 +69,9 @@ public class Texture : Asset
     /// <summary>The rows that the device has not seen yet.</summary>
     internal (int Top, int End) ChangedRows { get; private set; }
 
+    /// <summary>How many times its pixels were changed.</summary>
+    internal int Revision { get; private set; }
+
     /// <summary>Reads a PNG, JPEG or WebP file on the calling thread. A damaged or oversized one gives null.</summary>
     public static Texture? Decode(byte[] file)
     {
@@ -129,6 +132,7 @@ public class Texture : Asset
         pixels ??= Unpack();
         encoded = null;
         opaque = null;
+        Revision++;
         var (first, end) = ChangedRows.End > ChangedRows.Top ? ChangedRows : (height, 0);
         ChangedRows = (Math.Clamp(top, 0, first), Math.Clamp(top + rows, end, height));
     }

@@ -7,6 +7,7 @@ internal enum CanvasStepKind
     PopClip,
     PushMask,
     PopMask,
+    EndBackdrop,
 }
 
 /// <summary>One step of drawing a canvas.</summary>
@@ -41,6 +42,9 @@ internal readonly record struct CanvasStep(
                 break;
             case CanvasStepKind.PopMask:
                 context.PopMask();
+                break;
+            case CanvasStepKind.EndBackdrop:
+                context.EndBackdrop();
                 break;
         }
     }

@@ -9,6 +9,9 @@ internal static class CanvasTree
     private static int flattenedVersion;
     private static bool invalid = true;
 
+    /// <summary>Whether some canvas that is drawn holds a <see cref="Backdrop"/>'s step.</summary>
+    public static bool HasBackdrop { get; private set; }
+
     public static void Invalidate() => invalid = true;
 
     public static void Refresh()
@@ -19,6 +22,7 @@ internal static class CanvasTree
         }
 
         invalid = false;
+        HasBackdrop = false;
         var canvases = Canvas.All;
         for (var i = 0; i < canvases.Count; i++)
         {
@@ -47,6 +51,7 @@ internal static class CanvasTree
         Graphic? graphic = null;
         ImageMask? mask = null;
         var clips = false;
+        var backdrop = false;
         foreach (var component in node.Components)
         {
             switch (component)
@@ -72,11 +77,16 @@ internal static class CanvasTree
                 case RectMask:
                     clips = true;
                     break;
+                case Backdrop:
+                    backdrop = true;
+                    break;
             }
         }
 
         var masks = mask is not null && graphic is not null;
         AddIf(graphic is not null, steps, new CanvasStep(CanvasStepKind.Draw, node, graphic, owner, group, mask));
+        AddIf(backdrop && graphic is not null, steps, new CanvasStep(CanvasStepKind.EndBackdrop, node));
+        HasBackdrop |= backdrop && graphic is not null;
         AddIf(clips, steps, new CanvasStep(CanvasStepKind.PushClip, node));
         AddIf(masks, steps, new CanvasStep(CanvasStepKind.PushMask, node, graphic));
         for (var i = 0; i < node.ChildCount; i++)

@@ -1,7 +1,8 @@
 namespace Tessel.OutGame;
 
 /// <summary>
-/// The backdrop of the shell and the title: a sky that breathes, a tiling that drifts, and an effect.
+/// The backdrop of the shell and the title: a sky that breathes, a tiling that drifts, and an effect. Under a dialog's
+/// dim all three hold still, so that the screen can show a kept picture of all beneath the dialog.
 /// </summary>
 public sealed partial class OutGameBackground : Component
 {
@@ -15,6 +16,7 @@ public sealed partial class OutGameBackground : Component
     [Authored] private Node backgroundEffectResource;
     [Authored] private Node[] backgroundEffectResources;
     private float backgroundFadeTime;
+    private float tileTime;
     private bool isBackgroundTimeReverse;
     private Node? backgroundEffectObject;
     private Node? m_altBackgroundEffectObject;
@@ -90,6 +92,13 @@ public sealed partial class OutGameBackground : Component
 
     protected override void OnFrame()
     {
+        if (Backdrop.Stands)
+        {
+            ScrollTiles();
+            return;
+        }
+
+        tileTime += Clock.DeltaTime;
         backgroundFadeTime += isBackgroundTimeReverse ? -Clock.DeltaTime : Clock.DeltaTime;
         isBackgroundTimeReverse =
             isBackgroundTimeReverse ? backgroundFadeTime > 0 : backgroundFadeTime >= BACKGROUND_FADE_TIME;
@@ -114,7 +123,7 @@ public sealed partial class OutGameBackground : Component
         var repeats = backgoundTileImage.Node.Size / new Vector2(texture.Width, texture.Height);
         if (repeats.X > 0)
         {
-            var x = Clock.Time * TileSpeed;
+            var x = tileTime * TileSpeed;
             backgoundTileImage.UvRect = new Rect(x, x * repeats.Y / repeats.X, repeats.X, repeats.Y);
         }
     }

@@ -53,5 +53,6 @@ partial class FooterManager
             StartSize = (12, 22),
             StartColor = color,
             SizeOverLife = [0.2f, 1, 0.7f, 0],
+            HoldsUnderBackdrop = true,
         });
 }

@@ -1,0 +1,68 @@
+namespace Tessel.Runtime.Tests.UI;
+
+public sealed class BackdropTests : UiTest
+{
+    [Fact]
+    public void AStillBackdropIsShownFromItsKeptPictureUntilAnythingBeneathItChanges()
+    {
+        var third = Display.Width / 3f;
+        var picture = Texture.Paint(4, 4, _ => Color.White);
+        var canvas = Mount(
+            Ui.Image("Beneath", new Sprite(picture)).Tint(Color.Red).Size(100).At(-third, 0).Into(out Image beneath),
+            Ui.Image("Dim", Color.Blue).Size(100).With<Backdrop>(),
+            Ui.Image("Window", Color.Green).Size(100).At(third, 0).Into(out Image window));
+        Settle("RBG");
+
+        // Over the kept picture, only the window is drawn.
+        Assert.Equal(2, Graphics.DrawCalls);
+
+        (Action Change, string Row, bool Kept)[] changes =
+        [
+            (() => window.Color = Color.Red, "RBR", true),
+            (() => beneath.Color = Color.Yellow, "YBR", false),
+            (() => picture.SetPixels(Texture.Paint(4, 4, _ => Color.Green).Pixels), "GBR", false),
+            (() => beneath.Node.At(-third, 200), ".BR", false),
+            (() => beneath.Node.At(-third, 0), "GBR", false),
+        ];
+        foreach (var (change, row, kept) in changes)
+        {
+            change();
+            Step();
+            Assert.Equal((row, kept), (Pixels.ScreenRow(3), Graphics.KeptBackdrop));
+            Settle(row);
+        }
+
+        canvas.Node.Find("Dim")!.Require<Backdrop>().Enabled = false;
+        Step();
+        Assert.False(Backdrop.Stands);
+        Assert.Equal(("GBR", false), (Pixels.ScreenRow(3), Graphics.KeptBackdrop));
+
+        // The second frame alike is kept; from the third on, it is shown.
+        static void Settle(string row)
+        {
+            for (var frame = 0; frame < 2; frame++)
+            {
+                Graphics.DrawFrame();
+            }
+
+            Assert.Equal((row, true), (Pixels.ScreenRow(3), Graphics.KeptBackdrop));
+        }
+    }
+
+    [Fact]
+    public void WhatOnlyPlaysBeneathABackdropHoldsStillWhileOneStands()
+    {
+        ParticleEmitter Burst(bool holds) =>
+            new Node().Attach(new ParticleEmitter { StartDelay = 0.5f, Burst = 5, HoldsUnderBackdrop = holds });
+        var (held, free) = (Burst(holds: true), Burst(holds: false));
+        var dim = Mount(Ui.Image("Dim", Color.Blue).Fill().With<Backdrop>()).Node;
+        Assert.True(Backdrop.Stands);
+
+        StepSeconds(1);
+        Assert.Equal((0, 5), (held.ParticleCount, free.ParticleCount));
+
+        dim.Active = false;
+        StepSeconds(1);
+        Assert.Equal(5, held.ParticleCount);
+    }
+}
