@@ -6,6 +6,7 @@ public abstract class MotionPlayer : Component
     private static readonly List<MotionPlayer> Players = [];
 
     [Authored] private float speed = 1;
+    [Authored] private bool holdsUnderBackdrop;
 
     private bool isListed;
 
@@ -19,6 +20,16 @@ public abstract class MotionPlayer : Component
     {
         get => speed;
         set => speed = value;
+    }
+
+    /// <summary>
+    /// Whether it holds still while a <see cref="Backdrop"/> covers its node, as an idle motion that only plays beneath
+    /// a dialog's dim may: the screen can then show the kept picture of all beneath the dialog.
+    /// </summary>
+    public bool HoldsUnderBackdrop
+    {
+        get => holdsUnderBackdrop;
+        set => holdsUnderBackdrop = value;
     }
 
     protected internal override void OnEnabled()
@@ -53,7 +64,7 @@ public abstract class MotionPlayer : Component
             var player = Players[i];
             try
             {
-                if (player.IsActiveAndEnabled)
+                if (player.IsActiveAndEnabled && !(player.holdsUnderBackdrop && Backdrop.Covers(player.Node)))
                 {
                     player.Step(Clock.DeltaTime * player.speed);
                 }

@@ -18,7 +18,7 @@ public static class Graphics
     /// <summary>The number of draws and copies that the last frame took.</summary>
     public static int DrawCalls { get; private set; }
 
-    /// <summary>Whether the last frame showed its backdrop from the picture kept of it, instead of drawing it again.</summary>
+    /// <summary>Whether the last frame showed its backdrop from the picture kept of it instead of drawing it.</summary>
     public static bool KeptBackdrop { get; private set; }
 
     /// <summary>While set, every draw and copy adds a line to it: what it drew with, and how much.</summary>

@@ -52,17 +52,40 @@ public sealed class BackdropTests : UiTest
     [Fact]
     public void WhatOnlyPlaysBeneathABackdropHoldsStillWhileOneStands()
     {
-        ParticleEmitter Burst(bool holds) =>
+        static Node Twinkling(string name, float x) => Ui.Group(name).At(x, 0)
+            .Children(Ui.Image("Sparkle", Color.White).Size(50))
+            .PlaysClips(true, MotionClip.Looping("Twinkle", 1).Scale("Sparkle", (0, 1), (0.5f, 2), (1, 1)));
+        static ParticleEmitter Burst(bool holds) =>
             new Node().Attach(new ParticleEmitter { StartDelay = 0.5f, Burst = 5, HoldsUnderBackdrop = holds });
-        var (held, free) = (Burst(holds: true), Burst(holds: false));
-        var dim = Mount(Ui.Image("Dim", Color.Blue).Fill().With<Backdrop>()).Node;
-        Assert.True(Backdrop.Stands);
+        var canvas = Mount(
+            Twinkling("Beneath", -300),
+            Ui.Image("Dim", Color.Blue).Size(100).With<Backdrop>(),
+            Twinkling("Above", 300));
+        var (beneath, above) = (canvas.Node.Find("Beneath/Sparkle")!, canvas.Node.Find("Above/Sparkle")!);
+        canvas.Node.GetAllInChildren<ClipPlayer>().ForEach(player => player.HoldsUnderBackdrop = true);
+        Frames(2);
+        var (still, moving) = (beneath.LocalScale, above.LocalScale);
 
+        Frames(20);
+        Assert.Equal(still, beneath.LocalScale);
+        Assert.NotEqual(moving, above.LocalScale);
+        var (held, free) = (Burst(holds: true), Burst(holds: false));
         StepSeconds(1);
         Assert.Equal((0, 5), (held.ParticleCount, free.ParticleCount));
 
-        dim.Active = false;
+        canvas.Node.Find("Dim")!.Active = false;
+        Frames(5);
+        Assert.NotEqual(still, beneath.LocalScale);
         StepSeconds(1);
         Assert.Equal(5, held.ParticleCount);
+
+        static void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                Step();
+                Graphics.DrawFrame();
+            }
+        }
     }
 }

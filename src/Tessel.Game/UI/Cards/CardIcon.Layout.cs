@@ -46,7 +46,7 @@ partial class CardIcon
 
     private static Node Gauge(string name, string sprite) => Ui.Image(name, CardSprite.Mark(sprite)).Fill().Filled();
 
-    /// <summary>Sparkles on the frame that twinkle one after another.</summary>
+    /// <summary>Sparkles on the frame that twinkle one after another, but not beneath a dialog's dim.</summary>
     private static Node Shine(string name, params (float X, float Y)[] places)
     {
         var shine = Ui.Group(name).Fill().Hidden();
@@ -58,6 +58,7 @@ partial class CardIcon
             twinkle.Scale($"Sparkle{index}", (0, 0), (start, 0), (start + 0.4f, 1, Easing.OutQuad), (start + 1, 0));
         }
 
-        return shine.Animated(twinkle);
+        shine.Animated(twinkle).Require<Animator>().HoldsUnderBackdrop = true;
+        return shine;
     }
 }

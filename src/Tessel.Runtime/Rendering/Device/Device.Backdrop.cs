@@ -37,7 +37,7 @@ partial class Device
         }
     }
 
-    /// <summary>Ends a backdrop with what the screen shows so far, unless that has left marks in the depth buffer.</summary>
+    /// <summary>Ends a backdrop with what the screen shows so far, unless that has marked the depth buffer.</summary>
     public void MarkBackdrop()
     {
         if (watched is not null && bound == watched && !recordsDepth)
@@ -55,7 +55,8 @@ partial class Device
     private static int RevisionOf(Texture texture) =>
         texture is RenderTexture ? texture.OnDevice?.Surface?.Writes ?? -1 : texture.Revision;
 
-    private void RecordClear(Color? color) => recording.Steps.Add(recording.Next(new Step { Clears = true, Color = color }));
+    private void RecordClear(Color? color) =>
+        recording.Steps.Add(recording.Next(new Step { Clears = true, Color = color }));
 
     private void Record(
         ShaderProgram program,
@@ -87,7 +88,7 @@ partial class Device
         }));
     }
 
-    /// <summary>Draws what waits, the backdrop from the kept picture if it can be, and watches no more this frame.</summary>
+    /// <summary>Draws what waits, the backdrop from the kept picture if it can, and watches no more.</summary>
     private void Settle()
     {
         if (watched is not { } screen || recording.Steps.Count == 0)
@@ -153,7 +154,7 @@ partial class Device
         }
     }
 
-    /// <summary>One clear or draw of the screen. Its counts are where its share of the recording's lists ends.</summary>
+    /// <summary>One clear or draw of the screen. Its counts tell where its share of each list ends.</summary>
     private readonly record struct Step
     {
         public bool Clears { get; init; }

@@ -89,10 +89,18 @@ internal sealed unsafe partial class Device
             return;
         }
 
-        numbers.Clear();
-        samplers.Clear();
         program.Gather(state, viewProjection, numbers, samplers);
-        Issue(program, CollectionsMarshal.AsSpan(numbers), CollectionsMarshal.AsSpan(samplers), vertices, indices, state, clip);
+        try
+        {
+            var values = CollectionsMarshal.AsSpan(numbers);
+            Issue(program, values, CollectionsMarshal.AsSpan(samplers), vertices, indices, state, clip);
+        }
+        finally
+        {
+            // Nothing may keep a texture alive that nobody else refers to.
+            numbers.Clear();
+            samplers.Clear();
+        }
     }
 
     private void Issue(

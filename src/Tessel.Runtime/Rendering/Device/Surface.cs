@@ -20,7 +20,7 @@ internal sealed class Surface(uint framebuffer, uint depthBuffer)
     /// <summary>Until something opaque has been drawn, no pixel needs a depth test.</summary>
     public bool HasDepthMarks { get; set; }
 
-    /// <summary>How many times it was bound to be drawn on: what shows a render texture changes no more often.</summary>
+    /// <summary>How many times it was bound to be drawn on: a render texture's picture changes no more often.</summary>
     public int Writes { get; set; }
 
     public void ForgetDepthAndStencil() => (OwesClear, HasDepthMarks) = (true, false);

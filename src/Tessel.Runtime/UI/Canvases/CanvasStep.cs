@@ -29,7 +29,8 @@ internal readonly record struct CanvasStep(
         switch (Kind)
         {
             case CanvasStepKind.Draw:
-                Graphic!.Draw(context, root, Graphic.Tint.WithAlpha(Graphic.Tint.A * Alpha));
+                Graphic!.DrawnAt = Backdrop.Stamp();
+                Graphic.Draw(context, root, Graphic.Tint.WithAlpha(Graphic.Tint.A * Alpha));
                 break;
             case CanvasStepKind.PushClip:
                 context.PushClip(Node.Rect, Node.WorldMatrix);
@@ -44,6 +45,7 @@ internal readonly record struct CanvasStep(
                 context.PopMask();
                 break;
             case CanvasStepKind.EndBackdrop:
+                Backdrop.EndHere();
                 context.EndBackdrop();
                 break;
         }

@@ -33,6 +33,9 @@ public abstract class Graphic : Component
     [Authored]
     public Material? Material { get; set; }
 
+    /// <summary>When it was last drawn, for <see cref="Backdrop.Covers"/>.</summary>
+    internal (int Frame, int Drawn) DrawnAt { get; set; }
+
     /// <summary>Whether the pointer stops at it, however transparent it is.</summary>
     [Authored]
     public bool TakesHits { get; set; } = true;

@@ -2,7 +2,10 @@ using Tessel.OutGame;
 
 namespace Tessel;
 
-/// <summary>The light that runs round an autographed card's icon, and the twinkle on its mark.</summary>
+/// <summary>
+/// The light that runs round an autographed card's icon, and the twinkle on its mark; both wait while the icon lies
+/// beneath a dialog's dim.
+/// </summary>
 public sealed class SignIconAnimator : Component
 {
     [Authored] private SignIconAnimation profile;
@@ -17,7 +20,13 @@ public sealed class SignIconAnimator : Component
         }
     }
 
-    protected override void OnFrame() => profile.UpdateProcess();
+    protected override void OnFrame()
+    {
+        if (!Backdrop.Covers(Node.Parent ?? Node))
+        {
+            profile.UpdateProcess();
+        }
+    }
 
     protected override void OnDestroyed() => profile.RemoveChangeCallback(OnStateChange);
 
