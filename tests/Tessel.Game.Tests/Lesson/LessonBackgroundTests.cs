@@ -35,6 +35,23 @@ public sealed class LessonBackgroundTests : StoreTest
         Assert.False(background.IsCompleteLoadStartBG());
     }
 
+    [Fact]
+    public void AStageChangeLeavesTheMaskWhereItStoodSoThatTheNextBackgroundShowsUpToTheTop()
+    {
+        Publish("lesson/stage/bg_l_a", Node.Detached("RoomA"));
+        Publish("lesson/stage/bg_l_b", Node.Detached("RoomB"));
+        Launch();
+        var (background, _) = Mediator(["a", "b"]);
+        StepUntil(background.IsCompleteLoadStartBG);
+        var mask = background.Node.Find("StencilMask")!;
+        var place = mask.LocalPosition;
+
+        background.ShowNextBG(null);
+        StepUntil(background.IsFinish);
+        Assert.Equal("RoomB", background.Backgrounds[0]?.Name);
+        Assert.Equal(place, mask.LocalPosition);
+    }
+
     /// <summary>A background on the stages of these assets, the first being played, and a count of its failures.</summary>
     private static (LessonBGMediator Background, Func<int> Errors) Mediator(string[] assets)
     {

@@ -4,13 +4,16 @@ partial class LessonBGMediator
 {
     private const float TransitionSeconds = 1.8f;
 
+    /// <summary>Where the mask stands when no change is under way, a little above the floor and behind the stage.</summary>
+    private static readonly Vector3 MaskPlace = new(0, 0.1f, 0.4f);
+
     /// <summary>
     /// The stage's backgrounds go under this node. The mask that marks where the current one shows lies behind them and
     /// is covered by it; the sheep that run across the screen hide the change.
     /// </summary>
     [Template("Prefab/Lesson/WorldBG")]
     private static Node Layout(LessonBGMediator mediator) => Ui.Point("WorldBG").Children(
-        Ui.Point("StencilMask").With(Mask()).At(0, 0.1f, 0.4f).Scale(1.2f, 0.6f).Into(out mediator.m_stencilMask)
+        Ui.Point("StencilMask").With(Mask()).At(MaskPlace.X, MaskPlace.Y, MaskPlace.Z).Scale(1.2f, 0.6f).Into(out mediator.m_stencilMask)
             .OnLayer(Constant.LAYER_MASK_WORLD),
         Ui.Widget<LessonWorldGuideController>("WorldGuide").Into(out mediator.m_worldGuideController),
         Transition(out mediator.m_transitionAnim).Hidden().Into(out mediator.m_transitionCanvas));

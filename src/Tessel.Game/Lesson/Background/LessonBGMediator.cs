@@ -202,7 +202,7 @@ public sealed partial class LessonBGMediator : Component
             UpdateStencilRef(next, 0);
         }
 
-        m_stencilMask.LocalPosition = Vector3.Zero;
+        m_stencilMask.LocalPosition = MaskPlace;
         if (NextStages().ElementAtOrDefault(1) is { } later)
         {
             LoadBG(later.Asset, template => Place(2, template, isCurrent: false));
