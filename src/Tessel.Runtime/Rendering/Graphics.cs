@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Tessel.Runtime.UI;
+
 namespace Tessel.Runtime.Rendering;
 
 /// <summary>
@@ -6,9 +9,15 @@ namespace Tessel.Runtime.Rendering;
 /// </summary>
 public static class Graphics
 {
+    private const int MostAhead = 256;
+
+    // A frame sends no more pictures once this has passed; one at rest takes about ten on the software renderer.
+    private const double SendingMilliseconds = 5;
+
     private static readonly Mesh WholeTarget = Mesh.Quad(new Rect(-1, -1, 2, 2));
     private static readonly List<Camera> Cameras = [];
     private static readonly DrawQueue Queue = new();
+    private static readonly Queue<WeakReference<Texture>> Ahead = [];
     private static Device? device;
     private static DrawContext? context;
     private static Surface? window;
@@ -47,6 +56,7 @@ public static class Graphics
         use.Device.DrawCalls = 0;
         RenderTexture.DropIdleSpares();
         use.Device.Textures.Sweep();
+        SendAhead(use.Device);
         Texture.ForgetUndrawnPixels();
 
         Cameras.AddRange(Camera.Live);
@@ -77,6 +87,59 @@ public static class Graphics
         }
 
         DrawCalls = use.Device.DrawCalls;
+    }
+
+    /// <summary>
+    /// Sends a picture to the device in one of the next frames, a few milliseconds' worth a frame, rather than in the
+    /// frame that first draws it: the software renderer takes a good part of a frame over a large one. For pictures
+    /// about to be shown, such as those a presentation has loaded; one drawn before its turn goes as it always does.
+    /// </summary>
+    public static void SendAhead(Texture? texture)
+    {
+        if (texture is null || device is null)
+        {
+            return;
+        }
+
+        // Frames that are never drawn, as in a script that takes no pictures, send nothing: the oldest give way.
+        if (Ahead.Count >= MostAhead)
+        {
+            Ahead.Dequeue();
+        }
+
+        Ahead.Enqueue(new WeakReference<Texture>(texture));
+    }
+
+    /// <summary>Sends ahead every picture that the node and all below it draw, active or not.</summary>
+    public static void SendAhead(Node node)
+    {
+        foreach (var each in node.SelfAndDescendants())
+        {
+            foreach (var component in each.Components)
+            {
+                switch (component)
+                {
+                    case Graphic graphic:
+                        SendAhead(graphic.Texture);
+                        break;
+                    case SpriteRenderer { Sprite: { } sprite }:
+                        SendAhead(sprite.Texture);
+                        break;
+                    case Renderer renderer:
+                        foreach (var texture in renderer.SharedMaterial?.Values.Textures ?? [])
+                        {
+                            SendAhead(texture);
+                        }
+
+                        foreach (var texture in renderer.Overrides?.Textures ?? [])
+                        {
+                            SendAhead(texture);
+                        }
+
+                        break;
+                }
+            }
+        }
     }
 
     /// <summary>Draws the frame and returns the picture, at the size of the back buffer.</summary>
@@ -168,6 +231,20 @@ public static class Graphics
         Queue.Collect(camera);
         Queue.Drain(context);
         context.End();
+    }
+
+    private static void SendAhead(Device device)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < SendingMilliseconds
+            && Ahead.TryDequeue(out var entry))
+        {
+            if (entry.TryGetTarget(out var texture) && texture.IsAlive()
+                && (texture.OnDevice is null || texture.ChangedRows.End > texture.ChangedRows.Top))
+            {
+                device.Textures.Bind(texture, 0);
+            }
+        }
     }
 
     private static void Open(Func<string, nint> getProcAddress)

@@ -80,6 +80,31 @@ public sealed class TextureTests : DrawingTest
     }
 
     [Fact]
+    public void PicturesSentAheadReachTheDeviceBeforeTheyAreDrawnAndLetGoOfTheirPixels()
+    {
+        var (shown, destroyed) = (Texture.Decode(Png)!, Texture.Decode(Png)!);
+        var painted = Texture.Paint(8, 8, _ => Color.Blue);
+        var screen = new Node("Screen") { Active = false };
+        new Node("Picture", screen).Attach(new Image { Sprite = new Sprite(shown) });
+        new Node("Band", screen).Attach(new MeshRenderer { SharedMaterial = new Material { MainTexture = painted } });
+        Graphics.DrawFrame();
+
+        Graphics.SendAhead(screen);
+        Graphics.SendAhead(destroyed);
+        destroyed.DestroyNow();
+
+        // A frame sends at least one picture, and more while it has the time.
+        Graphics.DrawFrame();
+        Graphics.DrawFrame();
+        Assert.All((Texture[])[shown, painted], texture => Assert.NotNull(texture.OnDevice));
+        Assert.Null(destroyed.OnDevice);
+        Assert.Equal((false, true), (shown.HoldsPixels, painted.HoldsPixels));
+        var target = new RenderTexture(8, 8);
+        Graphics.Blit(shown, target);
+        Assert.Equal(Texture.Decode(Png)!.Pixels, target.ReadPixels().Pixels);
+    }
+
+    [Fact]
     public void TexturesThatAreDestroyedOrForgottenLeaveTheDevice()
     {
         var (kept, destroyed, target) = (new Texture(), new Texture(), new RenderTexture(1, 1));

@@ -34,6 +34,9 @@ public sealed class ShaderValues
 
     public Texture? GetTexture(string name) => Find(name)?.Texture;
 
+    /// <summary>Every texture among the values.</summary>
+    public IEnumerable<Texture> Textures => entries.Select(static entry => entry.Texture).OfType<Texture>();
+
     public bool HasKeyword(string keyword) => keywords.Contains(keyword);
 
     /// <summary>Switches a code path of the shader, which sees the keyword as a preprocessor symbol.</summary>

@@ -8,7 +8,10 @@ partial class PanelGachaStateTop
 {
     private const int GroupSize = 10;
 
-    /// <summary>Fetches the master records of new cards, then loads every won card's assets at once.</summary>
+    /// <summary>
+    /// Fetches the master records of new cards, then loads every won card's assets at once. The pictures go to the
+    /// device one a frame as they come, under the room's animation, rather than in the frame that reveals each.
+    /// </summary>
     /// <param name="onDone">False when a won card's master record is still missing, so nothing can be shown.</param>
     internal static IEnumerator LoadDirectionAsset(
         List<GachaCardData> cardList, GachaLotResponse response, Action<bool> onDone)
@@ -32,11 +35,11 @@ partial class PanelGachaStateTop
             Count();
             AssetBundleLoader.I.Load<Sprite>(
                 ResourcePath.GetCardHomePath(card.AssetCardId, (int)info.UserCard.ImageType),
-                sprite => (request.charaSprite, _) = (sprite, Done()), _ => Done());
+                sprite => (request.charaSprite, _) = (sprite, Done(sprite)), _ => Done());
             Count();
             AssetBundleLoader.I.Load<Sprite>(
                 ResourcePath.GetCharaNameImagePath(card.CharaId),
-                sprite => (request.charaNameSprite, _) = (sprite, Done()), _ => Done());
+                sprite => (request.charaNameSprite, _) = (sprite, Done(sprite)), _ => Done());
             request.voice = info.Voice;
             if (info.Voice is { AssetName.Length: > 0 } voice)
             {
@@ -52,7 +55,7 @@ partial class PanelGachaStateTop
                 Count();
                 AssetBundleLoader.I.Load<Sprite>(
                     ResourcePath.GetSignImagePath(card.CharaId, 0),
-                    sprite => (request.signSprite, _) = (sprite, Done()), _ => Done());
+                    sprite => (request.signSprite, _) = (sprite, Done(sprite)), _ => Done());
             }
 
             cardList.Add(data);
@@ -63,8 +66,9 @@ partial class PanelGachaStateTop
 
         void Count() => outstanding++;
 
-        bool Done()
+        bool Done(Sprite? picture = null)
         {
+            Graphics.SendAhead(picture?.Texture);
             outstanding--;
             return true;
         }
@@ -170,6 +174,7 @@ partial class PanelGachaStateTop
         m_GachaResultUI.Node.MoveToFirstSibling();
         m_GachaResultList = GachaResultList.Create(m_GachaSceneUI.Root);
         m_GachaResultList.Node.Active = false;
+        Graphics.SendAhead(m_GachaResultUI.Node);
         yield return m_GachaResultUI.Prepare();
         scene.Bind(m_GachaSceneUI);
         m_GachaSceneUI.Bind(scene);
