@@ -246,6 +246,8 @@ public sealed partial class SessionStage : Component
         rendererBackgroundImage?.Node.Active = showCount > 0;
     }
 
+    protected override void OnFrame() => StageLens.FitToWindow(backgroundCamera, mainCharaCamera, rendererCamera);
+
     protected override void OnDestroyed()
     {
         if (SessionManager.IsValid())

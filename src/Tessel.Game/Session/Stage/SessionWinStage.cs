@@ -28,6 +28,8 @@ public sealed partial class SessionWinStage : Component
 
     public Camera Camera => winCamera;
 
+    protected override void OnFrame() => StageLens.FitToWindow(winCamera);
+
     protected override void OnEnabled()
     {
         var size = rays.LocalScale;

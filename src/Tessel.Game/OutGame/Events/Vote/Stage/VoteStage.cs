@@ -134,23 +134,6 @@ public sealed class VoteStage : Component
         screenImage.Node.Active = !IsLive;
     }
 
-    /// <summary>
-    /// The cameras' vertical angle for a window's shape: wider windows see more of the stage at its height, narrower
-    /// ones keep its width, as the interface over it does, so that the characters stay clear of its side buttons.
-    /// </summary>
-    /// <param name="designedAngle">The vertical angle in a window of the designed shape, in degrees.</param>
-    public static float FieldOfViewFor(float aspect, float designedAngle)
-    {
-        var designed = (float)Display.DefaultSize.X / Display.DefaultSize.Y;
-        if (aspect >= designed)
-        {
-            return designedAngle;
-        }
-
-        var halfHeight = MathF.Tan(float.DegreesToRadians(designedAngle) / 2) * designed / aspect;
-        return float.RadiansToDegrees(2 * MathF.Atan(halfHeight));
-    }
-
     public void MoveCameraPos(Vector3 position) =>
         cameraRoot?.MoveTo(position + CloseUpOffset, MoveSeconds).Tagged(this).OwnedBy(this);
 
@@ -160,7 +143,7 @@ public sealed class VoteStage : Component
 
     protected override void OnFrame()
     {
-        var angle = FieldOfViewFor(Display.Aspect, designedFieldOfView);
+        var angle = StageLens.FieldOfViewFor(Display.Aspect, designedFieldOfView);
         backgroundCamera.FieldOfView = mainCharaCamera.FieldOfView = angle;
     }
 
