@@ -15,8 +15,8 @@ partial class UILiveNoctaDiarySelectCharaScrollItem
                 Ui.Picture("Face").Size(76).Anchor(Anchor.Left, 10).NoHits().Into(out item.m_charaImage),
                 Ui.RichText("Name", TextStyle.Strong).Fill(94, 0, 8, 0).OneLine().Align(Anchor.Left).NoHits()
                     .Into(out item.m_charaNameText),
-                Ui.Image("Fade", Skin.Cell).Fill().Tint(Palette.Ink.WithAlpha(0.6f)).Into(out item.m_fadeImage)
-                    .Children(Ui.Icon("Lock", Icons.Lock, Palette.White, 40).Anchor(Anchor.Left, 28)),
+                Ui.Image("Fade", Skin.Cell).Fill().Tint(Palette.Mist.WithAlpha(0.55f)).Into(out item.m_fadeImage)
+                    .Children(Ui.Icon("Lock", Icons.Lock, Palette.Slate, 40).Anchor(Anchor.Left, 28)),
                 Ui.NewTag(10).Anchor(Anchor.TopRight, 6, 10).NoHits().Hidden().Into(out item.m_newImage))
             .AsButton().Into(out item.m_button);
     }

@@ -20,8 +20,8 @@ partial class UINoctaDiaryCharaNoctaScrollItem
                     Ui.Label("Times", TextStyle.Strong, "×").OneLine().Size(24, 44).Align(Anchor.Right),
                     Ui.RichText("Amount", TextStyle.Heading).Size(64, 44).Align(Anchor.Left).Into(out row.m_amountText)),
                 Ui.Icon("Open", Icons.Next, Palette.Slate, 36).Anchor(Anchor.Right, -24),
-                Ui.Image("Fade", Skin.Cell).Fill().Tint(Palette.Ink.WithAlpha(0.55f)).Into(out row.m_fadeImage)
-                    .Children(Ui.Icon("Lock", Icons.Lock, Palette.White, 40).Anchor(Anchor.Right, -16)),
+                Ui.Image("Fade", Skin.Cell).Fill().Tint(Palette.Mist.WithAlpha(0.55f)).Into(out row.m_fadeImage)
+                    .Children(Ui.Icon("Lock", Icons.Lock, Palette.Slate, 40).Anchor(Anchor.Right, -16)),
                 Ui.NewTag(10).Anchor(Anchor.TopLeft, -4, 10).NoHits().Hidden().Into(out row.m_newImage),
                 Ui.Image("Badge", Skin.Badge).Size(28).Anchor(Anchor.TopRight, 8, 8).NoHits().Hidden()
                     .Into(out row.m_badgeImage))
