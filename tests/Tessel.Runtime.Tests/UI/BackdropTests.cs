@@ -54,7 +54,8 @@ public sealed class BackdropTests : UiTest
     {
         static Node Twinkling(string name, float x) => Ui.Group(name).At(x, 0)
             .Children(Ui.Image("Sparkle", Color.White).Size(50))
-            .PlaysClips(true, MotionClip.Looping("Twinkle", 1).Scale("Sparkle", (0, 1), (0.5f, 2), (1, 1)));
+            .PlaysClips(true, MotionClip.Looping("Twinkle", 1).Scale("Sparkle", (0, 1), (0.5f, 2), (1, 1)))
+            .HeldUnderBackdrop();
         static ParticleEmitter Burst(bool holds) =>
             new Node().Attach(new ParticleEmitter { StartDelay = 0.5f, Burst = 5, HoldsUnderBackdrop = holds });
         var canvas = Mount(
@@ -62,7 +63,6 @@ public sealed class BackdropTests : UiTest
             Ui.Image("Dim", Color.Blue).Size(100).With<Backdrop>(),
             Twinkling("Above", 300));
         var (beneath, above) = (canvas.Node.Find("Beneath/Sparkle")!, canvas.Node.Find("Above/Sparkle")!);
-        canvas.Node.GetAllInChildren<ClipPlayer>().ForEach(player => player.HoldsUnderBackdrop = true);
         Frames(2);
         var (still, moving) = (beneath.LocalScale, above.LocalScale);
 

@@ -58,7 +58,6 @@ partial class CardIcon
             twinkle.Scale($"Sparkle{index}", (0, 0), (start, 0), (start + 0.4f, 1, Easing.OutQuad), (start + 1, 0));
         }
 
-        shine.Animated(twinkle).Require<Animator>().HoldsUnderBackdrop = true;
-        return shine;
+        return shine.Animated(twinkle).HeldUnderBackdrop();
     }
 }

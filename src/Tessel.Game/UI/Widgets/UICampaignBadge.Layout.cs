@@ -22,6 +22,7 @@ partial class UICampaignBadge
             Ui.Group("Badge").Fill().Into(out badge.badgeObject)
                 .Animated(MotionClip.Looping("Bob", 1.6f)
                     .SlideY("", (0, 0), (0.8f, 4, Easing.InOutSine), (1.6f, 0, Easing.InOutSine)))
+                .HeldUnderBackdrop()
                 .Children(
                     Ui.Group("Icon").Fill().With(new LoadingImage { Sprite = badge.defaultSprite }).KeepAspect()
                         .Into(out badge.iconImage),
