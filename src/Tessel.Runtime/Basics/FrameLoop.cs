@@ -12,8 +12,12 @@ public static class FrameLoop
     /// <summary>Adds work to every frame for the rest of the process; meant for static constructors.</summary>
     public static void Register(FramePhase phase, Action action) => Work[(int)phase].Add(action);
 
+    /// <summary>When the frame under way began, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp.</summary>
+    internal static long BeganAt { get; private set; }
+
     public static void Step(float seconds = 1f / 30f)
     {
+        BeganAt = System.Diagnostics.Stopwatch.GetTimestamp();
         Clock.Advance(seconds);
         Input.BeginFrame();
         BackgroundWork.Deliver();

@@ -11,8 +11,8 @@ public static class Graphics
 {
     private const int MostAhead = 256;
 
-    // A frame sends no more pictures once this has passed; one at rest takes about ten on the software renderer.
-    private const double SendingMilliseconds = 5;
+    // A frame sends no more pictures once it has taken this long; one at rest takes about ten on the software renderer.
+    private const double SendingMilliseconds = 8;
 
     private static readonly Mesh WholeTarget = Mesh.Quad(new Rect(-1, -1, 2, 2));
     private static readonly List<Camera> Cameras = [];
@@ -90,9 +90,9 @@ public static class Graphics
     }
 
     /// <summary>
-    /// Sends a picture to the device in one of the next frames, a few milliseconds' worth a frame, rather than in the
-    /// frame that first draws it: the software renderer takes a good part of a frame over a large one. For pictures
-    /// about to be shown, such as those a presentation has loaded; one drawn before its turn goes as it always does.
+    /// Sends a picture to the device in one of the next frames that have time to spare, rather than in the frame that
+    /// first draws it: the software renderer takes a good part of a frame over a large one. For pictures about to be
+    /// shown, such as those a presentation has loaded; one drawn before its turn goes as it always does.
     /// </summary>
     public static void SendAhead(Texture? texture)
     {
@@ -235,8 +235,8 @@ public static class Graphics
 
     private static void SendAhead(Device device)
     {
-        var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < SendingMilliseconds
+        // A frame that has already taken its share, with a figure to make or a collection, leaves them to the next.
+        while (Stopwatch.GetElapsedTime(FrameLoop.BeganAt).TotalMilliseconds < SendingMilliseconds
             && Ahead.TryDequeue(out var entry))
         {
             if (entry.TryGetTarget(out var texture) && texture.IsAlive()

@@ -93,9 +93,13 @@ public sealed class TextureTests : DrawingTest
         Graphics.SendAhead(destroyed);
         destroyed.DestroyNow();
 
-        // A frame sends at least one picture, and more while it has the time.
-        Graphics.DrawFrame();
-        Graphics.DrawFrame();
+        // Frames with time to spare send them, a busy machine's after a few.
+        for (var frame = 0; frame < 30 && (shown.OnDevice is null || painted.OnDevice is null); frame++)
+        {
+            Step();
+            Graphics.DrawFrame();
+        }
+
         Assert.All((Texture[])[shown, painted], texture => Assert.NotNull(texture.OnDevice));
         Assert.Null(destroyed.OnDevice);
         Assert.Equal((false, true), (shown.HoldsPixels, painted.HoldsPixels));

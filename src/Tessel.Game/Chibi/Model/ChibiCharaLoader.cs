@@ -68,9 +68,11 @@ public static class ChibiCharaLoader
             var chibi = original.Instantiate();
 
             // Its creation hooks run now; it is shown only once it is handed over, with its motions, so that it is
-            // neither drawn at the root nor has its pictures sent to the device while its controllers still load.
+            // not drawn at the root while its controllers still load. Its pictures go to the device meanwhile, a few
+            // a frame, rather than all in the frame that first shows it.
             chibi.Node.Active = true;
             chibi.Node.Active = false;
+            Graphics.SendAhead(chibi.Node);
             LoadControllers(param, path, chibi);
         },
         _ => param.onError?.Invoke());

@@ -46,6 +46,12 @@ public sealed partial class OutGameManager : Singleton<OutGameManager>
     {
         (canvas.Enabled, canvasGroup.Alpha) = (true, 1f);
         background.Reveal();
+
+        // The start animation's scenery is on the device before a play begins, not sent in its first frame.
+        if (liveStartAnimationTemplate is { } animation)
+        {
+            Graphics.SendAhead(animation);
+        }
     }
 
     public void Pause() => panelManager.OnPause();

@@ -29,9 +29,17 @@ public sealed partial class GachaResult : Component
         return result;
     }
 
-    /// <summary>Loads the sound of every rarity's reveal; a sound that does not load is simply not played.</summary>
+    /// <summary>
+    /// Loads the sound of every rarity's reveal; a sound that does not load is simply not played. The elements' marks
+    /// go to the device meanwhile, not in the frame of the first reveal.
+    /// </summary>
     public IEnumerator Prepare()
     {
+        foreach (var sprite in elementSprites)
+        {
+            Graphics.SendAhead(sprite?.Texture);
+        }
+
         var outstanding = m_RankData.Count(rank => rank.seId > 0);
         foreach (var rank in m_RankData.Where(rank => rank.seId > 0))
         {

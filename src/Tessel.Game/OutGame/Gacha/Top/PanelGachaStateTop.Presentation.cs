@@ -10,7 +10,8 @@ partial class PanelGachaStateTop
 
     /// <summary>
     /// Fetches the master records of new cards, then loads every won card's assets at once. The pictures go to the
-    /// device one a frame as they come, under the room's animation, rather than in the frame that reveals each.
+    /// device a few a frame as they come, under the white screen and the waiting room, rather than in the frames that
+    /// reveal and list them.
     /// </summary>
     /// <param name="onDone">False when a won card's master record is still missing, so nothing can be shown.</param>
     internal static IEnumerator LoadDirectionAsset(
@@ -56,6 +57,14 @@ partial class PanelGachaStateTop
                 AssetBundleLoader.I.Load<Sprite>(
                     ResourcePath.GetSignImagePath(card.CharaId, 0),
                     sprite => (request.signSprite, _) = (sprite, Done(sprite)), _ => Done());
+            }
+
+            // The result list's icons, packed and sent now rather than in the frame that lists them.
+            if (response.Results.Length > 1)
+            {
+                Count();
+                GlobalDataManager.I.LoadCardImage(
+                    card.AssetCardId, (int)info.UserCard.ImageType, icon => Done(icon), () => Done());
             }
 
             cardList.Add(data);
