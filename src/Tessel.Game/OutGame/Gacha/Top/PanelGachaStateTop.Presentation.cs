@@ -1,3 +1,4 @@
+using System.Reflection;
 using Tessel.Tutorial;
 
 namespace Tessel.OutGame;
@@ -17,6 +18,10 @@ partial class PanelGachaStateTop
     internal static IEnumerator LoadDirectionAsset(
         List<GachaCardData> cardList, GachaLotResponse response, Action<bool> onDone)
     {
+        // The result list's code is compiled while the draw loads, not in the frame that lists the cards.
+        Precompile.InBackground(nameof(GachaResultList), () =>
+            ((Type[])[typeof(GachaResultList), typeof(CardIcon), typeof(CardSprite), typeof(SignIconAnimator)])
+            .SelectMany(type => type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic).Prepend(type)));
         var isRequested = false;
         var isFailed = false;
         RequestNewCardData(response.Results, ok => (isRequested, isFailed) = (true, !ok));
