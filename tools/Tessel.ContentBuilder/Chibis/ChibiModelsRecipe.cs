@@ -15,11 +15,10 @@ internal sealed class ChibiModelsRecipe : Recipe
     public override void Describe(ContentBuild build)
     {
         var meshes = new ChibiMeshes();
-        var shown = meshes.OnPage();
         var controller = BasicMotions.Controller();
         var rig = build.Bundle(Folder + "sd_rig").Initial();
         rig.Add(controller);
-        foreach (var (index, mesh) in shown.All.Index())
+        foreach (var (index, mesh) in meshes.All.Index())
         {
             rig.Add($"mesh_{index}", mesh);
         }
@@ -29,10 +28,10 @@ internal sealed class ChibiModelsRecipe : Recipe
             var skin = new ChibiSkin(ArtKit.Of(build), character);
             var shared = build.Bundle($"{Folder}sd_head_{character.Id:D3}").Initial();
 
-            // Each character's hair and face, and each outfit's cape and body, leave out what their sheets leave
+            // Each character's hair and face, and each outfit's cape and body, leave out what their layers leave
             // clear. The head's meshes go with the head, for all the character's models to share.
             var headMeshes = meshes.FittedToHead(Coverage.Of(skin.Head));
-            foreach (var (index, mesh) in headMeshes.OnPage().Head.Except(shown.Head).Index())
+            foreach (var (index, mesh) in headMeshes.Head.Except(meshes.Head).Index())
             {
                 shared.Add($"mesh_{index}", mesh);
             }
@@ -52,7 +51,7 @@ internal sealed class ChibiModelsRecipe : Recipe
             {
                 var bundle = isInitial ? build.Bundle(Folder + name).Initial() : build.Bundle(Folder + name);
                 var page = bundle.Add("skin", skin.Page(body)).Link<Texture>();
-                var fitted = headMeshes.FittedToBody(Coverage.Of(body)).OnPage();
+                var fitted = headMeshes.FittedToBody(Coverage.Of(body));
                 bundle.Add(ChibiRig.Build(character.Id, fitted, page, controller).Named(name));
             }
         });

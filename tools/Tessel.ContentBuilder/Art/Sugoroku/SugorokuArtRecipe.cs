@@ -66,8 +66,7 @@ internal sealed class SugorokuArtRecipe : Recipe
         var name = $"sd_{SugorokuRivalChara.RIVAL_CHARA_CARD_ID}";
         var bundle = build.Bundle(ChibiCharaLoader.MODEL_PATH_ROOT + name);
         var page = bundle.Add("skin", skin.Page(skin.Body(character.DefaultCard.Normal))).Link<Texture>();
-        var meshes = new ChibiMeshes().OnPage();
-        bundle.Add(ChibiRig.Build(character.Id, meshes, page, BasicMotions.Controller()).Named(name));
+        bundle.Add(ChibiRig.Build(character.Id, new ChibiMeshes(), page, BasicMotions.Controller()).Named(name));
     }
 
     private static string Floor(string color) => $"""

@@ -42,13 +42,13 @@ public sealed class ChibiMeshes
 
     public Mesh FrontHair { get; private init; }
 
-    public Mesh[] Eyes { get; private init; }
+    public Mesh[] Eyes { get; }
 
-    public Mesh[] Marks { get; private init; }
+    public Mesh[] Marks { get; }
 
-    public Mesh[] Brows { get; private init; }
+    public Mesh[] Brows { get; }
 
-    public Mesh[] Mouths { get; private init; }
+    public Mesh[] Mouths { get; }
 
     public Mesh Cape { get; private init; }
 
@@ -69,21 +69,6 @@ public sealed class ChibiMeshes
 
     /// <summary>The same meshes with the cape and the body fitted to one outfit's texture.</summary>
     public ChibiMeshes FittedToBody(Coverage body) => new(this) { Cape = body.Fit(Cape), Body = body.Fit(Body) };
-
-    /// <summary>The same meshes with their texture coordinates on the page that holds all three sheets.</summary>
-    public ChibiMeshes OnPage() => new(this)
-    {
-        BackHair = Cutouts.Page.Place(BackHair, Cutouts.HeadSheet),
-        Face = Cutouts.Page.Place(Face, Cutouts.HeadSheet),
-        FrontHair = Cutouts.Page.Place(FrontHair, Cutouts.HeadSheet),
-        Eyes = OnPage(Eyes),
-        Marks = OnPage(Marks),
-        Brows = OnPage(Brows),
-        Mouths = OnPage(Mouths),
-        Cape = Cutouts.Page.Place(Cape, Cutouts.BodySheet),
-        Body = Cutouts.Page.Place(Body, Cutouts.BodySheet),
-        Arms = Cutouts.Page.Place(Arms, Cutouts.BodySheet),
-    };
 
     public IEnumerable<Mesh> All =>
         [BackHair, Face, FrontHair, Cape, Body, Arms, .. Eyes, .. Marks, .. Brows, .. Mouths];
@@ -108,9 +93,6 @@ public sealed class ChibiMeshes
         var next = Math.Max(1, Array.FindIndex(stops, stop => stop.X >= y));
         return Maths.Lerp(stops[next - 1].Y, stops[next].Y, Maths.InverseLerp(stops[next - 1].X, stops[next].X, y));
     }
-
-    private static Mesh[] OnPage(Mesh[] features) =>
-        [.. features.Select(mesh => Cutouts.Page.Place(mesh, Cutouts.FaceSheet))];
 
     private static Mesh[] Features(Cell[] cells) =>
         [.. cells.Select(cell => OnBone(cell, Skeleton.Head, point => OnHead(point, turn: 16)))];

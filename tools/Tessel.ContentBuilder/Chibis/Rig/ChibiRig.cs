@@ -10,7 +10,6 @@ public static class ChibiRig
     public const int ArmOrder = 30;
     public const int EffectOrder = 40;
 
-    /// <param name="meshes">Meshes on the page (<see cref="ChibiMeshes.OnPage"/>).</param>
     /// <param name="page">The texture that holds the model's head, body and features.</param>
     public static Node Build(int charaId, ChibiMeshes meshes, Texture page, MotionController controller)
     {

@@ -32,13 +32,14 @@ public sealed class ChibiSkin
         ]);
     }
 
+    /// <summary>The layer of the page with the hair and the face.</summary>
     public Picture Head { get; }
 
+    /// <summary>The layer of the page with the eyes, brows, mouths and marks.</summary>
     public Picture Features { get; }
 
     /// <summary>The one texture of a model: the head and features with the body of one outfit.</summary>
-    public Picture Page(Picture body) =>
-        Cutouts.Page.Paint((Cutouts.HeadSheet, Head), (Cutouts.BodySheet, body), (Cutouts.FaceSheet, Features));
+    public Picture Page(Picture body) => Cutouts.Page.Paint(Head, body, Features);
 
     public Picture Body(CardLook look)
     {

@@ -2,46 +2,42 @@ using Tessel.ContentBuilder.Art;
 
 namespace Tessel.ContentBuilder.Chibis;
 
-/// <summary>The layout of one of a chibi's three textures, which is the same for every character.</summary>
+/// <summary>
+/// One of a chibi's three kinds of cut-out: a layer of the page that holds them all, which is laid out the same for
+/// every character.
+/// </summary>
 /// <param name="rim">The width in pixels of the line around each cut-out.</param>
-public sealed class SkinSheet(int width, float rim = 0)
+public sealed class SkinSheet(SkinPage page, float rim = 0)
 {
-    // Wide enough that the smaller copies of the texture do not bleed from one cell into the next.
-    private const int Gap = 8;
-
-    private Vector2 cursor = new(Gap);
-    private int height;
-
-    public Vector2 Size => new(width, height);
+    public SkinPage Page => page;
 
     /// <summary>Makes room for a rectangle of a drawing, at so many pixels a unit across and down.</summary>
     public Cell Add(View view, float across, float down)
     {
-        var size = new Vector2(view.Width * across, view.Height * down);
-        if (cursor.X + size.X + Gap > width)
-        {
-            cursor = new Vector2(Gap, height);
-        }
-
-        var cell = new Cell(this, view, cursor, new Vector2(across, down));
-        cursor.X += MathF.Ceiling(size.X) + Gap;
-        height = Math.Max(height, (int)MathF.Ceiling(cursor.Y + size.Y) + Gap);
+        var cell = new Cell(this, view, new Vector2(across, down));
+        page.Add(cell);
         return cell;
     }
 
+    /// <summary>The layer as big as the page, with only this sheet's cut-outs on it.</summary>
     public Picture Paint(params IEnumerable<string> cells)
     {
+        var (width, height) = ((int)page.Size.X, (int)page.Size.Y);
         var view = new View(width, height);
         var picture = rim > 0 ? Rim.Dark(view, string.Concat(cells), rim) : view.Clear(string.Concat(cells), width);
         return picture with { Style = new() { Mipmapped = true } };
     }
 
-    /// <summary>The place of one cut-out on the sheet.</summary>
-    public sealed record Cell(SkinSheet Sheet, View View, Vector2 Corner, Vector2 Density)
+    /// <summary>The place of one cut-out on the page.</summary>
+    public sealed record Cell(SkinSheet Sheet, View View, Vector2 Density)
     {
+        public Vector2 Size => new(MathF.Ceiling(View.Width * Density.X), MathF.Ceiling(View.Height * Density.Y));
+
+        public Vector2 Corner => Sheet.Page.CornerOf(this);
+
         public Vector2 UvOf(Vector2 point)
         {
-            var share = (Corner + (point - new Vector2(View.X, View.Y)) * Density) / Sheet.Size;
+            var share = (Corner + (point - new Vector2(View.X, View.Y)) * Density) / Sheet.Page.Size;
             return share with { Y = 1 - share.Y };
         }
 
