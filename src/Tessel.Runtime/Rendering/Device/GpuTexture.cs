@@ -5,7 +5,9 @@ namespace Tessel.Runtime.Rendering;
 
 /// <summary>
 /// A texture's share of the graphics device. Only its texture refers to it, so the device memory of a texture that
-/// nobody refers to is given back after the garbage collector has found it.
+/// nobody refers to is given back after the garbage collector has found it. The device's bytes are not reported to
+/// the collector as pressure: each large picture reaching the device then forced a full blocking collection in the
+/// frame that showed it, and the collections at every change of panel find abandoned textures soon enough.
 /// </summary>
 internal sealed class GpuTexture : IDisposable
 {
@@ -20,7 +22,6 @@ internal sealed class GpuTexture : IDisposable
         Name = name;
         Halvings = halvings;
         this.bytes = bytes;
-        GC.AddMemoryPressure(bytes);
         Interlocked.Add(ref bytesInUse, bytes);
     }
 
@@ -50,7 +51,6 @@ internal sealed class GpuTexture : IDisposable
         var deleted = 0;
         while (Abandoned.TryDequeue(out var texture))
         {
-            GC.RemoveMemoryPressure(texture.bytes);
             Interlocked.Add(ref bytesInUse, -texture.bytes);
             if (texture.Owner == device)
             {
