@@ -1,4 +1,5 @@
 using Tessel.LessonPlay;
+using Tessel.OutGame;
 using Vantor.SceneManagement;
 
 namespace Tessel.Tutorial;
@@ -10,6 +11,7 @@ public sealed class LessonStateChange
     [Authored] public bool isScreenLock;
 
     private readonly LostWatch lost = new();
+    private bool isStartAsked;
 
     protected override LessonStateChangeNotifier Notifier => Manager.LessonStateChangeNotifier;
 
@@ -36,10 +38,23 @@ public sealed class LessonStateChange
     {
         base.OnEnter();
         lost.Reset();
+        isStartAsked = false;
     }
 
-    /// <summary>A lesson left by its menu or after a refused turn tells no more of its moments.</summary>
-    public override void OnUpdate() =>
-        lost.Watch(targetState != LessonStateChangeNotifier.State.Start && !Validate() && !IsLessonOpen,
-            Clock.DeltaTime);
+    /// <summary>
+    /// A lesson left by its menu or after a refused turn tells no more of its moments, and nor does one whose way in
+    /// the server refused: the shell gives the page back once its way to the lesson has begun and then been called off.
+    /// </summary>
+    public override void OnUpdate()
+    {
+        var isLost = !Validate() && !IsLessonOpen;
+        if (targetState == LessonStateChangeNotifier.State.Start)
+        {
+            var isUnderWay = OutGameManager.I.IfAlive() is { IsOccupied: true };
+            isStartAsked |= isUnderWay;
+            isLost &= isStartAsked && !isUnderWay;
+        }
+
+        lost.Watch(isLost, Clock.DeltaTime);
+    }
 }

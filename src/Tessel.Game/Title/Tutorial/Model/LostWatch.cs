@@ -4,7 +4,9 @@ namespace Tessel.Tutorial;
 
 /// <summary>
 /// Times how long a step has waited for something that can no longer come, such as a widget that has gone or a lesson
-/// that has been left, and begins the step again once that has lasted a while with nothing loading.
+/// that has been left, and begins the step again once that has lasted a while with nothing loading. The time spent
+/// loading is left out rather than starting the count anew, so that a player who keeps opening and closing things is
+/// not held for good.
 /// </summary>
 public sealed class LostWatch
 {
@@ -24,7 +26,7 @@ public sealed class LostWatch
     /// <param name="isLost">Whether what the step waits for is out of reach now.</param>
     public void Watch(bool isLost, float seconds)
     {
-        lostTime = isLost && !IsScreenBusy ? lostTime + seconds : 0;
+        lostTime = !isLost ? 0 : IsScreenBusy ? lostTime : lostTime + seconds;
         if (lostTime >= LOST_SECONDS)
         {
             lostTime = 0;
