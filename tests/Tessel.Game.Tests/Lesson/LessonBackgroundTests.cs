@@ -10,9 +10,7 @@ public sealed class LessonBackgroundTests : StoreTest
     [Fact]
     public void AStageChangeWaitsForTheNextBackgroundAndTheLastStageNeedsNone()
     {
-        Publish("lesson/stage/bg_l_a", Node.Detached("RoomA"));
-        Publish("lesson/stage/bg_l_b", Node.Detached("RoomB"));
-        Launch();
+        LaunchWithRooms("a", "b");
         var (background, errors) = Mediator(["a", "b"]);
         Assert.False(background.IsNextStageReady());
 
@@ -28,8 +26,7 @@ public sealed class LessonBackgroundTests : StoreTest
     [Fact]
     public void ABackgroundThatCannotBeHadEndsTheLessonRatherThanWaitingForIt()
     {
-        Publish("lesson/stage/bg_l_a", Node.Detached("RoomA"));
-        Launch();
+        LaunchWithRooms("a");
         var (background, errors) = Mediator(["a", "gone"]);
         StepUntil(() => errors() > 0);
         Assert.False(background.IsCompleteLoadStartBG());
@@ -38,9 +35,7 @@ public sealed class LessonBackgroundTests : StoreTest
     [Fact]
     public void AStageChangeLeavesTheMaskWhereItStoodSoThatTheNextBackgroundShowsUpToTheTop()
     {
-        Publish("lesson/stage/bg_l_a", Node.Detached("RoomA"));
-        Publish("lesson/stage/bg_l_b", Node.Detached("RoomB"));
-        Launch();
+        LaunchWithRooms("a", "b");
         var (background, _) = Mediator(["a", "b"]);
         StepUntil(background.IsCompleteLoadStartBG);
         var mask = background.Node.Find("StencilMask")!;
@@ -50,6 +45,17 @@ public sealed class LessonBackgroundTests : StoreTest
         StepUntil(background.IsFinish);
         Assert.Equal("RoomB", background.Backgrounds[0]?.Name);
         Assert.Equal(place, mask.LocalPosition);
+    }
+
+    /// <summary>Publishes a room for each of these assets and launches the game.</summary>
+    private void LaunchWithRooms(params string[] assets)
+    {
+        foreach (var asset in assets)
+        {
+            Publish($"lesson/stage/bg_l_{asset}", Node.Detached($"Room{asset.ToUpperInvariant()}"));
+        }
+
+        Launch();
     }
 
     /// <summary>A background on the stages of these assets, the first being played, and a count of its failures.</summary>
