@@ -77,6 +77,7 @@ internal static class StatsCommand
         Console.WriteLine(
             $"allocated: median {Median(costs, cost => cost.Bytes):0} bytes a frame, "
             + $"mean {costs.Average(cost => cost.Bytes):0}");
+        PrintCollections(costs);
         if (costs.Count(cost => cost.KeptBackdrop) is > 0 and var kept)
         {
             Console.WriteLine($"backdrop: kept in {kept} of {costs.Count} frames");
@@ -88,6 +89,33 @@ internal static class StatsCommand
 
         string Spread(Func<FrameCost, double> figure) =>
             $"median {Median(costs, figure):0.00} ms, worst {costs.Max(figure):0.00} ms";
+    }
+
+    /// <summary>
+    /// Tells the collections of the block, whether one came in its worst frame, and the frames that a full one held up.
+    /// </summary>
+    private static void PrintCollections(List<FrameCost> costs)
+    {
+        var all = costs.Aggregate(default(Collections), (sum, cost) => sum + cost.Collections);
+        Console.WriteLine($"collections: {all}");
+
+        var worst = costs.IndexOf(costs.MaxBy(cost => cost.Whole));
+        var inWorst = costs[worst].Collections;
+        Console.WriteLine(
+            $"worst frame: {worst + 1} of {costs.Count}, {costs[worst].Whole:0.00} ms, "
+            + $"{costs[worst].Update:0.00} of them before drawing; "
+            + (inWorst.Any ? $"collections: {inWorst}" : "no collection"));
+
+        var full = costs
+            .Select((cost, i) => (cost, i))
+            .Where(frame => frame.cost.Collections.Full > 0)
+            .Select(frame =>
+                $"{frame.i + 1} ({frame.cost.Collections.Paused.TotalMilliseconds:0.00} of {frame.cost.Whole:0.00} ms)")
+            .ToList();
+        if (full.Count > 0)
+        {
+            Console.WriteLine($"full collections in frames {string.Join(", ", full)}");
+        }
     }
 
     private static double Median(List<FrameCost> costs, Func<FrameCost, double> figure) =>
