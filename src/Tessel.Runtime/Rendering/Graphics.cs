@@ -14,6 +14,9 @@ public static class Graphics
     // A frame sends no more pictures once it has taken this long; one at rest takes about ten on the software renderer.
     private const double SendingMilliseconds = 8;
 
+    // The bytes of a picture's own pixels sent in one go, with its smaller copies: a few milliseconds' work.
+    private const int BandBytes = 1 << 19;
+
     private static readonly Mesh WholeTarget = Mesh.Quad(new Rect(-1, -1, 2, 2));
     private static readonly List<Camera> Cameras = [];
     private static readonly DrawQueue Queue = new();
@@ -90,9 +93,10 @@ public static class Graphics
     }
 
     /// <summary>
-    /// Sends a picture to the device in one of the next frames that have time to spare, rather than in the frame that
-    /// first draws it: the software renderer takes a good part of a frame over a large one. For pictures about to be
-    /// shown, such as those a presentation has loaded; one drawn before its turn goes as it always does.
+    /// Sends a picture to the device in the next frames that have time to spare, rather than in the frame that first
+    /// draws it: the software renderer takes a good part of a frame over a large one, which therefore goes in bands of
+    /// rows over several frames. For pictures about to be shown, such as those a presentation has loaded; one drawn
+    /// before its turn, or before its last band, goes whole or with the rest of its rows as it always does.
     /// </summary>
     public static void SendAhead(Texture? texture)
     {
@@ -195,6 +199,20 @@ public static class Graphics
         return use.Device.Read(SurfaceOf(source), x, y, width, height);
     }
 
+    /// <summary>Sends the next band of a picture's rows that the device lacks; true once it has them all.</summary>
+    internal static bool SendBand(Texture texture, int bytes)
+    {
+        using var use = new DeviceUse();
+        return use.Device.Textures.SendBand(texture, bytes);
+    }
+
+    /// <summary>One level of a picture as the device holds it, top row first; the rest of its rows go first.</summary>
+    internal static byte[] ReadOnDevice(Texture texture, int level)
+    {
+        using var use = new DeviceUse();
+        return use.Device.Textures.Read(texture, level);
+    }
+
     internal static void Render(Camera camera)
     {
         using var use = new DeviceUse();
@@ -236,14 +254,18 @@ public static class Graphics
     private static void SendAhead(Device device)
     {
         // A frame that has already taken its share, with a figure to make or a collection, leaves them to the next.
+        // A large picture goes a band of rows at a time, and stays first in line until the last band has gone.
         while (Stopwatch.GetElapsedTime(FrameLoop.BeganAt).TotalMilliseconds < SendingMilliseconds
-            && Ahead.TryDequeue(out var entry))
+            && Ahead.TryPeek(out var entry))
         {
             if (entry.TryGetTarget(out var texture) && texture.IsAlive()
-                && (texture.OnDevice is null || texture.ChangedRows.End > texture.ChangedRows.Top))
+                && (texture.OnDevice is null || texture.ChangedRows.End > texture.ChangedRows.Top)
+                && !device.Textures.SendBand(texture, BandBytes))
             {
-                device.Textures.Bind(texture, 0);
+                continue;
             }
+
+            Ahead.Dequeue();
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Hashing;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using CsCheck;
 
 namespace Tessel.Runtime.Tests.Rendering;
@@ -109,6 +110,32 @@ public sealed class TextureTests : DrawingTest
     }
 
     [Fact]
+    public void APictureSentInBandsReachesTheDeviceAsIfWholeAndOneDrawnHalfSentGetsTheRest()
+    {
+        // Odd sizes all the way down, and more smaller copies than a band makes on its own.
+        var (whole, banded, halfSent) = (Noise(300, 203), Noise(300, 203), Noise(300, 203));
+        var expected = LevelsOf(Noise(300, 203));
+        var target = new RenderTexture(300, 203);
+        Graphics.Blit(whole, target);
+
+        // A band of twenty rows' bytes widens to 64 rows, so that each of its copies has whole rows.
+        var bands = 1;
+        while (!Graphics.SendBand(banded, 300 * 4 * 20))
+        {
+            bands++;
+        }
+
+        Assert.False(Graphics.SendBand(halfSent, 300 * 4 * 20));
+        Assert.True(halfSent.HoldsPixels);
+        Graphics.Blit(halfSent, target);
+
+        Assert.Equal(4, bands);
+        Assert.Equal(Noise(300, 203).Pixels, target.ReadPixels().Pixels);
+        Assert.All((Texture[])[whole, banded, halfSent], texture => Assert.All(expected.Index(), level =>
+            Assert.True(level.Item.AsSpan().SequenceEqual(Graphics.ReadOnDevice(texture, level.Index)))));
+    }
+
+    [Fact]
     public void TexturesThatAreDestroyedOrForgottenLeaveTheDevice()
     {
         var (kept, destroyed, target) = (new Texture(), new Texture(), new RenderTexture(1, 1));
@@ -121,6 +148,37 @@ public sealed class TextureTests : DrawingTest
         destroyed.DestroyNow();
         Assert.Equal(before, CountAfterCollection());
         GC.KeepAlive((kept, destroyed, target));
+    }
+
+    /// <summary>An opaque picture of scattered colours, the same at every call.</summary>
+    private static Texture Noise(int width, int height)
+    {
+        var texture = new Texture(width, height) { Filter = TextureFilter.Mipmapped };
+        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            pixels[i] = ((uint)i * 2654435761u) | 0xFF000000u;
+        }
+
+        texture.MarkChanged();
+        return texture;
+    }
+
+    /// <summary>The picture and each of its smaller copies, made from the whole of the one before.</summary>
+    private static List<byte[]> LevelsOf(Texture texture)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        List<byte[]> levels = [texture.Pixels.ToArray()];
+        for (var level = 1; level <= SmallerCopies.Count(texture); level++)
+        {
+            var (halfWidth, halfHeight) = SmallerCopies.SizeOf(width, height, 1);
+            var half = new byte[halfWidth * halfHeight * 4];
+            SmallerCopies.Halve(levels[^1], width, height, halfHeight, PixelFormat.Rgba, half);
+            levels.Add(half);
+            (width, height) = (halfWidth, halfHeight);
+        }
+
+        return levels;
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

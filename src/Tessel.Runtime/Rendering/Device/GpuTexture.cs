@@ -45,6 +45,12 @@ internal sealed class GpuTexture : IDisposable
     /// <summary>How many smaller copies the device has room for.</summary>
     public int Copies { get; set; }
 
+    /// <summary>
+    /// For a picture with many smaller copies, the deepest that a band of its rows makes on its own, which the
+    /// smaller ones are made from once every band has come.
+    /// </summary>
+    public byte[]? Deepest { get; set; }
+
     /// <summary>Deletes what has been given up since the last call. Returns how many textures that was.</summary>
     public static int Sweep(Device device, GL gl)
     {

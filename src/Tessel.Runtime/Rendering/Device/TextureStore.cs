@@ -12,43 +12,70 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
     private const TextureTarget Flat = TextureTarget.Texture2D;
     private const int BandBytes = 1 << 20;
 
+    // Bands of rows sent one at a time make this many smaller copies each, from the rows that they hold; the smaller
+    // ones, a few pixels high, come whole after the last band.
+    private const int BandedCopies = 6;
+
     // A smaller copy takes over only just past twice the screen's density, so that none is ever blown up.
     private const float MipmapBias = -0.6f;
+
+    private readonly bool fixedLevels = gl.IsExtensionPresent("GL_ARB_texture_storage");
 
     public int Count { get; private set; }
 
     public void Sweep() => Count -= GpuTexture.Sweep(device, gl);
 
-    /// <summary>Binds a texture to a unit.</summary>
-    public GpuTexture Bind(Texture texture, int unit)
+    /// <summary>Binds a texture to a unit, with all of its rows on the device.</summary>
+    public GpuTexture Bind(Texture texture, int unit) => Bind(texture, unit, int.MaxValue);
+
+    /// <summary>
+    /// Sends the next band of a texture's rows that the device lacks, of about so many bytes of its own pixels, with
+    /// the rows of its smaller copies. Returns whether the device now has all of it.
+    /// </summary>
+    public bool SendBand(Texture texture, int bytes)
+    {
+        Bind(texture, 0, Math.Max(1, bytes / texture.RowBytes));
+        return texture.ChangedRows.End <= texture.ChangedRows.Top;
+    }
+
+    /// <summary>Reads one level of a texture back from the device, top row first.</summary>
+    public byte[] Read(Texture texture, int level)
+    {
+        var stored = Bind(texture, 0);
+        var (width, height) = SmallerCopies.SizeOf(texture.Width, texture.Height, level + stored.Halvings);
+        var rowBytes = width * (texture.RowBytes / texture.Width);
+        var rows = new byte[rowBytes * height];
+        gl.GetTexImage(Flat, level, FormatOf(texture), PixelType.UnsignedByte, rows.AsSpan());
+        var picture = new byte[rows.Length];
+        for (var row = 0; row < height; row++)
+        {
+            rows.AsSpan(row * rowBytes, rowBytes).CopyTo(picture.AsSpan((height - 1 - row) * rowBytes));
+        }
+
+        return picture;
+    }
+
+    private GpuTexture Bind(Texture texture, int unit, int mostRows)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         var (top, end) = texture.ChangedRows;
         var halvings = HalvingsFor(texture);
-        if (texture.OnDevice is { } stored && stored.Owner == device && stored.Halvings == halvings)
+        var copies = CopiesFor(texture, halvings);
+        if (texture.OnDevice is { } stored && stored.Owner == device && stored.Halvings == halvings
+            && stored.Copies >= copies)
         {
             gl.BindTexture(Flat, stored.Name);
         }
         else
         {
             texture.OnDevice?.Dispose();
-            stored = texture.OnDevice = Create(texture, halvings);
+            stored = texture.OnDevice = Create(texture, halvings, copies);
             (top, end) = (0, texture.Height);
         }
 
-        if (texture is not RenderTexture)
+        if (texture is not RenderTexture && end > top)
         {
-            var copies = HasMipmaps(texture) ? Math.Max(0, SmallerCopies.Count(texture) - halvings) : 0;
-            if (copies > stored.Copies)
-            {
-                MakeRoom(texture, stored, copies);
-                (top, end) = (0, texture.Height);
-            }
-
-            if (end > top)
-            {
-                Upload(texture, top, end, halvings, copies);
-            }
+            Upload(texture, stored, (top, end), copies, mostRows);
         }
 
         if (stored.Sampling != (texture.Wrap, texture.Filter))
@@ -89,17 +116,40 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
     private static GlFormat FormatOf(Texture texture) =>
         texture.Format == PixelFormat.Rgba ? GlFormat.Rgba : GlFormat.Red;
 
-    private GpuTexture Create(Texture texture, int halvings)
+    /// <summary>How many smaller copies the device keeps of a picture, below the size it has there.</summary>
+    private static int CopiesFor(Texture texture, int halvings) =>
+        HasMipmaps(texture) ? Math.Max(0, SmallerCopies.Count(texture) - halvings) : 0;
+
+    private GpuTexture Create(Texture texture, int halvings, int copies)
     {
         var (width, height) = SmallerCopies.SizeOf(texture.Width, texture.Height, halvings);
         var bytes = (long)width * height * (texture.RowBytes / texture.Width);
-        var stored = new GpuTexture(device, gl.GenTexture(), HasMipmaps(texture) ? bytes * 4 / 3 : bytes, halvings);
-        var layout = texture.Format == PixelFormat.Rgba ? InternalFormat.Rgba8 : InternalFormat.R8;
+        var stored = new GpuTexture(device, gl.GenTexture(), HasMipmaps(texture) ? bytes * 4 / 3 : bytes, halvings)
+        {
+            Copies = copies,
+        };
         Count++;
         gl.BindTexture(Flat, stored.Name);
-        gl.TexImage2D(
-            Flat, 0, layout, (uint)width, (uint)height, 0, FormatOf(texture), PixelType.UnsignedByte, null);
-        if (texture.Format == PixelFormat.Alpha)
+        var rgba = texture.Format == PixelFormat.Rgba;
+        if (texture is not RenderTexture && fixedLevels)
+        {
+            // Every level at once: the renderer takes far longer to make room for them one at a time.
+            var layout = rgba ? SizedInternalFormat.Rgba8 : SizedInternalFormat.R8;
+            gl.TexStorage2D(Flat, (uint)copies + 1, layout, (uint)width, (uint)height);
+        }
+        else
+        {
+            var layout = rgba ? InternalFormat.Rgba8 : InternalFormat.R8;
+            for (var level = 0; level <= copies; level++)
+            {
+                var (levelWidth, levelHeight) = SmallerCopies.SizeOf(width, height, level);
+                gl.TexImage2D(
+                    Flat, level, layout, (uint)levelWidth, (uint)levelHeight, 0, FormatOf(texture),
+                    PixelType.UnsignedByte, null);
+            }
+        }
+
+        if (!rgba)
         {
             const int Red = (int)GLEnum.Red;
             gl.TexParameter(Flat, TextureParameterName.TextureSwizzleRgba, [Red, Red, Red, Red]);
@@ -137,87 +187,106 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
         return surface;
     }
 
-    /// <summary>Gives the device room for a texture's smaller copies.</summary>
-    private void MakeRoom(Texture texture, GpuTexture stored, int copies)
+    /// <summary>
+    /// Sends the changed rows, or as many of the first of them as it may, and the rows of the smaller copies that they
+    /// change; the rest stay marked as changed. A halved picture's own rows and its first copies are only made on the
+    /// way to the ones the device keeps. The smallest copies take rows from every band, so they are made from the
+    /// deepest copy that a band makes on its own, once the last band has come.
+    /// </summary>
+    private void Upload(Texture texture, GpuTexture stored, (int Top, int End) rows, int copies, int mostRows)
     {
-        for (var level = stored.Copies + 1; level <= copies; level++)
+        var (width, height, rowBytes, halvings) = (texture.Width, texture.Height, texture.RowBytes, stored.Halvings);
+        var levels = halvings + copies;
+        var banded = Math.Min(levels, BandedCopies);
+        var (top, end) = SmallerCopies.Align(rows.Top, rows.End, height, banded);
+        var deepest = Span<byte>.Empty;
+        if (levels > banded)
         {
-            var (width, height) = SmallerCopies.SizeOf(texture.Width, texture.Height, level + stored.Halvings);
-            var layout = texture.Format == PixelFormat.Rgba ? InternalFormat.Rgba8 : InternalFormat.R8;
-            gl.TexImage2D(
-                Flat, level, layout, (uint)width, (uint)height, 0, FormatOf(texture), PixelType.UnsignedByte, null);
+            var (deepWidth, deepHeight) = SmallerCopies.SizeOf(width, height, banded);
+            if (stored.Deepest is null)
+            {
+                stored.Deepest = new byte[deepWidth * deepHeight * (rowBytes / width)];
+                (top, end) = (0, height);
+            }
+
+            deepest = stored.Deepest;
         }
 
-        stored.Copies = copies;
-    }
-
-    /// <summary>
-    /// Sends the changed rows, and the rows of the smaller copies that they change. A halved picture's own rows and
-    /// its first copies are only made on the way to the ones the device keeps.
-    /// </summary>
-    private void Upload(Texture texture, int top, int end, int halvings, int copies)
-    {
+        var changedEnd = end;
+        var step = 1 << banded;
+        end = (int)Math.Min(end, top + ((long)mostRows + step - 1) / step * step);
         var pixels = texture.Pixels;
-        var (width, height, rowBytes) = (texture.Width, texture.Height, texture.RowBytes);
-        var pixelBytes = rowBytes / width;
         if (halvings == 0)
         {
             UploadRows(texture, 0, pixels[(top * rowBytes)..(end * rowBytes)], width, height, top, end);
         }
 
-        var levels = halvings + copies;
-        if (levels > 0)
+        var band = new Band(width, height, top, end);
+        MakeCopies(texture, pixels[(top * rowBytes)..(end * rowBytes)], band, 0, banded, halvings, deepest);
+        if (end < changedEnd)
         {
-            (top, end) = SmallerCopies.Align(top, end, height, levels);
-            var (first, second) = (CopyBytes(texture, top, end, 1), CopyBytes(texture, top, end, 2));
+            texture.MarkUploaded(end, changedEnd);
+            return;
+        }
 
-            // Each copy is made from the one before, so two buffers take turns; neither stays on the heap.
-            var memory = (byte*)NativeMemory.Alloc((nuint)(first + second));
-            try
-            {
-                ReadOnlySpan<byte> source = pixels[(top * rowBytes)..(end * rowBytes)];
-                for (var level = 1; level <= levels; level++)
-                {
-                    var (halfTop, halfEnd) = SmallerCopies.HalfBand(top, end, height);
-                    if (halfEnd <= halfTop)
-                    {
-                        break;
-                    }
-
-                    var (halfWidth, halfHeight) = SmallerCopies.SizeOf(texture.Width, texture.Height, level);
-                    var bytes = (halfEnd - halfTop) * halfWidth * pixelBytes;
-                    var target = new Span<byte>(level % 2 == 1 ? memory : memory + first, bytes);
-                    SmallerCopies.Halve(source, width, end - top, halfEnd - halfTop, texture.Format, target);
-                    if (level >= halvings)
-                    {
-                        UploadRows(texture, level - halvings, target, halfWidth, halfHeight, halfTop, halfEnd);
-                    }
-
-                    source = target;
-                    (width, height, top, end) = (halfWidth, halfHeight, halfTop, halfEnd);
-                }
-            }
-            finally
-            {
-                NativeMemory.Free(memory);
-            }
+        if (!deepest.IsEmpty)
+        {
+            var (deepWidth, deepHeight) = SmallerCopies.SizeOf(width, height, banded);
+            MakeCopies(texture, deepest, new Band(deepWidth, deepHeight, 0, deepHeight), banded, levels, halvings, []);
         }
 
         texture.MarkUploaded();
     }
 
-    /// <summary>The bytes of the rows of a smaller copy that a band of the picture's own rows changes.</summary>
-    private static int CopyBytes(Texture texture, int top, int end, int level)
+    /// <summary>
+    /// Makes and sends the rows of the copies below <paramref name="level"/>, down to <paramref name="last"/>, that a
+    /// band of its rows changes, and keeps the last copy's rows in <paramref name="keep"/> if it is given.
+    /// </summary>
+    private void MakeCopies(
+        Texture texture, ReadOnlySpan<byte> source, Band band, int level, int last, int halvings, Span<byte> keep)
     {
-        var height = texture.Height;
-        for (var i = 0; i < level; i++)
+        if (last <= level)
         {
-            (top, end) = SmallerCopies.HalfBand(top, end, height);
-            height = Math.Max(1, height / 2);
+            return;
         }
 
-        var (width, _) = SmallerCopies.SizeOf(texture.Width, texture.Height, level);
-        return Math.Max(0, end - top) * width * (texture.RowBytes / texture.Width);
+        var pixelBytes = texture.RowBytes / texture.Width;
+        var (first, second) = (band.Half(pixelBytes), band.Half().Half(pixelBytes));
+
+        // Each copy is made from the one before, so two buffers take turns; neither stays on the heap.
+        var memory = (byte*)NativeMemory.Alloc((nuint)(first + second));
+        var start = level;
+        try
+        {
+            while (level++ < last)
+            {
+                var half = band.Half();
+                if (half.End <= half.Top)
+                {
+                    break;
+                }
+
+                var into = (level - start) % 2 == 1 ? memory : memory + first;
+                var target = new Span<byte>(into, half.Rows * half.Width * pixelBytes);
+                SmallerCopies.Halve(source, band.Width, band.Rows, half.Rows, texture.Format, target);
+                if (level >= halvings)
+                {
+                    UploadRows(texture, level - halvings, target, half.Width, half.Height, half.Top, half.End);
+                }
+
+                if (level == last && !keep.IsEmpty)
+                {
+                    target.CopyTo(keep[(half.Top * half.Width * pixelBytes)..]);
+                }
+
+                source = target;
+                band = half;
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
     }
 
     /// <summary>Sends the rows from top to end of one level, which <paramref name="band"/> holds from its start.</summary>
@@ -264,5 +333,22 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)wrap);
         gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)enlarge);
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)shrink);
+    }
+
+    /// <summary>Rows from top to end of a level of the given size.</summary>
+    private readonly record struct Band(int Width, int Height, int Top, int End)
+    {
+        public int Rows => End - Top;
+
+        /// <summary>The rows of the next copy that these make.</summary>
+        public Band Half()
+        {
+            var (width, height) = SmallerCopies.SizeOf(Width, Height, 1);
+            var (top, end) = SmallerCopies.HalfBand(Top, End, Height);
+            return new Band(width, height, top, end);
+        }
+
+        /// <summary>The bytes of the rows of the next copy that these make.</summary>
+        public int Half(int pixelBytes) => Math.Max(0, Half().Rows) * Half().Width * pixelBytes;
     }
 }

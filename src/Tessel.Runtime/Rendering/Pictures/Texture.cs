@@ -179,6 +179,9 @@ public class Texture : Asset
         }
     }
 
+    /// <summary>The device has had the changed rows above <paramref name="top"/>; those below it are yet to come.</summary>
+    internal void MarkUploaded(int top, int end) => ChangedRows = (top, end);
+
     internal void MarkUploaded()
     {
         ChangedRows = default;
