@@ -26,6 +26,7 @@ public static class Graphics
     private static Surface? window;
     private static RenderTexture? backBuffer;
     private static int nesting;
+    private static int drawnAt = -2;
 
     /// <summary>The number of draws and copies that the last frame took.</summary>
     public static int DrawCalls { get; private set; }
@@ -57,6 +58,7 @@ public static class Graphics
     {
         using var use = new DeviceUse();
         use.Device.DrawCalls = 0;
+        drawnAt = Clock.Frame;
         RenderTexture.DropIdleSpares();
         use.Device.Textures.Sweep();
         SendAhead(use.Device);
@@ -117,33 +119,32 @@ public static class Graphics
     /// <summary>Sends ahead every picture that the node and all below it draw, active or not.</summary>
     public static void SendAhead(Node node)
     {
-        foreach (var each in node.SelfAndDescendants())
+        foreach (var texture in PicturesOf(node))
         {
-            foreach (var component in each.Components)
+            SendAhead(texture);
+        }
+    }
+
+    /// <summary>
+    /// Whether a picture that the node and all below it draw has yet to reach the device, or some of its rows, while
+    /// frames are being drawn. Something sent ahead that should show whole when it first shows can wait for it.
+    /// </summary>
+    public static bool IsSendingAhead(Node node)
+    {
+        if (device is null || Clock.Frame - drawnAt > 1)
+        {
+            return false;
+        }
+
+        foreach (var texture in PicturesOf(node))
+        {
+            if (texture.IsAlive() && (texture.OnDevice is null || texture.ChangedRows.End > texture.ChangedRows.Top))
             {
-                switch (component)
-                {
-                    case Graphic graphic:
-                        SendAhead(graphic.Texture);
-                        break;
-                    case SpriteRenderer { Sprite: { } sprite }:
-                        SendAhead(sprite.Texture);
-                        break;
-                    case Renderer renderer:
-                        foreach (var texture in renderer.SharedMaterial?.Values.Textures ?? [])
-                        {
-                            SendAhead(texture);
-                        }
-
-                        foreach (var texture in renderer.Overrides?.Textures ?? [])
-                        {
-                            SendAhead(texture);
-                        }
-
-                        break;
-                }
+                return true;
             }
         }
+
+        return false;
     }
 
     /// <summary>Draws the frame and returns the picture, at the size of the back buffer.</summary>
@@ -249,6 +250,38 @@ public static class Graphics
         Queue.Collect(camera);
         Queue.Drain(context);
         context.End();
+    }
+
+    private static IEnumerable<Texture> PicturesOf(Node node)
+    {
+        foreach (var each in node.SelfAndDescendants())
+        {
+            // The components come as a span, which an iterator may not hold across its yields.
+            for (var i = 0; i < each.Components.Length; i++)
+            {
+                switch (each.Components[i])
+                {
+                    case Graphic { Texture: { } texture }:
+                        yield return texture;
+                        break;
+                    case SpriteRenderer { Sprite: { } sprite }:
+                        yield return sprite.Texture;
+                        break;
+                    case Renderer renderer:
+                        foreach (var texture in renderer.SharedMaterial?.Values.Textures ?? [])
+                        {
+                            yield return texture;
+                        }
+
+                        foreach (var texture in renderer.Overrides?.Textures ?? [])
+                        {
+                            yield return texture;
+                        }
+
+                        break;
+                }
+            }
+        }
     }
 
     private static void SendAhead(Device device)

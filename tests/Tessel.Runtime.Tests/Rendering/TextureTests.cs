@@ -93,6 +93,7 @@ public sealed class TextureTests : DrawingTest
         Graphics.SendAhead(screen);
         Graphics.SendAhead(destroyed);
         destroyed.DestroyNow();
+        Assert.True(Graphics.IsSendingAhead(screen));
 
         // Frames with time to spare send them, a busy machine's after a few.
         for (var frame = 0; frame < 30 && (shown.OnDevice is null || painted.OnDevice is null); frame++)
@@ -102,6 +103,7 @@ public sealed class TextureTests : DrawingTest
         }
 
         Assert.All((Texture[])[shown, painted], texture => Assert.NotNull(texture.OnDevice));
+        Assert.False(Graphics.IsSendingAhead(screen));
         Assert.Null(destroyed.OnDevice);
         Assert.Equal((false, true), (shown.HoldsPixels, painted.HoldsPixels));
         var target = new RenderTexture(8, 8);
@@ -118,18 +120,19 @@ public sealed class TextureTests : DrawingTest
         var target = new RenderTexture(300, 203);
         Graphics.Blit(whole, target);
 
-        // A band of twenty rows' bytes widens to 64 rows, so that each of its copies has whole rows.
-        var bands = 1;
+        // The first call makes room; a band of twenty rows' bytes widens to 64 rows, so that each of its copies has
+        // whole rows.
+        var calls = 1;
         while (!Graphics.SendBand(banded, 300 * 4 * 20))
         {
-            bands++;
+            calls++;
         }
 
-        Assert.False(Graphics.SendBand(halfSent, 300 * 4 * 20));
+        Assert.False(Graphics.SendBand(halfSent, 300 * 4 * 20) || Graphics.SendBand(halfSent, 300 * 4 * 20));
         Assert.True(halfSent.HoldsPixels);
         Graphics.Blit(halfSent, target);
 
-        Assert.Equal(4, bands);
+        Assert.Equal(5, calls);
         Assert.Equal(Noise(300, 203).Pixels, target.ReadPixels().Pixels);
         Assert.All((Texture[])[whole, banded, halfSent], texture => Assert.All(expected.Index(), level =>
             Assert.True(level.Item.AsSpan().SequenceEqual(Graphics.ReadOnDevice(texture, level.Index)))));

@@ -30,7 +30,8 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
 
     /// <summary>
     /// Sends the next band of a texture's rows that the device lacks, of about so many bytes of its own pixels, with
-    /// the rows of its smaller copies. Returns whether the device now has all of it.
+    /// the rows of its smaller copies. A picture larger than that first only gets room on the device, which takes the
+    /// renderer as long as a band or more. Returns whether the device now has all of it.
     /// </summary>
     public bool SendBand(Texture texture, int bytes)
     {
@@ -71,6 +72,11 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
             texture.OnDevice?.Dispose();
             stored = texture.OnDevice = Create(texture, halvings, copies);
             (top, end) = (0, texture.Height);
+            if (mostRows < texture.Height && texture is not RenderTexture)
+            {
+                texture.MarkUploaded(top, end);
+                return stored;
+            }
         }
 
         if (texture is not RenderTexture && end > top)

@@ -10,6 +10,7 @@ partial class LiveStartAnimation
     private const float SessionJumpSeconds = 1.6f;
     private const float SettleSeconds = 1;
     private const float JingleSeconds = 3;
+    private const int MostFramesForPictures = 15;
 
     private IEnumerator PlayLesson(VoiceData? voiceData)
     {
@@ -199,11 +200,19 @@ partial class LiveStartAnimation
             yield break;
         }
 
-        // The models are made in one frame and first shown, with their pictures sent to the device, in the next, so
-        // that no one frame carries both.
+        // The models are made in one frame and first shown in a later one, once their pictures are on the device: they
+        // go a band of rows at a time in frames that have time to spare. A busy machine's are shown after half a
+        // second, with what is left.
+        var shownBy = Clock.Frame + MostFramesForPictures;
         yield return null;
+        if (IsSendingAhead())
+        {
+            yield return Wait.Until(() => Clock.Frame >= shownBy || !IsSendingAhead());
+        }
 
         (m_isFinishModelLoad, m_isCheckTouch, m_chibiTitleCharaCnt) = (true, true, loaded);
+
+        bool IsSendingAhead() => m_ChibiCharaList.Any(chara => chara.IsAlive() && Graphics.IsSendingAhead(chara.Node));
     }
 
     private static void LookUpUserCard(int userCardNo, Action<CardData> found, Action missing)
