@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Tessel.Runtime;
@@ -15,6 +16,8 @@ public static unsafe class ProcessMemory
     public const string HeapsVariable = "MALLOC_ARENA_MAX";
 
     private static readonly nint Trim = Export("malloc_trim");
+
+    static ProcessMemory() => FrameLoop.Resetting += ReleaseCollections;
 
     /// <summary>
     /// Call early. The GNU allocator takes every large block that is freed as a reason to keep blocks of that size in
@@ -63,6 +66,31 @@ public static unsafe class ProcessMemory
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GiveBack();
         yield return null;
+    }
+
+    /// <summary>
+    /// Collects everything now and then lets nothing be collected until <see cref="ReleaseCollections"/>, or until the
+    /// process has allocated <paramref name="bytes"/>, <paramref name="largeBytes"/> of them in large objects, when
+    /// the collector takes over again as if nothing had been held. For a motion that loads as it plays, with pictures
+    /// decoded and models read on the way: their collections would come in its frames, the full ones 20 to 70 ms
+    /// long. Blocks for the collection: call it where the player waits anyway. A second hold replaces the first.
+    /// </summary>
+    public static void HoldCollections(long bytes, long largeBytes)
+    {
+        ReleaseCollections();
+
+        // Without the room, the collector goes on as before.
+        GC.TryStartNoGCRegion(bytes, largeBytes);
+    }
+
+    /// <summary>Lets the collector run again; what the hold kept waits for its next collection.</summary>
+    public static void ReleaseCollections()
+    {
+        // A hold that ran out of room, or was ended by a collection that somebody asked for, has already ended.
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+        {
+            GC.EndNoGCRegion();
+        }
     }
 
     // Half a millisecond at a panel change; a few on a busy machine.

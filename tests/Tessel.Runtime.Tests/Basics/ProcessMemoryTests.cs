@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Tessel.Runtime.Tests.Basics;
@@ -43,4 +44,53 @@ public sealed class ProcessMemoryTests
         Assert.True(before - after > 60e6, $"Resident memory went from {before / 1e6:0} to {after / 1e6:0} MB.");
     }
 
+    [Fact]
+    public void NothingIsCollectedWhileHeldUntilTheHoldIsReleased()
+    {
+        var kept = new List<byte[]>();
+        ProcessMemory.HoldCollections(96 << 20, 48 << 20);
+        var collections = GC.CollectionCount(0);
+        for (var i = 0; i < 6; i++)
+        {
+            // Pictures' pixels, each dropped for the next, and the small objects that reading a model leaves.
+            kept = [new byte[6 << 20], .. Enumerable.Range(0, 20_000).Select(n => new byte[64 + (n % 200)])];
+        }
+
+        Assert.Equal(collections, GC.CollectionCount(0));
+        ProcessMemory.ReleaseCollections();
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+        GC.KeepAlive(kept);
+    }
+
+    public static TheoryData<string> HoldEndings => ["runs out", "collected", "held again", "released twice"];
+
+    /// <summary>A hold may end on its own before it is released, and the release then does no harm.</summary>
+    [Theory]
+    [MemberData(nameof(HoldEndings))]
+    public void AHoldEndsCleanlyHoweverItEnds(string ending)
+    {
+        ProcessMemory.HoldCollections(24 << 20, 8 << 20);
+        switch (ending)
+        {
+            case "runs out":
+                for (var i = 0; i < 4; i++)
+                {
+                    GC.KeepAlive(new byte[4 << 20]);
+                }
+
+                break;
+            case "collected":
+                ProcessMemory.CollectAndGiveBack();
+                break;
+            case "held again":
+                ProcessMemory.HoldCollections(24 << 20, 8 << 20);
+                break;
+            case "released twice":
+                ProcessMemory.ReleaseCollections();
+                break;
+        }
+
+        ProcessMemory.ReleaseCollections();
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+    }
 }

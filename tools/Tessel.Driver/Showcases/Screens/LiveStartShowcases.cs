@@ -13,7 +13,8 @@ internal static class LiveStartShowcases
     [Showcase("live-start")]
     private static void LiveStart(string kind = "lesson", int charaId = 1, int deckNo = 1)
     {
-        // As before a real play, the shell's canvas makes way for the animation.
+        // As before a real play, the collector is held through the animation and the shell's canvas makes way for it.
+        OutGameManager.HoldCollectionsThroughAnimation();
         var shell = OutGameManager.IsValid() ? OutGameManager.I.Node.Root.SelfAndDescendants().Find(node => node.Name == "Shell") : null;
         shell?.Active = false;
         var animation = Templates.Of<LiveStartAnimation>().Instantiate();
@@ -33,11 +34,12 @@ internal static class LiveStartShowcases
                 break;
         }
 
+        // The notice stands for the play scene, before which the game lets the collector run again.
         void End()
         {
             animation.Node.Destroy();
             shell?.Active = true;
-            UIManager.I.OpenDialog(Dialog.Type.OK, "おしまい");
+            UIManager.I.OpenDialog(Dialog.Type.OK, "おしまい", _ => ProcessMemory.ReleaseCollections());
         }
     }
 }

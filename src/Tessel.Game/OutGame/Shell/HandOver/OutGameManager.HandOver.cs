@@ -6,6 +6,11 @@ namespace Tessel.OutGame;
 // The way to a play scene: the prepare request, the start animation, and then the scene's start request.
 partial class OutGameManager
 {
+    // What the start animation may allocate while it loads and moves, about 35 MB for a lesson and 45 MB for a
+    // session's two characters, 10 to 20 MB of it pictures' pixels and bundles' files. Past that the collector runs.
+    private const long AnimationBytes = 160 << 20;
+    private const long AnimationLargeBytes = 64 << 20;
+
     [Authored] internal Node? liveStartAnimationTemplate;
     private ILiveStartAnimation? liveStartAnim;
     private bool isChangeScene;
@@ -61,6 +66,14 @@ partial class OutGameManager
 
     public bool IsPlayLiveStartAnimation() => liveStartAnim is { IsPlaying: true };
 
+    /// <summary>
+    /// Collects while the player waits for the prepare request, and holds the next collection until the play scene
+    /// takes over: the start animation reads its characters and decodes their pictures as it moves, and would
+    /// otherwise meet a collection, often a full one, in the middle of the run.
+    /// </summary>
+    public static void HoldCollectionsThroughAnimation() =>
+        ProcessMemory.HoldCollections(AnimationBytes, AnimationLargeBytes);
+
     /// <summary>Any other error is already on its way to the title.</summary>
     internal void OnHandOverError(ApiErrorEventArgs error)
     {
@@ -107,6 +120,7 @@ partial class OutGameManager
 
         isChangeScene = true;
         UIManager.I.SetEnableFrontalCollider(true, false);
+        HoldCollectionsThroughAnimation();
         prepare.OnSuccess = response => onPrepared(response, Release);
         prepare.OnError = error =>
         {
@@ -116,7 +130,11 @@ partial class OutGameManager
         };
         NetworkManager.I.Request(prepare);
 
-        static void Release() => UIManager.I.SetEnableFrontalCollider(false, false);
+        static void Release()
+        {
+            UIManager.I.SetEnableFrontalCollider(false, false);
+            ProcessMemory.ReleaseCollections();
+        }
     }
 
     private void PlayStartAnimation(Action<ILiveStartAnimation> play, Action? without)
