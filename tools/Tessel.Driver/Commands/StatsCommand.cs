@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Tessel.Driver;
 
@@ -83,9 +84,11 @@ internal static class StatsCommand
             Console.WriteLine($"backdrop: kept in {kept} of {costs.Count} frames");
         }
 
+        // A collection would end the game's hold on the collector, which the game does not meet when it plays.
+        var isHeld = GCSettings.LatencyMode == GCLatencyMode.NoGCRegion;
         Console.WriteLine(
             $"memory: {Environment.WorkingSet / 1e6:0} MB resident, "
-            + $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:0} MB managed, {Graphics.TextureCount} textures");
+            + $"{GC.GetTotalMemory(forceFullCollection: !isHeld) / 1e6:0} MB managed, {Graphics.TextureCount} textures");
 
         string Spread(Func<FrameCost, double> figure) =>
             $"median {Median(costs, figure):0.00} ms, worst {costs.Max(figure):0.00} ms";
