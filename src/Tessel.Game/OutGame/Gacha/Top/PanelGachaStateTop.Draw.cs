@@ -9,6 +9,11 @@ partial class PanelGachaStateTop
     private const float WhiteFadeSeconds = 0.3f;
     private const float ListFadeSeconds = 0.5f;
 
+    // What the reveals and the result list may allocate once the draw's pictures are in, about 30 MB for ten cards.
+    // Past that the collector runs.
+    private const long PresentationBytes = 128 << 20;
+    private const long PresentationLargeBytes = 48 << 20;
+
     [Authored] private ConfirmDialog dialog = new();
     [Authored] private ConfirmStampDialog confirmStampDialog = new();
     private readonly List<CommonItem> displayRequiredItemList = [];
@@ -88,6 +93,7 @@ partial class PanelGachaStateTop
     /// <summary>Leaves the presentation for the tab, or keeps the screen white for a draw that follows.</summary>
     public void OnEndGacha(Card[]? cards, bool hasRetryRequest, Action? onComplete)
     {
+        ProcessMemory.ReleaseCollections();
         DestroyGachaScene();
         Release(DrawHolds.CamerasOff);
         TutorialManager.I.IfAlive()?.GachaStateChangeNotifier.OnNotify(
@@ -190,6 +196,9 @@ partial class PanelGachaStateTop
             yield break;
         }
 
+        // The collection that the draw's pictures call for comes now, under the white screen, and no other comes
+        // until the list closes: the reveals and the list's first frames would otherwise meet one.
+        ProcessMemory.HoldCollections(PresentationBytes, PresentationLargeBytes);
         yield return ShowDirections(gachaButton, cardList);
         var cards = cardList.Select(data => data.Card).ToArray();
         var results = response.Results;
