@@ -17,7 +17,19 @@ public static unsafe class ProcessMemory
 
     private static readonly nint Trim = Export("malloc_trim");
 
-    static ProcessMemory() => FrameLoop.Resetting += ReleaseCollections;
+    private static double heldUntil = double.PositiveInfinity;
+
+    static ProcessMemory()
+    {
+        FrameLoop.Resetting += ReleaseCollections;
+        FrameLoop.Register(FramePhase.Input, () =>
+        {
+            if (Clock.PreciseRealTime > heldUntil)
+            {
+                ReleaseCollections();
+            }
+        });
+    }
 
     /// <summary>
     /// Call early. The GNU allocator takes every large block that is freed as a reason to keep blocks of that size in
@@ -69,23 +81,29 @@ public static unsafe class ProcessMemory
     }
 
     /// <summary>
-    /// Collects everything now and then lets nothing be collected until <see cref="ReleaseCollections"/>, or until the
-    /// process has allocated <paramref name="bytes"/>, <paramref name="largeBytes"/> of them in large objects, when
-    /// the collector takes over again as if nothing had been held. For a motion that loads as it plays, with pictures
-    /// decoded and models read on the way: their collections would come in its frames, the full ones 20 to 70 ms
-    /// long. Blocks for the collection: call it where the player waits anyway. A second hold replaces the first.
+    /// Collects everything now and then lets nothing be collected until <see cref="ReleaseCollections"/>, for
+    /// <paramref name="seconds"/> at most, or until the process has allocated <paramref name="bytes"/>,
+    /// <paramref name="largeBytes"/> of them in large objects; then the collector takes over again as if nothing had
+    /// been held. For a motion that loads as it plays, with pictures decoded and models read on the way: their
+    /// collections would come in its frames, the full ones 20 to 70 ms long. Blocks for the collection: call it where
+    /// the player waits anyway. A second hold replaces the first.
     /// </summary>
-    public static void HoldCollections(long bytes, long largeBytes)
+    public static void HoldCollections(long bytes, long largeBytes, double seconds)
     {
         ReleaseCollections();
 
         // Without the room, the collector goes on as before.
-        GC.TryStartNoGCRegion(bytes, largeBytes);
+        if (GC.TryStartNoGCRegion(bytes, largeBytes))
+        {
+            heldUntil = Clock.PreciseRealTime + seconds;
+        }
     }
 
     /// <summary>Lets the collector run again; what the hold kept waits for its next collection.</summary>
     public static void ReleaseCollections()
     {
+        heldUntil = double.PositiveInfinity;
+
         // A hold that ran out of room, or was ended by a collection that somebody asked for, has already ended.
         if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
         {

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Tessel.Runtime.Tests.Basics;
 
-public sealed class ProcessMemoryTests
+public sealed class ProcessMemoryTests : RuntimeTest
 {
     [Fact]
     public void FreePagesAmongLiveBlocksOfTheCHeapGoBackToTheSystem()
@@ -48,7 +48,7 @@ public sealed class ProcessMemoryTests
     public void NothingIsCollectedWhileHeldUntilTheHoldIsReleased()
     {
         var kept = new List<byte[]>();
-        ProcessMemory.HoldCollections(96 << 20, 48 << 20);
+        ProcessMemory.HoldCollections(96 << 20, 48 << 20, seconds: 60);
         var collections = GC.CollectionCount(0);
         for (var i = 0; i < 6; i++)
         {
@@ -62,14 +62,15 @@ public sealed class ProcessMemoryTests
         GC.KeepAlive(kept);
     }
 
-    public static TheoryData<string> HoldEndings => ["runs out", "collected", "held again", "released twice"];
+    public static TheoryData<string> HoldEndings =>
+        ["runs out", "outlasts its time", "collected", "held again", "released twice"];
 
     /// <summary>A hold may end on its own before it is released, and the release then does no harm.</summary>
     [Theory]
     [MemberData(nameof(HoldEndings))]
     public void AHoldEndsCleanlyHoweverItEnds(string ending)
     {
-        ProcessMemory.HoldCollections(24 << 20, 8 << 20);
+        ProcessMemory.HoldCollections(24 << 20, 8 << 20, seconds: 1);
         switch (ending)
         {
             case "runs out":
@@ -79,11 +80,17 @@ public sealed class ProcessMemoryTests
                 }
 
                 break;
+            case "outlasts its time":
+                FrameLoop.Step(0.6f);
+                Assert.Equal(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+                FrameLoop.Step(0.6f);
+                Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+                break;
             case "collected":
                 ProcessMemory.CollectAndGiveBack();
                 break;
             case "held again":
-                ProcessMemory.HoldCollections(24 << 20, 8 << 20);
+                ProcessMemory.HoldCollections(24 << 20, 8 << 20, seconds: 1);
                 break;
             case "released twice":
                 ProcessMemory.ReleaseCollections();

@@ -9,10 +9,11 @@ partial class PanelGachaStateTop
     private const float WhiteFadeSeconds = 0.3f;
     private const float ListFadeSeconds = 0.5f;
 
-    // What the reveals and the result list may allocate once the draw's pictures are in, about 30 MB for ten cards.
-    // Past that the collector runs.
-    private const long PresentationBytes = 128 << 20;
-    private const long PresentationLargeBytes = 48 << 20;
+    // What the reveals and the result list may allocate once the draw's pictures are in, about 30 MB for ten cards, and
+    // how long a player may take over them: past either, the collector runs again.
+    private const long PresentationBytes = 64 << 20;
+    private const long PresentationLargeBytes = 24 << 20;
+    private const double PresentationSeconds = 90;
 
     [Authored] private ConfirmDialog dialog = new();
     [Authored] private ConfirmStampDialog confirmStampDialog = new();
@@ -198,7 +199,7 @@ partial class PanelGachaStateTop
 
         // The collection that the draw's pictures call for comes now, under the white screen, and no other comes
         // until the list closes: the reveals and the list's first frames would otherwise meet one.
-        ProcessMemory.HoldCollections(PresentationBytes, PresentationLargeBytes);
+        ProcessMemory.HoldCollections(PresentationBytes, PresentationLargeBytes, PresentationSeconds);
         yield return ShowDirections(gachaButton, cardList);
         var cards = cardList.Select(data => data.Card).ToArray();
         var results = response.Results;

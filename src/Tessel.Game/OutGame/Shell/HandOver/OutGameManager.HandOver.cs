@@ -7,9 +7,11 @@ namespace Tessel.OutGame;
 partial class OutGameManager
 {
     // What the start animation may allocate while it loads and moves, about 35 MB for a lesson and 45 MB for a
-    // session's two characters, 10 to 20 MB of it pictures' pixels and bundles' files. Past that the collector runs.
-    private const long AnimationBytes = 160 << 20;
-    private const long AnimationLargeBytes = 64 << 20;
+    // session's two characters, 10 to 20 MB of it pictures' pixels and bundles' files, and how long it may take with
+    // the prepare request before it: past either, the collector runs again, as when the animation is cut short.
+    private const long AnimationBytes = 96 << 20;
+    private const long AnimationLargeBytes = 32 << 20;
+    private const double AnimationSeconds = 30;
 
     [Authored] internal Node? liveStartAnimationTemplate;
     private ILiveStartAnimation? liveStartAnim;
@@ -72,7 +74,7 @@ partial class OutGameManager
     /// otherwise meet a collection, often a full one, in the middle of the run.
     /// </summary>
     public static void HoldCollectionsThroughAnimation() =>
-        ProcessMemory.HoldCollections(AnimationBytes, AnimationLargeBytes);
+        ProcessMemory.HoldCollections(AnimationBytes, AnimationLargeBytes, AnimationSeconds);
 
     /// <summary>Any other error is already on its way to the title.</summary>
     internal void OnHandOverError(ApiErrorEventArgs error)
