@@ -65,17 +65,32 @@ public static class ChibiCharaLoader
                 return;
             }
 
-            var chibi = original.Instantiate();
-
-            // Its creation hooks run now; it is shown only once it is handed over, with its motions, so that it is
-            // not drawn at the root while its controllers still load. Its pictures go to the device meanwhile, a few
-            // a frame, rather than all in the frame that first shows it.
-            chibi.Node.Active = true;
-            chibi.Node.Active = false;
-            Graphics.SendAhead(chibi.Node);
-            LoadControllers(param, path, chibi);
+            AssetBundleLoader.I.StartRoutine(Make(param, path, original));
         },
         _ => param.onError?.Invoke());
+
+    /// <summary>
+    /// Copies the model a frame after its tree was read from the bundle: each takes a good part of a frame.
+    /// </summary>
+    private static IEnumerator Make(Param param, string path, ChibiChara original)
+    {
+        yield return null;
+        if (!original.IsAlive())
+        {
+            param.onError?.Invoke();
+            yield break;
+        }
+
+        var chibi = original.Instantiate();
+
+        // Its creation hooks run now; it is shown only once it is handed over, with its motions, so that it is not
+        // drawn at the root while its controllers still load. Its pictures go to the device meanwhile, a band at a
+        // time, rather than all in the frame that first shows it.
+        chibi.Node.Active = true;
+        chibi.Node.Active = false;
+        Graphics.SendAhead(chibi.Node);
+        LoadControllers(param, path, chibi);
+    }
 
     private static void LoadControllers(Param param, string path, ChibiChara chibi)
     {
