@@ -111,6 +111,12 @@ public sealed unsafe partial class GameWindow : IDisposable
         PumpEvents();
         FrameLoop.Step(seconds);
         SyncTextInput();
+        Present();
+    }
+
+    /// <summary>Shows what has been drawn since the last frame was shown, which waits for its drawing to finish.</summary>
+    public void Present()
+    {
         SDL_GL_SwapWindow(window);
         Presented?.Invoke();
     }

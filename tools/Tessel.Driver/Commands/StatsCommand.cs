@@ -57,8 +57,10 @@ internal static class StatsCommand
     [Command("stats begin")]
     private static void Begin(Playthrough game)
     {
-        // What has not been drawn yet is sent to the device outside the measurement.
+        // What has not been drawn yet is sent to the device and shown outside the measurement, as a player's frame is
+        // shown before the next: the first frame measured then pays for its own drawing only.
         Graphics.DrawFrame();
+        game.Meter.Window?.Present();
         game.Meter.Costs = [];
         processorAtBegin = Process.GetCurrentProcess().TotalProcessorTime;
     }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Tessel.Catalog;
 using Tessel.Net;
 using Tessel.OutGame;
@@ -6,18 +7,22 @@ using static Tessel.OutGame.ILiveStartAnimation;
 
 namespace Tessel.Driver.Showcases;
 
-/// <summary>The run to bed before a play, by itself. It ends with the notice "おしまい".</summary>
+/// <summary>
+/// The run to bed before a play, by itself. As in the game, where the play scene takes its place, the animation is gone
+/// from the frame in which it ends; the shell and the notice "おしまい" come back in a frame after it.
+/// </summary>
 internal static class LiveStartShowcases
 {
     /// <param name="kind">"lesson", "session" (two characters' first cards) or "deck" (the player's session deck).</param>
     [Showcase("live-start")]
-    private static void LiveStart(string kind = "lesson", int charaId = 1, int deckNo = 1)
+    private static IEnumerator LiveStart(string kind = "lesson", int charaId = 1, int deckNo = 1)
     {
         // As before a real play, the collector is held through the animation and the shell's canvas makes way for it.
         OutGameManager.HoldCollectionsThroughAnimation();
         var shell = OutGameManager.IsValid() ? OutGameManager.I.Node.Root.SelfAndDescendants().Find(node => node.Name == "Shell") : null;
         shell?.Active = false;
         var animation = Templates.Of<LiveStartAnimation>().Instantiate();
+        var ended = false;
         var characters = GameCatalog.Default.Characters;
         var voice = new VoiceData { CharaId = charaId, AssetName = "" };
         switch (kind)
@@ -34,12 +39,17 @@ internal static class LiveStartShowcases
                 break;
         }
 
+        yield return Wait.Until(() => ended);
+        yield return null;
+
         // The notice stands for the play scene, before which the game lets the collector run again.
+        shell?.Active = true;
+        UIManager.I.OpenDialog(Dialog.Type.OK, "おしまい", _ => ProcessMemory.ReleaseCollections());
+
         void End()
         {
-            animation.Node.Destroy();
-            shell?.Active = true;
-            UIManager.I.OpenDialog(Dialog.Type.OK, "おしまい", _ => ProcessMemory.ReleaseCollections());
+            animation.Node.DestroyNow();
+            ended = true;
         }
     }
 }
