@@ -22,6 +22,28 @@ public sealed class DiaryBedTests : MediaTest
         Assert.Null(bed.Chara);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FallingAsleepHoldsThePointerAndTheBackKeyUntilItEndsOrTheBedroomGoes(bool leave)
+    {
+        var bed = Templates.Of<LiveNoctaDiaryBackground>().Instantiate();
+        bed.Init();
+        var asleep = false;
+        bed.StartRoutine(bed.DoSleep(() => asleep = true, null));
+        Step();
+        Assert.True(UIManager.I.IsActiveFrontalCollider && UIManager.I.IsEscapeLock());
+
+        if (leave)
+        {
+            bed.Node.Destroy();
+        }
+
+        StepSeconds(5);
+        Assert.False(UIManager.I.IsActiveFrontalCollider || UIManager.I.IsEscapeLock());
+        Assert.Equal(!leave, asleep);
+    }
+
     [Fact]
     public void NightComesOnceAndTheSunAndMoonTradePlaces()
     {

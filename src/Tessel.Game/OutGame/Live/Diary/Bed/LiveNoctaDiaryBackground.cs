@@ -56,8 +56,10 @@ public sealed partial class LiveNoctaDiaryBackground : Component
     private float sleepOrnamentY;
     private bool isNight;
     private bool canPlayFidgeting = true;
+    private bool isHoldingInput;
 
-    public ChibiChara? Chara => chibiChara;
+    /// <summary>None once the bedroom, and the character with it, has gone.</summary>
+    public ChibiChara? Chara => chibiChara.IfAlive();
 
     public bool IsNight => isNight;
 
@@ -207,10 +209,13 @@ public sealed partial class LiveNoctaDiaryBackground : Component
         action?.Invoke();
     }
 
+    /// <summary>
+    /// Sends a character of another model away and runs this one to bed. The screen that owns the routine outlives the
+    /// bedroom, which goes as soon as the diary is left; the run then ends where it is.
+    /// </summary>
     public IEnumerator ToBedChibiChara(DiaryChara target, int courseId, Action? action, Action? doSleepAction)
     {
-        UIManager.I.SetEnableFrontalCollider(true);
-        UIManager.I.SetEscapeEnable(false);
+        HoldInput(true);
         if (chibiChara.IsAlive() && createModelName != target.ModelName)
         {
             var leaving = chibiChara;
@@ -234,46 +239,27 @@ public sealed partial class LiveNoctaDiaryBackground : Component
         }
 
         yield return CreateChibiChara(target);
-        if (chibiChara is not { } chara)
+        if (chibiChara is { } chara)
         {
-            UIManager.I.SetEnableFrontalCollider(false);
-            UIManager.I.SetEscapeEnable(true);
-            yield break;
+            yield return RunToBed(chara, target, courseId);
         }
 
-        chara.charaId = target.CharaId;
-        if (IsOpenCourse)
+        HoldInput(false);
+        if (Chara is not null)
         {
-            m_tempCourseId = courseId;
-            m_noctaDiaryBedController.SetActiveBedObjecs(courseId);
-            if (courseId != BEDTYPE_DEFAULT)
-            {
-                m_noctaDiaryBedController.PlayAnim(NoctaDiaryBedController.AnimState.AnimStart);
-            }
+            inputHandler?.StartPatHead(
+                BeginPatHead, SeparatePatHead, () => StartRoutine(DoSleep(action, doSleepAction)));
         }
-
-        chara.SetDirection(false);
-        chara.Node.Position = charaStartTrans.Position;
-        chara.Animation.Play(ANIM_RUN);
-        yield return chara.Node.MoveTo(charaEndTrans.Position, 1);
-        chara.Animation.Play(ANIM_SIT);
-        yield return chara.Node.MoveTo(charaSleepTrans.Position, 1);
-
-        UIManager.I.SetEnableFrontalCollider(false);
-        UIManager.I.SetEscapeEnable(true);
-        inputHandler?.StartPatHead(BeginPatHead, SeparatePatHead, () => StartRoutine(DoSleep(action, doSleepAction)));
     }
 
     public IEnumerator DoSleep(Action? action, Action? doSleepAction)
     {
-        UIManager.I.SetEnableFrontalCollider(true);
-        UIManager.I.SetEscapeEnable(false);
+        HoldInput(true);
         chibiChara?.Animation.FlexibleAnimator.SetBool(ANIMATOR_NAME, SleepingFlag, true);
         SpriteNightEnable(true, 5, 1);
         doSleepAction?.Invoke();
         yield return YielderManager.Get(4);
-        UIManager.I.SetEnableFrontalCollider(false);
-        UIManager.I.SetEscapeEnable(true);
+        HoldInput(false);
         action?.Invoke();
     }
 
@@ -331,5 +317,48 @@ public sealed partial class LiveNoctaDiaryBackground : Component
         chara.Node.Destroy();
         (chibiChara, createModelName) = (null, "");
         yield return null;
+    }
+
+    protected override void OnDestroyed() => HoldInput(false);
+
+    /// <summary>The character runs in from the side and sits on the edge of the bed of the course.</summary>
+    private IEnumerator RunToBed(ChibiChara chara, DiaryChara target, int courseId)
+    {
+        chara.charaId = target.CharaId;
+        if (IsOpenCourse)
+        {
+            m_tempCourseId = courseId;
+            m_noctaDiaryBedController.SetActiveBedObjecs(courseId);
+            if (courseId != BEDTYPE_DEFAULT)
+            {
+                m_noctaDiaryBedController.PlayAnim(NoctaDiaryBedController.AnimState.AnimStart);
+            }
+        }
+
+        chara.SetDirection(false);
+        chara.Node.Position = charaStartTrans.Position;
+        chara.Animation.Play(ANIM_RUN);
+        yield return chara.Node.MoveTo(charaEndTrans.Position, 1);
+        if (chara.IsAlive())
+        {
+            chara.Animation.Play(ANIM_SIT);
+            yield return chara.Node.MoveTo(charaSleepTrans.Position, 1);
+        }
+    }
+
+    /// <summary>
+    /// Keeps taps and the back key away while the character moves by itself. The bedroom lets go when it goes, since
+    /// the routine that would have let go then stops, or runs on without it.
+    /// </summary>
+    private void HoldInput(bool hold)
+    {
+        if (hold == isHoldingInput || !UIManager.IsValid())
+        {
+            return;
+        }
+
+        isHoldingInput = hold;
+        UIManager.I.SetEnableFrontalCollider(hold);
+        UIManager.I.SetEscapeEnable(!hold);
     }
 }
