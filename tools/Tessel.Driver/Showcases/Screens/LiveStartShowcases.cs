@@ -8,8 +8,10 @@ using static Tessel.OutGame.ILiveStartAnimation;
 namespace Tessel.Driver.Showcases;
 
 /// <summary>
-/// The run to bed before a play, by itself. As in the game, where the play scene takes its place, the animation is gone
-/// from the frame in which it ends; the shell and the notice "おしまい" come back in a frame after it.
+/// The run to bed before a play, by itself. As in the game, the animation is made hidden while the prepare request is
+/// out, here until a touch stands for its answer, and only then shown and played. As in the game, where the play scene
+/// takes its place, the animation is gone from the frame in which it ends; the shell and the notice "おしまい" come back
+/// in a frame after it.
 /// </summary>
 internal static class LiveStartShowcases
 {
@@ -22,6 +24,10 @@ internal static class LiveStartShowcases
         var shell = OutGameManager.IsValid() ? OutGameManager.I.Node.Root.SelfAndDescendants().Find(node => node.Name == "Shell") : null;
         shell?.Active = false;
         var animation = Templates.Of<LiveStartAnimation>().Instantiate();
+        animation.Node.Active = false;
+        yield return Wait.Until(() => Input.TouchCount > 0);
+
+        animation.Node.Active = true;
         var ended = false;
         var characters = GameCatalog.Default.Characters;
         var voice = new VoiceData { CharaId = charaId, AssetName = "" };

@@ -37,7 +37,8 @@ partial class OutGameManager
             {
                 PlayInGameAnimation(LIVE_TYPE.LESSON, deckNo, response.Voice, start);
             }
-        });
+        },
+        isIntroduced: deckNo != 0);
 
     /// <param name="isSkip">Resumes a session that was interrupted, without the animation.</param>
     public void ChangeSessionScene(int deckNo, int sessionId, int boostRate, bool isSkip) => BeginSession(
@@ -53,12 +54,14 @@ partial class OutGameManager
                 GlobalDataManager.I.OutGameData.LastPlayedSessionDeckNo = deckNo;
                 PlayInGameAnimation(LIVE_TYPE.SESSION, deckNo, voice, start);
             }
-        });
+        },
+        isIntroduced: !isSkip);
 
     /// <summary>Starts a session that is played with fixed cards instead of one of the player's decks.</summary>
     public void ChangeTutorialSessionScene(int[] defaultCardIds, int sessionId, int boostRate) => BeginSession(
         new() { Id = sessionId, SubSp = boostRate },
-        (voice, start) => PlaySessionAnimation(defaultCardIds, voice, start));
+        (voice, start) => PlaySessionAnimation(defaultCardIds, voice, start),
+        isIntroduced: true);
 
     public void PlayInGameAnimation(LIVE_TYPE type, int deckNo, VoiceData? voiceData, Action? onComplete) =>
         PlayStartAnimation(animation => animation.Play(type, deckNo, voiceData, onComplete), onComplete);
@@ -96,22 +99,28 @@ partial class OutGameManager
             return;
         }
 
-        Utility.DestroySceneObject(liveStartAnim as Component);
-        (liveStartAnim, isChangeScene, canvas.Node.Active) = (null, false, true);
+        DropAnimation();
+        (isChangeScene, canvas.Node.Active) = (false, true);
     }
 
-    private void BeginSession(SessionPrepareRequest request, Action<VoiceData?, Action> introduce) => BeginHandOver(
+    private void BeginSession(
+        SessionPrepareRequest request, Action<VoiceData?, Action> introduce, bool isIntroduced) => BeginHandOver(
         new SessionPrepareApi { Param = request },
         (response, release) =>
         {
             response.SetVoice();
             var voice = response.GetVoice(VoiceScene.SessionPrepare, 0);
             introduce(voice, release + (() => scene.ChangeSessionScene(response)));
-        });
+        },
+        isIntroduced);
 
     /// <param name="onPrepared">Gets the answer, and the action that releases the input blocker.</param>
+    /// <param name="isIntroduced">
+    /// The start animation will play: it is made now, hidden, while the player waits for the answer, so that the
+    /// frame in which the answer comes only has to start it.
+    /// </param>
     private void BeginHandOver<TRequest, TResponse>(
-        Api<TRequest, TResponse> prepare, Action<TResponse, Action> onPrepared)
+        Api<TRequest, TResponse> prepare, Action<TResponse, Action> onPrepared, bool isIntroduced)
         where TRequest : class, new()
         where TResponse : class
     {
@@ -123,10 +132,16 @@ partial class OutGameManager
         isChangeScene = true;
         UIManager.I.SetEnableFrontalCollider(true, false);
         HoldCollectionsThroughAnimation();
+        if (isIntroduced)
+        {
+            MakeAnimation();
+        }
+
         prepare.OnSuccess = response => onPrepared(response, Release);
         prepare.OnError = error =>
         {
             Release();
+            DropAnimation();
             isChangeScene = false;
             OnHandOverError(error);
         };
@@ -141,15 +156,36 @@ partial class OutGameManager
 
     private void PlayStartAnimation(Action<ILiveStartAnimation> play, Action? without)
     {
-        liveStartAnim = liveStartAnimationTemplate?.Instantiate(Node).Get<ILiveStartAnimation>();
-        canvas.Node.Active = false;
         if (liveStartAnim is null)
         {
-            without?.Invoke();
+            MakeAnimation();
+        }
+
+        canvas.Node.Active = false;
+        if (liveStartAnim is Component animation)
+        {
+            animation.Node.Active = true;
+            play(liveStartAnim);
         }
         else
         {
-            play(liveStartAnim);
+            without?.Invoke();
         }
+    }
+
+    /// <summary>Copies the template, brought to life but inactive: nothing of it shows until it is started.</summary>
+    private void MakeAnimation()
+    {
+        liveStartAnim = liveStartAnimationTemplate?.Instantiate(Node).Get<ILiveStartAnimation>();
+        if (liveStartAnim is Component animation)
+        {
+            animation.Node.Active = false;
+        }
+    }
+
+    private void DropAnimation()
+    {
+        Utility.DestroySceneObject(liveStartAnim as Component);
+        liveStartAnim = null;
     }
 }
