@@ -37,6 +37,23 @@ public sealed class HandOverTests : ShellTest
     }
 
     [Fact]
+    public void TheAnimationIsMadeHiddenWhileThePrepareRequestIsOutAndShownByItsAnswer()
+    {
+        Enter(OutGamePanelType.Live);
+        Api.Reply(200, new SessionPrepareResponse());
+        Refuse(ErrorType.TransferErrorCode);
+        Shell.ChangeTutorialSessionScene([1, 2], 30, 1);
+        var made = Shell.Node.GetInChildren<StartAnimation>(includeInactive: true);
+        Assert.False(made is null || made.Node.ActiveInTree);
+
+        // The refused start destroys it.
+        Settle();
+        Assert.True(made.IsShownAtPlay);
+        Assert.Null(Shell.Node.GetInChildren<ILiveStartAnimation>(includeInactive: true));
+        Assert.True(Shell.Header.Node.ActiveInTree && !IsBlocked);
+    }
+
+    [Fact]
     public void TheBackKeyWaitsUntilAStartIsOver()
     {
         Enter(OutGamePanelType.Live, 1);
@@ -114,10 +131,15 @@ public sealed class HandOverTests : ShellTest
     {
         public bool IsPlaying => true;
 
+        public bool IsShownAtPlay { get; private set; }
+
         public void Play(ILiveStartAnimation.LIVE_TYPE type, int deckNo, VoiceData? voiceData, Action? onComplete) =>
             PlaySession([], voiceData, onComplete);
 
-        public void PlaySession(int[] defaultCardIds, VoiceData? voiceData, Action? onComplete) =>
+        public void PlaySession(int[] defaultCardIds, VoiceData? voiceData, Action? onComplete)
+        {
+            IsShownAtPlay = Node.ActiveInTree;
             Tween.After(1, onComplete!);
+        }
     }
 }
