@@ -1,12 +1,12 @@
 using App;
 using Serialize;
 using Tessel.Chibi;
-using Tessel.Data;
-using Tessel.UI;
 using Tessel.Content;
+using Tessel.Data;
 using Tessel.Framework;
 using Tessel.LessonPlay;
 using Tessel.Net;
+using Tessel.UI;
 
 namespace Tessel.Driver.Showcases;
 
