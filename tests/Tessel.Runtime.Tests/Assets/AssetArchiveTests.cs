@@ -151,13 +151,42 @@ public sealed class AssetArchiveTests : RuntimeTest
     [InlineData("Tessel.Runtime.Rendering.Material", "System.Diagnostics.Process")]
     public void ATypeOutsideTheClosedSetDoesNotLoad(string honest, string forged)
     {
-        var json = Encoding.UTF8.GetString(ObjectWriter.Write(MakeDoll(), _ => null));
-        Assert.Contains(honest, json);
+        var archive = Forged(MakeDoll(), honest, forged);
 
-        var archive = AssetArchive.Open(TestBundle.Make("x.ab", ("doll.asset", json.Replace(honest, forged))));
-
-        Assert.Null(archive?.Load<Node>("doll"));
+        Assert.Null(archive?.Load<Node>("tree"));
         Assert.False(Stranger.WasMade);
+    }
+
+    [Fact]
+    public void ArraysOfNumbersAndOfStructsOfNumbersComeBackWhole()
+    {
+        var archive = AssetArchive.Open(TestBundle.Make("x.ab", ("shape.asset", MakeShape())))!;
+
+        var shape = archive.Load<Node>("shape")!.Require<Shape>();
+        var corner = new Vertex(new(5, 6, 7), new(0.25f, -1), new Color32(1, 2, 3, 250)) { Normal = Vector3.UnitZ };
+        Assert.Equal([default, corner], shape.Corners);
+        Assert.Equal([new BoneWeight(3, 9, 0.5f)], shape.Weights);
+        Assert.Equal([Matrix4x4.CreateTranslation(1, 2, 3), Matrix4x4.Identity], shape.Poses);
+        Assert.Equal([0, 1, 2, -7], shape.Indices);
+        Assert.Equal([float.NaN, float.NegativeInfinity, 1e-3f], shape.Levels);
+        Assert.Equal([DayOfWeek.Friday], shape.Days);
+        Assert.Equal([new Vector3(1, 2, 3)], shape.Outline);
+        Assert.Equal([new Stop(0.5f, true)], shape.Stops);
+    }
+
+    [Theory]
+    [InlineData("[5,6,7]", "[5,6]")]
+    [InlineData("[5,6,7]", "{\"X\":5}")]
+    [InlineData("[1,2,3,250]", "[1,2,3,256]")]
+    [InlineData("[0,1,2,-7]", "[0,1,2,-7.5]")]
+    [InlineData("[0,1,2,-7]", "[0,1,2,\"seven\"]")]
+    [InlineData("[0,1,2,-7]", "7")]
+    [InlineData("[5]", "[true]")]
+    public void AnArrayOfNumbersThatDoesNotFitItsTypeIsRefused(string honest, string forged)
+    {
+        var archive = Forged(MakeShape(), honest, forged);
+
+        Assert.Null(archive?.Load<Node>("tree"));
     }
 
     [Fact]
@@ -227,6 +256,14 @@ public sealed class AssetArchiveTests : RuntimeTest
             return bytes;
         }));
 
+    /// <summary>A bundle whose entry "tree" is the tree written with one piece of its text replaced.</summary>
+    private static AssetArchive? Forged(Node tree, string honest, string forged)
+    {
+        var json = Encoding.UTF8.GetString(ObjectWriter.Write(tree, _ => null));
+        Assert.Contains(honest, json);
+        return AssetArchive.Open(TestBundle.Make("x.ab", ("tree.asset", json.Replace(honest, forged))));
+    }
+
     [Template("Tests/StoredHand")]
     private static Node StoredHand() => Node.Detached("Hand");
 
@@ -249,6 +286,37 @@ public sealed class AssetArchiveTests : RuntimeTest
             Skin = new Material { Color = Color.Red },
         });
         return root;
+    }
+
+    private static Node MakeShape()
+    {
+        var root = Node.Detached("Shape");
+        root.Attach(new Shape
+        {
+            Corners = [default, new(new(5, 6, 7), new(0.25f, -1), new(1, 2, 3, 250)) { Normal = Vector3.UnitZ }],
+            Weights = [new BoneWeight(3, 9, 0.5f)],
+            Poses = [Matrix4x4.CreateTranslation(1, 2, 3), Matrix4x4.Identity],
+            Indices = [0, 1, 2, -7],
+            Levels = [float.NaN, float.NegativeInfinity, 1e-3f],
+            Days = [DayOfWeek.Friday],
+            Outline = [new Vector3(1, 2, 3)],
+            Stops = [new Stop(0.5f, true)],
+        });
+        return root;
+    }
+
+    private record struct Stop(float At, bool Held);
+
+    private sealed class Shape : Component
+    {
+        [Authored] public Vertex[] Corners = [];
+        [Authored] public BoneWeight[] Weights = [];
+        [Authored] public Matrix4x4[] Poses = [];
+        [Authored] public int[] Indices = [];
+        [Authored] public float[] Levels = [];
+        [Authored] public DayOfWeek[] Days = [];
+        [Authored] public List<Vector3> Outline = [];
+        [Authored] public Stop[] Stops = [];
     }
 
     private sealed class Doll : Component

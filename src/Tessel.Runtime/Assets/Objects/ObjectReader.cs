@@ -113,6 +113,8 @@ internal sealed class ObjectReader
             _ when Type.GetTypeCode(type) is not (TypeCode.Object or TypeCode.DateTime) => ReadScalar(value, type),
             _ when type == typeof(byte[]) => value.GetBytesFromBase64(),
             { IsValueType: true } => ReadStruct(value, type),
+            _ when StoredTypes.ElementOf(type) is { } element && PlainLayout.Of(element) is { } layout =>
+                AsListOf(type, element, layout.ReadArray(value, ReadScalar)),
             _ when value.ValueKind == JsonValueKind.Object => ReadObject(value, type),
             _ when StoredTypes.KeyAndValueOf(type) is { } types => ReadTable(value, types),
             _ => ReadList(value, type, StoredTypes.ElementOf(type) ?? throw Damaged()),
@@ -136,6 +138,9 @@ internal sealed class ObjectReader
         return result;
     }
 
+    private static object AsListOf(Type type, Type element, Array array) =>
+        type.IsArray ? array : Activator.CreateInstance(typeof(List<>).MakeGenericType(element), [array])!;
+
     private object ReadList(JsonElement value, Type type, Type element)
     {
         var array = Array.CreateInstance(element, value.GetArrayLength());
@@ -145,7 +150,7 @@ internal sealed class ObjectReader
             array.SetValue(Read(item, element), index++);
         }
 
-        return type.IsArray ? array : Activator.CreateInstance(typeof(List<>).MakeGenericType(element), [array])!;
+        return AsListOf(type, element, array);
     }
 
     private IDictionary ReadTable(JsonElement value, Type[] types)
