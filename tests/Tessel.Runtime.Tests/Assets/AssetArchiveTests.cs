@@ -157,13 +157,26 @@ public sealed class AssetArchiveTests : RuntimeTest
         Assert.False(Stranger.WasMade);
     }
 
-    [Fact]
-    public void ArraysOfNumbersAndOfStructsOfNumbersComeBackWhole()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ArraysOfNumbersAndOfStructsOfNumbersComeBackWhole(bool inBackground)
     {
-        var archive = AssetArchive.Open(TestBundle.Make("x.ab", ("shape.asset", MakeShape())))!;
-
-        var shape = archive.Load<Node>("shape")!.Require<Shape>();
         var corner = new Vertex(new(5, 6, 7), new(0.25f, -1), new Color32(1, 2, 3, 250)) { Normal = Vector3.UnitZ };
+        var tree = MakeShape();
+        tree.Require<Shape>().Body = new AssetAddress("body.ab", "body").Link<Mesh>();
+        var body = new Mesh { Vertices = [corner], Indices = [0, 0, 0], BindPoses = [Matrix4x4.Identity] };
+        var bodies = AssetArchive.Open(TestBundle.Make("body.ab", ("body.asset", body)))!;
+        var archive = AssetArchive.Open(TestBundle.Make("x.ab", ("shape.asset", tree)))!;
+
+        var root = LoadTree(archive, "shape", inBackground)!;
+        var shape = root.Require<Shape>();
+        Assert.Equal(new Vector3(4, 0, -1), root.LocalPosition);
+        Assert.Equal(Quaternion.CreateFromYawPitchRoll(0, 0, 1), root.LocalRotation);
+        Assert.Same(bodies.Load<Mesh>("body"), shape.Body);
+        Assert.Equal([corner], shape.Body!.Vertices);
+        Assert.Equal([0, 0, 0], shape.Body.Indices);
+        Assert.Equal([Matrix4x4.Identity], shape.Body.BindPoses);
         Assert.Equal([default, corner], shape.Corners);
         Assert.Equal([new BoneWeight(3, 9, 0.5f)], shape.Weights);
         Assert.Equal([Matrix4x4.CreateTranslation(1, 2, 3), Matrix4x4.Identity], shape.Poses);
@@ -184,9 +197,10 @@ public sealed class AssetArchiveTests : RuntimeTest
     [InlineData("[5]", "[true]")]
     public void AnArrayOfNumbersThatDoesNotFitItsTypeIsRefused(string honest, string forged)
     {
-        var archive = Forged(MakeShape(), honest, forged);
+        var archive = Forged(MakeShape(), honest, forged)!;
 
-        Assert.Null(archive?.Load<Node>("tree"));
+        Assert.Null(LoadTree(archive, "tree", inBackground: true));
+        Assert.Null(LoadTree(archive, "tree", inBackground: false));
     }
 
     [Fact]
@@ -256,6 +270,18 @@ public sealed class AssetArchiveTests : RuntimeTest
             return bytes;
         }));
 
+    private Node? LoadTree(AssetArchive archive, string name, bool inBackground)
+    {
+        if (!inBackground)
+        {
+            return archive.Load<Node>(name);
+        }
+
+        var loading = archive.LoadAsync(name, typeof(Node));
+        StepUntil(() => loading.IsDone);
+        return loading.Value as Node;
+    }
+
     /// <summary>A bundle whose entry "tree" is the tree written with one piece of its text replaced.</summary>
     private static AssetArchive? Forged(Node tree, string honest, string forged)
     {
@@ -291,6 +317,7 @@ public sealed class AssetArchiveTests : RuntimeTest
     private static Node MakeShape()
     {
         var root = Node.Detached("Shape");
+        (root.LocalPosition, root.LocalRotation) = (new Vector3(4, 0, -1), Quaternion.CreateFromYawPitchRoll(0, 0, 1));
         root.Attach(new Shape
         {
             Corners = [default, new(new(5, 6, 7), new(0.25f, -1), new(1, 2, 3, 250)) { Normal = Vector3.UnitZ }],
@@ -317,6 +344,7 @@ public sealed class AssetArchiveTests : RuntimeTest
         [Authored] public DayOfWeek[] Days = [];
         [Authored] public List<Vector3> Outline = [];
         [Authored] public Stop[] Stops = [];
+        [Authored] public Mesh? Body;
     }
 
     private sealed class Doll : Component

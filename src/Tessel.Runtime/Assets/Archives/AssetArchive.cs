@@ -50,22 +50,18 @@ public sealed class AssetArchive
         where T : Entity => Load(name, typeof(T)) as T;
 
     /// <summary>
-    /// As <see cref="Load(string, Type)"/>, with its pictures and sounds decoded off the main thread.
+    /// As <see cref="Load(string, Type)"/>, with its pictures and sounds decoded, and the values in its trees read, off
+    /// the main thread.
     /// </summary>
     public Operation<Entity> LoadAsync(string name, Type type)
     {
         var (source, others) = (shelf, open);
-        var decoded = new HashSet<object>();
-        return InBackground(Prepare, prepared =>
-        {
-            var asset = prepared?.Load(name, type, others);
-            GC.KeepAlive(decoded);
-            return asset;
-        });
+        var preparation = new Preparation();
+        return InBackground(Prepare, prepared => prepared?.Load(name, type, others, preparation));
 
         AssetShelf? Prepare()
         {
-            source?.Prepare(name, others, decoded);
+            source?.Prepare(name, others, preparation);
             return source;
         }
     }

@@ -59,12 +59,14 @@ internal sealed class AssetShelf
     }
 
     /// <summary>
-    /// Decodes all that an asset is made of, so that loading it is quick. What is decoded stays in
-    /// <paramref name="seen"/>, which the caller keeps until it has loaded the asset.
+    /// Decodes all that an asset is made of, and reads what its trees hold apart from other assets, so that loading it
+    /// is quick. The caller keeps <paramref name="prepared"/> until it has loaded the asset with it.
     /// </summary>
-    public void Prepare(string name, IReadOnlyList<AssetShelf> others, HashSet<object> seen)
+    public void Prepare(string name, IReadOnlyList<AssetShelf> others, Preparation prepared)
     {
-        if (Find(name) is not { } item || !seen.Add(item) || !RuntimeHelpers.TryEnsureSufficientExecutionStack())
+        // An item is known by its name in its own bundle: two bundles may have entries of the same name.
+        if (Find(name) is not { } item || !prepared.Keep((this, item))
+            || !RuntimeHelpers.TryEnsureSufficientExecutionStack())
         {
             return;
         }
@@ -72,22 +74,28 @@ internal sealed class AssetShelf
         var value = Decoded(item);
         if (value is Entity asset)
         {
-            seen.Add(asset);
+            prepared.Keep(asset);
         }
 
         foreach (var page in item.Sprites.Select(sprite => PageOf(item, sprite)))
         {
-            Prepare(page, others, seen);
+            Prepare(page, others, prepared);
+        }
+
+        if (value is StoredObject stored)
+        {
+            prepared.ReadAhead(stored);
         }
 
         foreach (var link in (value as StoredObject)?.Links ?? [])
         {
             var source = link.Bundle is null ? (Resources.Source as BuiltInResources)?.Shelf : ShelfOf(link, others);
-            source?.Prepare(link.Name, others, seen);
+            source?.Prepare(link.Name, others, prepared);
         }
     }
 
-    public Entity? Load(string name, Type type, IReadOnlyList<AssetShelf> others)
+    /// <param name="prepared">What <see cref="Prepare"/> made ready for this asset, if it was asked to.</param>
+    public Entity? Load(string name, Type type, IReadOnlyList<AssetShelf> others, Preparation? prepared = null)
     {
         var asset = Find(name) switch
         {
@@ -95,7 +103,7 @@ internal sealed class AssetShelf
             { Kind: Kind.Picture } item when type == typeof(Sprite) => Once(item, () => WholeSprite(item)),
             { Kind: Kind.AtlasSprite } item => Once(item, () => CutSprite(item)),
             { Kind: Kind.Atlas } item => Once(item, () => Atlas(item)),
-            { Kind: Kind.Object } item => Once(item, () => Build(item, others)),
+            { Kind: Kind.Object } item => Once(item, () => Build(item, others, prepared)),
             var item => Decoded(item) as Entity,
         };
         return asset.As(type);
@@ -275,14 +283,14 @@ internal sealed class AssetShelf
         return new SpriteAtlas(sprites.OfType<Sprite>()) { Name = item.ShortName };
     }
 
-    private Entity? Build(Item item, IReadOnlyList<AssetShelf> others)
+    private Entity? Build(Item item, IReadOnlyList<AssetShelf> others, Preparation? prepared)
     {
         if (Decoded(item) is not StoredObject stored || !RuntimeHelpers.TryEnsureSufficientExecutionStack())
         {
             return null;
         }
 
-        var reader = new ObjectReader(stored, Follow);
+        var reader = new ObjectReader(stored, Follow, prepared?.Take(stored));
 
         // Known before its fields are read, so that assets which refer to each other find one another.
         built[item] = new WeakReference<Entity>(reader.Root);
@@ -298,7 +306,7 @@ internal sealed class AssetShelf
         {
             var target = link.Bundle is null
                 ? Templates.Find(link.Name).As(type) ?? Resources.Source?.Load(link.Name, type)
-                : ShelfOf(link, others)?.Load(link.Name, type, others);
+                : ShelfOf(link, others)?.Load(link.Name, type, others, prepared);
             if (target is null)
             {
                 RuntimeLog.Missing(type.Name, link.ToString());

@@ -15,25 +15,50 @@ internal sealed class ObjectReader
     private readonly StoredObject stored;
     private readonly Func<AssetAddress, Type, Entity?> follow;
     private readonly Entity[] entities;
+    private readonly FieldValue[][]? readAhead;
     private readonly List<object> records = [];
 
-    public ObjectReader(StoredObject stored, Func<AssetAddress, Type, Entity?> follow)
+    /// <param name="readAhead">What <see cref="ReadValues"/> gave for this object, which then is not read again.</param>
+    public ObjectReader(
+        StoredObject stored, Func<AssetAddress, Type, Entity?> follow, FieldValue[][]? readAhead = null)
     {
-        (this.stored, this.follow) = (stored, follow);
+        (this.stored, this.follow, this.readAhead) = (stored, follow, readAhead);
         entities = Array.ConvertAll(
             stored.Entities, one => one.Type == typeof(Node) ? Node.Detached("") : (Entity)Create(one.Type));
         Root = entities[stored.Root];
     }
 
+    /// <summary>Reads only values, on any thread: it makes no entity or record and follows no link.</summary>
+    private ObjectReader(StoredObject stored) =>
+        (this.stored, follow, entities, Root) = (stored, static (_, _) => throw Damaged(), [], null!);
+
     /// <summary>Blank until <see cref="Fill"/> has run.</summary>
     public Entity Root { get; }
+
+    /// <summary>
+    /// Reads, on any thread, the fields of the entities that hold only values (see
+    /// <see cref="StoredTypes.HoldsOnlyValues"/>), such as a mesh's vertices or a node's position, so that making the
+    /// tree on the main thread need only set them. Null if any of them is damaged, which making it then finds again.
+    /// </summary>
+    public static FieldValue[][]? ReadValues(StoredObject stored)
+    {
+        var reader = new ObjectReader(stored);
+        try
+        {
+            return Array.ConvertAll(stored.Entities, entity => reader.ReadValues(entity.Type, entity.Fields));
+        }
+        catch (Exception error) when (StoredData.IsDamage(error))
+        {
+            return null;
+        }
+    }
 
     public void Fill()
     {
         var depths = new int[entities.Length];
         foreach (var (index, (_, fields)) in stored.Entities.Index())
         {
-            ReadFields(entities[index], fields);
+            ReadFields(entities[index], fields, readAhead?[index]);
             if (fields.TryGetProperty(StoredObject.OwnerKey, out var value))
             {
                 var owner = value.GetInt32();
@@ -87,7 +112,7 @@ internal sealed class ObjectReader
         _ => Convert.ChangeType(value.ToString(), type, CultureInfo.InvariantCulture),
     };
 
-    private void ReadFields(object owner, JsonElement fields)
+    private void ReadFields(object owner, JsonElement fields, FieldValue[]? readAhead = null)
     {
         var members = StoredTypes.FieldsOf(owner.GetType());
         foreach (var property in fields.EnumerateObject())
@@ -95,9 +120,33 @@ internal sealed class ObjectReader
             if (property.Name is not (StoredObject.TypeKey or StoredObject.OwnerKey))
             {
                 var member = members[property.Name];
-                member.Field.SetValue(owner, Read(property.Value, member.Type));
+                if (readAhead is null || !StoredTypes.HoldsOnlyValues(member.Type))
+                {
+                    member.Field.SetValue(owner, Read(property.Value, member.Type));
+                }
             }
         }
+
+        foreach (var (member, value) in readAhead ?? [])
+        {
+            member.Field.SetValue(owner, value);
+        }
+    }
+
+    private FieldValue[] ReadValues(Type type, JsonElement fields)
+    {
+        var members = StoredTypes.FieldsOf(type);
+        var values = new List<FieldValue>();
+        foreach (var property in fields.EnumerateObject())
+        {
+            if (property.Name is not (StoredObject.TypeKey or StoredObject.OwnerKey)
+                && members[property.Name] is var member && StoredTypes.HoldsOnlyValues(member.Type))
+            {
+                values.Add(new FieldValue(member, Read(property.Value, member.Type)));
+            }
+        }
+
+        return [.. values];
     }
 
     private object? Read(JsonElement value, Type declared)
@@ -190,4 +239,7 @@ internal sealed class ObjectReader
         ReadFields(record, value);
         return record;
     }
+
+    /// <summary>A field's value, read ahead.</summary>
+    public readonly record struct FieldValue(AuthoredField Member, object? Value);
 }

@@ -11,6 +11,7 @@ internal static class StoredTypes
     private static readonly ConcurrentDictionary<string, Type> ByName = new();
     private static readonly ConcurrentDictionary<Type, OrderedDictionary<string, AuthoredField>> Fields = new();
     private static readonly ConcurrentDictionary<System.Reflection.Assembly, bool> Own = new();
+    private static readonly ConcurrentDictionary<Type, bool> OnlyValues = new();
 
     private static readonly HashSet<Type> Lists =
     [
@@ -44,6 +45,13 @@ internal static class StoredTypes
         && !type.IsAssignableTo(typeof(Delegate)) && !type.IsAssignableTo(typeof(Entity))
         && (type.IsValueType || Own.GetOrAdd(type.Assembly, assembly => TypeScan.Assemblies.Contains(assembly)));
 
+    /// <summary>
+    /// Whether what is stored as this type is only numbers, text, and structs, arrays, lists and tables of them: never
+    /// an entity, a link or a record, so that it can be read apart from the tree, on any thread.
+    /// </summary>
+    public static bool HoldsOnlyValues(Type type) =>
+        OnlyValues.TryGetValue(type, out var known) ? known : OnlyValues[type] = HoldsOnlyValues(type, []);
+
     /// <summary>What an array or list holds; null for another type.</summary>
     public static Type? ElementOf(Type type) => type.IsSZArray ? type.GetElementType() : ArgumentsOf(type, Lists)?[0];
 
@@ -65,6 +73,23 @@ internal static class StoredTypes
 
         return fields;
     });
+
+    private static bool HoldsOnlyValues(Type type, HashSet<Type> open)
+    {
+        var inner = Nullable.GetUnderlyingType(type) ?? type;
+        if (!open.Add(inner))
+        {
+            return false;
+        }
+
+        var result = Type.GetTypeCode(inner) is not (TypeCode.Object or TypeCode.DateTime) || inner == typeof(byte[])
+            || (inner.IsValueType && IsRecord(inner)
+                && AuthoredFields.Of(inner).All(member => HoldsOnlyValues(member.Type, open)))
+            || (ElementOf(inner) is { } element && HoldsOnlyValues(element, open))
+            || (KeyAndValueOf(inner) is { } pair && pair.All(part => HoldsOnlyValues(part, open)));
+        open.Remove(inner);
+        return result;
+    }
 
     private static Type[]? ArgumentsOf(Type type, HashSet<Type> definitions) =>
         type.IsGenericType && definitions.Contains(type.GetGenericTypeDefinition()) ? type.GenericTypeArguments : null;
