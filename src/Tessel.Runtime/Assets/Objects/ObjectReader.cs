@@ -94,7 +94,8 @@ internal sealed class ObjectReader
         type.GetConstructor(AnyInstance, Type.EmptyTypes)?.Invoke(BindingFlags.DoNotWrapExceptions, null, null, null)
         ?? (type.IsAssignableTo(typeof(Entity)) ? throw Damaged() : RuntimeHelpers.GetUninitializedObject(type));
 
-    private static void Require(bool condition)
+    /// <summary>Refuses a stored object that does not fit the types it is read into.</summary>
+    internal static void Require(bool condition)
     {
         if (!condition)
         {

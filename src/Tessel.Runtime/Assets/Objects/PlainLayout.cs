@@ -85,7 +85,8 @@ internal sealed class PlainLayout
             case TypeCode.Object when value.ValueKind == JsonValueKind.Null:
                 break;
             case TypeCode.Object:
-                Require(value.ValueKind == JsonValueKind.Array && value.GetArrayLength() == part.Members.Length);
+                ObjectReader.Require(
+                    value.ValueKind == JsonValueKind.Array && value.GetArrayLength() == part.Members.Length);
                 var index = 0;
                 foreach (var member in value.EnumerateArray())
                 {
@@ -134,14 +135,6 @@ internal sealed class PlainLayout
         {
             var read = value.ValueKind == JsonValueKind.Number ? number(value) : (T)scalar(value, typeof(T));
             MemoryMarshal.Write(to, in read);
-        }
-    }
-
-    private static void Require(bool condition)
-    {
-        if (!condition)
-        {
-            throw new InvalidDataException("The stored object does not fit its type.");
         }
     }
 
