@@ -1,11 +1,12 @@
 using System.Security.Cryptography;
+using System.Text.Json.Serialization;
 
 namespace Tessel.Server;
 
 /// <summary>
 /// All that is kept about a player. A feature adds its own state as a file of this class in its folder.
 /// </summary>
-internal sealed partial class Player
+internal sealed partial class Player : IJsonOnDeserialized
 {
     public string Id { get; init; } = RandomNumberGenerator.GetHexString(16, lowercase: true);
 
@@ -38,6 +39,12 @@ internal sealed partial class Player
 
     public List<OwnedCard> Cards { get; init; } = [];
 
+    /// <summary>
+    /// The number that the newest card was given. It only rises, so that a number names one card for ever, even
+    /// after that card has been sold.
+    /// </summary>
+    public int LastCardNumber { get; set; }
+
     /// <summary>The numbers of the two cards on the Home screen.</summary>
     public int[] HomeCards { get; set; } = [];
 
@@ -51,11 +58,14 @@ internal sealed partial class Player
 
     public OwnedCard AddCard(int cardId)
     {
-        var last = Cards.Concat(StoredCards).Select(owned => owned.Number).DefaultIfEmpty().Max();
-        var card = new OwnedCard(last + 1, cardId);
+        var card = new OwnedCard(++LastCardNumber, cardId);
         Cards.Add(card);
         return card;
     }
+
+    /// <summary>A player saved before the counter was kept starts it above every number held.</summary>
+    public void OnDeserialized() => LastCardNumber = Math.Max(
+        LastCardNumber, Cards.Concat(StoredCards).Select(owned => owned.Number).DefaultIfEmpty().Max());
 
     public void AddItem(int itemId, int amount) =>
         Items[itemId] = Math.Min(Items.GetValueOrDefault(itemId) + amount, Masters.ItemCapacity);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Tessel.Net;
 
 namespace Tessel.Server.Tests.Cards;
@@ -60,4 +62,43 @@ public sealed class CardHandlerTests : ServerTest
         Assert.True(storedLock.Data.UserStorageCards![0].IsFavorite);
         await Refused(new CardToggleFavoriteApi { Param = { No = 99999 } });
     }
+
+    [Fact]
+    public async Task ASoldCardsNumberIsNeverGivenAgainAndItsSaleSentAgainSellsNothing()
+    {
+        await LogVeteranIn();
+        var user = (await Login()).User;
+        var drawn = await Call(Lot(user, "first"));
+        var newest = drawn.Results.Max(result => result.UserCard.CardNo);
+        await Call(new CardPointExchangeApi { Param = { Nos = [newest] } }, key: "sale");
+
+        user = (await Login()).User;
+        var next = await Call(Lot(user, "second"));
+        await Refused(new CardPointExchangeApi { Param = { Nos = [newest] } });
+
+        Assert.All(next.Results, result => Assert.True(result.UserCard.CardNo > newest));
+        var held = (await Login()).UserDataSet.UserCards!.Select(card => card.CardNo).ToHashSet();
+        Assert.DoesNotContain(newest, held);
+        Assert.All(next.Results, result => Assert.Contains(result.UserCard.CardNo, held));
+    }
+
+    [Fact]
+    public void APlayerSavedBeforeTheCounterNumbersNewCardsAboveEveryCardHeldOrPutAway()
+    {
+        var player = new Player { Name = "ことり", CreatedAt = DateTime.UnixEpoch };
+        player.AddCard(11010000);
+        player.AddCard(11010000);
+        var putAway = player.AddCard(11010000);
+        player.Cards.Remove(putAway);
+        player.StoredCards.Add(putAway);
+        var saved = JsonSerializer.SerializeToNode(player)!.AsObject();
+        saved.Remove(nameof(Player.LastCardNumber));
+
+        var read = saved.Deserialize<Player>()!;
+
+        Assert.Equal(4, read.AddCard(11010000).Number);
+    }
+
+    private static GachaLotApi Lot(User user, string token) =>
+        new() { Param = { Id = 102, BeforeAmount = user.Gold + user.FreeGold, T = token } };
 }
