@@ -57,7 +57,9 @@ public sealed partial class GachaStampSnapScrollView : Component
     /// <summary>Turns to the card and stamps the place; a series that starts over clears the card first.</summary>
     public IEnumerator PlayStamp(int cardIndex, int stampIndex, bool isLoop)
     {
-        Show(cardIndex, isLoop ? -1 : null);
+        // A walk pushes a card's places in order, so the card shows those before this one, and no more: the series
+        // that the view was filled with stood somewhere else, and after a start over it marks a finished card.
+        Show(cardIndex, isLoop ? 0 : stampIndex);
         var place = itemButtons.ElementAtOrDefault(stampIndex);
         if (place is null)
         {
@@ -91,7 +93,7 @@ public sealed partial class GachaStampSnapScrollView : Component
 
     public void OnCloseItemDetail() => onCloseItemDetail?.Invoke();
 
-    private void Show(int index, int? pushedOverride = null)
+    private void Show(int index, int? pushedCount = null)
     {
         if (stamp is null)
         {
@@ -100,7 +102,7 @@ public sealed partial class GachaStampSnapScrollView : Component
 
         page = Math.Clamp(index, 0, stamp.StampCards.Length - 1);
         var card = stamp.StampCards[page];
-        var pushed = pushedOverride is { } reset ? reset + 1 : PushedOn(page, stamp.CardIndex, stamp.StampIndex);
+        var pushed = pushedCount ?? PushedOn(page, stamp.CardIndex, stamp.StampIndex);
         stampNumText.SetText(string.Format(TextTemp.GachaStampStampNum, Math.Max(pushed, 0)));
         cardNumText.SetText(string.Format(TextTemp.GachaStampCardNum, page + 1, stamp.StampCards.Length));
         termText.SetText(PanelGachaStateTop.FormatTerm(stamp.EndAt, TextTemp.GachaStampTerm));

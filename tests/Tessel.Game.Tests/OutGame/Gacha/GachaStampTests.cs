@@ -1,0 +1,88 @@
+using Tessel.Content;
+using Tessel.Net;
+using Tessel.OutGame;
+
+namespace Tessel.Game.Tests.OutGame.Gacha;
+
+/// <summary>The stamp card on the real Gacha tab, against scripted answers.</summary>
+public sealed class GachaStampTests : ShellTest
+{
+    public GachaStampTests()
+    {
+        Publish(ResourcePath.GetGachaSnapTopPath(1));
+        Launch();
+        NetworkManager.I.SetManifestHash("manifest");
+        Panels.Panels[(int)OutGamePanelType.Gacha] = Stage.FindFirst<UIPanelGacha>()!;
+        Panels.Init();
+        Api.Reply(200, new FooterTopResponse());
+        Api.Reply(200, new GachaTopResponse
+        {
+            GachaList =
+            [
+                new()
+                {
+                    Id = 1, Name = "スタンプ", Description = "", BgImg = "", ExtraText = "", Buttons = [],
+                    Stamp = Series(1, 8),
+                },
+            ],
+        });
+        Enter(OutGamePanelType.Gacha);
+    }
+
+    /// <summary>A series of three cards of ten coin rewards, standing at a place.</summary>
+    private static GachaStamp Series(int cardIndex, int stampIndex) => new()
+    {
+        Id = 5,
+        CardIndex = cardIndex,
+        StampIndex = stampIndex,
+        Name = "スタンプ",
+        StampCards =
+        [
+            .. Enumerable.Range(0, 3).Select(_ => new GachaStampCard
+            {
+                Items = [.. Enumerable.Range(1, 10).Select(i => new CommonItem { Type = CommonItemType.Coin, Amount = i })],
+            }),
+        ],
+    };
+
+    /// <summary>The card on show and its got marks, such as "p0:1100000000".</summary>
+    private static string Marks()
+    {
+        var view = Stage.FindFirst<GachaStampSnapScrollView>()!;
+        var card = view.Node.SelfAndDescendants().Single(node => node.Name == "Card").Get<RichText>()!.Text;
+        var places = view.Node.GetAllInChildren<GachaStampItemButton>(true);
+        var marks = string.Concat(places.Select(place => place.Node.Find("Got")!.Active ? '1' : '0'));
+        return $"p{int.Parse(card.Split('/')[0]) - 1}:{marks}";
+    }
+
+    [Theory]
+    [InlineData(0, 8, 1, 1, "p0:1111111110 p0:1111111111 p1:1000000000 p1:1100000000")]
+    [InlineData(1, 8, 2, 1, "p1:1111111110 p1:1111111111 p2:1000000000 p2:1100000000")]
+    [InlineData(2, 8, 0, 1, "p2:1111111110 p2:1111111111 p0:1000000000 p0:1100000000")]
+    public void EachStampOfAWalkShowsOnlyThePlacesPushedSoFar(
+        int oldCard, int oldStamp, int newCard, int newStamp, string expected)
+    {
+        var state = Stage.FindFirst<PanelGachaStateTop>()!;
+        var panel = Stage.FindFirst<UIPanelGacha>()!;
+        panel.Response!.GachaList[0].Stamp = Series(oldCard, oldStamp);
+        state.OnClickStampCardButton();
+        StepSeconds(1);
+
+        // As a draw does: the new place replaces the old one before the walk.
+        var next = Series(newCard, newStamp);
+        panel.UpdateStampEqualId(next);
+        var seen = new List<string> { Marks() };
+        var walk = StartRoutine(state.PlayStampEffect(oldCard, newCard, oldStamp, newStamp));
+        StepUntil(() =>
+        {
+            if (Marks() != seen[^1])
+            {
+                seen.Add(Marks());
+            }
+
+            return walk.IsDone;
+        });
+
+        Assert.Equal(expected, string.Join(' ', seen));
+    }
+}
