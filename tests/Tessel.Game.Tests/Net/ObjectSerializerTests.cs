@@ -87,11 +87,14 @@ public sealed class ObjectSerializerTests : RuntimeTest
         Assert.StartsWith("label: Unbuilt not found on", Assert.Single(TakeErrors()));
     }
 
-    [Fact]
-    public void ADepositIsReadWhateverTheCaseOfItsKeys()
+    [Theory]
+    [InlineData("""{"code":100,"billingMenus":[{"price":32767}],"data":{"gold":{"value":60}}}""")]
+    [InlineData("""{"Code":100,"BillingMenus":[{"Price":32767}],"Data":{"Gold":{"Value":60}}}""")]
+    [InlineData("""{"CODE":100,"BILLINGMENUS":[{"PRICE":32767}],"DATA":{"GOLD":{"VALUE":60}}}""")]
+    [InlineData("""{"cOdE":100,"billingmenus":[{"pRICE":32767}],"data":{"gOLD":{"value":60}}}""")]
+    public void ADepositIsReadWhateverTheCaseOfItsKeys(string json)
     {
-        var result = PurchaseDepositResultUtil.DeserializePurchaseDepositResult(
-            """{"code":100,"billingMenus":[{"price":32767}],"data":{"gold":{"value":60}}}""")!;
+        var result = PurchaseDepositResultUtil.DeserializePurchaseDepositResult(json)!;
 
         Assert.Equal(
             (PaymentResult.Ok, 32767, 60),

@@ -129,7 +129,8 @@ partial class ObjSerializer
         SerializationContext context, FieldEntry entry, IDictionary<string, object?> map, object target)
     {
         if (map.TryGetValue(entry.name, out var stored)
-            || (context.IsCaseInsensitive && map.TryGetValue(WireCodec.KeyOf(entry.name), out stored)))
+            || (context.IsCaseInsensitive && (map.TryGetValue(WireCodec.KeyOf(entry.name), out stored)
+                || TryGetIgnoringCase(map, entry.name, out stored))))
         {
             var value = entry.deserializer(context, entry.field.FieldType, stored);
             entry.field.SetValue(target, value);
@@ -138,6 +139,21 @@ partial class ObjSerializer
                 entry.notEmpty?.Validate(value);
             }
         }
+    }
+
+    private static bool TryGetIgnoringCase(IDictionary<string, object?> map, string name, out object? stored)
+    {
+        foreach (var (key, value) in map)
+        {
+            if (string.Equals(key, name, StringComparison.OrdinalIgnoreCase))
+            {
+                stored = value;
+                return true;
+            }
+        }
+
+        stored = null;
+        return false;
     }
 
     private static Type ClassToBuild(Type type, IDictionary<string, object?> map)

@@ -8,7 +8,10 @@ public sealed class SerializationContext(bool isFull = false)
     /// <summary>Also writes the fields that are marked as not to be written.</summary>
     public bool isFull { get; } = isFull;
 
-    /// <summary>Also accepts a key that is a field's name with the first letter in lower case.</summary>
+    /// <summary>
+    /// Also accepts a key that is a field's name with the first letter in lower case, and then one that differs from
+    /// it only in letter case.
+    /// </summary>
     public bool IsCaseInsensitive { get; set; }
 
     public void Push(object o) => m_debugInfo.Push(o);
