@@ -63,6 +63,7 @@ internal static class SessionHandlers
         {
             var entry = SessionBook.Find(session.SessionId) ?? throw new Refusal(Expired);
             Refusal.Unless(entry.Status != OpenStatus.Lock, LockedSession);
+            Refusal.Unless(SessionOffers.IsOffered(session.Boost));
             if (entry.UseItemId > 0)
             {
                 // A session of a key costs one key and no BP.
@@ -70,9 +71,8 @@ internal static class SessionHandlers
             }
             else
             {
-                var cost = Math.Max(session.Boost, 0);
-                Refusal.Unless(player.Sp.At(call.Now).Amount >= cost, ShortOfSp);
-                player.Sp = player.Sp.Spend(cost, call.Now);
+                Refusal.Unless(player.Sp.At(call.Now).Amount >= session.Boost, ShortOfSp);
+                player.Sp = player.Sp.Spend(session.Boost, call.Now);
             }
 
             session.IsStarted = true;

@@ -10,6 +10,9 @@ internal static class SessionOffers
         new() { SubSp = 3, BoostRatio = 3 },
     ];
 
+    /// <summary>Whether a play may be boosted by that much: only by one of the rows, and never for nothing.</summary>
+    public static bool IsOffered(int boost) => BoostRatios.Any(row => row.SubSp == boost);
+
     /// <summary>A timed session ends when a game day begins, so that its end stays put through the day.</summary>
     public static Session[] Of(Call call) =>
     [

@@ -215,6 +215,30 @@ public sealed class SessionTests : ServerTest
         Assert.Equal(before.User.Sp.Amount, (await Login()).User.Sp.Amount);
     }
 
-    private Task<SessionPrepareResponse> Prepare(int id, LoginDataSet login) =>
-        Call(new SessionPrepareApi { Param = { Id = id, SubSp = 1, UserDeck = login.UserSessionDecks[0] } });
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1, -5)]
+    [InlineData(1, 4)]
+    [InlineData(SessionBook.PrivateKey, 0)]
+    public async Task ABoostThatTheSessionDoesNotOfferIsRefusedBeforeAnythingIsPaid(int id, int boost)
+    {
+        await LogVeteranIn();
+        var before = await Login();
+        var prepared = await Prepare(id, before, boost);
+
+        var refused = await Refused(new SessionStartApi { Param = { Token = prepared.Token } });
+        await Refused(new SessionEndApi { Param = { Token = prepared.Token, CurrentTp = 101020, EnemyTp = 500 } });
+
+        Assert.Equal(Refusal.Invalid, refused.Message);
+        var after = await Login();
+        Assert.Equal(before.User.Sp.Amount, after.User.Sp.Amount);
+        Assert.Equal(before.User.ExpPoint, after.User.ExpPoint);
+        Assert.Equal(
+            before.UserDataSet.UserItems!.Select(item => (item.ItemId, item.Amount)),
+            after.UserDataSet.UserItems!.Select(item => (item.ItemId, item.Amount)));
+        Assert.Equal(0, after.UserDataSet.UserCurrentSession!.PlayingId);
+    }
+
+    private Task<SessionPrepareResponse> Prepare(int id, LoginDataSet login, int boost = 1) =>
+        Call(new SessionPrepareApi { Param = { Id = id, SubSp = boost, UserDeck = login.UserSessionDecks[0] } });
 }
