@@ -26,6 +26,22 @@ internal static class ScreenCommands
     private static void Blocked(Playthrough game, Target target) =>
         Check(target.IsShown && target.Reach() is null, $"{target} is not shown behind something that blocks it.");
 
+    /// <summary>Fails unless both show now and no part of the one lies over the other.</summary>
+    [Command("apart")]
+    private static void Apart(Playthrough game, Target one, Target other)
+    {
+        Check(one.IsShown && other.IsShown, $"{(one.IsShown ? other : one)} does not show.");
+        foreach (var area in one.Areas)
+        {
+            foreach (var against in other.Areas)
+            {
+                var common = area.Intersect(against);
+                Check(common.Width < 1 || common.Height < 1,
+                    $"{one} at {InWindow(area)} overlaps {other} at {InWindow(against)}.");
+            }
+        }
+    }
+
     [Command("picture")]
     private static void Picture(Playthrough game, Target target, string name) => Check(
         target.Nodes.Any(node => node.Get<Image>() is { Enabled: true, Sprite.Name: var shown } && shown == name),
@@ -44,12 +60,16 @@ internal static class ScreenCommands
         ScreenSurvey.Texts().ForEach(seen => Print("text", seen, $" \"{seen.Text.Replace("\n", "\\n")}\""));
         ScreenSurvey.TapTargets().ForEach(seen => Print("tap ", seen, ""));
 
-        static void Print(string kind, Sighting seen, string text)
-        {
-            var corner = Display.ScreenToWindow(new Vector2(seen.Area.X, seen.Area.YMax)) * Display.WindowSize;
-            var size = seen.Area.Size / Display.Size * Display.WindowSize;
-            Console.WriteLine($"{kind} #{seen.Node.Name}{text} at {corner.X:0},{corner.Y:0} {size.X:0}x{size.Y:0}");
-        }
+        static void Print(string kind, Sighting seen, string text) =>
+            Console.WriteLine($"{kind} #{seen.Node.Name}{text} at {InWindow(seen.Area)}");
+    }
+
+    /// <summary>An area of the screen as the window's top left corner and size in pixels.</summary>
+    private static string InWindow(Rect area)
+    {
+        var corner = Display.ScreenToWindow(new Vector2(area.X, area.YMax)) * Display.WindowSize;
+        var size = area.Size / Display.Size * Display.WindowSize;
+        return $"{corner.X:0},{corner.Y:0} {size.X:0}x{size.Y:0}";
     }
 
     /// <summary>What the driver shows of a failure.</summary>

@@ -19,7 +19,31 @@ internal sealed record Target(string Value, bool IsName)
     /// <summary>The objects that show it now.</summary>
     public IEnumerable<Node> Nodes => Find().Select(seen => seen.Node);
 
+    /// <summary>
+    /// Where each sighting of it shows, in screen points: a text's own area, or an object's with all that shows of it
+    /// and within it.
+    /// </summary>
+    public IEnumerable<Rect> Areas
+    {
+        get
+        {
+            var found = Find();
+            if (!IsName)
+            {
+                return found.Select(seen => seen.Area);
+            }
+
+            var all = ScreenSurvey.Nodes();
+            return found.Select(seen => all.Where(part => part.Node.IsWithin(seen.Node))
+                .Select(part => part.Area)
+                .Aggregate(seen.Area, Union));
+        }
+    }
+
     public override string ToString() => IsName ? $"#{Value}" : $"\"{Value}\"";
+
+    private static Rect Union(Rect one, Rect other) =>
+        Rect.FromCorners(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     private List<Sighting> Find()
     {

@@ -13,13 +13,13 @@ partial class GachaResultList
         return Ui.Group("GachaResultList").Fill().With(list).Children(
             Ui.Block("Shade", Palette.Midnight.WithAlpha(0.82f)).Fill(),
             Ui.Tiling(Palette.White.WithAlpha(0.05f)),
-            Ui.Group("Heading").Size(420, 64).Anchor(Anchor.Top, 0, -40).NoHits().Children(
+            Ui.Group("Heading").Size(420, 64).Anchor(Anchor.Top, 0, -24).NoHits().Children(
                 Ui.Image("Plate", Skin.DialogTitle).Fill(),
                 Ui.Row("Line", spacing: 22).Fill().Children(
                     Ui.Icon("Sparkle", Skin.Sparkle, Palette.Gold, 20),
                     Ui.Label("Title", TextStyle.Title, "ガチャ結果"),
                     Ui.Icon("Sparkle", Skin.Sparkle, Palette.Gold, 20))),
-            Ui.Group("Icons").Size(gridWidth, gridHeight).At(0, 60).Into(out list.m_IconRoot),
+            Ui.Group("Icons").Size(gridWidth, gridHeight).At(0, 20).Into(out list.m_IconRoot),
             Ui.Column("ManyIcons", spacing: 15, Anchor.Top).Anchor(Anchor.Top, 0, -130).Into(out list.m_IconManyRoot),
             Ui.Group("Footer").Size(1280, 120).Anchor(Anchor.Bottom, 0, 30).Children(
                 Ui.PillButton("GachaResultClose", "閉じる", ButtonLook.Paper).Width(200).Anchor(Anchor.Left, 110, 0)
