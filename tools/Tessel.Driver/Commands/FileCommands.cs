@@ -32,6 +32,12 @@ internal static class FileCommands
     private static void Damage(Playthrough game, string name, string how, string text = "")
     {
         var path = Path.Combine(AppHost.DataFolder, name);
+        // Writing is how a script puts a file there; everything else spoils what is there.
+        if (how != "write" && !File.Exists(path) && !Directory.Exists(path))
+        {
+            throw new ScriptFailure($"The data folder has no {name} to damage.");
+        }
+
         switch (how)
         {
             case "delete":
