@@ -18,6 +18,17 @@ internal sealed class Store : IDisposable
     {
         // SQLite gives its journal the permissions of the database.
         var path = Path.Combine(folder, "server.db");
+        if (Directory.Exists(path))
+        {
+            throw new ServerStartException(
+                $"The local server's database {path} is a folder, not a file. " +
+                "Restore the file from a copy, or move the folder away to start with an empty one.",
+                new IOException($"{path} is a folder"))
+            {
+                DamagedFile = path,
+            };
+        }
+
         OwnerOnly.CreateFile(path);
         var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         connection = new SqliteConnection(source.ToString());

@@ -70,4 +70,19 @@ public sealed class LocalServerTests : IDisposable
         Assert.DoesNotContain('\n', refused.Message);
         Assert.Equal(damaged, File.ReadAllBytes(path));
     }
+
+    [Fact]
+    public void AFolderInPlaceOfTheDatabaseIsNamedAsTheDamagedFileAndStaysAsItWas()
+    {
+        var path = Path.Combine(folder, "server.db");
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
+
+        var refused = Assert.Throws<ServerStartException>(
+            () => LocalServer.Start(new ServerOptions(folder) { PlainHttp = true }));
+        Assert.Equal(path, refused.DamagedFile);
+        Assert.Contains(path, refused.Message);
+        Assert.Contains("move the folder away", refused.Message);
+        Assert.DoesNotContain('\n', refused.Message);
+        Assert.True(Directory.Exists(Path.Combine(path, "inside")));
+    }
 }
