@@ -14,7 +14,7 @@ public sealed class DrawContext
     // Above this share of the target, a picture that needs no blending is worth a draw call of its own.
     private const float LargeShare = 0.1f;
 
-    // Finding each held draw's layer looks at all held before it, so a crowded view is drawn in parts.
+    // A crowded view is drawn in parts.
     private const int MaxHeld = 2048;
 
     private readonly Device device;
@@ -24,8 +24,9 @@ public sealed class DrawContext
     private readonly Batch batch = new();
     private readonly List<Vertex> heldVertices = [];
     private readonly List<Held> held = [];
-    private readonly List<(int Depth, DrawState State)> layers = [];
+    private readonly HeldLayers layers = new();
     private readonly List<long> order = [];
+    private readonly List<DrawState> loggedKinds = [];
     private DrawState state;
 
     // Masks are marked in the stencil only once something is drawn inside them: an empty one costs no call.
@@ -140,6 +141,7 @@ public sealed class DrawContext
     {
         Camera = camera;
         targetSize = size;
+        layers.Cover(size);
         Forward = Vector3.Transform(Vector3.UnitZ, camera?.Node.Rotation ?? Quaternion.Identity);
         viewProjection = camera is null
             ? Camera.Orthogonal(new Rect(0, 0, size.X, size.Y), -1e5f, 1e5f)
@@ -324,7 +326,11 @@ public sealed class DrawContext
     }
 
     private void Hold(
-        in DrawState how, ReadOnlySpan<Vertex> vertices, in Matrix4x4 toWorld, Color32 tint, (Vector2, Vector2) bounds)
+        in DrawState how,
+        ReadOnlySpan<Vertex> vertices,
+        in Matrix4x4 toWorld,
+        Color32 tint,
+        (Vector2 Min, Vector2 Max) bounds)
     {
         if (held.Count == MaxHeld)
         {
@@ -334,37 +340,11 @@ public sealed class DrawContext
         var start = heldVertices.Count;
         heldVertices.AddRange(vertices);
         Batch.Place(CollectionsMarshal.AsSpan(heldVertices)[start..], toWorld, tint);
-        var (min, max) = bounds;
-        var depth = 0;
-        foreach (ref readonly var under in CollectionsMarshal.AsSpan(held))
-        {
-            if (Vector2.LessThanAll(min, under.Max) && Vector2.LessThanAll(under.Min, max))
-            {
-                depth = Math.Max(depth, under.State.Joins(how) ? under.Depth : under.Depth + 1);
-            }
-        }
-
-        // Nothing forbids drawing it higher than it must be, so it joins the lowest layer of its kind that will do.
-        var layer = -1;
-        for (var each = 0; each < layers.Count; each++)
-        {
-            if (layers[each].Depth >= depth && layers[each].State.Joins(how)
-                && (layer < 0 || layers[each].Depth < layers[layer].Depth))
-            {
-                layer = each;
-            }
-        }
-
-        if (layer < 0)
-        {
-            layer = layers.Count;
-            layers.Add((depth, how));
-        }
-
-        depth = layers[layer].Depth;
-
+        var (depth, layer) = layers.Add(how, bounds.Min, bounds.Max);
+        Graphics.HeldLog?.Add(FormattableString.Invariant(
+            $"{KindInLog(how)} {bounds.Min.X:R} {bounds.Min.Y:R} {bounds.Max.X:R} {bounds.Max.Y:R}"));
         order.Add(((long)depth << 42) | ((long)layer << 21) | (long)held.Count);
-        held.Add(new Held(how, start, vertices.Length, min, max, depth));
+        held.Add(new Held(how, start, vertices.Length));
     }
 
     /// <summary>Draws what is held, layer by layer, each layer's pictures of a kind together.</summary>
@@ -375,6 +355,7 @@ public sealed class DrawContext
             return;
         }
 
+        Graphics.HeldLog?.Add("");
         try
         {
             var all = CollectionsMarshal.AsSpan(heldVertices);
@@ -395,6 +376,26 @@ public sealed class DrawContext
         }
     }
 
+    /// <summary>A number for the kind of a held draw, the same for all that join each other while the log is kept.</summary>
+    private int KindInLog(in DrawState how)
+    {
+        if (Graphics.HeldLog is [])
+        {
+            loggedKinds.Clear();
+        }
+
+        for (var kind = 0; kind < loggedKinds.Count; kind++)
+        {
+            if (loggedKinds[kind].Joins(how))
+            {
+                return kind;
+            }
+        }
+
+        loggedKinds.Add(how);
+        return loggedKinds.Count - 1;
+    }
+
     private void Draw(Batch triangles, in DrawState how)
     {
         try
@@ -411,5 +412,5 @@ public sealed class DrawContext
         }
     }
 
-    private readonly record struct Held(DrawState State, int Start, int Count, Vector2 Min, Vector2 Max, int Depth);
+    private readonly record struct Held(DrawState State, int Start, int Count);
 }

@@ -37,6 +37,13 @@ public static class Graphics
     /// <summary>While set, every draw and copy adds a line to it: what it drew with, and how much.</summary>
     public static List<string>? CallLog { get; set; }
 
+    /// <summary>
+    /// While set, every picture or lettering that a flat view holds back to draw in layers adds a line: a number for
+    /// its kind, the same for all that may join one call, and its screen bounds (left, bottom, right, top); and each
+    /// time the held ones are drawn, an empty line.
+    /// </summary>
+    public static List<string>? HeldLog { get; set; }
+
     /// <summary>The number of textures on the device.</summary>
     public static int TextureCount => device?.Textures.Count ?? 0;
 

@@ -54,6 +54,19 @@ internal static class StatsCommand
         }
     }
 
+    /// <summary>Draws one frame and writes what it held back to draw in layers, to replay where no game runs.</summary>
+    [Command("stats held")]
+    private static void Held(Playthrough game, string file)
+    {
+        Graphics.DrawFrame();
+        Graphics.HeldLog = [];
+        Graphics.DrawFrame();
+        var held = Graphics.HeldLog;
+        Graphics.HeldLog = null;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllLines(file, held);
+    }
+
     [Command("stats begin")]
     private static void Begin(Playthrough game)
     {
