@@ -24,7 +24,7 @@ public sealed class CardGrowthRulesTests
         Assert.Equal(text, PanelCardStateAbilityRelease.PowerUpDialog.ReleaseCountText(count));
 
     [Fact]
-    public void TheRateAfterAReleaseCountsTheOpenStepsBeyondItAndLeavesOutHiddenOnes()
+    public void TheRateAfterAReleaseCountsTheOpenStepsBeyondItOutOfAllStepsHiddenOnesToo()
     {
         var board = new CardAbility
         {
@@ -43,8 +43,9 @@ public sealed class CardGrowthRulesTests
             ],
         };
 
-        Assert.Equal(62, PanelCardStateAbilityRelease.Confirm.NextReleaseRate(board, 4));
-        Assert.Equal(100, PanelCardStateAbilityRelease.Confirm.NextReleaseRate(board, 8));
+        Assert.Equal(50, PanelCardStateAbilityRelease.Confirm.NextReleaseRate(board, 4));
+        Assert.Equal(80, PanelCardStateAbilityRelease.Confirm.NextReleaseRate(board, 8));
+        Assert.Equal(33, PanelCardStateAbilityRelease.Confirm.NextReleaseRate(new() { Abilities = board.Abilities[..3] }, 1));
     }
 
     [Theory]

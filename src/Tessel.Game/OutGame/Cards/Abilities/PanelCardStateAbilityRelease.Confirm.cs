@@ -46,11 +46,12 @@ partial class PanelCardStateAbilityRelease
             }
         }
 
-        /// <summary>The rate once the steps up to one are open, counting the open steps that lie beyond it.</summary>
-        /// <summary>Hidden steps are not offered yet, so the rate counts only the steps that can be opened.</summary>
+        /// <summary>
+        /// The rate once the steps up to one are open, counting the open steps that lie beyond it, out of every step of
+        /// the board, the hidden ones too.
+        /// </summary>
         public static int NextReleaseRate(CardAbility ability, int step) =>
-            (step + ability.GetDestinationOpenStep(step)) * 100
-            / Math.Max(1, ability.Abilities.Count(item => item.Status != OpenStatus.Invisible));
+            (step + ability.GetDestinationOpenStep(step)) * 100 / Math.Max(1, ability.Abilities.Length);
 
         /// <summary>One parameter's row: its element, its value and its value after the release.</summary>
         public sealed class Param
