@@ -141,7 +141,9 @@ public sealed partial class UIGachaPointGetDialog : UIDialogBase
         skipTapReceiver.Node.Active = true;
         while (totalPoint >= 1)
         {
-            for (var i = 0; i < speed; i++)
+            // A gauge that fills speeds up the frames after this one, not the rest of this one.
+            var perFrame = speed;
+            for (var i = 0; i < perFrame; i++)
             {
                 SubTotalPoint();
             }
