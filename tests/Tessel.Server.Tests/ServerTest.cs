@@ -75,10 +75,10 @@ public abstract class ServerTest : IDisposable
         return await Read<TResponse>(response);
     }
 
-    protected async Task<ApiError> Refused<TRequest, TResponse>(Api<TRequest, TResponse> api)
+    protected async Task<ApiError> Refused<TRequest, TResponse>(Api<TRequest, TResponse> api, string? key = null)
         where TRequest : class, new()
         where TResponse : class =>
-        await ErrorOf(await Send(api.Method, PathOf(api), WireCodec.Universal.Serialize(api.Param)));
+        await ErrorOf(await Send(api.Method, PathOf(api), WireCodec.Universal.Serialize(api.Param), key));
 
     protected static async Task<ApiError> ErrorOf(HttpResponseMessage response)
     {

@@ -1,6 +1,4 @@
 using System.IO.Compression;
-using System.Security.Cryptography;
-using System.Text;
 using Microsoft.AspNetCore.Http;
 using Tessel.Content;
 using Vantor.Net;
@@ -113,12 +111,10 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
         await context.Response.Body.WriteAsync(answer);
     }
 
-    /// <summary>
-    /// A request is the same as an earlier one if its key, its player, its path and its body all are.
-    /// </summary>
-    private static byte[]? Fingerprint(HttpRequest request, Player? player, byte[] body) =>
+    /// <summary>A GET call's record travels in its query, which counts as its body.</summary>
+    private static RequestMark? MarkOf(HttpRequest request, Player? player, byte[] body) =>
         request.Headers["Idempotency-Key"].ToString() is { Length: > 0 } key
-            ? SHA256.HashData([.. Encoding.UTF8.GetBytes($"{key}\n{player?.Id}\n{request.Path}\n"), .. body])
+            ? RequestMark.Of(key, player?.Id, $"{request.Path}{request.QueryString}", body)
             : null;
 
     private (StoredAnswer Answer, string? Token) Run(Route route, HttpRequest request, byte[] body)
@@ -129,11 +125,16 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
             throw Refusal.NotLoggedIn();
         }
 
-        var fingerprint = Fingerprint(request, player, body);
-        if (fingerprint is null || store.Value.FindAnswer(fingerprint) is not { } answer)
+        var mark = MarkOf(request, player, body);
+        if (mark is null || store.Value.FindAnswer(mark) is not { } answer)
         {
+            if (mark is not null && store.Value.IsKeyTaken(mark))
+            {
+                throw Refusal.KeyReused();
+            }
+
             answer = Handle(route, request, body, player);
-            store.Value.KeepAnswer(fingerprint, answer);
+            store.Value.KeepAnswer(mark, answer);
         }
 
         // Only a token's hash is kept, so a login that is sent again gets a new one.

@@ -17,6 +17,12 @@ internal sealed class Refusal(string message = Refusal.Invalid) : Exception(mess
     public static Refusal NotLoggedIn() =>
         new("ログイン情報を確認できませんでした。") { Status = StatusCodes.Status401Unauthorized };
 
+    /// <summary>A key that names one request came with another; the first one's answer stands, this one is not run.</summary>
+    public static Refusal KeyReused() => new("このリクエストのキーは、別の内容のリクエストですでに使われています。")
+    {
+        Status = StatusCodes.Status422UnprocessableEntity,
+    };
+
     public static void Unless([DoesNotReturnIf(false)] bool holds, string message = Invalid)
     {
         if (!holds)

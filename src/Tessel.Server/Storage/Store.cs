@@ -43,6 +43,14 @@ internal sealed class Store : IDisposable
             CREATE TABLE IF NOT EXISTS reports (player TEXT, message TEXT, trace TEXT);
             CREATE TABLE IF NOT EXISTS opinions (player TEXT, message TEXT);
             """);
+
+        // A database made before answers were found by their key as well keeps its answers, without keys.
+        if (Scalar("SELECT COUNT(*) FROM pragma_table_info('answers') WHERE name = 'key'") is 0L)
+        {
+            Execute("ALTER TABLE answers ADD COLUMN key BLOB");
+        }
+
+        Execute("CREATE UNIQUE INDEX IF NOT EXISTS answers_by_key ON answers (key)");
     }
 
     /// <summary>Runs one request's work alone. When this returns it is on disk; if it throws, none of it is.</summary>
@@ -82,23 +90,27 @@ internal sealed class Store : IDisposable
     public Player? OwnerOf(string kind, string key) =>
         ReadPlayer("SELECT state FROM players JOIN claims ON player = id WHERE kind = $1 AND key = $2", kind, key);
 
-    public StoredAnswer? FindAnswer(byte[] fingerprint)
+    public StoredAnswer? FindAnswer(RequestMark mark)
     {
-        using var command = Prepare("SELECT body, clears_cache, login FROM answers WHERE request = $1", [fingerprint]);
+        using var command = Prepare("SELECT body, clears_cache, login FROM answers WHERE request = $1", [mark.Request]);
         using var row = command.ExecuteReader();
         return row.Read() ? new StoredAnswer((byte[])row[0], row.GetBoolean(1), row[2] as string) : null;
     }
 
-    public void KeepAnswer(byte[]? fingerprint, StoredAnswer answer)
+    /// <summary>Whether an answer is kept for another request with the same key.</summary>
+    public bool IsKeyTaken(RequestMark mark) =>
+        Scalar("SELECT COUNT(*) FROM answers WHERE key = $1", mark.Key) is not 0L;
+
+    public void KeepAnswer(RequestMark? mark, StoredAnswer answer)
     {
-        if (fingerprint is not null)
+        if (mark is not null)
         {
             Execute(
                 """
-                INSERT INTO answers VALUES ($1, $2, $3, $4);
-                DELETE FROM answers WHERE rowid <= last_insert_rowid() - $5
+                INSERT INTO answers (request, body, clears_cache, login, key) VALUES ($1, $2, $3, $4, $5);
+                DELETE FROM answers WHERE rowid <= last_insert_rowid() - $6
                 """,
-                fingerprint, answer.Body, answer.ClearsClientCache, answer.LoggedInPlayer, AnswersKept);
+                mark.Request, answer.Body, answer.ClearsClientCache, answer.LoggedInPlayer, mark.Key, AnswersKept);
         }
     }
 
@@ -152,6 +164,12 @@ internal sealed class Store : IDisposable
     {
         using var command = Prepare(sql, values);
         return command.ExecuteScalar() is string state ? JsonSerializer.Deserialize<Player>(state) : null;
+    }
+
+    private object? Scalar(string sql, params object?[] values)
+    {
+        using var command = Prepare(sql, values);
+        return command.ExecuteScalar();
     }
 
     private int Execute(string sql, params object?[] values)

@@ -25,6 +25,29 @@ public sealed class PipelineTests : ServerTest
     }
 
     [Fact]
+    public async Task AKeySentAgainWithAnotherRequestIsRefusedAndTheFirstAnswerStands()
+    {
+        await LogVeteranIn();
+        var before = await Login();
+        var gold = before.User.Gold + before.User.FreeGold;
+        GachaLotApi Lot(int owned, string token) => new() { Param = { Id = 102, BeforeAmount = owned, T = token } };
+
+        var first = await Call(Lot(gold, "first"), key: "reused");
+        Restart();
+        var otherBody = await Refused(Lot(gold - 500, "second"), key: "reused");
+        var otherCall = await Refused(new SerialVisitorApi { Param = { Serial = "WELCOME" } }, key: "reused");
+        var again = await Call(Lot(gold, "first"), key: "reused");
+
+        Assert.All([otherBody, otherCall], error => Assert.Equal(Refusal.KeyReused().Message, error.Message));
+        Assert.Equal(
+            first.Results.Select(card => card.UserCard.CardNo), again.Results.Select(card => card.UserCard.CardNo));
+        var after = await Login();
+        Assert.Equal(gold - 500, after.User.Gold + after.User.FreeGold);
+        Assert.Equal(before.User.Coin, after.User.Coin);
+        Assert.Equal(before.UserDataSet.UserCards!.Length + 10, after.UserDataSet.UserCards!.Length);
+    }
+
+    [Fact]
     public async Task ARegistrationSentAgainGivesAFreshTokenForTheSameUserAndNoSecretIsStored()
     {
         var register = new UserRegisterApi { Param = { Name = "ことり" } };
