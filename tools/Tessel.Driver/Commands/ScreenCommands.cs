@@ -42,6 +42,20 @@ internal static class ScreenCommands
         }
     }
 
+    /// <summary>Fails unless it shows now, and each sighting of it lies within one of the other.</summary>
+    [Command("inside")]
+    private static void Inside(Playthrough game, Target inner, Target outer)
+    {
+        Check(inner.IsShown && outer.IsShown, $"{(inner.IsShown ? outer : inner)} does not show.");
+        var bounds = outer.Areas.ToList();
+        foreach (var area in inner.Areas)
+        {
+            Check(bounds.Exists(bound => area.Intersect(bound) is var common
+                    && common.Width >= area.Width - 1 && common.Height >= area.Height - 1),
+                $"{inner} at {InWindow(area)} is not within {outer}.");
+        }
+    }
+
     [Command("picture")]
     private static void Picture(Playthrough game, Target target, string name) => Check(
         target.Nodes.Any(node => node.Get<Image>() is { Enabled: true, Sprite.Name: var shown } && shown == name),

@@ -24,7 +24,7 @@ partial class CardIcon
             Mark("Buzz", null, 108, 42, 44, 44).Into(out icon.specialImage),
             Mark("Sign", "sign", 115, 86, 32, 32).Into(out icon.signImage),
             Ui.Widget<SignIconAnimator>("SignEffect").Fill().Hidden().Into(out icon.signEffect),
-            Ui.Image("BreakThrough", CardSprite.Mark("gauge-none")).Share(Sheet, 41, 102, 72, 20).Hidden()
+            Ui.Image("BreakThrough", CardSprite.Mark("gauge-none")).Share(Sheet, 41, 123, 72, 20).Hidden()
                 .Into(out icon.breakThroughObject).Children(
                     Gauge("Other", "gauge-other").Into(out icon.breakThroughImageOther),
                     Gauge("Self", "gauge-self").Into(out icon.breakThroughImageSelf)),
