@@ -10,14 +10,48 @@ namespace Tessel.Platform;
 internal sealed class InAppBillingHelper
 {
     private const string Title = "テスト用ストア";
-    private const string Question = "これは本物のストアではありません。\n料金は一切かかりません。\n\n「{0}」を購入しますか？";
+    private const string Question = "これは本物のストアではありません。\n料金は一切かかりません。\n\n「{0}」（{1}）を購入しますか？";
+    private const string Unreachable = "商品の情報を読み込めませんでした。\n時間をおいてもう一度お試しください。";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
+    /// <summary>Asks with the product's shown name and price, which the store reads from the server's list.</summary>
     public static void RequestMarket(string productId, string userIdHash)
     {
+        var network = JavaBridge.Service<NetworkHelper>()!;
+        BackgroundWork.RunAsync(
+            () => FindProduct(productId, network),
+            product =>
+            {
+                if (product is null)
+                {
+                    DesktopServices.Toast(Title, Unreachable);
+                    Answer("");
+                    return;
+                }
+
+                Confirm(product, userIdHash);
+            },
+            _ =>
+            {
+                DesktopServices.Toast(Title, Unreachable);
+                Answer("");
+            });
+    }
+
+    /// <summary>What the store's sheet names a product: an offer by its own name, the rest by the amount it gives.</summary>
+    public static string ShownName(BillingMenu product) =>
+        product.BonusInfo?.ProductName is { Length: > 0 } name
+            ? name
+            : $"{TextTemp.CommonGoldName} {(product.GoldCount + product.FreeGoldCount).ToString("N0", Constant.CULTURE_INFO)}個";
+
+    public static string Ask(BillingMenu product) =>
+        string.Format(Question, ShownName(product), string.Format(TextTemp.CommonMoneyUnit, product.PriceTaxInclude));
+
+    private static void Confirm(BillingMenu product, string userIdHash)
+    {
         var confirmed = false;
-        var question = new CustomDialogStruct(Title, string.Format(Question, productId))
+        var question = new CustomDialogStruct(Title, Ask(product))
             .SetButtonPositive("購入する", () => confirmed = true)
             .SetButtonNegative(TextTemp.CommonCancel);
         DesktopServices.OpenDialog(question, onClosed: () =>
@@ -28,14 +62,15 @@ internal sealed class InAppBillingHelper
                 return;
             }
 
-            var receipt = new StoreReceipt(RandomNumberGenerator.GetHexString(32), productId, userIdHash);
+            var receipt = new StoreReceipt(RandomNumberGenerator.GetHexString(32), product.ProductId, userIdHash);
             DeviceState.Current.Receipts.Add(receipt);
             DeviceState.Current.Save();
             Deposit(receipt, Answer);
         });
-
-        static void Answer(string result) => JavaBridge.SendMessage(nameof(NativeReceiver.OnCompletePurchase), result);
     }
+
+    private static void Answer(string result) =>
+        JavaBridge.SendMessage(nameof(NativeReceiver.OnCompletePurchase), result);
 
     public static void RestorePurchasedItem(bool showErrorDialog) =>
         RestoreFirstAnswered(new Queue<StoreReceipt>(DeviceState.Current.Receipts), showErrorDialog);
@@ -80,6 +115,20 @@ internal sealed class InAppBillingHelper
                 done(answer);
             },
             _ => done(""));
+    }
+
+    private static async Task<BillingMenu?> FindProduct(string productId, NetworkHelper network)
+    {
+        var api = new PaymentsListApi();
+        using var request = new HttpRequestMessage(api.Method, network.Host + api.Path);
+        request.Headers.TryAddWithoutValidation("Accept", WireCodec.MediaType);
+        request.Headers.TryAddWithoutValidation("Authorization", "Bearer " + network.Token);
+        request.Headers.TryAddWithoutValidation("User-Agent", network.UserAgent);
+        using var deadline = new CancellationTokenSource(Patience);
+        using var response = await HttpClients.For(new Net.SslVerifyer()).SendAsync(request, deadline.Token);
+        var body = await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(deadline.Token);
+        var list = WireCodec.Universal.Deserialize<PaymentsListResponse>(body);
+        return Array.Find(list?.BillingMenus ?? [], product => product.ProductId == productId);
     }
 
     private static async Task<string> Send(StoreReceipt receipt, NetworkHelper network)
