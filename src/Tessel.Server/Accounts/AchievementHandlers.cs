@@ -11,6 +11,8 @@ internal static class AchievementHandlers
         ("ランク20に到達した", player => player.RankExp >= LevelCurve.Rank.ExpAt(20)),
     ];
 
+    public static IEnumerable<string> Keys => Achievements.Select(entry => entry.Key);
+
     [Handler]
     private static AchievementListResponse List(Call call, AchievementListRequest request) => new()
     {

@@ -22,7 +22,7 @@ internal sealed class GooglePlayGamesPlugin
     }
 
     public static void ShowAchievementsList(Activity activity) => DesktopServices.OpenDialog(
-        new CustomDialogStruct("実績", string.Join('\n', DeviceState.Current.Achievements.DefaultIfEmpty("まだ実績はありません。")))
+        new CustomDialogStruct("実績", GameServiceAchievements.Describe(DeviceState.Current.Achievements))
             .SetButtonNormal(TextTemp.CommonClose));
 
     public void SignIn(Activity activity)

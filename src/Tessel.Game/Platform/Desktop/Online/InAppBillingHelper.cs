@@ -12,6 +12,7 @@ internal sealed class InAppBillingHelper
     private const string Title = "テスト用ストア";
     private const string Question = "これは本物のストアではありません。\n料金は一切かかりません。\n\n「{0}」（{1}）を購入しますか？";
     private const string Unreachable = "商品の情報を読み込めませんでした。\n時間をおいてもう一度お試しください。";
+    private const string NotForSale = "この商品は現在お取り扱いしておりません。";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
@@ -25,7 +26,7 @@ internal sealed class InAppBillingHelper
             {
                 if (product is null)
                 {
-                    DesktopServices.Toast(Title, Unreachable);
+                    DesktopServices.Toast(Title, NotForSale);
                     Answer("");
                     return;
                 }
