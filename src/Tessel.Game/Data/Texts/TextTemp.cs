@@ -64,12 +64,12 @@ public static class TextTemp
     public const string CommonToTitle = "タイトルに戻りますか？";
     public const string CommonColorError = "<color=#ff0060>{0}</color>";
     public const string CommonColorNomal = "<color=#262626>{0}</color>";
-    public const string CommonItemAmount = "×{0:N0}";
+    public const string CommonItemAmount = "×{0}";
     public const string CommonItemAmountMinusColor = "<color=#ff0060>ー{0}</color>";
     public const string CommonGemAmount = "{0:N0}";
-    public const string CommonItem = "{0} ×{1:N0}";
-    public const string CommonItemColor = "<color=#ff0060>{0} ×{1:N0}</color>";
-    public const string CommonItemList = "{0} ×<color=#ff0060>{1:N0}</color>";
+    public const string CommonItem = "{0} ×{1}";
+    public const string CommonItemColor = "<color=#ff0060>{0} ×{1}</color>";
+    public const string CommonItemList = "{0} ×<color=#ff0060>{1}</color>";
     public const string CommonItemColorHeader = "<color=#ff0060>";
     public const string CommonItemColorFooter = "</color>";
     public const string CommonItemDetailHeader = "アイテム詳細";
@@ -86,7 +86,7 @@ public static class TextTemp
     public const string AnnouncementDialog = "アナウンス";
     public const string CommonMenu = "メニュー";
     public const string CommonMusic = "「{0}」";
-    public const string CommonGachaPointGet = "<color=#ff0060>{0} ×{1:N0}</color>\nを獲得しました";
+    public const string CommonGachaPointGet = "<color=#ff0060>{0} ×{1}</color>\nを獲得しました";
     public const string CommonEventStoryGet = "<color=#ff0060>{0}</color>\nが開放されました";
     public const string CommonMax = "MAX";
     public const string CommonNewLine = "\n";
@@ -149,7 +149,7 @@ public static class TextTemp
     public const string HomePresentHeaderDeck = "プレゼント画面です";
     public const string HomePresentFilter = "フィルター";
     public const string HomePresentReceivedDialog = "プレゼント受け取り";
-    public const string HomePresentReceived = "<color=#ff0060>{0} ×{1:N0}</color>を\n獲得しました";
+    public const string HomePresentReceived = "<color=#ff0060>{0} ×{1}</color>を\n獲得しました";
     public const string HomePresentReceivedMax = "所持数がMAXのため、\n受け取ることができません。";
     public const string HomePresentReceivedMaxMulti = "<color=#ff0060>所持数がMAXのため、\n{0}個のプレゼントが受け取れません。</color>";
     public const string HomePresentReceivedMulti = "以下のアイテムを獲得しました";
@@ -160,7 +160,7 @@ public static class TextTemp
     public const string HomeMissionCantReceive = "受け取れるミッションがありません";
     public const string HomeMissionDetailDialog = "チャレンジ詳細";
     public const string HomeMissionReceiveDialog = "報酬受け取り";
-    public const string HomeMissionToPresent = "<color=#ff0060>{0} ×{1:N0}</color>\nがプレゼントに送られました";
+    public const string HomeMissionToPresent = "<color=#ff0060>{0} ×{1}</color>\nがプレゼントに送られました";
     public const string HomeMissionNotExist = "チャレンジデータを取得できませんでした";
     public const string HomeMissionEvent = "イベント";
     public const string HomeMissionEventTitle = "<color={0}><size=20>{1}</size></color>\n";
@@ -186,8 +186,8 @@ public static class TextTemp
     public const string MenuTradeConfirmDialog = "交換確認";
     public const string MenuTradeConfirm = "<color=#ff0060>{0}</color>を消費して\n<color=#ff0060>{1}</color>と交換しますか？";
     public const string MenuTradeExchangedDialog = "交換完了";
-    public const string MenuTradeExchangedForPresent = "<color=#ff0060>{0} ×{1:N0}</color>\nがプレゼントに送られました";
-    public const string MenuTradeExchanged = "<color=#ff0060>{0} ×{1:N0}</color>\nを獲得しました";
+    public const string MenuTradeExchangedForPresent = "<color=#ff0060>{0} ×{1}</color>\nがプレゼントに送られました";
+    public const string MenuTradeExchanged = "<color=#ff0060>{0} ×{1}</color>\nを獲得しました";
     public const string MenuTradeCardCapacity = "カード所持枠が<color=#ff0060>{0}</color>\nになりました";
     public const string MenuTradeResetTime = "更新まで";
     public const string MenuTradeEndTime = "交換期限";

@@ -46,7 +46,7 @@ public sealed class ItemWidgetTests : IconTest
 
     [Fact]
     public void TheListOfRewardsCountsEverythingButTalks() => Assert.Equal(
-        "<color=#ff0060>X ×2,000\nY</color>\nを獲得しました",
+        "<color=#ff0060>X ×2000\nY</color>\nを獲得しました",
         ItemGetDialog.GetItemGetText(
             [new() { Name = "X", Amount = 2000 }, new() { Type = CommonItemType.LongTalk, Name = "Y", Amount = 1 }]));
 

@@ -243,7 +243,7 @@ partial class PanelHomeStateVote
         creator.VoteChibiCharas.PlayAnimAll("swinghand_loop");
         PlaySe(SE_ID.VOTE_CHEER);
         PlaySe(SE_ID.SESSION_SUPPORT_BUFF);
-        Tween.Count(oldData.Count, newData.Count, CountUpSeconds, count => stageVotesCount.SetText(count.ToString("N0", Constant.CULTURE_INFO)))
+        Tween.Count(oldData.Count, newData.Count, CountUpSeconds, count => stageVotesCount.SetText(count.ToString(Constant.CULTURE_INFO)))
             .OwnedBy(this);
         heartEffectObj.Active = true;
         heartAnimation.Play();

@@ -333,7 +333,7 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
         heartEffectObj.Active = false;
         stageLeftMoveButton.Node.Active = currentSelectVoteTargetType != VoteTargetType.Left;
         stageRightMoveButton.Node.Active = currentSelectVoteTargetType != VoteTargetType.Right;
-        stageVotesCount.SetText(voteTarget.Count.ToString("N0", Constant.CULTURE_INFO));
+        stageVotesCount.SetText(voteTarget.Count.ToString(Constant.CULTURE_INFO));
         stageTeamName.SetText(voteTarget.Name);
         stageVotesIcon.Load(ResourcePath.GetCommonItemPath(voteData!.ItemId));
         voteButtonIcon.Sprite = voteTargetIconSprite[(int)currentSelectVoteTargetType];

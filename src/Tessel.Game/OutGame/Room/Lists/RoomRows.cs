@@ -1,14 +1,11 @@
 namespace Tessel.OutGame;
 
-/// <summary>
-/// The locked look of the rows of rewards and voices: a pale lavender row whose disc fades toward slate, so its
-/// texts stay legible on it.
-/// </summary>
+/// <summary>The locked look of the rows of rewards and voices: grey, with their parts at half brightness.</summary>
 public static class RoomRows
 {
     public static void Paint(ButtonExtension button, Graphic[] targets, Color[] defaults, bool isLocked)
     {
-        button.SetImageColorAll(RoomTalks.Ground(Constant.COLOR_WHITE, isLocked));
+        button.SetImageColorAll(isLocked ? Constant.COLOR_GRAY : Constant.COLOR_WHITE);
         button.SetActive(!isLocked);
         for (var i = 0; i < targets.Length; i++)
         {

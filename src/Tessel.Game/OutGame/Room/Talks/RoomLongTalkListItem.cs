@@ -57,7 +57,7 @@ public sealed partial class RoomLongTalkListItem : RoomTalkListItemBase<LongTalk
                 if (this.IsAlive() && m_talk == talk)
                 {
                     nameBg.Color = RoomTalks.Locked(colors.baseColor, isLocked);
-                    baseBg.Color = RoomTalks.Ground(Color.Lerp(colors.baseColor, Color.White, 0.6f), isLocked);
+                    baseBg.Color = RoomTalks.Locked(Color.Lerp(colors.baseColor, Color.White, 0.6f), isLocked);
                 }
             });
         }

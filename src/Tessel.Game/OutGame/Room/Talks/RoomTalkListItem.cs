@@ -24,7 +24,7 @@ public sealed partial class RoomTalkListItem : RoomTalkListItemBase<LessonTalk>
             {
                 if (this.IsAlive() && m_talk?.GetSubCharaId() == partner)
                 {
-                    baseBg.Color = RoomTalks.Ground(colors.baseColor, isLocked);
+                    baseBg.Color = RoomTalks.Locked(colors.baseColor, isLocked);
                     nameBg.Color = RoomTalks.Locked(colors.baseColor, isLocked);
                 }
             });

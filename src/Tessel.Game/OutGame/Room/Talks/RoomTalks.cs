@@ -3,15 +3,8 @@ namespace Tessel.OutGame;
 /// <summary>What the rows of both kinds of talk share: their locked look and the way a locked talk is opened.</summary>
 public static class RoomTalks
 {
-    /// <summary>
-    /// Faded toward slate and opaque while locked, as on the room's other locked rows, so that the texts on it stay
-    /// legible.
-    /// </summary>
-    public static Color Locked(Color color, bool isLocked) =>
-        isLocked ? Color.Lerp(color, Palette.Slate, 0.4f).WithAlpha(1) : color;
-
-    /// <summary>The row's own ground: the character's colour, or the theme's pale lavender while locked.</summary>
-    public static Color Ground(Color color, bool isLocked) => isLocked ? Palette.Mist : color;
+    /// <summary>While locked, red, green and blue at half and opaque, as on the room's other locked rows.</summary>
+    public static Color Locked(Color color, bool isLocked) => isLocked ? (color * 0.5f).WithAlpha(1) : color;
 
     /// <summary>A talk that the key opens asks to spend one once the key is in play; others tell their condition.</summary>
     public static void OpenLocked(OpenConditionData condition, Action onOk, bool isLong)

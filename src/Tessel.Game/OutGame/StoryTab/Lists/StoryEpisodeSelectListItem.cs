@@ -89,7 +89,7 @@ public sealed partial class StoryEpisodeSelectListItem : Component
         storyKeyIcon.Node.Active = condition == OpenConditionType.EventStoryOpenItem;
         m_noctaKeyIcon.Node.Active = condition == OpenConditionType.NoctaKey;
         newIcon.Active = status == EpisodeStatus.Unread;
-        button.SetImageColorAll(isLocked ? Palette.Mist : Constant.COLOR_WHITE);
+        button.SetImageColorAll(isLocked ? Constant.COLOR_GRAY : Constant.COLOR_WHITE);
         button.SetActive(!isLocked);
     }
 
@@ -137,8 +137,8 @@ public sealed partial class StoryEpisodeSelectListItem : Component
         OpenLocked(episode);
     }
 
-    /// <summary>Faded most of the way to slate, and opaque.</summary>
-    private static Color Dimmed(Color color) => Color.Lerp(color, Palette.Slate, 0.6f).WithAlpha(1);
+    /// <summary>At half brightness, and opaque.</summary>
+    private static Color Dimmed(Color color) => (color * 0.5f).WithAlpha(1);
 
     private Color ColorOf(StoryState kind, int charaId)
     {
