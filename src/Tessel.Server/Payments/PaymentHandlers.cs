@@ -7,12 +7,15 @@ namespace Tessel.Server;
 /// </summary>
 internal static class PaymentHandlers
 {
+    private const string NotChecked = "購入前の確認が済んでいないため、この購入は受け付けられません。";
+
     [Handler]
     private static PaymentsListResponse List(Call call, PaymentsListRequest request) =>
         new() { BillingMenus = ShopShelf.For(call.Player, call.Now) };
 
     /// <summary>
-    /// The server, not the client, decides whether the password is right and the month's limit is passed.
+    /// The server, not the client, decides whether the password is right and the month's limit is passed. A purchase
+    /// that may go ahead leaves an allowance for its deposit; the monthly limit only warns.
     /// </summary>
     [Handler]
     private static PaymentsCanPurchaseResponse CanPurchase(Call call, PaymentsCanPurchaseRequest request)
@@ -26,6 +29,7 @@ internal static class PaymentHandlers
             Refusal.Unless(Passwords.Match(request.Password ?? "", hash), "パスワードが違います。");
         }
 
+        ShopShelf.Allow(player, menu);
         return new() { IsStopper = ShopShelf.PassesStopper(player, call.Now, menu) };
     }
 
@@ -41,7 +45,10 @@ internal static class PaymentHandlers
         return new() { UserSetting = call.Player.ToUserSetting() };
     }
 
-    /// <summary>The store sends this itself, with the player's token in the body.</summary>
+    /// <summary>
+    /// The store sends this itself, with the player's token in the body. A new receipt takes an allowance that the
+    /// checks before the purchase left; one sent again is answered without granting anything.
+    /// </summary>
     [Handler]
     private static PaymentsAndroidDepositResponse Deposit(Call call, PaymentsAndroidDepositRequest request)
     {
@@ -60,6 +67,8 @@ internal static class PaymentHandlers
             {
                 return new() { Code = PaymentResult.CancelledBeforePurchase, Data = player.ToWallet(call.Now) };
             }
+
+            Refusal.Unless(ShopShelf.TryUseAllowance(player, menu), NotChecked);
 
             player.PaidGold += menu.GoldCount;
             player.FreeGold += menu.FreeGoldCount;

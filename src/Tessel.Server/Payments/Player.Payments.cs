@@ -10,6 +10,12 @@ partial class Player
 
     /// <summary>Purchases of each limited offer, by its product id.</summary>
     public Dictionary<string, int> OfferPurchases { get; init; } = [];
+
+    /// <summary>
+    /// Purchases that passed the checks and are not yet deposited, by product id. They do not expire, so that a
+    /// purchase cut short between the two still counts when the store deposits it later.
+    /// </summary>
+    public Dictionary<string, int> PurchaseAllowances { get; init; } = [];
 }
 
 /// <summary>A year and month of birth, as the age check registers them.</summary>

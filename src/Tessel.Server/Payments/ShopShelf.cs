@@ -40,6 +40,31 @@ internal static class ShopShelf
         }
     }
 
+    /// <summary>Leaves the player one deposit of the product, once the checks before a purchase have passed.</summary>
+    public static void Allow(Player player, BillingMenu menu) =>
+        player.PurchaseAllowances[menu.ProductId] = player.PurchaseAllowances.GetValueOrDefault(menu.ProductId) + 1;
+
+    /// <summary>Uses up one deposit of the product, or says that there is none.</summary>
+    public static bool TryUseAllowance(Player player, BillingMenu menu)
+    {
+        var left = player.PurchaseAllowances.GetValueOrDefault(menu.ProductId);
+        if (left <= 0)
+        {
+            return false;
+        }
+
+        if (left == 1)
+        {
+            player.PurchaseAllowances.Remove(menu.ProductId);
+        }
+        else
+        {
+            player.PurchaseAllowances[menu.ProductId] = left - 1;
+        }
+
+        return true;
+    }
+
     /// <summary>The end of the sale, which the header and the footer also show.</summary>
     public static DateTime SaleEnd(DateTime now) => GachaLineup.EndOfMonth(now);
 

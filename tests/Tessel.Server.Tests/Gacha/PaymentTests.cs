@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tessel.Net;
 
 namespace Tessel.Server.Tests.Gacha;
@@ -50,5 +51,77 @@ public sealed class PaymentTests : ServerTest
         player.MonthlySpent[ShopShelf.MonthOf(now.AddMonths(-1))] = 90_000;
         var menu = ShopShelf.Find(player, now, "gold_980")!;
         Assert.Equal(asks, ShopShelf.PassesStopper(player, now, menu));
+    }
+
+    [Theory]
+    [InlineData(false, null, null)]
+    [InlineData(true, "ab12", null)]
+    [InlineData(true, "ab12", "ab13")]
+    public async Task ADepositWithoutPassedChecksIsRefusedAndGrantsNothing(
+        bool hasBirthday, string? password, string? typed)
+    {
+        await Register();
+        if (hasBirthday)
+        {
+            await Call(new UserSettingRegisterBirthdayApi { Param = { Year = 1990, Month = 4 } });
+        }
+
+        if (password is not null)
+        {
+            await Call(new UserSettingSetParentalPasswordApi
+            {
+                Param = { Password = password, ConfirmPassword = password },
+            });
+        }
+
+        if (typed is not null)
+        {
+            await Refused(new PaymentsCanPurchaseApi { Param = { ProductId = "gold_480", Password = typed } });
+        }
+
+        var before = (await Login()).User;
+
+        var refused = await Refused(await Deposit("gold_480", "order-1"));
+
+        Assert.Contains("確認", refused.Message);
+        var after = (await Login()).User;
+        Assert.Equal((before.Gold, before.FreeGold), (after.Gold, after.FreeGold));
+    }
+
+    [Fact]
+    public async Task APassedCheckAllowsOneDepositThatOutlastsAKillAndAReceiptSentAgainGrantsNothingMore()
+    {
+        await Register();
+        await Call(new UserSettingRegisterBirthdayApi { Param = { Year = 1990, Month = 4 } });
+        await Call(new UserSettingSetParentalPasswordApi { Param = { Password = "ab12", ConfirmPassword = "ab12" } });
+        var before = (await Login()).User;
+        await Call(new PaymentsCanPurchaseApi { Param = { ProductId = "gold_480", Password = "ab12" } });
+        Restart();
+
+        var deposited = await Call(await Deposit("gold_480", "order-1"));
+        var again = await Call(await Deposit("gold_480", "order-1"));
+        await Refused(await Deposit("gold_480", "order-2"));
+        await Refused(await Deposit("gold_120", "order-3"));
+
+        Assert.Equal((PaymentResult.Ok, PaymentResult.Ok), (deposited.Code, again.Code));
+        Assert.Equal(["gold_480"], deposited.BillingMenus!.Select(menu => menu.ProductId));
+        Assert.Empty(again.BillingMenus!);
+        var after = (await Login()).User;
+        Assert.Equal((before.Gold + 480, before.FreeGold + 20), (after.Gold, after.FreeGold));
+    }
+
+    /// <summary>The deposit as the store sends it, with the player's token in its body.</summary>
+    private async Task<PaymentsAndroidDepositApi> Deposit(string productId, string orderId)
+    {
+        var receipt = new StoreReceipt(orderId, productId, (await Login()).UserHash);
+        return new PaymentsAndroidDepositApi
+        {
+            Param =
+            {
+                MainToken = Token!["Bearer ".Length..],
+                SignedData = JsonSerializer.Serialize(receipt),
+                Signature = StoreReceipt.Pretend,
+            },
+        };
     }
 }

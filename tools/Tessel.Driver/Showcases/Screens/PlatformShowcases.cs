@@ -44,6 +44,10 @@ internal static class PlatformShowcases
     [Showcase("stamina-switch")]
     private static void StaminaSwitch(bool isOn) => LocalNotification.SetEnable(LocalNotification.Type.LPFull, isOn);
 
+    /// <summary>
+    /// Passes the checks before a purchase, as the shop does after the age check, so that the server allows the
+    /// deposit; the store is asked even where they refuse, and its answer then tells what the server made of it.
+    /// </summary>
     private static void Buy(string productId, string userHash)
     {
         NetworkManager.I.InitPurchase();
@@ -53,7 +57,13 @@ internal static class PlatformShowcases
             UIManager.I.SetEnableFrontalCollider(false);
             TellResult(json);
         };
-        Native.RequestPurchase(productId, userHash);
+        var checks = new PaymentsCanPurchaseApi { IgnoreError = true, Param = { ProductId = productId, Password = "" } };
+        checks.OnComplete = _ => Native.RequestPurchase(productId, userHash);
+        NetworkManager.I.Request(new UserSettingRegisterBirthdayApi
+        {
+            Param = { Year = 1990, Month = 4 },
+            OnSuccess = _ => NetworkManager.I.Request(checks),
+        });
     }
 
     private static void TellResult(string? json)
