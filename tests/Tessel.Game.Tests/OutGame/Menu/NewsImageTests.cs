@@ -21,10 +21,10 @@ public sealed class NewsImageTests : IconTest
         StepUntil(() => loaded == 1);
         var banner = Templates.Of<UINewsImage>().Instantiate(Root);
 
-        banner.Set(new News { Type = NewsType.Gacha, ImagePath = "/web/img/early.png", Version = 1 });
+        banner.Set(new News { Type = NewsType.Gacha, ImagePath = "/web/img/early.png", Version = 1 }, 404);
         banner.Set(isReusedForAPicture
             ? new News { Type = NewsType.Gacha, ImagePath = "/web/img/late.png", Version = 1 }
-            : new News { Type = NewsType.Bug });
+            : new News { Type = NewsType.Bug }, 404);
         GlobalDataManager.I.LoadWWWImage("/web/img/early.png", 1, _ => loaded++);
         StepUntil(() => loaded == 2);
         Step(5);

@@ -9,7 +9,7 @@ public sealed class NewsRuleTests
     public void ThePickUpsAreThoseMarkedInOrder()
     {
         News[] newses = [New(1, NewsType.Gacha), New(2, NewsType.Event, pickUp: true), New(3, pickUp: true)];
-        Assert.Equal([2, 3], PanelIds(NewsDialog.PickUpsOf(newses)));
+        Assert.Equal([2, 3], PanelIds(NewsDialog.NewsList.PickUpsOf(newses)));
     }
 
     [Theory]
@@ -18,7 +18,7 @@ public sealed class NewsRuleTests
     public void WithoutPickUpsTheStripShowsTheFirstKindsPictureOrPlainNews(NewsType? first, NewsType shown)
     {
         News[] newses = first is { } type ? [New(1, type), New(2, NewsType.Event)] : [];
-        Assert.Equal([shown], NewsDialog.PickUpsOf(newses).Select(news => news.Type));
+        Assert.Equal([shown], NewsDialog.NewsList.PickUpsOf(newses).Select(news => news.Type));
     }
 
     [Theory]

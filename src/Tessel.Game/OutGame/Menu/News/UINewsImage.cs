@@ -10,11 +10,21 @@ public sealed partial class UINewsImage : Component
     /// <summary>The picture that was asked for last; one that arrives for another is dropped.</summary>
     private string wanted = "";
 
-    public void Set(News? news)
+    /// <summary>The banner keeps the template's shape at any width.</summary>
+    private float heightRate = TemplateHeight / TemplateWidth;
+
+    public void Set(News? news, float width)
     {
-        if (news is null || string.IsNullOrEmpty(news.ImagePath))
+        Resize(width);
+        if (news is null)
         {
-            SetSprite(news?.Type ?? NewsType.Other);
+            SetSprite(NewsType.None, width);
+            return;
+        }
+
+        if (string.IsNullOrEmpty(news.ImagePath))
+        {
+            SetSprite(news.Type, width);
             return;
         }
 
@@ -30,8 +40,9 @@ public sealed partial class UINewsImage : Component
     }
 
     /// <summary>The built-in picture of a kind of news.</summary>
-    public void SetSprite(NewsType type)
+    public void SetSprite(NewsType type, float width)
     {
+        Resize(width);
         wanted = "";
         (image.Enabled, builtIn.Enabled) = (false, true);
         builtIn.Sprite = SpriteOf(type);
@@ -52,4 +63,20 @@ public sealed partial class UINewsImage : Component
         NewsType.Bug => Skin.Load("Menu/NewsBug"),
         _ => Skin.Load("Menu/NewsNotice"),
     };
+
+    protected override void OnCreated()
+    {
+        if (Node.Size.X > 0)
+        {
+            heightRate = Node.Size.Y / Node.Size.X;
+        }
+    }
+
+    private void Resize(float width)
+    {
+        if (Math.Abs(Node.Size.X - width) > 0.01f)
+        {
+            Node.Size = new Vector2(width, heightRate * width);
+        }
+    }
 }
