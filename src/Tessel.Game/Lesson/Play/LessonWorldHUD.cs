@@ -12,7 +12,6 @@ public sealed partial class LessonWorldHUD : Component
     public const float Counter_Heght_Normal = -36;
     private const float PulseSeconds = 0.2f;
     private const float SkillNameSeconds = 1.2f;
-    private const float HiddenDistance = 1000;
 
     [Authored] private RichText m_passionBeadsText;
     [Authored] private RichText m_coolBeadsText;
@@ -97,18 +96,15 @@ public sealed partial class LessonWorldHUD : Component
         m_transFeverGauge.MoveAnchoredYTo(m_feverGaugeInitY, animTime);
     }
 
-    /// <summary>
-    /// Each block leaves by its own side, a screen's width from where it rests, so that it is gone from the widest
-    /// window too.
-    /// </summary>
+    /// <summary>Each block leaves by its own side for a place of its own, past the edge of the widest window.</summary>
     public void HideUIAnimation(float animTime)
     {
-        m_transStageTurn.MoveAnchoredXTo(m_stageTurnInitX - HiddenDistance, animTime);
-        m_bonusPairBadgeObj.MoveAnchoredXTo(m_bonusPairInitX - HiddenDistance, animTime);
-        m_menuButton.Node.MoveAnchoredXTo(m_menuButtonsInitX + HiddenDistance, animTime);
-        m_autoButton.Node.MoveAnchoredXTo(m_autoButtonsInitX + HiddenDistance, animTime);
-        m_transDropItemCounter.MoveAnchoredXTo(m_dropItemCounterInitX + HiddenDistance, animTime);
-        m_transFeverGauge.MoveAnchoredYTo(m_feverGaugeInitY + HiddenDistance, animTime);
+        m_transStageTurn.MoveAnchoredXTo(-1000, animTime);
+        m_bonusPairBadgeObj.MoveAnchoredXTo(-1000, animTime);
+        m_menuButton.Node.MoveAnchoredXTo(1120, animTime);
+        m_autoButton.Node.MoveAnchoredXTo(1000, animTime);
+        m_transDropItemCounter.MoveAnchoredXTo(1000, animTime);
+        m_transFeverGauge.MoveAnchoredYTo(1000, animTime);
         m_gemDropDialog.Close();
     }
 

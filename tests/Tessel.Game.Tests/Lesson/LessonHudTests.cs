@@ -1,0 +1,40 @@
+using Tessel.Game.Tests.Data;
+using Tessel.LessonPlay;
+
+namespace Tessel.Game.Tests.Lesson;
+
+/// <summary>The display over the lesson's stage.</summary>
+public sealed class LessonHudTests : StoreTest
+{
+    private static readonly string[] Blocks =
+        ["StageTurn", "BonusPair", "LessonMenuButton", "LessonAutoButton", "DropCounter", "FeverGauge"];
+
+    public LessonHudTests() => new Node().Add<LessonDataManager>();
+
+    [Fact]
+    public void HidingSlidesEachBlockToItsOwnPlaceOffTheScreenAndShowingBringsItBackToRest()
+    {
+        Launch();
+        var hud = Templates.Of<LessonWorldHUD>().Instantiate(Mount().Node);
+        hud.Init(null!);
+        Step();
+        var rest = Blocks.Select(name => Place(hud, name)).ToList();
+
+        hud.HideUIAnimation(0.5f);
+        StepSeconds(0.6f);
+        Assert.Equal(
+            ["x -1000", "x -1000", "x 1120", "x 1000", "x 1000", "y 1000"],
+            Blocks.Select((name, i) => Moved(Place(hud, name), rest[i])));
+
+        hud.ShowUIAnimation(0.5f);
+        StepSeconds(0.6f);
+        Assert.Equal(rest, Blocks.Select(name => Place(hud, name)));
+    }
+
+    private static Vector2 Place(LessonWorldHUD hud, string name) =>
+        hud.Node.SelfAndDescendants().First(node => node.Name == name).AnchoredPosition;
+
+    /// <summary>Which coordinate a block has left its rest by, and where it stands on it.</summary>
+    private static string Moved(Vector2 place, Vector2 rest) =>
+        place.X != rest.X ? $"x {place.X:0.#}" : $"y {place.Y:0.#}";
+}
