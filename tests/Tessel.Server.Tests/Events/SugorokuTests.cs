@@ -112,6 +112,49 @@ public sealed class SugorokuTests : ServerTest
         Assert.Single(rewards.Rewards, reward => reward.Receive);
     }
 
+    [Theory]
+    [InlineData(SugorokuSeason.StarDiceId, new[] { 6 })]
+    [InlineData(SugorokuSeason.StarDiceId, new[] { -1 })]
+    [InlineData(SugorokuSeason.StarDiceId, new[] { 1, 2 })]
+    [InlineData(SugorokuSeason.TwinDiceId, new[] { 3 })]
+    [InlineData(SugorokuSeason.TwinDiceId, new int[0])]
+    public async Task FacesThatTheThrownDiceCannotShowAreRefusedAndTheThrowStillWaits(int dice, int[] faces)
+    {
+        await LogVeteranIn();
+        await Call(new SugorokuRollApi { Param = { ItemId = dice } });
+
+        await Refused(new SugorokuRollEndApi { Param = { DecidedValues = faces } });
+
+        var recovery = (await Call(new SugorokuTopApi())).Recovery!;
+        Assert.Equal((SugorokuRecoveryState.RollDice, 0), (recovery.State, recovery.DecidedValues.Length));
+    }
+
+    /// <summary>The star die's face 1 gives two steps; the rival beside the start stands on square 2.</summary>
+    [Theory]
+    [InlineData(new[] { 2, 3, 4 }, new[] { 2 }, "")]
+    [InlineData(new[] { 2 }, new[] { 2 }, "")]
+    [InlineData(new[] { 2, 3 }, new[] { 1, 1 }, "")]
+    [InlineData(new[] { 2, 3 }, new[] { 3 }, "")]
+    [InlineData(new[] { 2, 3 }, new[] { 2 }, "99:4:3")]
+    [InlineData(new[] { 2, 3 }, new[] { 2 }, "99:0:0")]
+    public async Task AMoveThatTheThrowDoesNotGiveIsRefusedAndLeavesTheBoardAsItWas(
+        int[] nodes, int[] values, string enemies)
+    {
+        await LogVeteranIn();
+        await Call(new SugorokuRollApi { Param = { ItemId = SugorokuSeason.StarDiceId } });
+        await Call(new SugorokuRollEndApi { Param = { DecidedValues = [1] } });
+        var before = await Call(new SugorokuTopApi());
+
+        await Refused(Move(nodes, enemies, values));
+
+        var after = await Call(new SugorokuTopApi());
+        Assert.Equal(SugorokuRecoveryState.Decided, after.Recovery!.State);
+        Assert.Equal(before.PlayerChara.NodeNo, after.PlayerChara.NodeNo);
+        Assert.Equal(
+            before.EnemyCharas.Select(rival => (rival.CharaNo, rival.NodeNo)),
+            after.EnemyCharas.Select(rival => (rival.CharaNo, rival.NodeNo)));
+    }
+
     [Fact]
     public async Task TheSecondPeriodHasABingoCardWhoseLineTheRivalBesideTheStartCompletes()
     {

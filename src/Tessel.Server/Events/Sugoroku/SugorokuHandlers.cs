@@ -74,10 +74,11 @@ internal static class SugorokuHandlers
         Refusal.Unless(SugorokuRules.IsWalk(progress.NodeNo, progress.PrevNodeNo, walk));
         var reports = SugorokuRules.ParseEnemyMoves(request.EnemyMoves);
         Refusal.Unless(reports is not null);
-        foreach (var report in reports.Where(report => report.Met))
+        foreach (var report in reports)
         {
+            // Each names a rival on the board, and one caught stood on the walk.
             Refusal.Unless(progress.Active.FirstOrDefault(rival => rival.CharaNo == report.CharaNo) is { } rival &&
-                walk.Contains(rival.NodeNo));
+                (!report.Met || walk.Contains(rival.NodeNo)));
         }
 
         var rewards = new List<Reward>();
