@@ -66,8 +66,8 @@ internal static class SessionHandlers
             Refusal.Unless(SessionOffers.IsOffered(session.Boost));
             if (entry.UseItemId > 0)
             {
-                // A session of a key costs one key and no BP.
-                player.SpendItem(entry.UseItemId, 1, ShortOfKey);
+                // A session of a key costs its boost in keys, as the deck page shows, and no BP.
+                player.SpendItem(entry.UseItemId, session.Boost, ShortOfKey);
             }
             else
             {

@@ -198,16 +198,18 @@ public sealed class SessionTests : ServerTest
         Assert.Equal(Player.ExpPointMax, won.Data!.ExpPoint!.Value);
     }
 
-    [Fact]
-    public async Task AKeySessionTakesOneKeyAndNoBPAndAShutOneCannotStart()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public async Task AKeySessionTakesItsBoostInKeysAndNoBPAndAShutOneCannotStart(int boost)
     {
         await LogVeteranIn();
         var before = await Login();
         var keys = (await Call(new LiveTopApi())).Data!.UserItems!.Single(item => item.ItemId == 21).Amount;
-        var keyed = await Prepare(SessionBook.PrivateKey, before);
+        var keyed = await Prepare(SessionBook.PrivateKey, before, boost);
         var started = await Call(new SessionStartApi { Param = { Token = keyed.Token } });
 
-        Assert.Equal(keys - 1, started.Data!.UserItems!.Single(item => item.ItemId == 21).Amount);
+        Assert.Equal(keys - boost, started.Data!.UserItems!.Single(item => item.ItemId == 21).Amount);
         Assert.Equal(before.User.Sp.Amount, started.Data.Sp!.Amount);
 
         var shut = await Prepare(SessionBook.Locked, before);
