@@ -85,4 +85,33 @@ public sealed class GachaStampTests : ShellTest
 
         Assert.Equal(expected, string.Join(' ', seen));
     }
+
+    [Theory]
+    [InlineData(0, "10個", 10)]
+    [InlineData(1, "4個", 4)]
+    [InlineData(2, "0個", 0)]
+    public void APageCountsItsCardAgainstThePlaceInTheSeries(int cardIndex, string count, int marked)
+    {
+        var page = Templates.Of<GachaStampSnapScrollViewItem>().Instantiate(Stage.FindFirst<UIPanelGacha>()!.Node);
+        page.Init(1, 3, default);
+
+        page.Set(Series(1, 3).StampCards[cardIndex], cardIndex, "スタンプ", 3, null);
+
+        var texts = page.Node.GetAllInChildren<RichText>().Select(text => text.PlainText).ToList();
+        Assert.Contains(count, texts);
+        Assert.Contains($"{cardIndex + 1}/3", texts);
+        Assert.Contains("開催期間:無期限", texts);
+        Assert.Equal(marked, page.Node.GetAllInChildren<GachaStampItemButton>().Count(place => place.IsGot));
+        page.Reset();
+        Assert.Contains("0個", page.Node.GetAllInChildren<RichText>().Select(text => text.PlainText));
+        Assert.DoesNotContain(page.Node.GetAllInChildren<GachaStampItemButton>(), place => place.IsGot);
+    }
+
+    [Theory]
+    [InlineData(1, JINGLE_ID.GACHA_FIX_EFFECT_SR_PICK)]
+    [InlineData(2, JINGLE_ID.GACHA_FIX_EFFECT_SSR)]
+    [InlineData(3, JINGLE_ID.GACHA_FIX_EFFECT_SSR_PICK)]
+    [InlineData(9, JINGLE_ID.GACHA_FIX_EFFECT_SR_PICK)]
+    public void APromiseSoundsByItsKind(int itemId, uint jingle) => Assert.Equal(
+        jingle, GachaStampSnapScrollView.GetEffectSe(new CommonItem { Type = CommonItemType.GachaFix, Id = itemId }));
 }

@@ -145,14 +145,17 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
         ShowChibiChara(true);
         PlayChibiCharaAnimation("appear");
         yield return Wait.Seconds(ChibiAppearSeconds);
-        StartRoutine(OpenClearMissionRewardDialog(
-            Data.ResultData.Missions,
-            1,
-            isEvent: true,
-            onFirstOpen: () => PlayChibiCharaAnimation("wakuwaku"),
-            onCompleteHasClear: () => PlayChibiCharaAnimation("win")));
+        StartRoutine(OpenEventDialogs());
         yield return null;
     }
+
+    /// <summary>The characters look forward to the first reward and cheer once the cleared ones have been shown.</summary>
+    private IEnumerator OpenEventDialogs() => OpenClearMissionRewardDialog(
+        Data.ResultData.Missions,
+        1,
+        isEvent: true,
+        onFirstOpen: () => PlayChibiCharaAnimation("wakuwaku"),
+        onCompleteHasClear: () => PlayChibiCharaAnimation("win"));
 
     private IEnumerator LoadChibiChara()
     {

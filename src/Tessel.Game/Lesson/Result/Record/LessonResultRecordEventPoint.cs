@@ -54,20 +54,9 @@ public sealed partial class LessonResultRecordEventPoint : LessonResultRecordAbs
         PutAt(PreparedX);
         SlideTo(ShownX, Easing.OutCubic);
         yield return Wait.Seconds(ANIMATION_TIME);
-        yield return UIEventPointRewardDialog.OpenEach(Node, Data.lesson.EventId, result.Rewards);
-        if (Data.ResultData.Dialog?.GachaPointGrantInfo is { } grant)
-        {
-            var granted = false;
-            UIManager.I.OpenGachaPointDialog(grant, () => granted = true);
-            yield return Wait.Until(() => granted);
-        }
-
-        if (result is { BeforeRank.Length: > 0, AfterRank.Length: > 0 })
-        {
-            var closed = false;
-            rankingChange.Open(result, () => closed = true);
-            yield return Wait.Until(() => closed);
-        }
+        yield return ShowEventRewardImpl(result);
+        yield return ShowGachaPointGet();
+        yield return ShowRankingChange(result);
     }
 
     public override IEnumerator Hide()
@@ -80,5 +69,30 @@ public sealed partial class LessonResultRecordEventPoint : LessonResultRecordAbs
         PutAt(ShownX);
         SlideTo(PreparedX, Easing.OutCubic);
         yield return Wait.Seconds(ANIMATION_TIME);
+    }
+
+    /// <summary>Every reward of the points, reached or not, one dialog after another.</summary>
+    private IEnumerator ShowEventRewardImpl(EventSessionResult result) =>
+        UIEventPointRewardDialog.OpenEach(Node, Data.lesson.EventId, result.Rewards);
+
+    private IEnumerator ShowGachaPointGet()
+    {
+        if (Data.ResultData.Dialog?.GachaPointGrantInfo is { } grant)
+        {
+            var granted = false;
+            UIManager.I.OpenGachaPointDialog(grant, () => granted = true);
+            yield return Wait.Until(() => granted);
+        }
+    }
+
+    /// <summary>Only a player ranked before and after sees the change.</summary>
+    private IEnumerator ShowRankingChange(EventSessionResult result)
+    {
+        if (result is { BeforeRank.Length: > 0, AfterRank.Length: > 0 })
+        {
+            var closed = false;
+            rankingChange.Open(result, () => closed = true);
+            yield return Wait.Until(() => closed);
+        }
     }
 }

@@ -47,29 +47,12 @@ public sealed partial class LessonResultRecordGauge : LessonResultRecordAbstract
         UIManager.I.ShowTouchScreen();
         if (Data.ResultData.LevelUp.UserLevel is { } user)
         {
-            SoundManager.I.IfAlive()?.SE.PlayOnLoad(
-                LessonSounds.Counter, loop: true, onStartPlay: playing => m_playerRankUpSE = playing);
-            yield return UpdateGaugeImpl(
-                updatePlayerRank,
-                user.After,
-                m_playerRankGauge,
-                complete: () =>
-                {
-                    m_playerRankUpSE?.FadeOut(SoundFadeSeconds);
-                    m_playerRankUpSE = null;
-                },
-                update: rank => ShowRank(m_playerRankText, updatePlayerRank = rank));
+            yield return UpdatePlayerRankImpl(user);
         }
 
         if (Data.ResultData.LevelUp.StoryLevel is { } story)
         {
-            SoundManager.I.IfAlive()?.SE.PlayOnLoad(
-                LessonSounds.CardGauge, onStartPlay: playing => m_storyRankUpSE = playing);
-            yield return UpdateGaugeImpl(
-                updateStoryRank, story.After, m_storyRankGauge, null,
-                rank => ShowRank(m_storyRankText, updateStoryRank = rank));
-            m_storyRankUpSE?.Stop();
-            m_storyRankUpSE = null;
+            yield return UpdateStoryRankImpl(story);
         }
 
         yield return null;
@@ -80,6 +63,32 @@ public sealed partial class LessonResultRecordGauge : LessonResultRecordAbstract
         PutAt(ShownX);
         SlideTo(PreparedX, Easing.OutQuart);
         yield return null;
+    }
+
+    /// <summary>The counter sounds for as long as the player's gauge fills, and fades once it stands.</summary>
+    private IEnumerator UpdatePlayerRankImpl(LevelUp user)
+    {
+        SoundManager.I.IfAlive()?.SE.PlayOnLoad(
+            LessonSounds.Counter, loop: true, onStartPlay: playing => m_playerRankUpSE = playing);
+        yield return UpdateGaugeImpl(
+            updatePlayerRank,
+            user.After,
+            m_playerRankGauge,
+            complete: () =>
+            {
+                m_playerRankUpSE?.FadeOut(SoundFadeSeconds);
+                m_playerRankUpSE = null;
+            },
+            update: rank => ShowRank(m_playerRankText, updatePlayerRank = rank));
+    }
+
+    private IEnumerator UpdateStoryRankImpl(LevelUp story)
+    {
+        SoundManager.I.IfAlive()?.SE.PlayOnLoad(LessonSounds.CardGauge, onStartPlay: playing => m_storyRankUpSE = playing);
+        yield return UpdateGaugeImpl(
+            updateStoryRank, story.After, m_storyRankGauge, null, rank => ShowRank(m_storyRankText, updateStoryRank = rank));
+        m_storyRankUpSE?.Stop();
+        m_storyRankUpSE = null;
     }
 
     /// <summary>

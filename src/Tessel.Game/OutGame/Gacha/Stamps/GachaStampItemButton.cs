@@ -3,7 +3,7 @@ namespace Tessel.OutGame;
 /// <summary>One place on a stamp card: its number, its reward, and the stamp once it is pushed.</summary>
 public sealed partial class GachaStampItemButton : Component
 {
-    public const float ICON_SIZE = 85;
+    public const string TemplatePath = "Prefab/Gacha/UIGachaStampItemButton";
 
     [Authored] private RichText number;
     [Authored] private Node iconRoot;
@@ -13,13 +13,29 @@ public sealed partial class GachaStampItemButton : Component
     private CommonItem? item;
     private Action<CommonItem>? onClick;
 
-    public void Set(CommonItem commonItem, Action<CommonItem> onClick, int num, bool isPushed)
+    public bool IsGot => got.Active;
+
+    /// <summary>A place made in the middle of its parent.</summary>
+    public static GachaStampItemButton CreateGachaStampItemButton(Node parent)
+    {
+        var place = Templates.Of<GachaStampItemButton>().Instantiate(parent);
+        place.Node.Active = true;
+        place.Node.LocalScale = Vector3.One;
+        place.Node.AnchoredPosition = Vector2.Zero;
+        return place;
+    }
+
+    public void Set(CommonItem commonItem, Action<CommonItem> onClick, float size, int num)
     {
         (item, this.onClick) = (commonItem, onClick);
         number.SetText(num.ToString());
         icon ??= CommonItemIcon.Create(iconRoot, true, true);
-        icon.Set(commonItem, ICON_SIZE);
-        got.Active = isPushed;
+        icon.Set(commonItem, size);
+    }
+
+    public void SetGot(bool isGot)
+    {
+        got.Active = isGot;
         got.LocalScale = Vector3.One;
     }
 

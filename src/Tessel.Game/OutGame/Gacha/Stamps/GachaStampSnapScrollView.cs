@@ -1,8 +1,8 @@
 namespace Tessel.OutGame;
 
 /// <summary>
-/// A stamp series, one card at a time: ten places, each with its reward and, once pushed, its stamp. It is shown inside
-/// whichever dialog asks for it, and plays the stamps that a draw pushes.
+/// A stamp series, one card at a time, turned by its arrows. It is shown inside whichever dialog asks for it, and
+/// plays the stamps that a draw pushes.
 /// </summary>
 public sealed partial class GachaStampSnapScrollView : Component
 {
@@ -11,25 +11,30 @@ public sealed partial class GachaStampSnapScrollView : Component
     [Authored] private Node guardObj;
     [Authored] private ButtonExtension arrowLeft;
     [Authored] private ButtonExtension arrowRight;
-    [Authored] private RichText cardNumText;
-    [Authored] private RichText stampNumText;
-    [Authored] private RichText stampNameText;
-    [Authored] private RichText termText;
-    [Authored] private GachaStampItemButton[] itemButtons = [];
+    [Authored] private GachaStampSnapScrollViewItem page;
     [Authored] private Node effectRoot;
     private GachaStamp? stamp;
     private Action? onCloseItemDetail;
-    private int page;
+    private int pageIndex;
 
-    /// <summary>How many stamps a card shows as pushed, for a player who stands at a place in the series.</summary>
-    public static int PushedOn(int cardIndex, int currentCardIndex, int currentStampIndex) =>
-        cardIndex == currentCardIndex ? currentStampIndex + 1 : cardIndex < currentCardIndex ? StampsPerCard : 0;
+    /// <summary>The card on show.</summary>
+    public int CurrentIndex => pageIndex;
+
+    /// <summary>The jingle of a promise's effect, by the promised card's kind.</summary>
+    public static uint GetEffectSe(CommonItem item) => item.Id switch
+    {
+        1 => JINGLE_ID.GACHA_FIX_EFFECT_SR_PICK,
+        2 => JINGLE_ID.GACHA_FIX_EFFECT_SSR,
+        3 => JINGLE_ID.GACHA_FIX_EFFECT_SSR_PICK,
+        _ => JINGLE_ID.GACHA_FIX_EFFECT_SR_PICK,
+    };
 
     public void InitView(GachaStamp stamp)
     {
         this.stamp = stamp;
-        arrowLeft.SetClickAction(() => Show(page - 1), true);
-        arrowRight.SetClickAction(() => Show(page + 1), true);
+        page.Init(stamp.CardIndex, stamp.StampIndex, stamp.EndAt);
+        arrowLeft.SetClickAction(() => Show(pageIndex - 1), true);
+        arrowRight.SetClickAction(() => Show(pageIndex + 1), true);
         Show(stamp.CardIndex);
     }
 
@@ -52,33 +57,31 @@ public sealed partial class GachaStampSnapScrollView : Component
         Node.Active = enabled && parent is not null;
     }
 
+    /// <summary>Arrows show only towards cards that there are.</summary>
+    public void ShowArrow(int index)
+    {
+        arrowLeft.Node.Active = index != 0;
+        arrowRight.Node.Active = index + 1 != stamp?.StampCards.Length;
+    }
+
     public void SetGuard(bool enabled) => guardObj.Active = enabled;
 
     /// <summary>Turns to the card and stamps the place; a series that starts over clears the card first.</summary>
     public IEnumerator PlayStamp(int cardIndex, int stampIndex, bool isLoop)
     {
-        // A walk pushes a card's places in order, so the card shows those before this one, and no more: the series
-        // that the view was filled with stood somewhere else, and after a start over it marks a finished card.
-        Show(cardIndex, isLoop ? 0 : stampIndex);
-        var place = itemButtons.ElementAtOrDefault(stampIndex);
-        if (place is null)
-        {
-            yield break;
-        }
-
-        yield return place.PlayStamp();
-        stampNumText.SetText(string.Format(TextTemp.GachaStampStampNum, stampIndex + 1));
+        // A walk pushes a card's places in order, so from here on the card stands where the walk does: those before
+        // this place are pushed, and no more, whatever the series that the view was filled with said.
+        page.Init(cardIndex, stampIndex - 1, stamp?.EndAt ?? default);
+        Show(cardIndex);
+        yield return page.PlayStampAnim(stampIndex, isLoop);
+        page.Init(cardIndex, stampIndex, stamp?.EndAt ?? default);
+        page.SetStampNum(stampIndex + 1);
     }
 
     /// <summary>The moment of a promise: the reward grows in the middle of the card with its jingle.</summary>
     public IEnumerator PlayEffect(CommonItem item)
     {
-        var jingle = item.Id switch
-        {
-            2 => JINGLE_ID.GACHA_FIX_EFFECT_SSR,
-            3 => JINGLE_ID.GACHA_FIX_EFFECT_SSR_PICK,
-            _ => JINGLE_ID.GACHA_FIX_EFFECT_SR_PICK,
-        };
+        var jingle = GetEffectSe(item);
         var isLoaded = false;
         SoundManager.I.Jingle.Load(jingle, _ => isLoaded = true, true);
         yield return new WaitTrue(() => isLoaded);
@@ -93,34 +96,15 @@ public sealed partial class GachaStampSnapScrollView : Component
 
     public void OnCloseItemDetail() => onCloseItemDetail?.Invoke();
 
-    private void Show(int index, int? pushedCount = null)
+    private void Show(int index)
     {
         if (stamp is null)
         {
             return;
         }
 
-        page = Math.Clamp(index, 0, stamp.StampCards.Length - 1);
-        var card = stamp.StampCards[page];
-        var pushed = pushedCount ?? PushedOn(page, stamp.CardIndex, stamp.StampIndex);
-        stampNumText.SetText(string.Format(TextTemp.GachaStampStampNum, Math.Max(pushed, 0)));
-        cardNumText.SetText(string.Format(TextTemp.GachaStampCardNum, page + 1, stamp.StampCards.Length));
-        termText.SetText(PanelGachaStateTop.FormatTerm(stamp.EndAt, TextTemp.GachaStampTerm));
-        stampNameText.SetText(stamp.Name);
-        for (var i = 0; i < itemButtons.Length; i++)
-        {
-            var shown = i < card.Items.Length;
-            itemButtons[i].Node.Active = shown;
-            if (shown)
-            {
-                itemButtons[i].Set(card.Items[i], OnClick, i + 1, i < pushed);
-            }
-        }
-
-        arrowLeft.Node.Active = page != 0;
-        arrowRight.Node.Active = page + 1 != stamp.StampCards.Length;
+        pageIndex = Math.Clamp(index, 0, stamp.StampCards.Length - 1);
+        page.Set(stamp.StampCards[pageIndex], pageIndex, stamp.Name, stamp.StampCards.Length, OnCloseItemDetail);
+        ShowArrow(pageIndex);
     }
-
-    private void OnClick(CommonItem item) =>
-        UIManager.I.CloseCustomDialog(() => OutGameManager.I.Dialog.OpenItemDetail(item, OnCloseItemDetail));
 }
