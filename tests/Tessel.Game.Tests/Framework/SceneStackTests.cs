@@ -104,6 +104,25 @@ public sealed class SceneStackTests : RuntimeTest
     }
 
     [Fact]
+    public void TransitionsThatTakeTurnsRunOneAfterTheOtherUnderOneLockEach()
+    {
+        var turns = new Node().Add<TakingTurns>();
+        var start = turns.PeekScene()!;
+        StepUntil(() => !turns.IsBusy);
+        Trace.Clear();
+
+        var second = turns.Change<B>(start)!;
+        turns.Change<C>(second);
+
+        Assert.True(turns.IsBusy);
+        StepUntil(() => !turns.IsBusy);
+        Step();
+        var trace = string.Join(' ', Trace);
+        Assert.Contains("B.create> in:0.5 out:0.7 B.destroy<", trace);
+        Assert.EndsWith("C.create> in:0.5", trace);
+    }
+
+    [Fact]
     public void ACallbackThatStartsATransitionHoldsTheLaterOnesBack()
     {
         manager.InvokeAfterTransition(() => first.Change<B>());
@@ -160,6 +179,13 @@ public sealed class SceneStackTests : RuntimeTest
             AddComponent(new EngineScenes());
             AddComponent(new Fader());
         }
+    }
+
+    private sealed class TakingTurns : GameSceneManager<A>
+    {
+        protected override bool LockTransition() => true;
+
+        protected override void Init() => AddComponent(new Fader());
     }
 
     private sealed class EngineScenes : SharedEngineScene

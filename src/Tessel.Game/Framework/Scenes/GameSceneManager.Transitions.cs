@@ -66,15 +66,24 @@ partial class GameSceneManager
 
     private IEnumerator UnderLock(IEnumerator steps)
     {
+        yield return AcquireTransitionLock();
+        yield return steps;
+        ReleaseTransitionLock();
+    }
+
+    /// <summary>Takes the lock at once, unless transitions take turns: then it waits until none holds it.</summary>
+    private IEnumerator AcquireTransitionLock()
+    {
         while (LockTransition() && IsBusy)
         {
             yield return null;
         }
 
         m_TransitionLock++;
-        yield return steps;
-        m_TransitionLock--;
     }
+
+    /// <summary>Each transition gives the lock back once, as its last step.</summary>
+    private void ReleaseTransitionLock() => m_TransitionLock--;
 
     private IEnumerator ChangeTransition(GameScene next, GameScene[] lastScenes)
     {
