@@ -29,4 +29,12 @@ public sealed class SessionGaugeTests : GameTest
         Assert.Equal(1000, gauge.CurrentHP);
         Assert.Equal(1, finishes);
     }
+
+    [Fact]
+    public void TheGaugeWritesItsValueInPlainDecimal()
+    {
+        Mount(UISessionEnergyGauge.Layout("Gauge", true, out var gauge));
+        gauge.Set(12345, 100000);
+        Assert.Equal("12345", gauge.hpText.Text);
+    }
 }

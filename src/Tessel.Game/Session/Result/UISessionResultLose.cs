@@ -32,7 +32,7 @@ public sealed class UISessionResultLose : Component
         var (current, max) = UISessionResult.RestOf(
             GlobalDataManager.I.Data.Session.Get(session.Id), manager.Finisher.SentRequest, session);
         restGauge.FillAmount = Maths.Clamp01((float)current / Math.Max(max, 1));
-        restGaugeText.Text = $"{current:N0} / {max:N0}";
+        restGaugeText.Text = current.ToString(Constant.CULTURE_INFO);
         damageText.Text = string.Format(TextTemp.SessionResultWinPoint, Math.Max(0, max - current));
         musicNameText.Text =
             manager.SessionMusic is { } music ? string.Format(TextTemp.CommonMusicName, music.Name) : "";

@@ -55,7 +55,7 @@ public sealed partial class UISessionEnergyGauge : Component
     public void SetHP(int value)
     {
         currentHP = value;
-        hpText.Text = $"{value:N0}";
+        hpText.Text = value.ToString(Constant.CULTURE_INFO);
         gaugeImage.FillAmount = Maths.Clamp01((float)value / maxHP);
     }
 

@@ -87,7 +87,7 @@ partial class PanelCardStateAbilityRelease
 
             goldButton.Node.Active = ability.TotalGold > 0;
             goldButton.SetInteractable(shortIds.Count > 0 && store.UserTotalGold >= ability.TotalGold);
-            requireGoldText.Text = ability.TotalGold.ToString("N0", Constant.CULTURE_INFO);
+            requireGoldText.Text = ability.TotalGold.ToString(Constant.CULTURE_INFO);
             goldButton.SetClickAction(() => onClick(true));
         }
 

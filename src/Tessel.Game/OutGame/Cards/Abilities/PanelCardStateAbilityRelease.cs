@@ -377,7 +377,7 @@ public sealed partial class PanelCardStateAbilityRelease : PanelChildStateBase<U
     private static void ShowParam(RichText plain, RichText up, int value, int gain)
     {
         plain.Enabled = gain < 1;
-        plain.Text = value.ToString("N0", Constant.CULTURE_INFO);
+        plain.Text = value.ToString(Constant.CULTURE_INFO);
         up.Enabled = gain > 0;
         up.Text = string.Format(Constant.CULTURE_INFO, "<color=#ff0060>▲{0:N0}</color>", value + gain);
     }

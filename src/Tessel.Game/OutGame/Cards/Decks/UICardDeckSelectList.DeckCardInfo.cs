@@ -130,7 +130,7 @@ partial class UICardDeckSelectList
                 var value = userCard.GetCalcParam(element, IsPair, eventId);
                 if (compareCard is null)
                 {
-                    text.SetText(value.ToString("N0", Constant.CULTURE_INFO));
+                    text.SetText(value.ToString(Constant.CULTURE_INFO));
                     text.Color = Palette.Ink;
                 }
                 else
@@ -143,12 +143,12 @@ partial class UICardDeckSelectList
         /// <summary>Colours the tapped card's own value by how it compares with the slot card's.</summary>
         public void SetColor(RichText text, int value, int changeValue)
         {
-            var shown = value.ToString("N0", Constant.CULTURE_INFO);
+            var shown = value.ToString(Constant.CULTURE_INFO);
             (text.Text, text.Color) = value.CompareTo(changeValue) switch
             {
                 > 0 => (string.Format(TextTemp.CommonParamUp, shown), Higher),
                 < 0 => (string.Format(TextTemp.CommonParamDown, shown), Lower),
-                _ => (shown, Palette.Ink),
+                _ => (shown, Constant.COLOR_BLACK),
             };
         }
 

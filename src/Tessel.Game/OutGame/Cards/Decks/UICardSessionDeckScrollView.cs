@@ -37,9 +37,9 @@ public sealed partial class UICardSessionDeckScrollView : DeckPager<UICardSessio
         }
 
         deck.CalculateDeckParameter(Store.Event.GetActiveEventId());
-        passionText.SetText(deck.deckPassion.ToString("N0", Constant.CULTURE_INFO));
-        coolText.SetText(deck.deckCool.ToString("N0", Constant.CULTURE_INFO));
-        elegantText.SetText(deck.deckElegant.ToString("N0", Constant.CULTURE_INFO));
+        passionText.SetText(deck.deckPassion.ToString(Constant.CULTURE_INFO));
+        coolText.SetText(deck.deckCool.ToString(Constant.CULTURE_INFO));
+        elegantText.SetText(deck.deckElegant.ToString(Constant.CULTURE_INFO));
         owner?.UpdateUnisonLink(deck);
     }
 

@@ -250,7 +250,7 @@ public sealed partial class CardListItemDetailStatus : Component
 
     private static void SetIfChanged(RichText label, int value)
     {
-        var text = value.ToString("N0", Constant.CULTURE_INFO);
+        var text = value.ToString(Constant.CULTURE_INFO);
         if (label.Text != text)
         {
             label.Text = text;

@@ -47,9 +47,9 @@ partial class PanelLiveStateSessionDeckSelect
             current?.CalculateDeckParameter(session.EventId);
             recommended.CalculateDeckParameter(session.EventId);
             var (before, after) = (current?.GetDeckParam(session.Element) ?? 0, recommended.GetDeckParam(session.Element));
-            prevParamText.SetText(before.ToString("N0"));
+            prevParamText.SetText(before.ToString(Constant.CULTURE_INFO));
             recommendParamText.SetText(string.Format(
-                before == after ? TextTemp.CommonColorNomal : TextTemp.CommonColorError, after.ToString("N0")));
+                before == after ? TextTemp.CommonColorNomal : TextTemp.CommonColorError, after.ToString(Constant.CULTURE_INFO)));
             foreach (var icon in elementIconImages)
             {
                 icon.Sprite = ElementInfo.GetIcon(session.Element);

@@ -135,7 +135,7 @@ public sealed partial class PanelLiveStateSessionDeckSelect : PanelChildStateBas
         SetEnemyStatus(session.Element);
         scrollView.InitView(this, session);
         SetDeckParam(false);
-        totalTPText.SetText(session.MaxTp.ToString("N0"));
+        totalTPText.SetText(session.MaxTp.ToString(Constant.CULTURE_INFO));
         SetEvent();
         SetBoost();
         OnSnap(scrollView.CurrentIndex);
@@ -247,7 +247,7 @@ public sealed partial class PanelLiveStateSessionDeckSelect : PanelChildStateBas
         {
             rivalGuageImage.FillAmount = (float)gauge / whole;
             currentAttack = gauge;
-            deckParamText.SetText(gauge.ToString("N0"));
+            deckParamText.SetText(gauge.ToString(Constant.CULTURE_INFO));
         }
 
         if (isTween)
@@ -255,7 +255,7 @@ public sealed partial class PanelLiveStateSessionDeckSelect : PanelChildStateBas
             Tween.Count(currentAttack, gauge, 0.4f, value =>
             {
                 rivalGuageImage.FillAmount = (float)value / whole;
-                deckParamText.SetText(value.ToString("N0"));
+                deckParamText.SetText(value.ToString(Constant.CULTURE_INFO));
             }).Tagged(tweenId).WhenDone(Land);
             skipInfoBalloonObject.MoveLocalYTo(10, 0.15f).Relative().Looped(4, LoopMode.BackAndForth).Tagged(tweenId);
         }

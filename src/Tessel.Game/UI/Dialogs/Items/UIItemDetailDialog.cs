@@ -54,7 +54,7 @@ public sealed partial class UIItemDetailDialog : DialogBody
             }
 
             (text.Text, descText.Text) = (item.Name, "");
-            amountText.Text = GlobalDataManager.I.Data.GetCommonItemAmount(item).ToString("N0", Constant.CULTURE_INFO);
+            amountText.Text = GlobalDataManager.I.Data.GetCommonItemAmount(item).ToString(Constant.CULTURE_INFO);
             item.GetDescription(description => descText.Text = shown == item ? description : descText.Text);
         }
 
