@@ -64,6 +64,23 @@ public abstract class TextGraphic : Graphic, ILayoutContent
 
     public int LineCount => Block().Layout.Lines.Length;
 
+    /// <summary>The width of the widest line as shown, after any shrinking, and the height of the lines shown.</summary>
+    public Vector2 ShownSize
+    {
+        get
+        {
+            var block = Block();
+            var lines = block.Layout.Lines[..block.VisibleLines];
+            var width = 0f;
+            foreach (var line in lines)
+            {
+                width = Math.Max(width, line.Width);
+            }
+
+            return lines.IsEmpty ? Vector2.Zero : new Vector2(width, lines[^1].Bottom);
+        }
+    }
+
     public override Texture? Texture => GlyphAtlas.Texture;
 
     internal override float DrawAlpha => Color.A;

@@ -65,6 +65,12 @@ public sealed class TextTests : UiTest
 
         label.Node.Size(150, 30).OneLine(10);
         Assert.Equal(150, label.Block().Layout.Size.X, 2);
+        Assert.Equal(150, label.ShownSize.X, 2);
+
+        // Wrapped in a box too low for it, the lines shown stand out below the box.
+        (label.Wrap, label.ShrinkTo) = (true, 0);
+        label.Node.Size(100, 30);
+        Assert.Equal(new Vector2(100, 40 * Font.LineHeight), label.ShownSize);
     }
 
     [Theory]

@@ -56,6 +56,20 @@ internal static class ScreenCommands
         }
     }
 
+    /// <summary>Fails unless it shows now, and each text that shows of it has room for all its lines.</summary>
+    [Command("fits")]
+    private static void Fits(Playthrough game, Target target)
+    {
+        Check(target.IsShown, $"{target} does not show.");
+        var texts = ScreenSurvey.Texts().Where(seen => target.Nodes.Any(seen.Node.IsWithin));
+        foreach (var (text, room) in texts.Select(seen => (seen.Node.Get<TextGraphic>()!, seen.Node.Rect.Size)))
+        {
+            var shown = text.ShownSize;
+            Check(room.X <= 0 || room.Y <= 0 || (shown.X <= room.X + 1 && shown.Y <= room.Y + 1),
+                $"\"{text.PlainText}\" needs {shown.X:0}x{shown.Y:0} and has {room.X:0}x{room.Y:0}.");
+        }
+    }
+
     [Command("picture")]
     private static void Picture(Playthrough game, Target target, string name) => Check(
         target.Nodes.Any(node => node.Get<Image>() is { Enabled: true, Sprite.Name: var shown } && shown == name),

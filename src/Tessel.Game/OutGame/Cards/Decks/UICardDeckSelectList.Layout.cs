@@ -5,7 +5,9 @@ partial class UICardDeckSelectList
     private const int Columns = 4;
     private const float Margin = 24;
     private const float InfoWidth = 452;
-    private const float InfoHeight = 216;
+    private const float InfoHeight = 236;
+    private const float SkillHeight = 78;
+    private const float MarksWidth = 150;
     private const float ValueWidth = 220;
     private const float ToolbarHeight = 132;
     private const float LayoutWidth = 1334;
@@ -37,8 +39,9 @@ partial class UICardDeckSelectList
     {
         var panel = Ui.Panel(name).Size(InfoWidth, InfoHeight).Children(
             Ui.Label("Caption", TextStyle.Tag, caption).Tint(Palette.Indigo).Anchor(Anchor.TopLeft, 18, -14).OneLine(),
-            Ui.Label("Name", TextStyle.Strong).Anchor(Anchor.TopLeft, 130, -10).Width(InfoWidth - 148).OneLine()
-                .Into(out info.cardNameText),
+            // Left of the bonus marks, which stand at the right of the same line.
+            Ui.Label("Name", TextStyle.Strong).Align(Anchor.Left).Anchor(Anchor.TopLeft, 130, -10)
+                .Width(InfoWidth - 148 - MarksWidth).OneLine().ShrinkToFit(16).Into(out info.cardNameText),
             Ui.Group("Icon").Size(DeckCardInfo.CardIconSize).Anchor(Anchor.TopLeft, 16, -44)
                 .Into(out info.cardIconRoot),
             Ui.Column("Session", spacing: 3, align: Anchor.Left).Size(ValueWidth, 96).Anchor(Anchor.TopLeft, 136, -44)
@@ -53,7 +56,7 @@ partial class UICardDeckSelectList
                         Ui.RichText("Value", TextStyle.Strong).OneLine().Into(out info.levelText)),
                     Ui.Gauge("Exp", Skin.GaugeGreen, out info.expGauge).Size(ValueWidth - 20, 18),
                     Ui.RichText("ExpRate", TextStyle.Note).OneLine().Into(out info.expText)),
-            Ui.Group("ParamUp").Size(ValueWidth, 28).Anchor(Anchor.TopRight, -18, -10).Into(out info.paramUpObject)
+            Ui.Group("ParamUp").Size(MarksWidth, 28).Anchor(Anchor.TopRight, -18, -10).Into(out info.paramUpObject)
                 .Children(
                     Ui.Tag("Main", Skin.TagPink, Ui.Label("Text", TextStyle.Tag, "1.2倍")).Height(28)
                         .Anchor(Anchor.Right).Into(out info.mainImage),
@@ -61,14 +64,14 @@ partial class UICardDeckSelectList
                         .Anchor(Anchor.Right, -84).Into(out info.eventBuzzImage),
                     Ui.Tag("Bonus", Skin.TagSky, Ui.Label("Text", TextStyle.Tag, "ボーナス")).Height(28)
                         .Anchor(Anchor.Right, -84).Into(out info.charaBuzzImage)),
-            Ui.Well("Skill").Size(InfoWidth - 28, 58).Anchor(Anchor.Bottom, 0, 10).Into(out info.skillObject).Children(
+            Ui.Well("Skill").Size(InfoWidth - 28, SkillHeight).Anchor(Anchor.Bottom, 0, 10).Into(out info.skillObject).Children(
                 Ui.RichText("Caption", TextStyle.Tag).FontSize(17).Anchor(Anchor.TopLeft, 14, -5).OneLine()
                     .Into(out info.skillCaptionText),
                 Ui.Label("Name", TextStyle.Strong).FontSize(19).Anchor(Anchor.TopLeft, 136, -4).Width(InfoWidth - 178)
                     .OneLine().Into(out info.skillNameText),
-                Ui.Label("Description", TextStyle.Note).FontSize(15).Fill(14, 26, 14, 2).ShrinkToFit()
+                Ui.Label("Description", TextStyle.Note).FontSize(16).Fill(14, 28, 14, 4).ShrinkToFit()
                     .Into(out info.skillDescText)),
-            Ui.Well("NoSkill").Size(InfoWidth - 28, 58).Anchor(Anchor.Bottom, 0, 10).Into(out info.noSKillObj)
+            Ui.Well("NoSkill").Size(InfoWidth - 28, SkillHeight).Anchor(Anchor.Bottom, 0, 10).Into(out info.noSKillObj)
                 .Children(Ui.Label("Text", TextStyle.Note, "サブのカードはスキルを使いません").OneLine()));
         if (hasPrompt)
         {
