@@ -72,7 +72,7 @@ partial class UICardDeckSelectList
                 Ui.Label("Description", TextStyle.Note).FontSize(16).Fill(14, 28, 14, 4).ShrinkToFit()
                     .Into(out info.skillDescText)),
             Ui.Well("NoSkill").Size(InfoWidth - 28, SkillHeight).Anchor(Anchor.Bottom, 0, 10).Into(out info.noSKillObj)
-                .Children(Ui.Label("Text", TextStyle.Note, "サブのカードはスキルを使いません").OneLine()));
+                .Children(Ui.Label("Text", TextStyle.Note, "バディのカードはスキルを使いません").OneLine()));
         if (hasPrompt)
         {
             panel.Children(Ui.RichText("Prompt", TextStyle.Emphasis, "入れるカードをタップしてください")

@@ -31,7 +31,7 @@ partial class PanelCardStateTop
             Tile("CardSale", Skin.CardIcons.Sale, "売却", "ポイントに換える").Fill().Into(out saleButton_old),
             Ui.Grid("WithStorage", (MenuWidth - Gap) / 2, TileHeight, 2, Gap).Fill().Children(
                 Tile("CardSaleV2", Skin.CardIcons.Sale, "売却", "ポイントに換える").Into(out saleButton_v2),
-                Tile("CardStorage", Skin.CardIcons.Storage, "倉庫", "預ける・引き出す")
+                Tile("CardStorage", Skin.CardIcons.Storage, "保存所", "預ける・引き出す")
                     .Into(out storageButton))));
 
     /// <summary>A menu entry: an icon on a disc, a caption and a line that says what lies behind it.</summary>
