@@ -52,6 +52,9 @@ public sealed partial class LessonWorldHUD : Component
 
     public LessonGemDropDialog GemDropDialog => m_gemDropDialog;
 
+    /// <summary>How faint the menu and auto buttons are while the guided lesson keeps them shut.</summary>
+    private const float DisabledAlpha = 0.45f;
+
     private static LessonDataManager Data => LessonDataManager.I;
 
     public void Init(LessonWorldCanvas worldCanvas)
@@ -63,8 +66,11 @@ public sealed partial class LessonWorldHUD : Component
         SetBonusPair();
         UpdateAutoButtonView(GlobalDataManager.I.TempData.isLessonAutoPlay);
         var tutorialDone = TutorialManager.IsFinishTutorial(TutorialStep.Lesson);
-        m_menuButton.Interactable = tutorialDone;
-        m_autoButton.Interactable = tutorialDone;
+        foreach (var button in (ReadOnlySpan<ButtonExtension>)[m_menuButton, m_autoButton])
+        {
+            button.Interactable = tutorialDone;
+            button.Node.GetOrAdd<CanvasGroup>().Alpha = tutorialDone ? 1f : DisabledAlpha;
+        }
         if (Data.IsItemDropLesson)
         {
             m_bgRect.OffsetMax = m_bgRect.OffsetMax with { Y = Counter_Heght_Private };
