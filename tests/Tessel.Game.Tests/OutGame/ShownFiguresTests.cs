@@ -46,6 +46,18 @@ public sealed class ShownFiguresTests : ShellTest
         Assert.Equal("1,200", row.Node.Find("Amount/Text")!.Require<RichText>().Text);
     }
 
+    // A shop offer and the held currency are written through "{0}個" as it stands; a price is never grouped.
+    [Fact]
+    public void AnOfferCountsItsDiamondsThroughItsOwnText()
+    {
+        var item = Templates.Of<UIGoldShopListItem>().Instantiate(UIManager.I.UICanvasRoot);
+        item.Set(new BillingMenu { GoldCount = 1000, FreeGoldCount = 500, PriceTaxInclude = 1200 }, null, _ => { });
+        Assert.Equal(
+            ("1500個", "¥1200"),
+            (item.Node.Find("Amount")!.Require<RichText>().Text, item.Node.GetAllInChildren<RichText>()
+                .Select(text => text.Text).Single(text => text.StartsWith('¥'))));
+    }
+
     // A locked episode's band is its colour at half in every channel, made opaque; its button is tinted grey, which
     // halves the band once more on the screen.
     [Fact]

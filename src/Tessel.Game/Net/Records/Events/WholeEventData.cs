@@ -71,7 +71,7 @@ public sealed class WholeEventData : IServerData<int>
     {
         var culture = Constant.CULTURE_INFO;
         allUserItemCount.Text = string.Format(culture, "{0:N0}<size=25>個", m_allUserItemCount);
-        nextItemCount.Text = string.Format(culture, TextTemp.CommonAmount, m_nextItemCount.ToString("N0", culture));
-        userItemCount.Text = string.Format(culture, TextTemp.CommonAmount, m_userItemCount.ToString("N0", culture));
+        nextItemCount.Text = string.Format(culture, TextTemp.CommonAmount, m_nextItemCount);
+        userItemCount.Text = string.Format(culture, TextTemp.CommonAmount, m_userItemCount);
     }
 }

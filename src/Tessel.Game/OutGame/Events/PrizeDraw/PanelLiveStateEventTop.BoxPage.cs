@@ -121,7 +121,7 @@ partial class PanelLiveStateEventTop
         var cost = box.CostAmount;
         var open = !GlobalDataManager.I.Time.IsExpire(box.EndAt);
         buttonLot1.Interactable = owned >= cost && open;
-        textLot1Require.Text = $"{cost}";
+        textLot1Require.Text = cost.ToString("N0", Constant.CULTURE_INFO);
         textLot1Count.Text = string.Format(TextTemp.LiveEventBoxGachaOpenCount, 1);
 
         var count = MultiLotCount(box, maxGrade);
@@ -129,7 +129,7 @@ partial class PanelLiveStateEventTop
         if (count > 0)
         {
             buttonLot10.Interactable = owned >= cost * count && open;
-            textLot10Require.Text = $"{cost * count}";
+            textLot10Require.Text = (cost * count).ToString("N0", Constant.CULTURE_INFO);
             textLot10Count.Text = string.Format(TextTemp.LiveEventBoxGachaOpenCount, count);
             buttonLot10.SetClickAction(() => ClickGachaLot(count), true);
         }

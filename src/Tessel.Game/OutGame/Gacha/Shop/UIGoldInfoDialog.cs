@@ -11,9 +11,9 @@ public sealed partial class UIGoldInfoDialog : Component
     public void Open()
     {
         var store = GlobalDataManager.I.Data;
-        totalAmountText.SetText(string.Format(TextTemp.CommonAmount, store.UserTotalGold.ToString("N0")));
-        paidAmountText.SetText(string.Format(TextTemp.CommonAmount, store.User.Gold.ToString("N0")));
-        freeAmountText.SetText(string.Format(TextTemp.CommonAmount, store.User.FreeGold.ToString("N0")));
+        totalAmountText.SetText(string.Format(TextTemp.CommonAmount, store.UserTotalGold));
+        paidAmountText.SetText(string.Format(TextTemp.CommonAmount, store.User.Gold));
+        freeAmountText.SetText(string.Format(TextTemp.CommonAmount, store.User.FreeGold));
         UIManager.I.OpenCustomDialog(
             new CustomDialogStruct(TextTemp.CommonGoldInfoDialog, "", rect).SetButtonNormal(TextTemp.CommonClose));
     }

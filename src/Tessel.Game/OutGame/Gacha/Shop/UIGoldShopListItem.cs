@@ -12,8 +12,7 @@ public sealed partial class UIGoldShopListItem : Component
     public void Set(BillingMenu billing, Sprite? picture, Action<BillingMenu> onClick)
     {
         image.ShowSprite(picture);
-        var amount = billing.GoldCount + billing.FreeGoldCount;
-        amountText.SetText(string.Format(TextTemp.CommonAmount, amount.ToString("N0", Constant.CULTURE_INFO)));
+        amountText.SetText(string.Format(TextTemp.CommonAmount, billing.GoldCount + billing.FreeGoldCount));
         buttonText.SetText(string.Format(TextTemp.CommonMoneyUnit, billing.PriceTaxInclude));
         if (billing.FreeGoldCount > 0)
         {

@@ -19,7 +19,7 @@ public sealed partial class UILiveEventBoxGachaRewardScrollItem : Component
         var isEmpty = reward.HasAmount >= reward.Amount;
         (getImage.Enabled, imageFade.Enabled, getImage.Node.Active) = (isEmpty, isEmpty, isEmpty);
         itemNameText.Text = string.Format(TextTemp.CommonItem, reward.Item.Name, reward.Item.Amount);
-        totalText.Text = $"{reward.Amount}";
+        totalText.Text = reward.Amount.ToString("N0", Constant.CULTURE_INFO);
     }
 
     [Template("Prefab/OutGame/Event/LiveEventBoxGachaRewardItem")]
