@@ -139,23 +139,26 @@ public sealed partial class PanelMenuStateItemInventory : PanelChildStateBase<UI
         ChangeContent(0);
     }
 
-    /// <summary>The grid of gems, whose cells are made anew on each entry so that they show what is held now.</summary>
+    /// <summary>
+    /// The grid of gems. It is built on the state's first entry and kept, with the amounts of that entry, while the
+    /// lists are made anew on each.
+    /// </summary>
     public sealed class GemList
     {
         [Authored] public Node sceneObject;
         [Authored] public UIMenuInventoryGemListItem itemResource;
-        private readonly List<UIMenuInventoryGemListItem> items = [];
+        private List<UIMenuInventoryGemListItem>? items;
 
-        public IReadOnlyList<UIMenuInventoryGemListItem> Items => items;
+        public IReadOnlyList<UIMenuInventoryGemListItem> Items => items ?? [];
 
         public void Init(CommonItem[] gems)
         {
-            foreach (var item in items)
+            if (items is not null)
             {
-                item.Node.Destroy();
+                return;
             }
 
-            items.Clear();
+            items = [];
             itemResource.Node.Active = true;
             foreach (var gem in gems)
             {
