@@ -127,6 +127,7 @@ public sealed partial class UISessionEnergyGauge : Component
         poolText.Node.Active = false;
         maxEffect.Active = false;
         upGaugeEffectResource.Active = false;
+        gaugeImage.Node.AddTutorialTarget(isPlayer ? "SessionGaugePlayer" : "SessionGaugeEnemy");
     }
 
     /// <summary>
