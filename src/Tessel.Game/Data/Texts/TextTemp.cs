@@ -309,8 +309,6 @@ public static class TextTemp
     public const string LiveTopHeaderDesc = "レッスンやバトルを遊ぶことができます";
     public const string LiveTopEventClose = "イベントは終了しました";
     public const string LiveBattleUsingItemEventBadge = "限定バトル発生中！";
-    public const string LiveLessonSelectHeader = "レッスン選択";
-    public const string LiveLessonDeckSelectHeader = "レッスン準備";
     public const string LiveBattleSelectHeader = "バトル楽曲選択";
     public const string LiveBattleSelectHeaderDesc = "対戦するライバルを選んでください";
     public const string LiveBattleDeckSelectHeader = "バトル準備画面";

@@ -76,7 +76,7 @@ partial class PanelHomeStateVote
         ownText.SetText(ownCount.ToString("N0"));
         ownSubText.SetText(left.ToString("N0"));
         reduceText.SetText(total.ToString("N0"));
-        var color = value != 0 ? pink : Palette.Ink;
+        var color = value != 0 ? pink : Constant.COLOR_BLACK;
         ownSubText.Color = color;
         reduceText.Color = color;
         voteConfirmLeftButton.SetInteractable(changeCount > 0);

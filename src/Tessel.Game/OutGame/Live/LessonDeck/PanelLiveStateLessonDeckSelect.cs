@@ -32,8 +32,6 @@ public sealed partial class PanelLiveStateLessonDeckSelect : PanelChildStateBase
     private CardIcon? cardIcon;
     private LessonGuestStoryGauge? guestStoryGauge;
 
-    protected override string headerMainText => TextTemp.LiveLessonDeckSelectHeader;
-
     protected override HeaderType headerRightType =>
         HeaderType.Gold | HeaderType.Heaven | HeaderType.BattlePoint | HeaderType.LessionPoint | HeaderType.Rank;
 

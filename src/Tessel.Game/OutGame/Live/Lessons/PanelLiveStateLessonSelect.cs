@@ -46,8 +46,6 @@ public sealed partial class PanelLiveStateLessonSelect : PanelChildStateBase<UIP
     private Tween? photoTween;
     private Tween? listTween;
 
-    protected override string headerMainText => TextTemp.LiveLessonSelectHeader;
-
     protected override HeaderType headerRightType =>
         HeaderType.Gold | HeaderType.Heaven | HeaderType.BattlePoint | HeaderType.LessionPoint | HeaderType.Rank;
 
