@@ -10,15 +10,21 @@ internal sealed class FramesBenchmark
     private const int FramesInATurn = 4;
     private const int IdleObjects = 20_000;
 
-    private readonly Swarm swarm = new();
+    // The scaling row's counts of moving pieces, each measured in fewer turns.
+    private const int CrowdWarmUpTurns = 10;
+    private const int CrowdTurns = 25;
+    private static readonly int[] Crowds = [1_000, 3_000, 10_000, 30_000];
+
+    private readonly Swarm swarm;
     private readonly GameWindow window;
     private readonly BareLoop bare;
     private readonly Node canvas = new("Canvas");
     private readonly List<Node> images = [];
 
-    private FramesBenchmark(GameWindow window)
+    private FramesBenchmark(GameWindow window, Swarm swarm)
     {
         this.window = window;
+        this.swarm = swarm;
         bare = new BareLoop(swarm);
         canvas.Attach(new Canvas { Camera = new Node("Camera").Add<Camera>() });
         var (backdrop, icon) = (new Sprite(swarm.Backdrop), new Sprite(swarm.Icon));
@@ -35,7 +41,32 @@ internal sealed class FramesBenchmark
     public static void Run()
     {
         using var window = new GameWindow("Tessel frames", Swarm.Size);
-        new FramesBenchmark(window).Report();
+        var benchmark = new FramesBenchmark(window, new Swarm());
+        benchmark.Report();
+        benchmark.canvas.DestroyNow();
+        ReportScaling(window);
+    }
+
+    /// <summary>
+    /// The same moving pieces in crowds of several sizes: a piece's time through the tree against the bare loop's
+    /// should not grow with the crowd.
+    /// </summary>
+    private static void ReportScaling(GameWindow window)
+    {
+        var ratios = new List<double>();
+        foreach (var crowd in Crowds)
+        {
+            var benchmark = new FramesBenchmark(window, new Swarm(crowd));
+            var (yardstick, tree, ratio) = benchmark.Measure(CrowdWarmUpTurns, CrowdTurns);
+            benchmark.canvas.DestroyNow();
+            ratios.Add(ratio);
+            var (bareEach, treeEach) = (yardstick * 1000 / crowd, tree * 1000 / crowd);
+            Console.WriteLine(
+                $"{crowd} moving: {treeEach:0.00} us a piece through the tree, {bareEach:0.00} bare, {ratio:0.00} times");
+        }
+
+        Console.WriteLine(
+            $"scaling: from {Crowds[0]} to {Crowds[^1]}, a piece costs {ratios[^1] / ratios[0]:0.00} times as much");
     }
 
     private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
@@ -58,10 +89,10 @@ internal sealed class FramesBenchmark
     }
 
     /// <summary>The two take short turns, so that whatever else the machine is doing slows both alike.</summary>
-    private (double Bare, double Tree, double Ratio) Measure()
+    private (double Bare, double Tree, double Ratio) Measure(int warmUpTurns = WarmUpTurns, int turns = Turns)
     {
         List<double> bareTimes = [], treeTimes = [];
-        for (var turn = -WarmUpTurns; turn < Turns; turn++)
+        for (var turn = -warmUpTurns; turn < turns; turn++)
         {
             bare.SetCurrent(true);
             TakeTurn(bare.RunFrame, turn, bareTimes);

@@ -5,16 +5,19 @@ internal sealed class Swarm
 {
     public const int Layers = 3;
     public const float Opacity = 0.8f;
-    private const int Icons = 300;
-    private const int Marks = 3000;
 
-    public Swarm()
+    // Of the moving pieces, one in this many is a large icon and the rest are small marks.
+    private const int IconShare = 11;
+
+    /// <summary>The backdrop's layers, and as many moving pieces: 300 icons and 3,000 marks unless told.</summary>
+    public Swarm(int moving = 3300)
     {
         Chance.Seed(1);
+        var icons = moving / IconShare;
         Pieces =
         [
             .. Enumerable.Repeat(new Rect(Vector2.Zero, Size), Layers),
-            .. Enumerable.Range(0, Icons + Marks).Select(i => Somewhere(i < Icons ? 96 : 18)),
+            .. Enumerable.Range(0, moving).Select(i => Somewhere(i < icons ? 96 : 18)),
         ];
     }
 
