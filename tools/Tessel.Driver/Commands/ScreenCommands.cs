@@ -70,6 +70,30 @@ internal static class ScreenCommands
         }
     }
 
+    /// <summary>Fails unless it shows now, and lies over none of the letters of the texts that show around it.</summary>
+    [Command("clear")]
+    private static void Clear(Playthrough game, Target target)
+    {
+        Check(target.IsShown, $"{target} does not show.");
+        var areas = target.Areas.ToList();
+        var owners = target.Nodes.ToList();
+        foreach (var seen in ScreenSurvey.Texts().Where(seen => !owners.Exists(seen.Node.IsWithin)))
+        {
+            var letters = Letters(seen.Node.Get<TextGraphic>()!).Intersect(seen.Area);
+            Check(!areas.Exists(area => area.Intersect(letters) is { Width: >= 1, Height: >= 1 }),
+                $"{target} lies over \"{seen.Text}\" at {InWindow(letters)}.");
+        }
+    }
+
+    /// <summary>Where a text's lines stand on the screen, rather than the whole of its rectangle.</summary>
+    private static Rect Letters(TextGraphic text)
+    {
+        var (box, shown, lead) = (text.Node.Rect, text.ShownSize, text.Align.ToLead());
+        var top = box.YMax - ((box.Height - shown.Y) * lead.Y);
+        return Canvas.ScreenRect(
+            text.Node, new Rect(box.X + ((box.Width - shown.X) * lead.X), top - shown.Y, shown.X, shown.Y));
+    }
+
     [Command("picture")]
     private static void Picture(Playthrough game, Target target, string name) => Check(
         target.Nodes.Any(node => node.Get<Image>() is { Enabled: true, Sprite.Name: var shown } && shown == name),
