@@ -49,6 +49,16 @@ public abstract class ShellTest : StoreTest
     /// <summary>Steps long enough for any change, with its requests and slides.</summary>
     protected static void Settle() => StepSeconds(3);
 
+    /// <summary>Loads the content and puts the game's own panel behind a tab, in place of its probe.</summary>
+    protected void UseGamePanel<TPanel>(OutGamePanelType type)
+        where TPanel : PanelAbstract
+    {
+        Launch();
+        NetworkManager.I.SetManifestHash("manifest");
+        Panels.Panels[(int)type] = Stage.FindFirst<TPanel>()!;
+        Panels.Init();
+    }
+
     protected static void Enter(OutGamePanelType type, int state = 0, int param = 0)
     {
         if (Panels.currentPanelType == OutGamePanelType.None)

@@ -24,10 +24,7 @@ public sealed class GachaDrawTests : ShellTest
         Publish(GachaScene.AssetBundlePath, GachaScene.Layout());
         Publish(GachaScene.RoomBundleOf(1), GachaRoom.Layout(1));
         Publish(ResourcePath.GetGachaSnapTopPath(1));
-        Launch();
-        NetworkManager.I.SetManifestHash("manifest");
-        Panels.Panels[(int)OutGamePanelType.Gacha] = Stage.FindFirst<UIPanelGacha>()!;
-        Panels.Init();
+        UseGamePanel<UIPanelGacha>(OutGamePanelType.Gacha);
         Store.User.CardCapacity = 10;
         Api.Reply(200, new FooterTopResponse());
         Api.Reply(200, new GachaTopResponse

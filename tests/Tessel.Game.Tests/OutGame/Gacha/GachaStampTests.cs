@@ -10,10 +10,7 @@ public sealed class GachaStampTests : ShellTest
     public GachaStampTests()
     {
         Publish(ResourcePath.GetGachaSnapTopPath(1));
-        Launch();
-        NetworkManager.I.SetManifestHash("manifest");
-        Panels.Panels[(int)OutGamePanelType.Gacha] = Stage.FindFirst<UIPanelGacha>()!;
-        Panels.Init();
+        UseGamePanel<UIPanelGacha>(OutGamePanelType.Gacha);
         Api.Reply(200, new FooterTopResponse());
         Api.Reply(200, new GachaTopResponse
         {

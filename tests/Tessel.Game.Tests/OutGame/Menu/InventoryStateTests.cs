@@ -8,10 +8,7 @@ public sealed class InventoryStateTests : ShellTest
 {
     public InventoryStateTests()
     {
-        Launch();
-        NetworkManager.I.SetManifestHash("manifest");
-        Panels.Panels[(int)OutGamePanelType.Menu] = Stage.FindFirst<UIPanelMenu>()!;
-        Panels.Init();
+        UseGamePanel<UIPanelMenu>(OutGamePanelType.Menu);
         Hold(gems: 5, others: 1);
         Api.Reply(200, new FooterTopResponse());
         Api.Reply(200, new ItemTopResponse

@@ -8,10 +8,7 @@ public sealed class WappenStateTests : ShellTest
 {
     public WappenStateTests()
     {
-        Launch();
-        NetworkManager.I.SetManifestHash("manifest");
-        Panels.Panels[(int)OutGamePanelType.Menu] = Stage.FindFirst<UIPanelMenu>()!;
-        Panels.Init();
+        UseGamePanel<UIPanelMenu>(OutGamePanelType.Menu);
         (Store.User.MainWappenId, Store.User.SubWappenId) = (1, 0);
         Api.Reply(200, new FooterTopResponse());
         Api.Reply(200, new WappenTopResponse { Wappens = [Earned(1), Earned(2), new() { Id = 3, Description = "" }] });
