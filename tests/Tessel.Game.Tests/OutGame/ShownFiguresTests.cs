@@ -25,7 +25,8 @@ public sealed class ShownFiguresTests : ShellTest
     [InlineData(TextTemp.CommonAdd, "99,999<color=#ff0060>(+1,200)</color>", 99999, 1200)]
     [InlineData(TextTemp.EventSessionReward, "1,500ポイント到達報酬", 1500)]
     [InlineData(TextTemp.EventTotalPoint, "1,500<size=18> pt</size>", 1500)]
-    public void FixedTextsWriteTheirCountsAsTheyStand(string format, string expected, params object[] args) =>
+    [InlineData(TextTemp.CardAbilityReleaseAwake, "<color=#ff0060>変身！して絵を変化</color>")]
+    public void FixedTextsReadAsTheyStand(string format, string expected, params object[] args) =>
         Assert.Equal(expected, string.Format(Constant.CULTURE_INFO, format, args));
 
     [Fact]

@@ -255,7 +255,7 @@ public static class TextTemp
     public const string CardAbilityRequireLevel = "必要レベル:{0}";
     public const string CardAbilityRequireBreakThrough = "必要な限界突破:{0}回";
     public const string CardAbilityUpdateParam = "{0} ⇒ <color=#ff0060>{1}</color>";
-    public const string CardAbilityReleaseAwake = "<color=#ff0060>覚醒</color>";
+    public const string CardAbilityReleaseAwake = "<color=#ff0060>変身！して絵を変化</color>";
     public const string CardAbilityReleaseVoice = "<color=#ff0060>ボイス開放</color>";
     public const string CardAbilityReleaseStory = "<color=#ff0060>ストーリー開放</color>";
     public const string CardAbilityReleaseLessonTalk = "<color=#ff0060>おしゃべり開放</color>";
