@@ -11,10 +11,10 @@ namespace Tessel.Runtime.Rendering;
 /// </summary>
 internal sealed class HeldLayers
 {
-    private const float CellSize = 32;
+    private const float CellSize = 64;
 
     // A draw that spans more cells than this, such as a backdrop, is looked at by every draw instead.
-    private const int WideCells = 48;
+    private const int WideCells = 24;
 
     // The top of a cell that draws of more than one kind reach.
     private const int Mixed = -1;
