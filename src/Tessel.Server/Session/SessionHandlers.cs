@@ -13,6 +13,7 @@ internal static class SessionHandlers
     private const string Expired = "このバトルは終了しました。";
     private const string LockedSession = "このバトルはまだ開放されていません。";
     private const string ShortOfKey = "バトルに必要なアイテムが不足しています。";
+    private const string NotPlayed = "バトルの結果を確認できませんでした。";
 
     // A call of each character's voice for the moments of a battle.
     private static readonly (VoiceScene Scene, string Call, string Serif)[] BattleVoices =
@@ -100,6 +101,20 @@ internal static class SessionHandlers
             ? running
             : throw new Refusal();
         var entry = SessionBook.Find(session.SessionId) ?? throw new Refusal(Expired);
+        if (!request.IsSkipped)
+        {
+            // The battle was played on the client; an end that its decks and its time cannot have come to is refused.
+            var battle = new SessionBound.Battle(
+                UserDeckOf(session, entry),
+                EnemyDeckOf(player, entry),
+                entry.ElementType,
+                player.KeptTpOf(entry),
+                entry.MaxTp,
+                entry.LimitTimeSec);
+            Refusal.Unless(
+                SessionBound.Admits(battle, request.CurrentTp, request.EnemyTp, request.LeftTimeSec), NotPlayed);
+        }
+
         var (result, currentTp) = request.IsSkipped
             ? Forecast(player, entry, session)
             : (SessionJudge.Judge(request.CurrentTp, request.EnemyTp, entry.MaxTp), request.CurrentTp);

@@ -98,7 +98,10 @@ public sealed class LiveEventTests : ServerTest
             Param = { Id = 101, SubSp = 1, UserDeck = login.UserSessionDecks[0] },
         });
         await Call(new SessionStartApi { Param = { Token = prepared.Token } });
-        var end = new SessionEndApi { Param = { Token = prepared.Token, CurrentTp = 100000 } };
+        var end = new SessionEndApi
+        {
+            Param = { Token = prepared.Token, CurrentTp = 148926, EnemyTp = 2694, LeftTimeSec = 70 },
+        };
         var battle = (await Call(end)).EventResult!;
         Assert.Equal(new[] { 1500, 2000 }, battle.Rewards.Select(reward => reward.Point));
         Assert.Equal(battle.Rewards.Length, (await Call(end)).EventResult!.Rewards.Length);

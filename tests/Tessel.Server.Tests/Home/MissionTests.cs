@@ -88,7 +88,7 @@ public sealed class MissionTests : ServerTest
         await Call(new SessionStartApi { Param = { Token = session.Token } });
         await Call(new SessionEndApi
         {
-            Param = { Token = session.Token, CurrentTp = 101020, EnemyTp = 500, LeftTimeSec = 40 },
+            Param = { Token = session.Token, CurrentTp = 148926, EnemyTp = 2694, LeftTimeSec = 70 },
         });
         Assert.Equal([CommonMissionStatus.NotReceive, CommonMissionStatus.NotReceive], await PlayMissions());
 

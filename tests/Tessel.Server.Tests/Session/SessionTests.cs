@@ -50,7 +50,7 @@ public sealed class SessionTests : ServerTest
 
         var end = new SessionEndApi
         {
-            Param = { Token = prepared.Token, CurrentTp = 101020, EnemyTp = 500, LeftTimeSec = 40 },
+            Param = { Token = prepared.Token, CurrentTp = 148926, EnemyTp = 2694, LeftTimeSec = 70 },
         };
         var first = await Call(end);
         var again = await Call(end);
@@ -67,6 +67,44 @@ public sealed class SessionTests : ServerTest
         Assert.Equal(before.User.ExpPoint + 450, (await Login()).User.ExpPoint);
     }
 
+    /// <summary>
+    /// The battle is played on the client, so an end is held to what its decks can have come to in its time: the most
+    /// gauge claimed against an empty rival, and a full gauge five seconds in, are refused and grant nothing; the play
+    /// still stands, and its real end is judged.
+    /// </summary>
+    [Theory]
+    [InlineData(int.MaxValue, 0, 0)]
+    [InlineData(int.MaxValue, 0, 60)]
+    [InlineData(200000, 3000, 85)]
+    [InlineData(150000, 0, 0)]
+    public async Task AnEndThatTheBattleCannotHaveComeToIsRefusedAndGrantsNothing(int currentTp, int enemyTp, int left)
+    {
+        await LogVeteranIn();
+        var before = await Login();
+        var prepared = await Prepare(SessionBook.StrongRival, before);
+        await Call(new SessionStartApi { Param = { Token = prepared.Token } });
+
+        var refused = await Refused(new SessionEndApi
+        {
+            Param = { Token = prepared.Token, CurrentTp = currentTp, EnemyTp = enemyTp, LeftTimeSec = left },
+        });
+
+        Assert.Equal("バトルの結果を確認できませんでした。", refused.Message);
+        var after = await Login();
+        Assert.Equal(before.User.ExpPoint, after.User.ExpPoint);
+        Assert.Equivalent(before.User.RankGauge, after.User.RankGauge);
+        Assert.Equivalent(before.UserDataSet.UserItems, after.UserDataSet.UserItems, strict: true);
+        Assert.Equal(SessionBook.StrongRival, after.UserDataSet.UserCurrentSession!.PlayingId);
+
+        // As a journey's battle of this session ended.
+        var real = await Call(new SessionEndApi
+        {
+            Param = { Token = prepared.Token, CurrentTp = 210349, EnemyTp = 124792, LeftTimeSec = 62 },
+        });
+        Assert.Equal(SessionResultType.Win, real.ResultType);
+        Assert.True((await Login()).User.ExpPoint > before.User.ExpPoint);
+    }
+
     [Fact]
     public async Task ATimeUpKeepsTheGaugeForTheNextPlayAndALoginResumesARunningPlayAsASkip()
     {
@@ -74,7 +112,8 @@ public sealed class SessionTests : ServerTest
         var login = await Login();
         var prepared = await Prepare(3, login);
         await Call(new SessionStartApi { Param = { Token = prepared.Token } });
-        var ended = await Call(new SessionEndApi { Param = { Token = prepared.Token, CurrentTp = 12345 } });
+        var ended = await Call(
+            new SessionEndApi { Param = { Token = prepared.Token, CurrentTp = 12345, EnemyTp = 5400 } });
         Assert.Equal(SessionResultType.TimeUp, ended.ResultType);
         Assert.Equal(12345, ended.Master!.Sessions!.Single().CurrentTp);
 
@@ -130,7 +169,10 @@ public sealed class SessionTests : ServerTest
         var before = (await Login()).User;
         var prepared = await Prepare(101, await Login());
         await Call(new SessionStartApi { Param = { Token = prepared.Token } });
-        var end = new SessionEndApi { Param = { Token = prepared.Token, CurrentTp = 100000 } };
+        var end = new SessionEndApi
+        {
+            Param = { Token = prepared.Token, CurrentTp = 148926, EnemyTp = 2694, LeftTimeSec = 70 },
+        };
 
         var first = await Call(end);
         var again = await Call(end);
@@ -165,7 +207,10 @@ public sealed class SessionTests : ServerTest
         var battle = LessonStages.EventBattleOf(30101, 6)!;
         var prepared = await Prepare(battle.Id, await Login());
         await Call(new SessionStartApi { Param = { Token = prepared.Token } });
-        var end = new SessionEndApi { Param = { Token = prepared.Token, CurrentTp = 100000 } };
+        var end = new SessionEndApi
+        {
+            Param = { Token = prepared.Token, CurrentTp = 148926, EnemyTp = 2694, LeftTimeSec = 70 },
+        };
 
         var first = await Call(end);
         var again = await Call(end);
@@ -191,7 +236,10 @@ public sealed class SessionTests : ServerTest
 
         var prepared = await Prepare(1, login);
         await Call(new SessionStartApi { Param = { Token = prepared.Token } });
-        var end = new SessionEndApi { Param = { Token = prepared.Token, CurrentTp = 101020, LeftTimeSec = 9 } };
+        var end = new SessionEndApi
+        {
+            Param = { Token = prepared.Token, CurrentTp = 148926, EnemyTp = 2694, LeftTimeSec = 70 },
+        };
         var won = await Call(end);
 
         Assert.Equal(SessionResultType.Win, won.ResultType);
