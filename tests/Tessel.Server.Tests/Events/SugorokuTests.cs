@@ -49,6 +49,16 @@ public sealed class SugorokuTests : ServerTest
     }
 
     [Theory]
+    [InlineData(9, 9, true)]
+    [InlineData(9, 8, true)]
+    [InlineData(9, 4, true)]
+    [InlineData(14, 4, false)]
+    [InlineData(12, 19, true)]
+    [InlineData(2, 99, false)]
+    public void ARivalFleesAlongTheLinksNoMoreThanFiveSquares(int from, int to, bool holds) =>
+        Assert.Equal(holds, SugorokuRules.IsFlight(from, to));
+
+    [Theory]
     [InlineData(new[] { 1, 2, 3, 4, 5, 6 }, new[] { 2, 5 }, 2, new[] { 3, 6 })]
     [InlineData(new[] { 4, 5, 6, 4, 5, 6 }, new[] { 0 }, 1, new[] { 4 })]
     [InlineData(new[] { 1, 2, 3, 4, 5, 6 }, new[] { 2 }, 2, null)]
@@ -129,7 +139,10 @@ public sealed class SugorokuTests : ServerTest
         Assert.Equal((SugorokuRecoveryState.RollDice, 0), (recovery.State, recovery.DecidedValues.Length));
     }
 
-    /// <summary>The star die's face 1 gives two steps; the rival beside the start stands on square 2.</summary>
+    /// <summary>
+    /// The star die's face 1 gives two steps; the rival beside the start stands on square 2, the third rival on square
+    /// 14, six links from square 4.
+    /// </summary>
     [Theory]
     [InlineData(new[] { 2, 3, 4 }, new[] { 2 }, "")]
     [InlineData(new[] { 2 }, new[] { 2 }, "")]
@@ -137,6 +150,7 @@ public sealed class SugorokuTests : ServerTest
     [InlineData(new[] { 2, 3 }, new[] { 3 }, "")]
     [InlineData(new[] { 2, 3 }, new[] { 2 }, "99:4:3")]
     [InlineData(new[] { 2, 3 }, new[] { 2 }, "99:0:0")]
+    [InlineData(new[] { 2, 3 }, new[] { 2 }, "1:0:0,3:4:5")]
     public async Task AMoveThatTheThrowDoesNotGiveIsRefusedAndLeavesTheBoardAsItWas(
         int[] nodes, int[] values, string enemies)
     {

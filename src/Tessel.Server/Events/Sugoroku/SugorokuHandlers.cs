@@ -76,9 +76,9 @@ internal static class SugorokuHandlers
         Refusal.Unless(reports is not null);
         foreach (var report in reports)
         {
-            // Each names a rival on the board, and one caught stood on the walk.
+            // Each names a rival on the board; one caught stood on the walk, one that fled went no further than it may.
             Refusal.Unless(progress.Active.FirstOrDefault(rival => rival.CharaNo == report.CharaNo) is { } rival &&
-                (!report.Met || walk.Contains(rival.NodeNo)));
+                (report.Met ? walk.Contains(rival.NodeNo) : SugorokuRules.IsFlight(rival.NodeNo, report.NodeNo)));
         }
 
         var rewards = new List<Reward>();

@@ -7,6 +7,9 @@ internal static class SugorokuRules
     public const int MaxDice = 2;
     public const int CellCount = 16;
 
+    /// <summary>The most squares that a rival flees after a walk.</summary>
+    public const int MaxFlight = 5;
+
     private static readonly int[][] Lines =
     [
         [0, 4, 8, 12], [1, 5, 9, 13], [2, 6, 10, 14], [3, 7, 11, 15],
@@ -67,6 +70,9 @@ internal static class SugorokuRules
 
         return reports;
     }
+
+    /// <summary>Whether a rival could have fled from one square to the other, by the links and no further.</summary>
+    public static bool IsFlight(int from, int to) => Distance(from, to) is >= 0 and <= MaxFlight;
 
     /// <summary>The steps that the faces give, or null when a face or the number of dice is wrong.</summary>
     public static int[]? StepsOf(int[] values, IReadOnlyList<int>? faces, int dice)
