@@ -32,9 +32,13 @@ internal static class SessionBound
     public sealed record Battle(
         SessionBattleDeck Player, SessionBattleDeck Rival, ElementType Element, int StartTp, int MaxTp, int LimitSec);
 
-    /// <summary>Whether an end that the client reports can have been played.</summary>
+    /// <summary>
+    /// Whether an end that the client reports can have been played. The first gauge to fill ends the battle there and
+    /// then, so the two are never full together.
+    /// </summary>
     public static bool Admits(Battle battle, int currentTp, int enemyTp, int leftTimeSec) =>
         currentTp >= 0
+        && (currentTp < battle.MaxTp || enemyTp < battle.MaxTp)
         && currentTp <= MostPlayerTp(battle, MostSeconds(battle, leftTimeSec))
         && enemyTp >= LeastRivalTp(battle, LeastSeconds(battle, leftTimeSec));
 

@@ -59,8 +59,9 @@ public sealed class SessionBoundTests
         Assert.True(
             most == SessionBound.MostPlayerTp(battle, SessionBound.MostSeconds(battle, left)),
             $"{why}: {SessionBound.MostPlayerTp(battle, SessionBound.MostSeconds(battle, left))}");
-        Assert.True(SessionBound.Admits(battle, most, Max, left), why);
-        Assert.False(SessionBound.Admits(battle, most + 1, Max, left), why);
+        var rival = SessionBound.LeastRivalTp(battle, SessionBound.LeastSeconds(battle, left));
+        Assert.True(SessionBound.Admits(battle, most, rival, left), why);
+        Assert.False(SessionBound.Admits(battle, most + 1, rival, left), why);
     }
 
     [Theory]
@@ -89,6 +90,19 @@ public sealed class SessionBoundTests
     [Fact]
     public void ARivalThatFilledItsGaugeHasWonWhateverTheTimeSays() =>
         Assert.True(SessionBound.Admits(Battle(1000, 500, null, []), 0, Max, 0));
+
+    /// <summary>
+    /// Between two strong sides the player's fourth hit, at 27.14 s, wins before the rival's fourth; by the end of the
+    /// time the rival must have won, and a claim of both gauges full would turn that loss into a win.
+    /// </summary>
+    [Theory]
+    [InlineData(120000, 90000, 62, true)]
+    [InlineData(120000, 30000, 62, false)]
+    [InlineData(120000, Max, 62, false)]
+    [InlineData(Max, Max, 0, false)]
+    [InlineData(60000, Max, 0, true)]
+    public void OnlyOneGaugeIsFullAtTheEnd(int currentTp, int enemyTp, int left, bool admitted) =>
+        Assert.Equal(admitted, SessionBound.Admits(Battle(30000, 30000, null, []), currentTp, enemyTp, left));
 
     /// <summary>
     /// Battles played by the client's own rules, every skill played the moment that it is full and landing at once,
