@@ -18,9 +18,11 @@ internal sealed class LiveStartMotions() : MotionRecipe("ac_livestart")
         Knees = (40, 60),
         Look = Look.Bright,
     };
+    // Asleep, the hands come down onto the tummy with the shades, which at the face would stand apart from it.
     private static readonly Stance Asleep = Shades with
     {
-        BackArm = (150, 40),
+        FrontArm = (18, -50),
+        BackArm = (14, -36),
         Up = 300,
         Forward = 700,
         Tip = -84,

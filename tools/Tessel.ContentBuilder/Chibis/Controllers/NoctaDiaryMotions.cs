@@ -11,15 +11,17 @@ internal sealed class NoctaDiaryMotions : Recipe
 {
     private const string Name = "ac_nocta_diary";
 
+    // The thighs reach forwards along the bed and the shins hang from the knees down its edge.
     private static readonly Stance Seated =
-        Stand with { Up = -120, Legs = (84, 70), Knees = (-76, -60), Arms = (14, -20), Look = Look.Bright };
+        Stand with { Up = -120, Legs = (84, 70), Knees = (76, 60), Arms = (14, -20), Look = Look.Bright };
     private static readonly Stance Patted = Seated with { Nod = 10, Droop = 8, Look = new(Eyes.Happy, Mouth.Open) };
     private static readonly Stance Lying = Stand with
     {
         Up = 40,
         Forward = -40,
         Tip = -86,
-        Arms = (150, 40),
+        // The hands rest on the tummy: arms over the head would lie across the face.
+        Arms = (16, -40),
         Legs = (8, -8),
         Knees = (10, 16),
         Look = new(Eyes.Closed, Mouth.Talk),
@@ -42,7 +44,7 @@ internal sealed class NoctaDiaryMotions : Recipe
                 .Swing(1, 1.2f, Lying with { Stretch = -0.03f, Nod = 6 }),
             Motion.Once("fidgeting", Lying).Show(ChibiCharaEffectType.ZZZ)
                 .To(0.4f, Lying with { Tip = -70, Twirl = 180, Knees = (60, 20) })
-                .Swing(2, 0.35f, Lying with { Tip = -74, Twirl = 180, Arms = (120, 60) })
+                .Swing(2, 0.35f, Lying with { Tip = -74, Twirl = 180, Arms = (36, -10) })
                 .To(0.5f, Lying).Hold(1).Then("sleep"),
             Motion.Once("wakeup", Lying).To(0.5f, Seated with { Look = Look.Calm }).To(0.3f, Crouch)
                 .Snap(Stretching).Hold(0.6f).Then(null),
