@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vantor.FileDownload;
 
 namespace Vantor.AssetBundles;
@@ -33,7 +34,7 @@ public abstract class DownloadAndLoadRequestBase : LoadingMethod
 
     protected override IEnumerator LoadingImpl()
     {
-        loadStatus = Crc == 0 ? LoadStatus.NoneCrc : LoadStatus.FirstCrc;
+        InitCrcLoadStatus();
         do
         {
             StartDownload();
@@ -42,25 +43,23 @@ public abstract class DownloadAndLoadRequestBase : LoadingMethod
                 yield return null;
             }
 
-            bundleLoadRequest = CreateLoadRequest(GetCrcByStatus());
-            if (bundleLoadRequest is null)
+            if (!TryCreateLoadRequest(out var operation))
             {
-                TriggerError(new FaildLoadFromFileException(Name));
                 yield break;
             }
 
-            while (!bundleLoadRequest.IsDone)
+            while (!operation.IsDone)
             {
                 yield return null;
             }
 
-            var bundle = bundleLoadRequest.Value;
-            bundleLoadRequest = null;
-            if (bundle is not null)
+            if (operation.Value is { } bundle)
             {
-                SetBundle(bundle);
+                LoadSuccess(bundle);
                 yield break;
             }
+
+            bundleLoadRequest = null;
         }
         while (TryReload());
 
@@ -76,7 +75,28 @@ public abstract class DownloadAndLoadRequestBase : LoadingMethod
         GetDisposable()?.Dispose();
     }
 
+    /// <summary>A bundle without a checksum is loaded unchecked from the start.</summary>
+    private void InitCrcLoadStatus() => loadStatus = Crc == 0 ? LoadStatus.NoneCrc : LoadStatus.FirstCrc;
+
     private uint GetCrcByStatus() => loadStatus < LoadStatus.NoneCrc ? Crc : 0;
+
+    /// <summary>A file that cannot even be opened fails the request.</summary>
+    private bool TryCreateLoadRequest([NotNullWhen(true)] out Operation<AssetArchive>? operation)
+    {
+        operation = bundleLoadRequest = CreateLoadRequest(GetCrcByStatus());
+        if (operation is null)
+        {
+            TriggerError(new FaildLoadFromFileException(Name));
+        }
+
+        return operation is not null;
+    }
+
+    private void LoadSuccess(AssetArchive bundle)
+    {
+        SetBundle(bundle);
+        bundleLoadRequest = null;
+    }
 
     private void StartDownload()
     {

@@ -74,9 +74,14 @@ public abstract class LoadingMethod
     protected void SetBundle(AssetArchive? bundle) => info.SetBundle(bundle);
 
     /// <summary>Fetches the bundle into the cache, or fails the request. A cached one is answered at once.</summary>
-    protected IDownloadRequestContext Download(Action<string> onCached) => info.Loader.Downloader.Request(
-        Path, Name, Hash, onCached, error =>
-            TriggerError(new AssetBundleDownloadException(Name, error)), (int)Priority);
+    protected IDownloadRequestContext Download(Action<string> onCached) => Download(onCached, OnErrorDownload);
+
+    protected IDownloadRequestContext Download(Action<string> onCached, Action<FileDownloaderException> onError) =>
+        info.Loader.Downloader.Request(Path, Name, Hash, onCached, onError, (int)Priority);
+
+    /// <summary>A download that fails fails the request.</summary>
+    protected void OnErrorDownload(FileDownloaderException error) =>
+        TriggerError(new AssetBundleDownloadException(Name, error));
 
     /// <summary>Deletes the cached file, or fails the request.</summary>
     protected bool TryDeleteFile()
