@@ -32,6 +32,18 @@ public static class Constant
     /// <summary>Matches runs of control characters and zero-width spaces.</summary>
     public const string InputRegexString = @"[\u0000-\u001F\u0080-\u009F\u007F\u200B]+";
 
+    /// <summary>The same layer numbers by the names of what draws on them.</summary>
+    public static class Layer
+    {
+        public const int UI = LAYER_MASK_UI;
+        public const int World = LAYER_MASK_WORLD;
+        public const int WorldFx = LAYER_MASK_WORLD_FX;
+        public const int UIScene = LAYER_MASK_UI_SCENE;
+        public const int UISceneFx = LAYER_MASK_UI_SCENE_FX;
+        public const int UISystem = LAYER_MASK_UI_SYSTEM;
+        public const int UISystemFX = LAYER_MASK_UI_SYSTEM_FX;
+    }
+
     public static readonly Vector2 VECTOR2_ZERO = Vector2.Zero;
     public static readonly Vector2 VECTOR2_ONE = Vector2.One;
     public static readonly Vector3 VECTOR3_ZERO = Vector3.Zero;

@@ -75,7 +75,7 @@ partial class StoryTextMeshModifier
         public bool IsMatch(int index) => IsWord(index) || (index >= rubyStart && index <= rubyEnd);
 
         /// <summary>Whether the position is one of the markup's own characters.</summary>
-        public bool IsSkip(int index) =>
+        public bool IsSkipIndex(int index) =>
             index >= wordStart - StartTag.Length && index <= rubyEnd + 1 && !IsMatch(index);
 
         public void SetCenter(Vector3 center) => wordCenterPos = center;

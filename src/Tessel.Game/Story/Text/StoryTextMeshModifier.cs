@@ -70,7 +70,7 @@ public sealed partial class StoryTextMeshModifier : VertexModifier
     }
 
     private static Ruby? RubyAt(List<Ruby> rubies, int index) =>
-        rubies.Find(ruby => ruby.IsMatch(index) || ruby.IsSkip(index));
+        rubies.Find(ruby => ruby.IsMatch(index) || ruby.IsSkipIndex(index));
 
     private static Vector3 Center(ReadOnlySpan<Vertex> vertices)
     {
@@ -129,7 +129,7 @@ public sealed partial class StoryTextMeshModifier : VertexModifier
     private int ModifyChara(Span<Vertex> vertices, int index, Ruby? ruby, float rawOffsetX, int removed)
     {
         var quad = vertices.Slice(index * QuadSize, QuadSize);
-        if (ruby?.IsSkip(index) == true)
+        if (ruby?.IsSkipIndex(index) == true)
         {
             // What lies before the markup is not part of it: a comma's blank half, or the way to the line's start.
             m_LatestPosX += index == ruby.wordStart - Ruby.StartTag.Length ? rawOffsetX : 0;

@@ -124,6 +124,12 @@ public partial class SnapScrollView<T> : ScrollViewBase<T>, IDragHandler
         (currentIndex, snapTargetPosition, scrollRect.Inertia) = (0, scrollContentAnchoredPosition, false);
         UpdateSnapItems();
         dots.GenerateDot(pageDotRoot, dataCount, currentIndex, axis);
+        InitArrowButton();
+    }
+
+    /// <summary>The arrows step by <see cref="buttonScrollNum"/> pages, and only where there are pages to go to.</summary>
+    protected void InitArrowButton()
+    {
         arrows.Bind(
             arrowRightButton,
             () => MoveBy(buttonScrollNum, CanMoveRight),

@@ -319,15 +319,21 @@ public sealed partial class PanelCardStateAbilityRelease : PanelChildStateBase<U
     protected override void OnInit()
     {
         dialog.Init();
-        cardIcon = CardIcon.Create(cardIconRoot, StatusIconSize, CardDetail.Default);
-        passionIconImage.ShowSprite(ElementInfo.GetIcon(ElementType.Passion));
-        coolIconImage.ShowSprite(ElementInfo.GetIcon(ElementType.Cool));
-        elegantIconImage.ShowSprite(ElementInfo.GetIcon(ElementType.Elegant));
+        InitStatus();
         nopButton.SetClickAction(OnClickNop);
         charaDefaultButton.SetClickAction(OnClickDefaultIcon);
         helpButton.SetClickAction(OnClickHelp);
         canvas.SetEnable(false);
         tapReciever.Enabled = false;
+    }
+
+    /// <summary>The status column's card icon and the marks of its three parameters.</summary>
+    private void InitStatus()
+    {
+        cardIcon = CardIcon.Create(cardIconRoot, StatusIconSize, CardDetail.Default);
+        passionIconImage.ShowSprite(ElementInfo.GetIcon(ElementType.Passion));
+        coolIconImage.ShowSprite(ElementInfo.GetIcon(ElementType.Cool));
+        elegantIconImage.ShowSprite(ElementInfo.GetIcon(ElementType.Elegant));
     }
 
     protected override void OnEnter(CardState prevState)

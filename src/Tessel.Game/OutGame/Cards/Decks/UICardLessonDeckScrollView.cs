@@ -1,7 +1,7 @@
 namespace Tessel.OutGame;
 
 /// <summary>The pager of the player's lesson decks, a page a deck.</summary>
-public sealed partial class UICardLessonDeckScrollView : DeckPager<UICardLessonDeck>
+public partial class UICardLessonDeckScrollView : DeckPager<UICardLessonDeck>
 {
     private Action<int>? onSnap;
 

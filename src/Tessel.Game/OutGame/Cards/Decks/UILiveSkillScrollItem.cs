@@ -5,21 +5,22 @@ public sealed partial class UILiveSkillScrollItem : Component
 {
     [Authored] private Label captionText;
     [Authored] private Node lines;
-    [Authored] private Node lineResource;
+    [Authored] private Node itemResource;
 
+    public static string GetSkillText(SkillType type) => Card.GetSkillTypeName(type);
+
+    /// <summary>Lines are added, not replaced: each list makes its rows anew.</summary>
     public void Set(SkillType type, UserCard[] userCards)
     {
-        captionText.Text = Card.GetSkillTypeName(type);
+        captionText.Text = GetSkillText(type);
         captionText.Color = UIDeckSkillList.ColorOf(type);
         foreach (var card in userCards)
         {
-            var line = lineResource.Instantiate(lines);
-            line.Active = true;
-            var texts = line.GetAllInChildren<Label>();
-            texts[0].Text = card.GetSkillName(type, isLevel: true);
-            texts[1].Text = card.GetSkillDesc(type);
-            var icon = CardIcon.Create(line.Find("Icon")!, 88, CardDetail.Element | CardDetail.RarityEffect);
-            icon.UpdateIcon(card);
+            var line = Utility.InstantiateGetComponent<UILiveSkillContent>(itemResource, lines);
+            line.Node.Active = true;
+            line.Set(type, card);
         }
+
+        itemResource.Active = false;
     }
 }

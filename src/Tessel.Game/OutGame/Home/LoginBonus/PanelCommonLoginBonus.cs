@@ -140,7 +140,7 @@ public sealed partial class PanelCommonLoginBonus : PanelLoginBonus
         }
 
         chibi.Node.SetParent(side.root);
-        chibi.SetLayer(Constant.LAYER_MASK_UI);
+        chibi.SetLayer(Constant.Layer.UI);
         chibi.SetSortingLayer(SortinLayers.Layer.UI);
         chibi.Sorting.SortingOrder = SortingOrder + 1;
         chibi.Renderer.SetEnableHeightFog(false);

@@ -59,7 +59,7 @@ partial class PanelLiveStateLessonDeckSelect
                 Ui.Label("Text", TextStyle.Heading).Fill(56, 0, 16, 0).Align(Anchor.Left).OneLine()
                     .Into(out deckNameText)),
             Ui.Group("Pages").Size(Pages.X, Pages.Y).Anchor(Anchor.Bottom, 0, 14).Children(
-                UICardLessonDeckScrollView.Layout(out scrollView, new UILiveLessonDeck(), UILiveLessonDeck.SlotSize)
+                UILiveLessonDeckScrollView.Layout(out scrollView)
                     .Anchor(Anchor.Center),
                 MoveArrow.Layout("DeckPrev", MoveArrow.Direction.Left).Into(out arrowLeft),
                 MoveArrow.Layout("DeckNext", MoveArrow.Direction.Right).Into(out arrowRight))),

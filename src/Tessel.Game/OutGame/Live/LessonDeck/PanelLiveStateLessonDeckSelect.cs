@@ -12,7 +12,7 @@ public sealed partial class PanelLiveStateLessonDeckSelect : PanelChildStateBase
     private const float GuestIconSize = 130;
 
     [Authored] private Label deckNameText;
-    [Authored] private UICardLessonDeckScrollView scrollView;
+    [Authored] private UILiveLessonDeckScrollView scrollView;
     [Authored] private MoveArrow arrowLeft;
     [Authored] private MoveArrow arrowRight;
     [Authored] private ButtonExtension buttonLessonStart;
@@ -113,8 +113,6 @@ public sealed partial class PanelLiveStateLessonDeckSelect : PanelChildStateBase
             guestStoryGauge = LessonGuestStoryGauge.Create(guestStoryGaugeRoot);
             guestStoryGauge.Init(3);
         }
-
-        scrollView.Node.GetOrAdd<TutorialTarget>().TagName = "LiveLessonDeck";
     }
 
     protected override void OnEnter(LiveState prevState)
@@ -134,7 +132,7 @@ public sealed partial class PanelLiveStateLessonDeckSelect : PanelChildStateBase
             SetLiveCampaignBadge();
         }
 
-        scrollView.InitView(OnSnap);
+        scrollView.InitView(this);
         OnSnap(scrollView.CurrentIndex);
     }
 

@@ -129,7 +129,7 @@ public sealed partial class LoginBonusChibiChara : LoginBonusPartBase
         slot.chibi = chibi;
         chibi.Node.SetParent(slot.root, keepWorld: true);
         chibi.SetDirection(slot.isLeft);
-        chibi.SetLayer(Constant.LAYER_MASK_UI);
+        chibi.SetLayer(Constant.Layer.UI);
         chibi.SetSortingLayer(SortinLayers.Layer.UI);
         chibi.Sorting.SortingOrder = PanelCustomLoginBonus.ChibiOrder;
         chibi.Renderer.SetEnableHeightFog(false);
