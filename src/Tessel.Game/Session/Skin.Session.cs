@@ -22,6 +22,10 @@ partial class Skin
 
         public static Sprite Heart => Drawn();
 
+        public static Sprite HeartLight => Drawn();
+
+        public static Sprite HeartDeep => Drawn();
+
         private static Sprite Drawn([CallerMemberName] string name = "") => Load($"Session/{name}");
     }
 }

@@ -32,6 +32,22 @@ public static class Constant
     /// <summary>Matches runs of control characters and zero-width spaces.</summary>
     public const string InputRegexString = @"[\u0000-\u001F\u0080-\u009F\u007F\u200B]+";
 
+    /// <summary>A chibi's body animations; each name is its state's name in the animator.</summary>
+    public enum BodyAnimation
+    {
+        walking = 0,
+        running = 1,
+        sitting = 2,
+        sleeping = 3,
+        UI_jump = 4,
+        UI_jump_Landing01 = 5,
+        rotation = 6,
+        sing = 7,
+        sing_pose = 8,
+        wear_sunglass = 9,
+        jump_to_bed = 10,
+    }
+
     /// <summary>The same layer numbers by the names of what draws on them.</summary>
     public static class Layer
     {

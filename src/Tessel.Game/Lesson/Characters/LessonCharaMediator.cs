@@ -139,7 +139,7 @@ public sealed partial class LessonCharaMediator : Component, ILessonCharaMediato
     }
 
     /// <summary>The heart sings while the turn's gems fly.</summary>
-    public void PlayGetGemAnimation() => m_CharaList[0]?.sdChara?.Animation.Play("sing_pose");
+    public void PlayGetGemAnimation() => m_CharaList[0]?.sdChara?.Animation.Play(nameof(Constant.BodyAnimation.sing_pose));
 
     public IPairTalkable[] GetCharaList() => [.. m_CharaList.OfType<LessonChara>()];
 

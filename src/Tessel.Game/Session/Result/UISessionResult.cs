@@ -29,11 +29,17 @@ public sealed partial class UISessionResult : SessionUIAbstract
             ? (stored.CurrentTp, stored.MaxTp)
             : (Math.Min(sent?.CurrentTp ?? 0, started.MaxTp), started.MaxTp);
 
-    public IEnumerator OpenImpl(SessionEndResponse response)
+    /// <summary>A time-up shows the loser's background, as a loss does.</summary>
+    public void CreateBackground(SessionResultType resultType)
     {
-        var isWin = response.ResultType == SessionResultType.Win;
+        var isWin = resultType == SessionResultType.Win;
         backgroundWin.Active = isWin;
         backgroundLose.Active = !isWin;
+    }
+
+    public IEnumerator OpenImpl(SessionEndResponse response)
+    {
+        CreateBackground(response.ResultType);
         owner.SetEnable(true);
         Node.Active = true;
         SetChara();

@@ -3,6 +3,7 @@ namespace Tessel.SessionPlay;
 partial class UISessionEnergyGauge
 {
     private const float Width = 500;
+    private const float SkillEffectSeconds = 0.6f;
 
     /// <summary>The player's gauge fills in pink from the left, the rival's in blue from the right.</summary>
     public static Node Layout(string name, bool isPlayer, out UISessionEnergyGauge gauge)
@@ -28,7 +29,11 @@ partial class UISessionEnergyGauge
                     .Into(out part.maxEffect),
                 Ui.Image("UpGaugeEffect", Skin.Glow).Anchor(side, sign * 14, 0).Size(96)
                     .Tint((isPlayer ? Palette.PaleGold : Palette.Sky).WithAlpha(0.8f)).Hidden()
-                    .Into(out part.upGaugeEffectResource)),
+                    .Into(out part.upGaugeEffectResource),
+                Ui.Image("SkillUpEffect", Skin.Glow).Fill(-20).Tint(Palette.PaleGold).Hidden()
+                    .Into(out part.skillUpEffectResource),
+                Ui.Image("SkillDownEffect", Skin.Glow).Fill(-20).Tint(Palette.Indigo).Hidden()
+                    .Into(out part.skillDownEffectResource)),
             Ui.Label("PoolText", TextStyle.Banner with { Size = 30 }).Anchor(Anchor.Bottom, 0, -30).Size(240, 40)
                 .OneLine().Into(out part.poolText)).NoHits();
     }

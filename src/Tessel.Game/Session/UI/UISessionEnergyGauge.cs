@@ -18,9 +18,13 @@ public sealed partial class UISessionEnergyGauge : Component
     [Authored] internal Node maxEffect;
     [Authored] internal Label poolText;
     [Authored] internal Node upGaugeEffectResource;
+    [Authored] internal Node skillUpEffectResource;
+    [Authored] internal Node skillDownEffectResource;
 
     private readonly Queue<SessionDamage> damageQueue = new(3);
     private readonly Stack<Node> hitEffectPool = new();
+    private Node? skillUpEffect;
+    private Node? skillDownEffect;
     private string tweenId = "";
     private Vector2 textStartPosition;
     private int maxHP = 1;
@@ -83,6 +87,23 @@ public sealed partial class UISessionEnergyGauge : Component
                 DoGauge(damage);
             }, this);
         }
+    }
+
+    /// <summary>A skill's change of the gauge: a loss or a gain flares over it, from its start again each time.</summary>
+    public void ShowSkillDamageEffect(SessionDamage damage)
+    {
+        var isLoss = damage.Damage < 1;
+        ref var effect = ref isLoss ? ref skillDownEffect : ref skillUpEffect;
+        effect ??= Utility.InstantiateSceneObject(
+            isLoss ? skillDownEffectResource : skillUpEffectResource, effectRoot, Constant.LAYER_MASK_UI_SCENE_FX);
+        effect.Active = false;
+        effect.Active = true;
+        effect.LocalScale = new Vector3(0.9f);
+        Tween.KillAll(effect);
+        effect.ScaleTo(1.1f, SkillEffectSeconds).Eased(Easing.OutCubic).OwnedBy(effect).Tagged(effect);
+        var flare = effect.Require<Image>();
+        flare.Color = flare.Color.WithAlpha(1);
+        flare.FadeTo(0, SkillEffectSeconds).OwnedBy(effect).Tagged(effect);
     }
 
     /// <summary>A burst on the gauge where a heart has flown in.</summary>

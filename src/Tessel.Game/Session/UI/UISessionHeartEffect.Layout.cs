@@ -7,6 +7,6 @@ partial class UISessionHeartEffect
         var part = new UISessionHeartEffect();
         hearts = part;
         return Ui.Group("Hearts").Fill().With(part).NoHits().Children(
-            Ui.Image("Heart", Skin.Sessions.Heart).Size(48).Into(out part.heartResource));
+            Ui.Widget<UISessionHeart>("Heart").Hidden().Into(out part.heartResource));
     }
 }

@@ -8,8 +8,8 @@ public sealed partial class UISessionHeartEffect : SessionUIAbstract
 {
     private const int PoolSize = 30;
 
-    [Authored] internal Node heartResource;
-    private readonly Stack<Node> heartPool = new();
+    [Authored] internal UISessionHeart heartResource;
+    private Pooler? heartPool;
 
     public static int GenerateCount(float rate) => rate > 0.2f ? 20 : rate > 0.1f ? 10 : 5;
 
@@ -27,12 +27,11 @@ public sealed partial class UISessionHeartEffect : SessionUIAbstract
         for (var i = 0; i < count; i++)
         {
             var index = i;
-            var heart = Take();
             var delay = i == 0 ? 0 : Chance.Range(0, 0.3f);
             var x = Chance.Range(-size.X * 0.5f / 1.5f, size.X * 0.5f / 1.5f);
             var y = Chance.Range(-size.Y / 3.5f, size.Y / 3.5f);
+            var heart = Take().Rect;
             heart.AnchoredPosition = new Vector2(x, y + 20 - size.Y);
-            heart.LocalScale = new Vector3(Chance.Range(0.5f, 1f));
             Tween.Chain()
                 .Then(heart.MoveAnchoredYTo(y + 20, 0.5f).Eased(Easing.OutBack).Delayed(delay))
                 .Wait(0.3f)
@@ -59,14 +58,8 @@ public sealed partial class UISessionHeartEffect : SessionUIAbstract
         }
     }
 
-    protected override void OnInit(SessionScene.InitParam? param)
-    {
-        heartResource.Active = false;
-        for (var i = 0; i < PoolSize; i++)
-        {
-            Give(heartResource.Instantiate(Node));
-        }
-    }
+    protected override void OnInit(SessionScene.InitParam? param) =>
+        heartPool = new Pooler(Node, heartResource.Node, PoolSize, true, Constant.LAYER_MASK_UI_SCENE_FX);
 
     private static Tween Fly(Node heart, Node target)
     {
@@ -78,16 +71,14 @@ public sealed partial class UISessionHeartEffect : SessionUIAbstract
         return heart.MoveAlong([start, middle, end], seconds, curved: true).Eased(Easing.InCubic);
     }
 
-    private Node Take()
+    /// <summary>A heart at a size and shade of its own.</summary>
+    private UISessionHeart Take()
     {
-        var heart = heartPool.Count > 0 ? heartPool.Pop() : heartResource.Instantiate(Node);
-        heart.Active = true;
+        heartPool ??= new Pooler(Node, heartResource.Node, PoolSize, true, Constant.LAYER_MASK_UI_SCENE_FX);
+        var heart = heartPool.Get<UISessionHeart>();
+        heart.Set();
         return heart;
     }
 
-    private void Give(Node heart)
-    {
-        heart.Active = false;
-        heartPool.Push(heart);
-    }
+    private void Give(Node heart) => heartPool?.Pool(heart);
 }

@@ -9,7 +9,7 @@ partial class UIManager
         OpenDialog(set.Dialogs, () => OpenGachaPointDialog(set.GachaPointGrantInfo, onClose));
 
     public void OpenDialog(DialogData[]? dialogDatas, Action? onClose = null) =>
-        StartRoutine(ShowInTurn(dialogDatas ?? [], onClose));
+        StartRoutine(OpenDialogImpl(dialogDatas, onClose));
 
     private static string? RewardFooter(DialogData entry) => entry.Type switch
     {
@@ -34,9 +34,10 @@ partial class UIManager
         };
     }
 
-    private IEnumerator ShowInTurn(DialogData[] entries, Action? onClose)
+    /// <summary>The server's dialogs one after another, for a caller that runs the routine itself.</summary>
+    public IEnumerator OpenDialogImpl(DialogData[]? dialogDatas, Action? onClose)
     {
-        foreach (var (index, entry) in entries.Index())
+        foreach (var (index, entry) in (dialogDatas ?? []).Index())
         {
             yield return Show(entry, isFirst: index == 0);
         }

@@ -38,7 +38,7 @@ public sealed partial class LessonResultCommuPoint : LessonResultBase
         var rewards = Data.ResultData.GetDialogDataList(DialogType.CharaLevelReward);
         if (rewards is { Length: > 0 })
         {
-            UIManager.I.OpenDialog(rewards, Close);
+            StartRoutine(UIManager.I.OpenDialogImpl(rewards, Close));
         }
         else
         {

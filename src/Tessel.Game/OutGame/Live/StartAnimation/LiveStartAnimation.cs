@@ -12,9 +12,9 @@ public sealed partial class LiveStartAnimation : Component, ILiveStartAnimation
     public const float LEFT_START_POS = -0.45f;
 
     private const string ModelLoadErrorText = "キャラモデルのロードに失敗しました";
-    private const string Running = "running";
-    private const string WearSunglass = "wear_sunglass";
-    private const string JumpToBed = "jump_to_bed";
+    private const string Running = nameof(Constant.BodyAnimation.running);
+    private const string WearSunglass = nameof(Constant.BodyAnimation.wear_sunglass);
+    private const string JumpToBed = nameof(Constant.BodyAnimation.jump_to_bed);
 
     [Authored] private Node m_bed;
     [Authored] private Node m_sunglassTemplate;
