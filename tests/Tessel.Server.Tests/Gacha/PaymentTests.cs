@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Tessel.Net;
+using Vantor.Net;
 
 namespace Tessel.Server.Tests.Gacha;
 
@@ -108,6 +109,25 @@ public sealed class PaymentTests : ServerTest
         Assert.Empty(again.BillingMenus!);
         var after = (await Login()).User;
         Assert.Equal((before.Gold + 480, before.FreeGold + 20), (after.Gold, after.FreeGold));
+    }
+
+    [Fact]
+    public async Task EachPassedCheckAllowsOneDepositHoweverManyReceiptsArriveAtOnce()
+    {
+        await Register();
+        await Call(new UserSettingRegisterBirthdayApi { Param = { Year = 1990, Month = 4 } });
+        var before = (await Login()).User;
+        await Call(new PaymentsCanPurchaseApi { Param = { ProductId = "gold_480" } });
+        await Call(new PaymentsCanPurchaseApi { Param = { ProductId = "gold_480" } });
+        var deposits = await Task.WhenAll(
+            Enumerable.Range(1, 8).Select(order => Deposit("gold_480", $"order-{order}")));
+
+        var answers = await Task.WhenAll(deposits.Select(deposit =>
+            Send(deposit.Method, deposit.Path, WireCodec.Universal.Serialize(deposit.Param))));
+
+        Assert.Equal(2, answers.Count(answer => answer.IsSuccessStatusCode));
+        var after = (await Login()).User;
+        Assert.Equal((before.Gold + (2 * 480), before.FreeGold + (2 * 20)), (after.Gold, after.FreeGold));
     }
 
     /// <summary>The deposit as the store sends it, with the player's token in its body.</summary>
