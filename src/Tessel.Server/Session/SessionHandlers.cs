@@ -215,13 +215,19 @@ internal static class SessionHandlers
         var deck = request.UserDeck;
         if (deck is { MainUserCardNo: > 0 })
         {
-            OwnedCard[] cards =
+            // The deck comes whole from the client, so it keeps the rules of a saved one: a card fills one slot.
+            int[] numbers =
             [
                 .. new[] { deck.MainUserCardNo, deck.SubUserCardNo }.Concat(deck.SupportUserCardNos ?? [])
-                    .Where(number => number > 0)
-                    .Select(number => player.FindCard(number) ?? throw new Refusal(NoDeck)),
+                    .Where(number => number > 0),
             ];
-            Refusal.Unless(cards.Length >= 2 && cards.Length <= Player.SessionDeckSize, NoDeck);
+            Refusal.Unless(numbers.Length >= 2 && numbers.Length <= Player.SessionDeckSize, NoDeck);
+            if (DeckRules.Problem(player, DeckType.Session, numbers) is { } problem)
+            {
+                throw new Refusal(problem);
+            }
+
+            OwnedCard[] cards = [.. numbers.Select(number => player.FindCard(number)!)];
             var records = cards.Select(player.ToUserCard).ToArray();
             return new RunningSession(
                 token,

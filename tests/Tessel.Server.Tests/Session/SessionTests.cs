@@ -151,6 +151,30 @@ public sealed class SessionTests : ServerTest
         Assert.Empty(lost.DropRewards);
     }
 
+    /// <summary>The deck is sent whole, so a hostile one may name the strongest card in every slot.</summary>
+    [Theory]
+    [InlineData(0, 0, DeckRules.Repeated)]
+    [InlineData(1, 0, DeckRules.Repeated)]
+    [InlineData(0, 99999, DeckRules.NotHeld)]
+    public async Task ADeckThatNoSavedDeckCouldBeIsRefusedBeforeThePlayIsNamed(int sub, int support, string message)
+    {
+        await LogVeteranIn();
+        var login = await Login();
+        var saved = login.UserSessionDecks[0];
+        int[] slots = [saved.MainUserCardNo, saved.SubUserCardNo, .. saved.SupportUserCardNos];
+        var deck = new UserSessionDeck
+        {
+            MainUserCardNo = slots[0],
+            SubUserCardNo = slots[sub],
+            SupportUserCardNos = [support > 0 ? support : slots[0], .. slots[3..]],
+        };
+
+        var refused = await Refused(new SessionPrepareApi { Param = { Id = 1, SubSp = 1, UserDeck = deck } });
+
+        Assert.Equal(message, refused.Message);
+        Assert.Equal(0, (await Login()).UserDataSet.UserCurrentSession!.PlayingId);
+    }
+
     [Fact]
     public async Task AFixedCardSessionPlaysWithoutADeckAndARehearsalIsSkipped()
     {
