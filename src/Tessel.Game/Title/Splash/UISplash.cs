@@ -134,7 +134,7 @@ public sealed partial class UISplash : Component, IClickHandler
         }
 
         chibi.Node.SetParent(chibiCharaRoot);
-        chibi.SetLayer(Constant.LAYER_MASK_UI_SCENE);
+        chibi.SetLayer(Constant.Layer.UIScene);
         chibi.SetSortingLayer(SortinLayers.Layer.UI_FX);
         chibi.Node.Rotate(0, 180, 0).At(isOnTheRight ? CHIBI_POSITION : -CHIBI_POSITION, 0);
         chibi.SetDirection(isLeft: isOnTheRight);

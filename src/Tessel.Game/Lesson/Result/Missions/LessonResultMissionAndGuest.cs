@@ -197,7 +197,7 @@ public sealed partial class LessonResultMissionAndGuest : LessonResultBase
     {
         chibiCharaRoot[index].Active = true;
         chibi.Node.SetParent(chibiCharaRoot[index], keepWorld: false);
-        chibi.SetLayer(Constant.LAYER_MASK_UI_SCENE);
+        chibi.SetLayer(Constant.Layer.UIScene);
         chibi.SetSortingLayer(SortinLayers.Layer.UI);
         chibi.SetDirection(isLeft: index != 0);
         chibi.Node.LocalPosition = Vector3.Zero;

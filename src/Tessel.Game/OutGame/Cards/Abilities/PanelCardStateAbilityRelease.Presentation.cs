@@ -53,7 +53,7 @@ partial class PanelCardStateAbilityRelease
                 chibi.Node.LocalPosition = new Vector3(start.X + (card.CurrentStep == 0 ? 80 : 60), start.Y + 50, -10);
                 chibi.Node.LocalScale = new Vector3(ChibiScale);
                 chibi.Node.Rotate(0, 180, 0);
-                chibi.SetLayer(Constant.LAYER_MASK_UI_SCENE);
+                chibi.SetLayer(Constant.Layer.UIScene);
                 chibi.SetSortingLayer(SortinLayers.Layer.UI_FX);
                 chibi.SetDirection(false);
                 chibiChara = chibi;

@@ -128,7 +128,7 @@ public sealed partial class CardListItemDetailProfile : Component
         }
 
         chibi.Node.SetParent(m_sdRootTransform!);
-        chibi.SetLayer(Constant.LAYER_MASK_UI_SCENE);
+        chibi.SetLayer(Constant.Layer.UIScene);
         chibi.SetSortingLayer(SortinLayers.Layer.UI_FX);
         (chibi.Node.LocalPosition, chibi.Node.LocalRotation, chibi.Node.LocalScale) =
             (Vector3.Zero, Quaternion.Identity, Vector3.One);

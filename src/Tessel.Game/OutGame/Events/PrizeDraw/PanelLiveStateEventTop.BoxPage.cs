@@ -92,7 +92,7 @@ partial class PanelLiveStateEventTop
             response, live, beforeAmount, afterAmount, beforeGrade, afterGrade, _ => OnLotClosed(beforeGrade, afterGrade)));
     }
 
-    partial void OnInitPrizeDraw()
+    partial void InitGachaBox()
     {
         buttonLot1.SetClickAction(() => ClickGachaLot(1), true);
         buttonBox.SetClickAction(ClickGachaReward, true);

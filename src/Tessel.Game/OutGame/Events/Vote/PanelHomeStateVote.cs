@@ -171,10 +171,16 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
         SoundManager.I.Jingle.Load(JINGLE_ID.VOTE_STAGE_COMPLETE, isIgnoreError: true);
     }
 
+    /// <summary>The top view and the stage take turns on the screen.</summary>
+    private void SetActivePanelUI(bool isTop)
+    {
+        topObj.Active = isTop;
+        stageObj.Active = !isTop;
+    }
+
     private void TopUIInit()
     {
-        topObj.Active = true;
-        stageObj.Active = false;
+        SetActivePanelUI(true);
         var vote = voteData!;
         topBgImage.Load(ResourcePath.GetVoteTopPath(vote.Id));
         leftVotesIcon.Load(ResourcePath.GetCommonItemPath(vote.ItemId));
@@ -327,8 +333,7 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
 
     private void StageUIInit(VoteTarget voteTarget)
     {
-        topObj.Active = false;
-        stageObj.Active = true;
+        SetActivePanelUI(false);
         OutGameManager.I.Background.SetEnable(false);
         heartEffectObj.Active = false;
         stageLeftMoveButton.Node.Active = currentSelectVoteTargetType != VoteTargetType.Left;

@@ -26,7 +26,7 @@ partial class GachaRoom
             beds.Add(Bed(bed, single ? 2.2f : 1f).At(place.Item1, place.Item2));
             return bed;
         })];
-        room.m_RoomAsset = [.. Lights.Select(light => new RoomData
+        room.m_RoomAsset = [.. Lights.Select(light => new RoomAssetData
         {
             rarity = light.Rarity,
             seId = light.Rarity == Rarity.SSR ? GachaSounds.Fanfare : 0,
@@ -45,7 +45,7 @@ partial class GachaRoom
     /// <summary>
     /// A rarer room is warmer, brighter and busier: rays turn behind an SR, and an SSR fills the sky.
     /// </summary>
-    private static Node Room(RoomData data)
+    private static Node Room(RoomAssetData data)
     {
         var light = Array.Find(Lights, each => each.Rarity == data.rarity);
         // The hall is drawn for the window of 16:9 and stretched to others, which its plain edges allow.

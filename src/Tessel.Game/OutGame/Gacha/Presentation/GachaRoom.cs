@@ -9,11 +9,11 @@ public sealed partial class GachaRoom : Component
 {
     public const int ImpactSteps = 3;
 
-    [Authored] private RoomData[] m_RoomAsset = [];
+    [Authored] private RoomAssetData[] m_RoomAsset = [];
     [Authored] private BedDataSet[] m_BedDataSet = [];
     [Authored] private HopeEffectData[] m_HopeEffectDataSet = [];
     [Authored] private uint openSeId = GachaSounds.Open;
-    private readonly RoomData?[] m_RoomDatas = new RoomData?[ImpactSteps];
+    private readonly RoomAssetData?[] m_RoomDatas = new RoomAssetData?[ImpactSteps];
     private Node? m_HopeEffect;
     private int prevImpactIndex;
 
@@ -129,9 +129,9 @@ public sealed partial class GachaRoom : Component
         orb.Play(state);
     }
 
-    private RoomData? RoomOf(Rarity rarity) => Array.Find(m_RoomAsset, room => room.rarity == rarity);
+    private RoomAssetData? RoomOf(Rarity rarity) => Array.Find(m_RoomAsset, room => room.rarity == rarity);
 
-    private void SetActiveRoom(RoomData room, bool isEnable)
+    private void SetActiveRoom(RoomAssetData room, bool isEnable)
     {
         room.template.Active = isEnable;
         if (isEnable && room.seId > 0)
@@ -141,7 +141,7 @@ public sealed partial class GachaRoom : Component
     }
 
     /// <summary>A room for one rarity, with the sound that greets it.</summary>
-    public sealed class RoomData
+    public sealed class RoomAssetData
     {
         [Authored] public Rarity rarity;
         [Authored] public Node template;

@@ -79,13 +79,21 @@ public sealed partial class GachaResultList : Component, IEscapeUI
         m_FaceIconList = new CardIcon[addCardInfo.Length];
         for (var i = 0; i < addCardInfo.Length; i++)
         {
-            var icon = m_FaceIconList[i] =
-                MakeIcon(m_IconRoot, addCardInfo[i], cardList[i], IconSize, i, () => outstanding--);
-            icon.Node.AnchoredPosition = GridPosition(
-                i, m_IconRoot.Rect.Size, new Vector2(IconSize), m_HorizontalCount, m_VerticalCount);
+            m_FaceIconList[i] = MakeIcon(m_IconRoot, addCardInfo[i], cardList[i], IconSize, i, () => outstanding--);
         }
 
+        RepositionFaceIcons();
         yield return new WaitTrue(() => outstanding < 1);
+    }
+
+    /// <summary>Lays the icons out on the grid, in the order they were drawn.</summary>
+    public void RepositionFaceIcons()
+    {
+        for (var i = 0; i < m_FaceIconList.Length; i++)
+        {
+            m_FaceIconList[i].Node.AnchoredPosition = GridPosition(
+                i, m_IconRoot.Rect.Size, new Vector2(IconSize), m_HorizontalCount, m_VerticalCount);
+        }
     }
 
     /// <summary>The rarest first, in rows of eight that are each centred.</summary>

@@ -57,19 +57,32 @@ public sealed partial class PanelMenuStateProfile : PanelChildStateBase<UIPanelM
     /// </summary>
     public static int[]? PairAfterPick(int[] cardNos, int cardNoIndex, UserCard picked, Func<int, int> charaOf)
     {
-        if (cardNos.Length != 2 || cardNos[cardNoIndex] == picked.CardNo)
+        if (!IsValidChangeUserCardNo(cardNos, cardNoIndex, picked.CardNo))
         {
             return null;
         }
 
         var other = 1 - cardNoIndex;
-        var pair = (int[])cardNos.Clone();
-        if (pair[other] == picked.CardNo || charaOf(pair[other]) == charaOf(picked.CardNo))
+        if (cardNos[other] == picked.CardNo || charaOf(cardNos[other]) == charaOf(picked.CardNo))
         {
-            pair[other] = pair[cardNoIndex];
+            return ReplaceChara(cardNos, picked, other);
         }
 
+        var pair = (int[])cardNos.Clone();
         pair[cardNoIndex] = picked.CardNo;
+        return pair;
+    }
+
+    /// <summary>A pick changes something only in a full pair, and only if the slot does not hold that card already.</summary>
+    public static bool IsValidChangeUserCardNo(int[] cardNos, int cardNoIndex, int newUserCardNo) =>
+        cardNos.Length == 2 && cardNos[cardNoIndex] != newUserCardNo;
+
+    /// <summary>The picked card takes the other slot's place, and the two trade: it lands in the slot tapped.</summary>
+    public static int[] ReplaceChara(int[] cardNos, UserCard userCard, int otherIndex)
+    {
+        var pair = (int[])cardNos.Clone();
+        pair[otherIndex] = userCard.CardNo;
+        (pair[0], pair[1]) = (pair[1], pair[0]);
         return pair;
     }
 
@@ -179,6 +192,10 @@ public sealed partial class PanelMenuStateProfile : PanelChildStateBase<UIPanelM
         SendPair(pair, CloseCardList, isReplace ? CloseCardList : null);
     }
 
+    public void OnClickChara1() => ChangeChara(false);
+
+    public void OnClickChara2() => ChangeChara(true);
+
     public void OnChangePair() => SendPair(
         [User.HomeUserCardNos[BUDDY_INDEX], User.HomeUserCardNos[HEART_INDEX]], null, HideCardListBG);
 
@@ -192,8 +209,8 @@ public sealed partial class PanelMenuStateProfile : PanelChildStateBase<UIPanelM
         userIdCopyButton.SetClickAction(OnClickUserIdCopy);
         userNameButton.SetClickAction(OnClickUserName);
         userCommentButton.SetClickAction(OnClickUserComment);
-        chara1Button.SetClickAction(() => ChangeChara(false));
-        chara2Button.SetClickAction(() => ChangeChara(true));
+        chara1Button.SetClickAction(OnClickChara1);
+        chara2Button.SetClickAction(OnClickChara2);
         changePairButton.SetClickAction(OnChangePair);
         (cardListBG.Active, isShowingCardList) = (false, false);
     }

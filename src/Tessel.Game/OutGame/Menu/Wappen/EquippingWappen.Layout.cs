@@ -8,7 +8,7 @@ partial class EquippingWappen
                 Ui.Image("Frame", Skin.Circle).Fill().Tint(Palette.Mist),
                 Ui.Image("Inner", Skin.Circle).Fill(6).Tint(Palette.Paper),
                 Ui.Image("Selected", Skin.Ring).Fill(-6).Tint(Palette.Emphasis).Hidden().Into(out slot.selectedFrame),
-                Ui.Icon("Empty", Icons.Plus, Palette.Lavender, 46).Into(out slot.emptyMark),
+                Ui.Icon("Empty", Icons.Plus, Palette.Lavender, 46).Into(out slot.unsetObj),
                 Ui.Group("Icon").Size(96).Into(out slot.iconRoot))
             .AsButton().Into(out slot.button),
         Ui.Label("Caption", TextStyle.Note, "メイン").Anchor(Anchor.Bottom, 0, 2).Into(out slot.captionText));

@@ -4,7 +4,7 @@ namespace Tessel.OutGame;
 public sealed partial class EquippingWappen : Component
 {
     [Authored] private Node iconRoot;
-    [Authored] private Node emptyMark;
+    [Authored] private Node unsetObj;
     [Authored] private Label captionText;
     [Authored] private ButtonExtension button;
     [Authored] private Node selectedFrame;
@@ -53,7 +53,7 @@ public sealed partial class EquippingWappen : Component
     {
         icon ??= WappenIcon.Create(iconRoot, 96);
         icon.Node.Active = enable;
-        emptyMark.Active = !enable && !isFocus;
+        unsetObj.Active = !enable && !isFocus;
     }
 
     /// <summary>A slot being changed wears a ring, and greys its badge until another is chosen.</summary>
@@ -61,7 +61,7 @@ public sealed partial class EquippingWappen : Component
     {
         this.isFocus = isFocus;
         selectedFrame.Active = isFocus;
-        emptyMark.Active = WappenId == 0 && !isFocus;
+        unsetObj.Active = WappenId == 0 && !isFocus;
         icon?.SetActiveColor(!isFocus);
     }
 

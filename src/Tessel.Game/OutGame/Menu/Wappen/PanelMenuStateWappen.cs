@@ -84,9 +84,16 @@ public sealed partial class PanelMenuStateWappen : PanelChildStateBase<UIPanelMe
         if (selectState == SelectState.NONE)
         {
             detailDialog.Open(item);
-            return;
         }
+        else
+        {
+            SelectSecond(item);
+        }
+    }
 
+    /// <summary>The badge picked for the slot that is being changed.</summary>
+    private void SelectSecond(WappenScrollViewItem item)
+    {
         if (item.Wappen is not { } wappen || !wappen.isAcquired())
         {
             return;

@@ -66,24 +66,19 @@ public sealed partial class PanelRoomStateTalkList : PanelChildStateBase<UIPanel
     public void OnClickedTab(int index)
     {
         tabGroup.SetActive(index);
-        var next = index == 1 ? ListType.LongTalk : ListType.PairTalk;
-        if (next == m_type && (lessonTalkList.Node.Parent!.Active || longTalkList.Node.Parent!.Active))
+        if (index == 1)
         {
-            return;
-        }
-
-        m_type = next;
-        lessonTalkList.Node.Parent!.Active = m_type == ListType.PairTalk;
-        longTalkList.Node.Parent!.Active = m_type == ListType.LongTalk;
-        if (m_type == ListType.PairTalk)
-        {
-            SetPairTalkListInfo();
+            OnClickedLongTalkTab();
         }
         else
         {
-            SetLongTalkListInfo();
+            OnClickedPairTalkTab();
         }
     }
+
+    public void OnClickedLongTalkTab() => ShowList(ListType.LongTalk);
+
+    public void OnClickedPairTalkTab() => ShowList(ListType.PairTalk);
 
     public void OnClickedFilter()
     {
@@ -242,5 +237,26 @@ public sealed partial class PanelRoomStateTalkList : PanelChildStateBase<UIPanel
         totalCaption.Text = "全ミニ劇場開放数";
         completeNumChara.Text = $"{talks.Count(talk => talk.Status != ReadStatus.Lock)}/{talks.Count}";
         completeNumAll.Text = $"{Store.LongTalkCount.OpenCount}/{Store.LongTalkCount.AllCount}";
+    }
+
+    /// <summary>A list that already shows stays as it is.</summary>
+    private void ShowList(ListType next)
+    {
+        if (next == m_type && (lessonTalkList.Node.Parent!.Active || longTalkList.Node.Parent!.Active))
+        {
+            return;
+        }
+
+        m_type = next;
+        lessonTalkList.Node.Parent!.Active = m_type == ListType.PairTalk;
+        longTalkList.Node.Parent!.Active = m_type == ListType.LongTalk;
+        if (m_type == ListType.PairTalk)
+        {
+            SetPairTalkListInfo();
+        }
+        else
+        {
+            SetLongTalkListInfo();
+        }
     }
 }

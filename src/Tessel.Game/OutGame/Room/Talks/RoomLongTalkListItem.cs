@@ -21,6 +21,22 @@ public sealed partial class RoomLongTalkListItem : RoomTalkListItemBase<LongTalk
         return (places, count > 2 ? FACE_DIR_MIN : FACE_DIR);
     }
 
+    /// <summary>Every face turns clear until its picture comes; the first ones take their places and scale.</summary>
+    public void SetIconPositions(int count)
+    {
+        var (places, scale) = IconPlacement(count);
+        for (var i = 0; i < faceIcons.Length; i++)
+        {
+            var icon = faceIcons[i];
+            icon.Color = Constant.COLOR_WHITE_ALPHA_ZERO;
+            if (i < count)
+            {
+                icon.Node.LocalPosition = icon.Node.LocalPosition with { X = places[i] };
+                icon.Node.LocalScale = scale;
+            }
+        }
+    }
+
     /// <summary>As wide as the pair's name.</summary>
     public static float NameBgWidth(string combiName) => combiName.Length * 17 + 17;
 
@@ -34,19 +50,10 @@ public sealed partial class RoomLongTalkListItem : RoomTalkListItemBase<LongTalk
 
         // A talk may name more speakers than the row has faces; those beyond are left out.
         var shown = Math.Min(speakers.Length, faceIcons.Length);
-        var (places, scale) = IconPlacement(shown);
-        for (var i = 0; i < faceIcons.Length; i++)
+        SetIconPositions(shown);
+        for (var i = 0; i < shown; i++)
         {
-            var icon = faceIcons[i];
-            icon.Color = Constant.COLOR_WHITE_ALPHA_ZERO;
-            if (i >= shown)
-            {
-                continue;
-            }
-
-            icon.Node.LocalPosition = icon.Node.LocalPosition with { X = places[i] };
-            icon.Node.LocalScale = scale;
-            LoadFace(icon, talk, speakers[i], rowColor);
+            LoadFace(faceIcons[i], talk, speakers[i], rowColor);
         }
 
         var first = speakers.FirstOrDefault();

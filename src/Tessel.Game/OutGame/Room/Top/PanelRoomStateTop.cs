@@ -110,10 +110,14 @@ public sealed partial class PanelRoomStateTop : PanelChildStateBase<UIPanelRoom,
     private void Show(int index, int grade)
     {
         currentSelectIndex = index;
+        SetScrollView(grade);
+    }
+
+    /// <summary>The characters of a grade slide in once the list before them has slid out.</summary>
+    private void SetScrollView(int grade) =>
         FadeOutLeft(() =>
         {
             scrollView.Set([.. charaList.GetValueOrDefault(grade) ?? []], OnClickCharacter, true);
             FadeInLeft();
         });
-    }
 }

@@ -62,16 +62,23 @@ public sealed partial class PanelStoryStateChara : PanelChildStateBase<UIPanelSt
         hasNetworkError = false;
         yield return type switch
         {
-            StoryState.Card => Request(new StoryCardTopApi(), api => api.OnSuccess = got => Save(got.Master)),
-            StoryState.Lesson => Request(new StoryLessonTopApi(), api => api.OnSuccess = got => Save(got.Master)),
-            _ => Request(new StoryCharaTopApi(), api => api.OnSuccess = got => Save(got.Master)),
+            StoryState.Card => RequestStoryCardTop(),
+            StoryState.Lesson => RequestStoryLessonTop(),
+            _ => RequestStoryCharaTop(),
         };
         charaDataModel = ModelOfType();
         RecountBadge();
         Store.UserItem.ResetNoctaKeyIdsCache();
-
-        static void Save(MasterDataSet? master) => Store.SaveMasterDataSet(master);
     }
+
+    public IEnumerator RequestStoryCharaTop() =>
+        Request(new StoryCharaTopApi(), api => api.OnSuccess = got => Store.SaveMasterDataSet(got.Master));
+
+    public IEnumerator RequestStoryCardTop() =>
+        Request(new StoryCardTopApi(), api => api.OnSuccess = got => Store.SaveMasterDataSet(got.Master));
+
+    public IEnumerator RequestStoryLessonTop() =>
+        Request(new StoryLessonTopApi(), api => api.OnSuccess = got => Store.SaveMasterDataSet(got.Master));
 
     public override bool CanEnter() => !hasNetworkError && base.CanEnter();
 

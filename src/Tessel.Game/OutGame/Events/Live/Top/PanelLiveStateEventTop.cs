@@ -235,7 +235,7 @@ public sealed partial class PanelLiveStateEventTop : PanelChildStateBase<UIPanel
         actionButton.SetClickAction(OnClickActionButton, true);
         howToButton.SetClickAction(OnClickHowTo, true);
         newsButton.SetClickAction(OnClickNews, true);
-        OnInitPrizeDraw();
+        InitGachaBox();
     }
 
     protected override void OnEnter(LiveState prevState)
@@ -325,7 +325,7 @@ public sealed partial class PanelLiveStateEventTop : PanelChildStateBase<UIPanel
     }
 
     /// <summary>The prize draw's page wires its buttons here.</summary>
-    partial void OnInitPrizeDraw();
+    partial void InitGachaBox();
 
     /// <summary>The prize draw's page drops its presentation here, so that the next draw makes it again.</summary>
     partial void ClearPrizeDraw();

@@ -48,7 +48,7 @@ public partial class SugorokuChara : Component
     public static void Place(ChibiChara chibi, Node root)
     {
         chibi.Node.SetParent(root, keepWorld: false);
-        chibi.SetLayer(Constant.LAYER_MASK_UI_SCENE);
+        chibi.SetLayer(Constant.Layer.UIScene);
         chibi.SetSortingLayer(SortinLayers.Layer.UI);
         chibi.Sorting.SortingOrder = SugorokuOrder.Chara;
         chibi.Node.LocalPosition = Vector3.Zero;

@@ -15,7 +15,10 @@ public sealed partial class PanelSugorokuStateRewardList : PanelChildStateBase<U
     public static string AmountOf(SugorokuItem[] rewards) =>
         $"{rewards.Count(reward => !reward.Receive)}/{rewards.Length}";
 
-    public override IEnumerator PrepareImpl()
+    public override IEnumerator PrepareImpl() => RequestSugorokuReward();
+
+    /// <summary>A failed request keeps the list from being entered.</summary>
+    public IEnumerator RequestSugorokuReward()
     {
         hasNetworkError = false;
         yield return NetworkManager.I.RequestImpl(new SugorokuRewardApi

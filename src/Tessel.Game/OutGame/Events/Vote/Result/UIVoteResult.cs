@@ -188,7 +188,7 @@ public sealed partial class UIVoteResult : Component, IEscapeUI
     private void Place(ChibiChara chibi, int index)
     {
         chibi.Node.SetParent(charaRoots[index], keepWorld: false);
-        chibi.SetLayer(Constant.LAYER_MASK_UI_SCENE);
+        chibi.SetLayer(Constant.Layer.UIScene);
         chibi.SetSortingLayer(SortinLayers.Layer.UI);
         chibi.Sorting.SortingOrder = 20;
         chibi.SetDirection(index != 0);
