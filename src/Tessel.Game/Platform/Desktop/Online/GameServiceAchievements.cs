@@ -9,6 +9,8 @@ public static class GameServiceAchievements
     private const string Unlocked = "<color=#ff0060>★</color> {0}　<size=80%><color=#ff0060>達成</color></size>";
     private const string Locked = "<color=#9a93b8>☆ {0}　<size=80%>未達成</size></color>";
     private const string Description = "<size=80%>{0}</size>";
+    // A locked one is greyed whole, its description with its name, as the service's screen shows what is still to do.
+    private const string LockedDescription = "<color=#9a93b8><size=80%>{0}</size></color>";
     private const string Summary = "{0}件中 {1}件を達成しました";
 
     public static readonly IReadOnlyList<(string Key, string Description)> All =
@@ -29,7 +31,7 @@ public static class GameServiceAchievements
             lines.Add(string.Format(unlocked.Contains(key) ? Unlocked : Locked, key));
             if (description.Length > 0)
             {
-                lines.Add(string.Format(Description, description));
+                lines.Add(string.Format(unlocked.Contains(key) ? Description : LockedDescription, description));
             }
         }
 
