@@ -47,6 +47,17 @@ public sealed class ShownFiguresTests : ShellTest
         Assert.Equal("1,200", row.Node.Find("Amount/Text")!.Require<RichText>().Text);
     }
 
+    // The statue's counts: everyone's is bare before its small unit, the next step's and the player's go through "{0}個".
+    [Fact]
+    public void TheStatuesCountsAreNotGrouped()
+    {
+        var data = new WholeEventData();
+        data.SetData(new WholeTopResponse { AllUserItemCount = 1234567, NextItemCount = 25000, UserItemCount = 1200 });
+        RichText[] labels = [.. Enumerable.Range(0, 3).Select(_ => Node.Detached("Count", isRect: true).Add<RichText>())];
+        data.SetupCountTexts(labels[0], labels[1], labels[2]);
+        Assert.Equal(["1234567<size=25>個", "25000個", "1200個"], labels.Select(label => label.Text));
+    }
+
     // A shop offer and the held currency are written through "{0}個" as it stands; a price is never grouped.
     [Fact]
     public void AnOfferCountsItsDiamondsThroughItsOwnText()

@@ -70,7 +70,7 @@ public sealed class WholeEventData : IServerData<int>
     public void SetupCountTexts(RichText allUserItemCount, RichText nextItemCount, RichText userItemCount)
     {
         var culture = Constant.CULTURE_INFO;
-        allUserItemCount.Text = string.Format(culture, "{0:N0}<size=25>個", m_allUserItemCount);
+        allUserItemCount.Text = string.Format(culture, "{0}<size=25>個", m_allUserItemCount);
         nextItemCount.Text = string.Format(culture, TextTemp.CommonAmount, m_nextItemCount);
         userItemCount.Text = string.Format(culture, TextTemp.CommonAmount, m_userItemCount);
     }
