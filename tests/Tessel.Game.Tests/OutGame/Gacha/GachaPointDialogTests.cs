@@ -42,4 +42,12 @@ public sealed class GachaPointDialogTests : ShellTest
         Assert.True(closed);
         Assert.Equal(3, Store.User.GachaPoint);
     }
+
+    [Fact]
+    public void ARowShowsItsReasonAndItsPointsAsAnAmount()
+    {
+        var row = Templates.Of<UIGachaPointScrollItem>().Instantiate(UIManager.I.UICanvasRoot);
+        row.Set(new CommonItem { Type = CommonItemType.GachaPoint, Amount = 1500, Params = "ライブ" });
+        Assert.Equal(["ライブ", "1,500"], row.Node.GetAllInChildren<RichText>().Select(text => text.Text));
+    }
 }
