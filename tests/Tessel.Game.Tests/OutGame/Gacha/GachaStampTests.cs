@@ -104,6 +104,22 @@ public sealed class GachaStampTests : ShellTest
         Assert.DoesNotContain(page.Node.GetAllInChildren<GachaStampItemButton>(), place => place.IsGot);
     }
 
+    [Fact]
+    public void TheArrowsTurnTheCardBothWays()
+    {
+        Stage.FindFirst<PanelGachaStateTop>()!.OnClickStampCardButton();
+        StepSeconds(1);
+        Assert.Equal("p1:1111111110", Marks());
+
+        foreach (var (arrow, expected) in new[] { ("StampPrev", "p0:1111111111"), ("StampNext", "p1:1111111110"),
+                     ("StampNext", "p2:0000000000"), ("StampPrev", "p1:1111111110") })
+        {
+            Tap(Stage.FindFirst<GachaStampSnapScrollView>()!.Node.SelfAndDescendants().Single(node => node.Name == arrow));
+            StepSeconds(0.5f);
+            Assert.Equal(expected, Marks());
+        }
+    }
+
     [Theory]
     [InlineData(1, JINGLE_ID.GACHA_FIX_EFFECT_SR_PICK)]
     [InlineData(2, JINGLE_ID.GACHA_FIX_EFFECT_SSR)]

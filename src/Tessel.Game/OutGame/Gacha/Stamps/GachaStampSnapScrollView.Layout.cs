@@ -9,9 +9,9 @@ partial class GachaStampSnapScrollView
     private static Node Layout(GachaStampSnapScrollView view) =>
         Ui.Group("GachaStampCard").Size(800, CardHeight).With(view).Children(
             Ui.Widget<GachaStampSnapScrollViewItem>("Page").Into(out view.page),
-            Ui.ArrowButton("StampPrev", MoveArrow.Direction.Left).Anchor(Anchor.Left, -10, -30)
+            Ui.ArrowButton("StampPrev", MoveArrow.Direction.Left).At(10, -30)
                 .Into(out view.arrowLeft),
-            Ui.ArrowButton("StampNext", MoveArrow.Direction.Right).Anchor(Anchor.Right, 10, -30)
+            Ui.ArrowButton("StampNext", MoveArrow.Direction.Right).At(-10, -30)
                 .Into(out view.arrowRight),
             Ui.Group("Promise").Size(520, 120).Hidden().NoHits().Into(out view.effectRoot).Children(
                 Ui.Image("Glow", Skin.Glow).Size(700, 300).Tint(Palette.PaleGold),
