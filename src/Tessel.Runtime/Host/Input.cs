@@ -3,12 +3,19 @@ namespace Tessel.Runtime;
 /// <summary>The pointer and keyboard as they stand in this frame. The host feeds events in between frames.</summary>
 public static class Input
 {
-    private static readonly Queue<(Vector2 Fraction, bool? Down)> PointerEvents = new();
-    private static readonly List<KeyStroke> FedStrokes = [];
+    /// <summary>
+    /// A drag goes on through the frames between two of its moves while these come no further apart than this: a
+    /// slow hand, or a pointer that reports less often than frames come, sends a move only every other frame or so.
+    /// </summary>
+    public const float MoveGap = 0.2f;
+
+    /// <summary>The pointer's moves and presses and the keys, in the order that they came.</summary>
+    private static readonly Queue<Fed> FedEvents = new();
     private static readonly List<KeyStroke> FrameStrokes = [];
     private static readonly List<Touch> FrameTouches = [];
     private static Vector2[] fedTouches = [];
     private static Vector2 pointerFraction;
+    private static double movedAt = double.NegativeInfinity;
     private static Vector2 fedWheel;
     private static int fedBackPresses;
 
@@ -22,6 +29,12 @@ public static class Input
     public static bool PointerWentDown { get; private set; }
 
     public static bool PointerWentUp { get; private set; }
+
+    /// <summary>
+    /// Whether the pointer is on its way: it moved in this frame, or moved so shortly before that its next move is
+    /// still to come (see <see cref="MoveGap"/>).
+    /// </summary>
+    public static bool PointerMoving => Clock.PreciseRealTime - movedAt <= MoveGap;
 
     /// <summary>A held button counts as one touch, up to and including the frame of its release.</summary>
     public static int TouchCount => Touches.Count > 0 ? Touches.Count : PointerHeld || PointerWentUp ? 1 : 0;
@@ -50,7 +63,7 @@ public static class Input
 
     /// <param name="fraction">The position as fractions of the window, from its top left.</param>
     /// <param name="down">The button's new state, or null for a mere move.</param>
-    public static void FeedPointer(Vector2 fraction, bool? down = null) => PointerEvents.Enqueue((fraction, down));
+    public static void FeedPointer(Vector2 fraction, bool? down = null) => FedEvents.Enqueue(new Fed(fraction, down));
 
     public static void FeedWheel(Vector2 notches) => fedWheel += notches;
 
@@ -59,12 +72,13 @@ public static class Input
 
     public static void FeedBack() => fedBackPresses++;
 
-    public static void FeedKey(EditKey key, bool shift = false) => FedStrokes.Add(new KeyStroke(key, shift));
+    public static void FeedKey(EditKey key, bool shift = false) =>
+        FedEvents.Enqueue(new Fed(Stroke: new KeyStroke(key, shift)));
 
     public static void FeedText(string text)
     {
         Composition = "";
-        FedStrokes.Add(new KeyStroke(EditKey.Text, Text: text));
+        FedEvents.Enqueue(new Fed(Stroke: new KeyStroke(EditKey.Text, Text: text)));
     }
 
     public static void FeedComposition(string text) => Composition = text;
@@ -74,10 +88,21 @@ public static class Input
         var before = PointerPosition;
         PointerWentDown = PointerWentUp = false;
 
-        // One change of the button a frame, so that the quickest click is still seen as down and then up.
-        while (!PointerWentDown && !PointerWentUp && PointerEvents.TryDequeue(out var next))
+        FrameStrokes.Clear();
+        while (FedEvents.TryPeek(out var next) && TakeInThisFrame(next))
         {
-            pointerFraction = next.Fraction;
+            FedEvents.Dequeue();
+            if (next.Stroke is { } stroke)
+            {
+                FrameStrokes.Add(stroke);
+                continue;
+            }
+
+            if (next.Fraction != pointerFraction)
+            {
+                (pointerFraction, movedAt) = (next.Fraction, Clock.PreciseRealTime);
+            }
+
             if (next.Down is { } down && down != PointerHeld)
             {
                 (PointerHeld, PointerWentDown, PointerWentUp) = (down, down, !down);
@@ -88,9 +113,6 @@ public static class Input
         (Wheel, fedWheel) = (fedWheel, Vector2.Zero);
         BackPressed = fedBackPresses > 0;
         fedBackPresses = Math.Max(fedBackPresses - 1, 0);
-        FrameStrokes.Clear();
-        FrameStrokes.AddRange(FedStrokes);
-        FedStrokes.Clear();
         var held = FrameTouches.ToArray();
         FrameTouches.Clear();
         for (var i = 0; i < fedTouches.Length; i++)
@@ -103,11 +125,22 @@ public static class Input
 
     internal static void Reset()
     {
-        PointerEvents.Clear();
-        FedStrokes.Clear();
+        FedEvents.Clear();
         (PointerHeld, pointerFraction, fedWheel, fedBackPresses) = (false, Vector2.Zero, Vector2.Zero, 0);
+        movedAt = double.NegativeInfinity;
         (Composition, TextInputArea) = ("", null);
         fedTouches = [];
         BeginFrame();
     }
+
+    /// <summary>
+    /// One change of the button a frame, so that the quickest click is still seen as down and then up. A press can
+    /// move the focus, so a frame takes no key after it, and none before it either: every key goes to the field
+    /// that had the focus when the key was pressed.
+    /// </summary>
+    private static bool TakeInThisFrame(Fed next) =>
+        !PointerWentDown && !PointerWentUp
+        && (next.Stroke is not null || next.Down is not { } down || down == PointerHeld || FrameStrokes.Count == 0);
+
+    private readonly record struct Fed(Vector2 Fraction = default, bool? Down = null, KeyStroke? Stroke = null);
 }

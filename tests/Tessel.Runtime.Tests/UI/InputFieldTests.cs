@@ -73,6 +73,27 @@ public sealed class InputFieldTests : UiTest
         Assert.Equal(new string('あ', 30), field.Text);
     }
 
+    // A quick typist's keys and click can all come between two frames.
+    [Fact]
+    public void EveryKeyGoesToTheFieldThatHadTheFocusWhenItWasPressed()
+    {
+        var month = Ui.InputField("Month", null, Plain, "月").Width(200).Require<InputField>()
+            .Instantiate(field.Node.Parent!);
+        month.Node.AnchoredPosition = new Vector2(0, -100);
+        Step();
+
+        var monthPoint = Display.ScreenToWindow(Canvas.ScreenRect(month.Node).Center);
+        Array.ForEach(["1", "9", "9", "5"], Input.FeedText);
+        Input.FeedPointer(monthPoint, down: true);
+        Input.FeedPointer(monthPoint, down: false);
+        Input.FeedText("7");
+        Input.FeedKey(EditKey.Backspace);
+        Input.FeedText("8");
+        Step(4);
+
+        Assert.Equal(("1995", "8", month), (field.Text, month.Text, InputField.Focused));
+    }
+
     private static void Type(string text)
     {
         Input.FeedText(text);

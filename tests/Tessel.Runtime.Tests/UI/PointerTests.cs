@@ -35,6 +35,28 @@ public sealed class PointerTests : UiTest
         Assert.Equal("down begin up-dragging drag drag end", string.Join(' ', heard));
     }
 
+    // A slow hand, or a pointer that reports less often than frames come, moves only every other frame.
+    [Fact]
+    public void ADragIsHeardEveryFrameWhileItsPointerMovesAndNoLongerOnceItStops()
+    {
+        Mount(Ui.Image("Pad").Size(400).With(new DragProbe(heard)));
+        Press(Point());
+        for (var y = 4; y <= 40; y += 4)
+        {
+            Move(Point(0, y));
+            Step();
+        }
+
+        var drags = heard.Count(word => word == "drag");
+        Step((int)(Input.MoveGap * 30) + 5);
+        var held = heard.Count(word => word == "drag") - drags;
+        Release(Point(0, 40));
+
+        // The threshold is crossed on the third move, in the fifth frame after the press; 15 frames follow it.
+        Assert.Equal(16, drags);
+        Assert.InRange(held, 1, (int)(Input.MoveGap * 30));
+    }
+
     [Fact]
     public void AScrollAreaCoastsSpringsBackAndFollowsTheWheel()
     {

@@ -46,8 +46,9 @@ public static class PointerEvents
         {
             Press(under);
         }
-        else if (moved && Enabled)
+        else if ((moved || (Input.PointerMoving && !Input.PointerWentUp)) && Enabled)
         {
+            // A drag under way is one event a frame, as long as the hand moves, however often its pointer reports.
             Drag();
         }
 

@@ -41,7 +41,6 @@ public sealed class BingoCardTests : ShellTest
         for (var i = 1; i <= 5; i++)
         {
             Move(Vector2.Lerp(from, to, i / 5f));
-            Step();
         }
 
         Release(to);
