@@ -19,6 +19,29 @@ public sealed class PointerTests : UiTest
         Assert.Equal("down up click listener down up click down exit up", string.Join(' ', heard));
     }
 
+    // A screen that slides in carries its buttons on between the press and the release of a pointer that stands still.
+    [Theory]
+    [InlineData(false, "down exit up click listener")]
+    [InlineData(true, "down exit up")]
+    public void AStillTapActsOnTheButtonItPressedThoughThatMovedUnlessSomethingCameOverIt(bool covered, string heardAll)
+    {
+        var button = new Probe(heard) { Clicked = () => heard.Add("listener") };
+        var neighbour = new Probe(heard);
+        var cover = Ui.Image("Cover", Color.Clear).Size(400).Hidden();
+        Mount(
+            Ui.Group("Sheet").Size(400, 100).Children(
+                Ui.Image("Button").Size(100).At(-50, 0).With(button),
+                Ui.Image("Neighbour").Size(100).At(-150, 0).With(neighbour)),
+            cover);
+
+        Press(Point(-50));
+        button.Node.Parent!.AnchoredPosition = new Vector2(100, 0);
+        cover.Active = covered;
+        Release(Point(-50 + 4));
+
+        Assert.Equal(heardAll, string.Join(' ', heard));
+    }
+
     [Fact]
     public void ADragPastTheThresholdTakesThePressFromAButtonAndGoesToEveryHandler()
     {

@@ -75,13 +75,16 @@ public sealed class Canvas : Drawable
         ReadOnlySpan<Vector2> corners = [area.Min, new(area.X, area.YMax), area.Max, new(area.XMax, area.Y)];
         foreach (var corner in corners)
         {
-            var world = node.ToWorld(corner.WithZ());
-            var point = (camera?.WorldToScreen(world) ?? world).XY();
+            var point = LocalToScreen(camera, corner, node);
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
         }
 
         return Rect.FromCorners(min, max);
     }
+
+    /// <summary>Where a point in the space of a node under a canvas shows on the screen.</summary>
+    public static Vector2 LocalToScreen(Vector2 local, Node node) =>
+        LocalToScreen(node.GetInParents<Canvas>()?.ViewCamera, local, node);
 
     /// <summary>Brings all canvases, layouts and meshes up to date now instead of at the end of the frame.</summary>
     public static void UpdateAll() => UiFrame.Rebuild();
@@ -101,6 +104,12 @@ public sealed class Canvas : Drawable
         var seen = Matrix3x2.Invert(flat, out var toLocal);
         local = seen ? Vector2.Transform(point, toLocal) : default;
         return seen;
+    }
+
+    private static Vector2 LocalToScreen(Camera? camera, Vector2 local, Node node)
+    {
+        var world = node.ToWorld(local.WithZ());
+        return (camera?.WorldToScreen(world) ?? world).XY();
     }
 
     internal static void FitAll()

@@ -9,6 +9,9 @@ public static class PointerEvents
     private static Node? clickable;
     private static Node? draggable;
 
+    /// <summary>Where the press fell on what takes its click, in that node's own space.</summary>
+    private static Vector2? pressedOnClickable;
+
     /// <summary>Raised on every press, before any handler, with the graphic that was hit.</summary>
     public static event Action<Graphic?>? Pressing;
 
@@ -66,7 +69,7 @@ public static class PointerEvents
     internal static void Reset()
     {
         Hovered.Clear();
-        (pressed, clickable, draggable) = (null, null, null);
+        (pressed, clickable, draggable, pressedOnClickable) = (null, null, null, null);
         (pointer, Enabled, DragThreshold) = (new PointerEvent(), true, 10);
     }
 
@@ -98,6 +101,9 @@ public static class PointerEvents
         pressed = Receiver<IPressHandler>(under);
         clickable = Receiver<IClickHandler>(under);
         draggable = Receiver<IDragHandler>(under);
+        pressedOnClickable = clickable is not null && Canvas.ScreenToLocal(pointer.Position, clickable, out var local)
+            ? local
+            : null;
         RuntimeLog.Guard(pointer.Hit, static hit => Pressing?.Invoke(hit));
         Send<IPressHandler>(pressed, static handler => handler.OnPointerDown(pointer));
         Send<IDragHandler>(draggable, static handler => handler.OnDragPossible(pointer));
@@ -129,7 +135,7 @@ public static class PointerEvents
 
     private static void Release(Node? under)
     {
-        var isClick = clickable == Receiver<IClickHandler>(under);
+        var isClick = clickable == Receiver<IClickHandler>(under) || IsStillOnClickable();
         EndPress();
         if (isClick)
         {
@@ -142,6 +148,23 @@ public static class PointerEvents
         }
 
         (clickable, draggable, pointer.IsDragging) = (null, null, false);
+    }
+
+    /// <summary>
+    /// Whether a release that is no longer over what was pressed would be, had that not moved: a screen that slides
+    /// in, a list that glides or a window that grows can carry a button away from under a pointer that stood still.
+    /// Something that has come over it in the meantime still takes the release.
+    /// </summary>
+    private static bool IsStillOnClickable()
+    {
+        if (!Enabled || clickable is not { ActiveInTree: true } || pressedOnClickable is not { } pressed
+            || pointer.IsDragging)
+        {
+            return false;
+        }
+
+        var point = Canvas.LocalToScreen(pressed, clickable) + pointer.Position - pointer.PressPosition;
+        return Receiver<IClickHandler>(HitTest.At(point)?.Node) == clickable;
     }
 
     private static void EndPress()
