@@ -75,8 +75,16 @@ unsafe partial class GameWindow
         }
     }
 
-    private static void HandleKey(SDL_KeyboardEvent key)
+    private void HandleKey(SDL_KeyboardEvent key)
     {
+        // Text input starts after the frame in which a field takes the focus, and keys typed quickly after the click
+        // come before it: they are told as the text that they make.
+        if (!SDL_TextInputActive(window) && TextOf(key) is { } text)
+        {
+            Input.FeedText(text);
+            return;
+        }
+
         var shortcut = (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
         EditKey? edit = key.key switch
         {
@@ -103,6 +111,19 @@ unsafe partial class GameWindow
         {
             Input.FeedBack();
         }
+    }
+
+    private static string? TextOf(SDL_KeyboardEvent key)
+    {
+        if ((key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI | SDL_Keymod.SDL_KMOD_ALT)) != 0)
+        {
+            return null;
+        }
+
+        var made = (uint)SDL_GetKeyFromScancode(key.scancode, key.mod, false);
+        return made is >= 0x20 and < 0x7f or (>= 0xa0 and < 0x110000 and not (>= 0xd800 and < 0xe000))
+            ? char.ConvertFromUtf32((int)made)
+            : null;
     }
 
     private void SyncTextInput()
