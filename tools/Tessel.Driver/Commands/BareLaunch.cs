@@ -16,7 +16,7 @@ internal static class BareLaunch
     [Command("launch bare")]
     private static void Launch(Playthrough game)
     {
-        game.IsLaunched = true;
+        game.BeginLaunch();
         VeteranLogin.Run(GameSettings.Current);
         BootSequence.InitialSetup();
         BootSequence.CreateManagers();

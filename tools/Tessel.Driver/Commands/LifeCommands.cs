@@ -8,12 +8,7 @@ internal static class LifeCommands
     [Command("launch")]
     private static void Launch(Playthrough game)
     {
-        if (game.IsLaunched)
-        {
-            throw new ScriptFailure("The game is running; kill or quit it first.");
-        }
-
-        game.IsLaunched = true;
+        game.BeginLaunch();
         GameLauncher.Start();
         game.Step();
     }

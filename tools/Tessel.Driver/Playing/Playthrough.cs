@@ -61,7 +61,21 @@ internal sealed class Playthrough : IDisposable
 
     public FrameMeter Meter { get; } = new();
 
-    public bool IsLaunched { get; set; }
+    public bool IsLaunched { get; private set; }
+
+    /// <summary>
+    /// Notes a launch about to begin. A process boots the game once: a second boot would put a second set of managers
+    /// beside the first, which go on with the frames.
+    /// </summary>
+    public void BeginLaunch()
+    {
+        if (IsLaunched)
+        {
+            throw new ScriptFailure("The game is running; kill or quit it first.");
+        }
+
+        IsLaunched = true;
+    }
 
     /// <summary>Steps frames, each after real I/O has come to rest.</summary>
     public void Step(int frames = 1)

@@ -37,6 +37,9 @@ internal sealed class GameProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
+    /// <summary>Whether a launch has been sent to it.</summary>
+    public bool IsLaunched { get; set; }
+
     /// <summary>Whether the game asked to be killed, and was.</summary>
     public bool IsKilled { get; private set; }
 

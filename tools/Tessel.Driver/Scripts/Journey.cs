@@ -86,6 +86,8 @@ public sealed class Journey : IDisposable
                 return null;
             case [{ Text: "quit" }]:
                 return Quit();
+            case [{ Text: "launch" }, ..]:
+                return Launch(line);
             default:
                 return Send(line);
         }
@@ -101,6 +103,22 @@ public sealed class Journey : IDisposable
         }
 
         return failure;
+    }
+
+    /// <summary>
+    /// A launch while the game runs is a relaunch: the game is quit, as a player closes it, and comes back in a process
+    /// of its own on the same data folder.
+    /// </summary>
+    private string? Launch(string line)
+    {
+        if (game is { IsLaunched: true } && Quit() is { } failure)
+        {
+            return failure;
+        }
+
+        var launchFailure = Send(line);
+        game?.IsLaunched = true;
+        return launchFailure;
     }
 
     private string? Quit()
