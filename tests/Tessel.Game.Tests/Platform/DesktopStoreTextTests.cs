@@ -17,7 +17,7 @@ public sealed class DesktopStoreTextTests
             BonusInfo = new() { ProductName = "はじめての方限定パック" },
         };
 
-        Assert.EndsWith("「のくたダイヤ 3,300個」（¥3000）を購入しますか？", InAppBillingHelper.Ask(plain));
+        Assert.EndsWith("「のくたダイヤ 3300個」（¥3000）を購入しますか？", InAppBillingHelper.Ask(plain));
         Assert.EndsWith("「はじめての方限定パック」（¥120）を購入しますか？", InAppBillingHelper.Ask(offer));
         Assert.DoesNotContain("gold_", InAppBillingHelper.Ask(plain) + InAppBillingHelper.Ask(offer));
     }

@@ -40,11 +40,14 @@ internal sealed class InAppBillingHelper
             });
     }
 
-    /// <summary>What the store's sheet names a product: an offer by its own name, the rest by the amount it gives.</summary>
+    /// <summary>
+    /// What the store's sheet names a product: an offer by its own name, the rest by the amount it gives, written as the
+    /// shop writes it.
+    /// </summary>
     public static string ShownName(BillingMenu product) =>
         product.BonusInfo?.ProductName is { Length: > 0 } name
             ? name
-            : $"{TextTemp.CommonGoldName} {(product.GoldCount + product.FreeGoldCount).ToString("N0", Constant.CULTURE_INFO)}個";
+            : $"{TextTemp.CommonGoldName} {string.Format(TextTemp.CommonAmount, product.GoldCount + product.FreeGoldCount)}";
 
     public static string Ask(BillingMenu product) =>
         string.Format(Question, ShownName(product), string.Format(TextTemp.CommonMoneyUnit, product.PriceTaxInclude));
