@@ -5,6 +5,8 @@ partial class UIFortuneLoginBonus
     /// <summary>The chibis stand over the dialog layer, and the prize's dialog over them.</summary>
     private const int ChibiOrder = ShellOrder.Dialog + 1;
 
+    private const float ChibiScale = 2000;
+
     private const int Ranks = 4;
     private const float TableWidth = 560;
     private const float RowHeight = 78;
@@ -42,7 +44,7 @@ partial class UIFortuneLoginBonus
             Ui.Group("ItemGet").Fill().OnShell(ChibiOrder + 1).Into(out dialog.itemGetDialogRoot));
     }
 
-    private static Node Place(float x) => Ui.Point("CharaRoot").Anchor(Anchor.Bottom, x, 120).Scale(2150);
+    private static Node Place(float x) => Ui.Point("CharaRoot").Anchor(Anchor.Bottom, x, 120);
 
     /// <summary>The prizes by rank, each on a plate of the fortune's colour.</summary>
     private Node Table() => Ui.Panel("Table").Size(TableWidth, Ranks * RowHeight + 96).Children(

@@ -177,7 +177,7 @@ public sealed partial class UIFortuneLoginBonus : Component, IEscapeUI
     private IEnumerator SetAnimationObj(Fortune fortuneData)
     {
         var machine = Resources.Require<Node>(ChibiChara.GetItemPath(MachineItemId)).Instantiate();
-        machine.SetLayerRecursively(Constant.LAYER_MASK_UI);
+        machine.SetLayerRecursively(Constant.Layer.UIScene);
         machine.SetParent(fukubikiTrans, keepWorld: true);
         machine.At(0, 0).Scale(2000).Rotation = Euler.ToRotation(0, 180, 0);
         fukubikiAnimation = machine.Get<ClipPlayer>();
@@ -217,12 +217,12 @@ public sealed partial class UIFortuneLoginBonus : Component, IEscapeUI
         }
 
         chibi.Node.SetParent(charaRoots[index]);
-        chibi.SetLayer(Constant.LAYER_MASK_UI);
+        chibi.SetLayer(Constant.Layer.UIScene);
         chibi.SetSortingLayer(SortinLayers.Layer.UI);
         chibi.Sorting.SortingOrder = ChibiOrder;
         chibi.Renderer.SetEnableHeightFog(false);
         chibi.SetDirection(index != 0);
-        chibi.Node.At(0, 0).Scale(1).Rotation = Euler.ToRotation(0, 180, 0);
+        chibi.Node.At(0, 0).Scale(ChibiScale).Rotation = Euler.ToRotation(0, 180, 0);
         ChibiShadow.PutUnder(chibi, ChibiShadow.Template);
         chibiCharaList[index] = chibi;
     }
