@@ -8,7 +8,6 @@ partial class StoryCanvasMenu
         var auto = menu.m_AutoButtonChange;
         (auto.changeSprite, auto.changeTextMaterial) =
             (Skin.ButtonPink, TextStyle.Value.Outlined(Palette.Emphasis, 2).Material);
-        menu.m_SliderOffset = 38;
         var root = Ui.Group("Buttons").Children(
             Slider("Auto", "オート", Icons.Play).Into(out menu.m_AudoButton).Into(out auto.image),
             Slider("Skip", "スキップ", Icons.Skip).Into(out menu.m_SkipButton),

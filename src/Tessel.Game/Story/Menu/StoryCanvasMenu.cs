@@ -15,7 +15,7 @@ public sealed partial class StoryCanvasMenu : Component
     [Authored] private ViewChangeButton m_AutoButtonChange = new();
     [Authored] private List<Node> m_SlideButtonList = [];
     [Authored] private float m_SliderInterval = -165;
-    [Authored] private float m_SliderOffset;
+    [Authored] private float m_SliderOffset = 0;
     private State m_State;
     private Action? m_OnClickAuto;
     private Action? m_OnClickSkip;

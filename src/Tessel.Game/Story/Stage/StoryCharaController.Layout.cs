@@ -14,8 +14,6 @@ partial class StoryCharaController
     [Template("Scene/Story/StoryChara")]
     private static Node Layout(StoryCharaController slot)
     {
-        // A cool shade reads as standing back; plain grey makes skin look muddy.
-        slot.OtherColor = Palette.White * Color.Lerp(Palette.Slate, Palette.White, 0.42f);
         var body = StoryImage.Piece("Body").Size(540, 900).Into(out slot.m_BodyImage).Into(out Image bodyImage);
         bodyImage.Material = new Material(AlphaTextureShader.Path);
         return Ui.Group("StoryChara").Children(
