@@ -52,11 +52,9 @@ public sealed partial class ProgressController : Component
         currentDialog.Show(total > 0 ? Maths.Clamp01((float)current / total) : 0f,
             string.Format(TextTemp.CommonGauge, current, total));
 
-    /// <summary>
-    /// A download's gauge and label both show its share of the bytes. A count of bundles would run behind or ahead of
-    /// a gauge that fills by size, since bundles differ in size, so the counts are not shown.
-    /// </summary>
-    public void UpdateSizeLabel(float rate, int current, int total) => UpdateRate(rate);
+    /// <summary>A download's gauge fills by its share of the bytes; its label counts the files.</summary>
+    public void UpdateSizeLabel(float rate, int current, int total) =>
+        currentDialog.Show(Maths.Clamp01(rate), string.Format(TextTemp.CommonGauge, current, total));
 
     public void SetSpeed(int speed)
     {

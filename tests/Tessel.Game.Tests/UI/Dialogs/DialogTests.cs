@@ -234,7 +234,7 @@ public sealed class DialogTests : UiTest
         Step();
 
         Assert.Equal(alone, (progress.currentDialog.canvas.Node.WorldCorners()[0], progress.currentDialog.countText.Text));
-        Assert.Equal("70%", progress.currentDialog.countText.Text);
+        Assert.Equal("65/248", progress.currentDialog.countText.Text);
         Assert.Equal(0.7f, progress.currentDialog.loadGauge.FillAmount);
     }
 
