@@ -107,6 +107,15 @@ public sealed partial class NewsDialog : UIDialogBase
             return;
         }
 
+        // The dialog rises as it was left, and takes this answer once it stands open.
+        if (!OpenDialog(true, onComplete: () => Fill(response, all, newsId)))
+        {
+            Fill(response, all, newsId);
+        }
+    }
+
+    private void Fill(NewsListResponse response, News[] all, int newsId)
+    {
         titleText.SetText(TextTemp.HomeNewsListDialog);
         buttonGroup.SetButtonInteractable(1, all.Any(news => news.IsBug()));
         if (newsId > 0 && Array.Find(all, news => news.Id == newsId) is { } wanted)
@@ -124,8 +133,6 @@ public sealed partial class NewsDialog : UIDialogBase
             newsList.Show();
             detail.Hide();
         }
-
-        OpenDialog(true);
     }
 
     private void OnClickTab(int index)
