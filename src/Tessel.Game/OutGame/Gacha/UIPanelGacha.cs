@@ -66,9 +66,10 @@ public sealed partial class UIPanelGacha : UIPanelBase<UIPanelGacha, GachaState>
     {
         if (!gachaStampSnapScrollView.IsAlive())
         {
-            gachaStampSnapScrollView = gachaStampSnapScrollViewResource.Instantiate(Node);
+            var root = gachaStampSnapScrollViewResource.Node.Parent!.Instantiate(Node);
+            gachaStampSnapScrollView = root.GetInChildren<GachaStampSnapScrollView>(includeInactive: true)!;
             gachaStampSnapScrollView.SetGuard(false);
-            gachaStampSnapScrollView.Node.Active = false;
+            root.Active = false;
         }
 
         return gachaStampSnapScrollView;
@@ -119,7 +120,7 @@ public sealed partial class UIPanelGacha : UIPanelBase<UIPanelGacha, GachaState>
         isLastOpenedGachaIndex = -1;
         if (gachaStampSnapScrollView.IsAlive())
         {
-            gachaStampSnapScrollView!.Node.Destroy();
+            gachaStampSnapScrollView!.Node.Parent!.Destroy();
         }
 
         gachaStampSnapScrollView = null;

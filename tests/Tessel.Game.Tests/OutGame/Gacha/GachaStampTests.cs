@@ -42,20 +42,23 @@ public sealed class GachaStampTests : ShellTest
         ],
     };
 
-    /// <summary>The card on show and its got marks, such as "p0:1100000000".</summary>
+    /// <summary>The card on show, its got marks and its count, such as "p0:1100000000:2個".</summary>
     private static string Marks()
     {
         var view = Stage.FindFirst<GachaStampSnapScrollView>()!;
-        var card = view.Node.SelfAndDescendants().Single(node => node.Name == "Card").Get<RichText>()!.Text;
-        var places = view.Node.GetAllInChildren<GachaStampItemButton>(true);
+        var page = view.GetItem(view.CurrentIndex).Node;
+        var card = page.SelfAndDescendants().Single(node => node.Name == "Card").Get<RichText>()!.Text;
+        var count = page.SelfAndDescendants().Single(node => node.Name == "Count").Get<RichText>()!.Text;
+        var places = page.GetAllInChildren<GachaStampItemButton>(true);
         var marks = string.Concat(places.Select(place => place.Node.Find("Got")!.Active ? '1' : '0'));
-        return $"p{int.Parse(card.Split('/')[0]) - 1}:{marks}";
+        return $"p{int.Parse(card.Split('/')[0]) - 1}:{marks}:{count}";
     }
 
+    // The count beside a card is what the page was filled with; only a series that starts over clears it.
     [Theory]
-    [InlineData(0, 8, 1, 1, "p0:1111111110 p0:1111111111 p1:1000000000 p1:1100000000")]
-    [InlineData(1, 8, 2, 1, "p1:1111111110 p1:1111111111 p2:1000000000 p2:1100000000")]
-    [InlineData(2, 8, 0, 1, "p2:1111111110 p2:1111111111 p0:1000000000 p0:1100000000")]
+    [InlineData(0, 8, 1, 1, "p0:1111111110:9個 p0:1111111111:9個 p1:1000000000:0個 p1:1100000000:0個")]
+    [InlineData(1, 8, 2, 1, "p1:1111111110:9個 p1:1111111111:9個 p2:1000000000:0個 p2:1100000000:0個")]
+    [InlineData(2, 8, 0, 1, "p2:1111111110:9個 p2:1111111111:9個 p0:1000000000:0個 p0:1100000000:0個")]
     public void EachStampOfAWalkShowsOnlyThePlacesPushedSoFar(
         int oldCard, int oldStamp, int newCard, int newStamp, string expected)
     {
@@ -109,15 +112,41 @@ public sealed class GachaStampTests : ShellTest
     {
         Stage.FindFirst<PanelGachaStateTop>()!.OnClickStampCardButton();
         StepSeconds(1);
-        Assert.Equal("p1:1111111110", Marks());
+        Assert.Equal("p1:1111111110:9個", Marks());
 
-        foreach (var (arrow, expected) in new[] { ("StampPrev", "p0:1111111111"), ("StampNext", "p1:1111111110"),
-                     ("StampNext", "p2:0000000000"), ("StampPrev", "p1:1111111110") })
+        foreach (var (arrow, expected) in new[] { ("StampPrev", "p0:1111111111:10個"),
+                     ("StampNext", "p1:1111111110:9個"), ("StampNext", "p2:0000000000:0個"),
+                     ("StampPrev", "p1:1111111110:9個") })
         {
-            Tap(Stage.FindFirst<GachaStampSnapScrollView>()!.Node.SelfAndDescendants().Single(node => node.Name == arrow));
+            Tap(Stage.FindFirst<GachaStampSnapScrollView>()!.Node.Parent!.SelfAndDescendants().Single(node => node.Name == arrow));
             StepSeconds(0.5f);
             Assert.Equal(expected, Marks());
         }
+    }
+
+    [Fact]
+    public void AStampOnAnotherCardSlidesTheStripThereInAQuarterSecond()
+    {
+        Stage.FindFirst<PanelGachaStateTop>()!.OnClickStampCardButton();
+        StepSeconds(1);
+        var view = Stage.FindFirst<GachaStampSnapScrollView>()!;
+        var strip = view.GetItem(0).Node.Parent!;
+        var page = view.GetItem(2).Node;
+        var start = strip.AnchoredPosition.X;
+        var end = start - (page.AnchoredPosition.X - view.GetItem(1).Node.AnchoredPosition.X);
+
+        var stamp = StartRoutine(Stage.FindFirst<UIPanelGacha>()!.PlayStamp(2, 0, false));
+        var seen = new List<float>();
+        for (var frame = 0; frame < 9; frame++)
+        {
+            Step();
+            seen.Add(strip.AnchoredPosition.X);
+        }
+
+        Assert.Contains(seen, x => x < start - 1 && x > end + 1);
+        Assert.Equal(end, seen[^1], 1f);
+        Assert.Equal("p2:1000000000:0個", Marks());
+        StepUntil(() => stamp.IsDone);
     }
 
     [Theory]

@@ -1,24 +1,24 @@
 namespace Tessel.OutGame;
 
 /// <summary>
-/// A stamp series, one card at a time, turned by its arrows. It is shown inside whichever dialog asks for it, and
-/// plays the stamps that a draw pushes.
+/// A stamp series, a page for each card, turned by a swipe or by its arrows. It is shown inside whichever dialog asks
+/// for it, and plays the stamps that a draw pushes.
 /// </summary>
-public sealed partial class GachaStampSnapScrollView : Component
+public sealed partial class GachaStampSnapScrollView : SnapScrollView<GachaStampSnapScrollViewItem>
 {
     public const int StampsPerCard = 10;
+
+    /// <summary>Where a promise's effect stands, below the middle of the card.</summary>
+    public const float EffectY = -150;
 
     [Authored] private Node guardObj;
     [Authored] private ButtonExtension arrowLeft;
     [Authored] private ButtonExtension arrowRight;
-    [Authored] private GachaStampSnapScrollViewItem page;
     [Authored] private Node effectRoot;
     private GachaStamp? stamp;
     private Action? onCloseItemDetail;
-    private int pageIndex;
-
-    /// <summary>The card on show.</summary>
-    public int CurrentIndex => pageIndex;
+    private Node? snapScrollViewRoot;
+    private Tween? turn;
 
     /// <summary>The jingle of a promise's effect, by the promised card's kind.</summary>
     public static uint GetEffectSe(CommonItem item) => item.Id switch
@@ -32,29 +32,34 @@ public sealed partial class GachaStampSnapScrollView : Component
     public void InitView(GachaStamp stamp)
     {
         this.stamp = stamp;
-        page.Init(stamp.CardIndex, stamp.StampIndex, stamp.EndAt);
-        arrowLeft.SetClickAction(() => Show(pageIndex - 1), true);
-        arrowRight.SetClickAction(() => Show(pageIndex + 1), true);
-        Show(stamp.CardIndex);
+        snapScrollViewRoot = Node.Parent;
+        arrowLeft.SetClickAction(() => TurnTo(CurrentIndex - 1), true);
+        arrowRight.SetClickAction(() => TurnTo(CurrentIndex + 1), true);
+        Init(stamp.StampCards.Length);
+        ShowArrow(CurrentIndex);
     }
 
     public void ShowInParent(bool enabled, Action? onCloseItemDetail, bool isFocusCurrentCard, Node? parent)
     {
         this.onCloseItemDetail = onCloseItemDetail;
-        if (enabled && parent is not null && stamp is not null)
+        var root = snapScrollViewRoot ?? Node.Parent!;
+        if (enabled && parent is not null)
         {
-            Node.SetParent(parent, false);
-            Node.LocalScale = Vector3.One;
-            Node.AnchoredPosition = Vector2.Zero;
-            Node.SetLayerRecursively(parent.Layer);
-            if (isFocusCurrentCard)
+            root.SetParent(parent, false);
+            root.LocalScale = Vector3.One;
+            root.AnchoredPosition = Vector2.Zero;
+            root.SetLayerRecursively(parent.Layer);
+            if (isFocusCurrentCard && stamp is not null)
             {
                 var next = stamp.IsCurrentCardLastStampPushed() && !stamp.IsMaxCardIndex(stamp.CardIndex) ? 1 : 0;
-                Show(stamp.CardIndex + next);
+                var page = stamp.CardIndex + next;
+                turn?.Kill();
+                ShowArrow(page);
+                SetPositionWithIndex(page);
             }
         }
 
-        Node.Active = enabled && parent is not null;
+        root.Active = enabled && parent is not null;
     }
 
     /// <summary>Arrows show only towards cards that there are.</summary>
@@ -69,13 +74,15 @@ public sealed partial class GachaStampSnapScrollView : Component
     /// <summary>Turns to the card and stamps the place; a series that starts over clears the card first.</summary>
     public IEnumerator PlayStamp(int cardIndex, int stampIndex, bool isLoop)
     {
-        // A walk pushes a card's places in order, so from here on the card stands where the walk does: those before
-        // this place are pushed, and no more, whatever the series that the view was filled with said.
-        page.Init(cardIndex, stampIndex - 1, stamp?.EndAt ?? default);
-        Show(cardIndex);
-        yield return page.PlayStampAnim(stampIndex, isLoop);
-        page.Init(cardIndex, stampIndex, stamp?.EndAt ?? default);
-        page.SetStampNum(stampIndex + 1);
+        var turning = TurnTo(cardIndex);
+
+        // With more cards than pages, the page of a card far away takes that card only as the strip comes to it.
+        if (GetItem(cardIndex).CardIndex != cardIndex)
+        {
+            yield return turning;
+        }
+
+        yield return GetItem(cardIndex).PlayStampAnim(stampIndex, isLoop);
     }
 
     /// <summary>The moment of a promise: the reward grows in the middle of the card with its jingle.</summary>
@@ -96,15 +103,39 @@ public sealed partial class GachaStampSnapScrollView : Component
 
     public void OnCloseItemDetail() => onCloseItemDetail?.Invoke();
 
-    private void Show(int index)
+    public override void OnBeginDrag(PointerEvent pointer)
     {
-        if (stamp is null)
-        {
-            return;
-        }
+        turn?.Kill();
+        base.OnBeginDrag(pointer);
+    }
 
-        pageIndex = Math.Clamp(index, 0, stamp.StampCards.Length - 1);
-        page.Set(stamp.StampCards[pageIndex], pageIndex, stamp.Name, stamp.StampCards.Length, OnCloseItemDetail);
-        ShowArrow(pageIndex);
+    protected override void InitItem(GachaStampSnapScrollViewItem item)
+    {
+        if (stamp is not null)
+        {
+            item.Init(stamp.CardIndex, stamp.StampIndex, stamp.EndAt);
+        }
+    }
+
+    protected override void UpdateItem(int index, GachaStampSnapScrollViewItem item)
+    {
+        if (stamp is not null && index >= 0 && index < stamp.StampCards.Length)
+        {
+            item.Set(stamp.StampCards[index], index, stamp.Name, stamp.StampCards.Length, OnCloseItemDetail);
+        }
+    }
+
+    protected override void OnSnapStart(int index) => ShowArrow(index);
+
+    /// <summary>Slides the strip to a card in the time of a page step.</summary>
+    private Tween TurnTo(int index)
+    {
+        turn?.Kill();
+        (currentIndex, isSnapStart, isSnaping) = (ClampIndex(index), false, false);
+        ShowArrow(currentIndex);
+        var target = Forward * GetPositionByIndex(currentIndex);
+        turn = Tween.Value(scrollContentAnchoredPosition, target, MOVE_TIME, position =>
+            scrollContentAnchoredPosition = position).OwnedBy(this).WhenDone(() => SetPositionWithIndex(currentIndex));
+        return turn;
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class GachaStampSnapScrollViewItem : Component
     private DateTime endAt;
     private Action? onCloseItemDetail;
 
+    /// <summary>The card that the page was last filled with; -1 before that.</summary>
+    public int CardIndex { get; private set; } = -1;
+
     /// <summary>How many stamps a card shows as pushed, for a player who stands at a place in the series.</summary>
     public static int PushedOn(int cardIndex, int currentCardIndex, int currentStampIndex) =>
         cardIndex == currentCardIndex
@@ -37,7 +40,7 @@ public sealed partial class GachaStampSnapScrollViewItem : Component
 
     public void Set(GachaStampCard stampCard, int cardIndex, string stampName, int cardMaxNum, Action? onCloseItemDetail)
     {
-        this.onCloseItemDetail = onCloseItemDetail;
+        (this.onCloseItemDetail, CardIndex) = (onCloseItemDetail, cardIndex);
         var pushed = PushedOn(cardIndex, currentCardIndex, currentStampIndex);
         stampNumText.SetText(string.Format(TextTemp.GachaStampStampNum, Math.Max(pushed, 0)));
         cardNumText.SetText(string.Format(TextTemp.GachaStampCardNum, cardIndex + 1, cardMaxNum));
@@ -74,7 +77,7 @@ public sealed partial class GachaStampSnapScrollViewItem : Component
         Array.ForEach(itemButtons, place => place?.SetGot(false));
     }
 
-    /// <summary>Stamps one place; the count beside the card is the caller's to change.</summary>
+    /// <summary>Stamps one place. The count beside the card stays as the page was filled.</summary>
     public IEnumerator PlayStampAnim(int stampIndex, bool isReset)
     {
         if (isReset)
@@ -87,7 +90,4 @@ public sealed partial class GachaStampSnapScrollViewItem : Component
             yield return place.PlayStamp();
         }
     }
-
-    /// <summary>The count beside the card, once a walk has pushed a place.</summary>
-    public void SetStampNum(int count) => stampNumText.SetText(string.Format(TextTemp.GachaStampStampNum, count));
 }
