@@ -3,6 +3,10 @@ namespace Tessel.OutGame;
 /// <summary>A row of a deck's skill list: the kind of skill, then a line for each card that carries it.</summary>
 public sealed partial class UILiveSkillScrollItem : Component
 {
+    /// <summary>The plate behind the kind of skill, the same for every kind.</summary>
+    public static readonly Color DEFAULT_COLOR = new(0.25490198f, 0, 0.43137255f, 1);
+
+    [Authored] private Image captionImage;
     [Authored] private Label captionText;
     [Authored] private Node lines;
     [Authored] private Node itemResource;
@@ -13,7 +17,7 @@ public sealed partial class UILiveSkillScrollItem : Component
     public void Set(SkillType type, UserCard[] userCards)
     {
         captionText.Text = GetSkillText(type);
-        captionText.Color = UIDeckSkillList.ColorOf(type);
+        captionImage.Color = DEFAULT_COLOR;
         foreach (var card in userCards)
         {
             var line = Utility.InstantiateGetComponent<UILiveSkillContent>(itemResource, lines);
