@@ -154,7 +154,7 @@ public sealed partial class UINoctaDiaryDetailDialog : UIDialogBase
         loaded.Node.SetParent(chibiCharaCacheRoot, keepWorld: false);
         if (charas[slot] is null || !charas[slot].IsAlive())
         {
-            loaded.SetLayer(Constant.LAYER_MASK_UI_SCENE);
+            loaded.SetLayer(Constant.LAYER_MASK_UI);
             loaded.SetSortingLayer(SortinLayers.Layer.UI_FX);
             loaded.Node.LocalPosition = Vector3.Zero;
             loaded.Node.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0);
