@@ -6,8 +6,7 @@ namespace Tessel.OutGame;
 /// </summary>
 public sealed partial class UICardDeckSelectList : Component, IEscapeUI
 {
-    // The shared grid spaces its cells for full-sized icons.
-    private const float IconSize = CardScrollListItem.DefaultIconSize;
+    private const float IconSize = 128;
 
     [Authored] private Canvas canvas;
     [Authored] private CardScrollView scrollView;

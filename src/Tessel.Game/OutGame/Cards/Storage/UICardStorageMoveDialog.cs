@@ -3,6 +3,8 @@ namespace Tessel.OutGame;
 /// <summary>Reports the cards just moved, with both counts and what the move changed.</summary>
 public sealed partial class UICardStorageMoveDialog : Component, IEscapeUI
 {
+    private const float IconSize = 115;
+
     [Authored] private Canvas canvas;
     [Authored] private CardScrollView scrollView;
     [Authored] private ButtonExtension closeButton;
@@ -14,7 +16,7 @@ public sealed partial class UICardStorageMoveDialog : Component, IEscapeUI
     public void Open(UserCard[] cards, bool isInStorage, Action? onCloseAction)
     {
         this.onCloseAction = onCloseAction;
-        scrollView.Set(cards, new CardListParam(null).SetDisableCardDetail(true));
+        scrollView.Set(cards, new CardListParam(null).SetIconSize(IconSize).SetDisableCardDetail(true));
         canvas.SetEnable(true);
         SetMoveCountText(cards.Length, isInStorage);
         m_detailText.Text = isInStorage ? TextTemp.CardStorageMoveToStorage : TextTemp.CardStorageMoveToList;
