@@ -57,23 +57,29 @@ internal sealed class FramesBenchmark
         foreach (var crowd in Crowds)
         {
             var benchmark = new FramesBenchmark(window, new Swarm(crowd));
-            var (yardstick, tree, ratio) = benchmark.Measure(CrowdWarmUpTurns, CrowdTurns);
+            var measured = benchmark.Measure(CrowdWarmUpTurns, CrowdTurns);
             benchmark.canvas.DestroyNow();
-            ratios.Add(ratio);
-            var (bareEach, treeEach) = (yardstick * 1000 / crowd, tree * 1000 / crowd);
+            ratios.Add(measured.Ratio);
+            var (bareEach, treeEach) = (measured.Bare.Wall * 1000 / crowd, measured.Tree.Wall * 1000 / crowd);
+            var (bareThread, treeThread) = (measured.Bare.Thread * 1000 / crowd, measured.Tree.Thread * 1000 / crowd);
             Console.WriteLine(
-                $"{crowd} moving: {treeEach:0.00} us a piece through the tree, {bareEach:0.00} bare, {ratio:0.00} times");
+                $"{crowd} moving: {treeEach:0.00} us a piece through the tree, {bareEach:0.00} bare, "
+                + $"{measured.Ratio:0.00} times; on the main thread {treeThread:0.00} us against {bareThread:0.00}");
         }
 
         Console.WriteLine(
             $"scaling: from {Crowds[0]} to {Crowds[^1]}, a piece costs {ratios[^1] / ratios[0]:0.00} times as much");
     }
 
+    /// <summary>The machine's load average over the last minute, where the system tells it.</summary>
+    private static string Load => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "?";
+
     private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
 
     private void Report()
     {
-        var (yardstick, tree, ratio) = Measure();
+        var measured = Measure();
+        var (yardstick, tree, ratio) = (measured.Bare.Wall, measured.Tree.Wall, measured.Ratio);
         Console.WriteLine($"{images.Count} images in {Graphics.DrawCalls} draw calls");
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -86,12 +92,16 @@ internal sealed class FramesBenchmark
         Console.WriteLine($"{IdleObjects} idle objects change the frame time by {change:+0.0%;-0.0%}");
         Console.WriteLine($"bare loop {yardstick:0.0} ms; the scene tree takes {ratio:0.00} times that");
         Console.WriteLine($"median {tree:0.0} ms");
+        Console.WriteLine(
+            $"processor time a frame, the tree against the bare loop: {measured.Tree.Thread:0.00} against "
+            + $"{measured.Bare.Thread:0.00} ms on the main thread, {measured.Tree.All:0.0} against "
+            + $"{measured.Bare.All:0.0} ms on all threads, at a load of {Load}");
     }
 
     /// <summary>The two take short turns, so that whatever else the machine is doing slows both alike.</summary>
-    private (double Bare, double Tree, double Ratio) Measure(int warmUpTurns = WarmUpTurns, int turns = Turns)
+    private (Frames Bare, Frames Tree, double Ratio) Measure(int warmUpTurns = WarmUpTurns, int turns = Turns)
     {
-        List<double> bareTimes = [], treeTimes = [];
+        var (bareTimes, treeTimes) = (new Times(), new Times());
         for (var turn = -warmUpTurns; turn < turns; turn++)
         {
             bare.SetCurrent(true);
@@ -100,19 +110,22 @@ internal sealed class FramesBenchmark
             TakeTurn(RunTreeFrame, turn, treeTimes);
         }
 
-        return (Median(bareTimes), Median(treeTimes), Median([.. treeTimes.Zip(bareTimes, (a, b) => a / b)]));
+        var ratio = Median([.. treeTimes.Wall.Zip(bareTimes.Wall, (a, b) => a / b)]);
+        return (bareTimes.Medians, treeTimes.Medians, ratio);
     }
 
-    private void TakeTurn(Action<int> runFrame, int turn, List<double> times)
+    private void TakeTurn(Action<int> runFrame, int turn, Times times)
     {
         for (var i = 0; i < FramesInATurn; i++)
         {
-            var start = Stopwatch.GetTimestamp();
+            var (start, thread, all) = (Stopwatch.GetTimestamp(), ProcessorClock.Thread, ProcessorClock.Process);
             runFrame(turn * FramesInATurn + i);
             bare.Finish();
             if (turn >= 0)
             {
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                times.Wall.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                times.Thread.Add(ProcessorClock.Thread - thread);
+                times.All.Add(ProcessorClock.Process - all);
             }
         }
     }
@@ -128,4 +141,18 @@ internal sealed class FramesBenchmark
     }
 
     private sealed class Idle : Component;
+
+    /// <summary>Medians of a frame's time on the wall and of its processor time, in milliseconds.</summary>
+    private readonly record struct Frames(double Wall, double Thread, double All);
+
+    private sealed class Times
+    {
+        public List<double> Wall { get; } = [];
+
+        public List<double> Thread { get; } = [];
+
+        public List<double> All { get; } = [];
+
+        public Frames Medians => new(Median(Wall), Median(Thread), Median(All));
+    }
 }
