@@ -1,6 +1,7 @@
 using Tessel.Content;
 using Tessel.Net;
 using Tessel.OutGame;
+using Tessel.UI;
 
 namespace Tessel.Game.Tests.OutGame.Gacha;
 
@@ -50,9 +51,11 @@ public sealed class GachaStampTests : ShellTest
         var card = page.SelfAndDescendants().Single(node => node.Name == "Card").Get<RichText>()!.Text;
         var count = page.SelfAndDescendants().Single(node => node.Name == "Count").Get<RichText>()!.Text;
         var places = page.GetAllInChildren<GachaStampItemButton>(true);
-        var marks = string.Concat(places.Select(place => place.Node.Find("Got")!.Active ? '1' : '0'));
+        var marks = string.Concat(places.Select(place => IsGot(place) ? '1' : '0'));
         return $"p{int.Parse(card.Split('/')[0]) - 1}:{marks}:{count}";
     }
+
+    private static bool IsGot(GachaStampItemButton place) => place.Node.GetInChildren<GetIcon>(true)!.Node.Active;
 
     // The count beside a card is what the page was filled with; only a series that starts over clears it.
     [Theory]
@@ -101,10 +104,10 @@ public sealed class GachaStampTests : ShellTest
         Assert.Contains(count, texts);
         Assert.Contains($"{cardIndex + 1}/3", texts);
         Assert.Contains("開催期間:無期限", texts);
-        Assert.Equal(marked, page.Node.GetAllInChildren<GachaStampItemButton>().Count(place => place.IsGot));
+        Assert.Equal(marked, page.Node.GetAllInChildren<GachaStampItemButton>().Count(IsGot));
         page.Reset();
         Assert.Contains("0個", page.Node.GetAllInChildren<RichText>().Select(text => text.PlainText));
-        Assert.DoesNotContain(page.Node.GetAllInChildren<GachaStampItemButton>(), place => place.IsGot);
+        Assert.DoesNotContain(page.Node.GetAllInChildren<GachaStampItemButton>(), IsGot);
     }
 
     [Fact]

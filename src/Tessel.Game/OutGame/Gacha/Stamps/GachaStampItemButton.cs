@@ -7,13 +7,10 @@ public sealed partial class GachaStampItemButton : Component
 
     [Authored] private RichText number;
     [Authored] private Node iconRoot;
-    [Authored] private Node got;
     [Authored] private ButtonExtension button;
     private CommonItemIcon? icon;
     private CommonItem? item;
     private Action<CommonItem>? onClick;
-
-    public bool IsGot => got.Active;
 
     /// <summary>A place made in the middle of its parent.</summary>
     public static GachaStampItemButton CreateGachaStampItemButton(Node parent)
@@ -31,21 +28,6 @@ public sealed partial class GachaStampItemButton : Component
         number.SetText(num.ToString());
         icon ??= CommonItemIcon.Create(iconRoot, true, true);
         icon.Set(commonItem, size);
-    }
-
-    public void SetGot(bool isGot)
-    {
-        got.Active = isGot;
-        got.LocalScale = Vector3.One;
-    }
-
-    public IEnumerator PlayStamp()
-    {
-        got.Active = true;
-        got.LocalScale = new Vector3(1.8f);
-        SoundManager.I.SE.PlayOnLoad(SE_ID.GACHA_ITEM_GET);
-        yield return got.ScaleTo(1, 0.3f).Eased(Easing.OutBack);
-        yield return Wait.Seconds(0.2f);
     }
 
     protected override void OnCreated() => button.SetClickAction(() =>

@@ -5,6 +5,7 @@ partial class GachaStampSnapScrollViewItem
     [Template("Prefab/Gacha/GachaStampSnapScrollViewItem")]
     private static Node Layout(GachaStampSnapScrollViewItem page)
     {
+        page.getIconResource = Templates.Of<GetIcon>();
         page.itemParents =
         [
             .. Enumerable.Range(0, GachaStampSnapScrollView.StampsPerCard)

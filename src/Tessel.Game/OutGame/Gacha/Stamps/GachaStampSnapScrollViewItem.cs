@@ -13,6 +13,8 @@ public sealed partial class GachaStampSnapScrollViewItem : Component
     [Authored] private RichText stampNameText;
     [Authored] private RichText termText;
     [Authored] private Node[] itemParents = [];
+    [Authored] private GetIcon getIconResource;
+    private readonly List<GetIcon> getIcons = [];
     private readonly GachaStampItemButton?[] itemButtons = new GachaStampItemButton?[GachaStampSnapScrollView.StampsPerCard];
     private int currentCardIndex;
     private int currentStampIndex;
@@ -34,7 +36,18 @@ public sealed partial class GachaStampSnapScrollViewItem : Component
         (this.currentCardIndex, this.currentStampIndex, this.endAt) = (currentCardIndex, currentStampIndex, endAt);
         for (var i = 0; i < itemParents.Length && i < itemButtons.Length; i++)
         {
-            itemButtons[i] ??= GachaStampItemButton.CreateGachaStampItemButton(itemParents[i]);
+            if (itemButtons[i] is not null)
+            {
+                continue;
+            }
+
+            var place = itemButtons[i] = GachaStampItemButton.CreateGachaStampItemButton(itemParents[i]);
+            var got = getIconResource.Instantiate(place.Node);
+            got.Node.Active = false;
+            got.Node.SizeDelta = new Vector2(ICON_SIZE);
+            got.Node.LocalPosition = Vector3.Zero;
+            got.Node.SetLayerRecursively(Constant.LAYER_MASK_UI_SYSTEM);
+            getIcons.Add(got);
         }
     }
 
@@ -58,7 +71,7 @@ public sealed partial class GachaStampSnapScrollViewItem : Component
             if (shown)
             {
                 place.Set(stampCard.Items[i], OnClick, ICON_SIZE, i + 1);
-                place.SetGot(i < pushed);
+                getIcons.ElementAtOrDefault(i)?.SetActive(i < pushed, false);
             }
         }
     }
@@ -74,7 +87,7 @@ public sealed partial class GachaStampSnapScrollViewItem : Component
     public void Reset()
     {
         stampNumText.SetText(string.Format(TextTemp.GachaStampStampNum, 0));
-        Array.ForEach(itemButtons, place => place?.SetGot(false));
+        getIcons.ForEach(got => got.SetActive(false, false));
     }
 
     /// <summary>Stamps one place. The count beside the card stays as the page was filled.</summary>
@@ -85,9 +98,11 @@ public sealed partial class GachaStampSnapScrollViewItem : Component
             Reset();
         }
 
-        if (itemButtons.ElementAtOrDefault(stampIndex) is { } place)
+        if (stampIndex >= 0 && stampIndex < getIcons.Count)
         {
-            yield return place.PlayStamp();
+            var got = getIcons[stampIndex];
+            got.InitEffect();
+            yield return got.PlayTween(false);
         }
     }
 }
