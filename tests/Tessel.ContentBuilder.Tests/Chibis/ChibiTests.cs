@@ -160,6 +160,47 @@ public sealed class ChibiTests : RuntimeTest
         Assert.Null(item.Get<SortingGroup>());
     }
 
+    /// <summary>
+    /// The shades of the start animation, put into the hand as the screen does, go onto the eyes and stay there, as
+    /// straight as the face, through the leap into bed and asleep: held in the hand, they floated apart from the face.
+    /// </summary>
+    [Fact]
+    public void TheShadesStayOnTheEyesOnceWorn()
+    {
+        var chibi = Load(new(Model) { animCtrlPathList = [ResourcePath.GetLiveStartAnimationPath()] })!;
+        var shades = Resources.Require<Node>(ChibiChara.GetItemPath(51)).Instantiate(chibi.ChildCache.Get(Slot.Item01));
+        var eyes = chibi.Node.SelfAndDescendants().Single(node => node.Name == "Eyes");
+        var eyeRow = eyes.Require<MeshRenderer>().Mesh!.Vertices.Select(vertex => vertex.Position.X).ToArray();
+        var near = (eyeRow.Max() - eyeRow.Min()) / 8;
+
+        // A frame at a time: whether they sit on the eyes, turned as the face is.
+        var seen = new Dictionary<string, List<bool>>();
+        foreach (var state in (string[])["wear_sunglass", "jump_to_bed"])
+        {
+            chibi.Animation.Play(state);
+            var on = seen[state] = [];
+            StepUntil(() =>
+            {
+                var turn = MathF.Acos(Math.Clamp(Vector3.Dot(Up(shades), Up(eyes)), -1, 1)) * Maths.RadToDeg;
+                on.Add(Vector3.Distance(Middle(shades), Middle(eyes)) < near && turn < 3);
+                return !chibi.Animation.IsPlaying();
+            });
+        }
+
+        // They go on while the hand brings them up, and once on they stay on.
+        var putOn = seen["wear_sunglass"].IndexOf(true);
+        Assert.InRange(putOn, 3, seen["wear_sunglass"].Count / 2);
+        Assert.All(seen["wear_sunglass"].Skip(putOn).Concat(seen["jump_to_bed"]), Assert.True);
+
+        static Vector3 Middle(Node node)
+        {
+            var corners = node.Require<MeshRenderer>().Mesh!.Vertices.Select(vertex => vertex.Position).ToArray();
+            return node.ToWorld((corners.Aggregate(Vector3.Min) + corners.Aggregate(Vector3.Max)) / 2);
+        }
+
+        static Vector3 Up(Node node) => Vector3.Normalize(Vector3.Transform(Vector3.UnitY, node.Rotation));
+    }
+
     [Fact]
     public void MissingContentShowsNothingAndLeavesTheChibiWorking()
     {

@@ -5,7 +5,7 @@ namespace Tessel.ContentBuilder.Chibis;
 /// <summary>The dash to bed before a lesson or a session: shades on, a leap, and asleep in an instant.</summary>
 internal sealed class LiveStartMotions() : MotionRecipe("ac_livestart")
 {
-    // The front hand, which holds the shades, comes up to the eyes.
+    // The front hand comes up beside the face as the shades go on.
     private static readonly Stance Shades =
         Stand with { FrontArm = (50, -150), BackArm = (52, -98), Nod = -4, Lean = -3, Look = Look.Keen };
     private static readonly Stance Flying = Shades with
@@ -18,7 +18,7 @@ internal sealed class LiveStartMotions() : MotionRecipe("ac_livestart")
         Knees = (40, 60),
         Look = Look.Bright,
     };
-    // Asleep, the hands come down onto the tummy with the shades, which at the face would stand apart from it.
+    // Asleep, the hands come down onto the tummy; the shades stay on.
     private static readonly Stance Asleep = Shades with
     {
         FrontArm = (18, -50),
@@ -39,8 +39,8 @@ internal sealed class LiveStartMotions() : MotionRecipe("ac_livestart")
                 Stand with { Tip = 8, Nod = -5, FrontArm = (20, 70), BackArm = (30, -75), Look = Look.Bright })
             .Steps(0.44f, stride: 40, bounce: 24),
         Motion.Once("wear_sunglass").To(0.2f, Stand with { FrontArm = (40, -90), Look = Look.Bright })
-            .Snap(Shades).Hold(0.6f).Then(null),
-        Motion.Once("jump_to_bed", Shades).To(0.16f, Shades with { Stretch = -0.12f, Knees = (40, 40), Up = -6 })
+            .PutOn(0.25f, Shades).Hold(0.6f).Then(null),
+        Motion.Once("jump_to_bed", Shades).Wearing().To(0.16f, Shades with { Stretch = -0.12f, Knees = (40, 40), Up = -6 })
             .To(0.28f, Flying, Easing.OutQuad).To(0.3f, Asleep, Easing.InQuad)
             .To(0.16f, Asleep with { Up = 330, Stretch = -0.05f }, Easing.OutQuad).To(0.2f, Asleep).Then(null),
     ];

@@ -43,6 +43,9 @@ public sealed class Motion
 
     internal IReadOnlyList<(float From, float To)> Speech => speech;
 
+    /// <summary>While the front hand's item goes from the hand onto the eyes; after it, the item stays there.</summary>
+    internal (float From, float By)? PuttingOn { get; private set; }
+
     private Stance Last => keys[^1].Stance;
 
     /// <summary>Plays once and goes back to idling.</summary>
@@ -67,6 +70,23 @@ public sealed class Motion
     public Motion To(float seconds, Stance stance, Easing easing = Easing.InOutSine)
     {
         keys.Add(new Key(Length + seconds, stance, easing));
+        return this;
+    }
+
+    /// <summary>
+    /// Goes to a stance while the item in the front hand goes from it onto the eyes, to stay there to the end and move
+    /// with the head, whatever the hand does. A chibi's arms are too short to hold anything at its eyes.
+    /// </summary>
+    public Motion PutOn(float seconds, Stance stance)
+    {
+        PuttingOn = (Length, Length + seconds);
+        return To(seconds, stance, Easing.OutBack);
+    }
+
+    /// <summary>Starts with the item in the front hand already on the eyes, as <see cref="PutOn"/> leaves it.</summary>
+    public Motion Wearing()
+    {
+        PuttingOn = (0, 0);
         return this;
     }
 

@@ -39,24 +39,66 @@ internal sealed class MotionBaker(Motion motion)
         Keyed(Skeleton.Head, "LocalPosition", s => Skeleton.Head.LocalPosition + Skeleton.ToModel(new(0, s.Droop)));
         Turned(Skeleton.Chest, s => -s.Lean);
         Turned(Skeleton.Head, s => -s.Nod);
-        AddArm(Skeleton.FrontArm, Skeleton.FrontGrip, outwards: 1, s => s.FrontArm);
+        AddArm(Skeleton.FrontArm, Skeleton.FrontGrip, outwards: 1, s => s.FrontArm, turnsGrip: motion.PuttingOn is null);
         AddArm(Skeleton.BackArm, Skeleton.BackGrip, outwards: -1, s => s.BackArm);
+        if (motion.PuttingOn is { } puttingOn)
+        {
+            AddWornItem(puttingOn);
+        }
         Turned(Skeleton.FrontLeg.Upper, s => s.Legs.Front);
         Turned(Skeleton.FrontLeg.Lower, s => -s.Knees.Front);
         Turned(Skeleton.BackLeg.Upper, s => s.Legs.Back);
         Turned(Skeleton.BackLeg.Lower, s => -s.Knees.Back);
     }
 
-    private void AddArm(Limb arm, Bone grip, float outwards, Func<Stance, (float Shoulder, float Elbow)> angles)
+    private void AddArm(
+        Limb arm, Bone grip, float outwards, Func<Stance, (float Shoulder, float Elbow)> angles, bool turnsGrip = true)
     {
         Turned(arm.Upper, s => angles(s).Shoulder * outwards);
         Turned(arm.Lower, s => angles(s).Elbow * outwards);
-        Turned(grip, s => s.Lean - s.Aim - (angles(s).Shoulder + angles(s).Elbow) * outwards);
+        if (turnsGrip)
+        {
+            Turned(grip, s => s.Lean - s.Aim - (angles(s).Shoulder + angles(s).Elbow) * outwards);
+        }
 
-        // A raised arm grows longer, or it would never get past the head.
-        Keyed(arm.Lower, "LocalPosition", s =>
-            arm.Lower.LocalPosition * (1 + Maths.InverseLerp(55, 105, angles(s).Shoulder) * 0.6f));
+        Keyed(arm.Lower, "LocalPosition", s => arm.Lower.LocalPosition * Reach(angles(s).Shoulder));
     }
+
+    // A raised arm grows longer, or it would never get past the head.
+    private static float Reach(float shoulder) => 1 + Maths.InverseLerp(55, 105, shoulder) * 0.6f;
+
+    // The front grip leaves the hand for the eyes: each frame it is put where the eyes are seen from the forearm,
+    // worked out in the chest's space, which holds both the head and the arm. Worn, it turns with the head.
+    private void AddWornItem((float From, float By) puttingOn)
+    {
+        var (grip, arm, head) = (Skeleton.FrontGrip, Skeleton.FrontArm, Skeleton.Head);
+        var eyes = Skeleton.ToModel(ChibiMeshes.BetweenTheEyes - head.Place).XY();
+        var frames = Frames(1 / 30f).Select(time =>
+        {
+            var (shoulder, elbow) = (At(time, s => s.FrontArm.Shoulder), At(time, s => s.FrontArm.Elbow));
+            var nod = At(time, s => s.Nod);
+            var held = (Place: grip.LocalPosition.XY(), Turn: At(time, s => s.Lean - s.Aim) - shoulder - elbow);
+
+            var headPlace = head.LocalPosition.XY() + Skeleton.ToModel(new(0, At(time, s => s.Droop))).XY();
+            var forearm = arm.Upper.LocalPosition.XY()
+                + Turn(arm.Lower.LocalPosition.XY() * At(time, s => Reach(s.FrontArm.Shoulder)), shoulder);
+            var seen = headPlace + Turn(eyes, -nod) - forearm;
+            var worn = (Place: Turn(seen, -shoulder - elbow), Turn: -nod - shoulder - elbow);
+
+            var on = time >= puttingOn.By
+                ? 1
+                : Easing.InOutSine.At(Maths.InverseLerp(puttingOn.From, puttingOn.By, time));
+            var place = Vector2.Lerp(held.Place, worn.Place, on);
+            return (time, Place: place, Turn: float.Lerp(held.Turn, worn.Turn, on));
+        }).ToArray();
+        Track(grip.Path, "LocalPosition", frames.Select(frame =>
+            new Keyframe(frame.time, new Vector4(frame.Place, 0, 0), Easing.Linear)));
+        Track(grip.Path, "LocalRotation", frames.Select(frame =>
+            new Keyframe(frame.time, new Vector4(0, 0, frame.Turn, 0), Easing.Linear)));
+    }
+
+    private static Vector2 Turn(Vector2 point, float degrees) =>
+        Vector2.Transform(point, Matrix3x2.CreateRotation(degrees * Maths.DegToRad));
 
     private void AddFollowThrough()
     {
@@ -106,8 +148,8 @@ internal sealed class MotionBaker(Motion motion)
             i == 0 || key.Value != all[i - 1].Value || (i + 1 < all.Length && key.Value != all[i + 1].Value))]);
     }
 
-    private IEnumerable<float> Frames() =>
-        Enumerable.Range(0, (int)MathF.Ceiling(motion.Length / Frame)).Select(i => i * Frame).Append(motion.Length);
+    private IEnumerable<float> Frames(float step = Frame) =>
+        Enumerable.Range(0, (int)MathF.Ceiling(motion.Length / step)).Select(i => i * step).Append(motion.Length);
 
     private float Trail(float time, Func<Stance, float> value) => At(time, value) - At(time - Lag, value);
 

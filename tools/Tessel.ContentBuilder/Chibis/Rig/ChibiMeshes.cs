@@ -11,6 +11,9 @@ public sealed class ChibiMeshes
     private static readonly Vector2[] HeadHeights =
         [new(-20, -16), new(270, 256), new(355, 358), new(420, 420), new(520, 478), new(920, 640)];
 
+    // The features lie on the face turned a little further than the face itself.
+    private const float FeatureTurn = 16;
+
     private static readonly Vector2[] HeadWidths = [new(-20, 1.14f), new(420, 1.12f), new(920, 0.92f)];
     private static readonly Vector2[] BodyHeights =
         [new(380, 384), new(440, 408), new(640, 496), new(860, 556), new(1030, 606), new(1290, 668)];
@@ -49,6 +52,12 @@ public sealed class ChibiMeshes
     public Mesh[] Brows { get; }
 
     public Mesh[] Mouths { get; }
+
+    /// <summary>The middle of the eyes on the board, where worn glasses sit.</summary>
+    public static Vector2 BetweenTheEyes { get; } = OnHead(
+        new(Cutouts.EyeCells[0].View.X + Cutouts.EyeCells[0].View.Width / 2,
+            Cutouts.EyeCells[0].View.Y + Cutouts.EyeCells[0].View.Height / 2),
+        FeatureTurn);
 
     public Mesh Cape { get; private init; }
 
@@ -95,7 +104,7 @@ public sealed class ChibiMeshes
     }
 
     private static Mesh[] Features(Cell[] cells) =>
-        [.. cells.Select(cell => OnBone(cell, Skeleton.Head, point => OnHead(point, turn: 16)))];
+        [.. cells.Select(cell => OnBone(cell, Skeleton.Head, point => OnHead(point, FeatureTurn)))];
 
     private static Patch Torso()
     {
