@@ -252,6 +252,7 @@ public sealed partial class LessonUIMediator : Component
         SoundManager.I.Jingle.PlayOnLoad(LessonTurnSounds.FeverStartJingle);
         m_feverStartInstance = m_feverStartFx.Instantiate(world_canvas_.Node.Find("Root"));
         m_feverStartInstance.Active = true;
+        m_feverStartInstance.SetLayerRecursively(Constant.LAYER_MASK_UI_SCENE_FX);
         m_isFinishFeverStartFx = false;
         StartRoutine(FeverStartFx());
     }
