@@ -59,9 +59,11 @@ public sealed partial class LessonFeverGauge : Component
     {
         m_objFeverGaugeFx = m_feverGaugeFx.Instantiate(m_feverGaugeMask);
         m_objFeverGaugeFx.Active = true;
+        m_objFeverGaugeFx.SetLayerRecursively(Constant.LAYER_MASK_UI_SCENE_FX);
         m_objFeverGaugeFx.LocalScale = m_feverGaugeFxVec3 with { X = Data.GetFeverRateOnFever() };
         m_objFeverFx = m_feverFx.Instantiate(Node);
         m_objFeverFx.Active = true;
+        m_objFeverFx.SetLayerRecursively(Constant.LAYER_MASK_UI_SCENE);
         m_objFeverFx.MoveToFirstSibling();
         m_gauge.Active = false;
         m_feverGauge.Active = true;
