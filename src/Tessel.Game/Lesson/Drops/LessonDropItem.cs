@@ -67,6 +67,7 @@ public sealed partial class LessonDropItem : Component
         {
             m_effect = template.Instantiate(parent);
             m_effect.Active = true;
+            m_effect.SetLayerRecursively(Constant.LAYER_MASK_UI_SCENE_FX);
         }
     }
 
