@@ -7,8 +7,8 @@ partial class UIGachaItemDialog
     {
         var list = dialog.scrollView = new UIGachaItemScrollView();
         return Ui.Group("UIGachaItemDialog").With(dialog).Children(
-            Ui.Group("GachaItemBody").Size(940, 300).Hidden().Into(out dialog.rect).Children(
-                Ui.Group("Points").Size(420, 280).Anchor(Anchor.Left).Children(
+            Ui.Group("GachaItemBody").Size(1160, 300).Hidden().Into(out dialog.rect).Children(
+                Ui.Group("Points").Size(460, 280).Anchor(Anchor.Left).Children(
                     Ui.Label("Caption", TextStyle.Strong, "ガチャポイント").Anchor(Anchor.Top, 0, -20),
                     Ui.RoundButton("TicketHelp", Icons.Question, size: 48).Anchor(Anchor.TopLeft, 10, -6)
                         .Into(out dialog.helpButton),
@@ -17,7 +17,7 @@ partial class UIGachaItemDialog
                     Ui.Gauge("Gauge", Skin.GaugeGold, out dialog.gaugeImage).Size(360, 20).Anchor(Anchor.Top, 0, -140),
                     Ui.RichText("Remain", TextStyle.Body).Anchor(Anchor.Top, 0, -180).Into(out dialog.remainGaugeText),
                     Ui.Label("Note", TextStyle.Note, "100ポイントでガチャチケット1枚").Anchor(Anchor.Top, 0, -226)),
-                Ui.Well("Held").Size(480, 280).Anchor(Anchor.Right).Children(
+                Ui.Well("Held").Size(660, 280).Anchor(Anchor.Right).Children(
                     Ui.Row("Heading", spacing: 12).Anchor(Anchor.Top, 0, -14).Children(
                         Ui.Label("Caption", TextStyle.Strong, "所持チケット"),
                         Ui.RichText("Amount", TextStyle.Emphasis).Into(out dialog.amountText)),

@@ -3,7 +3,7 @@ namespace Tessel.OutGame;
 /// <summary>The gacha points towards the next ticket, and the tickets held with their ends.</summary>
 public sealed partial class UIGachaItemDialog : Component
 {
-    private const float Width = 1000;
+    private const float Width = 1250;
 
     [Authored] private Node rect;
     [Authored] private SlicedImageFill gaugeImage;

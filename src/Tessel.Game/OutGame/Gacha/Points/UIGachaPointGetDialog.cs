@@ -9,6 +9,11 @@ public sealed partial class UIGachaPointGetDialog : UIDialogBase
     public const float ITEM_HEIGHT = 70;
     public const float ITEM_START_POS_X = 700;
     private const int VisibleRows = 5;
+
+    // The list and its rows move in fixed steps, a step at each short wait.
+    private const float ScrollStep = 10;
+    private const float SlideStep = 100;
+    private const float StepSeconds = 0.01f;
     private const int FastestSpeed = 20;
 
     [Authored] private ButtonExtension buttonOk;
@@ -132,10 +137,23 @@ public sealed partial class UIGachaPointGetDialog : UIDialogBase
             if (i >= VisibleRows)
             {
                 var target = (i - VisibleRows + 1) * ITEM_HEIGHT;
-                yield return scrollCotent.MoveAnchoredYTo(target, 0.15f);
+                while (scrollCotent.AnchoredPosition.Y < target)
+                {
+                    scrollCotent.AnchoredPosition += new Vector2(0, ScrollStep);
+                    yield return Wait.Seconds(StepSeconds);
+                }
+
+                scrollCotent.AnchoredPosition = scrollCotent.AnchoredPosition with { Y = target };
             }
 
-            yield return items[i].Node.MoveAnchoredXTo(0, 0.07f * ITEM_START_POS_X / 100);
+            var row = items[i].Node;
+            while (row.AnchoredPosition.X > 0)
+            {
+                row.AnchoredPosition -= new Vector2(SlideStep, 0);
+                yield return Wait.Seconds(StepSeconds);
+            }
+
+            row.AnchoredPosition = row.AnchoredPosition with { X = 0 };
         }
 
         skipTapReceiver.Node.Active = true;

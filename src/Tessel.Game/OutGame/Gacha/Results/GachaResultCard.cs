@@ -27,7 +27,7 @@ public sealed partial class GachaResultCard : Component
 
         elementBgImage.Color = elementColor;
         elementImage.ShowSprite(elementSprite);
-        serifBgImage.Color = request.serifBgColor.WithAlpha(0.92f);
+        serifBgImage.Color = request.serifBgColor;
         var line = request.voice?.Serif?.Replace("\\n", "\n") ?? "";
         serifText.SetText(line);
         serif.Active = false;
