@@ -9,6 +9,7 @@ namespace Tessel.SessionPlay;
 public sealed partial class UISessionEnergyGauge : Component
 {
     private const float CountSeconds = 0.5f;
+    private const int HitEffectPoolSize = 10;
 
     [Authored] internal bool isPlayer;
     [Authored] internal SlicedImageFill gaugeImage;
@@ -22,7 +23,7 @@ public sealed partial class UISessionEnergyGauge : Component
     [Authored] internal Node skillDownEffectResource;
 
     private readonly Queue<SessionDamage> damageQueue = new(3);
-    private readonly Stack<Node> hitEffectPool = new();
+    private Pooler? hitEffectPool;
     private Node? skillUpEffect;
     private Node? skillDownEffect;
     private string tweenId = "";
@@ -109,18 +110,16 @@ public sealed partial class UISessionEnergyGauge : Component
     /// <summary>A burst on the gauge where a heart has flown in.</summary>
     public Node GetHitEffect()
     {
-        var effect = hitEffectPool.Count > 0 ? hitEffectPool.Pop() : upGaugeEffectResource.Instantiate(effectRoot);
-        effect.Active = true;
+        var effect = HitEffects.Get();
         effect.LocalScale = new Vector3(0.6f);
         effect.ScaleTo(1.2f, 0.3f).Eased(Easing.OutCubic).OwnedBy(this);
         return effect;
     }
 
-    public void PoolHitEffect(Node obj)
-    {
-        obj.Active = false;
-        hitEffectPool.Push(obj);
-    }
+    public void PoolHitEffect(Node obj) => HitEffects.Pool(obj);
+
+    private Pooler HitEffects => hitEffectPool ??=
+        new Pooler(effectRoot, upGaugeEffectResource, HitEffectPoolSize, true, Constant.LAYER_MASK_UI_SCENE_FX);
 
     public void ShowMaxEffect()
     {
@@ -146,8 +145,11 @@ public sealed partial class UISessionEnergyGauge : Component
         tweenId = "hptween" + Node.InstanceId;
         textStartPosition = poolText.Node.AnchoredPosition;
         poolText.Node.Active = false;
+        poolText.Node.SetLayerRecursively(Constant.LAYER_MASK_UI_SCENE_FX);
         maxEffect.Active = false;
+        maxEffect.SetLayerRecursively(Constant.LAYER_MASK_UI_SCENE_FX);
         upGaugeEffectResource.Active = false;
+        _ = HitEffects;
         gaugeImage.Node.AddTutorialTarget(isPlayer ? "SessionGaugePlayer" : "SessionGaugeEnemy");
     }
 
@@ -178,7 +180,7 @@ public sealed partial class UISessionEnergyGauge : Component
                 0, Math.Abs(damage.Damage), CountSeconds, value => text.Text = string.Format(format, value)))
             .Wait(0.5f)
             .Then(Tween.Value(1, 0, 0.5f, alpha => text.Color = text.Color with { A = alpha }))
-            .With(text.Node.MoveAnchoredYTo(textStartPosition.Y + 40, 0.5f))
+            .With(text.Node.MoveYTo(hpText.Node.Position.Y, 0.5f))
             .Tagged(tweenId)
             .OwnedBy(this)
             .WhenDone(() =>
