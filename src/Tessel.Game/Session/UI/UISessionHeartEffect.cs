@@ -67,7 +67,7 @@ public sealed partial class UISessionHeartEffect : SessionUIAbstract
         var end = target.Position;
         var r = Chance.Value;
         var middle = new Vector3(Maths.Lerp(start.X, end.X, r), Maths.Lerp(end.Y, start.Y, r), end.Z);
-        var seconds = Math.Max(0.25f, Vector3.Distance(start, end) / 20);
+        var seconds = Vector3.Distance(start, end) / 20;
         return heart.MoveAlong([start, middle, end], seconds, curved: true).Eased(Easing.InCubic);
     }
 
