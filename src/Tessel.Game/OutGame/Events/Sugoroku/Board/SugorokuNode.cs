@@ -51,7 +51,7 @@ public sealed partial class SugorokuNode : Component
         }
         else if (rewards.Length > 0)
         {
-            stopRewardIcon.Set(rewards[0], GetIconSize(rewards[0]) * IconShare);
+            stopRewardIcon.Set(rewards[0], GetIconSize(rewards[0]));
         }
 
         // A floor that cannot be had counts as loaded: the square stands without its picture.
@@ -111,7 +111,7 @@ public sealed partial class SugorokuNode : Component
         }
 
         passingRewardList.SetUp([.. Data.Rewards.Skip(passingCount + 1)], Node.LocalPosition.X < 0);
-        passingRewardIcon.Set(reward, GetIconSize(reward) * IconShare);
+        passingRewardIcon.Set(reward, GetIconSize(reward));
         passingRewardIcon.SetColor(Constant.COLOR_WHITE);
         passingRewardRoot.SetActiveCheck(true);
     }
@@ -135,8 +135,6 @@ public sealed partial class SugorokuNode : Component
         stopEffect.Active = passingEffect.Active = directionIndicateEffect.Active = highTouchEffect.Active = false;
         SetRaycastTarget(false);
     }
-
-    private const float IconShare = 0.62f;
 
     private static void Restart(Node effect)
     {
