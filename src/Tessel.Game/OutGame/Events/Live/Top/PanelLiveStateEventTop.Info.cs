@@ -131,7 +131,7 @@ partial class PanelLiveStateEventTop
             nextRewardObject.Active = true;
             nextRewardItemIcon ??= CommonItemIcon.Create(nextRewardItemRoot, isShowAmount: false, isShowFrame: true);
             nextRewardText.Text = string.Format(TextTemp.CommonEventPoint, reward.Point - userEvent.Point);
-            nextRewardItemIcon.Set(item, NextRewardIconSize - 8);
+            nextRewardItemIcon.Set(item, NextRewardIconSize);
         }
         else
         {

@@ -108,7 +108,7 @@ partial class PanelLiveStateEventTop
                 Ui.Label("Caption", TextStyle.Note, "次の報酬まで").Anchor(Anchor.Left, 16).OneLine(),
                 Ui.RichText("Missing", TextStyle.Strong).Size(170, 40).Anchor(Anchor.Left, 142).Align(Anchor.Left)
                     .OneLine().Into(out top.nextRewardText),
-                Ui.Group("Item").Size(NextRewardIconSize - 8).Anchor(Anchor.Right, -10)
+                Ui.Group("Item").Size(NextRewardIconSize).Anchor(Anchor.Right, -10)
                     .Into(out top.nextRewardItemRoot)),
             Ui.Image("Complete", Skin.TagGold).Size(260, 40).Hidden()
                 .Into(out top.nextRewardComplete).Children(
