@@ -35,7 +35,7 @@ partial class StoryCanvasTalk
                 .Into(out talk.m_CharaNameRoot)
                 .Children(
                     Ui.Icon("Voice", Skin.Stories.Voice[0], Palette.White, 24).Anchor(Anchor.Right, -24).Hidden()
-                        .With(new VoiceIconAnimation { m_SpriteList = Skin.Stories.Voice, m_Interval = 0.4f })
+                        .With(new VoiceIconAnimation { m_SpriteList = Skin.Stories.Voice })
                         .Into(out talk.m_VoiceImage)),
             Ui.Group("Next").Anchor(Anchor.BottomRight, -52, 38).Alpha(0)
                 .Children(
