@@ -58,7 +58,7 @@ partial class UIBoxGachaLot
                 }
 
                 chibi.Node.SetParent(charaRoots[index], keepWorld: false);
-                chibi.SetLayer(Constant.LAYER_MASK_UI);
+                chibi.SetLayer(Constant.Layer.UIScene);
                 chibi.SetSortingLayer(SortinLayers.Layer.UI);
                 chibi.Sorting.SortingOrder = CharaOrder;
                 chibi.Renderer.SetEnableHeightFog(false);
