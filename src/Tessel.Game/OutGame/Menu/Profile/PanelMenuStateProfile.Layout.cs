@@ -54,9 +54,9 @@ partial class PanelMenuStateProfile
                         .Anchor(Anchor.Right, -12).Into(out startText))),
             Line("ワッペン", 124,
                 Ui.Group("Main").Size(104, 120).Children(
-                    Ui.Group("Slot").Size(128, 150).Scale(0.78f).Into(out mainEqWappenRoot)),
+                    Ui.Group("Slot").Size(EquippingWappen.Width, EquippingWappen.Height).Scale(0.66f).Into(out mainEqWappenRoot)),
                 Ui.Group("Sub").Size(104, 120).Children(
-                    Ui.Group("Slot").Size(128, 150).Scale(0.78f).Into(out subEqWappenRoot)),
+                    Ui.Group("Slot").Size(EquippingWappen.Width, EquippingWappen.Height).Scale(0.66f).Into(out subEqWappenRoot)),
                 Ui.PillButton("ProfileWappen", "変更", ButtonLook.Paper, 50).Width(110)
                     .Into(out editWappenButton))));
 

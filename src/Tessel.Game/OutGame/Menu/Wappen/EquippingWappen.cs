@@ -3,6 +3,8 @@ namespace Tessel.OutGame;
 /// <summary>The slot of a worn badge, main or sub, which the profile and the badge screen share.</summary>
 public sealed partial class EquippingWappen : Component
 {
+    public const float IconSize = 125;
+
     [Authored] private Node iconRoot;
     [Authored] private Node unsetObj;
     [Authored] private Label captionText;
@@ -51,7 +53,7 @@ public sealed partial class EquippingWappen : Component
     /// <summary>Shows the badge's picture, or the empty slot's mark in its place.</summary>
     public void SetIconActive(bool enable)
     {
-        icon ??= WappenIcon.Create(iconRoot, 96);
+        icon ??= WappenIcon.Create(iconRoot, IconSize);
         icon.Node.Active = enable;
         unsetObj.Active = !enable && !isFocus;
     }

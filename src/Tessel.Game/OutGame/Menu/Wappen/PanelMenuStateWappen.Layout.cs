@@ -9,8 +9,8 @@ partial class PanelMenuStateWappen
                 Ui.Panel("Slots").Size(300, 540).Anchor(Anchor.Left, 30, 0).Children(
                     Ui.TitleBar("装備中"),
                     Ui.Column("Pair", spacing: 24).Anchor(Anchor.Top, 0, -96).Children(
-                        Ui.Group("Main").Size(128, 150).Into(out state.mainEqWappenRoot),
-                        Ui.Group("Sub").Size(128, 150).Into(out state.subEqWappenRoot)),
+                        Ui.Group("Main").Size(EquippingWappen.Width, EquippingWappen.Height).Into(out state.mainEqWappenRoot),
+                        Ui.Group("Sub").Size(EquippingWappen.Width, EquippingWappen.Height).Into(out state.subEqWappenRoot)),
                     Ui.Label("Hint", TextStyle.Emphasis with { Size = 19 }, "ワッペンを選んでください")
                         .Size(260, 60).Anchor(Anchor.Bottom, 0, 20).Into(out state.pleaseSelectedText))),
             Ui.Group("Right").Fill().Into(out state.rightRectTransform).Children(

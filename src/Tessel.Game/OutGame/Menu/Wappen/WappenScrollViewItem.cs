@@ -3,6 +3,8 @@ namespace Tessel.OutGame;
 /// <summary>One badge of the list: its picture, or the locked one, with marks for new and worn.</summary>
 public sealed partial class WappenScrollViewItem : Component
 {
+    public const float IconSize = 125;
+
     [Authored] private Node wappenIconRoot;
     [Authored] private ButtonExtension button;
     [Authored] private Node equippingImg;
@@ -16,7 +18,7 @@ public sealed partial class WappenScrollViewItem : Component
     public void Init(Action<WappenScrollViewItem>? onClick)
     {
         onClickCallBack = onClick;
-        wappenIcon ??= WappenIcon.Create(wappenIconRoot, 104);
+        wappenIcon ??= WappenIcon.Create(wappenIconRoot, IconSize);
         button.SetClickAction(() => onClickCallBack?.Invoke(this));
         (equippingImg.Active, UnacquiredImg.Active, newIcon.Active) = (false, false, false);
     }
