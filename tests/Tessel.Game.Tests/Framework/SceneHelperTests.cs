@@ -79,20 +79,31 @@ public sealed class SceneHelperTests : RuntimeTest
         Assert.True(root.IsAlive() && !marker.IsAlive());
     }
 
-    [Fact]
-    public void ARectangleKeepsItsPlaceUnderANewPivotAndGrowsAroundIt()
+    /// <summary>
+    /// Turned or scaled, the rectangle stays put too: a pressed arrow turned about its edge leapt its own width aside,
+    /// away from the pointer, before its press was released.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(180f, 1f)]
+    [InlineData(90f, 0.9f)]
+    [InlineData(-30f, -2f)]
+    public void ARectangleKeepsItsPlaceUnderANewPivotAndGrowsAroundIt(float degrees, float scale)
     {
         var (parent, rect) = (Node.Detached("Parent", isRect: true), Node.Detached("Rect", isRect: true));
         parent.SetSizeDelta(100, 50);
         rect.SetParent(parent);
         (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+        rect.Rotate(degrees).Scale(scale);
         var corners = rect.WorldCorners();
 
         rect.SetPivot(new Vector2(0.25f, 0));
-        Assert.Equal(corners, rect.WorldCorners());
+        Assert.All(
+            corners.Zip(rect.WorldCorners()), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) < 1e-3f));
 
+        var (min, max) = (rect.OffsetMin, rect.OffsetMax);
         rect.SetWidth(200);
-        Assert.Equal((new Vector2(-25, 0), new Vector2(75, 0)), (rect.OffsetMin, rect.OffsetMax));
+        Assert.Equal((new Vector2(-25, 0), new Vector2(75, 0)), (rect.OffsetMin - min, rect.OffsetMax - max));
     }
 
     private sealed class Marker : Component;

@@ -50,6 +50,33 @@ public sealed class CanvasTests : UiTest
         }
     }
 
+    /// <summary>
+    /// A turned graphic is hit where it is drawn, also when it turns about a corner or an edge: an arrow turned to point
+    /// the other way about the edge that it is pinned by lies wholly on the other side of that edge.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0.5f, 180f, -50f, 0f, 50f, 0f, false)]
+    [InlineData(1f, 1f, 90f, 20f, -50f, -50f, -20f, false)]
+    [InlineData(0f, 0f, -90f, 20f, -50f, 50f, 20f, false)]
+    [InlineData(0f, 0.5f, 180f, -50f, 0f, 50f, 0f, true)]
+    [InlineData(1f, 1f, 90f, 20f, -50f, -50f, -20f, true)]
+    public void ATurnedGraphicIsHitWhereItIsDrawn(
+        float pivotX, float pivotY, float degrees, float drawnX, float drawnY, float unturnedX, float unturnedY,
+        bool seenByCamera)
+    {
+        var canvas = Mount(Ui.Image("Arrow", Color.Red).Size(100, 40).Pivot(pivotX, pivotY).Rotate(degrees));
+        canvas.Camera = seenByCamera ? new Node("Camera").Add<Camera>() : null;
+        Step();
+        var screen = Graphics.CaptureScreen();
+
+        foreach (var (x, y, isArrow) in new[] { (drawnX, drawnY, true), (unturnedX, unturnedY, false) })
+        {
+            var point = Point(x, y);
+            Assert.Equal(isArrow ? Color.Red : Color.Black, screen.GetPixel((int)point.X, Display.Height - (int)point.Y));
+            Assert.Equal(isArrow ? "Arrow" : null, HitTest.At(point)?.Node.Name);
+        }
+    }
+
     [Fact]
     public void ImagesAreSlicedTiledAndFilledAsRealTriangles()
     {

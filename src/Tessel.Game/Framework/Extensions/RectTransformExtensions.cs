@@ -32,11 +32,13 @@ public static class RectTransformExtensions
 
     public static void SetSizeDeltaY(this Node node, float y) => node.SetSizeDelta(node.SizeDelta.X, y);
 
-    /// <summary>Moves the pivot and leaves the rectangle where it is.</summary>
+    /// <summary>Moves the pivot and leaves the rectangle where it is, also when it is turned or scaled.</summary>
     public static void SetPivot(this Node node, Vector2 pivot)
     {
-        // Between stretched anchors a new pivot shifts the local position by itself, so that is read first.
-        var position = node.LocalPosition + new Vector3((pivot - node.Pivot) * node.Size, 0);
+        // Between stretched anchors a new pivot shifts the local position by itself, so that is read first. The pivot
+        // moves along the rectangle's own axes: a button turned about its edge would otherwise jump as it is pressed.
+        var along = new Vector3((pivot - node.Pivot) * node.Size, 0) * node.LocalScale;
+        var position = node.LocalPosition + Vector3.Transform(along, node.LocalRotation);
         node.Pivot = pivot;
         node.LocalPosition = position;
     }

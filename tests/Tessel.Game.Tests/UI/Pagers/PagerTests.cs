@@ -121,6 +121,30 @@ public sealed class PagerTests : UiTest
         Assert.Equal(7, arrow.AnchoredPosition.Y);
     }
 
+    /// <summary>
+    /// A pressed button shrinks about its middle. An arrow that points back is turned about the edge that it is pinned
+    /// by, and must stay where it is drawn while it is held, under the pointer that holds it.
+    /// </summary>
+    [Fact]
+    public void ATurnedArrowStaysUnderThePointerWhilePressed()
+    {
+        Mount(Ui.Group("Card").Size(400).Children(
+            Ui.ArrowButton("Back", MoveArrow.Direction.Left).Anchor(Anchor.Left, -10).Into(out ButtonExtension arrow)));
+        var clicks = 0;
+        arrow.SetClickAction(() => clicks++);
+        var drawn = Canvas.ScreenRect(arrow.Node).Center;
+
+        Press(drawn);
+        Step(5);
+        Assert.True(Vector2.Distance(drawn, Canvas.ScreenRect(arrow.Node).Center) < 1);
+        Assert.Same(arrow.Node, HitTest.At(drawn + new Vector2(12, 0))?.Node);
+
+        Release(drawn + new Vector2(12, 0));
+        StepSeconds(0.5f);
+        Assert.Equal(1, clicks);
+        Assert.True(Vector2.Distance(drawn, Canvas.ScreenRect(arrow.Node).Center) < 0.01f);
+    }
+
     private static List<Node> Dots(Component view) => [.. view.Node.Find("PageDots")!.Children.Where(d => d.Active)];
 
     private static int LitDot(Component view) =>
