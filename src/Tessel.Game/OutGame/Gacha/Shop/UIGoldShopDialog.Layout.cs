@@ -16,10 +16,12 @@ partial class UIGoldShopDialog
             Ui.CloseMark().Anchor(Anchor.TopRight, -8, -2).Into(out shop.closeButton),
             Ui.Group("List").Size(1120, ItemHeight + 20).Anchor(Anchor.Top, 0, -88).Children(
                 Ui.ScrollArea("Scroll", list, LayoutAxis.Horizontal).Fill().Into(out shop.scrollRect),
-                Ui.Icon("Left", Skin.Arrow, Palette.Indigo, 40).Rotate(180).Anchor(Anchor.Left, -30, 0).Hidden()
-                    .Into(out shop.moveArrowLeft),
-                Ui.Icon("Right", Skin.Arrow, Palette.Indigo, 40).Anchor(Anchor.Right, 30, 0).Hidden()
-                    .Into(out shop.moveArrowRight)),
+                // Each turns about its middle, which stands just outside its edge of the list; the left one, turned
+                // about the edge it is pinned to, lay a whole arrow further out than the right one.
+                Ui.Icon("Left", Skin.Arrow, Palette.Indigo, 40).Rotate(180).Anchor(Anchor.Left, -10, 0)
+                    .Pivot(Anchor.Center).Hidden().Into(out shop.moveArrowLeft),
+                Ui.Icon("Right", Skin.Arrow, Palette.Indigo, 40).Anchor(Anchor.Right, 10, 0).Pivot(Anchor.Center)
+                    .Hidden().Into(out shop.moveArrowRight)),
             Ui.RichText("End", TextStyle.Heading).Anchor(Anchor.Center).Hidden().Into(out shop.m_shopEndText),
             Ui.Label("Caution", TextStyle.Note,
                     "※ここで買えるのは練習用のストアのダイヤです。料金はかかりません。\n※有償ダイヤは無償ダイヤより先には使われません。")
