@@ -7,9 +7,11 @@ namespace Tessel.Chibi;
 public static class ChibiPair
 {
     /// <summary>Loads a chibi for each place that has a card, and ends when every load has answered.</summary>
+    /// <param name="layer">The layer that the chibis are drawn on.</param>
     /// <returns>Through <paramref name="loaded"/>: the chibis by place, null where one did not load.</returns>
     public static IEnumerator Load(
-        Component owner, CardImage[] cards, Node[] places, string animator, int order, Action<ChibiChara?[]> loaded)
+        Component owner, CardImage[] cards, Node[] places, string animator, int order, Action<ChibiChara?[]> loaded,
+        int layer = Constant.LAYER_MASK_UI)
     {
         var count = Math.Min(cards.Length, places.Length);
         var chibis = new ChibiChara?[count];
@@ -29,7 +31,7 @@ public static class ChibiPair
                         return;
                     }
 
-                    Place(chibi, places[slot], slot, order);
+                    Place(chibi, places[slot], slot, order, layer);
                     chibis[slot] = chibi;
                 },
                 onError = () => loading--,
@@ -40,11 +42,11 @@ public static class ChibiPair
         loaded(chibis);
     }
 
-    private static void Place(ChibiChara chibi, Node place, int index, int order)
+    private static void Place(ChibiChara chibi, Node place, int index, int order, int layer)
     {
         chibi.Node.SetParent(place);
         chibi.Node.At(0, 0).Scale(1).Rotation = Euler.ToRotation(0, 180, 0);
-        chibi.SetLayer(Constant.LAYER_MASK_UI);
+        chibi.SetLayer(layer);
         chibi.SetSortingLayer(SortinLayers.Layer.UI);
         chibi.Sorting.SortingOrder = order;
         chibi.Renderer.SetEnableHeightFog(false);

@@ -105,7 +105,8 @@ public sealed partial class UIEventRankingResult : Component, IEscapeUI
         {
             chibiCharaList = chibis;
             Play(1, "sd_ani_0120_loop");
-        });
+        },
+        Constant.Layer.UIScene);
 
     /// <summary>The closing dialog: the rank, the points with the event's mark, and a line for each reward.</summary>
     public sealed partial class Dialog
