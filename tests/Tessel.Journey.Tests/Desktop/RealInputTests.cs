@@ -1,0 +1,114 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tessel.Journeys.Tests;
+
+/// <summary>
+/// Plays ./play in a real window with a real mouse and keyboard, at the pace of a quick hand: what counts is what
+/// the local server was told. The screens are told apart by colours read off pictures of them at 1334x750.
+/// </summary>
+public sealed class RealInputTests : IDisposable
+{
+    private static readonly Vector2 Corner = new(1262, 30);
+
+    private static readonly (Vector2, int)[] HandOverChoice = [(new(1000, 430), 0xE6E2F7), (Corner, 0x737286)];
+    private static readonly (Vector2, int)[] HandOverFields =
+        [(new(1000, 300), 0xFFFFFF), (new(1000, 430), 0xFFFFFF), (Corner, 0x737286)];
+    private static readonly (Vector2, int)[] Announcement = [(new(667, 700), 0xEDEAFB), (Corner, 0x111032)];
+    private static readonly (Vector2, int)[] Home = [(new(133, 700), 0xFF3884), (Corner, 0x14163C)];
+    private static readonly (Vector2, int)[] LiveTiles =
+        [(new(1150, 580), 0xECEAFB), (new(1193, 503), 0x303675), (new(667, 700), 0xFF3884)];
+    private static readonly (Vector2, int)[] DiaryHelp =
+        [(new(397, 645), 0xF5F3FD), (new(1000, 430), 0x4060A5), (Corner, 0x191A45)];
+    private static readonly (Vector2, int)[] Bed = [(Corner, 0x2F3575)];
+    private static readonly (Vector2, int)[] Characters = [(new(1000, 430), 0x50536F), (Corner, 0x1D1E4C)];
+    private static readonly (Vector2, int)[] Courses = [(new(1000, 430), 0xFFFFFF), (Corner, 0x191A45)];
+    private static readonly (Vector2, int)[] BedWithCharacter = [(new(1100, 600), 0xFFC651), (Corner, 0x2F3575)];
+
+    private readonly string folder = Directory.CreateTempSubdirectory("tessel-input-").FullName;
+    private VirtualScreen? screen;
+
+    private string Data => Path.Combine(folder, "data");
+
+    public void Dispose()
+    {
+        screen?.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [VirtualDisplayFact]
+    public async Task TypingIntoTwoFieldsATileJustAfterATabChangeAndOneStrokeInTheDiaryAllAct()
+    {
+        var settings = GameSettings.Load(dataFolder: null);
+        screen = await VirtualScreen.Start(folder, Display.DefaultSize);
+        await screen.Play("--data-dir", Directory.CreateDirectory(Data).FullName);
+
+        // The code, a click into the next field at once, and the password: each key goes where it was typed.
+        await screen.Until("the title", ShowsTitle);
+        await screen.Until("the hand-over", () => screen.Act(Shows(HandOverChoice), Click(1262, 55)));
+        await screen.Until("its fields", () => screen.Act(Shows(HandOverFields), Click(667, 430)));
+        await screen.Xdotool(
+            [.. Click(800, 315), .. Keys(settings.VeteranCode), .. Click(800, 419), .. Keys(settings.VeteranPassword),
+                .. Click(797, 567)]);
+        await screen.Until("the code and password log in", () => Count("SELECT COUNT(*) FROM tokens") == 1, 1);
+        await screen.Until("the title again", () => screen.Act(ShowsTitle, Click(667, 468)));
+        await screen.Until("Home", () => screen.Act(Shows(Announcement), Click(667, 500)));
+        await screen.Until("Home alone", () => screen.Act(Shows(Home), Click(667, 657)));
+
+        // A tile takes the first click that comes once it shows, while the tab is still sliding in.
+        await screen.Xdotool(Click(667, 704));
+        await screen.Until("the live tiles", Shows(LiveTiles), 1);
+        await screen.Xdotool(Click(1193, 533));
+        await screen.Until("the diary open at the first click", Shows(DiaryHelp), 0.5);
+
+        await screen.Until("the bed", () => screen.Act(Shows(Bed), Click(397, 645)));
+        await screen.Until("the characters", () => screen.Act(Shows(Characters), Click(1148, 592)));
+        await screen.Until("the courses", () => screen.Act(Shows(Courses), Click(563, 265)));
+        await screen.Until(
+            "her on the bed",
+            () => screen.Act(Shows(BedWithCharacter), [.. Click(1051, 363), "sleep", "0.3", .. Click(807, 591)]));
+
+        // Until she sits, she keeps the pointer to herself; then a hand comes to show the stroke, sweeping to and fro.
+        await screen.Until("the hand", () => screen.Shows(Bed) && screen.CountOf(0xFBFAFF, new(480, 176), 400) > 8);
+
+        // One stroke over her head, as a hand makes it: a move every 61 ms for 2.5 s, 2 to 3 pixels at a time.
+        List<string> stroke = [.. MoveTo(580, 330), "mousedown", "1"];
+        for (var move = 1; move <= 41; move++)
+        {
+            stroke.AddRange(["sleep", "0.061", .. MoveTo(580 + 110 * move / 41, 330)]);
+        }
+
+        await screen.Xdotool([.. stroke, "mouseup", "1"]);
+        await screen.Until(
+            "her asleep after one stroke",
+            () => Count("SELECT COUNT(*) FROM players WHERE json_extract(state, '$.DiarySleeper') IS NOT NULL") == 1,
+            0.5);
+    }
+
+    private static string[] Click(int x, int y) => VirtualScreen.Click(new Vector2(x, y));
+
+    /// <summary>The keys of a text of letters and digits, at xdotool's own pace; unlike its "type", more may follow.</summary>
+    private static string[] Keys(string text) => ["key", .. text.Select(letter => $"{letter}")];
+
+    private static string[] MoveTo(int x, int y) => VirtualScreen.MoveTo(new Vector2(x, y));
+
+    /// <summary>The title's corner button is lit, and nothing lies over it.</summary>
+    private bool ShowsTitle() => screen!.IsWhite(Corner) && !screen.IsWhite(new Vector2(667, 4));
+
+    private Func<bool> Shows((Vector2, int)[] looks) => () => screen!.Shows(looks);
+
+    /// <summary>Asks the local server's database, which the game keeps open beside us.</summary>
+    private long Count(string query)
+    {
+        var source = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(Data, "server", "server.db"),
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        };
+        using var connection = new SqliteConnection(source.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = query;
+        return (long)command.ExecuteScalar()!;
+    }
+}
