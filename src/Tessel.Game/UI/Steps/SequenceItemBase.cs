@@ -8,7 +8,24 @@ public class SequenceItemBase<T>(T owner)
 {
     protected readonly T m_Owner = owner;
 
-    public bool IsEnd { get; set; }
+    private bool isEnd;
+
+    /// <summary>Raised as the step ends, within the frame that ends it.</summary>
+    public event Action? Ended;
+
+    public bool IsEnd
+    {
+        get => isEnd;
+        set
+        {
+            var ends = value && !isEnd;
+            isEnd = value;
+            if (ends)
+            {
+                Ended?.Invoke();
+            }
+        }
+    }
 
     /// <summary>Set before or with <see cref="IsEnd"/>; the steps that are still queued are then not run.</summary>
     public bool HasError { get; set; }

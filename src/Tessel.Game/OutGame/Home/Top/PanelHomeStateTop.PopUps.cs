@@ -80,11 +80,18 @@ partial class PanelHomeStateTop
         CheckCanPurchase();
     }
 
+    /// <summary>Whether anything is still to come after this step, before the player has Home to themselves.</summary>
+    private bool IsMoreToCome(SequenceItemBase<PanelHomeStateTop> step) =>
+        step.HasError || popUpQueue.Count > 0 || GlobalDataManager.I.StartParam.HasMessages()
+        || Store.PausedLessonData is not null;
+
     /// <summary>After a step that fails, the rest stays queued for the next entry.</summary>
     private IEnumerator PlayQueue()
     {
         while (popUpQueue.TryDequeue(out var step))
         {
+            // Home takes taps from the frame in which the last of them closes, as it then shows free to be tapped.
+            step.Ended += () => tapGuard.Active &= IsMoreToCome(step);
             step.Start();
             for (step.Update(); !step.IsEnd; step.Update())
             {
