@@ -51,7 +51,7 @@ public sealed class SessionScreenTests : ShellTest
 
         Assert.Equal((0, false, 0), (gauge.PlayCount, card.IsActive, pressed));
         Assert.Empty(root.GetAllInChildren<CardIcon>());
-        Assert.False(root.Find("Pulse/Icon/Start")!.ActiveInTree);
+        Assert.False(root.Find("Face/Icon/Start")!.ActiveInTree);
     }
 
     [Fact]

@@ -7,6 +7,7 @@ namespace Tessel.SessionPlay;
 public sealed partial class UISessionSkillEffect : SessionUIAbstract
 {
     private const float FlightSeconds = 0.5f;
+    private const int PoolSize = 2;
 
     /// <summary>How far apart, in layout units, the texts of skills that land together stand.</summary>
     internal static readonly Vector2 TextSpacing = new(520, 50);
@@ -86,6 +87,12 @@ public sealed partial class UISessionSkillEffect : SessionUIAbstract
         skillAttackEffectResource.Active = false;
         skillHitEffectResource.Active = false;
         skillHitTextEffectResource.Node.Active = false;
+        for (var i = 0; i < PoolSize; i++)
+        {
+            Give(attackEffect, Make(skillAttackEffectResource));
+            Give(hitEffect, Make(skillHitEffectResource));
+            Give(skillHitTextPool, MakeText());
+        }
     }
 
     /// <summary>The effects land one after another; the completion runs once the last has landed.</summary>
@@ -135,7 +142,7 @@ public sealed partial class UISessionSkillEffect : SessionUIAbstract
             yield break;
         }
 
-        var text = Take(skillHitTextPool, skillHitTextEffectResource);
+        var text = Take(skillHitTextPool);
         text.Node.Position = p + new Vector3(0, 1.25f, 0);
         text.Node.AnchoredPosition = ClearSpot(
             text.Node.AnchoredPosition,
@@ -147,17 +154,31 @@ public sealed partial class UISessionSkillEffect : SessionUIAbstract
 
     private Node Take(Stack<Node> pool, Node resource)
     {
-        var node = pool.Count > 0 ? pool.Pop() : resource.Instantiate(Node);
+        var node = pool.Count > 0 ? pool.Pop() : Make(resource);
         node.Active = true;
         return node;
     }
 
-    private UISessionHitEffect Take(Stack<UISessionHitEffect> pool, UISessionHitEffect resource)
+    private Node Make(Node resource)
+    {
+        var node = resource.Instantiate(Node);
+        node.SetLayerRecursively(Constant.LAYER_MASK_UI_SCENE_FX);
+        return node;
+    }
+
+    private UISessionHitEffect MakeText()
+    {
+        var text = skillHitTextEffectResource.Instantiate(Node);
+        text.Node.SetLayerRecursively(Constant.LAYER_MASK_UI_SCENE_FX);
+        skillHitTexts.Add(text);
+        return text;
+    }
+
+    private UISessionHitEffect Take(Stack<UISessionHitEffect> pool)
     {
         if (!pool.TryPop(out var text))
         {
-            text = resource.Instantiate(Node);
-            skillHitTexts.Add(text);
+            text = MakeText();
         }
 
         text.Node.Active = true;

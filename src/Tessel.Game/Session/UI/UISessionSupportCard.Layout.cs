@@ -7,7 +7,7 @@ partial class UISessionSupportCard
         var part = new UISessionSupportCard();
         card = part;
         var node = Ui.Group("SupportCard").Size(IconSize + 8, IconSize + 30).With(part).Children(
-            Ui.Group("Pulse").Fill().Into(out part.tweenRect).Children(
+            Ui.Group("Face").Fill().Children(
                 Ui.Image("Ready", Skin.Glow).Fill(-18).Tint(Palette.PaleGold.WithAlpha(0.85f)).NoHits()
                     .Into(out part.skillFullEffect),
                 Ui.Group("Icon").Anchor(Anchor.Top, 0, -4).Size(IconSize).Into(out part.iconRoot).Children(
@@ -15,7 +15,7 @@ partial class UISessionSupportCard
                         .Filled(FillDirection.Down).NoHits().Into(out part.skillGaugeImage),
                     Ui.Image("Start", Skin.Glow).Fill(-10).NoHits().Into(out part.skillExecEffect),
                     Ui.Label("Tap", TextStyle.Caption with { Size = 24 }, "TAP!").Anchor(Anchor.Center).Size(100, 32)
-                        .NoHits().Into(out part.tapImage),
+                        .NoHits().Into(out part.tapImage).Into(out part.tweenRect),
                     Ui.Image("Fade", Skin.RoundedSmall).Fill().Tint(Palette.Black.WithAlpha(0.5f)).NoHits()
                         .Into(out part.FadeImage)),
                 Ui.Image("Caption", Skin.TagSky).Anchor(Anchor.Bottom, 0, 0).Size(IconSize, 24).Children(

@@ -9,6 +9,7 @@ namespace Tessel.SessionPlay;
 public sealed partial class UISessionSupportCard : Component
 {
     private const float IconSize = 112;
+    private const float PulseScale = 1.4f;
 
     [Authored] internal Image skillGaugeImage;
     [Authored] internal ButtonExtension button;
@@ -124,12 +125,14 @@ public sealed partial class UISessionSupportCard : Component
 
     protected override void OnCreated()
     {
-        seq = Tween.Chain().Wait(0.5f).Then(tweenRect.ScaleTo(1.12f, 0.2f)).Then(tweenRect.ScaleTo(1, 0.2f))
+        seq = Tween.Chain().Wait(0.5f).Then(tweenRect.ScaleTo(PulseScale, 0.2f)).Then(tweenRect.ScaleTo(1, 0.2f))
             .Looped(-1).OwnedBy(this).Paused();
         tapImage.Active = false;
         FadeImage.Active = false;
         skillFullEffect.Active = false;
         skillExecEffect.Active = false;
+        skillFullEffect.SetLayerRecursively(Constant.LAYER_MASK_UI_SCENE_FX);
+        skillExecEffect.SetLayerRecursively(Constant.LAYER_MASK_UI_SCENE_FX);
     }
 
     protected override void OnDestroyed() => skillParam?.OnUpdateSkill -= UpdateTime;
