@@ -103,10 +103,11 @@ public sealed partial class UISessionResult : SessionUIAbstract
         }
     }
 
-    public static void SlideIn(Component owner, Node node, float from, float to, float delay)
+    public static void SlideIn(
+        Component owner, Node node, float from, float to, float seconds, Easing easing, float delay)
     {
         node.AnchoredPosition = node.AnchoredPosition with { X = from };
-        node.MoveAnchoredXTo(to, 0.4f).Eased(Easing.OutCubic).Delayed(delay).OwnedBy(owner);
+        node.MoveAnchoredXTo(to, seconds).Eased(easing).Delayed(delay).OwnedBy(owner);
     }
 
     /// <summary>The win pages for a win, else the lose page; it ends with the last page's tap.</summary>

@@ -3,6 +3,8 @@ namespace Tessel.SessionPlay;
 /// <summary>A loss or a time-up: the rival, the music, and how much the gauge still lacked.</summary>
 public sealed class UISessionResultLose : Component
 {
+    private const float SlideSeconds = 0.5f;
+
     [Authored] internal Node logoRoot;
     [Authored] internal Label logoText;
     [Authored] internal Node hpGaugeRoot;
@@ -26,8 +28,8 @@ public sealed class UISessionResultLose : Component
         var y = logoRoot.AnchoredPosition.Y;
         logoRoot.AnchoredPosition = logoRoot.AnchoredPosition with { Y = 725 };
         logoRoot.MoveAnchoredYTo(y, 0.5f).Eased(Easing.OutBounce).Delayed(0.5f).OwnedBy(this);
-        UISessionResult.SlideIn(this, RivalInfoRect, 700, -40, 1);
-        UISessionResult.SlideIn(this, restRect, 700, -40, 1.1f);
+        UISessionResult.SlideIn(this, RivalInfoRect, 700, -40, SlideSeconds, Easing.OutQuint, 1);
+        UISessionResult.SlideIn(this, restRect, 700, -40, SlideSeconds, Easing.OutQuint, 1.1f);
         var session = manager.SessionParam;
         var (current, max) = UISessionResult.RestOf(
             GlobalDataManager.I.Data.Session.Get(session.Id), manager.Finisher.SentRequest, session);

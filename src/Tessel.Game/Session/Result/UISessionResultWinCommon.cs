@@ -49,7 +49,7 @@ public sealed class UISessionResultWinCommon : Component
 
         winLogoObject.LocalScale = Vector3.Zero;
         winLogoObject.ScaleTo(1, 0.3f).Eased(Easing.OutBack).Delayed(0.5f).OwnedBy(this);
-        UISessionResult.SlideIn(this, infoRoot, 700, -40, 1);
+        UISessionResult.SlideIn(this, infoRoot, 700, -40, 0.3f, Easing.OutCubic, 1);
         foreach (var child in transGrid.Children.ToArray())
         {
             child.Destroy();
