@@ -19,9 +19,9 @@ partial class UIGoldShopDialog
                 // Each turns about its middle, which stands just outside its edge of the list; the left one, turned
                 // about the edge it is pinned to, lay a whole arrow further out than the right one.
                 Ui.Icon("Left", Skin.Arrow, Palette.Indigo, 40).Rotate(180).Anchor(Anchor.Left, -10, 0)
-                    .Pivot(Anchor.Center).Hidden().Into(out shop.moveArrowLeft),
+                    .Pivot(Anchor.Center).With(Nudging(MoveArrow.Direction.Left)).Hidden().Into(out shop.moveArrowLeft),
                 Ui.Icon("Right", Skin.Arrow, Palette.Indigo, 40).Anchor(Anchor.Right, 10, 0).Pivot(Anchor.Center)
-                    .Hidden().Into(out shop.moveArrowRight)),
+                    .With(Nudging(MoveArrow.Direction.Right)).Hidden().Into(out shop.moveArrowRight)),
             Ui.RichText("End", TextStyle.Heading).Anchor(Anchor.Center).Hidden().Into(out shop.m_shopEndText),
             Ui.Label("Caution", TextStyle.Note,
                     "※ここで買えるのは練習用のストアのダイヤです。料金はかかりません。\n※有償ダイヤは無償ダイヤより先には使われません。")
@@ -37,4 +37,8 @@ partial class UIGoldShopDialog
         return shop.Frame("UIGoldShopDialog", window, closesOnBackgroundTap: false).Children(body)
             .OnSystem(SystemOrder.CustomDialogDim - 1).OnLayer(Constant.LAYER_MASK_UI_SYSTEM);
     }
+
+    // As the pagers' arrows nudge.
+    private static MoveArrow Nudging(MoveArrow.Direction direction) =>
+        new() { direction = direction, distance = 8f, moveTime = 0.7f };
 }

@@ -19,8 +19,8 @@ public sealed partial class UIGoldShopDialog : UIDialogBase
     [Authored] private UIGoldShopBonusListItem bonusItemResource;
     [Authored] private Node itemRoot;
     [Authored] private ScrollArea scrollRect;
-    [Authored] private Node moveArrowLeft;
-    [Authored] private Node moveArrowRight;
+    [Authored] private MoveArrow moveArrowLeft;
+    [Authored] private MoveArrow moveArrowRight;
     [Authored] private Node m_cautionWordingObj;
     [Authored] private Node m_tosObj;
     [Authored] private RichText m_shopEndText;
@@ -310,14 +310,14 @@ public sealed partial class UIGoldShopDialog : UIDialogBase
         scrollRect.Scrolled = null;
         var scrolls = bonusItems.Count > 0;
         scrollRect.Horizontal = scrolls;
-        moveArrowLeft.Active = false;
-        moveArrowRight.Active = scrolls;
+        moveArrowLeft.Node.Active = false;
+        moveArrowRight.Node.Active = scrolls;
         if (scrolls)
         {
             scrollRect.Scrolled = position =>
             {
-                moveArrowLeft.Active = position.X > 0.05f;
-                moveArrowRight.Active = position.X < 0.95f;
+                moveArrowLeft.Node.Active = position.X > 0.05f;
+                moveArrowRight.Node.Active = position.X < 0.95f;
             };
         }
     }
