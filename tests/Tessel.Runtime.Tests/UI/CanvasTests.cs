@@ -51,8 +51,8 @@ public sealed class CanvasTests : UiTest
     }
 
     /// <summary>
-    /// A turned graphic is hit where it is drawn, also when it turns about a corner or an edge: an arrow turned to point
-    /// the other way about the edge that it is pinned by lies wholly on the other side of that edge.
+    /// A turned graphic is hit where it is drawn, also when it turns about a corner or an edge: an arrow turned to
+    /// point the other way about the edge that it is pinned by lies wholly on the other side of that edge.
     /// </summary>
     [Theory]
     [InlineData(0f, 0.5f, 180f, -50f, 0f, 50f, 0f, false)]
@@ -72,7 +72,8 @@ public sealed class CanvasTests : UiTest
         foreach (var (x, y, isArrow) in new[] { (drawnX, drawnY, true), (unturnedX, unturnedY, false) })
         {
             var point = Point(x, y);
-            Assert.Equal(isArrow ? Color.Red : Color.Black, screen.GetPixel((int)point.X, Display.Height - (int)point.Y));
+            var pixel = screen.GetPixel((int)point.X, Display.Height - (int)point.Y);
+            Assert.Equal(isArrow ? Color.Red : Color.Black, pixel);
             Assert.Equal(isArrow ? "Arrow" : null, HitTest.At(point)?.Node.Name);
         }
     }

@@ -39,12 +39,14 @@ internal sealed class MotionBaker(Motion motion)
         Keyed(Skeleton.Head, "LocalPosition", s => Skeleton.Head.LocalPosition + Skeleton.ToModel(new(0, s.Droop)));
         Turned(Skeleton.Chest, s => -s.Lean);
         Turned(Skeleton.Head, s => -s.Nod);
-        AddArm(Skeleton.FrontArm, Skeleton.FrontGrip, outwards: 1, s => s.FrontArm, turnsGrip: motion.PuttingOn is null);
+        AddArm(
+            Skeleton.FrontArm, Skeleton.FrontGrip, outwards: 1, s => s.FrontArm, turnsGrip: motion.PuttingOn is null);
         AddArm(Skeleton.BackArm, Skeleton.BackGrip, outwards: -1, s => s.BackArm);
         if (motion.PuttingOn is { } puttingOn)
         {
             AddWornItem(puttingOn);
         }
+
         Turned(Skeleton.FrontLeg.Upper, s => s.Legs.Front);
         Turned(Skeleton.FrontLeg.Lower, s => -s.Knees.Front);
         Turned(Skeleton.BackLeg.Upper, s => s.Legs.Back);
