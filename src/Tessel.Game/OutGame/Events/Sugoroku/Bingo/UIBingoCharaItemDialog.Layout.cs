@@ -15,7 +15,7 @@ partial class UIBingoCharaItemDialog
                     .Children(Ui.RichText("Amount", TextStyle.Emphasis).Align(Anchor.Right).OneLine().Fill(66, 0, 0, 0)
                         .Into(out dialog.amountText)
                         .Children(Ui.Label("Caption", TextStyle.Note, "所持数").Anchor(Anchor.Left, -66))),
-                Ui.RichText("Description", TextStyle.Body).ShrinkToFit().Size(620, 84).Anchor(Anchor.TopLeft, 170, -96)
+                Ui.RichText("Description", TextStyle.Body).ShrinkToFit().Size(620, 54).Anchor(Anchor.TopLeft, 170, -96)
                     .Into(out dialog.descText),
                 ItemTermRow.Layout(dialog.term, 620).Anchor(Anchor.BottomLeft, 170, 6)));
 }

@@ -8,8 +8,8 @@ public sealed partial class UIBingoCharaItemDialog : Component
     public const string CaptureFormat = "{0}に追いついてGET!";
 
     /// <summary>The body's height without and with the row of the reward's term.</summary>
-    public const float NORMAL_HEIGHT = 190;
-    public const float SHOW_TERM_HEIGHT = 230;
+    public const float NORMAL_HEIGHT = 150;
+    public const float SHOW_TERM_HEIGHT = 190;
 
     [Authored] private Node rect;
     [Authored] private UISugorokuItemIcon icon;
@@ -50,6 +50,7 @@ public sealed partial class UIBingoCharaItemDialog : Component
         ShowTerm(item.EndAt);
         UIManager.I.OpenCustomDialog(new CustomDialogStruct(Title, "", rect)
             .SetWidth(870)
+            .SetMinHeight((int)NORMAL_HEIGHT)
             .SetButtonNormal(TextTemp.CommonClose)
             .SetCloseAction(onCloseAction));
     }
