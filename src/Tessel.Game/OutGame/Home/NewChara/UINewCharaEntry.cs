@@ -152,5 +152,6 @@ public sealed partial class UINewCharaEntry : Component, IEscapeUI
         {
             chibiCharaList = chibis;
             Array.ForEach(chibis, chibi => chibi.IfAlive()?.Animation.Play("sd_ani_0120_loop"));
-        });
+        },
+        Constant.Layer.UIScene);
 }
