@@ -8,7 +8,7 @@ namespace Tessel.SessionPlay;
 /// </summary>
 public sealed partial class UISessionSupportCard : Component
 {
-    private const float IconSize = 112;
+    private const float IconSize = 128;
     private const float PulseScale = 1.4f;
 
     [Authored] internal Image skillGaugeImage;

@@ -10,7 +10,7 @@ partial class UIsessionFooter
         return Ui.Group("Footer").Dock(Anchor.Bottom, 190).With(part).Children(
             Ui.Image("Shade", Skin.Fade).Fill().Tint(Palette.Midnight.WithAlpha(0.5f)).NoHits(),
             PairSkillButton(part),
-            Ui.Row("SupportCards", 12, Anchor.Right).Anchor(Anchor.BottomRight, -24, 18).Size(680, 150)
+            Ui.Row("SupportCards", 12, Anchor.Right).Anchor(Anchor.BottomRight, -24, 18).Size(740, 160)
                 .Into(out part.SupportCardRoot).Children(UISessionSupportCard.Layout(out part.SupportCardResource)));
     }
 
