@@ -80,7 +80,9 @@ public sealed partial class CustomSnapView : Component, IDragHandler
         drag.Begin(currentIndex);
     }
 
-    public void OnDrag(PointerEvent pointer) => drag.Continue();
+    public void OnDrag(PointerEvent pointer)
+    {
+    }
 
     public void OnEndDrag(PointerEvent pointer)
     {

@@ -63,7 +63,9 @@ public partial class SnapScrollView<T> : ScrollViewBase<T>, IDragHandler
         OnDargStart();
     }
 
-    public virtual void OnDrag(PointerEvent pointer) => drag.Continue();
+    public virtual void OnDrag(PointerEvent pointer)
+    {
+    }
 
     public virtual void OnEndDrag(PointerEvent pointer)
     {

@@ -4,25 +4,27 @@ namespace Tessel.Game.Tests.UI;
 
 public sealed class PagerTests : UiTest
 {
-    public static TheoryData<int, float, int, int> Drags => new()
+    public static TheoryData<int, float, int, int, int> Drags => new()
     {
-        // Start page, distance, frames, end page; a page is 400 wide.
-        { 1, -100, 3, 2 },
-        { 1, 100, 3, 0 },
-        { 1, -15, 3, 1 },
-        { 1, -150, 12, 1 },
-        { 1, -300, 12, 2 },
-        { 2, -100, 3, 2 },
-        { 0, 100, 3, 0 },
+        // Start page, distance, frames on the way, frames held still before the release, end page; a page is 400 wide.
+        { 1, -100, 3, 0, 2 },
+        { 1, 100, 3, 0, 0 },
+        { 1, -15, 3, 0, 1 },
+        { 1, -150, 12, 0, 1 },
+        { 1, -300, 12, 0, 2 },
+        { 2, -100, 3, 0, 2 },
+        { 0, 100, 3, 0, 0 },
+        { 1, -100, 2, 15, 1 },
     };
 
     [Theory]
     [MemberData(nameof(Drags))]
-    public void TheCarouselEndsCentredOnTheNearestPageOrAFlickFurther(int start, float distance, int frames, int end)
+    public void TheCarouselEndsCentredOnTheNearestPageOrAFlickFurther(
+        int start, float distance, int frames, int held, int end)
     {
         var view = NewCarousel(3);
         view.SetPositionWithIndex(start);
-        Swipe(distance, frames);
+        Swipe(distance, frames, held: held);
 
         Assert.Equal(["start 0", "end 0", $"start {end}", $"end {end}"], view.Heard);
         Assert.Equal(Point().X, Canvas.ScreenRect(view.GetTransformByIndex(end)).Center.X, 0.01f);
@@ -31,11 +33,11 @@ public sealed class PagerTests : UiTest
 
     [Theory]
     [MemberData(nameof(Drags))]
-    public void FixedPagesFollowTheSameRule(int start, float distance, int frames, int end)
+    public void FixedPagesFollowTheSameRule(int start, float distance, int frames, int held, int end)
     {
         var (view, heard) = NewFixedPages(start);
         Assert.Equal(start == 0 ? [0] : [start, start], heard);
-        Swipe(distance, frames);
+        Swipe(distance, frames, held: held);
 
         Assert.Equal((end, end), (heard[^1], LitDot(view)));
         Assert.Equal(Point().X, Canvas.ScreenRect(view.Node.Find($"Viewport/Content/Page{end}")!).Center.X, 0.01f);
@@ -150,7 +152,7 @@ public sealed class PagerTests : UiTest
     private static int LitDot(Component view) =>
         Dots(view).FindIndex(dot => dot.Find("Active")!.Require<Image>().Enabled);
 
-    private static void Swipe(float distance, int frames, float aside = 0)
+    private static void Swipe(float distance, int frames, float aside = 0, int held = 0)
     {
         Press(Point());
         for (var frame = 1; frame <= frames; frame++)
@@ -158,6 +160,7 @@ public sealed class PagerTests : UiTest
             Move(Point(distance * frame / frames, aside * frame / frames));
         }
 
+        Step(held);
         Release(Point(distance, aside));
         Step(30);
     }
