@@ -20,7 +20,7 @@ partial class PanelMenuStateProfile
             .Into(out changePairButton));
 
     private static Node Slot(string name, string caption, float x, out Node root, out ButtonExtension button) =>
-        Ui.Group($"Profile{name}").Size(243, 340).Anchor(Anchor.Center, x, -10).Children(
+        Ui.Group($"Profile{name}").Size(257, StandHeight).Anchor(Anchor.Center, x, -10).Children(
                 Ui.Group("Card").Fill().Into(out root),
                 Ui.Tag("Tag", Skin.TagPink, Ui.Label("Caption", TextStyle.Tag, caption)).Height(36)
                     .Anchor(Anchor.Bottom, 0, -26))

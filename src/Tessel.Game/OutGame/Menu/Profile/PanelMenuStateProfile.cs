@@ -11,7 +11,7 @@ public sealed partial class PanelMenuStateProfile : PanelChildStateBase<UIPanelM
 
     private const int LongestName = 10;
     private const int LongestComment = 25;
-    private const float StandHeight = 340;
+    private const float StandHeight = 360;
 
     [Authored] private Node chara1Root;
     [Authored] private Node chara2Root;
