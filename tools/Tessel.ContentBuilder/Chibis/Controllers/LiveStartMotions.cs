@@ -5,7 +5,7 @@ namespace Tessel.ContentBuilder.Chibis;
 /// <summary>The dash to bed before a lesson or a session: shades on, a leap, and asleep in an instant.</summary>
 internal sealed class LiveStartMotions() : MotionRecipe("ac_livestart")
 {
-    // The front hand comes up beside the face as the shades go on.
+    // The front hand comes up to the collar as the shades go on; it cannot reach the eyes.
     private static readonly Stance Shades =
         Stand with { FrontArm = (50, -150), BackArm = (52, -98), Nod = -4, Lean = -3, Look = Look.Keen };
     private static readonly Stance Flying = Shades with
