@@ -13,7 +13,7 @@ public sealed class StoryRecipeTests : BuilderTest
     [InlineData("FADE_CHARA,L,M,1,slowly,1,,1", "Field 4 is not a number")]
     [InlineData("FADE_CHARA,L,M,1,1,1,,1,1", "at most 7 fields")]
     [InlineData("SET_CHARA_IN,L,M,1,1", "Fields are missing")]
-    [InlineData("SET_CHARA_IN,L,M,1,1,101011,1,6,1,1", "no accessory 6")]
+    [InlineData("SET_CHARA_IN,L,M,1,1,101021,1,6,1,1", "no accessory 6")]
     [InlineData("FADE_IMG_ALPHA,back,1,0,STILL,,1", "no layer back")]
     [InlineData("EMO,L,M,0,0,joy", "no emotion joy")]
     [InlineData("TALK,2,\"あ\"", "Speaker 2")]

@@ -11,6 +11,7 @@ public sealed class ContentRulesTests
         { ResourcePath.GetFaceIconImagePath(5, 1), "chara/icon/face_005" },
         { ResourcePath.GetFaceIconImagePath(5, 3), "chara/icon/03/face_005_3" },
         { ResourcePath.GetStoryBodyAlphaPath(7, 2, 101), "story/chara/7_2/s_7_00_body_000101_alpha" },
+        { ResourcePath.GetWholeEventStatueImagePath(3, true), "story/chara/18_1/s_18_00_body_101013_alpha" },
         { ResourcePath.GetCharaButtonIconImagePath(4, true), "storyselect/charastory/activebutton/chara_active_004" },
         { ResourcePath.GetMainStoryBadgeImagePath(0), null },
         { ResourcePath.GetLessonAnimationPath("win", 0), "charaanim/ac_lesson_win" },

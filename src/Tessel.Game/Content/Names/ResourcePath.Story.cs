@@ -24,7 +24,7 @@ partial class ResourcePath
     public static string GetStillPhotoImagePath(string assetName) => $"story/common/bg/stillimage/{assetName}";
 
     public static string GetWholeEventStatueImagePath(int assetId, bool isAlpha) =>
-        Name($"story/chara/18_3/s_18_00_body_10101{assetId}{(isAlpha ? "_alpha" : "")}");
+        Name($"story/chara/18_1/s_18_00_body_10101{assetId}{(isAlpha ? "_alpha" : "")}");
 
     public static string GetMainStoryButtonImagePath(int eventId) =>
         Name($"storyselect/mainstory/main_btn_{eventId:D3}");

@@ -8,7 +8,8 @@ namespace Tessel.ContentBuilder.Art;
 /// </summary>
 internal sealed class StoryFigureRecipe : Recipe
 {
-    public const int FirstBodyId = 101011;
+    // The founder's bodies 101010 to 101019 of the first set are the steps of her statue in the server-wide build.
+    public const int FirstBodyId = 101021;
 
     private const float Density = 4f / 3;
 

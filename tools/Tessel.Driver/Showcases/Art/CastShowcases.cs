@@ -40,7 +40,7 @@ internal static class CastShowcases
     [Showcase("story-faces")]
     private static Node StoryFaces(int character = 1)
     {
-        var body = Load<Sprite>(ResourcePath.GetStoryBodyImagePath(character, 1, 101011));
+        var body = Load<Sprite>(ResourcePath.GetStoryBodyImagePath(character, 1, 101021));
         var faces = Load<SpriteAtlas>(ResourcePath.GetStoryFaceAtlasPath(character, 1));
         var marks = Load<SpriteAtlas>(ResourcePath.GetStoryAccessoryAtlasPath(character, 1));
         return Ui.Grid("Faces", 216, 360, spacing: 4).Fill(8).Children(Enumerable.Range(1, 12).Select(face =>
