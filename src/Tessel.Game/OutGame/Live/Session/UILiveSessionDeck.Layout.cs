@@ -2,11 +2,11 @@ namespace Tessel.OutGame;
 
 partial class UILiveSessionDeck
 {
-    public new const float SupportSize = 100;
+    public new const float SupportSize = 110;
     public const float BandHeight = 52;
 
     private const float Gap = 14;
-    private const float MainSize = 140;
+    private const float MainSize = 154;
     private const float RowWidth = SupportCount * SupportSize + (SupportCount - 1) * Gap;
     private const float SkillWidth = RowWidth - 2 * (MainSize + Gap);
 
