@@ -39,7 +39,7 @@ partial class HeaderManager
     public void UpdateUserRank(ExpGauge gauge)
     {
         rankText.SetText(gauge.Level);
-        rankGauge.FillAmount = gauge.Ratio;
+        rankGauge.FillAmount = Math.Min(gauge.Ratio, 1f);
         rankGaugeText.Text = string.Format(TextTemp.CommonSpeed, gauge.RatioInt);
     }
 
