@@ -27,8 +27,8 @@ public sealed class GachaStampTests : ShellTest
         Enter(OutGamePanelType.Gacha);
     }
 
-    /// <summary>A series of three cards of ten coin rewards, standing at a place.</summary>
-    private static GachaStamp Series(int cardIndex, int stampIndex) => new()
+    /// <summary>A series of cards of ten coin rewards, three unless told, standing at a place.</summary>
+    private static GachaStamp Series(int cardIndex, int stampIndex, int cards = 3) => new()
     {
         Id = 5,
         CardIndex = cardIndex,
@@ -36,7 +36,7 @@ public sealed class GachaStampTests : ShellTest
         Name = "スタンプ",
         StampCards =
         [
-            .. Enumerable.Range(0, 3).Select(_ => new GachaStampCard
+            .. Enumerable.Range(0, cards).Select(_ => new GachaStampCard
             {
                 Items = [.. Enumerable.Range(1, 10).Select(i => new CommonItem { Type = CommonItemType.Coin, Amount = i })],
             }),
@@ -55,6 +55,8 @@ public sealed class GachaStampTests : ShellTest
         return $"p{int.Parse(card.Split('/')[0]) - 1}:{marks}:{count}";
     }
 
+    private static int CurrentCard() => Stage.FindFirst<GachaStampSnapScrollView>()!.CurrentIndex;
+
     private static bool IsGot(GachaStampItemButton place) => place.Node.GetInChildren<GetIcon>(true)!.Node.Active;
 
     // The count beside a card is what the page was filled with; only a series that starts over clears it.
@@ -62,25 +64,31 @@ public sealed class GachaStampTests : ShellTest
     [InlineData(0, 8, 1, 1, "p0:1111111110:9個 p0:1111111111:9個 p1:1000000000:0個 p1:1100000000:0個")]
     [InlineData(1, 8, 2, 1, "p1:1111111110:9個 p1:1111111111:9個 p2:1000000000:0個 p2:1100000000:0個")]
     [InlineData(2, 8, 0, 1, "p2:1111111110:9個 p2:1111111111:9個 p0:1000000000:0個 p0:1100000000:0個")]
+
+    // More cards than the strip keeps pages: the first card's page is made again on the way back to it, and comes
+    // in cleared, since the series starts over.
+    [InlineData(5, 8, 0, 1, "p5:1111111110:9個 p5:1111111111:9個 p0:0000000000:0個 p0:1000000000:0個 p0:1100000000:0個", 6)]
     public void EachStampOfAWalkShowsOnlyThePlacesPushedSoFar(
-        int oldCard, int oldStamp, int newCard, int newStamp, string expected)
+        int oldCard, int oldStamp, int newCard, int newStamp, string expected, int cards = 3)
     {
         var state = Stage.FindFirst<PanelGachaStateTop>()!;
         var panel = Stage.FindFirst<UIPanelGacha>()!;
-        panel.Response!.GachaList[0].Stamp = Series(oldCard, oldStamp);
+        panel.Response!.GachaList[0].Stamp = Series(oldCard, oldStamp, cards);
         state.OnClickStampCardButton();
         StepSeconds(1);
 
         // As a draw does: the new place replaces the old one before the walk.
-        var next = Series(newCard, newStamp);
+        var next = Series(newCard, newStamp, cards);
         panel.UpdateStampEqualId(next);
         var seen = new List<string> { Marks() };
         var walk = StartRoutine(state.PlayStampEffect(oldCard, newCard, oldStamp, newStamp));
         StepUntil(() =>
         {
-            if (Marks() != seen[^1])
+            // While the strip slides over cards between, the page of the card it heads for may still show another.
+            var marks = Marks();
+            if (marks != seen[^1] && marks.StartsWith($"p{CurrentCard()}:", StringComparison.Ordinal))
             {
-                seen.Add(Marks());
+                seen.Add(marks);
             }
 
             return walk.IsDone;
@@ -121,7 +129,8 @@ public sealed class GachaStampTests : ShellTest
                      ("StampNext", "p1:1111111110:9個"), ("StampNext", "p2:0000000000:0個"),
                      ("StampPrev", "p1:1111111110:9個") })
         {
-            Tap(Stage.FindFirst<GachaStampSnapScrollView>()!.Node.Parent!.SelfAndDescendants().Single(node => node.Name == arrow));
+            var card = Stage.FindFirst<GachaStampSnapScrollView>()!.Node.Parent!;
+            Tap(card.SelfAndDescendants().Single(node => node.Name == arrow));
             StepSeconds(0.5f);
             Assert.Equal(expected, Marks());
         }

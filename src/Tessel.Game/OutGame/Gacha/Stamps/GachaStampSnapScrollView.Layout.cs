@@ -11,7 +11,8 @@ partial class GachaStampSnapScrollView
     [Template("Prefab/Gacha/GachaStampSnapScrollView")]
     private static Node Layout(GachaStampSnapScrollView view) =>
         Ui.Group("GachaStampCard").Size(CardWidth, CardHeight).Children(
-            view.Carousel("Cards", Ui.Widget<GachaStampSnapScrollViewItem>("Page"), gap: 40, hasDots: false, hasArrows: false)
+            view.Carousel(
+                    "Cards", Ui.Widget<GachaStampSnapScrollViewItem>("Page"), gap: 40, hasDots: false, hasArrows: false)
                 .Size(CardWidth, CardHeight),
             Ui.ArrowButton("StampPrev", MoveArrow.Direction.Left).At(10, -30)
                 .Into(out view.arrowLeft),

@@ -19,6 +19,7 @@ public sealed partial class GachaStampSnapScrollView : SnapScrollView<GachaStamp
     private Action? onCloseItemDetail;
     private Node? snapScrollViewRoot;
     private Tween? turn;
+    private int clearedCard = -1;
 
     /// <summary>The jingle of a promise's effect, by the promised card's kind.</summary>
     public static uint GetEffectSe(CommonItem item) => item.Id switch
@@ -76,10 +77,13 @@ public sealed partial class GachaStampSnapScrollView : SnapScrollView<GachaStamp
     {
         var turning = TurnTo(cardIndex);
 
-        // With more cards than pages, the page of a card far away takes that card only as the strip comes to it.
+        // With more cards than pages, the page of a card far away takes that card only as the strip comes to it; a
+        // series that starts over shows that card cleared as soon as it comes.
         if (GetItem(cardIndex).CardIndex != cardIndex)
         {
+            clearedCard = isLoop ? cardIndex : -1;
             yield return turning;
+            clearedCard = -1;
         }
 
         yield return GetItem(cardIndex).PlayStampAnim(stampIndex, isLoop);
@@ -122,6 +126,10 @@ public sealed partial class GachaStampSnapScrollView : SnapScrollView<GachaStamp
         if (stamp is not null && index >= 0 && index < stamp.StampCards.Length)
         {
             item.Set(stamp.StampCards[index], index, stamp.Name, stamp.StampCards.Length, OnCloseItemDetail);
+            if (index == clearedCard)
+            {
+                item.Reset();
+            }
         }
     }
 
