@@ -6,7 +6,7 @@ internal class LinuxFactAttribute : FactAttribute
     public override string? Skip => OperatingSystem.IsLinux() ? null : "Needs Linux.";
 }
 
-/// <summary>A test that plays in a window on a virtual display, with a mouse and keyboard driven from outside.</summary>
+/// <summary>A test that plays in a window on a virtual display, with a mouse and keyboard driven by a tool.</summary>
 internal sealed class VirtualDisplayFactAttribute : LinuxFactAttribute
 {
     public override string? Skip => base.Skip ?? (Missing() is { } tool ? $"Needs {tool}." : null);

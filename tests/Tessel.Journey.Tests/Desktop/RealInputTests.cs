@@ -24,6 +24,11 @@ public sealed class RealInputTests : IDisposable
     private static readonly (Vector2, int)[] Courses = [(new(1000, 430), 0xFFFFFF), (Corner, 0x191A45)];
     private static readonly (Vector2, int)[] BedWithCharacter = [(new(1100, 600), 0xFFC651), (Corner, 0x2F3575)];
 
+    private static readonly (Vector2, int)[] GachaNotice =
+        [(new(1000, 470), 0xF0EDFC), (new(845, 700), 0x74637C), (Corner, 0x111134)];
+    private static readonly (Vector2, int)[] DiscountGacha = [(new(440, 570), 0xE7B093), (new(420, 620), 0xBB5251)];
+    private static readonly (Vector2, int)[] StandardGacha = [(new(440, 570), 0x212257), (new(420, 620), 0x6862A4)];
+
     private readonly string folder = Directory.CreateTempSubdirectory("tessel-input-").FullName;
     private VirtualScreen? screen;
 
@@ -82,11 +87,26 @@ public sealed class RealInputTests : IDisposable
             "her asleep after one stroke",
             () => Count("SELECT COUNT(*) FROM players WHERE json_extract(state, '$.DiarySleeper') IS NOT NULL") == 1,
             0.5);
+
+        // A hand that stops on a pager before it lets go has not flicked it; one that lets go on its way has.
+        await screen.Until("the gacha", () => screen.Act(Shows(GachaNotice), Click(845, 704)));
+        await screen.Until("its banners", () => screen.Act(Shows(DiscountGacha), Click(667, 468)));
+        await screen.Xdotool(
+            [.. Swipe(340, 400), "sleep", "0.8", "mouseup", "1", "sleep", "1", .. Swipe(400, 340), "mouseup", "1"]);
+        await screen.Until("the next banner after the flick, and no other", Shows(StandardGacha), 0.5);
     }
+
+    /// <summary>A quick move along the gacha's banners, 60 pixels in 50 ms, with the button still down.</summary>
+    private static string[] Swipe(int fromX, int toX) =>
+    [
+        .. MoveTo(fromX, 595), "mousedown", "1",
+        .. Enumerable.Range(1, 3).SelectMany(
+            move => (string[])["sleep", "0.016", .. MoveTo(fromX + (toX - fromX) * move / 3, 595)]),
+    ];
 
     private static string[] Click(int x, int y) => VirtualScreen.Click(new Vector2(x, y));
 
-    /// <summary>The keys of a text of letters and digits, at xdotool's own pace; unlike its "type", more may follow.</summary>
+    /// <summary>The keys of a text of letters and digits; unlike xdotool's "type", more commands may follow.</summary>
     private static string[] Keys(string text) => ["key", .. text.Select(letter => $"{letter}")];
 
     private static string[] MoveTo(int x, int y) => VirtualScreen.MoveTo(new Vector2(x, y));

@@ -47,14 +47,14 @@ internal sealed class VirtualScreen : IDisposable
 
     public static string[] MoveTo(Vector2 point) => ["mousemove", $"{(int)point.X}", $"{(int)point.Y}"];
 
-    /// <summary>Runs xdotool once: a chain of its commands runs in one process, with no start-up between them.</summary>
+    /// <summary>Runs xdotool once: a chain of its commands runs in one process, with no start-up in between.</summary>
     public async Task<string> Xdotool(params string[] arguments)
     {
         using var tool = new DesktopProcess(Display, "xdotool", arguments);
         return (await tool.Output.ReadToEndAsync()).Trim();
     }
 
-    /// <summary>The input of a screen that has only just come can be ignored, so an act is repeated until it works.</summary>
+    /// <summary>A screen that has only just come may ignore input, so an act is repeated until it works.</summary>
     public async Task<bool> Act(Func<bool> hasWorked, params string[] command)
     {
         await Xdotool(command);
