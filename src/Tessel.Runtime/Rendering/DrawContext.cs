@@ -66,20 +66,41 @@ public sealed class DrawContext
             return;
         }
 
-        var bounds = ScreenBounds(vertices, toWorld);
+        if (held.Count == MaxHeld)
+        {
+            Release();
+        }
+
+        // Quads are held by their four corners; the bounds of those are the bounds of all six.
+        var start = heldVertices.Count;
+        var quads = Batch.IsQuads(vertices);
+        if (quads)
+        {
+            CollectionsMarshal.SetCount(heldVertices, start + vertices.Length / 6 * 4);
+            Batch.WriteCorners(vertices, CollectionsMarshal.AsSpan(heldVertices)[start..]);
+        }
+        else
+        {
+            heldVertices.AddRange(vertices);
+        }
+
+        var own = CollectionsMarshal.AsSpan(heldVertices)[start..];
+        var bounds = ScreenBounds(own, toWorld);
         if (!Shows(bounds))
         {
+            CollectionsMarshal.SetCount(heldVertices, start);
             return;
         }
 
         // Without a texture of its own, it shows its material's: that one has to be opaque too.
         var picture = texture ?? material?.MainTexture;
-        if (color.A == 255 && IsPlain(material, overrides) && HidesALot(vertices, bounds, picture))
+        if (color.A == 255 && IsPlain(material, overrides) && HidesALot(own, bounds, picture))
         {
             next = next with { SkipsBlending = true };
         }
 
-        Hold(next, vertices, toWorld, color, bounds);
+        Batch.Place(own, toWorld, color);
+        Hold(new Held(next, start, own.Length, quads), bounds);
     }
 
     /// <summary>Limits what follows to the screen bounds of a rectangle, within any limit already in force.</summary>
@@ -325,26 +346,14 @@ public sealed class DrawContext
         }
     }
 
-    private void Hold(
-        in DrawState how,
-        ReadOnlySpan<Vertex> vertices,
-        in Matrix4x4 toWorld,
-        Color32 tint,
-        (Vector2 Min, Vector2 Max) bounds)
+    /// <summary>Finds the layer of a draw whose vertices wait in place, and holds it.</summary>
+    private void Hold(in Held draw, (Vector2 Min, Vector2 Max) bounds)
     {
-        if (held.Count == MaxHeld)
-        {
-            Release();
-        }
-
-        var start = heldVertices.Count;
-        heldVertices.AddRange(vertices);
-        Batch.Place(CollectionsMarshal.AsSpan(heldVertices)[start..], toWorld, tint);
-        var (depth, layer) = layers.Add(how, bounds.Min, bounds.Max);
+        var (depth, layer) = layers.Add(draw.State, bounds.Min, bounds.Max);
         Graphics.HeldLog?.Add(FormattableString.Invariant(
-            $"{KindInLog(how)} {bounds.Min.X:R} {bounds.Min.Y:R} {bounds.Max.X:R} {bounds.Max.Y:R}"));
+            $"{KindInLog(draw.State)} {bounds.Min.X:R} {bounds.Min.Y:R} {bounds.Max.X:R} {bounds.Max.Y:R}"));
         order.Add(((long)depth << 42) | ((long)layer << 21) | (long)held.Count);
-        held.Add(new Held(how, start, vertices.Length));
+        held.Add(draw);
     }
 
     /// <summary>Draws what is held, layer by layer, each layer's pictures of a kind together.</summary>
@@ -364,7 +373,15 @@ public sealed class DrawContext
             foreach (var key in sorted)
             {
                 ref readonly var item = ref CollectionsMarshal.AsSpan(held)[(int)(key & ((1 << 21) - 1))];
-                Join(item.State).AddPlaced(all.Slice(item.Start, item.Count));
+                var vertices = all.Slice(item.Start, item.Count);
+                if (item.Quads)
+                {
+                    Join(item.State).AddPlacedCorners(vertices);
+                }
+                else
+                {
+                    Join(item.State).AddPlaced(vertices);
+                }
             }
         }
         finally
@@ -412,5 +429,6 @@ public sealed class DrawContext
         }
     }
 
-    private readonly record struct Held(DrawState State, int Start, int Count);
+    /// <param name="Quads">Whether its vertices are the four corners of each quad, rather than a triangle list.</param>
+    private readonly record struct Held(DrawState State, int Start, int Count, bool Quads);
 }

@@ -78,6 +78,34 @@ public sealed class CanvasTests : UiTest
         }
     }
 
+    /// <summary>
+    /// Twenty thousand quads have more corners than the device's stream takes at first, and fill it in every frame:
+    /// each frame shows its own colours, not those of a frame before.
+    /// </summary>
+    [Fact]
+    public void ACrowdTooLargeForOneBufferShowsEachFrameAsItIs()
+    {
+        var width = Display.Size.X / 8f;
+        var columns = Enumerable.Range(0, 8)
+            .Select(i => Ui.Image($"Column {i}", Color.White).Size(width, 100).At(width * (i - 3.5f), 0)).ToArray();
+        var crowd = Enumerable.Range(0, 20_000).Select(_ => Ui.Image("Speck", Color.White).Size(2).At(0, 300));
+        Mount([.. crowd, .. columns]);
+
+        Color[] colors = [Color.Red, Color.Green, Color.Blue];
+        string[] rows = ["RGBRGBRG", "GBRGBRGB", "BRGBRGBR"];
+        for (var frame = 0; frame < 6; frame++)
+        {
+            for (var i = 0; i < columns.Length; i++)
+            {
+                columns[i].Require<Image>().Color = colors[(i + frame) % 3];
+            }
+
+            Step();
+            Assert.Equal(rows[frame % 3], Pixels.ScreenRow(8));
+            Assert.Equal(1, Graphics.DrawCalls);
+        }
+    }
+
     [Fact]
     public void ImagesAreSlicedTiledAndFilledAsRealTriangles()
     {
