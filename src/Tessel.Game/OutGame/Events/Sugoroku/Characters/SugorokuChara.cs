@@ -48,7 +48,7 @@ public partial class SugorokuChara : Component
     public static void Place(ChibiChara chibi, Node root)
     {
         chibi.Node.SetParent(root, keepWorld: false);
-        chibi.SetLayer(Constant.Layer.UIScene);
+        chibi.SetLayer(Constant.LAYER_MASK_UI);
         chibi.SetSortingLayer(SortinLayers.Layer.UI);
         chibi.Sorting.SortingOrder = SugorokuOrder.Chara;
         chibi.Node.LocalPosition = Vector3.Zero;
