@@ -155,7 +155,10 @@ public sealed class GachaStampTests : ShellTest
             seen.Add(strip.AnchoredPosition.X);
         }
 
+        // A quarter second: still on the way at 0.2 s, there by 0.27 s.
         Assert.Contains(seen, x => x < start - 1 && x > end + 1);
+        Assert.True(Math.Abs(seen[5] - end) > 1, $"at 0.2 s the strip stood at {seen[5]}, its end {end}");
+        Assert.Equal(end, seen[7], 1f);
         Assert.Equal(end, seen[^1], 1f);
         Assert.Equal("p2:1000000000:0個", Marks());
         StepUntil(() => stamp.IsDone);

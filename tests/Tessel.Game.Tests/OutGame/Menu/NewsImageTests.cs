@@ -34,4 +34,22 @@ public sealed class NewsImageTests : IconTest
         Assert.Equal(!isReusedForAPicture, banner.Node.Find("BuiltIn")!.Require<Image>().Enabled);
         Assert.Equal(isReusedForAPicture ? 6 : null, picture.Source?.Width);
     }
+
+    [Fact]
+    public void ANewBannerShowsTheLoadingPictureUntilItsOwnArrives()
+    {
+        Server.Files["/web/img/pickup.png"] = Texture.Paint(4, 2, _ => Color.Red).EncodePng();
+        Launch();
+        var banner = Templates.Of<UINewsImage>().Instantiate(Root);
+        var picture = banner.Node.Find("Picture")!.Require<RawImage>();
+        var builtIn = banner.Node.Find("BuiltIn")!.Require<Image>();
+
+        banner.Set(new News { Type = NewsType.Gacha, ImagePath = "/web/img/pickup.png", Version = 1 }, 383);
+
+        Assert.False(picture.Enabled);
+        Assert.True(builtIn.Enabled);
+        StepUntil(() => picture.Source is not null);
+        Assert.True(picture.Enabled);
+        Assert.False(builtIn.Enabled);
+    }
 }

@@ -66,6 +66,8 @@ public sealed partial class UINewsImage : Component
 
     protected override void OnCreated()
     {
+        // A picture that has not come yet would draw as a blank plate over the loading picture.
+        image.Enabled = false;
         if (Node.Size.X > 0)
         {
             heightRate = Node.Size.Y / Node.Size.X;
