@@ -70,6 +70,15 @@ public sealed partial class NewsDialog : UIDialogBase
         }
 
         detail.SetEnable(false);
+
+        // While the body is still turning to open an article, it goes back to the list on that same turn.
+        if (isFlipping)
+        {
+            detail.Hide();
+            newsList.Show();
+            return;
+        }
+
         Flip(() =>
         {
             detail.Hide();
@@ -137,12 +146,7 @@ public sealed partial class NewsDialog : UIDialogBase
 
     private void OnClickTab(int index)
     {
-        if (detail.Enable)
-        {
-            detail.Hide();
-            newsList.Show();
-        }
-
+        CloseDetail();
         newsList.ChangeNewsType(index, true);
     }
 
