@@ -37,18 +37,35 @@ partial class UILiveSessionDeck
             Ui.Group("Band").Size(RowWidth, BandHeight).Children(
                 page.PairBand(), page.CampaignBand(), page.QuintetBand()));
 
-    private Node PairBand() => Ui.Well("BonusPair").Fill().Hidden().Into(out bonusPairBadgeObj).Children(
-        Ui.Tag("Caption", Skin.TagGold, Ui.Label("Text", TextStyle.Tag, "ペアボーナス")).Anchor(Anchor.Left, 12),
-        Ui.Picture("Left").Size(40).Anchor(Anchor.Left, 156).NoHits().Into(out bonusPairLeftIcon),
-        Ui.Icon("Heart", Icons.Heart, Palette.Emphasis, 22).Anchor(Anchor.Left, 202),
-        Ui.Picture("Right").Size(40).Anchor(Anchor.Left, 230).NoHits().Into(out bonusPairRightIcon),
-        Ui.Label("Valid", TextStyle.Emphasis, "ボーナス発動中！").FontSize(20).Anchor(Anchor.Left, PairTextX)
-            .Width(PairTextWidth).Align(Anchor.Left).OneLine().Hidden().Into(out bonusPairValidObj),
-        Ui.Label("Invalid", TextStyle.Note, "このペアで編成すると発動").Anchor(Anchor.Left, PairTextX)
-            .Width(PairTextWidth).Align(Anchor.Left).OneLine().Hidden().Into(out bonusPairInvalidObj),
-        Ui.Image("Help", Skin.RoundPaper).Size(44).Anchor(Anchor.Right, -6)
-            .Children(Ui.Icon("Icon", Icons.Question, Palette.Indigo, 26)).AsButton()
-            .Into(out pairBonusHelpButton));
+    private Node PairBand()
+    {
+        var band = Ui.Well("BonusPair").Fill().Hidden().Into(out bonusPairBadgeObj).Children(
+            Ui.Tag("Caption", Skin.TagGold, Ui.Label("Text", TextStyle.Tag, "ペアボーナス")).Anchor(Anchor.Left, 12),
+            PairFace("Left", 156, out bonusPairLeftIcon, out var leftMotion),
+            Ui.Icon("Heart", Icons.Heart, Palette.Emphasis, 22).Anchor(Anchor.Left, 202),
+            PairFace("Right", 230, out bonusPairRightIcon, out var rightMotion),
+            Ui.Label("Valid", TextStyle.Emphasis, "ボーナス発動中！").FontSize(20).Anchor(Anchor.Left, PairTextX)
+                .Width(PairTextWidth).Align(Anchor.Left).OneLine().Hidden().Into(out bonusPairValidObj),
+            Ui.Label("Invalid", TextStyle.Note, "このペアで編成すると発動").Anchor(Anchor.Left, PairTextX)
+                .Width(PairTextWidth).Align(Anchor.Left).OneLine().Hidden().Into(out bonusPairInvalidObj),
+            Ui.Image("Help", Skin.RoundPaper).Size(44).Anchor(Anchor.Right, -6)
+                .Children(Ui.Icon("Icon", Icons.Question, Palette.Indigo, 26)).AsButton()
+                .Into(out pairBonusHelpButton));
+        faceAnimaAnimators = [leftMotion, rightMotion];
+        return band;
+    }
+
+    /// <summary>A face of the pair; its picture nods within its place while the pair holds.</summary>
+    private static Node PairFace(string name, float x, out LoadingImage face, out Animator motion) =>
+        Ui.Group(name).Size(40).Anchor(Anchor.Left, x).NoHits().Children(
+            Ui.Picture("Face").Fill().NoHits().Into(out face)
+                .Animated(FaceMotion()).Into(out motion));
+
+    private static MotionController FaceMotion() => MotionController.Of(
+        "Face",
+        MotionClip.Looping(FaceMotionState, 1)
+            .SlideY("", (0, 0), (0.25f, 5), (0.5f, 0), (1, 0))
+            .Scale("", (0, 1), (0.5f, 1), (0.6f, 1.08f), (0.75f, 1), (1, 1)));
 
     private Node CampaignBand() => Ui.Well("LiveCampaign").Fill().Hidden().Into(out liveCampaignBadgeObj).Children(
         Ui.RichText("Title", TextStyle.Tag).Tint(Palette.Emphasis).Anchor(Anchor.Left, 14).OneLine()

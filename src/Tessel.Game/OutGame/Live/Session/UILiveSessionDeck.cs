@@ -11,12 +11,14 @@ public sealed partial class UILiveSessionDeck : UICardSessionDeck
     private const float LC_DESCRIPTION_MULTI_X = 56.72f;
     private const float LC_ICON_SINGLE_X = -60.5f;
     private const float LC_ICON_MULTI_X = -27.0f;
+    private const string FaceMotionState = "CharaHeadmotion";
 
     [Authored] private Node bonusPairBadgeObj;
     [Authored] private LoadingImage bonusPairLeftIcon;
     [Authored] private LoadingImage bonusPairRightIcon;
     [Authored] private Node bonusPairValidObj;
     [Authored] private Node bonusPairInvalidObj;
+    [Authored] private Animator[] faceAnimaAnimators = [];
     [Authored] private ButtonExtension pairBonusHelpButton;
     [Authored] private Node liveCampaignBadgeObj;
     [Authored] private RichText liveCampaignTitle;
@@ -143,10 +145,29 @@ public sealed partial class UILiveSessionDeck : UICardSessionDeck
         bonusPairInvalidObj.Active = !holds;
         bonusPairLeftIcon.Load(ResourcePath.GetFaceIconImagePath(bonus.PairCharaId1));
         bonusPairRightIcon.Load(ResourcePath.GetFaceIconImagePath(bonus.PairCharaId2));
+        SetFaceMotion(holds);
         if (Tutorial.TutorialManager.IsCompleteTutorial())
         {
             Tutorial.TutorialManager.I.IfAlive()?.CommonStateChangeNotifier
                 .OnNotify(Tutorial.CommonStateChangeNotifier.State.ShowSessionDeckBonusPair, null);
+        }
+    }
+
+    /// <summary>The pair's faces nod while the deck holds the pair; the second a beat behind, so that they answer.</summary>
+    private void SetFaceMotion(bool holds)
+    {
+        foreach (var (index, animator) in faceAnimaAnimators.Index())
+        {
+            animator.Enabled = holds;
+            if (holds)
+            {
+                animator.Play(FaceMotionState, index == 0 ? 0 : 0.9f);
+            }
+            else
+            {
+                animator.Node.AnchoredPosition3D = Vector3.Zero;
+                animator.Node.LocalScale = Vector3.One;
+            }
         }
     }
 
