@@ -37,14 +37,14 @@ public sealed class ShownFiguresTests : ShellTest
         Assert.Contains("×1234", ShownTexts());
     }
 
-    // The amount alone, as a plain number.
+    // The amount alone, with its digits grouped as every amount on the event screens.
     [Fact]
     public void ADiceChoiceShowsTheHeldAmountBare()
     {
         var row = Templates.Of<UISelectDiceItem>().Instantiate(UIManager.I.UICanvasRoot);
         row.Init(null);
         row.Set(new SugorokuDice { Item = new CommonItem { Type = CommonItemType.Coin, Name = "ながれ星のサイコロ" } }, 1200);
-        Assert.Equal("1200", row.Node.Find("Amount/Text")!.Require<RichText>().Text);
+        Assert.Equal("1,200", row.Node.Find("Amount/Text")!.Require<RichText>().Text);
     }
 
     // The statue's counts: everyone's is bare before its small unit, the next step's and the player's go through "{0}個".

@@ -48,6 +48,6 @@ public sealed class GachaPointDialogTests : ShellTest
     {
         var row = Templates.Of<UIGachaPointScrollItem>().Instantiate(UIManager.I.UICanvasRoot);
         row.Set(new CommonItem { Type = CommonItemType.GachaPoint, Amount = 1500, Params = "ライブ" });
-        Assert.Equal(["ライブ", "1500"], row.Node.GetAllInChildren<RichText>().Select(text => text.Text));
+        Assert.Equal(["ライブ", "1,500"], row.Node.GetAllInChildren<RichText>().Select(text => text.Text));
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class UIGachaPointScrollItem : Component
 
     public void Set(CommonItem item)
     {
-        pointText.SetText(item.Amount.ToString(Constant.CULTURE_INFO));
+        pointText.SetText(item.Amount.ToString("N0", Constant.CULTURE_INFO));
         reasonText.SetText(item.Params);
     }
 }

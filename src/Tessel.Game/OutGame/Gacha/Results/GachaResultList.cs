@@ -137,14 +137,14 @@ public sealed partial class GachaResultList : Component, IEscapeUI
         if (cost.Type == CommonItemType.Gold)
         {
             m_GoldButtonRoot.Active = true;
-            freeGoldAmountText.SetText(store.User.FreeGold.ToString(Constant.CULTURE_INFO));
-            paidGoldAmountText.SetText(store.User.Gold.ToString(Constant.CULTURE_INFO));
+            freeGoldAmountText.SetText(store.User.FreeGold.ToString("N0"));
+            paidGoldAmountText.SetText(store.User.Gold.ToString("N0"));
         }
         else
         {
             otherItemAmountRoot.Active = true;
             otherItemIcon?.SetSmall(cost);
-            itemAmountText.SetText(store.GetCommonItemAmount(cost).ToString(Constant.CULTURE_INFO));
+            itemAmountText.SetText(store.GetCommonItemAmount(cost).ToString("N0"));
         }
 
         foreach (var data in buttons)

@@ -142,7 +142,7 @@ public sealed partial class UIGoldShopDialog : UIDialogBase
         var store = GlobalDataManager.I.Data;
         store.SaveUserDataSet(result.GetUserDataSet());
         var (amount, presents) = Totals(menus);
-        confirmTempDialog.currentAmountText.SetText(store.UserTotalGold.ToString(Constant.CULTURE_INFO));
+        confirmTempDialog.currentAmountText.SetText(store.UserTotalGold.ToString("N0"));
         UIManager.I.OpenCustomDialog(new CustomDialogStruct(
                 TextTemp.CommonGoldConfirmDialog,
                 string.Format(TextTemp.CommonGoldConfirmDialogAmount, amount),

@@ -162,7 +162,7 @@ public sealed partial class SugorokuBoard : Component
         {
             tradeItemIcon.SetShowAmountEnable(false);
             tradeItemIcon.Set(tradeItem, 40);
-            tradeItemCountText.SetText(tradeItem.Amount.ToString(Constant.CULTURE_INFO));
+            tradeItemCountText.SetText($"{tradeItem.Amount:N0}");
         }
     }
 

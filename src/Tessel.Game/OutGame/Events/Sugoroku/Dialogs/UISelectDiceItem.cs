@@ -31,7 +31,7 @@ public sealed partial class UISelectDiceItem : Component
         (this.dice, this.amount) = (dice, amount);
         SetFrameEnable(false);
         button.SetImageColorAll(amount < 1 ? COLOR_GRAY : COLOR_WHITE);
-        textAmount.SetText(amount.ToString(Constant.CULTURE_INFO));
+        textAmount.SetText(amount.ToString("N0", Constant.CULTURE_INFO));
         textName.SetText(dice.Item.Name);
         textDescription.SetText("");
         dice.Item.GetDescription(text =>
