@@ -6,10 +6,10 @@ namespace Tessel.Game.Tests.OutGame.Gacha;
 /// <summary>A draw's cost lines.</summary>
 public sealed class GachaConsumedItemTests : ShellTest
 {
-    // The amounts stand as plain numbers; a shortfall turns the held amount pink and says what is missing.
+    // The amounts are grouped, as every amount on the gacha screens; a shortfall turns the held amount pink and says what is missing.
     [Theory]
-    [InlineData(2500, 12000, "2500", "12000", "")]
-    [InlineData(12000, 2500, "12000", "<color=#ff0060>2500</color>", "<color=#ff0060>のくたダイヤが不足しています</color>")]
+    [InlineData(2500, 12000, "2,500", "12,000", "")]
+    [InlineData(12000, 2500, "12,000", "<color=#ff0060>2,500</color>", "<color=#ff0060>のくたダイヤが不足しています</color>")]
     public void TheLinesShowTheCostAndTheHeldAmount(int require, int amount, string required, string owned, string lack)
     {
         var node = GachaConsumedItem.Layout("Lines", out var lines);

@@ -13,7 +13,7 @@ public sealed partial class GachaConsumedItem : Component
     public void Set(GachaButton button, int require, int amount)
     {
         itemIcons ??= [.. iconRoots.Select(root => CommonItemIcon.Create(root, false, false))];
-        requireText.SetText(require.ToString(Constant.CULTURE_INFO));
+        requireText.SetText(require.ToString("N0"));
         desc.SetText(string.Format(
             TextTemp.GachaUseItemConfirm,
             button.Cost.Name,
@@ -24,7 +24,7 @@ public sealed partial class GachaConsumedItem : Component
         lack.Node.Active = isShort;
         var caution = string.Format(TextTemp.GachaCostCaution, TextTemp.CommonColorPink, button.Cost.Name);
         lack.SetText(isShort ? caution : "");
-        ownText.SetText(isShort ? $"<color={TextTemp.CommonColorPink}>{amount}</color>" : amount.ToString(Constant.CULTURE_INFO));
+        ownText.SetText(isShort ? $"<color={TextTemp.CommonColorPink}>{amount:N0}</color>" : amount.ToString("N0"));
         foreach (var icon in itemIcons)
         {
             icon.SetSmall(button.Cost);
