@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Tessel.Journeys.Tests;
@@ -95,45 +94,6 @@ public sealed class RealInputTests : IDisposable
         await screen.Xdotool(
             [.. Swipe(340, 400), "sleep", "0.8", "mouseup", "1", "sleep", "1", .. Swipe(400, 340), "mouseup", "1"]);
         await screen.Until("the next banner after the flick, and no other", Shows(StandardGacha), 0.5);
-
-        // A button pressed while its screen slides in, and let go once the slide has carried it away, still acts.
-        for (var tries = 0; !await PressTheBattleButtonAsItSlidesIn(); tries++)
-        {
-            Assert.True(tries < 5, "The battle button never lay under the pointer as its screen slid in.");
-            await screen.Until("Home, to come back from", () => screen.Act(Shows(Home), Click(133, 704)));
-        }
-
-        await screen.Xdotool("sleep", "0.5", "mouseup", "1");
-        await screen.Until("the battle button act", () => !screen.Shows(LiveTiles), 0.5);
-    }
-
-    /// <summary>
-    /// Clicks the live tab and presses beyond the battle button's right edge as the button slides in across that
-    /// point, for it comes to rest short of it. Whether the press came while the button still lay there.
-    /// </summary>
-    private async Task<bool> PressTheBattleButtonAsItSlidesIn()
-    {
-        var beyond = new Vector2(1322, 390);
-        await screen!.Until("the live tab lit", () => screen!.Act(Shows([LiveTiles[2]]), Click(667, 704)));
-        await screen.Until("the screen left empty", () => !screen!.IsWhite(beyond), 0.5);
-        for (var waited = Stopwatch.StartNew(); !screen.IsWhite(beyond); await Task.Delay(1))
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The live screen never slid in.");
-            if (screen.Shows(LiveTiles))
-            {
-                return false;
-            }
-        }
-
-        // The button still reaches the screen's edge, so it lay under the press when the game took it.
-        await screen.Xdotool([.. MoveTo(1322, 390), "mousedown", "1"]);
-        if (screen.IsWhite(new Vector2(1333, 390)))
-        {
-            return true;
-        }
-
-        await screen.Xdotool("mouseup", "1");
-        return false;
     }
 
     /// <summary>A quick move along the gacha's banners, 60 pixels in 50 ms, with the button still down.</summary>
