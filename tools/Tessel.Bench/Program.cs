@@ -4,6 +4,7 @@ var benchmarks = new Dictionary<string, Action>
 {
     ["decode"] = DecodeBenchmark.Run,
     ["frames"] = FramesBenchmark.Run,
+    ["frames-alone"] = FramesBenchmark.RunAlone,
     ["stage-effects"] = StageEffectsBenchmark.Run,
     ["start"] = LaunchBenchmarks.Start,
     ["rest"] = LaunchBenchmarks.Rest,

@@ -48,6 +48,45 @@ internal sealed class FramesBenchmark
     }
 
     /// <summary>
+    /// The tree and the bare loop each alone for long stretches, twice in turns: a frame's processor time on the main
+    /// thread moves little from run to run, which suits comparing two builds of the tree.
+    /// </summary>
+    public static void RunAlone()
+    {
+        const int WarmUpFrames = 300;
+        const int Frames = 1000;
+        using var window = new GameWindow("Tessel frames", Swarm.Size);
+        var benchmark = new FramesBenchmark(window, new Swarm());
+        for (var stretch = 0; stretch < 4; stretch++)
+        {
+            var isBare = stretch % 2 == 1;
+            Action<int> runFrame = isBare ? benchmark.bare.RunFrame : benchmark.RunTreeFrame;
+            var times = new Times();
+            benchmark.bare.SetCurrent(isBare);
+            for (var frame = -WarmUpFrames; frame < Frames; frame++)
+            {
+                var (start, thread, all) = (Stopwatch.GetTimestamp(), ProcessorClock.Thread, ProcessorClock.Process);
+                runFrame(frame);
+                benchmark.bare.Finish();
+                if (frame >= 0)
+                {
+                    times.Wall.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                    times.Thread.Add(ProcessorClock.Thread - thread);
+                    times.All.Add(ProcessorClock.Process - all);
+                }
+            }
+
+            benchmark.bare.SetCurrent(false);
+            var medians = times.Medians;
+            Console.WriteLine(
+                $"{(isBare ? "bare loop" : "tree"),-9} alone: {medians.Wall:0.00} ms a frame, {medians.Thread:0.00} ms on "
+                + $"the main thread, {medians.All:0.0} ms on all threads, at a load of {Load}");
+        }
+
+        benchmark.canvas.DestroyNow();
+    }
+
+    /// <summary>
     /// The same moving pieces in crowds of several sizes: a piece's time through the tree against the bare loop's
     /// should not grow with the crowd.
     /// </summary>
