@@ -24,6 +24,9 @@ public sealed class DrawContext
     private readonly Batch batch = new();
     private readonly List<Vertex> heldVertices = [];
     private readonly List<Held> held = [];
+
+    // The states of the held draws and their kinds, each once for draws that follow each other with the same state.
+    private readonly List<(DrawState State, int Kind)> heldStates = [];
     private readonly HeldLayers layers = new();
     private readonly List<long> order = [];
     private readonly List<DrawState> loggedKinds = [];
@@ -100,7 +103,7 @@ public sealed class DrawContext
         }
 
         Batch.Place(own, toWorld, color);
-        Hold(new Held(next, start, own.Length, quads), bounds);
+        Hold(next, new Held(StateIndex(next), start, own.Length, quads), bounds);
     }
 
     /// <summary>Limits what follows to the screen bounds of a rectangle, within any limit already in force.</summary>
@@ -346,17 +349,38 @@ public sealed class DrawContext
         }
     }
 
-    /// <summary>Finds the layer of a draw whose vertices wait in place, and holds it.</summary>
-    private void Hold(in Held draw, (Vector2 Min, Vector2 Max) bounds)
+    /// <summary>
+    /// The held state that is this one, kept again only when it is not that of the draw before. Each run of a kind is
+    /// drawn in the very state of its first draw, its material too where others only look like it.
+    /// </summary>
+    private int StateIndex(in DrawState how)
     {
-        var (depth, layer) = layers.Add(draw.State, bounds.Min, bounds.Max);
+        var states = CollectionsMarshal.AsSpan(heldStates);
+        if (states.IsEmpty || !IsSame(states[^1].State, how))
+        {
+            heldStates.Add((how, layers.KindOf(how)));
+        }
+
+        return heldStates.Count - 1;
+    }
+
+    private static bool IsSame(in DrawState a, in DrawState b) =>
+        a.Material == b.Material && a.IsBlit == b.IsBlit && a.Pass == b.Pass && a.Joins(b);
+
+    /// <summary>Finds the layer of a draw whose vertices wait in place, and holds it.</summary>
+    private void Hold(in DrawState how, in Held draw, (Vector2 Min, Vector2 Max) bounds)
+    {
+        var (depth, layer) = layers.Add(heldStates[draw.State].Kind, bounds.Min, bounds.Max);
         Graphics.HeldLog?.Add(FormattableString.Invariant(
-            $"{KindInLog(draw.State)} {bounds.Min.X:R} {bounds.Min.Y:R} {bounds.Max.X:R} {bounds.Max.Y:R}"));
+            $"{KindInLog(how)} {bounds.Min.X:R} {bounds.Min.Y:R} {bounds.Max.X:R} {bounds.Max.Y:R}"));
         order.Add(((long)depth << 42) | ((long)layer << 21) | (long)held.Count);
         held.Add(draw);
     }
 
-    /// <summary>Draws what is held, layer by layer, each layer's pictures of a kind together.</summary>
+    /// <summary>
+    /// Draws what is held, layer by layer, each layer's pictures of a kind together. Draws of a kind that follow each
+    /// other join without asking, and the corners of those whose vertices also follow each other are copied at once.
+    /// </summary>
     private void Release()
     {
         if (held.Count == 0)
@@ -368,28 +392,55 @@ public sealed class DrawContext
         try
         {
             var all = CollectionsMarshal.AsSpan(heldVertices);
+            var draws = CollectionsMarshal.AsSpan(held);
+            var states = CollectionsMarshal.AsSpan(heldStates);
             var sorted = CollectionsMarshal.AsSpan(order);
             sorted.Sort();
-            foreach (var key in sorted)
+            for (var next = 0; next < sorted.Length;)
             {
-                ref readonly var item = ref CollectionsMarshal.AsSpan(held)[(int)(key & ((1 << 21) - 1))];
-                var vertices = all.Slice(item.Start, item.Count);
-                if (item.Quads)
+                ref readonly var first = ref draws[(int)(sorted[next] & ((1 << 21) - 1))];
+                var (kind, into) = (states[first.State].Kind, Join(states[first.State].State));
+                var (start, end, quads) = (first.Start, first.Start + first.Count, first.Quads);
+                for (next++; next < sorted.Length; next++)
                 {
-                    Join(item.State).AddPlacedCorners(vertices);
+                    ref readonly var draw = ref draws[(int)(sorted[next] & ((1 << 21) - 1))];
+                    if (states[draw.State].Kind != kind)
+                    {
+                        break;
+                    }
+
+                    if (quads && draw.Quads && draw.Start == end)
+                    {
+                        end += draw.Count;
+                        continue;
+                    }
+
+                    AddPlaced(into, all[start..end], quads);
+                    (start, end, quads) = (draw.Start, draw.Start + draw.Count, draw.Quads);
                 }
-                else
-                {
-                    Join(item.State).AddPlaced(vertices);
-                }
+
+                AddPlaced(into, all[start..end], quads);
             }
         }
         finally
         {
             held.Clear();
+            heldStates.Clear();
             heldVertices.Clear();
             layers.Clear();
             order.Clear();
+        }
+    }
+
+    private static void AddPlaced(Batch batch, ReadOnlySpan<Vertex> vertices, bool quads)
+    {
+        if (quads)
+        {
+            batch.AddPlacedCorners(vertices);
+        }
+        else
+        {
+            batch.AddPlaced(vertices);
         }
     }
 
@@ -429,6 +480,7 @@ public sealed class DrawContext
         }
     }
 
+    /// <param name="State">Where its state is in the held ones.</param>
     /// <param name="Quads">Whether its vertices are the four corners of each quad, rather than a triangle list.</param>
-    private readonly record struct Held(DrawState State, int Start, int Count, bool Quads);
+    private readonly record struct Held(int State, int Start, int Count, bool Quads);
 }

@@ -43,10 +43,12 @@ internal sealed class HeldLayers
         }
     }
 
-    /// <summary>Finds the layer of a draw with these screen bounds, and holds it under those that follow.</summary>
-    public (int Depth, int Layer) Add(in DrawState how, Vector2 min, Vector2 max)
+    /// <summary>
+    /// Finds the layer of a draw of this <see cref="KindOf">kind</see> with these screen bounds, and holds it under those
+    /// that follow.
+    /// </summary>
+    public (int Depth, int Layer) Add(int kind, Vector2 min, Vector2 max)
     {
-        var kind = KindOf(how);
         var (left, bottom, right, top) = (Column(min.X), Row(min.Y), Column(max.X), Row(max.Y));
         var isWide = (right - left + 1) * (top - bottom + 1) > WideCells;
 
@@ -118,7 +120,8 @@ internal sealed class HeldLayers
         }
     }
 
-    private int KindOf(in DrawState how)
+    /// <summary>A number for the draws held since the last clearing that join this one, the same for all of them.</summary>
+    public int KindOf(in DrawState how)
     {
         if (lastKind >= 0 && kinds[lastKind].Joins(how))
         {

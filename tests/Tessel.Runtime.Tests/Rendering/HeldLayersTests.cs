@@ -84,7 +84,7 @@ public sealed class HeldLayersTests
         layers.Cover(target);
         var keys = draws.Select((draw, index) =>
         {
-            var (depth, layer) = layers.Add(StateOf(draw.Kind), draw.Min, draw.Max);
+            var (depth, layer) = layers.Add(layers.KindOf(StateOf(draw.Kind)), draw.Min, draw.Max);
             return (depth, layer, index);
         }).ToList();
         layers.Clear();
