@@ -32,6 +32,9 @@ public sealed class DrawContext
     private readonly List<DrawState> loggedKinds = [];
     private DrawState state;
 
+    // Whether the held draws came in the order in which they are drawn, as when they all lie in one layer.
+    private bool inOrder = true;
+
     // Masks are marked in the stencil only once something is drawn inside them: an empty one costs no call.
     private int markedMasks;
     private Matrix4x4 viewProjection;
@@ -373,7 +376,9 @@ public sealed class DrawContext
         var (depth, layer) = layers.Add(heldStates[draw.State].Kind, bounds.Min, bounds.Max);
         Graphics.HeldLog?.Add(FormattableString.Invariant(
             $"{KindInLog(how)} {bounds.Min.X:R} {bounds.Min.Y:R} {bounds.Max.X:R} {bounds.Max.Y:R}"));
-        order.Add(((long)depth << 42) | ((long)layer << 21) | (long)held.Count);
+        var key = ((long)depth << 42) | ((long)layer << 21) | (long)held.Count;
+        inOrder = inOrder && (order.Count == 0 || order[^1] < key);
+        order.Add(key);
         held.Add(draw);
     }
 
@@ -395,7 +400,11 @@ public sealed class DrawContext
             var draws = CollectionsMarshal.AsSpan(held);
             var states = CollectionsMarshal.AsSpan(heldStates);
             var sorted = CollectionsMarshal.AsSpan(order);
-            sorted.Sort();
+            if (!inOrder)
+            {
+                sorted.Sort();
+            }
+
             for (var next = 0; next < sorted.Length;)
             {
                 ref readonly var first = ref draws[(int)(sorted[next] & ((1 << 21) - 1))];
@@ -429,6 +438,7 @@ public sealed class DrawContext
             heldVertices.Clear();
             layers.Clear();
             order.Clear();
+            inOrder = true;
         }
     }
 
