@@ -150,7 +150,7 @@ partial class Node
         if (position != localPosition)
         {
             localPosition = position;
-            MarkMoved();
+            MarkPlaced();
         }
 
         var size = AnchorSpan + sizeDelta;

@@ -8,6 +8,9 @@ partial class Node
     private Matrix4x4 worldMatrix;
     private bool worldStale = true;
 
+    // Only the local position has changed since the world matrix was built, so its rows that turn and scale still hold.
+    private bool placeStale;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -17,7 +20,7 @@ partial class Node
             {
                 localPosition = value;
                 anchoredPosition = value.XY() - AnchorPoint;
-                MarkMoved();
+                MarkPlaced();
             }
         }
     }
@@ -106,7 +109,21 @@ partial class Node
             if (worldStale)
             {
                 worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
-                worldStale = false;
+                (worldStale, placeStale) = (false, false);
+            }
+            else if (placeStale)
+            {
+                // The product's last row, worked out as the product works out each row, so to the same bits.
+                if (Parent is null)
+                {
+                    worldMatrix.Translation = localPosition;
+                }
+                else
+                {
+                    worldMatrix.W = Vector4.Transform(new Vector4(localPosition, 1), Parent.WorldMatrix);
+                }
+
+                placeStale = false;
             }
 
             return ref worldMatrix;
@@ -129,16 +146,30 @@ partial class Node
         by.Y == 0f ? fallback.Y : value.Y / by.Y,
         by.Z == 0f ? fallback.Z : value.Z / by.Z);
 
-    // A stale node's descendants are stale too, so moving it again in the same frame walks nothing.
+    // A stale node's descendants are wholly stale, so moving it again in the same frame walks nothing.
     private void MarkMoved()
     {
         if (!worldStale)
         {
             worldStale = true;
-            foreach (var child in children)
-            {
-                child.MarkMoved();
-            }
+            MarkChildrenMoved();
+        }
+    }
+
+    private void MarkPlaced()
+    {
+        if (!worldStale && !placeStale)
+        {
+            placeStale = true;
+            MarkChildrenMoved();
+        }
+    }
+
+    private void MarkChildrenMoved()
+    {
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].MarkMoved();
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tessel.Runtime.Tests.Scenes;
 
 public sealed class TransformTests : RuntimeTest
@@ -43,6 +45,43 @@ public sealed class TransformTests : RuntimeTest
 
         Assert.Equal((new Vector2(391, 40), new Vector2(-9, -5)), (strip.Size, strip.OffsetMax));
         Assert.Equal(Vector3.Zero, plain.LocalPosition);
+    }
+
+    [Fact]
+    public void AWorldMatrixKeptUpToDateHasTheBitsOfOneBuiltAnew()
+    {
+        var parent = new Node().At(5.3f, 1.7f, -2.1f).Rotate(10, 200, 30).Scale(-2, 4.1f, 1.5f);
+        var child = Ui.Group("child").Size(30.7f, 20.3f).Pivot(0.3f, 0.6f);
+        var grandchild = new Node().At(0.3f, -7.9f, 1.3f).Rotate(17);
+        child.SetParent(parent);
+        grandchild.SetParent(child);
+        Action[][] frames =
+        [
+            [() => child.LocalPosition = new Vector3(1.1f, -2.7f, 0.3f)],
+            [() => child.AnchoredPosition = new Vector2(-3.3f, 8.9f), () => grandchild.LocalPosition = new(0.1f, 3.7f, -9.2f)],
+            [() => parent.LocalPosition += new Vector3(0.7f, -0.1f, 0.3f)],
+            [() => parent.LocalPosition += Vector3.UnitX, () => child.AnchoredPosition += new Vector2(0.9f, 0.3f)],
+            [() => child.LocalPosition += new Vector3(-5.3f, 0.2f, 0.1f), () => child.Rotate(0, 0, 33.3f)],
+            [() => grandchild.Scale(1.5f, -0.5f, 2), () => grandchild.LocalPosition += new Vector3(2.3f, 0.7f, -1.1f)],
+            [() => child.AnchoredPosition = new Vector2(7.7f, -0.7f), () => parent.Rotate(5, 6, 7)],
+            [() => parent.Size = new Vector2(333.3f, 77.7f), () => grandchild.LocalPosition = new(-0.1f, -3.7f, 9.2f)],
+        ];
+
+        foreach (var moves in frames)
+        {
+            Array.ForEach(moves, static move => move());
+            foreach (var node in new[] { grandchild, child, parent })
+            {
+                var (kept, anew) = (node.WorldMatrix, BuiltAnew(node));
+                Assert.True(
+                    MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix4x4>(in kept)).SequenceEqual(
+                        MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix4x4>(in anew))),
+                    $"{node.Name}: {kept} is not {anew}");
+            }
+        }
+
+        static Matrix4x4 BuiltAnew(Node node) =>
+            node.Parent is null ? node.LocalMatrix : node.LocalMatrix * BuiltAnew(node.Parent);
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
