@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tessel.Runtime.UI;
 
 public enum CanvasMode
@@ -172,7 +174,7 @@ public sealed class Canvas : Drawable
     {
         CanvasTree.Refresh();
         var root = Root;
-        foreach (var step in Steps)
+        foreach (ref readonly var step in CollectionsMarshal.AsSpan(Steps))
         {
             step.Run(context, root);
         }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessel.Runtime.UI;
 
 internal enum CanvasStepKind
@@ -26,12 +28,24 @@ internal readonly record struct CanvasStep(
 
     public void Run(DrawContext context, Canvas root)
     {
+        if (Kind != CanvasStepKind.Draw)
+        {
+            RunBound(context);
+            return;
+        }
+
+        var graphic = Graphic!;
+        graphic.DrawnAt = Backdrop.Stamp();
+        graphic.Draw(context, root, graphic.Tint.WithAlpha(graphic.Tint.A * Alpha));
+    }
+
+    // The steps that bound what others draw, apart from drawing: compiled into it, what a mask needs made every draw
+    // set up a large frame.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void RunBound(DrawContext context)
+    {
         switch (Kind)
         {
-            case CanvasStepKind.Draw:
-                Graphic!.DrawnAt = Backdrop.Stamp();
-                Graphic.Draw(context, root, Graphic.Tint.WithAlpha(Graphic.Tint.A * Alpha));
-                break;
             case CanvasStepKind.PushClip:
                 context.PushClip(Node.Rect, Node.WorldMatrix);
                 break;
