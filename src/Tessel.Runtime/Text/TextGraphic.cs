@@ -13,6 +13,11 @@ public abstract class TextGraphic : Graphic, ILayoutContent
     private bool parsed;
     private (int Atlas, float PixelScale) builtFor;
 
+    protected TextGraphic()
+        : base(fadesWhenDrawn: true)
+    {
+    }
+
     [Authored]
     public string Text { get; set => Reflow(ref field, value ?? ""); } = "";
 
@@ -82,8 +87,6 @@ public abstract class TextGraphic : Graphic, ILayoutContent
     }
 
     public override Texture? Texture => GlyphAtlas.Texture;
-
-    internal override float DrawAlpha => Color.A;
 
     private float WrapWidth => Wrap && Node.Rect.Width > 0 ? Node.Rect.Width : float.PositiveInfinity;
 

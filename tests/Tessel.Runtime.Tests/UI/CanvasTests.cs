@@ -51,6 +51,33 @@ public sealed class CanvasTests : UiTest
     }
 
     /// <summary>
+    /// A white square over black shows as faint as its tint makes it, times a text's colour, which is applied when
+    /// drawing rather than built into its stream, times its canvas groups; and not at all where it only shapes a mask.
+    /// </summary>
+    [Fact]
+    public void AGraphicShowsAsFaintAsItsTintItsTextColourAndItsGroupsMakeIt()
+    {
+        static Node Square(string name) => Ui.Image(name, Color.White).Size(100);
+        var half = Color.White.WithAlpha(0.5f);
+        (Node Tree, Color Tint, float Seen)[] cases =
+        [
+            (Square("Plain"), Color.White, 1),
+            (Square("Tinted"), half, 0.5f),
+            (Ui.Group("Outer").Size(100).Alpha(0.5f).Children(Square("Inner").Alpha(0.5f)), Color.White, 0.25f),
+            (Square("Shape").Mask(), Color.White, 0),
+            (Square("Shown").Mask(showImage: true), half, 0.5f),
+            (Ui.Label("Text", Plain with { Size = 200, Color = half }, "■"), half, 0.25f),
+        ];
+        foreach (var (tree, tint, seen) in cases)
+        {
+            tree.GetInChildren<Graphic>()!.Tint = tint;
+            var canvas = Mount(tree);
+            Assert.Equal(seen, Graphics.CaptureScreen().GetPixel(667, 375).R, 0.01f);
+            canvas.Enabled = false;
+        }
+    }
+
+    /// <summary>
     /// A turned graphic is hit where it is drawn, also when it turns about a corner or an edge: an arrow turned to
     /// point the other way about the edge that it is pinned by lies wholly on the other side of that edge.
     /// </summary>

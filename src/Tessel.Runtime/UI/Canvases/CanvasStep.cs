@@ -36,7 +36,16 @@ internal readonly record struct CanvasStep(
 
         var graphic = Graphic!;
         graphic.DrawnAt = Backdrop.Stamp();
-        graphic.Draw(context, root, graphic.Tint.WithAlpha(graphic.Tint.A * Alpha));
+
+        // Most graphics stand in no group, shape no mask and build all their opacity into their stream: their tint is
+        // drawn as it is.
+        var tint = graphic.Tint;
+        if (Group is not null || Mask is not null || graphic.FadesWhenDrawn)
+        {
+            tint = tint.WithAlpha(tint.A * Alpha);
+        }
+
+        graphic.Draw(context, root, tint);
     }
 
     // The steps that bound what others draw, apart from drawing: compiled into it, what a mask needs made every draw

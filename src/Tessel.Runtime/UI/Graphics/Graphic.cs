@@ -14,6 +14,12 @@ public abstract class Graphic : Component
     private bool dirty = true;
     private bool queued;
 
+    protected Graphic()
+    {
+    }
+
+    private protected Graphic(bool fadesWhenDrawn) => FadesWhenDrawn = fadesWhenDrawn;
+
     [Authored]
     public Color Color
     {
@@ -64,8 +70,11 @@ public abstract class Graphic : Component
 
     internal ReadOnlySpan<Vertex> BuiltVertices => CollectionsMarshal.AsSpan(stream);
 
+    /// <summary>Whether the colour's opacity is applied when drawing instead of being built into the stream.</summary>
+    internal bool FadesWhenDrawn { get; }
+
     /// <summary>The part of the opacity that is applied when drawing instead of being built into the stream.</summary>
-    internal virtual float DrawAlpha => 1;
+    internal float DrawAlpha => FadesWhenDrawn ? Color.A : 1;
 
     public void MarkMeshDirty()
     {
