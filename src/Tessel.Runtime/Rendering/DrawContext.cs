@@ -91,21 +91,21 @@ public sealed class DrawContext
         }
 
         var own = CollectionsMarshal.AsSpan(heldVertices)[start..];
-        var bounds = ScreenBounds(own, toWorld);
+        var bounds = PlaceAndBound(own, toWorld, color);
         if (!Shows(bounds))
         {
             CollectionsMarshal.SetCount(heldVertices, start);
             return;
         }
 
-        // Without a texture of its own, it shows its material's: that one has to be opaque too.
+        // Without a texture of its own, it shows its material's: that one has to be opaque too. An opaque tint leaves
+        // the alpha of what it tints as it was.
         var picture = texture ?? material?.MainTexture;
         if (color.A == 255 && IsPlain(material, overrides) && HidesALot(own, bounds, picture))
         {
             next = next with { SkipsBlending = true };
         }
 
-        Batch.Place(own, toWorld, color);
         Hold(next, new Held(StateIndex(next), start, own.Length, quads), bounds);
     }
 
@@ -315,12 +315,43 @@ public sealed class DrawContext
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (ref readonly var vertex in vertices)
         {
-            var clip = Vector4.Transform(vertex.Position, toClip);
-            var point = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * targetSize;
+            var point = ToScreen(Vector4.Transform(vertex.Position, toClip));
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
         }
 
         return (min, max);
+    }
+
+    /// <summary>Moves vertices into world space and tints them, as <see cref="Batch.Place"/>, and finds their bounds.</summary>
+    private (Vector2 Min, Vector2 Max) PlaceAndBound(Span<Vertex> vertices, in Matrix4x4 toWorld, Color32 tint)
+    {
+        var toClip = toWorld * viewProjection;
+        var tinted = tint != Color32.White;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref var vertex in vertices)
+        {
+            var point = ToScreen(Vector4.Transform(vertex.Position, toClip));
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            vertex.Position = Vector3.Transform(vertex.Position, toWorld);
+            if (tinted)
+            {
+                vertex.Color = Color32.Multiply(vertex.Color, tint);
+            }
+        }
+
+        return (min, max);
+    }
+
+    // A flat view's points all have a w of 1, and halving is exact: the same as dividing, without the divisions.
+    private Vector2 ToScreen(Vector4 clip)
+    {
+        var point = new Vector2(clip.X, clip.Y);
+        if (clip.W != 1)
+        {
+            point /= clip.W;
+        }
+
+        return (point + Vector2.One) * 0.5f * targetSize;
     }
 
     private Batch BatchFor(in DrawState next)
