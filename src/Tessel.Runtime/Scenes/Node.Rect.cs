@@ -40,7 +40,19 @@ partial class Node
     public Vector2 AnchoredPosition
     {
         get => IsRect ? anchoredPosition : localPosition.XY() - AnchorPoint;
-        set => Write(ref anchoredPosition, value);
+        set
+        {
+            // A rectangle that only moves keeps its size.
+            if (!IsRect)
+            {
+                Write(ref anchoredPosition, value);
+            }
+            else if (anchoredPosition != value)
+            {
+                anchoredPosition = value;
+                RefreshPlace();
+            }
+        }
     }
 
     /// <summary>The anchored position together with the local depth.</summary>
@@ -146,13 +158,7 @@ partial class Node
             return;
         }
 
-        var position = new Vector3(AnchorPoint + anchoredPosition, localPosition.Z);
-        if (position != localPosition)
-        {
-            localPosition = position;
-            MarkPlaced();
-        }
-
+        RefreshPlace();
         var size = AnchorSpan + sizeDelta;
         var rect = new Rect(-size * pivot, size);
         if (rect != Rect)
@@ -165,6 +171,16 @@ partial class Node
 
             Notify(static component => component.OnRectChanged());
             Parent?.Notify(static component => component.OnChildResized());
+        }
+    }
+
+    private void RefreshPlace()
+    {
+        var position = new Vector3(AnchorPoint + anchoredPosition, localPosition.Z);
+        if (position != localPosition)
+        {
+            localPosition = position;
+            MarkPlaced();
         }
     }
 }

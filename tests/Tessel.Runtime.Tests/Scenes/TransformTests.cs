@@ -45,6 +45,10 @@ public sealed class TransformTests : RuntimeTest
 
         Assert.Equal((new Vector2(391, 40), new Vector2(-9, -5)), (strip.Size, strip.OffsetMax));
         Assert.Equal(Vector3.Zero, plain.LocalPosition);
+
+        strip.AnchoredPosition += new Vector2(4, -2);
+        Assert.Equal((new Vector2(391, 40), new Vector2(-5, -7)), (strip.Size, strip.OffsetMax));
+        Assert.Equal(new Vector3(199.5f, 43, 0), strip.LocalPosition);
     }
 
     [Fact]
