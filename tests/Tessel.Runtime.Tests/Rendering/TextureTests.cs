@@ -11,6 +11,22 @@ public sealed class TextureTests : DrawingTest
     private static readonly byte[] Png =
         Texture.Paint(8, 8, uv => uv.Y > 0.5f ? Color.Red : Color.Green.WithAlpha(0.5f)).EncodePng();
 
+    /// <summary>Each channel is clamped to 0..1 and rounded half up to a byte of its own.</summary>
+    [Fact]
+    public void AColourBecomesFourBytesEachClampedAndRoundedOnItsOwn()
+    {
+        static byte Byte(float channel) => (byte)(int)((Math.Clamp(channel, 0f, 1f) * 255f) + 0.5f);
+        var channel = Gen.OneOf(
+            Gen.Float[-0.25f, 1.25f],
+            Gen.Int[0, 255].Select(level => (level + 0.5f) / 255f),
+            Gen.Const(float.NegativeInfinity),
+            Gen.Const(float.PositiveInfinity),
+            Gen.Const(-0f));
+        Gen.Select(channel, channel, channel, channel).Sample(
+            (r, g, b, a) => Assert.Equal(new Color32(Byte(r), Byte(g), Byte(b), Byte(a)), (Color32)new Color(r, g, b, a)),
+            iter: 20_000);
+    }
+
     [Fact]
     public void APictureKeepsItsWayUpThroughAFileAndTheDevice()
     {

@@ -15,7 +15,11 @@ public record struct Color32(byte R, byte G, byte B, byte A)
         var unit = Vector128.ClampNative(
             Vector128.Create(color.R, color.G, color.B, color.A), Vector128<float>.Zero, Vector128<float>.One);
         var whole = Vector128.ConvertToInt32Native(unit * 255 + Vector128.Create(0.5f));
-        return new Color32((byte)whole[0], (byte)whole[1], (byte)whole[2], (byte)whole[3]);
+
+        // The low byte of each channel, gathered in one step rather than read out one by one.
+        var lowBytes = Vector128.Create((byte)0, 4, 8, 12, 0, 4, 8, 12, 0, 4, 8, 12, 0, 4, 8, 12);
+        var bytes = Vector128.Shuffle(whole.AsByte(), lowBytes);
+        return Unsafe.BitCast<uint, Color32>(bytes.AsUInt32().ToScalar());
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
