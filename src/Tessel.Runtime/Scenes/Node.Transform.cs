@@ -167,6 +167,11 @@ partial class Node
 
     private void MarkChildrenMoved()
     {
+        if (childCount == 0)
+        {
+            return;
+        }
+
         for (var i = 0; i < children.Count; i++)
         {
             children[i].MarkMoved();

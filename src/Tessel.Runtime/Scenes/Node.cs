@@ -6,6 +6,10 @@ namespace Tessel.Runtime.Scenes;
 public sealed partial class Node : Entity
 {
     private readonly List<Node> children = [];
+
+    // Kept in the node beside the list, so that moving a node without children does not reach into the list.
+    private int childCount;
+
     [Authored] private bool active = true;
 
     /// <summary>Makes a live node, at the root of the start-up scene unless it is given a parent.</summary>
@@ -168,6 +172,11 @@ public sealed partial class Node : Entity
         var oldParent = Unlink();
         (Parent, rootOf) = (parent, scene);
         (parent?.children ?? scene!.RootList).Add(this);
+        if (parent is not null)
+        {
+            parent.childCount++;
+        }
+
         MarkMoved();
         RefreshRect();
         if (keepWorld)
@@ -189,7 +198,11 @@ public sealed partial class Node : Entity
     private Node? Unlink()
     {
         var parent = Parent;
-        (parent?.children ?? rootOf?.RootList)?.Remove(this);
+        if ((parent?.children ?? rootOf?.RootList)?.Remove(this) == true && parent is not null)
+        {
+            parent.childCount--;
+        }
+
         (Parent, rootOf) = (null, null);
         return parent;
     }

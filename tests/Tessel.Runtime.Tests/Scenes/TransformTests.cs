@@ -67,6 +67,10 @@ public sealed class TransformTests : RuntimeTest
             [() => parent.LocalPosition += Vector3.UnitX, () => child.AnchoredPosition += new Vector2(0.9f, 0.3f)],
             [() => child.LocalPosition += new Vector3(-5.3f, 0.2f, 0.1f), () => child.Rotate(0, 0, 33.3f)],
             [() => grandchild.Scale(1.5f, -0.5f, 2), () => grandchild.LocalPosition += new Vector3(2.3f, 0.7f, -1.1f)],
+            [() => grandchild.SetParent(parent)],
+            [() => parent.LocalPosition += new Vector3(-0.3f, 1.9f, 0)],
+            [() => grandchild.SetParent(child)],
+            [() => child.AnchoredPosition += new Vector2(1.3f, -4.1f)],
             [() => child.AnchoredPosition = new Vector2(7.7f, -0.7f), () => parent.Rotate(5, 6, 7)],
             [() => parent.Size = new Vector2(333.3f, 77.7f), () => grandchild.LocalPosition = new(-0.1f, -3.7f, 9.2f)],
         ];
