@@ -11,7 +11,7 @@ namespace Tessel.Runtime.Rendering;
 /// </summary>
 internal sealed class HeldLayers
 {
-    private const float CellSize = 64;
+    private const float CellSize = 128;
 
     // A draw that spans more cells than this, such as a backdrop, is looked at by every draw instead.
     private const int WideCells = 24;
