@@ -332,11 +332,7 @@ public sealed class DrawContext
         {
             var point = ToScreen(Vector4.Transform(vertex.Position, toClip));
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-            vertex.Position = Vector3.Transform(vertex.Position, toWorld);
-            if (tinted)
-            {
-                vertex.Color = Color32.Multiply(vertex.Color, tint);
-            }
+            Batch.Place(ref vertex, toWorld, tint, tinted);
         }
 
         return (min, max);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tessel.Runtime.Rendering;
@@ -21,11 +22,18 @@ internal sealed class Batch
         var tinted = tint != Color32.White;
         foreach (ref var vertex in placed)
         {
-            vertex.Position = Vector3.Transform(vertex.Position, toWorld);
-            if (tinted)
-            {
-                vertex.Color = Color32.Multiply(vertex.Color, tint);
-            }
+            Place(ref vertex, toWorld, tint, tinted);
+        }
+    }
+
+    /// <summary>Moves one vertex into world space, and tints it unless the tint is white.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Place(ref Vertex vertex, in Matrix4x4 toWorld, Color32 tint, bool tinted)
+    {
+        vertex.Position = Vector3.Transform(vertex.Position, toWorld);
+        if (tinted)
+        {
+            vertex.Color = Color32.Multiply(vertex.Color, tint);
         }
     }
 
