@@ -2,7 +2,12 @@ using System.Diagnostics;
 
 namespace Tessel.Bench;
 
-/// <summary>Times whole frames of a canvas of moving images against a bare OpenGL loop that draws the same.</summary>
+/// <summary>
+/// Times whole frames of a canvas of moving images against a bare OpenGL loop that draws the same. Both run under the
+/// C allocator's limits that the game sets on itself before anything else: without them, how often the allocator gives
+/// the software renderer's blocks back to the system, and faults them in again, follows from whichever large blocks
+/// either side happened to free last.
+/// </summary>
 internal sealed class FramesBenchmark
 {
     private const int WarmUpTurns = 30;
@@ -40,6 +45,7 @@ internal sealed class FramesBenchmark
 
     public static void Run()
     {
+        ProcessMemory.LimitHoarding();
         using var window = new GameWindow("Tessel frames", Swarm.Size);
         var benchmark = new FramesBenchmark(window, new Swarm());
         benchmark.Report();
@@ -55,6 +61,7 @@ internal sealed class FramesBenchmark
     {
         const int WarmUpFrames = 300;
         const int Frames = 1000;
+        ProcessMemory.LimitHoarding();
         using var window = new GameWindow("Tessel frames", Swarm.Size);
         var benchmark = new FramesBenchmark(window, new Swarm());
         for (var stretch = 0; stretch < 4; stretch++)
