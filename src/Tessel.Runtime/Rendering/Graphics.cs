@@ -50,6 +50,9 @@ public static class Graphics
     /// <summary>The bytes that textures take on the device, their smaller copies included.</summary>
     public static long TextureBytes => GpuTexture.BytesInUse;
 
+    /// <summary>How many times the buffers that vertices and indices stream through have taken new storage.</summary>
+    internal static int StreamRenewals => device?.StreamRenewals ?? 0;
+
     /// <summary>
     /// Draws into a window from now on. Its OpenGL 3.3 context must be current on this thread, and its framebuffer
     /// must have 24 bits of depth and 8 of stencil.
@@ -64,6 +67,7 @@ public static class Graphics
     public static void DrawFrame()
     {
         using var use = new DeviceUse();
+        use.Device.BeginFrame();
         use.Device.DrawCalls = 0;
         drawnAt = Clock.Frame;
         RenderTexture.DropIdleSpares();

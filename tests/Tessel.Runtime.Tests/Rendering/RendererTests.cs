@@ -61,6 +61,36 @@ public sealed class RendererTests : DrawingTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void StreamBuffersKeepTheirStorageOnceItHoldsAFrame()
+    {
+        // More vertices than the buffers start with, so that a few frames fill them.
+        Band(Color.Red, 0, 4).Mesh = Crowd(Columns(0, 4), 25_000);
+        Graphics.DrawFrame();
+        Graphics.DrawFrame();
+        var settled = Graphics.StreamRenewals;
+        for (var i = 0; i < 8; i++)
+        {
+            Graphics.DrawFrame();
+        }
+
+        Assert.Equal(settled, Graphics.StreamRenewals);
+        Assert.Equal("RRRR....", Row());
+
+        // A frame that needs more than the storage holds cannot start again where it wrote itself.
+        Band(Color.Blue, 4, 8).Mesh = Crowd(Columns(4, 8), 75_000);
+        Graphics.DrawFrame();
+        var grown = Graphics.StreamRenewals;
+        Assert.True(grown > settled);
+        for (var i = 0; i < 8; i++)
+        {
+            Graphics.DrawFrame();
+        }
+
+        Assert.Equal(grown, Graphics.StreamRenewals);
+        Assert.Equal("RRRRBBBB", Row());
+    }
+
     [Theory]
     [InlineData("nothing", "RRRR....", 1)]
     [InlineData("colour", "RRGG....", 2)]
@@ -117,5 +147,16 @@ public sealed class RendererTests : DrawingTest
         }
 
         Assert.Equal("...WWW..", Row());
+    }
+
+    /// <summary>The same rectangle, many times over.</summary>
+    private static Mesh Crowd(Rect area, int quads)
+    {
+        var one = Mesh.Quad(area);
+        return new Mesh
+        {
+            Vertices = [.. Enumerable.Repeat(one.Vertices, quads).SelectMany(vertices => vertices)],
+            Indices = [.. Enumerable.Range(0, quads).SelectMany(q => one.Indices.Select(i => i + q * one.Vertices.Length))],
+        };
     }
 }

@@ -15,6 +15,9 @@ internal sealed unsafe partial class Device
     private readonly List<Texture> samplers = [];
     private Surface? bound;
 
+    // Passed once the device has finished every draw of the frames before this one.
+    private nint earlierFrames;
+
     public Device(Func<string, nint> getProcAddress)
     {
         gl = GL.GetApi(getProcAddress);
@@ -24,8 +27,8 @@ internal sealed unsafe partial class Device
         gl.DepthFunc(DepthFunction.Lequal);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
         gl.BindVertexArray(gl.GenVertexArray());
-        vertexStream = new StreamBuffer<Vertex>(gl, BufferTargetARB.ArrayBuffer);
-        indexStream = new StreamBuffer<int>(gl, BufferTargetARB.ElementArrayBuffer);
+        vertexStream = new StreamBuffer<Vertex>(gl, BufferTargetARB.ArrayBuffer, EarlierFramesDone);
+        indexStream = new StreamBuffer<int>(gl, BufferTargetARB.ElementArrayBuffer, EarlierFramesDone);
         DescribeField(0, nameof(Vertex.Position), 3, VertexAttribPointerType.Float);
         DescribeField(1, nameof(Vertex.Uv), 2, VertexAttribPointerType.Float);
         DescribeField(2, nameof(Vertex.Color), 4, VertexAttribPointerType.UnsignedByte);
@@ -35,6 +38,22 @@ internal sealed unsafe partial class Device
     public TextureStore Textures { get; }
 
     public int DrawCalls { get; set; }
+
+    /// <summary>How many times the buffers that vertices and indices stream through have taken new storage.</summary>
+    public int StreamRenewals => vertexStream.Renewals + indexStream.Renewals;
+
+    /// <summary>Marks the start of a frame, after which the stream buffers may use again what earlier frames wrote.</summary>
+    public void BeginFrame()
+    {
+        if (earlierFrames != 0)
+        {
+            gl.DeleteSync(earlierFrames);
+        }
+
+        earlierFrames = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        vertexStream.BeginFrame();
+        indexStream.BeginFrame();
+    }
 
     public Surface SurfaceOf(RenderTexture texture) => Textures.Bind(texture, 0).Surface!;
 
@@ -169,6 +188,10 @@ internal sealed unsafe partial class Device
         Settle();
         gl.Finish();
     }
+
+    private bool EarlierFramesDone() =>
+        earlierFrames != 0 && gl.ClientWaitSync(earlierFrames, 0u, 0) is GLEnum.AlreadySignaled
+            or GLEnum.ConditionSatisfied;
 
     private void DescribeField(uint location, string field, int size, VertexAttribPointerType type)
     {
