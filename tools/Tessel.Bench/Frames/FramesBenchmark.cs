@@ -24,6 +24,7 @@ internal sealed class FramesBenchmark
     private readonly GameWindow window;
     private readonly BareLoop bare;
     private readonly Node canvas = new("Canvas");
+    private readonly Node camera = new("Camera");
     private readonly List<Node> images = [];
 
     private FramesBenchmark(GameWindow window, Swarm swarm)
@@ -31,7 +32,7 @@ internal sealed class FramesBenchmark
         this.window = window;
         this.swarm = swarm;
         bare = new BareLoop(swarm);
-        canvas.Attach(new Canvas { Camera = new Node("Camera").Add<Camera>() });
+        canvas.Attach(new Canvas { Camera = camera.Add<Camera>() });
         var (backdrop, icon) = (new Sprite(swarm.Backdrop), new Sprite(swarm.Icon));
         foreach (var piece in swarm.Pieces)
         {
@@ -49,7 +50,7 @@ internal sealed class FramesBenchmark
         using var window = new GameWindow("Tessel frames", Swarm.Size);
         var benchmark = new FramesBenchmark(window, new Swarm());
         benchmark.Report();
-        benchmark.canvas.DestroyNow();
+        benchmark.Destroy();
         ReportScaling(window);
     }
 
@@ -90,7 +91,7 @@ internal sealed class FramesBenchmark
                 + $"the main thread, {medians.All:0.0} ms on all threads, at a load of {Load}");
         }
 
-        benchmark.canvas.DestroyNow();
+        benchmark.Destroy();
     }
 
     /// <summary>
@@ -104,7 +105,7 @@ internal sealed class FramesBenchmark
         {
             var benchmark = new FramesBenchmark(window, new Swarm(crowd));
             var measured = benchmark.Measure(CrowdWarmUpTurns, CrowdTurns);
-            benchmark.canvas.DestroyNow();
+            benchmark.Destroy();
             ratios.Add(measured.Ratio);
             var (bareEach, treeEach) = (measured.Bare.Wall * 1000 / crowd, measured.Tree.Wall * 1000 / crowd);
             var (bareThread, treeThread) = (measured.Bare.Thread * 1000 / crowd, measured.Tree.Thread * 1000 / crowd);
@@ -174,6 +175,13 @@ internal sealed class FramesBenchmark
                 times.All.Add(ProcessorClock.Process - all);
             }
         }
+    }
+
+    /// <summary>Takes the scene away, its camera too, which would otherwise go on clearing the screen every frame.</summary>
+    private void Destroy()
+    {
+        canvas.DestroyNow();
+        camera.DestroyNow();
     }
 
     private void RunTreeFrame(int frame)
