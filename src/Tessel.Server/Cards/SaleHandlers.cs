@@ -15,7 +15,7 @@ internal static class SaleHandlers
         }
 
         var rarities = cards.Select(card => card.Entry.Rarity).ToArray();
-        player.ExpPoint = Math.Min(player.ExpPoint + rarities.Sum(CardSale.PointsFor), Player.ExpPointMax);
+        player.ExpPoint = Capped.Add(player.ExpPoint, rarities.Sum(CardSale.PointsFor), Player.ExpPointMax);
         player.AddItem(AbilityBoard.SkillGemId, rarities.Sum(CardSale.SkillGemsFor));
         return new() { Data = player.ToWallet(call.Now) };
     }

@@ -82,7 +82,7 @@ internal static class LessonRewards
         var curve = LevelCurve.Card(owned.Entry.Rarity, owned.LimitBreaks);
         var gain = LessonRules.CardExp(card.Sensitivity > 0 ? card.Sensitivity / 10 : 0, card.Sensitivity);
         var before = curve.Gauge(owned.Exp);
-        owned.Exp = Math.Min(owned.Exp + gain, curve.ExpAt(curve.MaxLevel));
+        owned.Exp = Capped.Add(owned.Exp, gain, curve.ExpAt(curve.MaxLevel));
         return new LevelUp { Id = card.Number, Before = before, After = curve.Gauge(owned.Exp) };
     }
 

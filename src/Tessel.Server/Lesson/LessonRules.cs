@@ -57,7 +57,7 @@ internal static class LessonRules
 
     /// <summary>A guest's gauge is three times as long, and fills three times as fast.</summary>
     public static int Grow(int sensitivity, int gain, bool isGuest) =>
-        Math.Min(sensitivity + (isGuest ? 3 * gain : gain), isGuest ? MaxGuestSensitivity : MaxSensitivity);
+        Capped.Add(sensitivity, isGuest ? 3 * gain : gain, isGuest ? MaxGuestSensitivity : MaxSensitivity);
 
     public static int SleepGain(LessonTurnResultType result) => result switch
     {

@@ -68,7 +68,7 @@ internal sealed partial class Player : IJsonOnDeserialized
         LastCardNumber, Cards.Concat(StoredCards).Select(owned => owned.Number).DefaultIfEmpty().Max());
 
     public void AddItem(int itemId, int amount) =>
-        Items[itemId] = Math.Min(Items.GetValueOrDefault(itemId) + amount, Masters.ItemCapacity);
+        Items[itemId] = Capped.Add(Items.GetValueOrDefault(itemId), amount, Masters.ItemCapacity);
 
     /// <summary>Takes items, or refuses the call with <paramref name="shortage"/> where fewer are held.</summary>
     public void SpendItem(int itemId, int amount, string shortage)

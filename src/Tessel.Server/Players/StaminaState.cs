@@ -35,7 +35,7 @@ internal sealed record StaminaState(int Amount, int Max, int IntervalSeconds, Da
     public StaminaState Recover(int points, DateTime now)
     {
         var present = At(now);
-        var amount = Math.Min(present.Amount + points, Limit);
+        var amount = Capped.Add(present.Amount, points, Limit);
         return present with { Amount = amount, Since = amount >= Max ? null : present.Since ?? now };
     }
 

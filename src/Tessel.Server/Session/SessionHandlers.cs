@@ -192,8 +192,7 @@ internal static class SessionHandlers
         {
             if (reward.Type == CommonItemType.ExpPoint)
             {
-                var capped = Math.Min(player.ExpPoint + reward.Amount, Player.ExpPointMax);
-                player.ExpPoint = Math.Max(player.ExpPoint, capped);
+                player.ExpPoint = Capped.Add(player.ExpPoint, reward.Amount, Player.ExpPointMax);
             }
             else
             {

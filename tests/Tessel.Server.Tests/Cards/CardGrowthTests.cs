@@ -153,6 +153,23 @@ public sealed class CardGrowthTests : ServerTest
         Assert.Equal(login.UserDataSet.UserCards!.Length - 20, (await Login()).UserDataSet.UserCards!.Length);
     }
 
+    /// <summary>Presents bring points up to the currency limit, past the most that a sale brings them to.</summary>
+    [Fact]
+    public async Task ASaleKeepsPointsThatPresentsBroughtPastTheLimit()
+    {
+        await LogVeteranIn();
+        var presents = (await Call(new PresentListApi())).Presents
+            .Where(present => present.Item.Type == CommonItemType.ExpPoint);
+        var received = await Call(new PresentReceiveApi { Param = { Ids = [.. presents.Select(present => present.Id)] } });
+        var held = received.Data!.ExpPoint!.Value;
+        Assert.True(held > Player.ExpPointMax, $"{held}");
+
+        var sold = await Call(new CardPointExchangeApi { Param = { Nos = [Sellable(await Login()).First().CardNo] } });
+
+        Assert.Equal(held, sold.Data!.ExpPoint!.Value);
+        Assert.Equal(held, (await Login()).User.ExpPoint);
+    }
+
     [Fact]
     public async Task StorageTakesCardsInAndOutButLeavesEachCharacterOneAndDecksWhole()
     {
