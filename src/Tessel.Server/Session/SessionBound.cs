@@ -27,10 +27,20 @@ internal static class SessionBound
     /// <summary>Plays of one skill past which its pushes are taken to feed each other without end.</summary>
     private const int EndlessPlays = 100_000;
 
+    /// <summary>The most seconds that a timer which has run out can be reported with, cut to whole seconds.</summary>
+    private const int TimeUpSeconds = 1;
+
     /// <summary>A battle as the server dealt it.</summary>
     /// <param name="StartTp">The player's gauge at the start: what the session kept from the last play.</param>
     public sealed record Battle(
         SessionBattleDeck Player, SessionBattleDeck Rival, ElementType Element, int StartTp, int MaxTp, int LimitSec);
+
+    /// <summary>
+    /// Whether the gauges and the timer show a battle that is over. A played battle ends only when a gauge fills or
+    /// when the time runs out; with both gauges short and time left it was still running, whatever the client says.
+    /// </summary>
+    public static bool IsOver(Battle battle, int currentTp, int enemyTp, int leftTimeSec) =>
+        currentTp >= battle.MaxTp || enemyTp >= battle.MaxTp || leftTimeSec <= TimeUpSeconds;
 
     /// <summary>
     /// Whether an end that the client reports can have been played. The first gauge to fill ends the battle there and

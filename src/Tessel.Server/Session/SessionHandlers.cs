@@ -103,7 +103,8 @@ internal static class SessionHandlers
         var entry = SessionBook.Find(session.SessionId) ?? throw new Refusal(Expired);
         if (!request.IsSkipped)
         {
-            // The battle was played on the client; an end that its decks and its time cannot have come to is refused.
+            // The battle was played on the client; a battle still running, or an end that its decks and its time
+            // cannot have come to, is refused.
             var battle = new SessionBound.Battle(
                 UserDeckOf(session, entry),
                 EnemyDeckOf(player, entry),
@@ -112,7 +113,9 @@ internal static class SessionHandlers
                 entry.MaxTp,
                 entry.LimitTimeSec);
             Refusal.Unless(
-                SessionBound.Admits(battle, request.CurrentTp, request.EnemyTp, request.LeftTimeSec), NotPlayed);
+                SessionBound.IsOver(battle, request.CurrentTp, request.EnemyTp, request.LeftTimeSec)
+                && SessionBound.Admits(battle, request.CurrentTp, request.EnemyTp, request.LeftTimeSec),
+                NotPlayed);
         }
 
         var (result, currentTp) = request.IsSkipped

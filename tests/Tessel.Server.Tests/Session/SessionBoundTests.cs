@@ -87,6 +87,23 @@ public sealed class SessionBoundTests
     public void AClaimThatNoPlayCanReachIsRefused(int currentTp, int enemyTp, int left) =>
         Assert.False(SessionBound.Admits(Battle(1000, 500, PairAttack, [SupportGain]), currentTp, enemyTp, left));
 
+    /// <summary>
+    /// A played battle ends when a gauge fills or the time runs out, and the timer is sent cut to whole seconds; with
+    /// both gauges short and time left, the battle was still running.
+    /// </summary>
+    [Theory]
+    [InlineData(53499, Max - 1, 45, false)]
+    [InlineData(Max - 1, Max - 1, 2, false)]
+    [InlineData(0, 0, 90, false)]
+    [InlineData(53499, Max - 1, 1, true)]
+    [InlineData(53499, Max - 1, 0, true)]
+    [InlineData(53499, Max - 1, -3, true)]
+    [InlineData(Max, 0, 89, true)]
+    [InlineData(Max + 20, 0, 89, true)]
+    [InlineData(0, Max, 45, true)]
+    public void OnlyAFullGaugeOrTheTimeUpEndsAPlayedBattle(int currentTp, int enemyTp, int left, bool over) =>
+        Assert.Equal(over, SessionBound.IsOver(Battle(1000, 500, null, []), currentTp, enemyTp, left));
+
     [Fact]
     public void ARivalThatFilledItsGaugeHasWonWhateverTheTimeSays() =>
         Assert.True(SessionBound.Admits(Battle(1000, 500, null, []), 0, Max, 0));

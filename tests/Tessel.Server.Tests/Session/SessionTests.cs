@@ -69,18 +69,21 @@ public sealed class SessionTests : ServerTest
 
     /// <summary>
     /// The battle is played on the client, so an end is held to what its decks can have come to in its time: the most
-    /// gauge claimed against an empty rival, and a full gauge five seconds in, are refused and grant nothing; the play
-    /// still stands, and its real end is judged.
+    /// gauge claimed against an empty rival, a full gauge five seconds in, and a time-up with both gauges short and
+    /// half the time left (which, kept as the next play's start, would climb to a win), are refused and grant and keep
+    /// nothing; the play still stands, and its real end is judged.
     /// </summary>
     [Theory]
     [InlineData(int.MaxValue, 0, 0)]
     [InlineData(int.MaxValue, 0, 60)]
     [InlineData(200000, 3000, 85)]
     [InlineData(150000, 0, 0)]
+    [InlineData(53499, 199999, 45)]
     public async Task AnEndThatTheBattleCannotHaveComeToIsRefusedAndGrantsNothing(int currentTp, int enemyTp, int left)
     {
         await LogVeteranIn();
         var before = await Login();
+        var keptBefore = await KeptTp(SessionBook.StrongRival);
         var prepared = await Prepare(SessionBook.StrongRival, before);
         await Call(new SessionStartApi { Param = { Token = prepared.Token } });
 
@@ -95,6 +98,7 @@ public sealed class SessionTests : ServerTest
         Assert.Equivalent(before.User.RankGauge, after.User.RankGauge);
         Assert.Equivalent(before.UserDataSet.UserItems, after.UserDataSet.UserItems, strict: true);
         Assert.Equal(SessionBook.StrongRival, after.UserDataSet.UserCurrentSession!.PlayingId);
+        Assert.Equal(keptBefore, await KeptTp(SessionBook.StrongRival));
 
         // As a journey's battle of this session ended.
         var real = await Call(new SessionEndApi
@@ -312,6 +316,9 @@ public sealed class SessionTests : ServerTest
             after.UserDataSet.UserItems!.Select(item => (item.ItemId, item.Amount)));
         Assert.Equal(0, after.UserDataSet.UserCurrentSession!.PlayingId);
     }
+
+    private async Task<int> KeptTp(int id) =>
+        (await Call(new LiveTopApi())).Master!.Sessions!.Single(session => session.Id == id).CurrentTp;
 
     private Task<SessionPrepareResponse> Prepare(int id, LoginDataSet login, int boost = 1) =>
         Call(new SessionPrepareApi { Param = { Id = id, SubSp = boost, UserDeck = login.UserSessionDecks[0] } });
