@@ -8,26 +8,50 @@ public sealed class OutGameDialogTests : ShellTest
 {
     private static OutGameDialogManager Dialogs => Shell.Dialog;
 
-    private static (bool Canvas, bool Shade) Layer =>
-        (Dialogs.Node.Require<Canvas>().Enabled, Dialogs.Node.Find("Shade")!.Require<Image>().Enabled);
-
     [Fact]
     public void TheLayerAndTheShadeLastAsLongAsTheirDialogs()
     {
         var (list, detail) = (new Node().Add<Canvas>(), new Node().Add<Canvas>());
         Dialogs.Regist(list, false);
-        Assert.Equal((true, false), Layer);
+        Assert.Equal((true, false), DialogLayer);
 
         Dialogs.Regist(detail, true);
         Dialogs.Regist(detail, true);
-        Assert.Equal((true, true), Layer);
+        Assert.Equal((true, true), DialogLayer);
 
         Dialogs.Deresist(detail, true);
         Dialogs.Deresist(detail, true);
-        Assert.Equal((true, false), Layer);
+        Assert.Equal((true, false), DialogLayer);
 
         Dialogs.Deresist(list, false);
-        Assert.Equal((false, false), Layer);
+        Assert.Equal((false, false), DialogLayer);
+    }
+
+    [Theory]
+    [InlineData("event ranking result")]
+    [InlineData("new character")]
+    [InlineData("deck card picker")]
+    [InlineData("prize draw")]
+    public void TheShowsAndThePickerStandOverTheShade(string dialog)
+    {
+        Launch();
+        switch (dialog)
+        {
+            case "event ranking result":
+                Dialogs.OpenEventRankingResult(new() { EventId = 1, CardImages = [], Rewards = [] }, null);
+                break;
+            case "new character":
+                Dialogs.OpenNewCharaEntry(new() { AssetName = "", CardIds = [], Text = "" }, null);
+                break;
+            case "deck card picker":
+                Dialogs.OpenCardSelectList(SkillType.LessonSkill, null, 1, _ => { });
+                break;
+            default:
+                Dialogs.OpenBoxGacha(new(new(), new Event { EventId = 1 }, 1, 0, 1, 1, null));
+                break;
+        }
+
+        Assert.Equal((true, true), DialogLayer);
     }
 
     [Fact]
@@ -49,7 +73,7 @@ public sealed class OutGameDialogTests : ShellTest
         Assert.Contains("一枚目", ShownTexts());
         PressBackKey();
         Assert.Equal(["missing", "empty", "deck"], closed);
-        Assert.Equal((false, (false, false)), (Dialogs.IsOpenMiniTutorialDialog, Layer));
+        Assert.Equal((false, (false, false)), (Dialogs.IsOpenMiniTutorialDialog, DialogLayer));
     }
 
     [Theory]

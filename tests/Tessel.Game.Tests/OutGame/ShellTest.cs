@@ -39,6 +39,10 @@ public abstract class ShellTest : StoreTest
 
     protected static bool IsBlocked => UIManager.I.IsActiveFrontalCollider;
 
+    /// <summary>Whether the dialog layer is on, and its shade.</summary>
+    protected static (bool Canvas, bool Shade) DialogLayer =>
+        (Shell.Dialog.Node.Require<Canvas>().Enabled, Shell.Dialog.Node.Find("Shade")!.Require<Image>().Enabled);
+
     /// <summary>The panel, the state and the parameter that are shown.</summary>
     protected static string Shown => $"{Panels.currentPanelType} {Current.CurrentState} {Current.GetId()}";
 

@@ -46,6 +46,7 @@ partial class OutGameDialogManager
     }
 
     /// <summary>The character list's own instance, with its toggle for obtained pictures.</summary>
+    /// <remarks>The toggle keeps the names that its template gives it; the three texts are taken and left unused.</remarks>
     public void ShowCardListSortButton(CardScrollView scrollView, string onText, string offText, string text, float y)
     {
         uiCardListSortButton = uiCardListSortButton.IfAlive()
@@ -53,7 +54,6 @@ partial class OutGameDialogManager
         Regist(uiCardListSortButton, false);
         uiCardListSortButton.Show(scrollView);
         uiCardListSortButton.RightRectTransform?.SetAnchoredPositionY(y);
-        uiCardListSortButton.SetExtraTexts(onText, offText);
         uiCardListSortButton.InitExtraButton();
     }
 

@@ -28,8 +28,13 @@ public sealed class NewCharaTests : ShellTest
         }
 
         var closed = 0;
+        var atClose = (Layer: (false, false), IsShown: false);
         int[] cards = failure == "chara refused" ? [1] : [1, 2];
-        Shell.Dialog.OpenNewCharaEntry(new() { AssetName = "", CardIds = cards, Text = "" }, () => closed++);
+        Shell.Dialog.OpenNewCharaEntry(new() { AssetName = "", CardIds = cards, Text = "" }, () =>
+        {
+            closed++;
+            atClose = (DialogLayer, Stage.FindFirst<UINewCharaEntry>()?.Node.ActiveInTree ?? false);
+        });
         StepSeconds(5);
         if (failure != "chara refused")
         {
@@ -47,5 +52,9 @@ public sealed class NewCharaTests : ShellTest
 
         Assert.Equal(1, closed);
         Assert.False(IsBlocked);
+
+        // The caller hears of the end while the entry still stands over its shade; it goes after.
+        Assert.Equal(((true, true), true), atClose);
+        Assert.Equal((false, false), DialogLayer);
     }
 }

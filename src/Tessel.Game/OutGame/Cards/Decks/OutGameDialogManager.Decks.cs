@@ -19,8 +19,8 @@ partial class OutGameDialogManager
         }
 
         var picker = Slot(ref uiCardDeckSelectList);
-        Regist(picker, false);
-        picker.Open(type, current, deckNo, onClickDecide, () => Deresist(picker, false), eventId);
+        Regist(picker, true);
+        picker.Open(type, current, deckNo, onClickDecide, () => Deresist(picker, true), eventId);
     }
 
     public void OpenDeckSkillList(UserLessonDeck deck) => Slot(ref uiDeckSkillList).Open(deck);

@@ -98,13 +98,6 @@ public sealed partial class UICardSortButton : UIPanelFade
         UpdateExtraButton();
     }
 
-    /// <summary>Names the two looks of the toggle for obtained cards: while it shows all, and while only those.</summary>
-    public void SetExtraTexts(string onText, string offText)
-    {
-        extraButton.IfAlive()?.Node.GetInChildren<Label>(true)?.Text = offText;
-        extraButtonActive.IfAlive()?.Node.GetInChildren<Label>(true)?.Text = onText;
-    }
-
     public void SetOrderText(SortOrderType order) =>
         sortOrderButtonText?.IfAlive()?.Text = order == SortOrderType.Up ? "▲" : "▼";
 

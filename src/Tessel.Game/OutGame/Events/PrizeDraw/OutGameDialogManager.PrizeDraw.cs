@@ -8,8 +8,8 @@ partial class OutGameDialogManager
     public void OpenBoxGacha(GachaLotParam param)
     {
         var lot = Slot(ref boxGachaLot);
-        Regist(lot, false);
-        param.OnClose += _ => Deresist(lot, false);
+        Regist(lot, true);
+        param.OnClose += _ => Deresist(lot, true);
         lot.Open(param);
     }
 
@@ -21,7 +21,7 @@ partial class OutGameDialogManager
         }
 
         boxGachaLot!.Dispose();
-        Deresist(boxGachaLot, false);
+        Deresist(boxGachaLot, true);
         boxGachaLot.Node.Destroy();
         boxGachaLot = null;
     }

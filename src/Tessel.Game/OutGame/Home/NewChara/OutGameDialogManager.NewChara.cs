@@ -8,12 +8,12 @@ partial class OutGameDialogManager
     {
         var entry = Slot(ref uiNewCharaEntry);
         entry.Node.Active = true;
-        Regist(entry, false);
+        Regist(entry, true);
         entry.Open(addCharaInfo, () =>
         {
-            Deresist(entry, false);
-            entry.Node.Active = false;
             onClose?.Invoke();
+            Deresist(entry, true);
+            entry.Node.Active = false;
         });
     }
 }

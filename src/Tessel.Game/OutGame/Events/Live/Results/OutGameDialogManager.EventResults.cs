@@ -8,11 +8,11 @@ partial class OutGameDialogManager
     public void OpenEventRankingResult(RankingResult data, Action? onClose)
     {
         var view = Slot(ref eventRankingResult);
-        Regist(view, false);
+        Regist(view, true);
         view.Open(data, () =>
         {
             onClose?.Invoke();
-            Deresist(view, false);
+            Deresist(view, true);
             view.Close();
             view.Node.Destroy();
             eventRankingResult = null;
