@@ -130,14 +130,4 @@ public abstract class ServerTest : IDisposable
         VeteranCode = $"{VeteranCode}",
         VeteranPassword = VeteranPassword,
     });
-
-    private sealed class MovableClock : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; } = new(2026, 6, 1, 3, 0, 0, 700, TimeSpan.Zero);
-
-        public override TimeZoneInfo LocalTimeZone { get; } =
-            TimeZoneInfo.CreateCustomTimeZone("JST", TimeSpan.FromHours(9), "JST", "JST");
-
-        public override DateTimeOffset GetUtcNow() => Now;
-    }
 }

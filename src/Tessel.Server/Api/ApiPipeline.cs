@@ -10,7 +10,7 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
 {
     private const string TokenPrefix = "Bearer ";
 
-    private readonly Lazy<Store> store = new(() => new Store(options.DataFolder));
+    private readonly Lazy<Store> store = new(() => new Store(options.DataFolder, options.Clock));
     private readonly Lazy<ContentPack> content = new(() => ContentPack.Read(options.ContentFolder));
 
     public static bool Takes(PathString path) =>
@@ -128,13 +128,17 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
         var mark = MarkOf(request, player, body);
         if (mark is null || store.Value.FindAnswer(mark) is not { } answer)
         {
-            if (mark is not null && store.Value.IsKeyTaken(mark))
+            switch (mark is null ? KeyUse.Unused : store.Value.UseOf(mark))
             {
-                throw Refusal.KeyReused();
+                case KeyUse.OtherRequest:
+                    throw Refusal.KeyReused();
+                case KeyUse.ChangedBefore:
+                    throw Refusal.AnswerGone();
             }
 
-            answer = Handle(route, request, body, player);
-            store.Value.KeepAnswer(mark, answer);
+            var changes = store.Value.Changes;
+            (answer, var actor) = Handle(route, request, body, player);
+            store.Value.KeepAnswer(mark, answer, actor, store.Value.Changes != changes);
         }
 
         // Only a token's hash is kept, so a login that is sent again gets a new one.
@@ -146,7 +150,8 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
             ? store.Value.PlayerOf(authorization[TokenPrefix.Length..])
             : null;
 
-    private StoredAnswer Handle(Route route, HttpRequest request, byte[] body, Player? player)
+    /// <returns>The answer, and whom the call was for once it had run, as a registration makes its player.</returns>
+    private (StoredAnswer Answer, string? Actor) Handle(Route route, HttpRequest request, byte[] body, Player? player)
     {
         if (request.Headers.TryGetValue("AssetBundle-Manifest", out var manifest)
             && manifest != content.Value.ManifestHash)
@@ -165,9 +170,10 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
             store.Value.Save(changed);
         }
 
-        return new StoredAnswer(
+        var answer = new StoredAnswer(
             WireCodec.Universal.Serialize(response.GetType(), response),
             call.ClearsClientCache,
             call.IssuesToken ? call.Player.Id : null);
+        return (answer, call.PlayerIfAny?.Id);
     }
 }

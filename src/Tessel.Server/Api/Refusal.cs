@@ -23,6 +23,17 @@ internal sealed class Refusal(string message = Refusal.Invalid) : Exception(mess
         Status = StatusCodes.Status422UnprocessableEntity,
     };
 
+    /// <summary>
+    /// A call sent again whose first run changed something, from longer ago than its answer is kept. It is not run
+    /// again; the title brings what the first run did.
+    /// </summary>
+    public static Refusal AnswerGone() =>
+        new("この操作はすでに受け付けています。\nタイトルに戻って、最新の内容を読み込みます。")
+        {
+            Status = StatusCodes.Status409Conflict,
+            Type = ErrorType.BackToTitle,
+        };
+
     public static void Unless([DoesNotReturnIf(false)] bool holds, string message = Invalid)
     {
         if (!holds)

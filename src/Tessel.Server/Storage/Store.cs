@@ -8,14 +8,39 @@ namespace Tessel.Server;
 /// <summary>The database. A player's state is one JSON document, so a feature adds properties and no tables.</summary>
 internal sealed class Store : IDisposable
 {
-    private const int AnswersKept = 5000;
+    /// <summary>
+    /// How long a player's answers are kept. The client sends a call again with its key only from the dialog that
+    /// offers a retry after a failed call, which waits for the player without end: the game may be left on it for a
+    /// night, or a weekend with the computer asleep. Nothing else of the client's sends a key again, as keys live in
+    /// the client's memory only, so that after a relaunch each call has a new one.
+    /// </summary>
+    public static readonly TimeSpan AnswersKeptFor = TimeSpan.FromDays(7);
+
+    /// <summary>
+    /// How long a used key is known after its answer is gone, so that a call that changed something is not run again.
+    /// </summary>
+    public static readonly TimeSpan KeysKeptFor = TimeSpan.FromDays(30);
+
+    /// <summary>
+    /// A client has one call on the wire at a time and sends nothing else while it waits to send one again, so the
+    /// latest few of a player's answers are all that a retry can ask for; these leave room for several devices.
+    /// </summary>
+    public const int AnswersKeptPerPlayer = 64;
+
+    public const int KeysKeptPerPlayer = 1000;
+
     private const int ReportsKept = 200;
+
+    /// <summary>How many aged answers and keys of anybody's each kept answer takes away, outpacing the new ones.</summary>
+    private const int SweptAtOnce = 8;
 
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
+    private readonly TimeProvider clock;
 
-    public Store(string folder)
+    public Store(string folder, TimeProvider clock)
     {
+        this.clock = clock;
         // SQLite gives its journal the permissions of the database.
         var path = Path.Combine(folder, "server.db");
         if (Directory.Exists(path))
@@ -51,7 +76,11 @@ internal sealed class Store : IDisposable
         }
 
         Execute("CREATE UNIQUE INDEX IF NOT EXISTS answers_by_key ON answers (key)");
+        KeepKeys();
     }
+
+    /// <summary>All that the database has changed since it opened, to tell whether a call changed anything.</summary>
+    public long Changes => (long)Scalar("SELECT total_changes()")!;
 
     /// <summary>Runs one request's work alone. When this returns it is on disk; if it throws, none of it is.</summary>
     public T InTransaction<T>(Func<T> work)
@@ -97,21 +126,63 @@ internal sealed class Store : IDisposable
         return row.Read() ? new StoredAnswer((byte[])row[0], row.GetBoolean(1), row[2] as string) : null;
     }
 
-    /// <summary>Whether an answer is kept for another request with the same key.</summary>
-    public bool IsKeyTaken(RequestMark mark) =>
-        Scalar("SELECT COUNT(*) FROM answers WHERE key = $1", mark.Key) is not 0L;
-
-    public void KeepAnswer(RequestMark? mark, StoredAnswer answer)
-    {
-        if (mark is not null)
+    /// <summary>What is known of a request whose answer is not kept, or of its key.</summary>
+    public KeyUse UseOf(RequestMark mark) =>
+        Scalar("SELECT changed FROM answer_keys WHERE request = $1", mark.Request) switch
         {
-            Execute(
+            1L => KeyUse.ChangedBefore,
+            0L => KeyUse.RunBefore,
+            _ when Scalar(
                 """
-                INSERT INTO answers (request, body, clears_cache, login, key) VALUES ($1, $2, $3, $4, $5);
-                DELETE FROM answers WHERE rowid <= last_insert_rowid() - $6
+                SELECT EXISTS (SELECT 1 FROM answer_keys WHERE key = $1) OR EXISTS (SELECT 1 FROM answers WHERE key = $1)
                 """,
-                mark.Request, answer.Body, answer.ClearsClientCache, answer.LoggedInPlayer, mark.Key, AnswersKept);
+                mark.Key) is 1L => KeyUse.OtherRequest,
+            _ => KeyUse.Unused,
+        };
+
+    /// <summary>
+    /// Keeps an answer for the player who made the call, and lets go of that player's answers beyond the latest few
+    /// and of anybody's that have aged, so that no player's traffic pushes out another's.
+    /// </summary>
+    /// <param name="player">Whom the call was for, once it was run; none for a call of nobody's.</param>
+    /// <param name="changed">Whether the call changed anything, which makes running it again unsafe.</param>
+    public void KeepAnswer(RequestMark? mark, StoredAnswer answer, string? player, bool changed)
+    {
+        if (mark is null)
+        {
+            return;
         }
+
+        var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        Execute(
+            """
+            INSERT INTO answers (request, body, clears_cache, login, key) VALUES ($1, $2, $3, $4, $5);
+            INSERT INTO answer_keys (request, key, player, kept_at, changed, answered) VALUES ($1, $5, $6, $7, $8, 1)
+                ON CONFLICT DO UPDATE SET player = $6, kept_at = $7, changed = $8, answered = 1;
+            """,
+            mark.Request, answer.Body, answer.ClearsClientCache, answer.LoggedInPlayer, mark.Key, player, now, changed);
+        const string LetGo = """
+            SELECT request FROM (
+                SELECT request FROM answer_keys WHERE player IS $1 AND answered = 1
+                    ORDER BY kept_at DESC, rowid DESC LIMIT -1 OFFSET $2)
+            UNION SELECT request FROM (
+                SELECT request FROM answer_keys WHERE answered = 1 AND kept_at < $3 ORDER BY kept_at LIMIT $4)
+            """;
+        Execute(
+            $"""
+            DELETE FROM answers WHERE request IN ({LetGo});
+            UPDATE answer_keys SET answered = 0 WHERE request IN ({LetGo});
+            DELETE FROM answer_keys WHERE rowid IN (
+                SELECT rowid FROM answer_keys WHERE player IS $1 ORDER BY kept_at DESC, rowid DESC LIMIT -1 OFFSET $5);
+            DELETE FROM answer_keys WHERE rowid IN (
+                SELECT rowid FROM answer_keys WHERE kept_at < $6 ORDER BY kept_at LIMIT $4);
+            """,
+            player,
+            AnswersKeptPerPlayer,
+            now - (long)AnswersKeptFor.TotalSeconds,
+            SweptAtOnce,
+            KeysKeptPerPlayer,
+            now - (long)KeysKeptFor.TotalSeconds);
     }
 
     public void KeepReport(Player? player, string message, string trace) => Execute(
@@ -156,6 +227,37 @@ internal sealed class Store : IDisposable
                 DamagedFile = path,
             };
         }
+    }
+
+    /// <summary>
+    /// Makes the table of used keys, beside the answers. A database from before it keeps its answers, which then age
+    /// from now as if they had been given now, and their keys stay known by the answers themselves while they last.
+    /// </summary>
+    private void KeepKeys()
+    {
+        if (Scalar("SELECT COUNT(*) FROM sqlite_master WHERE name = 'answer_keys'") is not 0L)
+        {
+            return;
+        }
+
+        // Only the first column of an old answer is read, so that even large bodies are not read through. It is all
+        // done or none of it, so that no old answer is left without its key.
+        using var transaction = connection.BeginTransaction();
+        Execute(
+            """
+            CREATE TABLE answer_keys (
+                request BLOB PRIMARY KEY, key BLOB, player TEXT, kept_at INTEGER NOT NULL, changed INTEGER NOT NULL,
+                answered INTEGER NOT NULL);
+            CREATE INDEX answer_keys_by_key ON answer_keys (key);
+            CREATE INDEX answer_keys_by_player ON answer_keys (player, kept_at);
+            CREATE INDEX answered_by_player ON answer_keys (player, answered, kept_at);
+            CREATE INDEX answer_keys_by_age ON answer_keys (kept_at);
+            CREATE INDEX answered_by_age ON answer_keys (answered, kept_at);
+            INSERT INTO answer_keys (request, kept_at, changed, answered)
+                SELECT request, $1, 1, 1 FROM answers WHERE request IS NOT NULL;
+            """,
+            clock.GetUtcNow().ToUnixTimeSeconds());
+        transaction.Commit();
     }
 
     private static byte[] HashOf(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));

@@ -1,0 +1,78 @@
+using Tessel.Net;
+
+namespace Tessel.Server.Tests.Api;
+
+/// <summary>A call sent again with its key, later, or after much traffic of others: it is never done twice.</summary>
+public sealed class KeptAnswerTests : ServerTest
+{
+    private const int DailySoda = 101;
+    private const int Medal = 20;
+
+    private static readonly TradeItemTradeApi Trade = new() { Param = { TradeItemId = DailySoda, Count = 1 } };
+
+    [Fact]
+    public async Task ATradeSentAgainAfterOtherPlayersSixThousandRequestsIsAnsweredAsBeforeAndDoneOnce()
+    {
+        await LogVeteranIn();
+        var veteran = Token;
+        var medals = await Medals();
+        var first = await Call(Trade, key: "trade");
+
+        var others = new List<string>();
+        for (var index = 0; index < 3; index++)
+        {
+            Token = null;
+            await Register($"ほか{index}");
+            others.Add(Token!);
+        }
+
+        for (var index = 0; index < 6000; index++)
+        {
+            Token = others[index % others.Count];
+            await Call(new TradeItemListApi());
+        }
+
+        Token = veteran;
+        var again = await Call(Trade, key: "trade");
+
+        Assert.Equal(medals - 10, Amount(again));
+        Assert.Equal(Amount(first), Amount(again));
+        Assert.Equal(medals - 10, await Medals());
+        Assert.Equal(4, await LeftToday());
+    }
+
+    [Fact]
+    public async Task ACallSentAgainAfterItsAnswerHasGoneIsRefusedIfItChangedSomethingAndRunAgainIfNot()
+    {
+        await LogVeteranIn();
+        var medals = await Medals();
+        await Call(Trade, key: "trade");
+        var list = new TradeItemListApi();
+        Assert.Equal(4, Left(await Call(list, key: "list")));
+
+        MoveClock(Store.AnswersKeptFor - TimeSpan.FromMinutes(1));
+        Assert.Equal(medals - 10, Amount(await Call(Trade, key: "trade")));
+
+        // The answers go with the next calls after their week.
+        MoveClock(TimeSpan.FromMinutes(2));
+        await Login();
+        var refusal = await Refused(Trade, key: "trade");
+        Assert.Equal(
+            (Refusal.AnswerGone().Message, (int)ErrorType.BackToTitle), (refusal.Message, refusal.Type));
+        Assert.Equal(medals - 10, await Medals());
+
+        // Another day has begun since, so a fresh list shows the day's trades all left.
+        Assert.Equal(5, Left(await Call(list, key: "list")));
+    }
+
+    private static int Amount(TradeItemTradeResponse answer) =>
+        answer.Data!.UserItems!.Single(item => item.ItemId == Medal).Amount;
+
+    private async Task<int> Medals() =>
+        (await Login()).UserDataSet.UserItems!.Single(item => item.ItemId == Medal).Amount;
+
+    private static int Left(TradeItemListResponse list) =>
+        list.TradeItemGroups.SelectMany(group => group.Items).Single(offer => offer.Id == DailySoda).LeftCount;
+
+    private async Task<int> LeftToday() => Left(await Call(new TradeItemListApi()));
+}
