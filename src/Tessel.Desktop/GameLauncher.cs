@@ -1,4 +1,5 @@
 using Tessel.Framework;
+using Tessel.Net;
 using Tessel.Server;
 
 namespace Tessel.Desktop;
@@ -6,11 +7,13 @@ namespace Tessel.Desktop;
 /// <summary>Puts a game together from its settings and its server, with or without a window.</summary>
 public static class GameLauncher
 {
+    /// <summary>The local server's options. The save data is read, so the game has been prepared first.</summary>
     public static ServerOptions ServerOptionsFor(GameSettings settings, string dataFolder) =>
         new(Path.Combine(dataFolder, "server"))
         {
             VeteranCode = settings.VeteranCode,
             VeteranPassword = settings.VeteranPassword,
+            AccountSaved = RegisterUtil.HasSavedToken(),
         };
 
     public static bool NeedsLocalServer(GameSettings settings) => settings.ApiUrl == "" || settings.AssetsUrl == "";
@@ -43,7 +46,10 @@ public static class GameLauncher
         TrustedRoot = $"{server.Certificates.RootPem}\n{settings.TrustedRoot}",
     };
 
-    /// <summary>Gives the runtime what it needs before the first game object exists.</summary>
+    /// <summary>
+    /// Gives the runtime what it needs before the first game object exists. The settings may be set again once the
+    /// server is known; the data folder is set once, since setting it reads the save data afresh.
+    /// </summary>
     public static void Prepare(GameSettings settings, string dataFolder)
     {
         ProcessMemory.LimitHoarding();

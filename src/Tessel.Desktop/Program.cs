@@ -43,11 +43,12 @@ public static class Program
             WallClock.Source = SeasonClock.For(options.DataFolder, TimeProvider.System.GetUtcNow());
         }
 
+        GameLauncher.Prepare(settings, options.DataFolder);
         using var server = ownServer
             ? GameLauncher.StartLocalServer(ref settings, options.DataFolder, WallClock.Source)
             : null;
 
-        GameLauncher.Prepare(server is null ? settings : settings.Using(server), options.DataFolder);
+        GameSettings.Current = server is null ? settings : settings.Using(server);
         if (options.AsVeteran && settings.DamagedDatabase == "")
         {
             VeteranLogin.Run(GameSettings.Current);

@@ -20,6 +20,12 @@ public static class SettingsStore
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
+    /// <summary>
+    /// Whether the store has the key, looking at the file as it stands when the store has not been read yet: the read
+    /// that sets a damaged file aside, and tells the player of it, is left to the game.
+    /// </summary>
+    public static bool HasBeforeReading(string key) => (values ?? ReadFile())?.ContainsKey(key) == true;
+
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key, fallback);
 
     public static int GetInt(string key, int fallback = 0) =>
@@ -111,11 +117,14 @@ public static class SettingsStore
         }
     }
 
-    private static Dictionary<string, string> Read()
+    private static Dictionary<string, string> Read() => ReadFile() ?? SetAside();
+
+    /// <summary>The file's values: none when there is no file, null when it cannot be read whole.</summary>
+    private static Dictionary<string, string>? ReadFile()
     {
         if (Directory.Exists(FilePath))
         {
-            return SetAside();
+            return null;
         }
 
         if (!File.Exists(FilePath))
@@ -126,11 +135,11 @@ public static class SettingsStore
         try
         {
             var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath));
-            return stored is not null && stored.Values.All(value => value is not null) ? stored : SetAside();
+            return stored is not null && stored.Values.All(value => value is not null) ? stored : null;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            return SetAside();
+            return null;
         }
     }
 

@@ -10,7 +10,8 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
 {
     private const string TokenPrefix = "Bearer ";
 
-    private readonly Lazy<Store> store = new(() => new Store(options.DataFolder, options.Clock));
+    private readonly Lazy<Store> store =
+        new(() => new Store(options.DataFolder, options.Clock, options.AccountSaved));
     private readonly Lazy<ContentPack> content = new(() => ContentPack.Read(options.ContentFolder));
 
     public static bool Takes(PathString path) =>

@@ -28,6 +28,12 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>Makes the sample account with its LP, its items and its gold used up, as a player who has run out.</summary>
     public bool SpentVeteran { get; init; }
 
+    /// <summary>
+    /// Whether the game beside the server has saved an account of it. A database file that is then empty has lost its
+    /// players, rather than being one that was never filled, and is kept for whoever can restore it.
+    /// </summary>
+    public bool AccountSaved { get; init; }
+
     /// <summary>Sees every request first. The driver and tests use it to log requests and to inject faults.</summary>
     public Func<HttpContext, RequestDelegate, Task>? Middleware { get; init; }
 }

@@ -38,7 +38,8 @@ internal sealed class Store : IDisposable
     private readonly SqliteConnection connection;
     private readonly TimeProvider clock;
 
-    public Store(string folder, TimeProvider clock)
+    /// <param name="accountSaved">Whether a game holds an account of this database, which an empty file has lost.</param>
+    public Store(string folder, TimeProvider clock, bool accountSaved = false)
     {
         this.clock = clock;
         // SQLite gives its journal the permissions of the database.
@@ -49,6 +50,17 @@ internal sealed class Store : IDisposable
                 $"The local server's database {path} is a folder, not a file. " +
                 "Restore the file from a copy, or move the folder away to start with an empty one.",
                 new IOException($"{path} is a folder"))
+            {
+                DamagedFile = path,
+            };
+        }
+
+        if (accountSaved && new FileInfo(path) is { Exists: true, Length: 0 })
+        {
+            throw new ServerStartException(
+                $"The local server's database {path} is empty, though the game holds an account of it. " +
+                "Restore it from a copy, or move it away to start with an empty one.",
+                new InvalidDataException($"{path} is empty"))
             {
                 DamagedFile = path,
             };

@@ -85,4 +85,31 @@ public sealed class LocalServerTests : IDisposable
         Assert.DoesNotContain('\n', refused.Message);
         Assert.True(Directory.Exists(Path.Combine(path, "inside")));
     }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AnEmptyDatabaseHasLostItsPlayersOnlyWhereTheGameHoldsAnAccountOfIt(bool accountSaved, bool empty)
+    {
+        var path = Path.Combine(folder, "server.db");
+        if (empty)
+        {
+            File.WriteAllBytes(path, []);
+        }
+
+        var options = new ServerOptions(folder) { PlainHttp = true, AccountSaved = accountSaved };
+        if (accountSaved && empty)
+        {
+            var refused = Assert.Throws<ServerStartException>(() => LocalServer.Start(options));
+            Assert.Equal(path, refused.DamagedFile);
+            Assert.Contains("move it away", refused.Message);
+            Assert.Equal(0, new FileInfo(path).Length);
+        }
+        else
+        {
+            LocalServer.Start(options).Dispose();
+            Assert.NotEqual(0, new FileInfo(path).Length);
+        }
+    }
 }

@@ -35,12 +35,11 @@ internal sealed class Playthrough : IDisposable
         WallClock.Source = new SteppedTime(start);
         Chance.Seed(1);
 
+        GameLauncher.Prepare(settings, dataFolder);
         Server = new DrivenServer(GameLauncher.ServerOptionsFor(settings, dataFolder)) { ClockOffset = serverOffset };
-        GameLauncher.Prepare(
-            Server.Running is { } running
-                ? settings.Using(running)
-                : settings with { DamagedDatabase = Server.DamagedDatabase },
-            dataFolder);
+        GameSettings.Current = Server.Running is { } running
+            ? settings.Using(running)
+            : settings with { DamagedDatabase = Server.DamagedDatabase };
         AppHost.Desktop = Desktop;
         RuntimeLog.ConsoleEnabled = false;
         RuntimeLog.Logged += record =>

@@ -1,3 +1,4 @@
+using Tessel.Net;
 using Tessel.Server;
 
 namespace Tessel.Driver;
@@ -30,6 +31,8 @@ internal sealed class DrivenServer : TimeProvider
     {
         try
         {
+            // What the game has saved since the last start counts, as it would on the next launch.
+            options = options with { AccountSaved = RegisterUtil.HasSavedToken() };
             Running ??= LocalServer.Start(options);
             options = options with { Port = Running.Port };
         }

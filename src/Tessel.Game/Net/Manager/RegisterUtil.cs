@@ -13,6 +13,13 @@ public static class RegisterUtil
 
     public static bool IsRegisterd() => GetRegisteredUserToken() != "";
 
+    /// <summary>
+    /// Whether the save data holds a token at all, readable with this build's key or not. Before the game has read the
+    /// save data, this leaves it unread.
+    /// </summary>
+    public static bool HasSavedToken() =>
+        SettingsStore.HasBeforeReading(CryptoPrefs.GetHash(SaveData.KeyToKeystring(TokenKey)));
+
     public static void RegisterUserToken(string authToken)
     {
         SaveData.SetString(TokenKey, null, authToken);
