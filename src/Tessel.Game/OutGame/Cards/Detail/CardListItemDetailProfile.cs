@@ -141,7 +141,7 @@ public sealed partial class CardListItemDetailProfile : Component
         {
             Array.ForEach(m_charaColorImages, image => image.Color = colours.brightColor);
             Array.ForEach(m_charaFontColorTexts, label => label.Color = colours.storyNameFontColor);
-            m_sdCharaShadowImage?.Color = colours.baseColor.WithAlpha(0.3f);
+            m_sdCharaShadowImage?.Color = colours.baseColor;
         }
 
         m_dormIcon?.Node.Active = false;
