@@ -75,7 +75,7 @@ internal static class AbilityBoard
         .Take(openSteps).SelectMany(step => step.Parameters).Where(gain => gain.Type == (CardAbilityType)element)
         .Sum(gain => gain.Value);
 
-    public static int ReleaseRate(int openSteps) => openSteps * 100 / StepCount;
+    public static int ReleaseRate(int openSteps) => AbilityReleaseRate.Of(openSteps, StepCount);
 
     /// <summary>How far a card may go at a number of limit breaks: up to the last step that needs no more.</summary>
     public static int MaxReleaseRate(int limitBreaks) =>

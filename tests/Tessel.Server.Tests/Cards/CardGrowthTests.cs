@@ -19,6 +19,7 @@ public sealed class CardGrowthTests : ServerTest
 
         var after = released.Data!.UserCards![0];
         Assert.Equal((card.CardNo, 3, 25), (after.CardNo, after.CurrentStep, after.ReleaseRate));
+        Assert.Equal(board.ReleaseRateAfter(3), after.ReleaseRate);
         Assert.True(after.Passion + after.Cool + after.Elegant > card.Passion + card.Cool + card.Elegant);
         var items = released.Data.UserItems!.ToDictionary(item => item.ItemId, item => item.Amount);
         Assert.All(gems, gem => Assert.Equal(Amount(login, gem.Key) - gem.Value, items[gem.Key]));

@@ -23,29 +23,35 @@ public sealed class CardGrowthRulesTests
     public void SeveralStepsAreReleasedTogether(int count, string text) =>
         Assert.Equal(text, PanelCardStateAbilityRelease.PowerUpDialog.ReleaseCountText(count));
 
-    [Fact]
-    public void TheRateAfterAReleaseCountsTheOpenStepsBeyondItOutOfAllStepsHiddenOnesToo()
+    // A board by its steps: open, locked, or hidden (not offered yet).
+    [Theory]
+    [InlineData("LLLLLLLLLLLLHH", 1, 8)]
+    [InlineData("LLLLLLLLLLLLHH", 3, 25)]
+    [InlineData("OOOOOOOOOLLLHH", 12, 100)]
+    [InlineData("OLLLLOLLHH", 4, 62)]
+    [InlineData("OLLLLOLLHH", 8, 100)]
+    [InlineData("OLL", 1, 33)]
+    public void TheRateAfterAReleaseCountsTheOpenStepsBeyondItOutOfThoseThatCanBeOpened(
+        string steps, int step, int rate)
     {
         var board = new CardAbility
         {
             Abilities =
             [
-                .. Enumerable.Range(1, 10).Select(step => new CardAbilityItem
+                .. steps.Select((status, index) => new CardAbilityItem
                 {
-                    Step = step,
-                    Status = step switch
+                    Step = index + 1,
+                    Status = status switch
                     {
-                        1 or 6 => OpenStatus.Open,
-                        > 8 => OpenStatus.Invisible,
+                        'O' => OpenStatus.Open,
+                        'H' => OpenStatus.Invisible,
                         _ => OpenStatus.Lock,
                     },
                 }),
             ],
         };
 
-        Assert.Equal(50, PanelCardStateAbilityRelease.Confirm.NextReleaseRate(board, 4));
-        Assert.Equal(80, PanelCardStateAbilityRelease.Confirm.NextReleaseRate(board, 8));
-        Assert.Equal(33, PanelCardStateAbilityRelease.Confirm.NextReleaseRate(new() { Abilities = board.Abilities[..3] }, 1));
+        Assert.Equal(rate, board.ReleaseRateAfter(step));
     }
 
     [Theory]

@@ -61,6 +61,10 @@ public sealed class CardAbility
     public int GetDestinationOpenStep(int currentStep) =>
         Abilities.Skip(currentStep).Count(step => step.Status == OpenStatus.Open);
 
+    /// <summary>The rate once the steps up to one are open, with the open steps that lie beyond it.</summary>
+    public int ReleaseRateAfter(int step) => AbilityReleaseRate.Of(
+        step + GetDestinationOpenStep(step), Abilities.Count(item => item.Status != OpenStatus.Invisible));
+
     private static string ExtraLine(CardAbilityType type) => type switch
     {
         CardAbilityType.Awakening => TextTemp.CardAbilityReleaseAwake + "\n",

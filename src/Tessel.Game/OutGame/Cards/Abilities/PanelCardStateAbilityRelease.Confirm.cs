@@ -24,7 +24,7 @@ partial class PanelCardStateAbilityRelease
             otherText.Node.Parent!.Active = !string.IsNullOrEmpty(ability.Text);
             otherText.Text = ability.Text ?? "";
             prevReleaseRateText.Text = $"{userCard.ReleaseRate}%";
-            nextReleaseRateText.Text = $"{NextReleaseRate(ability, step)}%";
+            nextReleaseRateText.Text = $"{ability.ReleaseRateAfter(step)}%";
             rect.Active = true;
             var count = step - userCard.CurrentStep;
             var text = string.Format(
@@ -45,13 +45,6 @@ partial class PanelCardStateAbilityRelease
                 }
             }
         }
-
-        /// <summary>
-        /// The rate once the steps up to one are open, counting the open steps that lie beyond it, out of every step of
-        /// the board, the hidden ones too.
-        /// </summary>
-        public static int NextReleaseRate(CardAbility ability, int step) =>
-            (step + ability.GetDestinationOpenStep(step)) * 100 / Math.Max(1, ability.Abilities.Length);
 
         /// <summary>One parameter's row: its element, its value and its value after the release.</summary>
         public sealed class Param
