@@ -1,10 +1,13 @@
 using Microsoft.AspNetCore.Http;
+using Rendering;
 using Tessel.Catalog;
 using Tessel.Chibi;
 using Tessel.Content;
 using Tessel.Data;
 using Tessel.Net;
+using Tessel.OutGame;
 using Tessel.Server;
+using Quality = Rendering.GraphicsSettings.Quality;
 using Slot = Tessel.Chibi.ChibiCharaChild.Type;
 
 namespace Tessel.ContentBuilder.Tests.Chibis;
@@ -51,6 +54,25 @@ public sealed class ChibiTests : RuntimeTest
         GameSettings.Current = settingsBefore;
         Resources.Source = resourcesBefore;
         base.Dispose();
+    }
+
+    /// <summary>Each character once, in windows from 4:3 to 21:9 taken in turn, at each quality level.</summary>
+    public static TheoryData<int, int, int, Quality> CharactersInWindows()
+    {
+        (int Width, int Height, Quality Quality)[] windows =
+        [
+            (1334, 750, Quality.Middle), (1680, 720, Quality.Middle), (1000, 750, Quality.Middle),
+            (1920, 1080, Quality.Middle), (1750, 750, Quality.Middle), (1334, 750, Quality.Low),
+            (1680, 720, Quality.High),
+        ];
+        var data = new TheoryData<int, int, int, Quality>();
+        foreach (var (who, index) in GameCatalog.Default.Characters.Select((who, index) => (who, index)))
+        {
+            var window = windows[index % windows.Length];
+            data.Add(who.Id, window.Width, window.Height, window.Quality);
+        }
+
+        return data;
     }
 
     [Fact]
@@ -256,6 +278,73 @@ public sealed class ChibiTests : RuntimeTest
 
         static Texture?[] Textures(ChibiChara of) =>
             [.. of.Node.GetAllInChildren<Renderer>().Select(part => part.SharedMaterial!.MainTexture).Distinct()];
+    }
+
+    /// <summary>
+    /// A stroke along the head as the bedroom draws it sends each build of character to sleep, and the items of the
+    /// morning fall from the character: the room's camera draws into a picture of its own, smaller than a window wider
+    /// or larger than the quality level allows, which is then stretched over the screen.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CharactersInWindows))]
+    public void AStrokeAlongTheDrawnHeadSendsTheCharacterToSleep(int charaId, int width, int height, Quality quality)
+    {
+        Settings.SetQuality(quality);
+        Display.SetWindowSize(width, height);
+        RenderingUtility.SetGlobalResolition();
+        var bed = Templates.Of<LiveNoctaDiaryBackground>().Instantiate();
+        var input = LiveNoctaDiaryInputHandler.Layout("Input", out var handler);
+        input.SetParent(null);
+        bed.SetInput(handler);
+        var asleep = false;
+        var model = $"sd_{GameCatalog.Default.Characters.Single(who => who.Id == charaId).DefaultCardId}";
+        var toBed = bed.StartRoutine(bed.ToBedChibiChara(
+            new DiaryChara { CharaId = charaId, ModelName = model }, LiveNoctaDiaryBackground.BEDTYPE_DEFAULT, null,
+            () => asleep = true));
+        StepUntil(() => toBed.IsDone);
+        Assert.True(handler.IsArmed);
+
+        // Where the character shows, in screen points from the bottom left: what changes when it is taken away.
+        var chara = bed.Chara!;
+        var shown = Graphics.CaptureScreen();
+        chara.Node.Active = false;
+        var without = Graphics.CaptureScreen();
+        chara.Node.Active = true;
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        for (var y = 0; y < shown.Height; y++)
+        {
+            for (var x = 0; x < shown.Width; x++)
+            {
+                if (!Pixels.AreClose(shown.GetPixel(x, y), without.GetPixel(x, y)))
+                {
+                    var point = new Vector2(x, shown.Height - 1 - y);
+                    (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+                }
+            }
+        }
+
+        var figure = Rect.FromCorners(min, max);
+        Assert.InRange(figure.Height, Display.Height / 8f, Display.Height / 1.5f);
+
+        // Across the upper part of the figure, which is all head, at the pace of a hand: 2.5 s, a move a frame.
+        var row = figure.YMax - (figure.Height / 5);
+        var (from, to) = (figure.Center.X - (figure.Width / 5), figure.Center.X + (figure.Width / 5));
+        Input.FeedPointer(Display.ScreenToWindow(new(from, row)), true);
+        for (var move = 1; move <= 75 && !asleep; move++)
+        {
+            Step();
+            Input.FeedPointer(Display.ScreenToWindow(new(from + ((to - from) * move / 75), row)));
+        }
+
+        Input.FeedPointer(Display.ScreenToWindow(new(to, row)), false);
+        Step();
+        Assert.True(asleep);
+
+        // The morning's items fall from the character's feet.
+        var dropsFrom = bed.GetCharaScreenPosition();
+        Assert.InRange(dropsFrom.X, figure.X, figure.XMax);
+        Assert.InRange(dropsFrom.Y, figure.Y - (figure.Height / 4), figure.Center.Y);
+        Assert.Empty(missing);
     }
 
     private static ChibiChara? Load(ChibiCharaLoader.Param param)

@@ -75,6 +75,13 @@ public static class RenderingUtility
     public static Vector2 WorldToBaseScreenPoint(Vector2 screenPoint) =>
         screenPoint / FittedWorldResolution() * GetScreenSize();
 
+    /// <summary>
+    /// Where a position shows on the screen through a camera that draws onto it, or into a picture of its own that is
+    /// stretched over it: such a camera's points are pixels of that picture, which may be smaller than the screen.
+    /// </summary>
+    public static Vector2 WorldToScreenPoint(Camera camera, Vector3 position) =>
+        camera.WorldToScreen(position).XY() / camera.PixelSize * GetScreenSize();
+
     private static void FitBackBuffer()
     {
         if (baseLimit is { } stated)

@@ -1,4 +1,5 @@
 using PostProcess;
+using Rendering;
 using Tessel.Chibi;
 
 namespace Tessel.OutGame;
@@ -103,7 +104,7 @@ public sealed partial class LiveNoctaDiaryBackground : Component
     public void SetListProfile() => postEffectController.SetProfile(profileList, isClone: false);
 
     public Vector2 GetCharaScreenPosition() => chibiChara.IsAlive()
-        ? backgroundCamera.WorldToScreen(chibiChara.Node.Position).XY()
+        ? RenderingUtility.WorldToScreenPoint(backgroundCamera, chibiChara.Node.Position)
         : Vector2.Zero;
 
     public void SetInput(LiveNoctaDiaryInputHandler handler)

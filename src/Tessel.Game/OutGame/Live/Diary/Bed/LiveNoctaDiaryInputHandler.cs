@@ -1,3 +1,5 @@
+using Rendering;
+
 namespace Tessel.OutGame;
 
 /// <summary>
@@ -202,7 +204,7 @@ public sealed partial class LiveNoctaDiaryInputHandler : Component, IDragHandler
         }
 
         head.Active = true;
-        var screen = backgroundCamera.WorldToScreen(world).XY();
+        var screen = RenderingUtility.WorldToScreenPoint(backgroundCamera, world);
         if (Canvas.ScreenToLocal(screen, Node, out var local))
         {
             head.AnchoredPosition = local;
