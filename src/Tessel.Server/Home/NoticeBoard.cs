@@ -11,7 +11,9 @@ internal sealed class NoticeBoard(ContentPack content)
 
     public static News[] News => NewsArticles.Headlines;
 
-    public Banner PickUp => Banner("banner/festival", "goto:live");
+    /// <summary>The festival's banner, which opens the festival's own page on the Live tab.</summary>
+    public Banner PickUp =>
+        Banner("banner/festival", $"goto:live:{(int)LiveState.EventTop}:{LiveEventBook.EventId}");
 
     public Banner[] Carousel =>
     [
