@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Headers;
+using Microsoft.Data.Sqlite;
 using Tessel.Net;
 using Vantor.Net;
 
@@ -41,10 +42,22 @@ public abstract class ServerTest : IDisposable
 
     protected void MoveClock(TimeSpan by) => clock.Now += by;
 
-    protected void Restart()
+    /// <summary>Stops the server and starts it again on the same folder, doing something to it in between.</summary>
+    protected void Restart(Action? whileStopped = null)
     {
         server.Dispose();
+        whileStopped?.Invoke();
         server = Start();
+    }
+
+    /// <summary>Runs statements on the server's database, as a server of another version would have left it.</summary>
+    protected void Execute(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 
     protected Task Register(string name = "ことり") => Call(new UserRegisterApi { Param = { Name = name } });

@@ -89,6 +89,7 @@ internal sealed class Store : IDisposable
 
         Execute("CREATE UNIQUE INDEX IF NOT EXISTS answers_by_key ON answers (key)");
         KeepKeys();
+        InTransaction(StartCardCounters);
     }
 
     /// <summary>All that the database has changed since it opened, to tell whether a call changed anything.</summary>
@@ -270,6 +271,75 @@ internal sealed class Store : IDisposable
             """,
             clock.GetUtcNow().ToUnixTimeSeconds());
         transaction.Commit();
+    }
+
+    /// <summary>
+    /// Starts the card counter of every player saved before it was kept above each card number that the database
+    /// holds: the cards held and put away, and those that kept answers name. A sold card is held no more, but the
+    /// answer of its draw still names it when its key comes again, so its number may name no other card. The answers
+    /// of that time do not say whose they are, so such a player's counter starts above all of them; one that is known
+    /// to be another player's does not count.
+    /// </summary>
+    /// <returns>The number of players whose counter was started.</returns>
+    private int StartCardCounters()
+    {
+        var players = new List<Player>();
+        using (var command = Prepare(
+            $"""
+            SELECT state FROM players
+            WHERE json_valid(state) AND json_type(state, '$.{nameof(Player.LastCardNumber)}') IS NULL
+            """,
+            []))
+        using (var row = command.ExecuteReader())
+        {
+            while (row.Read())
+            {
+                try
+                {
+                    if (JsonSerializer.Deserialize<Player>(row.GetString(0)) is { } player)
+                    {
+                        players.Add(player);
+                    }
+                }
+                catch (JsonException)
+                {
+                    // A player that cannot be read fails its own calls, not the start of everybody's.
+                }
+            }
+        }
+
+        if (players.Count == 0)
+        {
+            return 0;
+        }
+
+        // The highest number in the answers of each player, under no player for those whose owner is not known.
+        var answered = new Dictionary<string, int>();
+        using (var command = Prepare(
+            """
+            SELECT coalesce(answer_keys.player, ''), body FROM answers LEFT JOIN answer_keys USING (request)
+            WHERE body IS NOT NULL
+            """,
+            []))
+        using (var row = command.ExecuteReader())
+        {
+            while (row.Read())
+            {
+                var owner = row.GetString(0);
+                answered[owner] = Math.Max(
+                    answered.GetValueOrDefault(owner), AnsweredCardNumbers.Highest((byte[])row[1]));
+            }
+        }
+
+        foreach (var player in players)
+        {
+            player.LastCardNumber = Math.Max(
+                player.LastCardNumber,
+                Math.Max(answered.GetValueOrDefault(""), answered.GetValueOrDefault(player.Id)));
+            Save(player);
+        }
+
+        return players.Count;
     }
 
     private static byte[] HashOf(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));

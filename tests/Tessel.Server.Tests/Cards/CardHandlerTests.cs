@@ -82,6 +82,35 @@ public sealed class CardHandlerTests : ServerTest
         Assert.All(next.Results, result => Assert.Contains(result.UserCard.CardNo, held));
     }
 
+    /// <summary>
+    /// A card drawn and sold on a server from before the card counter: the player was saved without a counter and the
+    /// answers without keys. The kept answer of the draw still names the sold card, so no new card is given its number.
+    /// </summary>
+    [Fact]
+    public async Task ACardSoldBeforeTheCounterWasKeptKeepsItsNumberThroughTheUpgrade()
+    {
+        await LogVeteranIn();
+        var draw = Lot((await Login()).User, "first");
+        var drawn = await Call(draw, key: "draw");
+        var sold = drawn.Results.Max(result => result.UserCard.CardNo);
+        await Call(new CardPointExchangeApi { Param = { Nos = [sold] } });
+
+        Restart(whileStopped: () => Execute("""
+            UPDATE players SET state = json_remove(state, '$.LastCardNumber');
+            CREATE TABLE old_answers (request BLOB UNIQUE, body BLOB, clears_cache INTEGER, login TEXT);
+            INSERT INTO old_answers SELECT request, body, clears_cache, login FROM answers;
+            DROP TABLE answers;
+            DROP TABLE answer_keys;
+            ALTER TABLE old_answers RENAME TO answers;
+            """));
+        var next = await Call(Lot((await Login()).User, "second"));
+        var replayed = await Call(draw, key: "draw");
+
+        Assert.All(next.Results, result => Assert.True(result.UserCard.CardNo > sold, $"{result.UserCard.CardNo}"));
+        Assert.Equal(sold, replayed.Results.Max(result => result.UserCard.CardNo));
+        Assert.DoesNotContain(sold, (await Login()).UserDataSet.UserCards!.Select(card => card.CardNo));
+    }
+
     [Fact]
     public void APlayerSavedBeforeTheCounterNumbersNewCardsAboveEveryCardHeldOrPutAway()
     {

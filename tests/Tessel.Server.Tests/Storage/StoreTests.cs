@@ -119,4 +119,22 @@ public sealed class StoreTests : IDisposable
         SomebodyCalls("a month on");
         Assert.Equal([KeyUse.Unused, KeyUse.Unused], new[] { paid, read }.Select(store.UseOf));
     }
+
+    /// <summary>Opening starts the card counters of old players; a player that cannot be read waits for its call.</summary>
+    [Fact]
+    public void APlayerThatCannotBeReadDoesNotStopTheStart()
+    {
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = """
+                CREATE TABLE players (id TEXT PRIMARY KEY, state TEXT NOT NULL);
+                INSERT INTO players VALUES ('p1', '{"Name": "こと'), ('p2', '[1]'), ('p3', '{"Cards": 5}'), ('p4', 'null');
+                """;
+            command.ExecuteNonQuery();
+        }
+
+        using var store = new Store(folder, clock);
+    }
 }
