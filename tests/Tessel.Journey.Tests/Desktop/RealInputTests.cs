@@ -8,6 +8,9 @@ namespace Tessel.Journeys.Tests;
 /// </summary>
 public sealed class RealInputTests : IDisposable
 {
+    private const string Sleepers =
+        "SELECT COUNT(*) FROM players WHERE json_extract(state, '$.DiarySleeper') IS NOT NULL";
+
     private static readonly Vector2 Corner = new(1262, 30);
 
     private static readonly (Vector2, int)[] HandOverChoice = [(new(1000, 430), 0xE6E2F7), (Corner, 0x737286)];
@@ -28,6 +31,22 @@ public sealed class RealInputTests : IDisposable
         [(new(1000, 470), 0xF0EDFC), (new(845, 700), 0x74637C), (Corner, 0x111134)];
     private static readonly (Vector2, int)[] DiscountGacha = [(new(440, 570), 0xE7B093), (new(420, 620), 0xBB5251)];
     private static readonly (Vector2, int)[] StandardGacha = [(new(440, 570), 0x212257), (new(420, 620), 0x6862A4)];
+
+    // The same screens in a window of 1680x720, where the layout matches the window's height.
+    private static readonly Vector2Int Wide = new(1680, 720);
+    private static readonly Vector2 WideCorner = new(1660, 30);
+    private static readonly (Vector2, int)[] WideAnnouncement = [(new(840, 670), 0xEDEAFB), (WideCorner, 0x111032)];
+    private static readonly (Vector2, int)[] WideHome = [(new(327, 700), 0xFF2578), (WideCorner, 0x14163C)];
+    private static readonly (Vector2, int)[] WideLiveTiles =
+        [(new(1544, 560), 0xEDEAFB), (new(1544, 482), 0x2F3575), (WideCorner, 0x14163C)];
+    private static readonly (Vector2, int)[] WideDiaryHelp =
+        [(new(580, 630), 0xF1EFFC), (new(840, 360), 0x4A48A9), (WideCorner, 0x191A45)];
+    private static readonly (Vector2, int)[] WideBed = [(new(1400, 580), 0xFF1D72), (WideCorner, 0x2F3575)];
+    private static readonly (Vector2, int)[] WideCharacters =
+        [(new(670, 200), 0x2480F0), (new(840, 615), 0xF5F3FD), (WideCorner, 0x1D1E4C)];
+    private static readonly (Vector2, int)[] WideCourses = [(new(1208, 480), 0xFFFFFF), (WideCorner, 0x191A45)];
+    private static readonly (Vector2, int)[] WideBedWithCharacter =
+        [(new(1400, 580), 0xFFC34B), (WideCorner, 0x2F3575)];
 
     private readonly string folder = Directory.CreateTempSubdirectory("tessel-input-").FullName;
     private VirtualScreen? screen;
@@ -75,18 +94,8 @@ public sealed class RealInputTests : IDisposable
         // Until she sits, she keeps the pointer to herself; then a hand comes to show the stroke, sweeping to and fro.
         await screen.Until("the hand", () => screen.Shows(Bed) && screen.CountOf(0xFBFAFF, new(480, 176), 400) > 8);
 
-        // One stroke over her head, as a hand makes it: a move every 61 ms for 2.5 s, 2 to 3 pixels at a time.
-        List<string> stroke = [.. MoveTo(580, 330), "mousedown", "1"];
-        for (var move = 1; move <= 41; move++)
-        {
-            stroke.AddRange(["sleep", "0.061", .. MoveTo(580 + 110 * move / 41, 330)]);
-        }
-
-        await screen.Xdotool([.. stroke, "mouseup", "1"]);
-        await screen.Until(
-            "her asleep after one stroke",
-            () => Count("SELECT COUNT(*) FROM players WHERE json_extract(state, '$.DiarySleeper') IS NOT NULL") == 1,
-            0.5);
+        await screen.Xdotool(Stroke(580, 330));
+        await screen.Until("her asleep after one stroke", () => Count(Sleepers) == 1, 0.5);
 
         // A hand that stops on a pager before it lets go has not flicked it; one that lets go on its way has.
         await screen.Until("the gacha", () => screen.Act(Shows(GachaNotice), Click(845, 704)));
@@ -95,6 +104,48 @@ public sealed class RealInputTests : IDisposable
             [.. Swipe(340, 400), "sleep", "0.8", "mouseup", "1", "sleep", "1", .. Swipe(400, 340), "mouseup", "1"]);
         await screen.Until("the next banner after the flick, and no other", Shows(StandardGacha), 0.5);
     }
+
+    /// <summary>
+    /// In a window of 21:9, larger than the picture that the bedroom is drawn in, the veteran puts 汐崎 奏多 to bed
+    /// and one stroke over his head sends him to sleep.
+    /// </summary>
+    [VirtualDisplayFact]
+    public async Task OneStrokeInTheDiaryActsInAWideWindow()
+    {
+        screen = await VirtualScreen.Start(folder, Wide);
+        await screen.Play(
+            "--data-dir", Directory.CreateDirectory(Data).FullName, "--account", "veteran", "--size",
+            $"{Wide.X}x{Wide.Y}");
+
+        await screen.Until("the title", () => screen.IsWhite(new(1509, 40)) && !screen.IsWhite(new(840, 4)));
+        await screen.Until("Home", () => screen.Act(Shows(WideAnnouncement), Click(840, 500)));
+        await screen.Until("Home alone", () => screen.Act(Shows(WideHome), Click(840, 629)));
+        await screen.Until("the live tiles", () => screen.Act(Shows(WideLiveTiles), Click(840, 690)));
+        await screen.Until("the diary", () => screen.Act(Shows(WideDiaryHelp), Click(1544, 514)));
+        await screen.Until("the bed", () => screen.Act(Shows(WideBed), Click(580, 619)));
+        await screen.Until("the characters", () => screen.Act(Shows(WideCharacters), Click(1500, 568)));
+        await screen.Until("the courses", () => screen.Act(Shows(WideCourses), Click(739, 246)));
+        await screen.Until(
+            "him on the bed",
+            () => screen.Act(Shows(WideBedWithCharacter), [.. Click(1208, 343), "sleep", "0.3", .. Click(973, 565)]));
+        await screen.Until(
+            "the hand", () => screen.Shows(WideBedWithCharacter) && screen.CountOf(0xFBFAFF, new(560, 175), 340) > 8);
+
+        await screen.Xdotool(Stroke(745, 300));
+        await screen.Until("him asleep after one stroke", () => Count(Sleepers) == 1, 0.5);
+    }
+
+    /// <summary>
+    /// One stroke along a head, as a hand makes it: 110 pixels to the right, a move every 61 ms for 2.5 s, 2 to 3
+    /// pixels at a time.
+    /// </summary>
+    private static string[] Stroke(int fromX, int y) =>
+    [
+        .. MoveTo(fromX, y), "mousedown", "1",
+        .. Enumerable.Range(1, 41).SelectMany(
+            move => (string[])["sleep", "0.061", .. MoveTo(fromX + 110 * move / 41, y)]),
+        "mouseup", "1",
+    ];
 
     /// <summary>A quick move along the gacha's banners, 60 pixels in 50 ms, with the button still down.</summary>
     private static string[] Swipe(int fromX, int toX) =>
