@@ -7,13 +7,12 @@ namespace Tessel.Desktop;
 /// <summary>Puts a game together from its settings and its server, with or without a window.</summary>
 public static class GameLauncher
 {
-    /// <summary>The local server's options. The save data is read, so the game has been prepared first.</summary>
     public static ServerOptions ServerOptionsFor(GameSettings settings, string dataFolder) =>
         new(Path.Combine(dataFolder, "server"))
         {
             VeteranCode = settings.VeteranCode,
             VeteranPassword = settings.VeteranPassword,
-            AccountSaved = RegisterUtil.HasSavedToken(),
+            AccountSaved = RegisterUtil.HasSavedToken(dataFolder),
         };
 
     public static bool NeedsLocalServer(GameSettings settings) => settings.ApiUrl == "" || settings.AssetsUrl == "";

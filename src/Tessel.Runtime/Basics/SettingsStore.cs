@@ -21,10 +21,14 @@ public static class SettingsStore
     public static bool Has(string key) => Values.ContainsKey(key);
 
     /// <summary>
-    /// Whether the store has the key, looking at the file as it stands when the store has not been read yet: the read
-    /// that sets a damaged file aside, and tells the player of it, is left to the game.
+    /// Whether the store of a data folder has the key: the one in memory if it has been read, else the file as it
+    /// stands, left unread, since the read that sets a damaged file aside and tells the player of it is the game's.
     /// </summary>
-    public static bool HasBeforeReading(string key) => (values ?? ReadFile())?.ContainsKey(key) == true;
+    public static bool HasBeforeReading(string dataFolder, string key)
+    {
+        var isRead = values is not null && Path.GetFullPath(dataFolder) == AppHost.DataFolder;
+        return (isRead ? values : ReadFile(Path.Combine(dataFolder, FileName)))?.ContainsKey(key) == true;
+    }
 
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key, fallback);
 
@@ -117,24 +121,24 @@ public static class SettingsStore
         }
     }
 
-    private static Dictionary<string, string> Read() => ReadFile() ?? SetAside();
+    private static Dictionary<string, string> Read() => ReadFile(FilePath) ?? SetAside();
 
     /// <summary>The file's values: none when there is no file, null when it cannot be read whole.</summary>
-    private static Dictionary<string, string>? ReadFile()
+    private static Dictionary<string, string>? ReadFile(string path)
     {
-        if (Directory.Exists(FilePath))
+        if (Directory.Exists(path))
         {
             return null;
         }
 
-        if (!File.Exists(FilePath))
+        if (!File.Exists(path))
         {
             return [];
         }
 
         try
         {
-            var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath));
+            var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path));
             return stored is not null && stored.Values.All(value => value is not null) ? stored : null;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)

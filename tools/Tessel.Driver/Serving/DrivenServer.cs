@@ -32,7 +32,7 @@ internal sealed class DrivenServer : TimeProvider
         try
         {
             // What the game has saved since the last start counts, as it would on the next launch.
-            options = options with { AccountSaved = RegisterUtil.HasSavedToken() };
+            options = options with { AccountSaved = RegisterUtil.HasSavedToken(AppHost.DataFolder) };
             Running ??= LocalServer.Start(options);
             options = options with { Port = Running.Port };
         }

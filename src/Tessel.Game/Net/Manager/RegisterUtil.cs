@@ -14,11 +14,11 @@ public static class RegisterUtil
     public static bool IsRegisterd() => GetRegisteredUserToken() != "";
 
     /// <summary>
-    /// Whether the save data holds a token at all, readable with this build's key or not. Before the game has read the
-    /// save data, this leaves it unread.
+    /// Whether the save data of a data folder holds a token at all, readable with this build's key or not. Before the
+    /// game has read the save data, this leaves it unread.
     /// </summary>
-    public static bool HasSavedToken() =>
-        SettingsStore.HasBeforeReading(CryptoPrefs.GetHash(SaveData.KeyToKeystring(TokenKey)));
+    public static bool HasSavedToken(string dataFolder) =>
+        SettingsStore.HasBeforeReading(dataFolder, CryptoPrefs.GetHash(SaveData.KeyToKeystring(TokenKey)));
 
     public static void RegisterUserToken(string authToken)
     {
