@@ -38,6 +38,7 @@ public abstract partial class AppGameScene
 
         // The scenes on their way out run on until the title takes their place, and keep the data that they know.
         GlobalDataManager.I.LeaveLogin();
+        UIManager.I?.TakeDownOverlays();
         AppGameSceneManager.Dispatch(AbstractEvent.ReturnTitle);
         UIManager.I?.CloseCustomDialog(null);
     }
@@ -86,6 +87,7 @@ public abstract partial class AppGameScene
     public sealed override IEnumerator OnDestroyScene()
     {
         UIManager.I?.CleanEscapeUI();
+        UIManager.I?.TakeDownOverlays(this);
         UnloadSE();
         yield return OnDestroySceneImpl();
         yield return StopCurrentBGMAndWait();

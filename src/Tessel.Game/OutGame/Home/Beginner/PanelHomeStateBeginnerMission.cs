@@ -66,7 +66,7 @@ public sealed partial class PanelHomeStateBeginnerMission : PanelChildStateBase<
             return;
         }
 
-        beginnerMissionComplete = beginnerMissionCompleteTemplate.Instantiate(UIManager.I.SystemCanvasRoot);
+        beginnerMissionComplete = UIManager.I.PutUp(beginnerMissionCompleteTemplate, UIManager.I.SystemCanvasRoot);
         beginnerMissionComplete.Node.Active = true;
         beginnerMissionComplete.StartEffect(reward, () =>
         {

@@ -74,7 +74,7 @@ public sealed class LoginBonusPlayer(PanelHomeStateTop owner, LoginBonus[] data)
             yield break;
         }
 
-        var instance = resource.Instantiate(UIManager.I.UICanvasRoot);
+        var instance = UIManager.I.PutUp(resource, UIManager.I.UICanvasRoot);
         if (instance.Get<IPanelLoginBonus>() is not { } panel)
         {
             // A bundle without a panel would otherwise stay over Home for good.

@@ -173,7 +173,7 @@ public sealed partial class PanelHomeStatePanelMission : PanelChildStateBase<UIP
         if (set.CompleteRewards is [var reward, ..])
         {
             completeEffect = completeEffect.IfAlive()
-                ?? completeEffectResource.Instantiate(UIManager.I.SystemCanvasRoot);
+                ?? UIManager.I.PutUp(completeEffectResource, UIManager.I.SystemCanvasRoot);
             completeEffect.Node.Active = true;
             var isFinished = false;
             completeEffect.StartEffect(reward, () =>

@@ -86,7 +86,7 @@ public sealed class HomeLongTalkPlayer(PanelHomeStateTop owner, LongTalkLoginBon
         Node? instance = null;
         yield return LoadAsset<Node>(
             ResourcePath.GetLoginBonusPanelPath(data.BackgroundName),
-            template => instance = template.Instantiate(UIManager.I.UICanvasRoot),
+            template => instance = UIManager.I.PutUp(template, UIManager.I.UICanvasRoot),
             null);
 
         // A template without its title panel is of no use, and must not stay over Home.

@@ -44,7 +44,7 @@ partial class OutGameManager
             _ => done()));
         if (asset?.Get<ICountdownPanel>() is not null)
         {
-            var panel = asset.Instantiate(UIManager.I.Node).Get<ICountdownPanel>()!;
+            var panel = UIManager.I.PutUp(asset, UIManager.I.Node).Get<ICountdownPanel>()!;
             yield return ShowCountdown(panel, countdownData, gachaPointGrantInfo);
         }
 
@@ -96,7 +96,8 @@ partial class OutGameManager
     public IEnumerator PlayPopUpStoryProcess(int eventId, Action onClose)
     {
         yield return FadeScreen(Fade.Out);
-        if (IfBuilt(IPopUpStory.TemplatePath)?.Instantiate(UIManager.I.UICanvasRoot).Get<IPopUpStory>() is { } popUp)
+        if (IfBuilt(IPopUpStory.TemplatePath) is { } template
+            && UIManager.I.PutUp(template, UIManager.I.UICanvasRoot).Get<IPopUpStory>() is { } popUp)
         {
             popUp.Init(eventId, onClose);
             yield return FadeScreen(Fade.In);
