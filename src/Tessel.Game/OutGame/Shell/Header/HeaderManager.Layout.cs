@@ -23,7 +23,7 @@ partial class HeaderManager
                 Ui.Column("Texts", spacing: -4, Anchor.Left).Fill(82, 0, 0, 3).Children(
                     Ui.RichText("Title", TextStyle.Title).FontSize(25).Into(out header.backTitleText),
                     Ui.RichText("Detail", TextStyle.NoteOnNight).Into(out header.backDetailText))),
-            Ui.Group("Right").Fill().With<Canvas>().Into(out header.rightCanvas).Into(out header.rightRectTransform)
+            Ui.Group("Right").Dock(Anchor.Right, MOVE_POSITION).With<Canvas>().Into(out header.rightCanvas).Into(out header.rightRectTransform)
                 .Children(Ui.Row("Items", align: Anchor.Right).Fill(2, 0, 6, 2)
                     .Into(out header.headerObj).Children(items)));
     }

@@ -174,5 +174,13 @@ public sealed partial class HeaderManager : UIPanelFade
 
     public void OnRequestFooterTop() => InitGoldSale();
 
+    protected override void OnAwake() => FitRight();
+
+    protected override void OnRectChanged() => FitRight();
+
     protected override void OnDestroyed() => unsubscribe?.Invoke();
+
+    // The right part slides out by a fixed distance, so it stands against the right edge and reaches no further
+    // from it than that: on a wide window, what stood at its left end would stay in sight once it is out.
+    private void FitRight() => rightRectTransform?.Width(Math.Min(Node.Size.X, MOVE_POSITION));
 }
