@@ -92,6 +92,32 @@ public sealed class GachaDrawTests : ShellTest
         Assert.False(IsDrawing);
     }
 
+    [Fact]
+    public void TheRoomsHiddenPicturesReachTheDeviceWhileItWaitsForTheTap()
+    {
+        // The game draws every frame, as the draw begins and all along.
+        Graphics.DrawFrame();
+        GachaScene? scene = null;
+        GachaScene.CreateOnLoaded(Shell.Node, made => scene = made);
+        StepUntil(() => scene is not null);
+        var isPrepared = false;
+        scene!.StartRoutine(scene.PrepareLoad(Single, () => isPrepared = true));
+        StepUntil(() => isPrepared);
+        scene.Initialize();
+
+        // The hall shows only at the first impact; a picture the size of the screen sent in that frame was what made
+        // the reveal stutter.
+        var room = Stage.FindFirst<GachaRoom>()!;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Step();
+            Graphics.DrawFrame();
+        }
+
+        Assert.False(room.Node.Find("Rooms/RoomR")!.Active);
+        Assert.False(Graphics.IsSendingAhead(room.Node));
+    }
+
     /// <summary>Whether anything that a draw raises over the whole screen is up.</summary>
     private static bool IsDrawing =>
         UIManager.I.LoadingLogo.EnableRequestCount > 0 || UIManager.I.Fade.IsFadeOut() || IsBlocked

@@ -97,6 +97,10 @@ public sealed partial class GachaScene : Component
         m_GachaRoom.IfAlive()?.Node.Destroy();
         m_GachaRoom = template!.Instantiate(m_RoomRoot).Require<GachaRoom>();
         m_GachaRoom.Node.Active = true;
+
+        // The hall is hidden until the first impact, and a picture the size of the screen would otherwise reach the
+        // device in that frame: it goes while the room waits for the tap.
+        Graphics.SendAhead(m_GachaRoom.Node);
         onComplete();
     }
 
