@@ -135,6 +135,25 @@ public sealed class ShellPartsTests : ShellTest
     }
 
     [Fact]
+    public void TheBackgroundDriftsByTheClockAloneAndGoesOnBreathingUnderADialog()
+    {
+        Launch();
+        var background = Shell.Background.Node;
+        var tiles = background.Find("BackgroundRoot/Tiles")!.Require<RawImage>();
+        var sky = background.Find("BackgroundRoot/UpperSky")!.Require<Image>();
+        UIManager.I.OpenCustomDialog(new CustomDialogStruct("題", "文"));
+        Settle();
+        Assert.True(Backdrop.Stands);
+
+        var cooling = sky.Color.A;
+        StepSeconds(1);
+        var uv = tiles.UvRect;
+        Assert.Equal(Clock.Time * -0.045f, uv.X, 4);
+        Assert.Equal(uv.X * uv.Height / uv.Width, uv.Y, 4);
+        Assert.NotEqual(cooling, sky.Color.A);
+    }
+
+    [Fact]
     public void TheShellOpensOverItsBackgroundUnlessTheFirstScreenHidItMeanwhile()
     {
         Launch();

@@ -1,8 +1,8 @@
 namespace Tessel.OutGame;
 
 /// <summary>
-/// The backdrop of the shell and the title: a sky that breathes, a tiling that drifts, and an effect. Under a dialog's
-/// dim all three hold still, so that the screen can show a kept picture of all beneath the dialog.
+/// The backdrop of the shell and the title: a sky that breathes, a tiling that drifts with the game's clock, and an
+/// effect. The sky and the tiling go on under a dialog's dim; the effect's particles hold there, as the footer's do.
 /// </summary>
 public sealed partial class OutGameBackground : Component
 {
@@ -16,7 +16,6 @@ public sealed partial class OutGameBackground : Component
     [Authored] private Node backgroundEffectResource;
     [Authored] private Node[] backgroundEffectResources;
     private float backgroundFadeTime;
-    private float tileTime;
     private bool isBackgroundTimeReverse;
     private Node? backgroundEffectObject;
     private Node? m_altBackgroundEffectObject;
@@ -92,13 +91,6 @@ public sealed partial class OutGameBackground : Component
 
     protected override void OnFrame()
     {
-        if (Backdrop.Stands)
-        {
-            ScrollTiles();
-            return;
-        }
-
-        tileTime += Clock.DeltaTime;
         backgroundFadeTime += isBackgroundTimeReverse ? -Clock.DeltaTime : Clock.DeltaTime;
         isBackgroundTimeReverse =
             isBackgroundTimeReverse ? backgroundFadeTime > 0 : backgroundFadeTime >= BACKGROUND_FADE_TIME;
@@ -116,14 +108,15 @@ public sealed partial class OutGameBackground : Component
         backgoundFadeImage2.Set(sprite, false);
     }
 
-    // The size is taken anew each time, because the window can be resized.
+    // The size is taken anew each time, because the window can be resized. The place comes from the clock alone, so
+    // that the drift never depends on which frames ran.
     private void ScrollTiles()
     {
         var texture = backgoundTileImage.Source!;
         var repeats = backgoundTileImage.Node.Size / new Vector2(texture.Width, texture.Height);
         if (repeats.X > 0)
         {
-            var x = tileTime * TileSpeed;
+            var x = (float)(Clock.PreciseTime * TileSpeed);
             backgoundTileImage.UvRect = new Rect(x, x * repeats.Y / repeats.X, repeats.X, repeats.Y);
         }
     }
