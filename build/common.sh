@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 graphics_packages=(libegl1 libgl1 libgl1-mesa-dri)
 window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
-window_test_packages=(xvfb xdotool)
+window_test_packages=(xvfb xdotool x11-utils xfonts-base)
 
 command -v dotnet >/dev/null || { echo "Tessel needs the .NET 10 SDK. Install it and try again." >&2; exit 1; }
 

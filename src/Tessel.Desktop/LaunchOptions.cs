@@ -80,6 +80,13 @@ public sealed partial record LaunchOptions
             SettingsCheck.Verify(settings);
             return settings;
         }
+        catch (UnreadableSettingsException exception)
+        {
+            throw new HostException(exception.Message, exception)
+            {
+                Notice = string.Format(TextTemp.StartSettingsUnreadable, exception.File),
+            };
+        }
         catch (Exception exception) when (exception is FormatException or IOException or UnauthorizedAccessException)
         {
             throw new HostException(exception.Message, exception);

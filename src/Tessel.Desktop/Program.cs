@@ -1,10 +1,12 @@
 using System.Runtime.InteropServices;
-using Tessel.Server;
 
 namespace Tessel.Desktop;
 
 public static class Program
 {
+    // Until the first frame the game's own dialogs cannot say what went wrong.
+    private static bool isRunning;
+
     private static int Main(string[] arguments)
     {
         try
@@ -21,9 +23,9 @@ public static class Program
 
             return 0;
         }
-        catch (Exception exception) when (exception is HostException or ServerStartException)
+        catch (Exception exception) when (!isRunning)
         {
-            Console.Error.WriteLine($"tessel: {exception.Message}");
+            StartFailure.Show(exception);
             return 1;
         }
     }
@@ -63,6 +65,7 @@ public static class Program
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         GameLauncher.Start();
         window.Presented += onPresented;
+        isRunning = true;
         window.Run();
         AppHost.Shutdown();
     }

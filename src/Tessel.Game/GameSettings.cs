@@ -120,7 +120,7 @@ public sealed record GameSettings
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException)
         {
-            throw new FormatException($"Correct or remove {path}: {exception.Message}", exception);
+            throw new UnreadableSettingsException(path, exception);
         }
     }
 }

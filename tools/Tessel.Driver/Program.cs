@@ -1,3 +1,5 @@
+using Tessel.Desktop;
+
 namespace Tessel.Driver;
 
 internal static class Program
@@ -32,15 +34,20 @@ internal static class Program
         }
     }
 
+    /// <summary>
+    /// Plays the commands that it is sent. A start that fails says so as the game does, where the driver can read it.
+    /// </summary>
     private static int RunGame(string dataFolder)
     {
         try
         {
             return CommandLoop.Run(dataFolder);
         }
-        catch (Exception exception) when (exception is HostException or Server.ServerStartException)
+        catch (Exception exception)
         {
-            Console.Error.WriteLine(exception.Message);
+            Console.Error.WriteLine(
+                exception is HostException or Server.ServerStartException ? exception.Message : exception);
+            Console.WriteLine(GameProcess.RefusalMark + StartFailure.Notice(exception).Replace("\n", "\\n"));
             return 1;
         }
     }

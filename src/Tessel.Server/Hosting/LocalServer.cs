@@ -17,6 +17,17 @@ public sealed class LocalServer : IDisposable
 
     private LocalServer(ServerOptions options)
     {
+        if (File.Exists(options.DataFolder))
+        {
+            throw new ServerStartException(
+                $"The local server's folder {options.DataFolder} is a file. " +
+                "Move the file away, and the server starts with an empty folder.",
+                new IOException($"{options.DataFolder} is a file"))
+            {
+                InTheWay = options.DataFolder,
+            };
+        }
+
         OwnerOnly.CreateFolder(options.DataFolder);
         Certificates = ServerCertificates.LoadOrCreate(options.DataFolder);
         api = new ApiPipeline(options);

@@ -5,4 +5,7 @@ public sealed class ServerStartException(string message, Exception cause) : Exce
 {
     /// <summary>The database that stopped the start because it is damaged, if that was the cause.</summary>
     public string? DamagedFile { get; init; }
+
+    /// <summary>A file where the server keeps a folder, or a folder where it keeps a file, if that was the cause.</summary>
+    public string? InTheWay { get; init; }
 }

@@ -6,7 +6,15 @@ public sealed class BadStartTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("tessel-start-").FullName;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(folder, File.GetUnixFileMode(folder) | UnixFileMode.UserWrite);
+        }
+
+        Directory.Delete(folder, recursive: true);
+    }
 
     [Theory]
     [InlineData("Unknown option --fast", null, "--fast")]
@@ -44,6 +52,34 @@ public sealed class BadStartTests : IDisposable
         Assert.DoesNotContain(" at Tessel.", output.ToString());
         Assert.Contains(output.ToString().Split('\n'), line => line.Contains(advice));
         Assert.Equal(2, Directory.GetFileSystemEntries(folder).Length);
+    }
+
+    /// <summary>Each spoils a data folder that has been played, then starts the game on it.</summary>
+    public static TheoryData<string, string, string> Spoilt => new()
+    {
+        { "server file", "同じ名前のファイルがあります。", "server" },
+        { "server/certificates.pem folder", "同じ名前のフォルダがあります。", "server/certificates.pem" },
+        { ". read-only", "フォルダに書き込めませんでした。", "" },
+        { "settings.json write \"{\"", "設定ファイルを読み込めませんでした。", "settings.json" },
+    };
+
+    [LinuxTheory]
+    [MemberData(nameof(Spoilt))]
+    public async Task AStartThatFailsTellsThePlayerWhatIsInTheWayAndWhere(string damage, string notice, string file)
+    {
+        var script = Path.Combine(folder, "start.txt");
+        await File.WriteAllTextAsync(script, $"""
+            launch
+            ready #TitleTapArea
+            server down
+            damage {damage}
+            kill
+            launch refused "{notice}"
+            """);
+        var output = new StringWriter();
+
+        Assert.True(Driver.Journey.Play(script, folder, output), output.ToString());
+        Assert.Contains($"\n{Path.Combine(folder, file)}\n", output.ToString());
     }
 
     [LinuxFact]

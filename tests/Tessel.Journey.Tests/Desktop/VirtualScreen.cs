@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Tessel.Journeys.Tests;
 
@@ -7,7 +8,7 @@ namespace Tessel.Journeys.Tests;
 /// A virtual display with ./play in a window at its top left, driven by a real mouse and keyboard through xdotool,
 /// and looked at through the display's memory.
 /// </summary>
-internal sealed class VirtualScreen : IDisposable
+internal sealed partial class VirtualScreen : IDisposable
 {
     private readonly string folder;
     private readonly DesktopProcess server;
@@ -42,6 +43,34 @@ internal sealed class VirtualScreen : IDisposable
         await Xdotool("windowmove", Window, "0", "0", "windowfocus", Window);
         return game;
     }
+
+    /// <summary>Starts a program on this display, as from an icon, with no wait for a window.</summary>
+    public DesktopProcess Run(string program, params string[] arguments) =>
+        game = new DesktopProcess(Display, program, arguments);
+
+    /// <summary>
+    /// Waits for a window of that name, and gives its id, place and size. xdotool finds no name that is kept in UTF-8
+    /// only, as a message box's is.
+    /// </summary>
+    public async Task<(string Id, Vector2 At, Vector2 Size)> WindowNamed(string name)
+    {
+        (string, Vector2, Vector2)? found = null;
+        await Until(name, async () =>
+        {
+            using var tree = new DesktopProcess(Display, "xwininfo", "-root", "-tree");
+            var window = (await tree.Output.ReadToEndAsync()).Split('\n')
+                .Select(line => WindowLine().Match(line))
+                .FirstOrDefault(match => match.Success && match.Groups[2].Value == name);
+            int Number(int group) => int.Parse(window!.Groups[group].Value);
+            found = window is null ? null : (window.Groups[1].Value, new(Number(5), Number(6)), new(Number(3), Number(4)));
+            return found is not null;
+        });
+        return found!.Value;
+    }
+
+    /// <summary>How many pixels of a rectangle show that colour, give or take a little.</summary>
+    public int CountOf(int rgb, Vector2 at, Vector2 size) =>
+        Enumerable.Range(0, (int)size.Y).Sum(row => CountOf(rgb, at + new Vector2(0, row), (int)size.X));
 
     public static string[] Click(Vector2 point) => [.. MoveTo(point), "click", "1"];
 
@@ -126,6 +155,9 @@ internal sealed class VirtualScreen : IDisposable
         RandomAccess.Read(screen, pixels, pixelsStart + (int)from.Y * bytesPerLine + (int)from.X * 4);
         return pixels;
     }
+
+    [GeneratedRegex("""^\s*(0x[0-9a-f]+) "(.*)": \(.*\)\s+(\d+)x(\d+)\+(-?\d+)\+(-?\d+)""")]
+    private static partial Regex WindowLine();
 
     private string ScreenFile => Path.Combine(folder, "Xvfb_screen0");
 

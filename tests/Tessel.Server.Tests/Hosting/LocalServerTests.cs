@@ -112,4 +112,28 @@ public sealed class LocalServerTests : IDisposable
             Assert.NotEqual(0, new FileInfo(path).Length);
         }
     }
+
+    [Theory]
+    [InlineData("", "Move the file away")]
+    [InlineData("certificates.pem", "Move the folder away")]
+    public void AFileOrFolderOfTheOtherKindInTheWayIsNamedAndStaysAsItWas(string name, string advice)
+    {
+        var path = Path.TrimEndingDirectorySeparator(Path.Combine(folder, "server", name));
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (name == "")
+        {
+            File.WriteAllText(path, "kept");
+        }
+        else
+        {
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        }
+
+        var refused = Assert.Throws<ServerStartException>(
+            () => LocalServer.Start(new ServerOptions(Path.Combine(folder, "server")) { PlainHttp = true }));
+        Assert.Equal(path, refused.InTheWay);
+        Assert.Contains(path, refused.Message);
+        Assert.Contains(advice, refused.Message);
+        Assert.True(name == "" ? File.ReadAllText(path) == "kept" : Directory.Exists(Path.Combine(path, "inside")));
+    }
 }

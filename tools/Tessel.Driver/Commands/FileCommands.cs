@@ -71,10 +71,16 @@ internal static class FileCommands
                 Directory.Delete(path, recursive: true);
                 File.WriteAllText(path, "");
                 break;
+            case "read-only" when !OperatingSystem.IsWindows():
+                File.SetUnixFileMode(path, File.GetUnixFileMode(path) & ~Writable);
+                break;
             default:
-                throw new ScriptFailure("A file is damaged by delete, empty, cut, garbage, write, folder or file.");
+                throw new ScriptFailure(
+                    "A file is damaged by delete, empty, cut, garbage, write, folder, file or read-only.");
         }
     }
+
+    private const UnixFileMode Writable = UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
 
     private static IEnumerable<FileInfo> Find(string pattern) =>
         new DirectoryInfo(AppHost.DataFolder).EnumerateFiles(pattern, SearchOption.AllDirectories);

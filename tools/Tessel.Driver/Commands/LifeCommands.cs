@@ -20,6 +20,11 @@ internal static class LifeCommands
         Launch(game);
     }
 
+    /// <summary>Reached only by a game that started: one that is refused ends before it reads a command.</summary>
+    [Command("launch refused")]
+    private static void LaunchRefused(Playthrough game, string notice) =>
+        throw new ScriptFailure("The game started, where it should have been refused.");
+
     [Command("link")]
     private static void SetLaunchUrl(Playthrough game, string url) =>
         GameSettings.Current = GameSettings.Current with { LaunchUrl = url };

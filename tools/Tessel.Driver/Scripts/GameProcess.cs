@@ -14,6 +14,11 @@ internal sealed class GameProcess : IDisposable
     /// <summary>A line of its own that asks for the process to be killed now, in the middle of a command.</summary>
     public const char KillMark = '\u0018';
 
+    /// <summary>Begins the line of a start that failed, with what the player is told; "\n" stands for a break.</summary>
+    public const char RefusalMark = '\u0015';
+
+    private const string Overrides = "-dac_override,-dac_read_search";
+
     public static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
     private readonly Process process;
@@ -22,8 +27,14 @@ internal sealed class GameProcess : IDisposable
     public GameProcess(string dataFolder, TextWriter output)
     {
         this.output = TextWriter.Synchronized(output);
-        string[] arguments = [typeof(GameProcess).Assembly.Location, ChildFlag, dataFolder];
-        var start = new ProcessStartInfo("dotnet", arguments)
+        string[] program = ["dotnet", typeof(GameProcess).Assembly.Location, ChildFlag, dataFolder];
+        if (Environment.IsPrivilegedProcess && IsReadOnly(dataFolder))
+        {
+            // Root writes where a folder's mode forbids it; a player's game cannot, and neither can this one.
+            program = ["setpriv", $"--inh-caps={Overrides}", $"--bounding-set={Overrides}", .. program];
+        }
+
+        var start = new ProcessStartInfo(program[0], program[1..])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -43,6 +54,12 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Whether the game asked to be killed, and was.</summary>
     public bool IsKilled { get; private set; }
 
+    /// <summary>What the player was told of a start that failed, if it did.</summary>
+    public string? Refusal { get; private set; }
+
+    /// <summary>The process's exit code once it has ended by itself, else null.</summary>
+    public int? ExitCode => process.HasExited ? process.ExitCode : null;
+
     /// <summary>Runs a command, and gives why it failed or null.</summary>
     public string? Run(string command)
     {
@@ -59,6 +76,13 @@ internal sealed class GameProcess : IDisposable
                 process.Kill();
                 process.WaitForExit();
                 return null;
+            }
+
+            if (line.StartsWith(RefusalMark))
+            {
+                Refusal = line[1..].Replace("\\n", "\n");
+                output.WriteLine($"The player is told: {Refusal}");
+                continue;
             }
 
             if (line.StartsWith(EndOfAnswer))
@@ -79,4 +103,7 @@ internal sealed class GameProcess : IDisposable
         process.WaitForExit();
         process.Dispose();
     }
+
+    private static bool IsReadOnly(string folder) =>
+        OperatingSystem.IsLinux() && (File.GetUnixFileMode(folder) & UnixFileMode.UserWrite) == 0;
 }

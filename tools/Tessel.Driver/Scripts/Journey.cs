@@ -24,6 +24,17 @@ public sealed class Journey : IDisposable
         }
         finally
         {
+            // A script may have made folders read-only, in which nothing could be deleted.
+            if (temporary is not null && !OperatingSystem.IsWindows())
+            {
+                foreach (var folder in temporary.EnumerateDirectories("*", SearchOption.AllDirectories))
+                {
+                    folder.UnixFileMode |= UnixFileMode.UserWrite;
+                }
+
+                temporary.UnixFileMode |= UnixFileMode.UserWrite;
+            }
+
             temporary?.Delete(recursive: true);
         }
     }
@@ -86,6 +97,8 @@ public sealed class Journey : IDisposable
                 return null;
             case [{ Text: "quit" }]:
                 return Quit();
+            case [{ Text: "launch" }, { Text: "refused" }, var notice]:
+                return LaunchRefused(line, notice.Text);
             case [{ Text: "launch" }, ..]:
                 return Launch(line);
             default:
@@ -119,6 +132,33 @@ public sealed class Journey : IDisposable
         var launchFailure = Send(line);
         game?.IsLaunched = true;
         return launchFailure;
+    }
+
+    /// <summary>
+    /// A launch in a process of its own that must fail before the first frame, with an exit code that says so, telling
+    /// the player what the notice says.
+    /// </summary>
+    private string? LaunchRefused(string line, string notice)
+    {
+        if (game is { IsLaunched: true } && Quit() is { } failure)
+        {
+            return failure;
+        }
+
+        game?.Dispose();
+        game = null;
+        var answer = Send(line);
+        if (game?.Refusal is not { } refusal)
+        {
+            return answer ?? "The game started, where it should have been refused.";
+        }
+
+        var exitCode = game.ExitCode;
+        game.Dispose();
+        game = null;
+        return !refusal.Contains(notice) ? $"The player was told: {refusal}"
+            : exitCode is 0 ? "The game said why, but ended with code 0."
+            : null;
     }
 
     private string? Quit()

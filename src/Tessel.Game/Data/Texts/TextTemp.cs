@@ -117,6 +117,24 @@ public static class TextTemp
         "ローカルサーバーを起動できませんでした。\nサーバーのデータベースが壊れています。\n{0}\n" +
         "バックアップから戻すか、別の場所へ移してから\n起動し直してください。";
 
+    // Start-up, told in the system's own message box before the game's window can show anything
+    public const string StartFailed = "Tessel を起動できませんでした";
+    public const string StartFailedBecause = "次の理由で起動できませんでした。\n{0}";
+    public const string StartSettingsUnreadable =
+        "設定ファイルを読み込めませんでした。\n{0}\nファイルを直すか削除してから、起動し直してください。";
+    public const string StartDataFolderReadOnly =
+        "データを保存するフォルダに書き込めませんでした。\n{0}\n" +
+        "このフォルダに書き込めるようにしてから、起動し直してください。";
+    public const string StartDataFolderInUse =
+        "データを保存するフォルダを、起動中の別の Tessel が使っています。\n{0}\n" +
+        "そちらを終了してから、起動し直してください。";
+    public const string StartServerFolderIsFile =
+        "ローカルサーバーを起動できませんでした。\nサーバーのデータを保存するフォルダの場所に、同じ名前のファイルがあります。\n" +
+        "{0}\nこのファイルを移すか削除してから、起動し直してください。";
+    public const string StartServerFileIsFolder =
+        "ローカルサーバーを起動できませんでした。\nサーバーのファイルの場所に、同じ名前のフォルダがあります。\n{0}\n" +
+        "このフォルダを移すか削除してから、起動し直してください。";
+
     // Dates, news and the shop
     public const string CampaignBadge = "キャンペーン\n開催中!";
     public const string CommonTime = "yyyy年MM月dd日 HH:mm";

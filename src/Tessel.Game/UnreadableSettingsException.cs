@@ -1,0 +1,8 @@
+namespace Tessel;
+
+/// <summary>A settings file that does not hold one JSON object of known settings.</summary>
+public sealed class UnreadableSettingsException(string file, Exception cause)
+    : FormatException($"Correct or remove {file}: {cause.Message}", cause)
+{
+    public string File { get; } = file;
+}
