@@ -26,8 +26,8 @@ internal static class LessonRewards
         if (rank.After.Level > rank.Before.Level)
         {
             // A new rank fills both gauges.
-            player.Lp = StaminaState.Full(player.Lp.Max, player.Lp.IntervalSeconds);
-            player.Sp = StaminaState.Full(player.Sp.Max, player.Sp.IntervalSeconds);
+            player.Lp = player.Lp.Filled(call.Now);
+            player.Sp = player.Sp.Filled(call.Now);
         }
 
         var deck = play.Cards.Where(card => !card.IsGuest).Select(card => GameCatalog.Default.Card(card.CardId));

@@ -15,9 +15,10 @@ internal sealed record StaminaState(int Amount, int Max, int IntervalSeconds, Da
             return this;
         }
 
+        // A gauge that a start took from past full refills nothing, and keeps what it holds.
         var regained = (int)Math.Clamp((now - since).TotalSeconds / IntervalSeconds, 0, Max);
         return Amount + regained >= Max
-            ? this with { Amount = Max, Since = null }
+            ? this with { Amount = Math.Max(Amount, Max), Since = null }
             : this with { Amount = Amount + regained, Since = since.AddSeconds(regained * IntervalSeconds) };
     }
 
@@ -37,6 +38,13 @@ internal sealed record StaminaState(int Amount, int Max, int IntervalSeconds, Da
         var present = At(now);
         var amount = Capped.Add(present.Amount, points, Limit);
         return present with { Amount = amount, Since = amount >= Max ? null : present.Since ?? now };
+    }
+
+    /// <summary>The same gauge filled up, or as it is where items have carried it past full.</summary>
+    public StaminaState Filled(DateTime now)
+    {
+        var present = At(now);
+        return present with { Amount = Math.Max(present.Amount, Max), Since = null };
     }
 
     public Stamina ToRecord(DateTime now)

@@ -167,14 +167,26 @@ public sealed class LessonTests : ServerTest
         Assert.Equal((points, percent), LiveEventPoints.BonusOf(missions, basePoint));
     }
 
-    /// <summary>A new player's first lesson raises the rank, which fills both stamina gauges.</summary>
-    [Fact]
-    public async Task ANewRankRefillsLpAndBp()
+    /// <summary>
+    /// A new player's first lesson raises the rank, which fills both stamina gauges. LP that recoveries carried past
+    /// full is lowered neither by the lesson's start nor by the fill.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public async Task ANewRankRefillsLpAndBpAndKeepsWhatIsPastFull(int recoveries)
     {
         await Register();
+        for (var recovery = 0; recovery < recoveries; recovery++)
+        {
+            var gold = (await Login()).User.FreeGold;
+            await Call(new GoldRecoveryLpApi { Param = { BeforeAmount = gold, T = $"{recovery}" } });
+        }
+
         var prepared = await Prepare(deckNo: 1);
         var started = await Call(new LessonStartApi { Param = { Token = prepared.Token } });
-        Assert.True(started.Data!.Lp!.Amount < started.Data.Lp.RecoveryMax);
+        var (held, max) = (started.Data!.Lp!.Amount, started.Data.Lp.RecoveryMax);
+        Assert.True(recoveries > 0 ? held > max : held < max, $"{held}");
         var hand = started.HandCards;
         for (var turn = 1; turn <= 10; turn++)
         {
@@ -187,7 +199,7 @@ public sealed class LessonTests : ServerTest
         var end = await Call(new LessonEndApi { Param = { Token = prepared.Token } });
         Assert.True(end.LevelUp.UserLevel.After.Level > end.LevelUp.UserLevel.Before.Level);
         var after = (await Login()).User;
-        Assert.Equal((after.Lp.RecoveryMax, after.Sp.RecoveryMax), (after.Lp.Amount, after.Sp.Amount));
+        Assert.Equal((Math.Max(held, max), after.Sp.RecoveryMax), (after.Lp.Amount, after.Sp.Amount));
     }
 
     /// <summary>A pair of characters that plays together again in a lesson links at its end, under the pair's name.</summary>
