@@ -8,6 +8,7 @@ var benchmarks = new Dictionary<string, Action>
     ["stage-effects"] = StageEffectsBenchmark.Run,
     ["start"] = LaunchBenchmarks.Start,
     ["rest"] = LaunchBenchmarks.Rest,
+    ["server"] = ServerBenchmark.Run,
 };
 if (args is [WatchedGame.ChildFlag, .. var options])
 {

@@ -19,15 +19,16 @@ internal sealed class Store : IDisposable
     /// <summary>
     /// How long a used key is known after its answer is gone, so that a call that changed something is not run again.
     /// </summary>
-    public static readonly TimeSpan KeysKeptFor = TimeSpan.FromDays(30);
+    public static readonly TimeSpan KeysKeptFor = TimeSpan.FromDays(28);
 
     /// <summary>
     /// A client has one call on the wire at a time and sends nothing else while it waits to send one again, so the
-    /// latest few of a player's answers are all that a retry can ask for; these leave room for several devices.
+    /// latest of a player's answers is all that a retry can ask for; these leave room for a few devices.
     /// </summary>
-    public const int AnswersKeptPerPlayer = 64;
+    public const int AnswersKeptPerPlayer = 16;
 
-    public const int KeysKeptPerPlayer = 1000;
+    /// <summary>The keys outlast their answers fourfold, in number as in time.</summary>
+    public const int KeysKeptPerPlayer = 64;
 
     private const int ReportsKept = 200;
 
@@ -37,6 +38,12 @@ internal sealed class Store : IDisposable
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
     private readonly TimeProvider clock;
+
+    /// <summary>
+    /// Each statement is compiled once: compiling the answers' upkeep for every request took more than running it.
+    /// </summary>
+    private readonly Dictionary<string, SqliteCommand> compiled = [];
+    private SqliteTransaction? transaction;
 
     /// <param name="accountSaved">Whether a game holds an account of this database, which an empty file has lost.</param>
     public Store(string folder, TimeProvider clock, bool accountSaved = false)
@@ -89,10 +96,22 @@ internal sealed class Store : IDisposable
 
         Execute("CREATE UNIQUE INDEX IF NOT EXISTS answers_by_key ON answers (key)");
         KeepKeys();
+
+        // The answers that are still kept are few beside the keys, so their indexes hold them alone; the first indexes
+        // of them held every key.
+        Execute("""
+            DROP INDEX IF EXISTS answered_by_player;
+            DROP INDEX IF EXISTS answered_by_age;
+            CREATE INDEX IF NOT EXISTS answer_keys_by_key ON answer_keys (key);
+            CREATE INDEX IF NOT EXISTS answer_keys_by_player ON answer_keys (player, kept_at);
+            CREATE INDEX IF NOT EXISTS answer_keys_by_age ON answer_keys (kept_at);
+            CREATE INDEX IF NOT EXISTS kept_answers_by_player ON answer_keys (player, kept_at) WHERE answered = 1;
+            CREATE INDEX IF NOT EXISTS kept_answers_by_age ON answer_keys (kept_at) WHERE answered = 1;
+            """);
         InTransaction(StartCardCounters);
     }
 
-    /// <summary>All that the database has changed since it opened, to tell whether a call changed anything.</summary>
+    /// <summary>How many rows have changed since the database opened, which tells whether a call changed anything.</summary>
     public long Changes => (long)Scalar("SELECT total_changes()")!;
 
     /// <summary>Runs one request's work alone. When this returns it is on disk; if it throws, none of it is.</summary>
@@ -100,10 +119,7 @@ internal sealed class Store : IDisposable
     {
         lock (gate)
         {
-            using var transaction = connection.BeginTransaction();
-            var result = work();
-            transaction.Commit();
-            return result;
+            return Alone(work);
         }
     }
 
@@ -134,7 +150,7 @@ internal sealed class Store : IDisposable
 
     public StoredAnswer? FindAnswer(RequestMark mark)
     {
-        using var command = Prepare("SELECT body, clears_cache, login FROM answers WHERE request = $1", [mark.Request]);
+        var command = Prepare("SELECT body, clears_cache, login FROM answers WHERE request = $1", [mark.Request]);
         using var row = command.ExecuteReader();
         return row.Read() ? new StoredAnswer((byte[])row[0], row.GetBoolean(1), row[2] as string) : null;
     }
@@ -210,6 +226,11 @@ internal sealed class Store : IDisposable
     {
         lock (gate)
         {
+            foreach (var command in compiled.Values)
+            {
+                command.Dispose();
+            }
+
             connection.Dispose();
         }
     }
@@ -221,7 +242,7 @@ internal sealed class Store : IDisposable
         string verdict;
         try
         {
-            using var command = Prepare("PRAGMA quick_check", []);
+            var command = Prepare("PRAGMA quick_check", []);
             verdict = command.ExecuteScalar() as string ?? "no answer";
         }
         catch (SqliteException exception)
@@ -255,22 +276,31 @@ internal sealed class Store : IDisposable
 
         // Only the first column of an old answer is read, so that even large bodies are not read through. It is all
         // done or none of it, so that no old answer is left without its key.
-        using var transaction = connection.BeginTransaction();
-        Execute(
+        Alone(() => Execute(
             """
             CREATE TABLE answer_keys (
                 request BLOB PRIMARY KEY, key BLOB, player TEXT, kept_at INTEGER NOT NULL, changed INTEGER NOT NULL,
                 answered INTEGER NOT NULL);
-            CREATE INDEX answer_keys_by_key ON answer_keys (key);
-            CREATE INDEX answer_keys_by_player ON answer_keys (player, kept_at);
-            CREATE INDEX answered_by_player ON answer_keys (player, answered, kept_at);
-            CREATE INDEX answer_keys_by_age ON answer_keys (kept_at);
-            CREATE INDEX answered_by_age ON answer_keys (answered, kept_at);
             INSERT INTO answer_keys (request, kept_at, changed, answered)
                 SELECT request, $1, 1, 1 FROM answers WHERE request IS NOT NULL;
             """,
-            clock.GetUtcNow().ToUnixTimeSeconds());
-        transaction.Commit();
+            clock.GetUtcNow().ToUnixTimeSeconds()));
+    }
+
+    private T Alone<T>(Func<T> work)
+    {
+        transaction = connection.BeginTransaction();
+        try
+        {
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            transaction.Dispose();
+            transaction = null;
+        }
     }
 
     /// <summary>
@@ -284,13 +314,13 @@ internal sealed class Store : IDisposable
     private int StartCardCounters()
     {
         var players = new List<Player>();
-        using (var command = Prepare(
+        var unstarted = Prepare(
             $"""
             SELECT state FROM players
             WHERE json_valid(state) AND json_type(state, '$.{nameof(Player.LastCardNumber)}') IS NULL
             """,
-            []))
-        using (var row = command.ExecuteReader())
+            []);
+        using (var row = unstarted.ExecuteReader())
         {
             while (row.Read())
             {
@@ -315,13 +345,13 @@ internal sealed class Store : IDisposable
 
         // The highest number in the answers of each player, under no player for those whose owner is not known.
         var answered = new Dictionary<string, int>();
-        using (var command = Prepare(
+        var bodies = Prepare(
             """
             SELECT coalesce(answer_keys.player, ''), body FROM answers LEFT JOIN answer_keys USING (request)
             WHERE body IS NOT NULL
             """,
-            []))
-        using (var row = command.ExecuteReader())
+            []);
+        using (var row = bodies.ExecuteReader())
         {
             while (row.Read())
             {
@@ -346,28 +376,39 @@ internal sealed class Store : IDisposable
 
     private Player? ReadPlayer(string sql, params object?[] values)
     {
-        using var command = Prepare(sql, values);
+        var command = Prepare(sql, values);
         return command.ExecuteScalar() is string state ? JsonSerializer.Deserialize<Player>(state) : null;
     }
 
     private object? Scalar(string sql, params object?[] values)
     {
-        using var command = Prepare(sql, values);
+        var command = Prepare(sql, values);
         return command.ExecuteScalar();
     }
 
     private int Execute(string sql, params object?[] values)
     {
-        using var command = Prepare(sql, values);
+        var command = Prepare(sql, values);
         return command.ExecuteNonQuery();
     }
 
     private SqliteCommand Prepare(string sql, object?[] values)
     {
-        var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.Parameters.AddRange(
-            values.Select((value, index) => new SqliteParameter($"${index + 1}", value ?? DBNull.Value)));
+        if (!compiled.TryGetValue(sql, out var command))
+        {
+            command = connection.CreateCommand();
+            command.CommandText = sql;
+            command.Parameters.AddRange(
+                values.Select((_, index) => new SqliteParameter { ParameterName = $"${index + 1}" }));
+            compiled.Add(sql, command);
+        }
+
+        command.Transaction = transaction;
+        for (var index = 0; index < values.Length; index++)
+        {
+            command.Parameters[index].Value = values[index] ?? DBNull.Value;
+        }
+
         return command;
     }
 }

@@ -87,9 +87,9 @@ public sealed class StoreTests : IDisposable
         var gone = others[^(Store.AnswersKeptPerPlayer + 1)];
         Assert.Null(store.FindAnswer(gone));
         Assert.Equal(KeyUse.ChangedBefore, store.UseOf(gone));
-        Assert.Equal(KeyUse.OtherRequest, store.UseOf(RequestMark.Of($"{others.Count - 100}", "p2", "/api/other", [])));
+        Assert.Equal(KeyUse.OtherRequest, store.UseOf(RequestMark.Of($"{others.Count - 20}", "p2", "/api/other", [])));
 
-        // The first was answered without changing anything, and its key is forgotten among the player's thousand.
+        // The first was answered without changing anything, and its key is forgotten among the player's later ones.
         Assert.Equal(KeyUse.Unused, store.UseOf(others[0]));
         Assert.Equal(KeyUse.ChangedBefore, store.UseOf(others[^Store.KeysKeptPerPlayer]));
     }
