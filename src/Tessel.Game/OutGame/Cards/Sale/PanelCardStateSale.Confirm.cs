@@ -74,10 +74,17 @@ partial class PanelCardStateSale
             var gemsOver = held is not null && held.Amount + skillGem > gem.Capacity;
             var pointsOver = Store.User.ExpPoint + expPoint > Store.ExpPointMaxAmount;
             return (
-                pointsOver ? Math.Min(Store.ExpPointMaxAmount - Store.User.ExpPoint, expPoint) : expPoint,
-                gemsOver ? Math.Min(gem.Capacity - held!.Amount, skillGem) : skillGem,
+                pointsOver ? Room(Store.ExpPointMaxAmount - Store.User.ExpPoint, expPoint) : expPoint,
+                gemsOver ? Room(gem.Capacity - held!.Amount, skillGem) : skillGem,
                 gemsOver || pointsOver);
         }
+
+        /// <summary>
+        /// The part of a gain that the room left under a limit takes. Presents can bring points past the sale's own
+        /// limit, and the server keeps what is held then, so the room can be below nothing: the sale brings nothing,
+        /// and takes nothing away.
+        /// </summary>
+        private static int Room(int left, int gain) => Math.Max(0, Math.Min(left, gain));
 
         public static string Gain(int total, int gain) =>
             string.Format(Constant.CULTURE_INFO, TextTemp.CommonAdd, total + gain, gain);
