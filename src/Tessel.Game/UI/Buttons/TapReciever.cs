@@ -52,8 +52,15 @@ public class TapReciever : Graphic, IPressHandler, IClickHandler
         m_CanClickCallback = true;
     }
 
+    // Nothing of it is ever seen, so it costs no draw call; the pointer hits its rectangle all the same.
+    protected override bool IsDrawn => false;
+
+    // One clear quad about the node's own origin, as large as its size delta, whatever its pivot: on a stretched
+    // axis it is only as wide as the area grows beyond its anchors.
     protected override void BuildMesh(List<Vertex> stream)
     {
+        var size = Node.SizeDelta;
+        stream.AddQuad(new Rect(-size / 2, size), Rect.Unit, Color.Clear);
     }
 
     private void OnLongPress()

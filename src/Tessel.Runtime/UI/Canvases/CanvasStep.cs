@@ -36,6 +36,10 @@ internal readonly record struct CanvasStep(
 
         var graphic = Graphic!;
         graphic.DrawnAt = Backdrop.Stamp();
+        if (!graphic.IsDrawn)
+        {
+            return;
+        }
 
         // Most graphics stand in no group, shape no mask and build all their opacity into their stream: their tint is
         // drawn as it is.

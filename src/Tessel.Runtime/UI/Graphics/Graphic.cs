@@ -58,6 +58,9 @@ public abstract class Graphic : Component
 
     public virtual Texture? Texture => null;
 
+    /// <summary>Whether its canvas draws the stream. One that only catches the pointer builds it all the same.</summary>
+    protected internal virtual bool IsDrawn => true;
+
     /// <summary>The stream, brought up to date.</summary>
     public ReadOnlySpan<Vertex> Vertices
     {
