@@ -2,7 +2,8 @@ namespace Tessel.Server;
 
 /// <summary>
 /// The fixed row of steps that every card opens one after another, and the skill levels bought with skill gems. The
-/// row follows from the card alone: its element names the gems and the gains, its rarity their size.
+/// row follows from the card alone: its element names the gems and the gains, its rarity their size and whether the
+/// row runs on to steps not offered yet.
 /// </summary>
 internal static class AbilityBoard
 {
@@ -25,7 +26,8 @@ internal static class AbilityBoard
         new(Gain.Last, CardAbilityType.Passion, 35, 2, [(Gem.XL, 2)], 150),
         new(Gain.Own, CardAbilityType.Awakening, 40, 3, [(Gem.XL, 3), (Gem.L, 4)], 300),
 
-        // Not offered yet: the board shows them as gaps, and they count towards nothing.
+        // Not offered yet, and only on the rarest cards: the board shows them as gaps that cannot be opened, but they
+        // are steps of the board all the same, so the card's rate stops short of full until they are offered.
         new(Gain.Own, CardAbilityType.Passion, 50, 4, [(Gem.XL, 4)], 400) { IsHidden = true },
         new(Gain.None, CardAbilityType.Costume, 50, 4, [(Gem.XL, 4), (Gem.Medal, 10)], 0) { IsHidden = true },
     ];
@@ -56,7 +58,7 @@ internal static class AbilityBoard
     /// <summary>The steps of a card, the first at index 0, as they stand for a card that has opened some.</summary>
     public static CardAbilityItem[] StepsOf(CardEntry card, int openSteps) =>
     [
-        .. Pattern.Select((step, index) => new CardAbilityItem
+        .. PatternOf(card).Select((step, index) => new CardAbilityItem
         {
             Step = index + 1,
             PrevStep = index,
@@ -75,11 +77,13 @@ internal static class AbilityBoard
         .Take(openSteps).SelectMany(step => step.Parameters).Where(gain => gain.Type == (CardAbilityType)element)
         .Sum(gain => gain.Value);
 
-    public static int ReleaseRate(int openSteps) => AbilityReleaseRate.Of(openSteps, StepCount);
+    /// <summary>The card's rate by the rule that its board forecasts: out of every step of the board.</summary>
+    public static int ReleaseRate(CardEntry card, int openSteps) =>
+        AbilityReleaseRate.Of(openSteps, PatternOf(card).Count());
 
     /// <summary>How far a card may go at a number of limit breaks: up to the last step that needs no more.</summary>
-    public static int MaxReleaseRate(int limitBreaks) =>
-        ReleaseRate(Pattern.TakeWhile(step => !step.IsHidden && step.LimitBreaks <= limitBreaks).Count());
+    public static int MaxReleaseRate(CardEntry card, int limitBreaks) =>
+        ReleaseRate(card, Pattern.TakeWhile(step => !step.IsHidden && step.LimitBreaks <= limitBreaks).Count());
 
     /// <summary>The skill gems that a skill level costs, from the previous one.</summary>
     public static int SkillGemsFor(int level) => 2 * (level - 1);
@@ -117,6 +121,9 @@ internal static class AbilityBoard
             _ => [new CardAbilityParam { Type = step.Type }],
         };
     }
+
+    private static IEnumerable<Step> PatternOf(CardEntry card) =>
+        Pattern.Where(step => !step.IsHidden || card.Rarity == CardRarity.SSR);
 
     private static CardElement ElementOf(CardEntry card, Gain gain) => gain switch
     {

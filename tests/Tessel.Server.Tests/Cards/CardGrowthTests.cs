@@ -1,3 +1,4 @@
+using Tessel.Catalog;
 using Tessel.Net;
 
 namespace Tessel.Server.Tests.Cards;
@@ -18,7 +19,7 @@ public sealed class CardGrowthTests : ServerTest
         var released = await Call(Release(card.CardNo, 3, CardAbilityReleaseType.CommonItem));
 
         var after = released.Data!.UserCards![0];
-        Assert.Equal((card.CardNo, 3, 25), (after.CardNo, after.CurrentStep, after.ReleaseRate));
+        Assert.Equal((card.CardNo, 3, 300 / board.Abilities.Length), (after.CardNo, after.CurrentStep, after.ReleaseRate));
         Assert.Equal(board.ReleaseRateAfter(3), after.ReleaseRate);
         Assert.True(after.Passion + after.Cool + after.Elegant > card.Passion + card.Cool + card.Elegant);
         var items = released.Data.UserItems!.ToDictionary(item => item.ItemId, item => item.Amount);
@@ -31,6 +32,22 @@ public sealed class CardGrowthTests : ServerTest
             gold - board.Abilities[3..5].Sum(step => step.Gold), paid.Data!.Gold!.Value + paid.Data.FreeGold!.Value);
         await Refused(Release(card.CardNo, 5, CardAbilityReleaseType.CommonItem));
         await Refused(Release(card.CardNo, 8, CardAbilityReleaseType.CommonItem));
+    }
+
+    [Fact]
+    public async Task AnSsrsRateCountsItsStepsNotOfferedYetAsTheBoardForecastsIt()
+    {
+        await LogVeteranIn();
+        var card = (await Login()).UserDataSet.UserCards!.First(card =>
+            GameCatalog.Default.Card(card.CardId).Rarity == CardRarity.SSR && card.CurrentStep < 3);
+        var board = (await Call(new CardAbilitiesApi { Param = { No = card.CardNo } })).Ability;
+        var step = card.CurrentStep + 1;
+
+        var after = (await Call(Release(card.CardNo, step, CardAbilityReleaseType.Gold))).Data!.UserCards![0];
+
+        Assert.Equal(OpenStatus.Invisible, board.Abilities[^1].Status);
+        Assert.Equal((step, step * 100 / 14), (after.CurrentStep, after.ReleaseRate));
+        Assert.Equal(board.ReleaseRateAfter(step), after.ReleaseRate);
     }
 
     [Fact]

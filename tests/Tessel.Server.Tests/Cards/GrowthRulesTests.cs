@@ -46,10 +46,13 @@ public sealed class GrowthRulesTests
     public void ACopyInUseIsNoMaterial() => Assert.NotNull(
         LimitBreakRules.Apply(Catalog.Card(Plain), 0, [(Catalog.Card(Plain), true)]).Refusal);
 
-    [Fact]
-    public void TheBoardOffersEveryKindOfStepGateAndPrice()
+    // An SSR's board runs on to two steps not offered yet; the others end at the awakening.
+    [Theory]
+    [InlineData(11010002, 0)]
+    [InlineData(11010003, 2)]
+    public void TheBoardOffersEveryKindOfStepGateAndPrice(int id, int hidden)
     {
-        var card = Catalog.Card(11010002);
+        var card = Catalog.Card(id);
         var steps = AbilityBoard.StepsOf(card, 4);
 
         Assert.Equal(Enumerable.Range(1, steps.Length), steps.Select(step => step.Step));
@@ -57,7 +60,7 @@ public sealed class GrowthRulesTests
         Assert.Equal(
             [
                 .. Enumerable.Repeat(OpenStatus.Open, 4), .. Enumerable.Repeat(OpenStatus.Lock, 8),
-                .. Enumerable.Repeat(OpenStatus.Invisible, 2),
+                .. Enumerable.Repeat(OpenStatus.Invisible, hidden),
             ],
             steps.Select(step => step.Status));
         Assert.Equal(12, AbilityBoard.StepCount);
@@ -71,14 +74,18 @@ public sealed class GrowthRulesTests
         Assert.Equal(CardAbilityType.Awakening, steps[AbilityBoard.AwakeningStep - 1].DisplayType);
     }
 
+    // The rate counts every step of the board, so that of an SSR stops short of full at its awakening.
     [Theory]
-    [InlineData(0, 50)]
-    [InlineData(1, 75)]
-    [InlineData(2, 91)]
-    [InlineData(3, 100)]
-    [InlineData(4, 100)]
-    public void EachLimitBreakLetsTheBoardGoFurther(int limitBreaks, int rate) =>
-        Assert.Equal(rate, AbilityBoard.MaxReleaseRate(limitBreaks));
+    [InlineData(11010002, 0, 50)]
+    [InlineData(11010002, 1, 75)]
+    [InlineData(11010002, 2, 91)]
+    [InlineData(11010002, 3, 100)]
+    [InlineData(11010002, 4, 100)]
+    [InlineData(11010003, 0, 42)]
+    [InlineData(11010003, 3, 85)]
+    [InlineData(11010003, 4, 85)]
+    public void EachLimitBreakLetsTheBoardGoFurther(int id, int limitBreaks, int rate) =>
+        Assert.Equal(rate, AbilityBoard.MaxReleaseRate(Catalog.Card(id), limitBreaks));
 
     private static (int, int, string?) Apply(int card, int count, int[] used) =>
         LimitBreakRules.Apply(Catalog.Card(card), count, [.. used.Select(id => (Catalog.Card(id), false))]);

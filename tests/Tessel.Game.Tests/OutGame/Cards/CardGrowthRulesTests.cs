@@ -25,13 +25,15 @@ public sealed class CardGrowthRulesTests
 
     // A board by its steps: open, locked, or hidden (not offered yet).
     [Theory]
-    [InlineData("LLLLLLLLLLLLHH", 1, 8)]
-    [InlineData("LLLLLLLLLLLLHH", 3, 25)]
-    [InlineData("OOOOOOOOOLLLHH", 12, 100)]
-    [InlineData("OLLLLOLLHH", 4, 62)]
-    [InlineData("OLLLLOLLHH", 8, 100)]
+    [InlineData("LLLLLLLLLLLL", 1, 8)]
+    [InlineData("OOOOOOOOOLLL", 12, 100)]
+    [InlineData("LLLLLLLLLLLLHH", 1, 7)]
+    [InlineData("LLLLLLLLLLLLHH", 3, 21)]
+    [InlineData("OOOOOOOOOLLLHH", 12, 85)]
+    [InlineData("OLLLLOLLHH", 4, 50)]
+    [InlineData("OLLLLOLLHH", 8, 80)]
     [InlineData("OLL", 1, 33)]
-    public void TheRateAfterAReleaseCountsTheOpenStepsBeyondItOutOfThoseThatCanBeOpened(
+    public void TheRateAfterAReleaseCountsTheOpenStepsBeyondItOutOfEveryStepHiddenOnesToo(
         string steps, int step, int rate)
     {
         var board = new CardAbility

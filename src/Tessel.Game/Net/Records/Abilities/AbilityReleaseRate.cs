@@ -6,7 +6,7 @@ namespace Tessel.Net;
 /// </summary>
 public static class AbilityReleaseRate
 {
-    /// <summary>The open steps out of those that can be opened, in whole percent rounded down.</summary>
-    /// <param name="openableSteps">The board's steps without the hidden ones, which count towards nothing.</param>
-    public static int Of(int openSteps, int openableSteps) => openSteps * 100 / Math.Max(1, openableSteps);
+    /// <summary>The open steps out of every step of the board, in whole percent rounded down.</summary>
+    /// <param name="boardSteps">Every step of the board, those not offered yet too.</param>
+    public static int Of(int openSteps, int boardSteps) => openSteps * 100 / Math.Max(1, boardSteps);
 }

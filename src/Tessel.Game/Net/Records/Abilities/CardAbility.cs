@@ -62,8 +62,8 @@ public sealed class CardAbility
         Abilities.Skip(currentStep).Count(step => step.Status == OpenStatus.Open);
 
     /// <summary>The rate once the steps up to one are open, with the open steps that lie beyond it.</summary>
-    public int ReleaseRateAfter(int step) => AbilityReleaseRate.Of(
-        step + GetDestinationOpenStep(step), Abilities.Count(item => item.Status != OpenStatus.Invisible));
+    public int ReleaseRateAfter(int step) =>
+        AbilityReleaseRate.Of(step + GetDestinationOpenStep(step), Abilities.Length);
 
     private static string ExtraLine(CardAbilityType type) => type switch
     {
