@@ -10,7 +10,6 @@ public sealed class TrackingObject : Component
     private Camera? worldCamera;
     private Camera? uiCamera;
     private bool isReady;
-    private bool isReducedResolution;
 
     /// <param name="offset">Has no effect.</param>
     public void Attach(Node? target, Camera? camera, Vector3 offset)
@@ -27,7 +26,6 @@ public sealed class TrackingObject : Component
         uiCamera = UICameraManager.I.GetCamera(UICameraManager.CameraType.UI);
         Node.LocalScale = Vector3.One;
         isReady = true;
-        isReducedResolution = camera.Node.Get<RenderingController>() is not null;
         ConvertToScreenPoint();
     }
 
@@ -39,11 +37,9 @@ public sealed class TrackingObject : Component
             return;
         }
 
-        var point = worldCamera.WorldToScreen(target.Position).XY();
-        if (isReducedResolution)
-        {
-            point = RenderingUtility.WorldToBaseScreenPoint(point);
-        }
+        // Whether the camera draws into a picture of its own is asked each time, not once: a camera can take one on
+        // after the element is attached, or give it up, as the lesson's camera does for the fever's look.
+        var point = RenderingUtility.WorldToScreenPoint(worldCamera, target.Position);
 
         if (uiCamera.ScreenToLocal(point, parent, out var local))
         {

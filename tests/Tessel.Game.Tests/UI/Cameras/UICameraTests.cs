@@ -44,16 +44,34 @@ public sealed class UICameraTests : RuntimeTest
         Assert.Equal("WYGR.", Pixels.ScreenRow(5));
     }
 
-    [Fact]
-    public void ATrackedElementStaysOverATargetDrawnAtALowerResolution()
+    // The camera draws at a lower resolution from the start, from after the element is attached (as for the look of
+    // a lesson's fever), or only until then.
+    [Theory]
+    [InlineData("from the start")]
+    [InlineData("from after")]
+    [InlineData("until after")]
+    public void ATrackedElementStaysOverATargetDrawnAtALowerResolution(string when)
     {
         cameras.Initialize();
         Settings.SetQuality(GraphicsSettings.Quality.Low);
         var world = new Node().Attach(new Camera { OrthographicSize = 3.75f });
-        world.SetResolition();
+        if (when != "from after")
+        {
+            world.SetResolition();
+        }
+
         var target = new Node().At(0, 0, 5);
         var element = new Node("Marker", Sheet(CameraType.UI, default, Color.Clear, 0)).Add<TrackingObject>();
         element.Attach(target, world, Vector3.One);
+        if (when == "from after")
+        {
+            world.SetResolition();
+        }
+        else if (when == "until after")
+        {
+            world.Node.Require<RenderingController>().Destroy();
+            Step();
+        }
 
         target.At(3, -2, 5);
         Step();
