@@ -148,9 +148,18 @@ internal sealed class Store : IDisposable
     public Player? OwnerOf(string kind, string key) =>
         ReadPlayer("SELECT state FROM players JOIN claims ON player = id WHERE kind = $1 AND key = $2", kind, key);
 
+    /// <summary>
+    /// The answer kept for a request, while it is younger than <see cref="AnswersKeptFor"/>: an older one that waits to
+    /// be swept away is gone as well, so that what a request gets does not hang on whether anybody has called since.
+    /// </summary>
     public StoredAnswer? FindAnswer(RequestMark mark)
     {
-        var command = Prepare("SELECT body, clears_cache, login FROM answers WHERE request = $1", [mark.Request]);
+        var command = Prepare(
+            """
+            SELECT body, clears_cache, login FROM answers LEFT JOIN answer_keys USING (request)
+            WHERE request = $1 AND (kept_at IS NULL OR kept_at >= $2)
+            """,
+            [mark.Request, clock.GetUtcNow().ToUnixTimeSeconds() - (long)AnswersKeptFor.TotalSeconds]);
         using var row = command.ExecuteReader();
         return row.Read() ? new StoredAnswer((byte[])row[0], row.GetBoolean(1), row[2] as string) : null;
     }
@@ -185,7 +194,7 @@ internal sealed class Store : IDisposable
         var now = clock.GetUtcNow().ToUnixTimeSeconds();
         Execute(
             """
-            INSERT INTO answers (request, body, clears_cache, login, key) VALUES ($1, $2, $3, $4, $5);
+            INSERT OR REPLACE INTO answers (request, body, clears_cache, login, key) VALUES ($1, $2, $3, $4, $5);
             INSERT INTO answer_keys (request, key, player, kept_at, changed, answered) VALUES ($1, $5, $6, $7, $8, 1)
                 ON CONFLICT DO UPDATE SET player = $6, kept_at = $7, changed = $8, answered = 1;
             """,

@@ -53,9 +53,8 @@ public sealed class KeptAnswerTests : ServerTest
         MoveClock(Store.AnswersKeptFor - TimeSpan.FromMinutes(1));
         Assert.Equal(medals - 10, Amount(await Call(Trade, key: "trade")));
 
-        // The answers go with the next calls after their week.
+        // A week on, the answers are gone, whether or not anybody has called since to sweep them away.
         MoveClock(TimeSpan.FromMinutes(2));
-        await Login();
         var refusal = await Refused(Trade, key: "trade");
         Assert.Equal(
             (Refusal.AnswerGone().Message, (int)ErrorType.BackToTitle), (refusal.Message, refusal.Type));
