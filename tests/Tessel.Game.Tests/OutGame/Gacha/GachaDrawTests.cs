@@ -118,6 +118,25 @@ public sealed class GachaDrawTests : ShellTest
         Assert.False(Graphics.IsSendingAhead(room.Node));
     }
 
+    [Fact]
+    public void TheResultListIsMadeWhileTheRoomWaitsForTheTap()
+    {
+        Store.Card.Save(new Card { Id = 7, CharaId = 1 });
+        var state = Stage.FindFirst<PanelGachaStateTop>()!;
+        Api.Reply(200, new GachaLotResponse { Results = [new() { UserCard = new() { CardId = 7 } }] });
+        state.RequestLot(Single);
+        StepUntil(() => Shows("画面をタップ"));
+
+        // The room waits for the tap for as long as it takes, and the list's icons come meanwhile, rather than in the
+        // frame after the last reveal.
+        StepSeconds(3);
+        var scene = Stage.FindFirst<GachaScene>()!;
+        var list = scene.UIParent.GetInChildren<GachaResultList>(includeInactive: true)!;
+        Assert.Equal(GachaSceneTimeline.Stay, scene.State);
+        Assert.False(list.Node.Active);
+        Assert.NotEmpty(list.Node.Find("Icons")!.Children);
+    }
+
     /// <summary>Whether anything that a draw raises over the whole screen is up.</summary>
     private static bool IsDrawing =>
         UIManager.I.LoadingLogo.EnableRequestCount > 0 || UIManager.I.Fade.IsFadeOut() || IsBlocked

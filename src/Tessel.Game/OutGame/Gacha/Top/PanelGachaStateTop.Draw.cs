@@ -200,16 +200,13 @@ partial class PanelGachaStateTop
         // The collection that the draw's pictures call for comes now, under the white screen, and no other comes
         // until the list closes: the reveals and the list's first frames would otherwise meet one.
         ProcessMemory.HoldCollections(PresentationBytes, PresentationLargeBytes, PresentationSeconds);
-        yield return ShowDirections(gachaButton, cardList);
         var cards = cardList.Select(data => data.Card).ToArray();
         var results = response.Results;
-        yield return results.Length switch
-        {
-            > 10 => m_GachaResultList!.InitializeMany(results, cards),
-            > 1 => m_GachaResultList!.Initialize(results, cards),
-            _ => m_GachaResultList!.Initialize(results[0], cards[0]),
-        };
-        ShowResult(response, m_GachaResultList, cardList, gachaButton);
+        var isListed = false;
+        yield return ShowDirections(
+            gachaButton, cardList, list => ListResults(list, results, cards, () => isListed = true));
+        yield return new WaitTrue(() => isListed);
+        ShowResult(response, m_GachaResultList!, cardList, gachaButton);
         canEscape = true;
         if (displayRequiredItemList.Count > 0)
         {

@@ -120,8 +120,12 @@ partial class PanelGachaStateTop
         });
     }
 
-    /// <summary>Ten cards a scene; cards past the last whole ten appear only in the result list.</summary>
-    private IEnumerator ShowDirections(GachaButton gachaButton, List<GachaCardData> cardList)
+    /// <summary>
+    /// Ten cards a scene; cards past the last whole ten appear only in the result list, which the last scene lists
+    /// with <paramref name="listResults"/>.
+    /// </summary>
+    private IEnumerator ShowDirections(
+        GachaButton gachaButton, List<GachaCardData> cardList, Func<GachaResultList, IEnumerator> listResults)
     {
         var groups = Math.Max(cardList.Count / GroupSize, 1);
         for (var group = 0; group < groups; group++)
@@ -135,11 +139,11 @@ partial class PanelGachaStateTop
                 Release(DrawHolds.Blocker);
             }
 
-            yield return ShowDirection(cards);
+            yield return ShowDirection(cards, group == groups - 1 ? listResults : null);
         }
     }
 
-    private IEnumerator ShowDirection(List<GachaCardData> cards)
+    private IEnumerator ShowDirection(List<GachaCardData> cards, Func<GachaResultList, IEnumerator>? listResults)
     {
         var scene = m_GachaScene!;
         scene.Prepare([.. cards.Select(data => data.Card)]);
@@ -150,6 +154,14 @@ partial class PanelGachaStateTop
         yield return WhiteFadeIn();
         var isEnded = false;
         scene.StartAnimate(rank, () => isEnded = true);
+
+        // The result list's icons are made while the room waits for the tap, rather than in the frame after the last
+        // reveal; the list stays hidden till then.
+        if (listResults is not null)
+        {
+            scene.StartRoutine(listResults(m_GachaResultList!));
+        }
+
         yield return new WaitTrue(() => isEnded);
         yield return WhiteFadeOut();
         yield return WhiteFadeIn();
@@ -201,6 +213,18 @@ partial class PanelGachaStateTop
             isGivenUp = true;
             LetGoOfDraw();
         }
+    }
+
+    private static IEnumerator ListResults(
+        GachaResultList list, AddCardInfo[] results, Card[] cards, Action onListed)
+    {
+        yield return results.Length switch
+        {
+            > 10 => list.InitializeMany(results, cards),
+            > 1 => list.Initialize(results, cards),
+            _ => list.Initialize(results[0], cards[0]),
+        };
+        onListed();
     }
 
     private void ShowResult(
