@@ -118,8 +118,10 @@ public sealed record GameSettings
                 merged[name] = value?.DeepClone();
             }
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        catch (Exception exception)
+            when (exception is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
         {
+            // A file that its permissions keep from being read is to be mended as one that does not parse.
             throw new UnreadableSettingsException(path, exception);
         }
     }

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
 using Tessel.Content;
 using Vantor.Net;
 
@@ -9,6 +10,9 @@ namespace Tessel.Server;
 internal sealed class ApiPipeline(ServerOptions options) : IDisposable
 {
     private const string TokenPrefix = "Bearer ";
+
+    /// <summary>The database's code for a file that cannot be opened.</summary>
+    private const int CannotOpen = 14;
 
     private readonly Lazy<Store> store =
         new(() => new Store(options.DataFolder, options.Clock, options.AccountSaved));
@@ -71,8 +75,19 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
     }
 
     /// <summary>Opens the database now, so that a damaged one stops the start rather than the first request.</summary>
-    /// <exception cref="ServerStartException">The database is damaged.</exception>
-    public void OpenStore() => _ = store.Value;
+    /// <exception cref="ServerStartException">The database is damaged, or may not be read.</exception>
+    public void OpenStore()
+    {
+        try
+        {
+            _ = store.Value;
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode == CannotOpen)
+        {
+            // The file is there (an empty one is made where there is none), so its permissions or its folder's bar it.
+            throw ServerStartException.Unreadable(Path.Combine(options.DataFolder, Store.FileName), exception);
+        }
+    }
 
     public void Dispose()
     {

@@ -59,6 +59,10 @@ public sealed class ServerCertificates
         {
             return new ServerCertificates(File.ReadAllText(path));
         }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw ServerStartException.Unreadable(path, exception);
+        }
         catch (Exception exception) when (exception is FileNotFoundException or CryptographicException)
         {
             var pem = Create();

@@ -8,4 +8,15 @@ public sealed class ServerStartException(string message, Exception cause) : Exce
 
     /// <summary>A file where the server keeps a folder, or a folder where it keeps a file, if that was the cause.</summary>
     public string? InTheWay { get; init; }
+
+    /// <summary>A file of the server's that its permissions keep it from reading or writing, if that was the cause.</summary>
+    public string? Barred { get; init; }
+
+    public static ServerStartException Unreadable(string path, Exception cause) => new(
+        $"The local server may not read or write {path}. " +
+        "Give the user who starts the game the right to read and write it and its folder.",
+        cause)
+    {
+        Barred = path,
+    };
 }

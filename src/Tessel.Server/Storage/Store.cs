@@ -30,6 +30,8 @@ internal sealed class Store : IDisposable
     /// <summary>The keys outlast their answers fourfold, in number as in time.</summary>
     public const int KeysKeptPerPlayer = 64;
 
+    public const string FileName = "server.db";
+
     private const int ReportsKept = 200;
 
     /// <summary>How many aged answers and keys of anybody's each kept answer takes away, outpacing the new ones.</summary>
@@ -50,7 +52,7 @@ internal sealed class Store : IDisposable
     {
         this.clock = clock;
         // SQLite gives its journal the permissions of the database.
-        var path = Path.Combine(folder, "server.db");
+        var path = Path.Combine(folder, FileName);
         if (Directory.Exists(path))
         {
             throw new ServerStartException(

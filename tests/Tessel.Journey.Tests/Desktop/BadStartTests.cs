@@ -61,6 +61,13 @@ public sealed class BadStartTests : IDisposable
         { "server/certificates.pem folder", "同じ名前のフォルダがあります。", "server/certificates.pem" },
         { ". read-only", "フォルダに書き込めませんでした。", "" },
         { "settings.json write \"{\"", "設定ファイルを読み込めませんでした。", "settings.json" },
+        {
+            "settings.json write \"{}\"\ndamage settings.json unreadable",
+            "設定ファイルを読み込めませんでした。",
+            "settings.json"
+        },
+        { "server/server.db unreadable", "サーバーのファイルを読み書きできません。", "server/server.db" },
+        { "server/certificates.pem unreadable", "サーバーのファイルを読み書きできません。", "server/certificates.pem" },
     };
 
     [LinuxTheory]

@@ -34,12 +34,14 @@ public sealed class StartFailureWindowTests : IDisposable
         Assert.True(Driver.Journey.Play(script, data, output), output.ToString());
         screen = await VirtualScreen.Start(folder, new Vector2Int(1334, 900));
 
-        // Root writes where a folder's mode forbids it; a player cannot.
+        // Root reads and writes where a mode forbids it; a player cannot.
         string[] game = ["dotnet", typeof(LaunchOptions).Assembly.Location, "--data-dir", data];
-        var readOnly = (File.GetUnixFileMode(data) & UnixFileMode.UserWrite) == 0;
-        if (readOnly && Environment.IsPrivilegedProcess)
+        var barred = (File.GetUnixFileMode(data) & UnixFileMode.UserWrite) == 0
+            || (file != "" && (File.GetUnixFileMode(Path.Combine(data, file)) & UnixFileMode.UserRead) == 0);
+        if (barred && Environment.IsPrivilegedProcess)
         {
-            game = ["setpriv", "--inh-caps=-dac_override", "--bounding-set=-dac_override", .. game];
+            const string powers = "-dac_override,-dac_read_search";
+            game = ["setpriv", $"--inh-caps={powers}", $"--bounding-set={powers}", .. game];
         }
 
         var played = screen.Run(game[0], game[1..]);

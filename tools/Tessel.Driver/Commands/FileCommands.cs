@@ -74,9 +74,12 @@ internal static class FileCommands
             case "read-only" when !OperatingSystem.IsWindows():
                 File.SetUnixFileMode(path, File.GetUnixFileMode(path) & ~Writable);
                 break;
+            case "unreadable" when !OperatingSystem.IsWindows():
+                File.SetUnixFileMode(path, UnixFileMode.None);
+                break;
             default:
                 throw new ScriptFailure(
-                    "A file is damaged by delete, empty, cut, garbage, write, folder, file or read-only.");
+                    "A file is damaged by delete, empty, cut, garbage, write, folder, file, read-only or unreadable.");
         }
     }
 

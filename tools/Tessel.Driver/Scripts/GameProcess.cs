@@ -28,9 +28,9 @@ internal sealed class GameProcess : IDisposable
     {
         this.output = TextWriter.Synchronized(output);
         string[] program = ["dotnet", typeof(GameProcess).Assembly.Location, ChildFlag, dataFolder];
-        if (Environment.IsPrivilegedProcess && IsReadOnly(dataFolder))
+        if (Environment.IsPrivilegedProcess && IsBarred(dataFolder))
         {
-            // Root writes where a folder's mode forbids it; a player's game cannot, and neither can this one.
+            // Root reads and writes where a mode forbids it; a player's game cannot, and neither can this one.
             program = ["setpriv", $"--inh-caps={Overrides}", $"--bounding-set={Overrides}", .. program];
         }
 
@@ -104,6 +104,11 @@ internal sealed class GameProcess : IDisposable
         process.Dispose();
     }
 
-    private static bool IsReadOnly(string folder) =>
-        OperatingSystem.IsLinux() && (File.GetUnixFileMode(folder) & UnixFileMode.UserWrite) == 0;
+    /// <summary>Whether the data folder cannot be written, or holds anything that cannot be read.</summary>
+    private static bool IsBarred(string folder) =>
+        OperatingSystem.IsLinux()
+        && ((File.GetUnixFileMode(folder) & UnixFileMode.UserWrite) == 0
+            || new DirectoryInfo(folder)
+                .EnumerateFileSystemInfos("*", new EnumerationOptions { RecurseSubdirectories = true })
+                .Any(entry => (entry.UnixFileMode & UnixFileMode.UserRead) == 0));
 }

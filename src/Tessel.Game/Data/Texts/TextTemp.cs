@@ -131,6 +131,9 @@ public static class TextTemp
     public const string StartServerFolderIsFile =
         "ローカルサーバーを起動できませんでした。\nサーバーのデータを保存するフォルダの場所に、同じ名前のファイルがあります。\n" +
         "{0}\nこのファイルを移すか削除してから、起動し直してください。";
+    public const string StartServerFileBarred =
+        "ローカルサーバーを起動できませんでした。\nサーバーのファイルを読み書きできません。\n{0}\n" +
+        "このファイルとそのフォルダを読み書きできるようにしてから、起動し直してください。";
     public const string StartServerFileIsFolder =
         "ローカルサーバーを起動できませんでした。\nサーバーのファイルの場所に、同じ名前のフォルダがあります。\n{0}\n" +
         "このフォルダを移すか削除してから、起動し直してください。";
