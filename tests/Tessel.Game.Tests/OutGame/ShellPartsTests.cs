@@ -135,22 +135,30 @@ public sealed class ShellPartsTests : ShellTest
     }
 
     [Fact]
-    public void TheBackgroundDriftsByTheClockAloneAndGoesOnBreathingUnderADialog()
+    public void TheBackgroundDriftsByTheClockAloneAndGoesOnBreathingAndSparklingUnderADialog()
     {
         Launch();
         var background = Shell.Background.Node;
         var tiles = background.Find("BackgroundRoot/Tiles")!.Require<RawImage>();
         var sky = background.Find("BackgroundRoot/UpperSky")!.Require<Image>();
+        var effect = background.GetInChildren<ParticleEmitter>()!;
         UIManager.I.OpenCustomDialog(new CustomDialogStruct("題", "文"));
         Settle();
         Assert.True(Backdrop.Stands);
 
         var cooling = sky.Color.A;
-        StepSeconds(1);
+        var counts = new HashSet<int>();
+        for (var tenth = 0; tenth < 10; tenth++)
+        {
+            StepSeconds(0.1f);
+            counts.Add(effect.ParticleCount);
+        }
+
         var uv = tiles.UvRect;
         Assert.Equal(Clock.Time * -0.045f, uv.X, 4);
         Assert.Equal(uv.X * uv.Height / uv.Width, uv.Y, 4);
         Assert.NotEqual(cooling, sky.Color.A);
+        Assert.True(counts.Count > 1, "the effect's sparkles neither came nor went under the dialog");
     }
 
     [Fact]

@@ -46,6 +46,5 @@ partial class OutGameBackground
             Palette = new Gradient((0, first), (0.6f, first), (1, second)),
             SizeOverLife = [0.3f, 1, 0.6f, 1, 0.3f],
             ColorOverLife = Gradient.Fade(0.3f, 0.7f),
-            HoldsUnderBackdrop = true,
         });
 }

@@ -2,7 +2,8 @@ namespace Tessel.OutGame;
 
 /// <summary>
 /// The backdrop of the shell and the title: a sky that breathes, a tiling that drifts with the game's clock, and an
-/// effect. The sky and the tiling go on under a dialog's dim; the effect's particles hold there, as the footer's do.
+/// effect. All three go on under a dialog's dim: the drifting tiling alone keeps the screen beneath from being shown
+/// as a kept picture, so holding the effect there would save nothing.
 /// </summary>
 public sealed partial class OutGameBackground : Component
 {
