@@ -76,6 +76,23 @@ public sealed class OutGameDialogTests : ShellTest
         Assert.Equal((false, (false, false)), (Dialogs.IsOpenMiniTutorialDialog, DialogLayer));
     }
 
+    [Fact]
+    public void TheShadeGoesAsItsHelpBeginsToFadeNotOnceItHasGone()
+    {
+        Publish("minitutorial/deck", new MiniTutorialData { Title = "編成", Datas = [new() { Text = "一枚目" }] });
+        Launch();
+        Dialogs.OpenMiniTutorial("minitutorial/deck");
+        Settle();
+        Assert.Equal((true, true), DialogLayer);
+
+        Showing("閉じる").GetInParents<Button>()!.Click();
+        Step(2);
+
+        Assert.Equal((true, true, false), (Dialogs.IsOpenMiniTutorialDialog, DialogLayer.Canvas, DialogLayer.Shade));
+        Settle();
+        Assert.Equal((false, (false, false)), (Dialogs.IsOpenMiniTutorialDialog, DialogLayer));
+    }
+
     [Theory]
     [InlineData("goto:live:7:1", true)]
     [InlineData("goto:live:7:2", false)]

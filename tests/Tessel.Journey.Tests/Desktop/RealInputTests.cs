@@ -18,6 +18,8 @@ public sealed class RealInputTests : IDisposable
         [(new(1000, 300), 0xFFFFFF), (new(1000, 430), 0xFFFFFF), (Corner, 0x737286)];
     private static readonly (Vector2, int)[] Announcement = [(new(667, 700), 0xEDEAFB), (Corner, 0x111032)];
     private static readonly (Vector2, int)[] Home = [(new(133, 700), 0xFF3884), (Corner, 0x14163C)];
+    private static readonly (Vector2, int)[] Presents = [(new(450, 165), 0xFFFFFF), (Corner, 0x2F3575)];
+    private static readonly (Vector2, int)[] PresentResult = [(new(450, 165), 0x2E3474), (new(667, 556), 0xF5F3FD)];
     private static readonly (Vector2, int)[] LiveTiles =
         [(new(1150, 580), 0xECEAFB), (new(1193, 503), 0x303675), (new(667, 700), 0xFF3884)];
     private static readonly (Vector2, int)[] DiaryHelp =
@@ -78,14 +80,16 @@ public sealed class RealInputTests : IDisposable
         await screen.Until("Home", () => screen.Act(Shows(Announcement), Click(667, 500)));
         await screen.Until("Home alone", () => screen.Act(Shows(Home), Click(667, 657)));
 
-        // A tile takes the first click that comes once it has come to rest after the tab change.
-        await screen.Xdotool(Click(667, 704));
-        await screen.Until("the live tiles", Shows(LiveTiles), 1);
+        // A tab takes the click that comes as a present's result fades away, and a tile the first click that comes
+        // once it has come to rest after the tab change.
+        await ClickATabAsAPresentsResultFades();
+        await screen.Until("the live tiles at the first click", Shows(LiveTiles), 1);
         await screen.Xdotool(Click(1193, 533));
         await screen.Until("the diary open at the first click", Shows(DiaryHelp), 0.5);
 
-        await screen.Until("the bed", () => screen.Act(Shows(Bed), Click(397, 645)));
-        await screen.Until("the characters", () => screen.Act(Shows(Characters), Click(1148, 592)));
+        // The help lets go as it fades: the first click on the button that it uncovers acts.
+        await CloseAndClickAtOnce((397, 645), (1148, 592));
+        await screen.Until("the characters at the first click after the help", Shows(Characters), 0.5);
         await screen.Until("the courses", () => screen.Act(Shows(Courses), Click(563, 265)));
         await screen.Until(
             "her on the bed",
@@ -146,6 +150,24 @@ public sealed class RealInputTests : IDisposable
             move => (string[])["sleep", "0.061", .. MoveTo(fromX + 110 * move / 41, y)]),
         "mouseup", "1",
     ];
+
+    private async Task ClickATabAsAPresentsResultFades()
+    {
+        await screen!.Until("the presents", () => screen.Act(Shows(Presents), Click(1031, 140)));
+        await screen.Until("a present's result", () => screen.Act(Shows(PresentResult), Click(795, 175)));
+        await CloseAndClickAtOnce((667, 556), (667, 704));
+    }
+
+    /// <summary>
+    /// Closes an overlay that stands open and, as a quick hand does, clicks what lies under it a tenth of a second
+    /// later, when the overlay has all but faded away.
+    /// </summary>
+    private async Task CloseAndClickAtOnce((int X, int Y) close, (int X, int Y) next)
+    {
+        // Until it stands open, a dialog may not take its close yet.
+        await Task.Delay(500);
+        await screen!.Xdotool([.. Click(close.X, close.Y), "sleep", "0.1", .. Click(next.X, next.Y)]);
+    }
 
     /// <summary>A quick move along the gacha's banners, 60 pixels in 50 ms, with the button still down.</summary>
     private static string[] Swipe(int fromX, int toX) =>

@@ -48,6 +48,10 @@ public sealed partial class OutGameDialogManager : Component
             openUIs.RemoveAll(open => !open.Dialog.IsAlive());
             UpdateLayer(-shades);
         }
+        else if (openUIs.Count > 0 && fadeImage.Enabled != (fadeCount > 0 && IsShaded()))
+        {
+            UpdateLayer(0);
+        }
     }
 
     /// <summary>The shade only swallows taps; each dialog has its own way to close.</summary>
@@ -64,6 +68,12 @@ public sealed partial class OutGameDialogManager : Component
     {
         fadeCount += shadesAdded;
         canvas.SetEnable(openUIs.Count > 0);
-        fadeImage.SetEnebleCheck(fadeCount > 0);
+        fadeImage.SetEnebleCheck(fadeCount > 0 && IsShaded());
     }
+
+    /// <summary>
+    /// Whether a dialog that wants the shade stays. A dialog says that it has closed only once it has faded away, and
+    /// the shade would swallow the taps that come while one that lets them go fades.
+    /// </summary>
+    private bool IsShaded() => openUIs.Exists(static open => open.HasShade && open.Dialog is not UIBase { IsLettingGo: true });
 }

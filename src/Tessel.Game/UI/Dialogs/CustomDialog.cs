@@ -24,6 +24,7 @@ public sealed partial class CustomDialog : UIDialogBase
     private bool isClickButton;
     private bool backButtonEnable = true;
     private bool closesOnBackground;
+    private bool letsGoAsItFades;
     private int instanceId;
 
     public ButtonExtension PositiveButton => positiveButton.Button;
@@ -31,6 +32,8 @@ public sealed partial class CustomDialog : UIDialogBase
     public ButtonExtension NegativeButton => negativeButton.Button;
 
     public int CurrentId => instanceId;
+
+    public override bool LetsGoAsItFades => letsGoAsItFades;
 
     protected override bool AllowsBackgroundClose => closesOnBackground;
 
@@ -166,6 +169,7 @@ public sealed partial class CustomDialog : UIDialogBase
         titleText.Node.Parent?.Get<RowLayout>()?.Align = data.HeaderRect.IsAlive() ? Anchor.Left : Anchor.Center;
         topNopElement.MinHeight = data.NopMinHeight;
         backButtonEnable = data.BackButtonEnable;
+        letsGoAsItFades = data.LetsGoAsItFades;
         closesOnBackground = data.BackButtonEnable && data.ButtonCount <= 1;
         backgroundCloseButton?.Enabled = closesOnBackground;
         SetWarningTitleIcon(data.IsShowWarningIcon);

@@ -28,6 +28,9 @@ public struct CustomDialogStruct(string? title, string? bodyText = "", Node? bod
     public Action? OnEscapeAction;
     public bool FadeEnable = true;
     public bool BackButtonEnable = true;
+
+    /// <summary>Whether the screen under it takes taps as soon as it begins to close: for a dialog that only tells.</summary>
+    public bool LetsGoAsItFades;
     public int ButtonCount;
     public int NopMinHeight = 100;
 
@@ -56,6 +59,8 @@ public struct CustomDialogStruct(string? title, string? bodyText = "", Node? bod
     public CustomDialogStruct SetEffect(Node? effectTemplate) => this = this with { EffectTemplate = effectTemplate };
 
     public CustomDialogStruct SetMinHeight(int height) => this = this with { NopMinHeight = height };
+
+    public CustomDialogStruct SetLetsGoAsItFades() => this = this with { LetsGoAsItFades = true };
 
     /// <summary>Its action also becomes that of the back key.</summary>
     public CustomDialogStruct SetButtonNormal(

@@ -30,6 +30,16 @@ public class UIBase : Component
 
     public virtual bool HasEscapeClose => true;
 
+    /// <summary>
+    /// Whether the window stops taking taps as soon as it begins to close. It has all but faded away well before its
+    /// close ends, and a hand that taps what shows again by then means what it sees; but a window whose close leads
+    /// on to more, such as a confirmation whose action follows it, must hold the taps until that has begun.
+    /// </summary>
+    public virtual bool LetsGoAsItFades => false;
+
+    /// <summary>Closing, and no longer taking taps.</summary>
+    public bool IsLettingGo => IsState(UIState.Closing) && LetsGoAsItFades;
+
     public virtual bool CanNotificationMessage => false;
 
     protected virtual Easing CanvasGroupFadeEaseType => Easing.Linear;
@@ -97,6 +107,7 @@ public class UIBase : Component
         prevTargetUI.IfAlive()?.Open();
         CurrentState = UIState.Closing;
         backgroundCloseButton?.Enabled = false;
+        cachedCanvasGroup?.TakesHits &= !LetsGoAsItFades;
         OnClose();
         CloseAction(FinishClosing);
     }

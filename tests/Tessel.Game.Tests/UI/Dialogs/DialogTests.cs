@@ -58,6 +58,27 @@ public sealed class DialogTests : UiTest
         Assert.Equal((folded, false), (dim.Color, fade.Active));
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void ADialogThatOnlyTellsLetsATapThroughAsItFadesAndOneThatLeadsOnHoldsIt(bool onlyTells, int heard)
+    {
+        var taps = 0;
+        Mount(Ui.Block("Under", Palette.White).Fill().With<Button>(button => button.Clicked = () => taps++));
+        var data = new CustomDialogStruct("題", "文");
+        ui.OpenCustomDialog(onlyTells ? data.SetLetsGoAsItFades() : data);
+        Settle();
+
+        // Beside the window: the first tap closes the dialog, and the next, as it fades, is the screen's.
+        Tap(Point(500));
+        Step(2);
+        Assert.True(ui.IsStateCustomDialog(UIBase.UIState.Closing));
+        Tap(Point(500));
+        Step(2);
+
+        Assert.Equal(heard, taps);
+    }
+
     [Fact]
     public void ACloseDuringTheOpeningIsNotUndoneByItsEnd()
     {

@@ -42,6 +42,7 @@ partial class UIPresentScrollView
             UIManager.I.OpenCustomDialog(new CustomDialogStruct(TextTemp.HomePresentReceivedDialog, "", rect)
                 .SetButtonNormal(TextTemp.CommonClose)
                 .SetWidth(DialogWidth)
+                .SetLetsGoAsItFades()
                 .SetCloseAction(() => OpenGachaPoints(res)));
         }
     }
@@ -60,6 +61,7 @@ partial class UIPresentScrollView
             UIManager.I.OpenCustomDialog(new CustomDialogStruct(TextTemp.HomePresentReceivedDialog, body, rect)
                 .SetButtonNormal(TextTemp.CommonClose)
                 .SetWidth(DialogWidth)
+                .SetLetsGoAsItFades()
                 .SetOpenedAction(() =>
                 {
                     scrollText.Text = res.GetItemBuilder().ToString();

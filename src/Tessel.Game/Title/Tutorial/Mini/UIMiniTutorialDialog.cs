@@ -51,6 +51,9 @@ public sealed partial class UIMiniTutorialDialog : UIDialogBase
         OpenDialog(true, null, onClose, onCompleteOpen);
     }
 
+    /// <summary>A help leads on to nothing of its own: the screen under it is the player's again as it fades.</summary>
+    public override bool LetsGoAsItFades => true;
+
     public void OnClickNext() => TurnTo(index + 1);
 
     public void OnClickPrev() => TurnTo(index - 1);
