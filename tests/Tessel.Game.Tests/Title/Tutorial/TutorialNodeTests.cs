@@ -109,6 +109,32 @@ public sealed class TutorialNodeTests : TutorialTest
         }
     }
 
+    [Theory]
+    [InlineData(false, 15)]
+    [InlineData(false, 16)]
+    [InlineData(false, 17)]
+    [InlineData(true, 15)]
+    [InlineData(true, 16)]
+    [InlineData(true, 17)]
+    public void AGuideLooksForItsWidgetEveryFrameUntilItComesAndHighlightsItATenthOfASecondLater(
+        bool isClickable, int framesBefore)
+    {
+        var guide = step.AddNode<GuideButtonTap>();
+        ((GuideTarget)guide.Actions[0]).param = new() { targetTag = "ここ", isClickable = isClickable };
+        ((WaitButtonTap)guide.Conditions[0]).tagName = "ここ";
+        Play(step);
+        Step(framesBefore);
+        var left = Panel.BlockScreen.Node.Find("Left")!;
+        Assert.Equal(0, left.SizeDelta.X);
+
+        var target = Ui.PillButton("ここ", "ここ").OnLayer(Constant.LAYER_MASK_UI);
+        UIManager.I.UICanvasRoot.Children(target);
+        target.AddTutorialTarget("ここ");
+
+        // Seen in the first frame that it is there, whenever that falls, and seen in place a tenth of a second later.
+        Assert.Equal(4, StepUntil(() => left.SizeDelta.X > 0));
+    }
+
     [Fact]
     public void AGuideInPlaceMovesWithItsButtonWhenTheWindowChangesShape()
     {

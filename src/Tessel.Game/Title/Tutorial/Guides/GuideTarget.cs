@@ -33,9 +33,10 @@ public sealed class GuideTarget : NodeAction
         if (param.isClickable && IsOutOfReach(widget, rect))
         {
             // A guide that waits for a tap on a widget that has gone, as when a fault or a day's turn has sent the
-            // screen elsewhere, would hold the player for good.
-            lost.Watch(isLost: true, RECT_CHECK_INTERVAL);
-            rectCheckTimer = RECT_CHECK_INTERVAL;
+            // screen elsewhere, would hold the player for good. One that is not there yet is looked for every frame.
+            var isFound = widget is not null;
+            lost.Watch(isLost: true, isFound ? RECT_CHECK_INTERVAL : Clock.DeltaTime);
+            rectCheckTimer = isFound ? RECT_CHECK_INTERVAL : rectCheckTimer;
             return;
         }
 
@@ -55,9 +56,15 @@ public sealed class GuideTarget : NodeAction
             return;
         }
 
-        if (isStepAside || rect.Width + rect.Height == 0)
+        if (isStepAside)
         {
             rectCheckTimer = RECT_CHECK_INTERVAL;
+            return;
+        }
+
+        // Nothing to point at yet: the next frame looks again, so that the highlight starts as soon as it can.
+        if (rect.Width + rect.Height == 0)
+        {
             return;
         }
 
