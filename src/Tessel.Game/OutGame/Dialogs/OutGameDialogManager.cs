@@ -75,5 +75,11 @@ public sealed partial class OutGameDialogManager : Component
     /// Whether a dialog that wants the shade stays. A dialog says that it has closed only once it has faded away, and
     /// the shade would swallow the taps that come while one that lets them go fades.
     /// </summary>
+    /// <remarks>
+    /// So the shade goes before its count has come down, where it would otherwise stay until the last dialog that
+    /// asked for it has gone. Kept up, it takes for about a fifth of a second after the close the tap of a player who
+    /// already sees the screen again and means it, and that tap is then lost: only dialogs that lead on to nothing
+    /// of their own let go in this way.
+    /// </remarks>
     private bool IsShaded() => openUIs.Exists(static open => open.HasShade && open.Dialog is not UIBase { IsLettingGo: true });
 }
