@@ -13,22 +13,23 @@ public sealed class BackdropTests : UiTest
             Ui.Image("Window", Color.Green).Size(100).At(third, 0).Into(out Image window));
         Settle("RBG");
 
-        // Over the kept picture, only the window is drawn.
+        // Over the kept picture, only the window is drawn. A frame whose backdrop differs from the last is drawn whole,
+        // and no copy is taken of it, since the next frame could only use it if nothing had changed in between.
         Assert.Equal(2, Graphics.DrawCalls);
 
-        (Action Change, string Row, bool Kept)[] changes =
+        (Action Change, string Row, bool Kept, int Calls)[] changes =
         [
-            (() => window.Color = Color.Red, "RBR", true),
-            (() => beneath.Color = Color.Yellow, "YBR", false),
-            (() => picture.SetPixels(Texture.Paint(4, 4, _ => Color.Green).Pixels), "GBR", false),
-            (() => beneath.Node.At(-third, 200), ".BR", false),
-            (() => beneath.Node.At(-third, 0), "GBR", false),
+            (() => window.Color = Color.Red, "RBR", true, 2),
+            (() => beneath.Color = Color.Yellow, "YBR", false, 3),
+            (() => picture.SetPixels(Texture.Paint(4, 4, _ => Color.Green).Pixels), "GBR", false, 3),
+            (() => beneath.Node.At(-third, 200), ".BR", false, 3),
+            (() => beneath.Node.At(-third, 0), "GBR", false, 3),
         ];
-        foreach (var (change, row, kept) in changes)
+        foreach (var (change, row, kept, calls) in changes)
         {
             change();
             Step();
-            Assert.Equal((row, kept), (Pixels.ScreenRow(3), Graphics.KeptBackdrop));
+            Assert.Equal((row, kept, calls), (Pixels.ScreenRow(3), Graphics.KeptBackdrop, Graphics.DrawCalls));
             Settle(row);
         }
 
