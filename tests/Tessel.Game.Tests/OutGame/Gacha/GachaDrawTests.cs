@@ -137,6 +137,28 @@ public sealed class GachaDrawTests : ShellTest
         Assert.NotEmpty(list.Node.Find("Icons")!.Children);
     }
 
+    [Fact]
+    public void TheResultListsGlyphsAndPicturesReachTheDeviceWhileTheRoomWaitsForTheTap()
+    {
+        Store.Card.Save(new Card { Id = 7, CharaId = 1 });
+        var state = Stage.FindFirst<PanelGachaStateTop>()!;
+        Api.Reply(200, new GachaLotResponse { Results = [new() { UserCard = new() { CardId = 7 } }] });
+        state.RequestLot(Single);
+        StepUntil(() => Shows("画面をタップ"));
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Step();
+            Graphics.DrawFrame();
+        }
+
+        // Showing the list draws no new glyph into the atlas and leaves nothing of it to send: the frame that first
+        // showed it over the last room used to do both, and was the slowest of the reveals.
+        var list = Stage.FindFirst<GachaScene>()!.UIParent.GetInChildren<GachaResultList>(includeInactive: true)!;
+        list.Node.Active = true;
+        Step();
+        Assert.False(Graphics.IsSendingAhead(list.Node));
+    }
+
     /// <summary>Whether anything that a draw raises over the whole screen is up.</summary>
     private static bool IsDrawing =>
         UIManager.I.LoadingLogo.EnableRequestCount > 0 || UIManager.I.Fade.IsFadeOut() || IsBlocked

@@ -224,6 +224,11 @@ partial class PanelGachaStateTop
             > 1 => list.Initialize(results, cards),
             _ => list.Initialize(results[0], cards[0]),
         };
+
+        // Its texts' glyphs and its pictures reach the device now too: the frame that first showed the list used to
+        // lay out its texts, draw their glyphs into the atlas and send them and the icons there, over the last room.
+        Graphic.BuildAhead(list.Node);
+        Graphics.SendAhead(list.Node);
         onListed();
     }
 
