@@ -115,6 +115,29 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
+    public void AHiddenTextBuiltAheadShowsInItsPlaceWithNoGlyphLeftToDraw()
+    {
+        var row = Ui.Row("Line", spacing: 12).Size(600, 60).Children(
+            Ui.Label("Title", Plain, "星あかりの音楽祭"), Ui.Label("Amount", Plain, "12,345 Lv. 7"));
+        Mount(row, Ui.Label("Shown", Plain, "夜"));
+        row.Active = false;
+        Step();
+
+        Graphic.BuildAhead(row);
+        var amount = row.Find("Amount")!.Require<Label>();
+        var ahead = amount.BuiltVertices.ToArray();
+        Graphics.DrawFrame();
+        Assert.NotEmpty(ahead);
+        Assert.True(GlyphAtlas.Texture.ChangedRows.End <= GlyphAtlas.Texture.ChangedRows.Top);
+
+        // Shown, it is laid out as it was ahead, and asks the atlas for nothing new.
+        row.Active = true;
+        Step();
+        Assert.Equal(ahead, amount.BuiltVertices.ToArray());
+        Assert.True(GlyphAtlas.Texture.ChangedRows.End <= GlyphAtlas.Texture.ChangedRows.Top);
+    }
+
+    [Fact]
     public void AnyMarkupGivesAFiniteQuadForEachUnit()
     {
         var pieces = Gen.OneOf(
