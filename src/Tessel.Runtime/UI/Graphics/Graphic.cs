@@ -93,20 +93,15 @@ public abstract class Graphic : Component
     public virtual bool Contains(Vector2 point) => ((Insets)(-HitMargin)).Shrink(Node.Rect).Contains(point);
 
     /// <summary>
-    /// Lays out a hidden node and builds the streams of all that will show with it, so that its texts draw their glyphs
-    /// into the atlas now rather than in the frame that first shows it; that frame builds them again from the glyphs
-    /// already there. Send its pictures ahead after it, the atlas among them.
+    /// Lays out a hidden node and builds the streams of all below it, active or not, so that its texts draw their
+    /// glyphs into the atlas now rather than in the frame that first shows them; that frame builds them again from the
+    /// glyphs already there. Send its pictures ahead after it, the atlas among them.
     /// </summary>
     public static void BuildAhead(Node node)
     {
         UiLayout.RebuildNow(node);
         foreach (var each in node.SelfAndDescendants())
         {
-            if (!ShowsWith(each, node))
-            {
-                continue;
-            }
-
             foreach (var component in each.Components)
             {
                 if (component is Graphic { Enabled: true } graphic)
@@ -114,19 +109,6 @@ public abstract class Graphic : Component
                     RuntimeLog.Guard(graphic, static built => built.Rebuild());
                 }
             }
-        }
-
-        static bool ShowsWith(Node each, Node root)
-        {
-            for (var node = each; node != root; node = node.Parent!)
-            {
-                if (!node.Active)
-                {
-                    return false;
-                }
-            }
-
-            return true;
         }
     }
 

@@ -141,6 +141,7 @@ public sealed class GachaDrawTests : ShellTest
     public void TheResultListsGlyphsAndPicturesReachTheDeviceWhileTheRoomWaitsForTheTap()
     {
         Store.Card.Save(new Card { Id = 7, CharaId = 1 });
+        Store.User.FreeGold = 2500;
         var state = Stage.FindFirst<PanelGachaStateTop>()!;
         Api.Reply(200, new GachaLotResponse { Results = [new() { UserCard = new() { CardId = 7 } }] });
         state.RequestLot(Single);
@@ -151,10 +152,12 @@ public sealed class GachaDrawTests : ShellTest
             Graphics.DrawFrame();
         }
 
-        // Showing the list draws no new glyph into the atlas and leaves nothing of it to send: the frame that first
-        // showed it over the last room used to do both, and was the slowest of the reveals.
+        // Showing the list, with the gems held as the buttons to draw again show them, draws no new glyph into the
+        // atlas and leaves nothing of it to send: the frame that first showed it over the last room used to do both,
+        // and was the slowest of the reveals.
         var list = Stage.FindFirst<GachaScene>()!.UIParent.GetInChildren<GachaResultList>(includeInactive: true)!;
-        list.Node.Active = true;
+        list.Node.Active = list.Node.Find("Amounts/GoldAmount")!.Active = true;
+        list.SetAmounts(Single.Cost);
         Step();
         Assert.False(Graphics.IsSendingAhead(list.Node));
     }

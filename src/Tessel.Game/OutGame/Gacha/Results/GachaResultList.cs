@@ -133,18 +133,15 @@ public sealed partial class GachaResultList : Component, IEscapeUI
             return;
         }
 
-        var store = GlobalDataManager.I.Data;
+        SetAmounts(cost);
         if (cost.Type == CommonItemType.Gold)
         {
             m_GoldButtonRoot.Active = true;
-            freeGoldAmountText.SetText(store.User.FreeGold.ToString("N0"));
-            paidGoldAmountText.SetText(store.User.Gold.ToString("N0"));
         }
         else
         {
             otherItemAmountRoot.Active = true;
             otherItemIcon?.SetSmall(cost);
-            itemAmountText.SetText(store.GetCommonItemAmount(cost).ToString("N0"));
         }
 
         foreach (var data in buttons)
@@ -153,6 +150,36 @@ public sealed partial class GachaResultList : Component, IEscapeUI
             button.Node.Active = true;
             button.Set(data, pressed => m_OnRetry?.Invoke(pressed));
             gachaButtons.Add(button);
+        }
+    }
+
+    /// <summary>
+    /// Lays out and builds all that the hidden list shows, the amounts held of the cost's kind among them, and sends its
+    /// glyphs and pictures to the device, so that the frame that first shows it only draws it.
+    /// </summary>
+    public void BuildAhead(CommonItem cost)
+    {
+        SetAmounts(cost);
+        var shown = (m_GoldButtonRoot.Active, otherItemAmountRoot.Active);
+        var isGold = cost.Type == CommonItemType.Gold;
+        (m_GoldButtonRoot.Active, otherItemAmountRoot.Active) = (isGold, !isGold);
+        Graphic.BuildAhead(Node);
+        (m_GoldButtonRoot.Active, otherItemAmountRoot.Active) = shown;
+        Graphics.SendAhead(Node);
+    }
+
+    /// <summary>Writes what is held of the cost's kind, which shows only with the buttons to draw again.</summary>
+    public void SetAmounts(CommonItem cost)
+    {
+        var store = GlobalDataManager.I.Data;
+        if (cost.Type == CommonItemType.Gold)
+        {
+            freeGoldAmountText.SetText(store.User.FreeGold.ToString("N0"));
+            paidGoldAmountText.SetText(store.User.Gold.ToString("N0"));
+        }
+        else
+        {
+            itemAmountText.SetText(store.GetCommonItemAmount(cost).ToString("N0"));
         }
     }
 

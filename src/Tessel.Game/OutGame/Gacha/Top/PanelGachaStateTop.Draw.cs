@@ -204,7 +204,7 @@ partial class PanelGachaStateTop
         var results = response.Results;
         var isListed = false;
         yield return ShowDirections(
-            gachaButton, cardList, list => ListResults(list, results, cards, () => isListed = true));
+            gachaButton, cardList, list => ListResults(list, results, cards, gachaButton.Cost, () => isListed = true));
         yield return new WaitTrue(() => isListed);
         ShowResult(response, m_GachaResultList!, cardList, gachaButton);
         canEscape = true;

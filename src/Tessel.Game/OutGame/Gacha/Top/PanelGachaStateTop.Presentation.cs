@@ -216,7 +216,7 @@ partial class PanelGachaStateTop
     }
 
     private static IEnumerator ListResults(
-        GachaResultList list, AddCardInfo[] results, Card[] cards, Action onListed)
+        GachaResultList list, AddCardInfo[] results, Card[] cards, CommonItem cost, Action onListed)
     {
         yield return results.Length switch
         {
@@ -225,10 +225,10 @@ partial class PanelGachaStateTop
             _ => list.Initialize(results[0], cards[0]),
         };
 
-        // Its texts' glyphs and its pictures reach the device now too: the frame that first showed the list used to
-        // lay out its texts, draw their glyphs into the atlas and send them and the icons there, over the last room.
-        Graphic.BuildAhead(list.Node);
-        Graphics.SendAhead(list.Node);
+        // Its texts' glyphs and its pictures reach the device now too, the amounts held among them: the frame that first
+        // showed the list used to draw their glyphs into the atlas, on shelves far apart, and send all the rows between
+        // them and the icons there, over the last room.
+        list.BuildAhead(cost);
         onListed();
     }
 
