@@ -6,7 +6,7 @@ using Microsoft.Data.Sqlite;
 namespace Tessel.Server;
 
 /// <summary>The database. A player's state is one JSON document, so a feature adds properties and no tables.</summary>
-internal sealed class Store : IDisposable
+internal sealed partial class Store : IDisposable
 {
     /// <summary>
     /// How long a player's answers are kept. The client sends a call again with its key only from the dialog that
@@ -80,37 +80,8 @@ internal sealed class Store : IDisposable
         connection = new SqliteConnection(source.ToString());
         connection.Open();
         Check(path);
-        Execute("""
-            PRAGMA journal_mode = WAL;
-            CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, state TEXT NOT NULL);
-            CREATE TABLE IF NOT EXISTS tokens (hash BLOB PRIMARY KEY, player TEXT NOT NULL);
-            CREATE TABLE IF NOT EXISTS claims (kind TEXT, key TEXT, player TEXT NOT NULL, PRIMARY KEY (kind, key));
-            CREATE TABLE IF NOT EXISTS answers (request BLOB UNIQUE, body BLOB, clears_cache INTEGER, login TEXT);
-            CREATE TABLE IF NOT EXISTS reports (player TEXT, message TEXT, trace TEXT);
-            CREATE TABLE IF NOT EXISTS opinions (player TEXT, message TEXT);
-            """);
-
-        // A database made before answers were found by their key as well keeps its answers, without keys.
-        if (Scalar("SELECT COUNT(*) FROM pragma_table_info('answers') WHERE name = 'key'") is 0L)
-        {
-            Execute("ALTER TABLE answers ADD COLUMN key BLOB");
-        }
-
-        Execute("CREATE UNIQUE INDEX IF NOT EXISTS answers_by_key ON answers (key)");
-        KeepKeys();
-
-        // The answers that are still kept are few beside the keys, so their indexes hold them alone; the first indexes
-        // of them held every key.
-        Execute("""
-            DROP INDEX IF EXISTS answered_by_player;
-            DROP INDEX IF EXISTS answered_by_age;
-            CREATE INDEX IF NOT EXISTS answer_keys_by_key ON answer_keys (key);
-            CREATE INDEX IF NOT EXISTS answer_keys_by_player ON answer_keys (player, kept_at);
-            CREATE INDEX IF NOT EXISTS answer_keys_by_age ON answer_keys (kept_at);
-            CREATE INDEX IF NOT EXISTS kept_answers_by_player ON answer_keys (player, kept_at) WHERE answered = 1;
-            CREATE INDEX IF NOT EXISTS kept_answers_by_age ON answer_keys (kept_at) WHERE answered = 1;
-            """);
-        InTransaction(StartCardCounters);
+        Execute("PRAGMA journal_mode = WAL");
+        Upgrade();
     }
 
     /// <summary>How many rows have changed since the database opened, which tells whether a call changed anything.</summary>
@@ -274,30 +245,6 @@ internal sealed class Store : IDisposable
         }
     }
 
-    /// <summary>
-    /// Makes the table of used keys, beside the answers. A database from before it keeps its answers, which then age
-    /// from now as if they had been given now, and their keys stay known by the answers themselves while they last.
-    /// </summary>
-    private void KeepKeys()
-    {
-        if (Scalar("SELECT COUNT(*) FROM sqlite_master WHERE name = 'answer_keys'") is not 0L)
-        {
-            return;
-        }
-
-        // Only the first column of an old answer is read, so that even large bodies are not read through. It is all
-        // done or none of it, so that no old answer is left without its key.
-        Alone(() => Execute(
-            """
-            CREATE TABLE answer_keys (
-                request BLOB PRIMARY KEY, key BLOB, player TEXT, kept_at INTEGER NOT NULL, changed INTEGER NOT NULL,
-                answered INTEGER NOT NULL);
-            INSERT INTO answer_keys (request, kept_at, changed, answered)
-                SELECT request, $1, 1, 1 FROM answers WHERE request IS NOT NULL;
-            """,
-            clock.GetUtcNow().ToUnixTimeSeconds()));
-    }
-
     private T Alone<T>(Func<T> work)
     {
         transaction = connection.BeginTransaction();
@@ -312,75 +259,6 @@ internal sealed class Store : IDisposable
             transaction.Dispose();
             transaction = null;
         }
-    }
-
-    /// <summary>
-    /// Starts the card counter of every player saved before it was kept above each card number that the database
-    /// holds: the cards held and put away, and those that kept answers name. A sold card is held no more, but the
-    /// answer of its draw still names it when its key comes again, so its number may name no other card. The answers
-    /// of that time do not say whose they are, so such a player's counter starts above all of them; one that is known
-    /// to be another player's does not count.
-    /// </summary>
-    /// <returns>The number of players whose counter was started.</returns>
-    private int StartCardCounters()
-    {
-        var players = new List<Player>();
-        var unstarted = Prepare(
-            $"""
-            SELECT state FROM players
-            WHERE json_valid(state) AND json_type(state, '$.{nameof(Player.LastCardNumber)}') IS NULL
-            """,
-            []);
-        using (var row = unstarted.ExecuteReader())
-        {
-            while (row.Read())
-            {
-                try
-                {
-                    if (JsonSerializer.Deserialize<Player>(row.GetString(0)) is { } player)
-                    {
-                        players.Add(player);
-                    }
-                }
-                catch (JsonException)
-                {
-                    // A player that cannot be read fails its own calls, not the start of everybody's.
-                }
-            }
-        }
-
-        if (players.Count == 0)
-        {
-            return 0;
-        }
-
-        // The highest number in the answers of each player, under no player for those whose owner is not known.
-        var answered = new Dictionary<string, int>();
-        var bodies = Prepare(
-            """
-            SELECT coalesce(answer_keys.player, ''), body FROM answers LEFT JOIN answer_keys USING (request)
-            WHERE body IS NOT NULL
-            """,
-            []);
-        using (var row = bodies.ExecuteReader())
-        {
-            while (row.Read())
-            {
-                var owner = row.GetString(0);
-                answered[owner] = Math.Max(
-                    answered.GetValueOrDefault(owner), AnsweredCardNumbers.Highest((byte[])row[1]));
-            }
-        }
-
-        foreach (var player in players)
-        {
-            player.LastCardNumber = Math.Max(
-                player.LastCardNumber,
-                Math.Max(answered.GetValueOrDefault(""), answered.GetValueOrDefault(player.Id)));
-            Save(player);
-        }
-
-        return players.Count;
     }
 
     private static byte[] HashOf(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));

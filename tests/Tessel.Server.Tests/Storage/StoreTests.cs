@@ -47,12 +47,12 @@ public sealed class StoreTests : IDisposable
             store.KeepAnswer(old, Answer, "p1", changed: false);
         }
 
-        // As a server before the table of keys left it: the answers alone.
+        // As a server before the table of keys left it: the answers alone, and no version.
         using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=False"))
         {
             connection.Open();
             using var command = connection.CreateCommand();
-            command.CommandText = "DROP TABLE answer_keys";
+            command.CommandText = "DROP TABLE answer_keys; PRAGMA user_version = 0";
             command.ExecuteNonQuery();
         }
 

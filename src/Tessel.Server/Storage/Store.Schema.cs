@@ -1,0 +1,163 @@
+using System.Text.Json;
+
+namespace Tessel.Server;
+
+/// <summary>The database's shape: its version, and the steps that bring an earlier one to it.</summary>
+internal sealed partial class Store
+{
+    /// <summary>
+    /// The steps in order, each bringing a database of one version to the next: the first brings version 0 to 1, the
+    /// second 1 to 2, and so on. A step runs in one transaction with the version it reaches, so that it is done once
+    /// or not at all. Databases of the first servers read version 0 whatever shape they had reached, so the steps up to
+    /// the one that first kept a version find out for themselves what is done already; later steps need not.
+    /// </summary>
+    private static readonly Action<Store>[] Steps =
+    [
+        // 1: the first tables.
+        store => store.Execute("""
+            CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, state TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS tokens (hash BLOB PRIMARY KEY, player TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS claims (kind TEXT, key TEXT, player TEXT NOT NULL, PRIMARY KEY (kind, key));
+            CREATE TABLE IF NOT EXISTS answers (request BLOB UNIQUE, body BLOB, clears_cache INTEGER, login TEXT);
+            CREATE TABLE IF NOT EXISTS reports (player TEXT, message TEXT, trace TEXT);
+            CREATE TABLE IF NOT EXISTS opinions (player TEXT, message TEXT);
+            """),
+
+        // 2: answers are found by their key as well; the answers kept before stay, without keys.
+        store => store.KeyAnswers(),
+
+        // 3: the used keys have a table of their own.
+        store => store.KeepKeys(),
+
+        // 4: the answers that are still kept are few beside the keys, so their indexes hold them alone; the first
+        // indexes of them held every key.
+        store => store.Execute("""
+            DROP INDEX IF EXISTS answered_by_player;
+            DROP INDEX IF EXISTS answered_by_age;
+            CREATE INDEX IF NOT EXISTS answer_keys_by_key ON answer_keys (key);
+            CREATE INDEX IF NOT EXISTS answer_keys_by_player ON answer_keys (player, kept_at);
+            CREATE INDEX IF NOT EXISTS answer_keys_by_age ON answer_keys (kept_at);
+            CREATE INDEX IF NOT EXISTS kept_answers_by_player ON answer_keys (player, kept_at) WHERE answered = 1;
+            CREATE INDEX IF NOT EXISTS kept_answers_by_age ON answer_keys (kept_at) WHERE answered = 1;
+            """),
+
+        // 5: each player counts its cards.
+        store => store.StartCardCounters(),
+    ];
+
+    /// <summary>The version of the database that this server makes and reads, kept in the file's user_version.</summary>
+    public static int SchemaVersion => Steps.Length;
+
+    /// <summary>Runs the steps that the database has not had yet, in order.</summary>
+    private void Upgrade()
+    {
+        for (var version = (long)Scalar("PRAGMA user_version")!; version < SchemaVersion; version++)
+        {
+            var step = Steps[version];
+            InTransaction(() =>
+            {
+                step(this);
+                return Execute($"PRAGMA user_version = {version + 1}");
+            });
+        }
+    }
+
+    private void KeyAnswers()
+    {
+        if (Scalar("SELECT COUNT(*) FROM pragma_table_info('answers') WHERE name = 'key'") is 0L)
+        {
+            Execute("ALTER TABLE answers ADD COLUMN key BLOB");
+        }
+
+        Execute("CREATE UNIQUE INDEX IF NOT EXISTS answers_by_key ON answers (key)");
+    }
+
+    /// <summary>
+    /// Makes the table of used keys, beside the answers. A database from before it keeps its answers, which then age
+    /// from now as if they had been given now, and their keys stay known by the answers themselves while they last.
+    /// </summary>
+    private void KeepKeys()
+    {
+        if (Scalar("SELECT COUNT(*) FROM sqlite_master WHERE name = 'answer_keys'") is not 0L)
+        {
+            return;
+        }
+
+        // Only the first column of an old answer is read, so that even large bodies are not read through.
+        Execute(
+            """
+            CREATE TABLE answer_keys (
+                request BLOB PRIMARY KEY, key BLOB, player TEXT, kept_at INTEGER NOT NULL, changed INTEGER NOT NULL,
+                answered INTEGER NOT NULL);
+            INSERT INTO answer_keys (request, kept_at, changed, answered)
+                SELECT request, $1, 1, 1 FROM answers WHERE request IS NOT NULL;
+            """,
+            clock.GetUtcNow().ToUnixTimeSeconds());
+    }
+
+    /// <summary>
+    /// Starts the card counter of every player saved before it was kept above each card number that the database
+    /// holds: the cards held and put away, and those that kept answers name. A sold card is held no more, but the
+    /// answer of its draw still names it when its key comes again, so its number may name no other card. The answers
+    /// of that time do not say whose they are, so such a player's counter starts above all of them; one that is known
+    /// to be another player's does not count.
+    /// </summary>
+    private void StartCardCounters()
+    {
+        var players = new List<Player>();
+        var unstarted = Prepare(
+            $"""
+            SELECT state FROM players
+            WHERE json_valid(state) AND json_type(state, '$.{nameof(Player.LastCardNumber)}') IS NULL
+            """,
+            []);
+        using (var row = unstarted.ExecuteReader())
+        {
+            while (row.Read())
+            {
+                try
+                {
+                    if (JsonSerializer.Deserialize<Player>(row.GetString(0)) is { } player)
+                    {
+                        players.Add(player);
+                    }
+                }
+                catch (JsonException)
+                {
+                    // A player that cannot be read fails its own calls, not the start of everybody's.
+                }
+            }
+        }
+
+        if (players.Count == 0)
+        {
+            return;
+        }
+
+        // The highest number in the answers of each player, under no player for those whose owner is not known.
+        var answered = new Dictionary<string, int>();
+        var bodies = Prepare(
+            """
+            SELECT coalesce(answer_keys.player, ''), body FROM answers LEFT JOIN answer_keys USING (request)
+            WHERE body IS NOT NULL
+            """,
+            []);
+        using (var row = bodies.ExecuteReader())
+        {
+            while (row.Read())
+            {
+                var owner = row.GetString(0);
+                answered[owner] = Math.Max(
+                    answered.GetValueOrDefault(owner), AnsweredCardNumbers.Highest((byte[])row[1]));
+            }
+        }
+
+        foreach (var player in players)
+        {
+            player.LastCardNumber = Math.Max(
+                player.LastCardNumber,
+                Math.Max(answered.GetValueOrDefault(""), answered.GetValueOrDefault(player.Id)));
+            Save(player);
+        }
+    }
+}
