@@ -2,8 +2,7 @@ namespace Tessel.Server;
 
 /// <summary>
 /// The fixed row of steps that every card opens one after another, and the skill levels bought with skill gems. The
-/// row follows from the card alone: its element names the gems and the gains, its rarity their size and whether the
-/// row runs on to steps not offered yet.
+/// row follows from the card alone: its element names the gems and the gains, its rarity their size.
 /// </summary>
 internal static class AbilityBoard
 {
@@ -24,12 +23,9 @@ internal static class AbilityBoard
         new(Gain.None, CardAbilityType.LessonTalk, 25, 1, [(Gem.L, 3)], 120),
         new(Gain.Next, CardAbilityType.Passion, 30, 2, [(Gem.XL, 1)], 150),
         new(Gain.Last, CardAbilityType.Passion, 35, 2, [(Gem.XL, 2)], 150),
+        // The last step of every board, so that a card awakens at its full release. A step that is not offered
+        // stays off the board: the rate counts every step that the board holds, as its forecast does.
         new(Gain.Own, CardAbilityType.Awakening, 40, 3, [(Gem.XL, 3), (Gem.L, 4)], 300),
-
-        // Not offered yet, and only on the rarest cards: the board shows them as gaps that cannot be opened, but they
-        // are steps of the board all the same, so the card's rate stops short of full until they are offered.
-        new(Gain.Own, CardAbilityType.Passion, 50, 4, [(Gem.XL, 4)], 400) { IsHidden = true },
-        new(Gain.None, CardAbilityType.Costume, 50, 4, [(Gem.XL, 4), (Gem.Medal, 10)], 0) { IsHidden = true },
     ];
 
     private enum Gain
@@ -49,8 +45,7 @@ internal static class AbilityBoard
         Medal,
     }
 
-    /// <summary>The steps that can be opened, which come before the hidden ones.</summary>
-    public static int StepCount => Pattern.Count(step => !step.IsHidden);
+    public static int StepCount => Pattern.Length;
 
     /// <summary>The step that changes the card's picture.</summary>
     public static int AwakeningStep => Array.FindIndex(Pattern, step => step.Type == CardAbilityType.Awakening) + 1;
@@ -58,7 +53,7 @@ internal static class AbilityBoard
     /// <summary>The steps of a card, the first at index 0, as they stand for a card that has opened some.</summary>
     public static CardAbilityItem[] StepsOf(CardEntry card, int openSteps) =>
     [
-        .. PatternOf(card).Select((step, index) => new CardAbilityItem
+        .. Pattern.Select((step, index) => new CardAbilityItem
         {
             Step = index + 1,
             PrevStep = index,
@@ -68,7 +63,7 @@ internal static class AbilityBoard
             Parameters = ParametersOf(card, step),
             Costs = [.. step.Costs.Select(cost => ItemOf(card, cost.Gem, cost.Amount))],
             Gold = step.Gold,
-            Status = step.IsHidden ? OpenStatus.Invisible : index < openSteps ? OpenStatus.Open : OpenStatus.Lock,
+            Status = index < openSteps ? OpenStatus.Open : OpenStatus.Lock,
         }),
     ];
 
@@ -78,12 +73,11 @@ internal static class AbilityBoard
         .Sum(gain => gain.Value);
 
     /// <summary>The card's rate by the rule that its board forecasts: out of every step of the board.</summary>
-    public static int ReleaseRate(CardEntry card, int openSteps) =>
-        AbilityReleaseRate.Of(openSteps, PatternOf(card).Count());
+    public static int ReleaseRate(int openSteps) => AbilityReleaseRate.Of(openSteps, StepCount);
 
     /// <summary>How far a card may go at a number of limit breaks: up to the last step that needs no more.</summary>
-    public static int MaxReleaseRate(CardEntry card, int limitBreaks) =>
-        ReleaseRate(card, Pattern.TakeWhile(step => !step.IsHidden && step.LimitBreaks <= limitBreaks).Count());
+    public static int MaxReleaseRate(int limitBreaks) =>
+        ReleaseRate(Pattern.TakeWhile(step => step.LimitBreaks <= limitBreaks).Count());
 
     /// <summary>The skill gems that a skill level costs, from the previous one.</summary>
     public static int SkillGemsFor(int level) => 2 * (level - 1);
@@ -122,9 +116,6 @@ internal static class AbilityBoard
         };
     }
 
-    private static IEnumerable<Step> PatternOf(CardEntry card) =>
-        Pattern.Where(step => !step.IsHidden || card.Rarity == CardRarity.SSR);
-
     private static CardElement ElementOf(CardEntry card, Gain gain) => gain switch
     {
         Gain.Own => card.Element,
@@ -142,8 +133,5 @@ internal static class AbilityBoard
 
     /// <summary>A step of the type <see cref="CardAbilityType.Passion"/> stands for a gain of any element.</summary>
     private sealed record Step(
-        Gain Gain, CardAbilityType Type, int Level, int LimitBreaks, (Gem Gem, int Amount)[] Costs, int Gold)
-    {
-        public bool IsHidden { get; init; }
-    }
+        Gain Gain, CardAbilityType Type, int Level, int LimitBreaks, (Gem Gem, int Amount)[] Costs, int Gold);
 }

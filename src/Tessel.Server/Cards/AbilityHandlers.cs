@@ -47,7 +47,7 @@ internal static class AbilityHandlers
             voices.Add(VoiceOf(card, VoiceScene.CardAwake, "4_1"));
         }
 
-        if (AbilityBoard.ReleaseRate(card.Entry, request.Step) >= 100)
+        if (AbilityBoard.ReleaseRate(request.Step) >= 100)
         {
             voices.Add(VoiceOf(card, VoiceScene.CardFullPower, "9_1"));
         }

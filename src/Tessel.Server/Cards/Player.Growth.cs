@@ -27,8 +27,7 @@ partial class Player
         foreach (var card in Cards)
         {
             var reachable = AbilityBoard.StepsOf(card.Entry, 0).TakeWhile(step =>
-                step.Status != OpenStatus.Invisible && step.NeedLimitBreakCount <= card.LimitBreaks
-                && step.NeedLevel <= LevelOf(card)).Count();
+                step.NeedLimitBreakCount <= card.LimitBreaks && step.NeedLevel <= LevelOf(card)).Count();
             card.AbilitySteps = card.IsAwakened ? reachable : card.Number % Math.Min(reachable + 1, NearlyAwake);
         }
 

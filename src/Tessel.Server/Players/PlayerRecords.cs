@@ -95,7 +95,7 @@ internal static class PlayerRecords
             Cool = Grown(card.Entry.Cool, ElementType.Cool),
             Elegant = Grown(card.Entry.Elegant, ElementType.Elegant),
             CurrentStep = card.AbilitySteps,
-            ReleaseRate = AbilityBoard.ReleaseRate(card.Entry, card.AbilitySteps),
+            ReleaseRate = AbilityBoard.ReleaseRate(card.AbilitySteps),
             State = (int)player.DeckMarksOf(card) | (card.IsFavorite ? (int)CardStateFlag.Favorite : 0),
             PairSkillLevel = card.SkillLevel(SkillKind.Battle),
             PairSkillMaxLevel = OwnedCard.SkillMaxLevel(card.CardId, SkillKind.Battle),
@@ -111,7 +111,7 @@ internal static class PlayerRecords
                 {
                     Step = step,
                     MaxLevel = LevelCurve.Card(card.Entry.Rarity, step).MaxLevel,
-                    MaxReleaseRate = AbilityBoard.MaxReleaseRate(card.Entry, step),
+                    MaxReleaseRate = AbilityBoard.MaxReleaseRate(step),
                 }),
             ],
         };

@@ -34,20 +34,32 @@ public sealed class CardGrowthTests : ServerTest
         await Refused(Release(card.CardNo, 8, CardAbilityReleaseType.CommonItem));
     }
 
+    /// <summary>
+    /// The veteran's SSR number 79, at four limit breaks, opened from step 7 to the end: it awakens at full release,
+    /// as the confirmation forecast, and the SSRs that were already at the end read full as well.
+    /// </summary>
     [Fact]
-    public async Task AnSsrsRateCountsItsStepsNotOfferedYetAsTheBoardForecastsIt()
+    public async Task AnSsrsLastStepIsItsFullRelease()
     {
         await LogVeteranIn();
-        var card = (await Login()).UserDataSet.UserCards!.First(card =>
-            GameCatalog.Default.Card(card.CardId).Rarity == CardRarity.SSR && card.CurrentStep < 3);
+        var cards = (await Login()).UserDataSet.UserCards!;
+        var card = cards.Single(card => card.CardNo == 79);
         var board = (await Call(new CardAbilitiesApi { Param = { No = card.CardNo } })).Ability;
-        var step = card.CurrentStep + 1;
+        var forecast = board.ReleaseRateAfter(12);
 
-        var after = (await Call(Release(card.CardNo, step, CardAbilityReleaseType.Gold))).Data!.UserCards![0];
+        var released = await Call(Release(card.CardNo, 12, CardAbilityReleaseType.CommonItem));
 
-        Assert.Equal(OpenStatus.Invisible, board.Abilities[^1].Status);
-        Assert.Equal((step, step * 100 / 14), (after.CurrentStep, after.ReleaseRate));
-        Assert.Equal(board.ReleaseRateAfter(step), after.ReleaseRate);
+        Assert.Equal((CardRarity.SSR, 4, 7), (GameCatalog.Default.Card(card.CardId).Rarity, card.LimitBreakCount,
+            card.CurrentStep));
+        var after = released.Data!.UserCards![0];
+        Assert.Equal((12, 100, 100), (after.CurrentStep, after.ReleaseRate, forecast));
+        Assert.Equal([VoiceScene.CardAwake, VoiceScene.CardFullPower], released.Voices.Select(voice => voice.Scene));
+        var full = cards.Where(card => GameCatalog.Default.Card(card.CardId).Rarity == CardRarity.SSR
+            && card.CurrentStep == 12).ToArray();
+        Assert.NotEmpty(full);
+        Assert.All(full, card => Assert.Equal(100, card.ReleaseRate));
+        Assert.All(full, card => Assert.Equal(100, card.LimitBreakParams[^1].MaxReleaseRate));
+        Assert.Equal(12, board.Abilities.Length);
     }
 
     [Fact]

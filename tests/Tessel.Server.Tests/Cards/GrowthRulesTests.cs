@@ -46,11 +46,10 @@ public sealed class GrowthRulesTests
     public void ACopyInUseIsNoMaterial() => Assert.NotNull(
         LimitBreakRules.Apply(Catalog.Card(Plain), 0, [(Catalog.Card(Plain), true)]).Refusal);
 
-    // An SSR's board runs on to two steps not offered yet; the others end at the awakening.
     [Theory]
-    [InlineData(11010002, 0)]
-    [InlineData(11010003, 2)]
-    public void TheBoardOffersEveryKindOfStepGateAndPrice(int id, int hidden)
+    [InlineData(11010002)]
+    [InlineData(11010003)]
+    public void TheBoardOffersEveryKindOfStepGateAndPrice(int id)
     {
         var card = Catalog.Card(id);
         var steps = AbilityBoard.StepsOf(card, 4);
@@ -58,10 +57,7 @@ public sealed class GrowthRulesTests
         Assert.Equal(Enumerable.Range(1, steps.Length), steps.Select(step => step.Step));
         Assert.All(steps, step => Assert.NotEmpty(step.Parameters));
         Assert.Equal(
-            [
-                .. Enumerable.Repeat(OpenStatus.Open, 4), .. Enumerable.Repeat(OpenStatus.Lock, 8),
-                .. Enumerable.Repeat(OpenStatus.Invisible, hidden),
-            ],
+            [.. Enumerable.Repeat(OpenStatus.Open, 4), .. Enumerable.Repeat(OpenStatus.Lock, 8)],
             steps.Select(step => step.Status));
         Assert.Equal(12, AbilityBoard.StepCount);
         Assert.Superset(Enum.GetValues<CardAbilityType>().ToHashSet(), steps.Select(step => step.Type).ToHashSet());
@@ -74,18 +70,26 @@ public sealed class GrowthRulesTests
         Assert.Equal(CardAbilityType.Awakening, steps[AbilityBoard.AwakeningStep - 1].DisplayType);
     }
 
-    // The rate counts every step of the board, so that of an SSR stops short of full at its awakening.
     [Theory]
-    [InlineData(11010002, 0, 50)]
-    [InlineData(11010002, 1, 75)]
-    [InlineData(11010002, 2, 91)]
-    [InlineData(11010002, 3, 100)]
-    [InlineData(11010002, 4, 100)]
-    [InlineData(11010003, 0, 42)]
-    [InlineData(11010003, 3, 85)]
-    [InlineData(11010003, 4, 85)]
-    public void EachLimitBreakLetsTheBoardGoFurther(int id, int limitBreaks, int rate) =>
-        Assert.Equal(rate, AbilityBoard.MaxReleaseRate(Catalog.Card(id), limitBreaks));
+    [InlineData(0, 50)]
+    [InlineData(1, 75)]
+    [InlineData(2, 91)]
+    [InlineData(3, 100)]
+    [InlineData(4, 100)]
+    public void EachLimitBreakLetsTheBoardGoFurther(int limitBreaks, int rate) =>
+        Assert.Equal(rate, AbilityBoard.MaxReleaseRate(limitBreaks));
+
+    /// <summary>Every card, of every rarity, awakens on its board's last step, and that step is its full release.</summary>
+    [Fact]
+    public void EveryBoardEndsInTheAwakeningAtFullRelease() => Assert.All(Catalog.Cards, card =>
+    {
+        var board = new CardAbility { Abilities = AbilityBoard.StepsOf(card, 0) };
+
+        Assert.Equal(CardAbilityType.Awakening, board.Abilities[^1].Type);
+        Assert.Equal(AbilityBoard.AwakeningStep, board.Abilities.Length);
+        Assert.Equal((100, 100), (board.ReleaseRateAfter(board.Abilities.Length), AbilityBoard.ReleaseRate(12)));
+        Assert.True(board.ReleaseRateAfter(board.Abilities.Length - 1) < 100);
+    });
 
     private static (int, int, string?) Apply(int card, int count, int[] used) =>
         LimitBreakRules.Apply(Catalog.Card(card), count, [.. used.Select(id => (Catalog.Card(id), false))]);

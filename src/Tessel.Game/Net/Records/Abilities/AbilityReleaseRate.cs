@@ -7,6 +7,9 @@ namespace Tessel.Net;
 public static class AbilityReleaseRate
 {
     /// <summary>The open steps out of every step of the board, in whole percent rounded down.</summary>
-    /// <param name="boardSteps">Every step of the board, those not offered yet too.</param>
+    /// <param name="boardSteps">
+    /// Every step that the board holds, a gap too. A step that is never offered belongs on no board, so that the
+    /// last step of a board is its full release.
+    /// </param>
     public static int Of(int openSteps, int boardSteps) => openSteps * 100 / Math.Max(1, boardSteps);
 }
