@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tessel.Server;
 
 /// <summary>The item masters, and the use of recovery and boost items.</summary>
@@ -18,10 +20,12 @@ internal static class ItemHandlers
         switch (item.Type)
         {
             case ItemType.RecoveryLP or ItemType.RecoveryFullLP:
-                player.Lp = player.Lp.Recover(StaminaRecovery.PointsOf(item, request.Amount, player.Lp.Max), call.Now);
+                player.Lp = player.Lp.Recover(
+                    StaminaRecovery.PointsOf(item, request.Amount, player.Lp.Max), call.Now, TextTemp.CommonLP);
                 break;
             case ItemType.RecoverySP or ItemType.RecoveryFullSP:
-                player.Sp = player.Sp.Recover(StaminaRecovery.PointsOf(item, request.Amount, player.Sp.Max), call.Now);
+                player.Sp = player.Sp.Recover(
+                    StaminaRecovery.PointsOf(item, request.Amount, player.Sp.Max), call.Now, TextTemp.CommonSP);
                 break;
             case ItemType.EventPointBoost:
                 Refusal.Unless(request.Amount == 1);
@@ -41,9 +45,10 @@ internal static class ItemHandlers
     private static GoldRecoveryLpResponse RecoverLp(Call call, GoldRecoveryLpRequest request)
     {
         var player = call.Player;
-        if (Charge(player, request.T, request.BeforeAmount, StaminaRecovery.LpPrice))
+        if (IsNew(player, request.T))
         {
-            player.Lp = player.Lp.Recover(player.Lp.Max, call.Now);
+            player.Lp = player.Lp.Recover(player.Lp.Max, call.Now, TextTemp.CommonLP);
+            Charge(player, request.T, request.BeforeAmount, StaminaRecovery.LpPrice);
         }
 
         return new() { Data = player.ToWallet(call.Now) };
@@ -55,26 +60,27 @@ internal static class ItemHandlers
     {
         var player = call.Player;
         Refusal.Unless(request.Count is > 0 and <= 99);
-        if (Charge(player, request.T, request.BeforeAmount, StaminaRecovery.SpPrice * request.Count))
+        if (IsNew(player, request.T))
         {
-            player.Sp = player.Sp.Recover(request.Count, call.Now);
+            player.Sp = player.Sp.Recover(request.Count, call.Now, TextTemp.CommonSP);
+            Charge(player, request.T, request.BeforeAmount, StaminaRecovery.SpPrice * request.Count);
         }
 
         return new() { Data = player.ToWallet(call.Now) };
     }
 
-    /// <summary>Takes the gold for a recovery, unless the token has been charged already.</summary>
-    private static bool Charge(Player player, string? token, int beforeAmount, int price)
+    /// <summary>Whether a recovery's token is yet to be charged; one sent again is answered as it stands.</summary>
+    private static bool IsNew(Player player, [NotNullWhen(true)] string? token)
     {
         Refusal.Unless(token is { Length: > 0 and <= 64 });
-        if (player.RecoveryTokens.Contains(token))
-        {
-            return false;
-        }
+        return !player.RecoveryTokens.Contains(token);
+    }
 
+    /// <summary>Takes the gold for a recovery and keeps its token.</summary>
+    private static void Charge(Player player, string token, int beforeAmount, int price)
+    {
         Refusal.Unless(beforeAmount == player.FreeGold + player.PaidGold, "所持数が変わりました。\nもう一度お試しください。");
         Refusal.Unless(player.TrySpendGold(price), "のくたダイヤが不足しています。");
         player.RecoveryTokens.KeepLatest(token);
-        return true;
     }
 }

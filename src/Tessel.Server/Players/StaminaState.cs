@@ -32,11 +32,17 @@ internal sealed record StaminaState(int Amount, int Max, int IntervalSeconds, Da
 
     /// <summary>
     /// The same gauge with points added. Items may carry it past the point where it stops refilling, up to the limit.
+    /// A recovery is given whole or not at all: one that would pass the limit is refused, so that nothing is paid for
+    /// points that are not given.
     /// </summary>
-    public StaminaState Recover(int points, DateTime now)
+    /// <param name="gauge">The gauge's name for the player, "LP" or "BP".</param>
+    public StaminaState Recover(int points, DateTime now, string gauge)
     {
         var present = At(now);
-        var amount = Capped.Add(present.Amount, points, Limit);
+        var room = Limit - present.Amount;
+        Refusal.Unless(room > 0, $"{gauge}はすでに上限の{Limit}です。\nこれ以上は回復できません。");
+        Refusal.Unless(points <= room, $"{gauge}は{Limit}を超えて回復できません。\nあと{room}回復できます。");
+        var amount = present.Amount + points;
         return present with { Amount = amount, Since = amount >= Max ? null : present.Since ?? now };
     }
 

@@ -1,10 +1,12 @@
 using Tessel.Net;
+using Vantor.Net;
 
 namespace Tessel.Server.Tests.Items;
 
 public sealed class ItemTests : ServerTest
 {
     private const int LpSoda = 16;
+    private const int LpStars = 18;
     private const int SpDrops = 19;
     private const int Bell = 22;
     private const int Gem = 1;
@@ -68,6 +70,57 @@ public sealed class ItemTests : ServerTest
 
         var lp = (await Call(new GoldRecoveryLpApi { Param = { BeforeAmount = gold - 40, T = "fourth" } })).Data!;
         Assert.Equal((gold - 90, 34), (lp.FreeGold!.Value, lp.Lp!.Amount));
+    }
+
+    /// <summary>
+    /// The veteran at the highest LP and BP that items reach, and a few points short of it: what the issue sent,
+    /// each refused with nothing taken.
+    /// </summary>
+    [Theory]
+    [InlineData(999, "LPはすでに上限の999です")]
+    [InlineData(995, "LPは999を超えて回復できません")]
+    public async Task ARecoveryThatWouldPassTheLimitIsRefusedAndTakesNothing(int lp, string refusal)
+    {
+        await LogVeteranIn();
+        Restart(whileStopped: () => Execute($"""
+            UPDATE players SET state = json_set(state, '$.Lp.Amount', {lp}, '$.Lp.Since', NULL,
+                '$.Sp.Amount', {lp}, '$.Sp.Since', NULL);
+            """));
+        var before = await Login();
+        var gold = before.User.Gold + before.User.FreeGold;
+
+        ApiError[] refused =
+        [
+            await Refused(new ItemUseApi { Param = { Id = LpSoda, Amount = 19 } }),
+            await Refused(new ItemUseApi { Param = { Id = LpStars, Amount = 39 } }),
+            await Refused(new GoldRecoveryLpApi { Param = { BeforeAmount = gold, T = "lp" } }),
+        ];
+        var sp = await Refused(new ItemUseApi { Param = { Id = SpDrops, Amount = 1 } });
+        var bought = await Refused(new GoldRecoverySpApi { Param = { BeforeAmount = gold, T = "sp", Count = 5 } });
+
+        Assert.All(refused, error => Assert.Contains(refusal, error.Message));
+        Assert.All(new[] { sp, bought }, error => Assert.Contains(refusal.Replace("LP", "BP"), error.Message));
+        Assert.All(refused.Append(sp).Append(bought), error => Assert.Equal(1, error.Type));
+        var after = await Login();
+        Assert.Equal((lp, lp), (after.User.Lp.Amount, after.User.Sp.Amount));
+        Assert.Equal(gold, after.User.Gold + after.User.FreeGold);
+        Assert.All([LpSoda, LpStars, SpDrops], item =>
+            Assert.Equal(Held(before.UserDataSet, item), Held(after.UserDataSet, item)));
+    }
+
+    /// <summary>A recovery that lands on the limit exactly gives all that it says.</summary>
+    [Fact]
+    public async Task ARecoveryUpToTheLimitIsGivenWhole()
+    {
+        await LogVeteranIn();
+        Restart(whileStopped: () => Execute("""
+            UPDATE players SET state = json_set(state, '$.Lp.Amount', 979, '$.Lp.Since', NULL);
+            """));
+        var gold = (await Login()).User.FreeGold;
+
+        var lp = (await Call(new GoldRecoveryLpApi { Param = { BeforeAmount = gold, T = "full" } })).Data!;
+
+        Assert.Equal((999, gold - StaminaRecovery.LpPrice), (lp.Lp!.Amount, lp.FreeGold!.Value));
     }
 
     private static int Held(UserDataSet data, int itemId) => data.UserItems!.Single(item => item.ItemId == itemId).Amount;
