@@ -304,26 +304,7 @@ public sealed class ChibiTests : RuntimeTest
         StepUntil(() => toBed.IsDone);
         Assert.True(handler.IsArmed);
 
-        // Where the character shows, in screen points from the bottom left: what changes when it is taken away.
-        var chara = bed.Chara!;
-        var shown = Graphics.CaptureScreen();
-        chara.Node.Active = false;
-        var without = Graphics.CaptureScreen();
-        chara.Node.Active = true;
-        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
-        for (var y = 0; y < shown.Height; y++)
-        {
-            for (var x = 0; x < shown.Width; x++)
-            {
-                if (!Pixels.AreClose(shown.GetPixel(x, y), without.GetPixel(x, y)))
-                {
-                    var point = new Vector2(x, shown.Height - 1 - y);
-                    (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-                }
-            }
-        }
-
-        var figure = Rect.FromCorners(min, max);
+        var figure = FigureOf(bed.Chara!);
         Assert.InRange(figure.Height, Display.Height / 8f, Display.Height / 1.5f);
 
         // Across the upper part of the figure, which is all head, at the pace of a hand: 2.5 s, a move a frame.
@@ -345,6 +326,109 @@ public sealed class ChibiTests : RuntimeTest
         Assert.InRange(dropsFrom.X, figure.X, figure.XMax);
         Assert.InRange(dropsFrom.Y, figure.Y - (figure.Height / 4), figure.Center.Y);
         Assert.Empty(missing);
+    }
+
+    /// <summary>Each student that can sleep in the diary, in the three shapes of window that players use most.</summary>
+    public static TheoryData<int, int, int, bool> SleepersInWindows()
+    {
+        var data = new TheoryData<int, int, int, bool>();
+        foreach (var who in GameCatalog.Default.Characters.Where(who => !who.IsTeacher))
+        {
+            foreach (var (width, height) in new[] { (1680, 720), (1334, 750), (1000, 750) })
+            {
+                data.Add(who.Id, width, height, false);
+                data.Add(who.Id, width, height, true);
+            }
+        }
+
+        return data;
+    }
+
+    /// <summary>
+    /// A character sent to sleep, or found asleep when the diary opens again, lies with its head on the bed's pillow,
+    /// all of it on the bed and clear of the buttons at the right of the diary's screen.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SleepersInWindows))]
+    public void TheSleeperLiesOnThePillowClearOfTheButtons(int charaId, int width, int height, bool foundAsleep)
+    {
+        Display.SetWindowSize(width, height);
+        RenderingUtility.SetGlobalResolition();
+        var bed = Templates.Of<LiveNoctaDiaryBackground>().Instantiate();
+        bed.Init();
+        var model = $"sd_{GameCatalog.Default.Characters.Single(who => who.Id == charaId).DefaultCardId}";
+        var target = new DiaryChara { CharaId = charaId, ModelName = model };
+        var asleep = false;
+        if (foundAsleep)
+        {
+            bed.StartRoutine(bed.SetSleep(target, changeNight: true, () => asleep = true));
+        }
+        else
+        {
+            var toBed = bed.StartRoutine(bed.ToBedChibiChara(target, LiveNoctaDiaryBackground.BEDTYPE_DEFAULT, null, null));
+            StepUntil(() => toBed.IsDone);
+            bed.StartRoutine(bed.DoSleep(() => asleep = true, null));
+        }
+
+        StepUntil(() => asleep);
+        var chara = bed.Chara!;
+        StepUntil(() => chara.Animation.IsState(LiveNoctaDiaryBackground.ANIM_SLEEP));
+        Step(15);
+
+        // The bed's picture, and its left pillow by the headboard, in screen points through the room's camera.
+        var camera = bed.Node.GetInChildren<Camera>()!;
+        var picture = bed.Node.SelfAndDescendants().Single(node => node.Name == "NormalBed");
+        Rect Seen(Rect part) => Rect.FromCorners(
+            RenderingUtility.WorldToScreenPoint(camera, picture.ToWorld(part.Min.WithZ())),
+            RenderingUtility.WorldToScreenPoint(camera, picture.ToWorld(part.Max.WithZ())));
+        var (frame, pillowInPicture) = (picture.Rect, new Rect(62, 120, 150, 76));
+        var wholeBed = Seen(frame);
+        var pillow = Seen(new Rect(frame.Min + pillowInPicture.Min, pillowInPicture.Size));
+        var screen = Ui.Canvas("Screen").Children(NoctaDiaryTop.Layout("Top", out _));
+        screen.SetParent(new Node());
+        Step();
+        var menu = Canvas.ScreenRect(screen.SelfAndDescendants().Single(node => node.Name == "Menu"));
+        screen.Active = false;
+
+        // Lying, the head reaches over the pillow from the neck; lying and tossing, all of the figure is on the bed.
+        var lying = FigureOf(chara);
+        var neck = RenderingUtility.WorldToScreenPoint(camera, chara.ChildCache.Get(Slot.Head).Position);
+        Assert.InRange(pillow.Center.X, lying.X, neck.X);
+        chara.Animation.Play(LiveNoctaDiaryBackground.ANIM_FIDGETING);
+        Rect[] figures = [lying, .. Enumerable.Range(0, 3).Select(_ =>
+        {
+            Step(10);
+            return FigureOf(chara);
+        })];
+        Assert.All(figures, figure =>
+        {
+            Assert.InRange(figure.X, wholeBed.X, wholeBed.XMax);
+            Assert.InRange(figure.XMax, wholeBed.X, Math.Min(wholeBed.XMax, menu.X));
+        });
+        Assert.Empty(missing);
+    }
+
+    /// <summary>Where a character shows, in screen points from the bottom left: what changes when it is taken away.</summary>
+    private static Rect FigureOf(ChibiChara chara)
+    {
+        var shown = Graphics.CaptureScreen();
+        chara.Node.Active = false;
+        var without = Graphics.CaptureScreen();
+        chara.Node.Active = true;
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        for (var y = 0; y < shown.Height; y++)
+        {
+            for (var x = 0; x < shown.Width; x++)
+            {
+                if (!Pixels.AreClose(shown.GetPixel(x, y), without.GetPixel(x, y)))
+                {
+                    var point = new Vector2(x, shown.Height - 1 - y);
+                    (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+                }
+            }
+        }
+
+        return Rect.FromCorners(min, max);
     }
 
     private static ChibiChara? Load(ChibiCharaLoader.Param param)

@@ -15,10 +15,12 @@ internal sealed class NoctaDiaryMotions : Recipe
     private static readonly Stance Seated =
         Stand with { Up = -120, Legs = (84, 70), Knees = (76, 60), Arms = (14, -20), Look = Look.Bright };
     private static readonly Stance Patted = Seated with { Nod = 10, Droop = 8, Look = new(Eyes.Happy, Mouth.Open) };
+    // Lying back from the edge, the head comes to rest on the pillow at the headboard, with long hair and tails still
+    // on the bed.
     private static readonly Stance Lying = Stand with
     {
         Up = 40,
-        Forward = -40,
+        Forward = 125,
         Tip = -86,
         // The hands rest on the tummy: arms over the head would lie across the face.
         Arms = (16, -40),
@@ -42,9 +44,10 @@ internal sealed class NoctaDiaryMotions : Recipe
                 .To(0.6f, Seated with { Nod = 18, Droop = 14, Look = Look.Calm }).To(0.7f, Lying).Then("sleep"),
             Motion.Loop("sleep", Lying).Show(ChibiCharaEffectType.ZZZ)
                 .Swing(1, 1.2f, Lying with { Stretch = -0.03f, Nod = 6 }),
+            // A toss that keeps the head on the pillow: turning about the upright axis would swing it to the foot.
             Motion.Once("fidgeting", Lying).Show(ChibiCharaEffectType.ZZZ)
-                .To(0.4f, Lying with { Tip = -70, Twirl = 180, Knees = (60, 20) })
-                .Swing(2, 0.35f, Lying with { Tip = -74, Twirl = 180, Arms = (36, -10) })
+                .To(0.4f, Lying with { Tip = -78, Knees = (60, 20), Legs = (30, 4) })
+                .Swing(2, 0.35f, Lying with { Tip = -82, Nod = 8, Arms = (36, -10), Knees = (40, 50) })
                 .To(0.5f, Lying).Hold(1).Then("sleep"),
             Motion.Once("wakeup", Lying).To(0.5f, Seated with { Look = Look.Calm }).To(0.3f, Crouch)
                 .Snap(Stretching).Hold(0.6f).Then(null),

@@ -203,6 +203,8 @@ public sealed partial class LiveNoctaDiaryBackground : Component
                 SpriteNightEnable(true, 0.1f, 0.1f);
             }
 
+            // Found asleep, the character lies as it lay down after the run in from the left: head at the headboard.
+            chara.SetDirection(false);
             chara.Node.Position = charaSleepTrans.Position;
             chara.Animation.Play(ANIM_SLEEP);
         }

@@ -98,6 +98,10 @@ public sealed partial class NoctaDiaryTop : NoctaDiaryAbstract
         charaSleepButton.SetInteractable(true);
         noctaDialyListButton.SetInteractable(true);
         balloonObject.Active = false;
+
+        // The input is readied before the balloon arms it: readying it the first time switches its layer off, and a
+        // character found asleep after a relaunch could then be neither tossed nor woken.
+        Bed?.SetInput(inputHandler);
         if (currentSeelpChara is { } sleeper && Bed is { } bed)
         {
             charaSleepButton.SetInteractable(false);
@@ -107,8 +111,6 @@ public sealed partial class NoctaDiaryTop : NoctaDiaryAbstract
             yield return Wait.Until(() => placed);
             SetBalloon(sleeper);
         }
-
-        Bed?.SetInput(inputHandler);
     }
 
     public override IEnumerator StateEnter()
