@@ -50,11 +50,15 @@ public abstract class ServerTest : IDisposable
         server = Start();
     }
 
-    /// <summary>Runs statements on the server's database, as a server of another version would have left it.</summary>
+    /// <summary>
+    /// Runs statements on the server's database, as a server of another version would have left it. They may read a
+    /// kept answer's body as it was sent with <c>unpack(body)</c>.
+    /// </summary>
     protected void Execute(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
         connection.Open();
+        connection.CreateFunction("unpack", (byte[] body) => KeptBody.Unpack(body));
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();

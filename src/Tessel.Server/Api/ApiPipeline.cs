@@ -141,21 +141,8 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
             throw Refusal.NotLoggedIn();
         }
 
-        var mark = MarkOf(request, player, body);
-        if (mark is null || store.Value.FindAnswer(mark) is not { } answer)
-        {
-            switch (mark is null ? KeyUse.Unused : store.Value.UseOf(mark))
-            {
-                case KeyUse.OtherRequest:
-                    throw Refusal.KeyReused();
-                case KeyUse.ChangedBefore:
-                    throw Refusal.AnswerGone();
-            }
-
-            var changes = store.Value.Changes;
-            (answer, var actor) = Handle(route, request, body, player);
-            store.Value.KeepAnswer(mark, answer, actor, store.Value.Changes != changes);
-        }
+        var answer = Replay.Answer(
+            store.Value, MarkOf(request, player, body), () => Handle(route, request, body, player));
 
         // Only a token's hash is kept, so a login that is sent again gets a new one.
         return (answer, answer.LoggedInPlayer is { } id ? store.Value.IssueToken(id) : null);

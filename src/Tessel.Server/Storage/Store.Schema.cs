@@ -43,6 +43,24 @@ internal sealed partial class Store
 
         // 5: each player counts its cards.
         store => store.StartCardCounters(),
+
+        // 6: a player's kept calls are ranked by the order in which they came, which the clock cannot tell as it can
+        // step back; the calls kept so far are numbered in the order of their times. Answers kept from now on are
+        // packed. Every key's record gets its key, which those made for the answers kept before them lacked.
+        store => store.Execute("""
+            ALTER TABLE answer_keys ADD COLUMN arrival INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE answers ADD COLUMN packed INTEGER NOT NULL DEFAULT 0;
+            UPDATE answer_keys SET key = (SELECT key FROM answers WHERE answers.request = answer_keys.request)
+                WHERE key IS NULL;
+            UPDATE answer_keys SET arrival = ranked.arrival FROM (
+                    SELECT rowid AS id, row_number() OVER (PARTITION BY player ORDER BY kept_at, rowid) AS arrival
+                    FROM answer_keys) AS ranked
+                WHERE answer_keys.rowid = ranked.id;
+            DROP INDEX answer_keys_by_player;
+            DROP INDEX kept_answers_by_player;
+            CREATE INDEX answer_keys_by_arrival ON answer_keys (player, arrival);
+            CREATE INDEX kept_answers_by_arrival ON answer_keys (player, arrival) WHERE answered = 1;
+            """),
     ];
 
     /// <summary>The version of the database that this server makes and reads, kept in the file's user_version.</summary>

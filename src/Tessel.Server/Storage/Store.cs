@@ -23,12 +23,19 @@ internal sealed partial class Store : IDisposable
 
     /// <summary>
     /// A client has one call on the wire at a time and sends nothing else while it waits to send one again, so the
-    /// latest of a player's answers is all that a retry can ask for; these leave room for a few devices.
+    /// latest of a player's answers is all that a retry can ask for; these leave room for a few devices. Only calls
+    /// that changed something are kept, so reads do not count.
     /// </summary>
     public const int AnswersKeptPerPlayer = 16;
 
-    /// <summary>The keys outlast their answers fourfold, in number as in time.</summary>
-    public const int KeysKeptPerPlayer = 64;
+    /// <summary>
+    /// A changing call's key is known for <see cref="KeysKeptFor"/>, however many calls the player makes after it,
+    /// unless the player makes more changing calls in that time than a person could. Each changing call is a tap that
+    /// waits for its answer and for the screen it brings; at one every 2.4 seconds, day and night without sleep for the
+    /// 28 days, a person would make a million. Only a program sends more, and this bounds what it can fill the
+    /// database with (a few hundred bytes a key).
+    /// </summary>
+    public const int KeysKeptPerPlayer = 1_000_000;
 
     public const string FileName = "server.db";
 
@@ -121,79 +128,79 @@ internal sealed partial class Store : IDisposable
     public Player? OwnerOf(string kind, string key) =>
         ReadPlayer("SELECT state FROM players JOIN claims ON player = id WHERE kind = $1 AND key = $2", kind, key);
 
-    /// <summary>
-    /// The answer kept for a request, while it is younger than <see cref="AnswersKeptFor"/>: an older one that waits to
-    /// be swept away is gone as well, so that what a request gets does not hang on whether anybody has called since.
-    /// </summary>
-    public StoredAnswer? FindAnswer(RequestMark mark)
+    /// <summary>The server's time, which follows the system clock, back as well as forward.</summary>
+    public DateTimeOffset Now => DateTimeOffset.FromUnixTimeSeconds(clock.GetUtcNow().ToUnixTimeSeconds());
+
+    /// <summary>What is held under a request's key: the record of this very request, or else of another one.</summary>
+    public KeyRecord? Recall(RequestMark mark)
     {
         var command = Prepare(
             """
-            SELECT body, clears_cache, login FROM answers LEFT JOIN answer_keys USING (request)
-            WHERE request = $1 AND (kept_at IS NULL OR kept_at >= $2)
+            SELECT request = $2, changed, kept_at, body, packed, clears_cache, login
+            FROM answer_keys LEFT JOIN answers USING (request)
+            WHERE request = $2 OR answer_keys.key = $1
+            ORDER BY request = $2 DESC, arrival DESC LIMIT 1
             """,
-            [mark.Request, clock.GetUtcNow().ToUnixTimeSeconds() - (long)AnswersKeptFor.TotalSeconds]);
+            [mark.Key, mark.Request]);
         using var row = command.ExecuteReader();
-        return row.Read() ? new StoredAnswer((byte[])row[0], row.GetBoolean(1), row[2] as string) : null;
-    }
-
-    /// <summary>What is known of a request whose answer is not kept, or of its key.</summary>
-    public KeyUse UseOf(RequestMark mark) =>
-        Scalar("SELECT changed FROM answer_keys WHERE request = $1", mark.Request) switch
+        if (!row.Read())
         {
-            1L => KeyUse.ChangedBefore,
-            0L => KeyUse.RunBefore,
-            _ when Scalar(
-                """
-                SELECT EXISTS (SELECT 1 FROM answer_keys WHERE key = $1) OR EXISTS (SELECT 1 FROM answers WHERE key = $1)
-                """,
-                mark.Key) is 1L => KeyUse.OtherRequest,
-            _ => KeyUse.Unused,
-        };
-
-    /// <summary>
-    /// Keeps an answer for the player who made the call, and lets go of that player's answers beyond the latest few
-    /// and of anybody's that have aged, so that no player's traffic pushes out another's.
-    /// </summary>
-    /// <param name="player">Whom the call was for, once it was run; none for a call of nobody's.</param>
-    /// <param name="changed">Whether the call changed anything, which makes running it again unsafe.</param>
-    public void KeepAnswer(RequestMark? mark, StoredAnswer answer, string? player, bool changed)
-    {
-        if (mark is null)
-        {
-            return;
+            return null;
         }
 
-        var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        var answer = row[3] is byte[] body
+            ? new StoredAnswer(row.GetBoolean(4) ? KeptBody.Unpack(body) : body, row.GetBoolean(5), row[6] as string)
+            : null;
+        return new KeyRecord(
+            row.GetBoolean(0), row.GetBoolean(1), DateTimeOffset.FromUnixTimeSeconds(row.GetInt64(2)), answer);
+    }
+
+    /// <summary>
+    /// Keeps the answer of a call that changed something, for the player who made it, and lets go of that player's
+    /// answers beyond the newest few and of anybody's that have aged, so that no player's traffic pushes out another's.
+    /// A player's calls are ranked by the order in which they came, and the clock only tells their age, as it can
+    /// step back.
+    /// </summary>
+    /// <param name="player">Whom the call was for, once it was run; none for a call of nobody's.</param>
+    public void Keep(RequestMark mark, StoredAnswer answer, string? player)
+    {
+        var now = Now.ToUnixTimeSeconds();
+        var arrival = (long)Scalar(
+            "SELECT coalesce(max(arrival), 0) + 1 FROM answer_keys WHERE player IS $1", player)!;
         Execute(
             """
-            INSERT OR REPLACE INTO answers (request, body, clears_cache, login, key) VALUES ($1, $2, $3, $4, $5);
-            INSERT INTO answer_keys (request, key, player, kept_at, changed, answered) VALUES ($1, $5, $6, $7, $8, 1)
-                ON CONFLICT DO UPDATE SET player = $6, kept_at = $7, changed = $8, answered = 1;
+            INSERT OR REPLACE INTO answers (request, body, packed, clears_cache, login, key)
+                VALUES ($1, $2, 1, $3, $4, $5)
             """,
-            mark.Request, answer.Body, answer.ClearsClientCache, answer.LoggedInPlayer, mark.Key, player, now, changed);
-        const string LetGo = """
-            SELECT request FROM (
-                SELECT request FROM answer_keys WHERE player IS $1 AND answered = 1
-                    ORDER BY kept_at DESC, rowid DESC LIMIT -1 OFFSET $2)
-            UNION SELECT request FROM (
-                SELECT request FROM answer_keys WHERE answered = 1 AND kept_at < $3 ORDER BY kept_at LIMIT $4)
-            """;
+            mark.Request, KeptBody.Pack(answer.Body), answer.ClearsClientCache, answer.LoggedInPlayer, mark.Key);
         Execute(
-            $"""
-            DELETE FROM answers WHERE request IN ({LetGo});
-            UPDATE answer_keys SET answered = 0 WHERE request IN ({LetGo});
-            DELETE FROM answer_keys WHERE rowid IN (
-                SELECT rowid FROM answer_keys WHERE player IS $1 ORDER BY kept_at DESC, rowid DESC LIMIT -1 OFFSET $5);
-            DELETE FROM answer_keys WHERE rowid IN (
-                SELECT rowid FROM answer_keys WHERE kept_at < $6 ORDER BY kept_at LIMIT $4);
+            """
+            INSERT INTO answer_keys (request, key, player, kept_at, arrival, changed, answered)
+                VALUES ($1, $2, $3, $4, $5, 1, 1)
+                ON CONFLICT DO UPDATE SET player = $3, kept_at = $4, arrival = $5, changed = 1, answered = 1
             """,
-            player,
-            AnswersKeptPerPlayer,
-            now - (long)AnswersKeptFor.TotalSeconds,
-            SweptAtOnce,
-            KeysKeptPerPlayer,
-            now - (long)KeysKeptFor.TotalSeconds);
+            mark.Request, mark.Key, player, now, arrival);
+
+        var letGo = Requests(
+            "SELECT request FROM answer_keys WHERE player IS $1 AND answered = 1 AND arrival <= $2",
+            player, arrival - AnswersKeptPerPlayer);
+        letGo.AddRange(Requests(
+            "SELECT request FROM answer_keys WHERE answered = 1 AND kept_at < $1 ORDER BY kept_at LIMIT $2",
+            now - (long)AnswersKeptFor.TotalSeconds, SweptAtOnce));
+        foreach (var request in letGo)
+        {
+            Execute("DELETE FROM answers WHERE request = $1", request);
+            Execute("UPDATE answer_keys SET answered = 0 WHERE request = $1", request);
+        }
+
+        Execute(
+            "DELETE FROM answer_keys WHERE player IS $1 AND arrival <= $2", player, arrival - KeysKeptPerPlayer);
+        Execute(
+            """
+            DELETE FROM answer_keys
+                WHERE rowid IN (SELECT rowid FROM answer_keys WHERE kept_at < $1 ORDER BY kept_at LIMIT $2)
+            """,
+            now - (long)KeysKeptFor.TotalSeconds, SweptAtOnce);
     }
 
     public void KeepReport(Player? player, string message, string trace) => Execute(
@@ -267,6 +274,19 @@ internal sealed partial class Store : IDisposable
     {
         var command = Prepare(sql, values);
         return command.ExecuteScalar() is string state ? JsonSerializer.Deserialize<Player>(state) : null;
+    }
+
+    private List<byte[]> Requests(string sql, params object?[] values)
+    {
+        var command = Prepare(sql, values);
+        using var row = command.ExecuteReader();
+        var requests = new List<byte[]>();
+        while (row.Read())
+        {
+            requests.Add((byte[])row[0]);
+        }
+
+        return requests;
     }
 
     private object? Scalar(string sql, params object?[] values)

@@ -64,6 +64,72 @@ public sealed class KeptAnswerTests : ServerTest
         Assert.Equal(5, Left(await Call(list, key: "list")));
     }
 
+    /// <summary>
+    /// The server's clock follows the system's, which a time sync or a date set by hand moves back. A player's answers
+    /// are ranked by the order in which they came, so the trade's answer is still the newest one: after the player's
+    /// lists 10 s apart and an hour back, and after as many renames at once as answers are kept and a second back.
+    /// </summary>
+    [Theory]
+    [InlineData(64, false, 10, 3600)]
+    [InlineData(Store.AnswersKeptPerPlayer, true, 0, 1)]
+    public async Task ATradeSentAgainAfterTheClockSteppedBackIsDoneOnce(
+        int calls, bool changing, int secondsApart, int secondsBack)
+    {
+        await LogVeteranIn();
+        var medals = await Medals();
+        for (var index = 0; index < calls; index++)
+        {
+            var key = $"call {index}";
+            await (changing ? Rename(index, key) : Call(new TradeItemListApi(), key));
+            MoveClock(TimeSpan.FromSeconds(secondsApart));
+        }
+
+        MoveClock(TimeSpan.FromSeconds(-secondsBack));
+        var first = await Call(Trade, key: "trade");
+        var again = await Call(Trade, key: "trade");
+
+        Assert.Equal((medals - 10, medals - 10), (Amount(first), Amount(again)));
+        Assert.Equal(medals - 10, await Medals());
+    }
+
+    /// <summary>
+    /// Reads run again when they come again, so however many the player makes, they push no paid call's answer out;
+    /// the player's own changing calls push out its answer, never its key.
+    /// </summary>
+    [Theory]
+    [InlineData(63, false)]
+    [InlineData(64, false)]
+    [InlineData(65, false)]
+    [InlineData(200, false)]
+    [InlineData(64, true)]
+    [InlineData(200, true)]
+    public async Task APaidCallSentAgainAfterThePlayersOwnCallsIsNeverChargedAgain(int calls, bool changing)
+    {
+        await LogVeteranIn();
+        var medals = await Medals();
+        await Call(Trade, key: "K");
+        for (var index = 0; index < calls; index++)
+        {
+            await (changing ? Rename(index) : Call(new UserTopApi()));
+        }
+
+        if (changing && calls > Store.AnswersKeptPerPlayer)
+        {
+            Assert.Equal(ErrorType.BackToTitle, (ErrorType)(await Refused(Trade, key: "K")).Type);
+        }
+        else
+        {
+            Assert.Equal(medals - 10, Amount(await Call(Trade, key: "K")));
+        }
+
+        Assert.Equal(medals - 10, await Medals());
+        Assert.Equal(4, await LeftToday());
+    }
+
+    /// <summary>A call that changes something and is not paid for.</summary>
+    private Task Rename(int index, string? key = null) =>
+        Call(new DeckUpdateNameApi { Param = { Type = DeckType.Lesson, DeckNo = 1, Name = $"{index}" } }, key);
+
     private static int Amount(TradeItemTradeResponse answer) =>
         answer.Data!.UserItems!.Single(item => item.ItemId == Medal).Amount;
 

@@ -98,7 +98,7 @@ public sealed class CardHandlerTests : ServerTest
         Restart(whileStopped: () => Execute("""
             UPDATE players SET state = json_remove(state, '$.LastCardNumber');
             CREATE TABLE old_answers (request BLOB UNIQUE, body BLOB, clears_cache INTEGER, login TEXT);
-            INSERT INTO old_answers SELECT request, body, clears_cache, login FROM answers;
+            INSERT INTO old_answers SELECT request, unpack(body), clears_cache, login FROM answers;
             DROP TABLE answers;
             DROP TABLE answer_keys;
             ALTER TABLE old_answers RENAME TO answers;

@@ -11,61 +11,129 @@ public sealed class StoreTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+    /// <summary>Runs statements on the database, as a server of another version would have left it.</summary>
+    private void OldDatabase(string sql, params object[] values)
+    {
+        var path = Path.Combine(folder, Store.FileName);
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.Parameters.AddRange(values.Select((value, index) => new SqliteParameter($"${index + 1}", value)));
+        command.ExecuteNonQuery();
+    }
+
+    private static Replayed What(Store store, RequestMark mark) => Replay.Decide(store.Recall(mark), store.Now);
+
+    /// <summary>The answer that a request sent again gets, if it gets one.</summary>
+    private static StoredAnswer? KeptAnswer(Store store, RequestMark mark) =>
+        What(store, mark) is Replayed.KeptAnswer ? store.Recall(mark)!.Answer : null;
+
     [Fact]
     public void AnAnswerKeptBeforeKeysWereKeptIsStillGivenAndItsKeyThenNamesOnlyNewAnswers()
     {
         var old = RequestMark.Of("old", "p1", "/api/user/top", [1, 2]);
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=False"))
-        {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = """
-                CREATE TABLE answers (request BLOB UNIQUE, body BLOB, clears_cache INTEGER, login TEXT);
-                INSERT INTO answers VALUES ($request, x'2a', 0, NULL);
-                """;
-            command.Parameters.AddWithValue("$request", old.Request);
-            command.ExecuteNonQuery();
-        }
+        OldDatabase(
+            """
+            CREATE TABLE answers (request BLOB UNIQUE, body BLOB, clears_cache INTEGER, login TEXT);
+            INSERT INTO answers VALUES ($1, x'2a', 0, NULL);
+            """,
+            old.Request);
 
         using var store = new Store(folder, clock);
         var fresh = RequestMark.Of("new", "p1", "/api/user/top", [1, 2]);
-        store.KeepAnswer(fresh, new StoredAnswer([7], ClearsClientCache: true, LoggedInPlayer: null), "p1", true);
+        store.Keep(fresh, new StoredAnswer([7], ClearsClientCache: true, LoggedInPlayer: null), "p1");
 
-        Assert.Equal([0x2a], store.FindAnswer(old)!.Body);
-        Assert.Equal(KeyUse.Unused, store.UseOf(RequestMark.Of("old", "p1", "/api/other", [])));
-        Assert.Equal(KeyUse.OtherRequest, store.UseOf(RequestMark.Of("new", "p1", "/api/other", [])));
-        Assert.Equal(KeyUse.Unused, store.UseOf(RequestMark.Of("new", "p2", "/api/user/top", [1, 2])));
-        Assert.True(store.FindAnswer(fresh)!.ClearsClientCache);
+        Assert.Equal([0x2a], KeptAnswer(store, old)!.Body);
+        Assert.Equal(Replayed.Run, What(store, RequestMark.Of("old", "p1", "/api/other", [])));
+        Assert.Equal(Replayed.KeyReused, What(store, RequestMark.Of("new", "p1", "/api/other", [])));
+        Assert.Equal(Replayed.Run, What(store, RequestMark.Of("new", "p2", "/api/user/top", [1, 2])));
+        Assert.True(KeptAnswer(store, fresh)!.ClearsClientCache);
     }
 
     [Fact]
     public void AnAnswerKeptBeforeAgesFromTheUpgradeAndIsThenRefusedRatherThanRunAgain()
     {
+        // As a server before the table of keys left it: the answers alone, whoever's they were and whatever they did.
         var old = RequestMark.Of("old", "p1", "/api/trade-item/trade", [1]);
-        using (var store = new Store(folder, clock))
-        {
-            store.KeepAnswer(old, Answer, "p1", changed: false);
-        }
-
-        // As a server before the table of keys left it: the answers alone, and no version.
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=False"))
-        {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = "DROP TABLE answer_keys; PRAGMA user_version = 0";
-            command.ExecuteNonQuery();
-        }
+        OldDatabase(
+            """
+            CREATE TABLE answers (request BLOB UNIQUE, body BLOB, clears_cache INTEGER, login TEXT);
+            INSERT INTO answers VALUES ($1, x'07', 0, NULL);
+            """,
+            old.Request);
 
         clock.Now += TimeSpan.FromDays(100);
         using (var store = new Store(folder, clock))
         {
-            Assert.Equal(Answer.Body, store.FindAnswer(old)!.Body);
+            Assert.Equal(Answer.Body, KeptAnswer(store, old)!.Body);
             clock.Now += Store.AnswersKeptFor + TimeSpan.FromSeconds(1);
-            store.KeepAnswer(RequestMark.Of("new", "p2", "/api/user/top", []), Answer, "p2", changed: false);
+            store.Keep(RequestMark.Of("new", "p2", "/api/deck/update-name", []), Answer, "p2");
 
-            Assert.Null(store.FindAnswer(old));
-            Assert.Equal(KeyUse.ChangedBefore, store.UseOf(old));
+            Assert.Null(KeptAnswer(store, old));
+            Assert.Equal(Replayed.AnswerGone, What(store, old));
         }
+    }
+
+    /// <summary>
+    /// A database of the servers that ranked answers by their times: its answers are given as they were kept, and they
+    /// rank by their times among the new ones.
+    /// </summary>
+    [Fact]
+    public void AnswersKeptBeforeTheyWereRankedByArrivalAreGivenAndRankByTheirTimes()
+    {
+        var trade = RequestMark.Of("trade", "p1", "/api/trade-item/trade", [1]);
+        var read = RequestMark.Of("read", "p1", "/api/trade-item/list", []);
+        var gone = RequestMark.Of("gone", "p1", "/api/trade-item/trade", [2]);
+        OldDatabase(
+            """
+            CREATE TABLE answers (request BLOB UNIQUE, body BLOB, clears_cache INTEGER, login TEXT, key BLOB);
+            CREATE UNIQUE INDEX answers_by_key ON answers (key);
+            CREATE TABLE answer_keys (
+                request BLOB PRIMARY KEY, key BLOB, player TEXT, kept_at INTEGER NOT NULL, changed INTEGER NOT NULL,
+                answered INTEGER NOT NULL);
+            INSERT INTO answers VALUES ($1, x'2a', 0, NULL, $2), ($3, x'2b', 0, NULL, $4);
+            INSERT INTO answer_keys VALUES
+                ($1, $2, 'p1', $7, 1, 1), ($3, $4, 'p1', $7 - 60, 0, 1), ($5, $6, 'p1', $7 - 120, 1, 0);
+            """,
+            trade.Request,
+            trade.Key,
+            read.Request,
+            read.Key,
+            gone.Request,
+            gone.Key,
+            clock.GetUtcNow().ToUnixTimeSeconds());
+
+        using var store = new Store(folder, clock);
+        Assert.Equal([0x2a], KeptAnswer(store, trade)!.Body);
+        Assert.Equal([0x2b], KeptAnswer(store, read)!.Body);
+        Assert.Equal(Replayed.AnswerGone, What(store, gone));
+
+        for (var index = 2; index < Store.AnswersKeptPerPlayer + 1; index++)
+        {
+            store.Keep(RequestMark.Of($"{index}", "p1", "/api/deck/update-name", []), Answer, "p1");
+        }
+
+        Assert.Equal([0x2a], KeptAnswer(store, trade)!.Body);
+        Assert.Equal(Replayed.Run, What(store, read));
+    }
+
+    /// <summary>A player's changing calls push out a key only when there are more than a person could make.</summary>
+    [Theory]
+    [InlineData(Store.KeysKeptPerPlayer - 1, nameof(Replayed.AnswerGone))]
+    [InlineData(Store.KeysKeptPerPlayer, nameof(Replayed.Run))]
+    public void AChangingCallsKeyIsKnownThroughAllThatAPersonCouldSendAfterIt(int callsAfter, string firstGets)
+    {
+        using var store = new Store(folder, clock);
+        var first = RequestMark.Of("first", "p1", "/api/trade-item/trade", [1]);
+        store.Keep(first, Answer, "p1");
+        store.Keep(RequestMark.Of("many", "p1", "/api/deck/update-name", []), Answer, "p1");
+
+        // As if that many had come one after another: the store numbers a player's calls in the order they come.
+        OldDatabase("UPDATE answer_keys SET arrival = $1 WHERE arrival = 2", callsAfter);
+        store.Keep(RequestMark.Of("latest", "p1", "/api/deck/update-name", []), Answer, "p1");
+
+        Assert.Equal(firstGets, $"{What(store, first)}");
     }
 
     [Fact]
@@ -73,25 +141,39 @@ public sealed class StoreTests : IDisposable
     {
         using var store = new Store(folder, clock);
         var mine = RequestMark.Of("mine", "p1", "/api/trade-item/trade", [1]);
-        store.KeepAnswer(mine, Answer, "p1", changed: true);
-        var others = Enumerable.Range(0, 6000).Select(index => RequestMark.Of($"{index}", "p2", "/api/home/top", []))
-            .ToList();
+        store.Keep(mine, Answer, "p1");
+        var others = Enumerable.Range(0, 6000)
+            .Select(index => RequestMark.Of($"{index}", "p2", "/api/deck/update-name", [])).ToList();
         store.InTransaction(() =>
         {
-            others.ForEach(mark => store.KeepAnswer(mark, Answer, "p2", changed: mark != others[0]));
+            others.ForEach(mark => store.Keep(mark, Answer, "p2"));
             return 0;
         });
 
-        Assert.Equal(Answer.Body, store.FindAnswer(mine)!.Body);
-        Assert.All(others[^Store.AnswersKeptPerPlayer..], mark => Assert.NotNull(store.FindAnswer(mark)));
+        Assert.Equal(Answer.Body, KeptAnswer(store, mine)!.Body);
+        Assert.All(others[^Store.AnswersKeptPerPlayer..], mark => Assert.NotNull(KeptAnswer(store, mark)));
         var gone = others[^(Store.AnswersKeptPerPlayer + 1)];
-        Assert.Null(store.FindAnswer(gone));
-        Assert.Equal(KeyUse.ChangedBefore, store.UseOf(gone));
-        Assert.Equal(KeyUse.OtherRequest, store.UseOf(RequestMark.Of($"{others.Count - 20}", "p2", "/api/other", [])));
+        Assert.Null(KeptAnswer(store, gone));
+        Assert.Equal(Replayed.AnswerGone, What(store, gone));
+        Assert.Equal(Replayed.KeyReused, What(store, RequestMark.Of($"{others.Count - 20}", "p2", "/api/other", [])));
 
-        // The first was answered without changing anything, and its key is forgotten among the player's later ones.
-        Assert.Equal(KeyUse.Unused, store.UseOf(others[0]));
-        Assert.Equal(KeyUse.ChangedBefore, store.UseOf(others[^Store.KeysKeptPerPlayer]));
+        // However many the player made after it, the first one's key is known.
+        Assert.Equal(Replayed.AnswerGone, What(store, others[0]));
+    }
+
+    [Fact]
+    public void TheNewestAnswerIsKeptWhenTheClockHasSteppedBack()
+    {
+        using var store = new Store(folder, clock);
+        var marks = Enumerable.Range(0, Store.AnswersKeptPerPlayer + 1)
+            .Select(index => RequestMark.Of($"{index}", "p1", "/api/trade-item/trade", [1])).ToList();
+        marks[..^1].ForEach(mark => store.Keep(mark, Answer, "p1"));
+
+        clock.Now -= TimeSpan.FromSeconds(1);
+        store.Keep(marks[^1], Answer, "p1");
+
+        Assert.NotNull(KeptAnswer(store, marks[^1]));
+        Assert.Null(KeptAnswer(store, marks[0]));
     }
 
     [Fact]
@@ -99,41 +181,33 @@ public sealed class StoreTests : IDisposable
     {
         using var store = new Store(folder, clock);
         var paid = RequestMark.Of("paid", "p1", "/api/trade-item/trade", [1]);
-        var read = RequestMark.Of("read", "p1", "/api/trade-item/list", []);
-        store.KeepAnswer(paid, Answer, "p1", changed: true);
-        store.KeepAnswer(read, Answer, "p1", changed: false);
+        store.Keep(paid, Answer, "p1");
         void SomebodyCalls(string key) =>
-            store.KeepAnswer(RequestMark.Of(key, "p2", "/api/home/top", []), Answer, "p2", changed: false);
+            store.Keep(RequestMark.Of(key, "p2", "/api/deck/update-name", []), Answer, "p2");
 
         clock.Now += Store.AnswersKeptFor;
         SomebodyCalls("a week on");
-        Assert.NotNull(store.FindAnswer(paid));
+        Assert.NotNull(KeptAnswer(store, paid));
 
         clock.Now += TimeSpan.FromSeconds(1);
+        Assert.Null(KeptAnswer(store, paid));
         SomebodyCalls("a moment later");
-        Assert.Equal(
-            [(null, KeyUse.ChangedBefore), (null, KeyUse.RunBefore)],
-            new[] { paid, read }.Select(mark => (store.FindAnswer(mark), store.UseOf(mark))));
+        Assert.Equal((null, Replayed.AnswerGone), (store.Recall(paid)!.Answer, What(store, paid)));
 
         clock.Now += Store.KeysKeptFor - Store.AnswersKeptFor;
+        Assert.Equal(Replayed.Run, What(store, paid));
         SomebodyCalls("a month on");
-        Assert.Equal([KeyUse.Unused, KeyUse.Unused], new[] { paid, read }.Select(store.UseOf));
+        Assert.Null(store.Recall(paid));
     }
 
     /// <summary>Opening starts the card counters of old players; a player that cannot be read waits for its call.</summary>
     [Fact]
     public void APlayerThatCannotBeReadDoesNotStopTheStart()
     {
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=False"))
-        {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = """
-                CREATE TABLE players (id TEXT PRIMARY KEY, state TEXT NOT NULL);
-                INSERT INTO players VALUES ('p1', '{"Name": "こと'), ('p2', '[1]'), ('p3', '{"Cards": 5}'), ('p4', 'null');
-                """;
-            command.ExecuteNonQuery();
-        }
+        OldDatabase("""
+            CREATE TABLE players (id TEXT PRIMARY KEY, state TEXT NOT NULL);
+            INSERT INTO players VALUES ('p1', '{"Name": "こと'), ('p2', '[1]'), ('p3', '{"Cards": 5}'), ('p4', 'null');
+            """);
 
         using var store = new Store(folder, clock);
     }
