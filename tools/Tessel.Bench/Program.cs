@@ -9,6 +9,7 @@ var benchmarks = new Dictionary<string, Action>
     ["start"] = LaunchBenchmarks.Start,
     ["rest"] = LaunchBenchmarks.Rest,
     ["server"] = ServerBenchmark.Run,
+    ["server-browsing"] = ServerBenchmark.RunBrowsing,
 };
 if (args is [WatchedGame.ChildFlag, .. var options])
 {

@@ -15,35 +15,71 @@ namespace Tessel.Bench;
 internal static class ServerBenchmark
 {
     private const int Players = 1000;
-    private const int FillingRequests = 80 * Players;
-    private const int MeasuredRequests = 20 * Players;
-    private const int Senders = 8;
 
-    public static void Run()
+    /// <summary>
+    /// Each player's calls, every one with a key of its own: mostly reads of the login's data, and a deck renamed now
+    /// and then, whose answer carries the player's data as well.
+    /// </summary>
+    public static void Run() => Measure(new Load(
+        "keyed calls, 15 reads of the login's data and 5 deck renames a player",
+        FillingRequests: 0,
+        MeasuredRequests: 20 * Players,
+        Senders: 32,
+        Keyed: true,
+        (_, number) => number % 4 == 3
+            ? BenchCall.Of(new DeckUpdateNameApi
+            {
+                Param = { Type = DeckType.Lesson, DeckNo = 1, Name = $"組{number}" },
+            })
+            : BenchCall.Of(new UserTopApi())));
+
+    /// <summary>
+    /// Mostly the exchange's list, and now and then Home's page, whose answer is larger; as from the client, reads
+    /// carry no key.
+    /// </summary>
+    public static void RunBrowsing() => Measure(new Load(
+        "requests of the exchange's list and Home's page",
+        FillingRequests: 80 * Players,
+        MeasuredRequests: 20 * Players,
+        Senders: 8,
+        Keyed: false,
+        (_, number) => number % 4 == 0 ? BenchCall.Of(new HomeTopApi()) : BenchCall.Of(new TradeItemListApi())));
+
+    private static void Measure(Load load)
     {
         var folder = Directory.CreateTempSubdirectory("tessel-server-bench-").FullName;
         try
         {
             using (var server = LocalServer.Start(new ServerOptions(folder) { PlainHttp = true }))
-            using (var http = new HttpClient())
+            // A loaded machine may hold a request longer than a client's usual patience.
+            using (var http = new HttpClient { Timeout = Timeout.InfiniteTimeSpan })
             {
-                var tokens = Parallel(Players, index => Register(http, server.Address, index)).Select(sent => sent.Token)
-                    .ToArray();
-                Parallel(FillingRequests, index => Play(http, server.Address, tokens, index));
+                var tokens = Parallel(load.Senders, Players, index => Send(
+                        http,
+                        server.Address,
+                        BenchCall.Of(new UserRegisterApi { Param = { Name = $"p{index}" } }),
+                        token: null,
+                        keyed: true))
+                    .Select(sent => sent.Token).ToArray();
+                Task<(string Token, double Milliseconds)> Play(int index) => Send(
+                    http, server.Address, load.Call(index, index / Players), tokens[index % Players], load.Keyed);
+                Parallel(load.Senders, load.FillingRequests, Play);
                 var start = Stopwatch.GetTimestamp();
                 var processor = Environment.CpuUsage.TotalTime;
-                var times = Parallel(MeasuredRequests, index => Play(http, server.Address, tokens, index))
+                var times = Parallel(load.Senders, load.MeasuredRequests, index => Play(load.FillingRequests + index))
                     .Select(sent => sent.Milliseconds).Order().ToArray();
                 var wall = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 var busy = (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds;
+                var requests = load.FillingRequests + load.MeasuredRequests;
                 Console.WriteLine(FormattableString.Invariant(
-                    $"{Players:N0} players, {FillingRequests + MeasuredRequests:N0} requests, {Senders} at a time"));
+                    $"{Players:N0} players, {requests:N0} {load.Name}, {load.Senders} at a time"));
                 Console.WriteLine(FormattableString.Invariant(
                     $"request: median {times[times.Length / 2]:F2} ms, p99 {times[times.Length * 99 / 100]:F2} ms"));
+                var (each, perSecond) = (wall / load.MeasuredRequests, load.MeasuredRequests / wall * 1000);
                 Console.WriteLine(FormattableString.Invariant(
-                    $"{wall / MeasuredRequests:F3} ms a request over the last {MeasuredRequests:N0}"));
+                    $"{each:F3} ms a request over the last {load.MeasuredRequests:N0}, {perSecond:F0} a second"));
                 Console.WriteLine(FormattableString.Invariant(
-                    $"{busy / MeasuredRequests:F3} ms of processor time a request, the senders' included"));
+                    $"{busy / load.MeasuredRequests:F3} ms of processor time a request, the senders' included"));
             }
 
             Describe(Path.Combine(folder, "server.db"));
@@ -70,12 +106,14 @@ internal static class ServerBenchmark
             ? "none"
             : Scalar("SELECT COUNT(*) || ' rows' FROM answer_keys");
         Console.WriteLine($"answers: {answers}; keys: {keys}");
-        Console.WriteLine(FormattableString.Invariant($"database: {new FileInfo(database).Length:N0} bytes"));
+        var wal = new FileInfo(database + "-wal") is { Exists: true } log ? log.Length : 0;
+        Console.WriteLine(FormattableString.Invariant(
+            $"database: {new FileInfo(database).Length:N0} bytes, and {wal:N0} of its journal"));
     }
 
-    /// <summary>A few senders at once, as several players' clients are; the server takes one request at a time.</summary>
+    /// <summary>Some senders at once, as several players' clients are; the server takes one request at a time.</summary>
     private static List<(string Token, double Milliseconds)> Parallel(
-        int count, Func<int, Task<(string Token, double Milliseconds)>> send)
+        int senders, int count, Func<int, Task<(string Token, double Milliseconds)>> send)
     {
         var results = new ConcurrentBag<(string, double)>();
         var next = -1;
@@ -87,35 +125,18 @@ internal static class ServerBenchmark
             }
         }
 
-        Task.WaitAll([.. Enumerable.Range(0, Senders).Select(_ => Task.Run(Sender))]);
+        Task.WaitAll([.. Enumerable.Range(0, senders).Select(_ => Task.Run(Sender))]);
         return [.. results];
     }
 
-    private static Task<(string Token, double Milliseconds)> Register(HttpClient http, string address, int index) =>
-        Send(http, address, new UserRegisterApi { Param = { Name = $"p{index}" } }, token: null);
-
-    /// <summary>Mostly the exchange's list, and now and then Home's page, whose answer is larger.</summary>
-    private static Task<(string Token, double Milliseconds)> Play(
-        HttpClient http, string address, string[] tokens, int index)
-    {
-        var token = tokens[index % tokens.Length];
-        return index / tokens.Length % 4 == 0
-            ? Send(http, address, new HomeTopApi(), token)
-            : Send(http, address, new TradeItemListApi(), token);
-    }
-
-    private static async Task<(string Token, double Milliseconds)> Send<TRequest, TResponse>(
-        HttpClient http, string address, Api<TRequest, TResponse> api, string? token)
-        where TRequest : class, new()
-        where TResponse : class
+    /// <param name="keyed">Whether a read carries a key too; the client gives one to a call with a body only.</param>
+    private static async Task<(string Token, double Milliseconds)> Send(
+        HttpClient http, string address, BenchCall api, string? token, bool keyed)
     {
         using var request = new HttpRequestMessage(api.Method, address + api.Path);
-        // As the client does, a call with a body carries a key.
-        request.Content = api.Method == HttpMethod.Get
-            ? null
-            : new ByteArrayContent(WireCodec.Universal.Serialize(api.Param));
+        request.Content = api.Method == HttpMethod.Get ? null : new ByteArrayContent(api.Body);
         request.Headers.Authorization = token is null ? null : AuthenticationHeaderValue.Parse(token);
-        if (request.Content is not null)
+        if (keyed || request.Content is not null)
         {
             request.Headers.Add("Idempotency-Key", Guid.NewGuid().ToString());
         }
@@ -126,5 +147,22 @@ internal static class ServerBenchmark
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         response.EnsureSuccessStatusCode();
         return (token ?? response.Headers.GetValues("authorization").Single(), milliseconds);
+    }
+
+    /// <summary>How many requests, how many senders at once, and which call a player's n-th request makes.</summary>
+    private sealed record Load(
+        string Name,
+        int FillingRequests,
+        int MeasuredRequests,
+        int Senders,
+        bool Keyed,
+        Func<int, int, BenchCall> Call);
+
+    /// <summary>A call as it goes on the wire.</summary>
+    private sealed record BenchCall(HttpMethod Method, string Path, byte[] Body)
+    {
+        public static BenchCall Of<TRequest, TResponse>(Api<TRequest, TResponse> api)
+            where TRequest : class, new()
+            where TResponse : class => new(api.Method, api.Path, WireCodec.Universal.Serialize(api.Param));
     }
 }
