@@ -102,6 +102,7 @@ public sealed class KeptAnswerTests : ServerTest
     [InlineData(65, false)]
     [InlineData(200, false)]
     [InlineData(64, true)]
+    [InlineData(65, true)]
     [InlineData(200, true)]
     public async Task APaidCallSentAgainAfterThePlayersOwnCallsIsNeverChargedAgain(int calls, bool changing)
     {
@@ -124,6 +125,28 @@ public sealed class KeptAnswerTests : ServerTest
 
         Assert.Equal(medals - 10, await Medals());
         Assert.Equal(4, await LeftToday());
+    }
+
+    /// <summary>
+    /// Players who read their login's data and rename a deck, every call with a key of its own: what they leave on
+    /// disk is a small part of the tens of kilobytes that each of those answers carries.
+    /// </summary>
+    [Fact]
+    public async Task KeyedReadsAndRenamesLeaveLessThanATenthOfAMegabyteAPlayer()
+    {
+        const int Players = 10;
+        for (var player = 0; player < Players; player++)
+        {
+            Token = null;
+            await Register($"p{player}");
+            for (var call = 0; call < 20; call++)
+            {
+                await (call % 4 == 3 ? Rename(call) : Call(new UserTopApi()));
+            }
+        }
+
+        Restart();
+        Assert.InRange(new FileInfo(Path.Combine(Folder, Store.FileName)).Length, 0, Players * 100_000);
     }
 
     /// <summary>A call that changes something and is not paid for.</summary>
