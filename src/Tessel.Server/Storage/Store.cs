@@ -32,8 +32,8 @@ internal sealed partial class Store : IDisposable
     /// A changing call's key is known for <see cref="KeysKeptFor"/>, however many calls the player makes after it,
     /// unless the player makes more changing calls in that time than a person could. Each changing call is a tap that
     /// waits for its answer and for the screen it brings; at one every 2.4 seconds, day and night without sleep for the
-    /// 28 days, a person would make a million. Only a program sends more, and this bounds what it can fill the
-    /// database with (a few hundred bytes a key).
+    /// 28 days, a person would make a million. Only a program sends more, and this bounds how many keys it can leave
+    /// in the database.
     /// </summary>
     public const int KeysKeptPerPlayer = 1_000_000;
 
