@@ -1,4 +1,5 @@
 using Tessel.Catalog;
+using Tessel.Content;
 using Tessel.Net;
 
 namespace Tessel.Server;
@@ -6,8 +7,6 @@ namespace Tessel.Server;
 /// <summary>The songs of the Live tab as master records, and whether a player may watch their videos yet.</summary>
 internal static class SongBook
 {
-    private const int DownloadMegabytes = 4;
-
     public static IReadOnlyList<SongEntry> Songs => GameCatalog.Default.Songs;
 
     public static SongEntry? Of(int id) => Songs.FirstOrDefault(song => song.Id == id);
@@ -15,18 +14,19 @@ internal static class SongBook
     public static bool IsOpen(Player player, SongEntry song) =>
         song.OpensWith == 0 || player.Lessons.GetValueOrDefault(song.OpensWith) is { Clears: > 0 };
 
-    public static Music ToMusic(SongEntry song) => new()
+    public static Music ToMusic(Call call, SongEntry song) => new()
     {
         Id = song.Id,
         Name = song.Name,
         Writer = song.Writer,
         Color = song.Color.ToString(),
-        Size = DownloadMegabytes,
+        Size = DownloadMegabytes(call, song),
     };
 
-    public static MusicVideo ToVideo(Player player, SongEntry song)
+    public static MusicVideo ToVideo(Call call, SongEntry song)
     {
-        var attributes = Attributes(song);
+        var player = call.Player;
+        var attributes = Attributes(call, song);
         return new()
         {
             MusicId = song.Id,
@@ -62,8 +62,10 @@ internal static class SongBook
         ? charaIds is not { Length: > 0 }
         : charaIds is [var heart, var buddy] && song.Casts.Any(cast => cast[0] == heart && cast[1] == buddy);
 
-    private static MusicVideoAttribute[] Attributes(SongEntry song) => song.Video == SongVideo.SoundOnly
-        ? [new() { AssetName = song.FileOf(0, 0), Version = 1 }]
+    // A video's version follows its bytes, so that one that has been made anew is fetched again and not replayed
+    // from the player's cache.
+    private static MusicVideoAttribute[] Attributes(Call call, SongEntry song) => song.Video == SongVideo.SoundOnly
+        ? [new() { AssetName = song.FileOf(0, 0), Version = VersionOf(call, song.FileOf(0, 0)) }]
         :
         [
             .. song.Casts.Select(cast => new MusicVideoAttribute
@@ -71,7 +73,21 @@ internal static class SongBook
                 AssetName = song.FileOf(cast[0], cast[1]),
                 MainCharaId = cast[0],
                 SubCharaId = cast[1],
-                Version = 1,
+                Version = VersionOf(call, song.FileOf(cast[0], cast[1])),
             }),
         ];
+
+    private static int VersionOf(Call call, string file) =>
+        call.Content.FileVersions.GetValueOrDefault(ContentPack.VideoPath(file), 1);
+
+    /// <summary>What the download of the largest of the song's videos weighs, in megabytes rounded up.</summary>
+    private static int DownloadMegabytes(Call call, SongEntry song)
+    {
+        var served = ContentPack.ServedRoot(call.Options.ContentFolder);
+        var files = song.Video == SongVideo.SoundOnly ? [song.FileOf(0, 0)]
+            : song.Casts.Select(cast => song.FileOf(cast[0], cast[1]));
+        var bytes = files.Select(file => new FileInfo(Path.Combine(served, ContentPack.VideoPath(file))))
+            .Max(file => file.Exists ? file.Length : 0);
+        return (int)Math.Ceiling(bytes / 1e6);
+    }
 }

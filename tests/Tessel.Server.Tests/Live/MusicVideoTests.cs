@@ -1,3 +1,4 @@
+using Tessel.Content;
 using Tessel.Net;
 
 namespace Tessel.Server.Tests.Live;
@@ -63,6 +64,24 @@ public sealed class MusicVideoTests : ServerTest
         var start = await Call(new MusicVideoStartApi { Param = { Id = 3, CharaIds = null! } });
         Assert.Equal(before, start.Data!.UserItems!.Single(item => item.ItemId == TicketId).Amount);
         await Call(new MusicVideoEndApi { Param = { Id = 3, Token = start.Token } });
+    }
+
+    // A video made anew must not be played again from a player's cache, nor its download be told smaller than it is.
+    [Fact]
+    public async Task EachVideoIsOfferedAtTheVersionOfItsBuiltFileAndItsSongAtItsLargestDownload()
+    {
+        await LogVeteranIn();
+        var master = (await Call(new LiveTopApi())).Master!;
+        var pack = ContentPack.Read(ContentPack.DefaultRoot);
+        foreach (var video in master.MusicVideos!)
+        {
+            string[] paths = [.. video.Attributes!.Select(cast => ContentPack.VideoPath(cast.AssetName))];
+            Assert.Equal(paths.Select(path => pack.FileVersions[path]), video.Attributes!.Select(cast => cast.Version));
+            var largest = paths.Max(path =>
+                new FileInfo(Path.Combine(ContentPack.ServedRoot(ContentPack.DefaultRoot), path)).Length);
+            var megabytes = master.Musics!.Single(music => music.Id == video.MusicId).Size;
+            Assert.InRange(megabytes * 1e6, largest, largest + 1e6);
+        }
     }
 
     private async Task<int> Tickets() =>
