@@ -36,11 +36,17 @@ public sealed class BuiltPackTests : RuntimeTest
         Assert.Empty(missing);
     }
 
+    // Movies are fetched one at a time as they are watched, so each has a limit of its own.
     [Fact]
-    public void ThePackStaysUnder150Megabytes()
+    public void ThePackStaysUnder150MegabytesAndEachMovieUnder30()
     {
         var files = new DirectoryInfo(ContentPack.DefaultRoot).EnumerateFiles("*", SearchOption.AllDirectories);
-        Assert.InRange(files.Sum(file => file.Length), 1, 150_000_000);
+        var served = ContentPack.ServedRoot(ContentPack.DefaultRoot);
+        var movies = Path.GetFullPath(Path.Combine(served, ContentPack.VideoPath("")));
+        var byKind = files.ToLookup(file => file.FullName.StartsWith(movies, StringComparison.Ordinal));
+        Assert.InRange(byKind[false].Sum(file => file.Length), 1, 150_000_000);
+        Assert.NotEmpty(byKind[true]);
+        Assert.All(byKind[true], movie => Assert.InRange(movie.Length, 1, 30_000_000));
     }
 
     [Fact]

@@ -68,6 +68,10 @@ public sealed class HeadArt
         return Skin + Features(expression) + FrontHair + brows;
     }
 
+    /// <summary>All layers but the back hair, with features chosen one by one.</summary>
+    public string Front(string eyes, string mouth, string brows) =>
+        Skin + Features(eyes, mouth, brows) + FrontHair + kit.Paint($"cast/brows/{brows}", Palette);
+
     /// <summary>Cuts a drawing to the outline of the face.</summary>
     public string OnFace(string content) =>
         Markup.Clipped(content, $"<path d=\"{Outlines.Symmetric(kit["cast/face/outline"]["half"])}\"/>");

@@ -10,9 +10,14 @@ internal abstract class Film : Recipe
     protected const int Width = 1280;
     protected const int Height = 720;
 
+    protected const int FrameRate = 15;
+
     private const float SparkleSeconds = 4;
-    private const int FrameRate = 15;
-    private const int Quality = 60;
+    private const float SoundFadeSeconds = 0.8f;
+
+    // Sound takes a third of a movie's file at the synthesiser's rate; this rate still keeps all that is heard of it.
+    private const int SoundRate = 32_000;
+    private const int ResamplingTaps = 16;
 
     private readonly List<Picture> layers = [];
     private SKImage[] images = [];
@@ -29,20 +34,39 @@ internal abstract class Film : Recipe
     /// <summary>The score under content/, for a movie with sound.</summary>
     protected virtual string? Score => null;
 
+    /// <summary>The JPEG quality of the pictures.</summary>
+    protected virtual int Quality => 60;
+
     public sealed override void Describe(ContentBuild build)
     {
+        var source = Score is null ? null : build.Source(Score);
+        var score = source is null ? null
+            : ScoreReader.Read(source) is [var one] ? one : throw source.Error(1, "Expected exactly one piece.");
+        if (score is not null)
+        {
+            Listen(score);
+        }
+
         Prepare(ArtKit.Of(build));
-        var score = Score is null ? null : build.Source(Score);
         string[] inputs =
-            [CodeStamp.ThisFolder(), AviWriter.Stamp, Soundtrack.Stamp, FileName, score?.ReadText() ?? ""];
+            [CodeStamp.ThisFolder(), AviWriter.Stamp, Soundtrack.Stamp, FileName, source?.ReadText() ?? ""];
         build.Video(FileName, Blob.Cached([.. inputs, .. layers.Select(layer => layer.Data.Key)], () =>
         {
             images = [.. layers.Select(layer => SKImage.FromBitmap(layer.Decode()))];
-            var frames = new byte[(int)(Seconds * FrameRate)][];
+            var frames = new byte[FrameCount][];
             Parallel.For(0, frames.Length, index => frames[index] = Shoot((float)index / FrameRate));
-            var sound = score is null ? null : Soundtrack.Render(score);
+            var sound = score is null ? null
+                : FadeOut(Resampled(Soundtrack.Render(score), SoundRate), (double)frames.Length / FrameRate);
             return AviWriter.Write(Pixels.Width, Pixels.Height, FrameRate, frames, sound);
         }));
+    }
+
+    /// <summary>The number of pictures: as many as fill <see cref="Seconds"/>.</summary>
+    public int FrameCount => (int)MathF.Ceiling(Seconds * FrameRate - 1e-3f);
+
+    /// <summary>Reads what the movie needs of its score, before <see cref="Prepare"/>.</summary>
+    protected virtual void Listen(Score score)
+    {
     }
 
     /// <summary>Names the layers, with <see cref="Layer"/>.</summary>
@@ -86,6 +110,59 @@ internal abstract class Film : Recipe
     {
         var twinkle = kit.Paint("backdrops/twinkle", new Palette().With("accent", "#ffc94d"));
         return Layer(new View(-30, -30, 60, 60).Clear(twinkle, 90));
+    }
+
+    /// <summary>Lets a sound that rings on past the pictures die away before them, and not stop short.</summary>
+    private static Pcm FadeOut(Pcm sound, double seconds)
+    {
+        var end = (int)(seconds * sound.SampleRate) * sound.Channels;
+        var fade = (int)(SoundFadeSeconds * sound.SampleRate) * sound.Channels;
+        if (sound.Samples.Length <= end - fade)
+        {
+            return sound;
+        }
+
+        var samples = sound.Samples[..Math.Min(end, sound.Samples.Length)];
+        for (var i = Math.Max(0, end - fade); i < samples.Length; i++)
+        {
+            samples[i] = (short)(samples[i] * Math.Clamp((float)(end - i) / fade, 0, 1));
+        }
+
+        return sound with { Samples = samples };
+    }
+
+    /// <summary>The same sound at a lower rate, through a windowed sinc that drops what the rate cannot hold.</summary>
+    internal static Pcm Resampled(Pcm sound, int rate)
+    {
+        var channels = sound.Channels;
+        var frames = sound.Samples.Length / channels;
+        var step = (double)sound.SampleRate / rate;
+        var cutoff = Math.Min(1, 1 / step) * 0.92;
+        var samples = new short[(int)(frames / step) * channels];
+        for (var i = 0; i < samples.Length / channels; i++)
+        {
+            var centre = i * step;
+            var first = (int)Math.Floor(centre) - ResamplingTaps + 1;
+            for (var channel = 0; channel < channels; channel++)
+            {
+                double sum = 0;
+                double weights = 0;
+                for (var at = Math.Max(0, first); at < Math.Min(frames, first + 2 * ResamplingTaps); at++)
+                {
+                    var offset = at - centre;
+                    var window = 0.5 + 0.5 * Math.Cos(Math.PI * offset / ResamplingTaps);
+                    var weight = (offset == 0 ? 1 : Math.Sin(Math.PI * cutoff * offset) / (Math.PI * cutoff * offset))
+                        * window;
+                    sum += sound.Samples[at * channels + channel] * weight;
+                    weights += weight;
+                }
+
+                var level = Math.Round(sum / weights);
+                samples[i * channels + channel] = (short)Math.Clamp(level, short.MinValue, short.MaxValue);
+            }
+        }
+
+        return new Pcm(samples, rate, channels);
     }
 
     private byte[] Shoot(float time)

@@ -81,6 +81,9 @@ public sealed class ScoreReader
             case ["loop"]:
                 score.IsLoop = true;
                 break;
+            case ["lead", var instrument]:
+                score.Lead = Instruments.Find(instrument);
+                break;
             case ["section", var name]:
                 Begin(name, new Section());
                 break;
@@ -128,6 +131,7 @@ public sealed class ScoreReader
 
     private void Begin(string name, Section next)
     {
+        next.Name = name;
         Require(sections.TryAdd(name, next), $"There is already a section \"{name}\".");
         section = next;
     }
@@ -143,6 +147,9 @@ public sealed class ScoreReader
         }
 
         Require(score.Form.Any(played => played.Tracks.Count > 0), "The piece has no track.");
+        Require(
+            score.Lead is null || score.Form.Any(played => played.Tracks.Any(track => track.Instrument == score.Lead)),
+            "No section has a track of the lead.");
         Require(
             score.Form.All(played => played.Tracks.All(track => played.Bars % track.Bars.Length == 0)),
             "A track's bars do not fill its section evenly.");
