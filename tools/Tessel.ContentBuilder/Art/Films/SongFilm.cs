@@ -298,12 +298,12 @@ internal sealed class SongFilm(SongEntry song, int heart, int buddy) : Film
         var side = singer.Index == 0 ? 1 : -1;
         var sway = MathF.Sin(MathF.PI * beats) * energy * side;
 
-        var x = SingerX(singer.Index) + 10 * sway;
-        var y = 425 + 16 * down + 22 * crouch - 10 * hit;
+        var x = SingerX(singer.Index) + 16 * sway;
+        var y = 425 + 22 * down + 26 * crouch - 12 * hit;
         var hips = 260f;
         canvas.Save();
         canvas.Translate(x, y);
-        canvas.RotateDegrees(2.6f * sway, 0, hips);
+        canvas.RotateDegrees(3.5f * sway, 0, hips);
         canvas.Scale(
             FigureScale * (1 + 0.012f * down + 0.02f * crouch),
             FigureScale * (1 - 0.02f * down - 0.035f * crouch + 0.015f * hit),
@@ -322,7 +322,7 @@ internal sealed class SongFilm(SongEntry song, int heart, int buddy) : Film
         var part = staging.PartAt(time);
         var poses = staging.IsChorus(part) ? ChorusPoses : VersePoses;
         var partBar = bar - (int)Math.Round(part.Start / staging.Score.BarSeconds);
-        return part.Name is "intro" or "end" ? "mic" : poses[(partBar + singer.Index * 2) % poses.Length];
+        return part.Name is "intro" or "end" ? "mic" : poses[(partBar + singer.Index) % poses.Length];
     }
 
     private int FaceAt(Singer singer, float time, bool isChorus)
