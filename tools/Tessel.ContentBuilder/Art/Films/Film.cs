@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using Tessel.ContentBuilder.Movies;
 using Tessel.ContentBuilder.Sound;
@@ -134,33 +135,47 @@ internal abstract class Film : Recipe
     /// <summary>The same sound at a lower rate, through a windowed sinc that drops what the rate cannot hold.</summary>
     internal static Pcm Resampled(Pcm sound, int rate)
     {
+        // The n-th new sample lies n * from / to old samples in, so its weights repeat every `to` samples.
+        var divisor = (int)BigInteger.GreatestCommonDivisor(sound.SampleRate, rate);
+        var (from, to) = ((long)sound.SampleRate / divisor, rate / divisor);
+        var cutoff = Math.Min(1, (double)to / from) * 0.92;
+        var weights = new double[to * 2 * ResamplingTaps];
+        for (var phase = 0; phase < to; phase++)
+        {
+            for (var tap = 0; tap < 2 * ResamplingTaps; tap++)
+            {
+                var offset = tap - ResamplingTaps + 1 - (double)phase / to;
+                var window = 0.5 + 0.5 * Math.Cos(Math.PI * offset / ResamplingTaps);
+                weights[phase * 2 * ResamplingTaps + tap] =
+                    (offset == 0 ? 1 : Math.Sin(Math.PI * cutoff * offset) / (Math.PI * cutoff * offset)) * window;
+            }
+        }
+
         var channels = sound.Channels;
         var frames = sound.Samples.Length / channels;
-        var step = (double)sound.SampleRate / rate;
-        var cutoff = Math.Min(1, 1 / step) * 0.92;
-        var samples = new short[(int)(frames / step) * channels];
-        for (var i = 0; i < samples.Length / channels; i++)
+        var samples = new short[(int)(frames * to / from) * channels];
+        Parallel.For(0, samples.Length / channels, i =>
         {
-            var centre = i * step;
-            var first = (int)Math.Floor(centre) - ResamplingTaps + 1;
+            var centre = i * from;
+            var phase = (int)(centre % to);
+            var first = (int)(centre / to) - ResamplingTaps + 1;
+            var taps = weights.AsSpan(phase * 2 * ResamplingTaps, 2 * ResamplingTaps);
+            var (low, high) = (Math.Max(0, first), Math.Min(frames, first + 2 * ResamplingTaps));
             for (var channel = 0; channel < channels; channel++)
             {
                 double sum = 0;
-                double weights = 0;
-                for (var at = Math.Max(0, first); at < Math.Min(frames, first + 2 * ResamplingTaps); at++)
+                double total = 0;
+                for (var at = low; at < high; at++)
                 {
-                    var offset = at - centre;
-                    var window = 0.5 + 0.5 * Math.Cos(Math.PI * offset / ResamplingTaps);
-                    var weight = (offset == 0 ? 1 : Math.Sin(Math.PI * cutoff * offset) / (Math.PI * cutoff * offset))
-                        * window;
+                    var weight = taps[at - first];
                     sum += sound.Samples[at * channels + channel] * weight;
-                    weights += weight;
+                    total += weight;
                 }
 
-                var level = Math.Round(sum / weights);
+                var level = Math.Round(sum / total);
                 samples[i * channels + channel] = (short)Math.Clamp(level, short.MinValue, short.MaxValue);
             }
-        }
+        });
 
         return new Pcm(samples, rate, channels);
     }
