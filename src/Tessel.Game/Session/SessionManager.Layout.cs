@@ -3,7 +3,7 @@ namespace Tessel.SessionPlay;
 partial class SessionManager
 {
     /// <summary>The session scene: the stage under its own camera, and the battle screen over it.</summary>
-    [Template(App.Scenes.Session)]
+    [Template("Scene/Session")]
     private static Node Layout(
         SessionManager manager, SessionStage stage, SessionStartSeq startSeq, SessionFinish finish, SessionUIManager ui)
     {

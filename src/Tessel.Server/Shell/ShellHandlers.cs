@@ -29,6 +29,9 @@ internal static class ShellHandlers
                 Id = GachaLineup.BalloonId,
                 OutGamePanelType = (int)OutGamePanelType.Gacha,
                 AssetName = GachaLineup.BalloonPicture,
+
+                // Down onto the tab's top edge, where it covers nothing of the screen above the footer.
+                PosY = -23,
                 EndAt = GachaLineup.EndOfMonth(call.Now),
                 Text = "半額10連！",
             };

@@ -90,6 +90,19 @@ public sealed class AppGameSceneTests : StoreTest
         Assert.Equal("Play.create Play.complete fade-in", Settle());
     }
 
+    // The session scene's name is a field that its scene reads as it runs, the others constants; each names its layout.
+    [Theory]
+    [InlineData(nameof(Scenes.Session), "Scene/Session", false)]
+    [InlineData(nameof(Scenes.Lesson), "Scene/Lesson", true)]
+    [InlineData(nameof(Scenes.OutGame), "Scene/OutGame", true)]
+    public void TheSessionSceneAloneTakesItsNameFromAReadOnlyField(string member, string name, bool isConstant)
+    {
+        var field = typeof(Scenes).GetField(member)!;
+
+        Assert.Equal((name, isConstant, !isConstant), ((string)field.GetValue(null)!, field.IsLiteral, field.IsInitOnly));
+        Assert.True(Templates.Exists(name));
+    }
+
     private void ChangeUntilTheCheckFails<T>(ErrorType type)
         where T : GameScene
     {

@@ -46,7 +46,7 @@ public sealed class ShellPartsTests : ShellTest
     }
 
     [Fact]
-    public void BalloonsHideBadgesAndEndOnTime()
+    public void BalloonsStandAboveTheirTabsHideBadgesAndEndOnTime()
     {
         Publish("home/footer/new");
         Launch();
@@ -58,7 +58,11 @@ public sealed class ShellPartsTests : ShellTest
             {
                 FooterBalloon =
                 [
-                    new() { Id = 1, OutGamePanelType = 1, HiddenBadge = 1, AssetName = "new", EndAt = end },
+                    new()
+                    {
+                        Id = 1, OutGamePanelType = 1, HiddenBadge = 1, AssetName = "new", PosX = 10, PosY = 20,
+                        EndAt = end,
+                    },
                     new() { Id = 2, OutGamePanelType = 0, HiddenBadge = 1, EndAt = end },
                     new() { Id = 3, OutGamePanelType = 3, Text = "2倍", EndAt = end },
                     new() { Id = 4, OutGamePanelType = 8, AssetName = "new", EndAt = end },
@@ -74,6 +78,7 @@ public sealed class ShellPartsTests : ShellTest
         Assert.Equal(TabItem.State.ON, home.CurrentState);
         Assert.Equal((true, false), (HasBadge(home), HasBadge(story)));
         Assert.True(story.BalloonImage.Enabled && menuCampaign.Active && ShownTexts().Contains("2倍"));
+        Assert.Equal(new Vector2(10, 38), story.BalloonImage.Node.AnchoredPosition);
 
         PassMinutes(2);
         Assert.False(story.BalloonImage.Enabled || menuCampaign.Active || ShownTexts().Contains("2倍"));

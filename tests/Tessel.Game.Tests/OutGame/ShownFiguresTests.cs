@@ -70,24 +70,43 @@ public sealed class ShownFiguresTests : ShellTest
                 .Select(text => text.Text).Single(text => text.StartsWith('¥'))));
     }
 
-    // A locked episode's band is its colour at half in every channel, made opaque; its button is tinted grey, which
-    // halves the band once more on the screen.
-    [Fact]
-    public void ALockedEpisodeRowIsHalfAsBrightAndGrey()
+    // A locked episode's title background is its colour at half in every channel, made opaque, and stays so through
+    // a press; the grey of its button lies on the rest of the row, not on what the row writes after it.
+    [Theory]
+    [InlineData(StoryState.Special, "", "CardTitleBg/Band", 61, 62, 118.5f)]
+    [InlineData(StoryState.Event, "後日談", "CardTitleBg/Band", 12.5f, 59, 116)]
+    [InlineData(StoryState.Event, "", "TitleBg", 0, 0, 0)]
+    [InlineData(StoryState.Main, "", "TitleBg", 0, 0, 0)]
+    [InlineData(StoryState.Chara, "", "TitleBg", 61, 62, 118.5f)]
+    [InlineData(StoryState.Lesson, "", "CardTitleBg/Band", 61, 62, 118.5f)]
+    public void ALockedEpisodeRowIsHalfAsBrightAndGrey(
+        StoryState type, string title, string band, float red, float green, float blue)
     {
         var row = Templates.Of<StoryEpisodeSelectListItem>().Instantiate(UIManager.I.UICanvasRoot);
         row.Init(null, null);
+        var laidOut = row.Node.Find("TitleBg")!.Get<Image>()!.Color;
         var episode = new StoryEpisode
         {
             Id = 1,
             EpisodeNo = 1,
             Name = "星の歌",
+            Title = title,
             Status = EpisodeStatus.Locking,
             OpenCondition = new() { Type = OpenConditionType.LessonClear, Text = "条件" },
         };
-        row.Set(StoryState.Special, episode, 0);
 
-        Assert.Equal((31, 31, 59, 255), Bytes(row.Node.Find("CardTitleBg/Band")!.Get<Image>()!.Color));
+        // A special row first, as a pooled row may have been, gives the colour that a character's row of no one keeps.
+        row.Set(StoryState.Special, episode, 0);
+        row.Set(type, episode, 0);
+        var shown = row.Node.Find(band)!.Get<Image>()!;
+        var middle = Canvas.ScreenRect(row.Node).Center;
+        Press(middle);
+        Step(3);
+        Release(middle + new Vector2(0, 400));
+        Step(10);
+
+        var half = red > 0 ? new Color(red / 255, green / 255, blue / 255, 1) : (laidOut * 0.5f).WithAlpha(1);
+        Assert.Equal(HalfSteps(half), HalfSteps(shown.Color));
         var button = row.Node.GetInChildren<ButtonExtension>()!;
         Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1), button.GetImageColor(ButtonExtension.ColorType.Normal));
     }
@@ -109,6 +128,12 @@ public sealed class ShownFiguresTests : ShellTest
 
     private static (int R, int G, int B, int A) Bytes(Color color) =>
         (Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
+
+    // In halves of a byte, which a colour at half brightness may fall on.
+    private static (int R, int G, int B, int A) HalfSteps(Color color) =>
+        (Half(color.R), Half(color.G), Half(color.B), Half(color.A));
+
+    private static int Half(float channel) => (int)Math.Round(channel * 510);
 
     private static int Byte(float channel) => (int)Math.Round(channel * 255, MidpointRounding.AwayFromZero);
 }

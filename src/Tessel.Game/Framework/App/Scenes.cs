@@ -13,7 +13,8 @@ public static class Scenes
     public const string Gacha = "Scene/Gacha";
     public const string Result = "Scene/Result";
     public const string OutGame = "Scene/OutGame";
-    public const string Session = "Scene/Session";
+    // A field, not a constant: what names the session scene reads the name when it runs, not when it is compiled.
+    public static readonly string Session = "Scene/Session";
     public const string Lesson = "Scene/Lesson";
     public const string LessonDebug = "Scene/Debug/LessonDebug";
     public const string LessonMotionDebug = "Scene/Debug/LessonMotionDebug";

@@ -41,6 +41,24 @@ partial class ButtonExtension
     public void CopyDefaultColor() =>
         colorTintImageDefaultColors = colorTintImages.ConvertAll(image => image.IfAlive()?.Color ?? Color.White);
 
+    /// <summary>
+    /// Leaves images out of the tint, for those whose colours their owner writes after it: they keep what was written.
+    /// </summary>
+    public void LeaveColors(params Image[] images)
+    {
+        for (var i = colorTintImages.Count - 1; i >= 0; i--)
+        {
+            if (Array.IndexOf(images, colorTintImages[i]) >= 0)
+            {
+                colorTintImages.RemoveAt(i);
+                if (i < colorTintImageDefaultColors.Count)
+                {
+                    colorTintImageDefaultColors.RemoveAt(i);
+                }
+            }
+        }
+    }
+
     /// <summary>Looks for the widgets inside the button that darken with it.</summary>
     public void SetIColorTint() => buttonColorTints = Node.GetAllInChildren<IButtonColorTint>();
 

@@ -3,8 +3,11 @@ namespace Tessel.OutGame;
 // What the server's term data puts on the tabs.
 partial class FooterManager
 {
-    // Where the marks' middles stand from the tabs' top edges: a little below, so that they reach up only a few points.
-    private const float BalloonLift = -5f;
+    // Where the tags' middles stand from the tabs' top edges: a little below, so that they reach up only a few points.
+    private const float TagLift = -5f;
+
+    // A picture balloon's middle stands this far above the tab's top edge, and the server's place moves it from there.
+    private const float BalloonLift = 18f;
 
     private readonly Dictionary<int, LoadingImage> activeBalloonDic = [];
     private readonly Dictionary<int, bool> forceDisableBadges = [];

@@ -35,7 +35,7 @@ partial class FooterManager
     // A tab's campaign tag sits on the tab's top edge, above its icon, like the tab's picture balloon: reaching up
     // no further than the raised plate of the chosen tab, it covers nothing of the screen above the footer.
     private static Node Mark(OutGamePanelType tab, string name, Sprite picture) =>
-        UICampaignBadge.Tag(name, picture, MarkSize.X, MarkSize.Y).At(TabX((int)tab), Height / 2 + BalloonLift);
+        UICampaignBadge.Tag(name, picture, MarkSize.X, MarkSize.Y).At(TabX((int)tab), Height / 2 + TagLift);
 
     private static Node Sparkles(Color color, params Sprite[] sprites) =>
         Ui.Group("Sparkles").Hidden().OnLayer(Constant.LAYER_MASK_UI).With(new ParticleEmitter

@@ -55,6 +55,9 @@ partial class StoryEpisodeSelectListItem
                 Mark("NoctaKey", Palette.Indigo, Skin.StoryTab.Key, 40).Into(out row.m_noctaKeyIcon),
                 Ui.NewTag().Anchor(Anchor.Right, -28).Into(out row.newIcon));
         row.cardTitleBgList = [.. cardBands];
+
+        // The row writes its title's colours itself, a locked one's at half: the grey of the button is not laid on them.
+        row.button.LeaveColors([row.titleBg, .. row.cardTitleBgList]);
         return root;
     }
 

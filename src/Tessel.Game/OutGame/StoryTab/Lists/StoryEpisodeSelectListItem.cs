@@ -56,12 +56,10 @@ public sealed partial class StoryEpisodeSelectListItem : Component
             (kind, overrideColor) = (StoryState.Card, TitledEventColor);
         }
 
-        // The button tints what it holds from the colours it takes as its own, so the title's colour is set first.
-        button.SetImageColorAll(Constant.COLOR_WHITE);
+        // The title's colours are written after the button's tint, which leaves them as they are written.
         SetText(kind);
-        SetupDisplay(kind, episode.Status, charaId);
-        button.CopyDefaultColor();
         SetButtonSetting(episode.Status);
+        SetupDisplay(kind, episode.Status, charaId);
         button.SetTutorialTargetTag($"EpisodeSelect{episode.EpisodeNo}");
     }
 
