@@ -12,6 +12,7 @@ public sealed class PipelineTests : BuilderTest
         WriteSource("art/ui/Common/Panel.svg", Drawing("red", "data-border='1 2 3 4'"));
         WriteSource("art/ui/dot.svg", Drawing("blue").Replace("height='10'", "height='4'"));
         WriteSource("art/ui/tile.svg", Drawing("blue", "data-repeat='true'"));
+        WriteSource("art/ui/strip.svg", Drawing("blue", "data-repeat='across'"));
 
         var resources = new BuiltInResources(Path.Combine(Build("out", new UiSpritesRecipe()), "resources"));
 
@@ -20,7 +21,7 @@ public sealed class PipelineTests : BuilderTest
         Assert.Equal(
             (new Vector2(40, 20), new Vector4(2, 8, 6, 4), 200f), (panel.Rect.Size, panel.Border, panel.PixelsPerUnit));
         Assert.Same(panel.Texture, dot.Texture);
-        Assert.Equal(TextureWrap.Repeat, tile.Texture.Wrap);
+        Assert.Equal((TextureWrap.Repeat, TextureWrap.RepeatAcross), (tile.Texture.Wrap, Load("UI/strip").Texture.Wrap));
 
         // One pixel outside the lower left corner: the edge is repeated there, so that filtering stays clean.
         Assert.Equal(Color.Blue, dot.Texture.GetPixel((int)dot.Rect.X - 1, dot.Texture.Height - (int)dot.Rect.Y));

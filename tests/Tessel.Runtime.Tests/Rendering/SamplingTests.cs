@@ -79,4 +79,23 @@ public sealed class SamplingTests : DrawingTest
         Assert.Equal(1, picture.OnDevice!.Halvings);
         Assert.Equal("RB", $"{Pixels.Letter(screen.GetPixel(64, 11))}{Pixels.Letter(screen.GetPixel(64, 21))}");
     }
+
+    // A picture's top row smoothed into its bottom one draws a line along its top edge, and its left column into its
+    // right one a line down its left edge. A strip laid end to end needs the second and must not have the first.
+    [Theory]
+    [InlineData(TextureWrap.Clamp, "GG")]
+    [InlineData(TextureWrap.Repeat, "??")]
+    [InlineData(TextureWrap.RepeatAcross, "G?")]
+    public void AStripThatRepeatsAcrossJoinsItsSidesAndNotItsTopAndBottom(TextureWrap wrap, string edges)
+    {
+        // Eight by two, each pixel a unit: green above but blue at its right end, red below.
+        var picture = Texture.Paint(8, 2, uv => uv.Y < 0.5f ? Color.Red : uv.X > 0.875f ? Color.Blue : Color.Green);
+        (picture.Wrap, picture.Filter) = (wrap, TextureFilter.Smooth);
+        var sprite = new Sprite(picture) { PixelsPerUnit = 1, Pivot = new Vector2(0, 0.5f) };
+        new Node("Strip").Attach(new SpriteRenderer { Sprite = sprite });
+
+        var screen = Graphics.CaptureScreen();
+
+        Assert.Equal(edges, $"{Pixels.Letter(screen.GetPixel(64, 0))}{Pixels.Letter(screen.GetPixel(0, 7))}");
+    }
 }

@@ -43,7 +43,8 @@ public static class SvgSprite
         {
             Pivot = new Vector2(pivot[0], pivot[1]),
             Border = border,
-            Repeat = root.Attribute("data-repeat")?.Value == "true",
+            Repeat = root.Attribute("data-repeat")?.Value is "true" or "across",
+            RepeatsAcrossOnly = root.Attribute("data-repeat")?.Value == "across",
         };
         return (Picture.Svg(svg, width, height, source) with { Style = style }).AtDensity(density);
 

@@ -230,12 +230,15 @@ internal sealed class AssetShelf
 
     private Texture? DecodePicture(Item item)
     {
-        var wrap = StyleOf(item).Repeat ? TextureWrap.Repeat : TextureWrap.Clamp;
+        var style = StyleOf(item);
+        var wrap = !style.Repeat ? TextureWrap.Clamp
+            : style.RepeatsAcrossOnly ? TextureWrap.RepeatAcross
+            : TextureWrap.Repeat;
         var texture = TexturesInUse.GetOrDecode($"{Name}:{item.Entry}", read(item.Entry));
         texture?.Wrap = wrap;
         texture?.PixelsPerUnit = pages.GetValueOrDefault(item.Name);
         texture?.Filter = pages.ContainsKey(item.Name) ? TextureFilter.AtlasPage
-            : StyleOf(item).Mipmapped ? TextureFilter.Mipmapped
+            : style.Mipmapped ? TextureFilter.Mipmapped
             : TextureFilter.Smooth;
         return texture;
     }

@@ -17,6 +17,9 @@ public sealed record SpriteStyle
     /// <summary>Whether the texture repeats beyond its edges. Not for a sprite in an atlas.</summary>
     public bool Repeat { get; init; }
 
+    /// <summary>Whether it repeats only side by side, when it repeats at all.</summary>
+    public bool RepeatsAcrossOnly { get; init; }
+
     /// <summary>Whether it is also shown at less than half its size. One in an atlas always may be.</summary>
     public bool Mipmapped { get; init; }
 }

@@ -324,7 +324,8 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
 
     private void ApplySampling(Texture texture, int halvings)
     {
-        var wrap = texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        var across = texture.Wrap == TextureWrap.Clamp ? GLEnum.ClampToEdge : GLEnum.Repeat;
+        var down = texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
         var enlarge = texture.Filter == TextureFilter.Sharp ? GLEnum.Nearest : GLEnum.Linear;
         var shrink = enlarge;
         if (HasMipmaps(texture))
@@ -335,8 +336,8 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
             shrink = GLEnum.LinearMipmapNearest;
         }
 
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)wrap);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)wrap);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)across);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)down);
         gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)enlarge);
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)shrink);
     }
