@@ -1,20 +1,28 @@
 namespace Tessel.Server;
 
 /// <summary>What the n-th day after the first brings, beside the daily login bonus.</summary>
-/// <param name="Special">The further login bonus of the day.</param>
+/// <param name="Special">The further login bonus of the day, or null.</param>
 /// <param name="LongTalk">The talk given that day, or null.</param>
 /// <param name="CountdownDays">The days left in the countdown, or null when none is running.</param>
 internal sealed record Greeting(
-    bool NewCharacter, bool Fortune, SpecialBonus Special, string? LongTalk, int? CountdownDays)
+    bool NewCharacter, bool Fortune, SpecialBonus? Special, string? LongTalk, int? CountdownDays)
 {
     public const int CountdownLength = 5;
 
-    /// <summary>The greetings come round every four days, but the new character and the countdown come once.</summary>
+    /// <summary>
+    /// The greetings come round every four days, but the new character and the countdown come once. The first day
+    /// brings the daily login bonus alone, so that its calendar begins on the day that the player begins.
+    /// </summary>
     public static Greeting? Of(int day)
     {
-        if (day < 1)
+        if (day < 0)
         {
             return null;
+        }
+
+        if (day == 0)
+        {
+            return new(NewCharacter: false, Fortune: false, Special: null, LongTalk: null, CountdownDays: null);
         }
 
         var round = (day - 1) % 4;

@@ -14,6 +14,13 @@ internal sealed record Greetings(
     public static Greetings Give(Call call)
     {
         var player = call.Player;
+
+        // Home plays no greetings before the tutorial's end, so the day waits for the first Home after it.
+        if (!player.IsTutorialComplete)
+        {
+            return None;
+        }
+
         var day = player.GreetingDayOf(call.Today);
         if (player.HomeGreetingDay >= call.Today || Greeting.Of(day) is not { } plan)
         {
@@ -50,12 +57,14 @@ internal sealed record Greetings(
         yield return Take(call, LoginBonusBook.Daily, null);
         var special = plan.Special switch
         {
+            null => null,
             SpecialBonus.Event => LoginBonusBook.Event,
             SpecialBonus.Birthday => LoginBonusBook.BirthdayOf(BirthdayCharacterOn(day)),
             SpecialBonus.Catch => LoginBonusBook.Catch,
             _ => LoginBonusBook.Custom,
         };
-        if (player.LoginBonusDays.GetValueOrDefault(special.Id) < special.Days.Length || special.Loops)
+        if (special is not null
+            && (player.LoginBonusDays.GetValueOrDefault(special.Id) < special.Days.Length || special.Loops))
         {
             yield return Take(call, special, (call.StartOf(call.Today), call.StartOf(call.Today.AddDays(14))));
         }

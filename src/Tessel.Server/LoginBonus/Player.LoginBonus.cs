@@ -2,7 +2,7 @@ namespace Tessel.Server;
 
 partial class Player
 {
-    /// <summary>The first game day on which the player came to Home; it greets nobody.</summary>
+    /// <summary>The first game day on which the player came to Home; it brings the daily login bonus alone.</summary>
     public DateOnly FirstGreetingDay { get; set; }
 
     public DateOnly LastGreetingDay { get; set; }

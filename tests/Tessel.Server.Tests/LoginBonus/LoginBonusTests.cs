@@ -5,7 +5,8 @@ namespace Tessel.Server.Tests.LoginBonus;
 public sealed class LoginBonusTests : ServerTest
 {
     [Theory]
-    [InlineData(0, null)]
+    [InlineData(-1, null)]
+    [InlineData(0, "- - - - -")]
     [InlineData(1, "chara fortune Event welcome 5")]
     [InlineData(2, "- - Birthday - 4")]
     [InlineData(3, "- - Catch - 3")]
@@ -18,7 +19,8 @@ public sealed class LoginBonusTests : ServerTest
     {
         var plan = Greeting.Of(day);
         Assert.Equal(expected, plan is null ? null : string.Join(' ',
-            plan.NewCharacter ? "chara" : "-", plan.Fortune ? "fortune" : "-", plan.Special, plan.LongTalk ?? "-",
+            plan.NewCharacter ? "chara" : "-", plan.Fortune ? "fortune" : "-", plan.Special?.ToString() ?? "-",
+            plan.LongTalk ?? "-",
             plan.CountdownDays?.ToString() ?? "-"));
     }
 
@@ -52,9 +54,10 @@ public sealed class LoginBonusTests : ServerTest
     public async Task ANewDayGreetsOnceAndGivesItsRewards()
     {
         await Register();
+        await Call(new TutorialStepUpApi { Param = { Step = TutorialStep.Summary } });
         Assert.Null((await Call(new CountdownCampaignGetApi())).CountdownCampaign);
         var first = await Call(new HomeTopApi());
-        Assert.True(first is { LoginBonus: null, Fortunes: null, AddCharas: null, LongTalk: null });
+        Assert.True(first is { Fortunes: null, AddCharas: null, LongTalk: null });
 
         MoveClock(TimeSpan.FromDays(1));
         var presents = (await Call(new PresentListApi())).Presents.Length;
@@ -65,10 +68,8 @@ public sealed class LoginBonusTests : ServerTest
             [LoginBonusType.Total, LoginBonusType.Normal, LoginBonusType.Event],
             top.LoginBonus!.Select(bonus => bonus.Type));
         Assert.All(top.LoginBonus!.Skip(1), bonus =>
-        {
-            Assert.Equal(Enumerable.Range(1, bonus.Rewards.Length), bonus.Rewards.Select(reward => reward.Day));
-            Assert.Equal(1, bonus.DayCount);
-        });
+            Assert.Equal(Enumerable.Range(1, bonus.Rewards.Length), bonus.Rewards.Select(reward => reward.Day)));
+        Assert.Equal([2, 1], top.LoginBonus!.Skip(1).Select(bonus => bonus.DayCount));
         Assert.Equal(2, top.LoginBonus![0].DayCount);
         Assert.Equal(0, top.Fortunes!.Single().GotIndex);
         Assert.Equal(2, top.Fortunes![0].ResultCardImages.Length);
@@ -90,6 +91,50 @@ public sealed class LoginBonusTests : ServerTest
         Assert.Null((await Call(new CountdownCampaignGetApi())).CountdownCampaign);
     }
 
+    /// <summary>
+    /// A new account's first Home after its tutorial brings the first day of the daily calendar, and the next day
+    /// its second; Home during the tutorial, and again on the same day, brings nothing.
+    /// </summary>
+    [Fact]
+    public async Task TheFirstHomeAfterTheTutorialBringsTheCalendarsFirstDay()
+    {
+        await Register();
+        var during = await Call(new HomeTopApi());
+        await Call(new TutorialStepUpApi { Param = { Step = TutorialStep.Summary } });
+        var presents = (await Call(new PresentListApi())).Presents.Length;
+        var first = await Call(new HomeTopApi());
+        var given = (await Call(new PresentListApi())).Presents.Length - presents;
+        var relaunched = await Call(new HomeTopApi());
+        MoveClock(TimeSpan.FromDays(1));
+        var next = await Call(new HomeTopApi());
+
+        Assert.Null(during.LoginBonus);
+        Assert.Equal(
+            [(LoginBonusType.Total, 1), (LoginBonusType.Normal, 1)],
+            first.LoginBonus!.Select(bonus => (bonus.Type, bonus.DayCount)));
+        Assert.Contains("プレゼントに届いています", first.Dialog!.Dialogs!.Single().Texts.Single());
+        Assert.Equal((1, 1), (given, first.Badge!.PresentCount));
+        Assert.True(relaunched is { LoginBonus: null, Dialog.Dialogs: [] });
+        Assert.Equal(
+            [(LoginBonusType.Total, 2), (LoginBonusType.Normal, 2), (LoginBonusType.Event, 1)],
+            next.LoginBonus!.Select(bonus => (bonus.Type, bonus.DayCount)));
+    }
+
+    /// <summary>The veteran's first login on a new machine brings its day, once.</summary>
+    [Fact]
+    public async Task TheVeteransFirstLoginBringsItsDay()
+    {
+        await LogVeteranIn();
+        var first = await Call(new HomeTopApi());
+        var again = await Call(new HomeTopApi());
+
+        Assert.Equal(
+            [LoginBonusType.Total, LoginBonusType.Normal], first.LoginBonus!.Select(bonus => bonus.Type));
+        Assert.Equal(1, first.LoginBonus![1].DayCount);
+        Assert.Equal(1, first.Badge!.PresentCount);
+        Assert.Null(again.LoginBonus);
+    }
+
     [Fact]
     public async Task ThePanelsTakeTurnsAndTheCountdownEndsOnItsDay()
     {
@@ -107,9 +152,9 @@ public sealed class LoginBonusTests : ServerTest
 
         Assert.Equal(
             [
-                "panel_daily:1+panel_festival_encore:1", "panel_daily:2+panel_birthday:1", "panel_daily:3+panel_catch:1",
-                "panel_daily:4+panel_nightowl:1", "panel_daily:5+panel_festival_encore:2", "panel_daily:6+panel_birthday:1",
-                "panel_daily:7+panel_catch:2",
+                "panel_daily:2+panel_festival_encore:1", "panel_daily:3+panel_birthday:1", "panel_daily:4+panel_catch:1",
+                "panel_daily:5+panel_nightowl:1", "panel_daily:6+panel_festival_encore:2", "panel_daily:7+panel_birthday:1",
+                "panel_daily:1+panel_catch:2",
             ],
             panels);
         Assert.Equal([5, 4, 3, 2, 1, 0, null], countdowns);

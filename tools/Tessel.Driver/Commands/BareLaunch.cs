@@ -34,6 +34,11 @@ internal static class BareLaunch
                 done();
             },
         }));
+
+        // Past the title is past the day's first visit to Home as well, whose greetings would stand before any screen
+        // that a stage is for. That visit's answer is not kept, so that the next Home asks for its own.
+        Await(game, done => NetworkManager.I.Request(new HomeTopApi { OnComplete = _ => done() }));
+        NetworkManager.I.ClearApiCache();
     }
 
     /// <summary>
