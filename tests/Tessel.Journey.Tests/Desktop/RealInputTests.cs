@@ -16,6 +16,7 @@ public sealed class RealInputTests : IDisposable
     private static readonly (Vector2, int)[] HandOverChoice = [(new(1000, 430), 0xE6E2F7), (Corner, 0x737286)];
     private static readonly (Vector2, int)[] HandOverFields =
         [(new(1000, 300), 0xFFFFFF), (new(1000, 430), 0xFFFFFF), (Corner, 0x737286)];
+    private static readonly (Vector2, int)[] BonusesSent = [(new(667, 250), 0x303576), (Corner, 0x111134)];
     private static readonly (Vector2, int)[] Announcement = [(new(667, 700), 0xEDEAFB), (Corner, 0x111032)];
     private static readonly (Vector2, int)[] Home = [(new(133, 700), 0xFF3884), (Corner, 0x14163C)];
     private static readonly (Vector2, int)[] Presents = [(new(450, 165), 0xFFFFFF), (Corner, 0x2F3575)];
@@ -37,6 +38,7 @@ public sealed class RealInputTests : IDisposable
     // The same screens in a window of 1680x720, where the layout matches the window's height.
     private static readonly Vector2Int Wide = new(1680, 720);
     private static readonly Vector2 WideCorner = new(1660, 30);
+    private static readonly (Vector2, int)[] WideBonusesSent = [(new(840, 241), 0x2F3575), (WideCorner, 0x111134)];
     private static readonly (Vector2, int)[] WideAnnouncement = [(new(840, 670), 0xEDEAFB), (WideCorner, 0x111032)];
     private static readonly (Vector2, int)[] WideHome = [(new(327, 700), 0xFF2578), (WideCorner, 0x14163C)];
     private static readonly (Vector2, int)[] WideLiveTiles =
@@ -77,7 +79,11 @@ public sealed class RealInputTests : IDisposable
                 .. Click(797, 567)]);
         await screen.Until("the code and password log in", () => Count("SELECT COUNT(*) FROM tokens") == 1, 1);
         await screen.Until("the title again", () => screen.Act(ShowsTitle, Click(667, 468)));
-        await screen.Until("Home", () => screen.Act(Shows(Announcement), Click(667, 500)));
+
+        // The first login on this machine brings the day's login bonus: a tap on the panel, the reward's close, and
+        // the close of what says where it went.
+        await screen.Until("the day's login bonus", () => screen.Act(Shows(BonusesSent), Click(667, 532)));
+        await screen.Until("Home", () => screen.Act(Shows(Announcement), Click(667, 468)));
         await screen.Until("Home alone", () => screen.Act(Shows(Home), Click(667, 657)));
 
         // A tab takes the click that comes as a present's result fades away, and a tile the first click that comes
@@ -122,7 +128,8 @@ public sealed class RealInputTests : IDisposable
             $"{Wide.X}x{Wide.Y}");
 
         await screen.Until("the title", () => screen.IsWhite(new(1509, 40)) && !screen.IsWhite(new(840, 4)));
-        await screen.Until("Home", () => screen.Act(Shows(WideAnnouncement), Click(840, 500)));
+        await screen.Until("the day's login bonus", () => screen.Act(Shows(WideBonusesSent), Click(840, 511)));
+        await screen.Until("Home", () => screen.Act(Shows(WideAnnouncement), Click(840, 449)));
         await screen.Until("Home alone", () => screen.Act(Shows(WideHome), Click(840, 629)));
         await screen.Until("the live tiles", () => screen.Act(Shows(WideLiveTiles), Click(840, 690)));
         await screen.Until("the diary", () => screen.Act(Shows(WideDiaryHelp), Click(1544, 514)));
