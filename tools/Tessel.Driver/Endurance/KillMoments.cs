@@ -9,12 +9,23 @@ internal static class KillMoments
 {
     private const int MostFramesAfter = 90;
 
-    // Showcases that play a lesson or a battle want the Home scene under them, as after the title.
+    // Showcases that play a lesson or a battle want the Home scene under them, as after the title: past the day's
+    // login bonus, where it went, and the announcement.
     private const string Home = """
         launch veteran
         tap #TitleTapArea
         wait #Footer
         gone #FadeCover
+        wait #PanelDaily
+        wait "画面をタップしてください"
+        tap 660 400
+        wait "を獲得しました"
+        tap "閉じる"
+        gone "を獲得しました"
+        tap 660 400
+        wait "本日のログインボーナスは"
+        tap "閉じる"
+        gone "本日のログインボーナスは"
         ready #AnnouncementClose
         tap #AnnouncementClose
         gone #AnnouncementClose
@@ -84,7 +95,7 @@ internal static class KillMoments
             "/api/trade-item/trade", "tap \"OK\"\nwait \"交換完了\"", "Items.20 -10 Presents +1 Trades.101.Count +1"),
         new("presents", "launch outgame\ntap \"閉じる\"\ntap #HomePresent\nwait \"1/3\"", "/api/present/receive",
             "tap #PresentReceiveAll\nwait \"以下のアイテムを獲得しました\"",
-            "Presents -10 PresentHistory +10 Coin +10000 FreeGold +150 Cards +1"),
+            "Presents -10 PresentHistory +10 Coin +15000 FreeGold +100 Cards +1"),
         new("diary-wake-up", "launch outgame Live\n" + Diary, "/api/diary/end", "tap #CharaHandler\nwait \"閉じる\"",
             "DiaryEntries +1 Items.1 +1 Items.5 +1 Items.9 +1"),
     ];
