@@ -50,6 +50,9 @@ public static class Graphics
     /// <summary>The bytes that textures take on the device, their smaller copies included.</summary>
     public static long TextureBytes => GpuTexture.BytesInUse;
 
+    /// <summary>The bytes of pixels sent to the device so far.</summary>
+    internal static long SentBytes => device?.Textures.SentBytes ?? 0;
+
     /// <summary>How many times the buffers that vertices and indices stream through have taken new storage.</summary>
     internal static int StreamRenewals => device?.StreamRenewals ?? 0;
 

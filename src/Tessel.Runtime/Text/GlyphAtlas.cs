@@ -76,7 +76,7 @@ internal static class GlyphAtlas
             }
         }
 
-        Texture.MarkChanged(y, box.Height);
+        Texture.MarkChanged(x, y, box.Width, box.Height);
         var size = new Vector2(box.Width, box.Height);
         return new GlyphCell(
             new Rect(new Vector2(box.Left, -box.Bottom), size),

@@ -76,6 +76,40 @@ public sealed class TextureTests : DrawingTest
             Enumerable.Range(0, 12).Select(i => Pixels.Letter(picture.GetPixel(i % 3, i / 3)))));
     }
 
+    /// <summary>
+    /// Glyphs drawn into the atlas on shelves far apart send themselves, not the rows between them; rectangles that
+    /// touch go as one, and a picture that the device keeps smaller copies of still gets whole rows.
+    /// </summary>
+    [Fact]
+    public void OnlyTheChangedRectanglesOfAPictureGoToTheDevice()
+    {
+        var atlas = new Texture(64, 64, PixelFormat.Alpha);
+        Graphics.ReadOnDevice(atlas, 0);
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(1, 2), (3, 2), (60, 61), (40, 30)])
+        {
+            atlas.Pixels[(y * 64) + x] = (byte)(x + y);
+            atlas.Pixels[((y + 1) * 64) + x + 1] = (byte)(x * y);
+        }
+
+        var sent = Graphics.SentBytes;
+        atlas.MarkChanged(1, 2, 2, 2);
+        atlas.MarkChanged(60, 61, 2, 2);
+        atlas.MarkChanged(3, 2, 2, 2);
+        atlas.MarkChanged(40, 30, 2, 2);
+        var onDevice = Graphics.ReadOnDevice(atlas, 0);
+
+        Assert.Equal(8 + 4 + 4, Graphics.SentBytes - sent);
+        Assert.Equal(atlas.Pixels.ToArray(), onDevice);
+
+        var picture = new Texture(64, 64) { Filter = TextureFilter.Mipmapped };
+        Graphics.ReadOnDevice(picture, 0);
+        sent = Graphics.SentBytes;
+        picture.MarkChanged(0, 0, 2, 2);
+        picture.MarkChanged(60, 60, 2, 2);
+        Graphics.ReadOnDevice(picture, 0);
+        Assert.True(Graphics.SentBytes - sent >= 64 * 62 * 4);
+    }
+
     [Fact]
     public void DamagedOrOversizedFilesGiveNoTexture()
     {

@@ -23,6 +23,9 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
 
     public int Count { get; private set; }
 
+    /// <summary>The bytes of pixels sent to the device so far, smaller copies included.</summary>
+    public long SentBytes { get; private set; }
+
     public void Sweep() => Count -= GpuTexture.Sweep(device, gl);
 
     /// <summary>Binds a texture to a unit, with all of its rows on the device.</summary>
@@ -77,11 +80,16 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
                 texture.MarkUploaded(top, end);
                 return stored;
             }
+
+            texture.MarkUploaded(top, end);
         }
 
         if (texture is not RenderTexture && end > top)
         {
-            Upload(texture, stored, (top, end), copies, mostRows);
+            if (!TryUploadAreas(texture, halvings + copies, mostRows))
+            {
+                Upload(texture, stored, (top, end), copies, mostRows);
+            }
         }
 
         if (stored.Sampling != (texture.Wrap, texture.Filter))
@@ -245,6 +253,39 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
     }
 
     /// <summary>
+    /// Sends only the changed rectangles of a picture without smaller copies, if they take no more than the rows that
+    /// it may send: the rows between them may be many, and the software renderer takes its time over every one.
+    /// </summary>
+    private bool TryUploadAreas(Texture texture, int levels, int mostRows)
+    {
+        var areas = texture.ChangedAreas;
+        if (levels > 0 || areas.IsEmpty)
+        {
+            return false;
+        }
+
+        var pixels = 0L;
+        foreach (var area in areas)
+        {
+            pixels += (long)area.Columns * area.Rows;
+        }
+
+        if (pixels > (long)mostRows * texture.Width)
+        {
+            return false;
+        }
+
+        foreach (var area in areas)
+        {
+            var rows = texture.Pixels[(area.Top * texture.RowBytes)..(area.Bottom * texture.RowBytes)];
+            UploadArea(texture, 0, rows, texture.Height, area);
+        }
+
+        texture.MarkUploaded();
+        return true;
+    }
+
+    /// <summary>
     /// Makes and sends the rows of the copies below <paramref name="level"/>, down to <paramref name="last"/>, that a
     /// band of its rows changes, and keeps the last copy's rows in <paramref name="keep"/> if it is given.
     /// </summary>
@@ -297,26 +338,37 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
 
     /// <summary>Sends the rows from top to end of one level, which <paramref name="band"/> holds from its start.</summary>
     private void UploadRows(
-        Texture texture, int level, ReadOnlySpan<byte> band, int width, int height, int top, int end)
+        Texture texture, int level, ReadOnlySpan<byte> band, int width, int height, int top, int end) =>
+        UploadArea(texture, level, band, height, new ChangedArea(0, top, width, end - top));
+
+    /// <summary>
+    /// Sends a rectangle of one level of the given height, whose whole rows <paramref name="rows"/> holds from the
+    /// rectangle's top.
+    /// </summary>
+    private void UploadArea(Texture texture, int level, ReadOnlySpan<byte> rows, int height, ChangedArea area)
     {
         // The device counts rows from the bottom. They are turned over in bands, as the pool keeps what it lends.
-        var rowBytes = band.Length / (end - top);
+        var rowBytes = rows.Length / area.Rows;
+        var pixelBytes = texture.RowBytes / texture.Width;
+        var (start, across) = (area.Left * pixelBytes, area.Columns * pixelBytes);
         var flipped = ArrayPool<byte>.Shared.Rent(BandBytes);
-        var bandTop = top;
-        for (int rows; end > top; end -= rows)
+        var end = area.Bottom;
+        for (int count; end > area.Top; end -= count)
         {
-            rows = Math.Min(end - top, BandBytes / rowBytes);
-            for (var row = 0; row < rows; row++)
+            count = Math.Min(end - area.Top, BandBytes / across);
+            for (var row = 0; row < count; row++)
             {
-                band.Slice((end - 1 - row - bandTop) * rowBytes, rowBytes).CopyTo(flipped.AsSpan(row * rowBytes));
+                rows.Slice(((end - 1 - row - area.Top) * rowBytes) + start, across).CopyTo(flipped.AsSpan(row * across));
             }
 
-            fixed (byte* start = flipped)
+            fixed (byte* first = flipped)
             {
-                var bottom = height - end;
                 gl.TexSubImage2D(
-                    Flat, level, 0, bottom, (uint)width, (uint)rows, FormatOf(texture), PixelType.UnsignedByte, start);
+                    Flat, level, area.Left, height - end, (uint)area.Columns, (uint)count, FormatOf(texture),
+                    PixelType.UnsignedByte, first);
             }
+
+            SentBytes += (long)count * across;
         }
 
         ArrayPool<byte>.Shared.Return(flipped);

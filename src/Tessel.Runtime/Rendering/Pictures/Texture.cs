@@ -13,6 +13,9 @@ public class Texture : Asset
     // Half a minute is long past the frame in which a picture loaded to be shown, or loaded ahead, is drawn.
     private const int FramesToHoldUndrawn = 900;
 
+    // Each changed rectangle kept apart is a call of its own to the device; past so many they go as one.
+    private const int MostChangedAreas = 16;
+
     // Decoded pictures that the device has not had yet, with the frame of their decoding.
     private static readonly List<(WeakReference<Texture> Texture, int Frame)> Undrawn = [];
 
@@ -22,6 +25,7 @@ public class Texture : Asset
     [Authored] private byte[]? pixels;
     [Authored] private byte[]? encoded;
     private bool? opaque;
+    private List<ChangedArea>? changedAreas;
 
     public Texture()
         : this(1, 1)
@@ -68,6 +72,12 @@ public class Texture : Asset
 
     /// <summary>The rows that the device has not seen yet.</summary>
     internal (int Top, int End) ChangedRows { get; private set; }
+
+    /// <summary>
+    /// The rectangles within <see cref="ChangedRows"/> that the device has not seen yet, apart while they are far
+    /// apart, so that a few small changes far from each other do not send all the rows between them.
+    /// </summary>
+    internal ReadOnlySpan<ChangedArea> ChangedAreas => CollectionsMarshal.AsSpan(changedAreas);
 
     /// <summary>How many times its pixels were changed.</summary>
     internal int Revision { get; private set; }
@@ -127,7 +137,10 @@ public class Texture : Asset
 
     public void MarkChanged() => MarkChanged(0, height);
 
-    public void MarkChanged(int top, int rows)
+    public void MarkChanged(int top, int rows) => MarkChanged(0, top, width, rows);
+
+    /// <summary>Tells that the pixels of a rectangle, so far from the top left, were written.</summary>
+    public void MarkChanged(int left, int top, int columns, int rows)
     {
         pixels ??= Unpack();
         encoded = null;
@@ -135,6 +148,12 @@ public class Texture : Asset
         Revision++;
         var (first, end) = ChangedRows.End > ChangedRows.Top ? ChangedRows : (height, 0);
         ChangedRows = (Math.Clamp(top, 0, first), Math.Clamp(top + rows, end, height));
+        var (right, bottom) = (Math.Clamp(left + columns, 0, width), Math.Clamp(top + rows, 0, height));
+        (left, top) = (Math.Clamp(left, 0, width), Math.Clamp(top, 0, height));
+        if (right > left && bottom > top)
+        {
+            AddChangedArea(new ChangedArea(left, top, right - left, bottom - top));
+        }
     }
 
     /// <summary>The picture as a PNG file. One that came from a PNG file and is unchanged gives that file.</summary>
@@ -180,11 +199,17 @@ public class Texture : Asset
     }
 
     /// <summary>The device has had the changed rows above <paramref name="top"/>; those below it are yet to come.</summary>
-    internal void MarkUploaded(int top, int end) => ChangedRows = (top, end);
+    internal void MarkUploaded(int top, int end)
+    {
+        ChangedRows = (top, end);
+        changedAreas?.Clear();
+        changedAreas?.Add(new ChangedArea(0, top, width, end - top));
+    }
 
     internal void MarkUploaded()
     {
         ChangedRows = default;
+        changedAreas?.Clear();
         if (encoded is not null)
         {
             // The file is far smaller, and gives the pixels back should anyone ask again.
@@ -219,6 +244,35 @@ public class Texture : Asset
         return true;
     }
 
+    /// <summary>Keeps a changed rectangle, joined with those that it touches, which then go to the device as one.</summary>
+    private void AddChangedArea(ChangedArea area)
+    {
+        var areas = changedAreas ??= [];
+        for (var i = areas.Count - 1; i >= 0; i--)
+        {
+            if (areas[i].Touches(area))
+            {
+                // The joined one may touch others that this did not.
+                area = area.Join(areas[i]);
+                areas.RemoveAt(i);
+                i = areas.Count;
+            }
+        }
+
+        areas.Add(area);
+        if (areas.Count > MostChangedAreas)
+        {
+            var all = areas[0];
+            foreach (var each in areas)
+            {
+                all = all.Join(each);
+            }
+
+            areas.Clear();
+            areas.Add(all);
+        }
+    }
+
     private static bool AllOpaque(ReadOnlySpan<byte> rgba)
     {
         var alpha = new Vector<uint>(0xFF000000);
@@ -237,4 +291,23 @@ public class Texture : Asset
 
     private byte[] Unpack() =>
         (encoded is null ? null : PictureCodec.Decode(encoded, out _, out _)) ?? new byte[RowBytes * height];
+}
+
+/// <summary>A rectangle of a picture's pixels, so far from its top left.</summary>
+internal readonly record struct ChangedArea(int Left, int Top, int Columns, int Rows)
+{
+    public int Right => Left + Columns;
+
+    public int Bottom => Top + Rows;
+
+    /// <summary>Whether the two overlap or share an edge.</summary>
+    public bool Touches(ChangedArea other) =>
+        Left <= other.Right && other.Left <= Right && Top <= other.Bottom && other.Top <= Bottom;
+
+    /// <summary>The least rectangle that holds both.</summary>
+    public ChangedArea Join(ChangedArea other)
+    {
+        var (left, top) = (Math.Min(Left, other.Left), Math.Min(Top, other.Top));
+        return new ChangedArea(left, top, Math.Max(Right, other.Right) - left, Math.Max(Bottom, other.Bottom) - top);
+    }
 }
