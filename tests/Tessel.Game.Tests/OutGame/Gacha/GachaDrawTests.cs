@@ -162,6 +162,36 @@ public sealed class GachaDrawTests : ShellTest
         Assert.False(Graphics.IsSendingAhead(list.Node));
     }
 
+    [Fact]
+    public void EveryRevealsTextsAreOnTheDeviceBeforeTheTap()
+    {
+        Store.Card.Save(new Card { Id = 7, CharaId = 1, Rarity = Rarity.R });
+        var state = Stage.FindFirst<PanelGachaStateTop>()!;
+        var voice = new VoiceData { AssetName = "", Serif = "はじめまして、\\nよろしくね！" };
+        Api.Reply(200, new GachaLotResponse { Results = [new() { UserCard = new() { CardId = 7 }, Voice = voice }] });
+        state.RequestLot(Single);
+        StepUntil(() => Shows("画面をタップ"));
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Step();
+            Graphics.DrawFrame();
+        }
+
+        // The line shows as the picture's slide ends, and neither it nor the rarity's name has a glyph left to draw or
+        // send: each reveal's first frames used to draw their glyphs into the atlas and send the rows between them.
+        Stage.FindFirst<GachaSceneUI>()!.Node.Find("GachaTapArea")!.Require<TapReciever>().OnClick();
+        Node? line = null;
+        for (var frame = 0; frame < 900 && line is not { ActiveInTree: true }; frame++)
+        {
+            Graphics.DrawFrame();
+            Step();
+            line = Stage.Find("Serif/Line");
+        }
+
+        Assert.Equal("はじめまして、\nよろしくね！", line?.Require<RichText>().Text);
+        Assert.False(Graphics.IsSendingAhead(Stage.FindFirst<GachaResultCard>()!.Node));
+    }
+
     /// <summary>Whether anything that a draw raises over the whole screen is up.</summary>
     private static bool IsDrawing =>
         UIManager.I.LoadingLogo.EnableRequestCount > 0 || UIManager.I.Fade.IsFadeOut() || IsBlocked

@@ -57,6 +57,26 @@ public sealed partial class GachaResult : Component
         }
     }
 
+    /// <summary>
+    /// Draws the glyphs of all that the reveals will show into the atlas and sends them to the device while the room
+    /// waits for the tap, rather than in the frames in which the reveals begin: first the views' own texts, the skip
+    /// button's among them, then each queued card's line, a card a frame.
+    /// </summary>
+    public IEnumerator BuildTextsAhead()
+    {
+        Graphic.BuildAhead(Node);
+        Graphics.SendAhead(Node);
+        yield return null;
+        foreach (var request in m_Queue.ToArray())
+        {
+            if (ViewOf(request) is { } view)
+            {
+                view.BuildAhead(request);
+                yield return null;
+            }
+        }
+    }
+
     public void Execute(Action onComplete)
     {
         skipButton.SetClickAction(OnClickSkip, true);
@@ -77,8 +97,7 @@ public sealed partial class GachaResult : Component
         while (m_Queue.TryDequeue(out var request))
         {
             skipButton.Node.Active = m_Queue.Count > 0;
-            if ((int)request.rank is < 1 or > 4 || m_RankData.ElementAtOrDefault((int)request.rank - 1)?.gachaResultCard
-                    is not { } view)
+            if (ViewOf(request) is not { } view)
             {
                 continue;
             }
@@ -138,6 +157,9 @@ public sealed partial class GachaResult : Component
         voices.ForEach(SoundManager.I.Voice.Unload);
         onComplete();
     }
+
+    private GachaResultCard? ViewOf(Request request) =>
+        (int)request.rank is < 1 or > 4 ? null : m_RankData.ElementAtOrDefault((int)request.rank - 1)?.gachaResultCard;
 
     /// <summary>One card to reveal.</summary>
     public sealed class Request

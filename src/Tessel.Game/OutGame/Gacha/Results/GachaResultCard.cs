@@ -28,7 +28,7 @@ public sealed partial class GachaResultCard : Component
         elementBgImage.Color = elementColor;
         elementImage.ShowSprite(elementSprite);
         serifBgImage.Color = request.serifBgColor;
-        var line = request.voice?.Serif?.Replace("\\n", "\n") ?? "";
+        var line = LineOf(request);
         serifText.SetText(line);
         serif.Active = false;
         charaNameRender.ShowSprite(request.charaNameSprite);
@@ -39,6 +39,17 @@ public sealed partial class GachaResultCard : Component
             .Then(picture.MoveAnchoredTo(Vector2.Zero, SlideSeconds).Eased(Easing.OutQuad))
             .With(picture.ScaleTo(1, SlideSeconds).Eased(Easing.OutQuad))
             .WhenDone(() => serif.Active = line != "");
+    }
+
+    /// <summary>
+    /// Lays out a card's line in the hidden view, draws its glyphs into the atlas and sends them to the device, so that
+    /// its reveal finds them there: the reveal's first frames used to draw and send them.
+    /// </summary>
+    public void BuildAhead(GachaResult.Request request)
+    {
+        serifText.SetText(LineOf(request));
+        Graphic.BuildAhead(serif);
+        Graphics.SendAhead(serif);
     }
 
     /// <summary>Fast-forwards the picture's entrance; false when it has already finished.</summary>
@@ -56,6 +67,8 @@ public sealed partial class GachaResultCard : Component
     public void SetVoiceEnd() => serif.Active = serifText.Text != "";
 
     public void Close() => Node.Active = false;
+
+    private static string LineOf(GachaResult.Request request) => request.voice?.Serif?.Replace("\\n", "\n") ?? "";
 
     protected override void OnCreated() => Node.Active = false;
 }

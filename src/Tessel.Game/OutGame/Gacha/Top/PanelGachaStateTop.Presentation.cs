@@ -155,8 +155,9 @@ partial class PanelGachaStateTop
         var isEnded = false;
         scene.StartAnimate(rank, () => isEnded = true);
 
-        // The result list's icons are made while the room waits for the tap, rather than in the frame after the last
-        // reveal; the list stays hidden till then.
+        // The reveals' texts and the result list's icons are made while the room waits for the tap, rather than in the
+        // frames of the reveals; the list stays hidden till then.
+        scene.StartRoutine(m_GachaResultUI.BuildTextsAhead());
         if (listResults is not null)
         {
             scene.StartRoutine(listResults(m_GachaResultList!));
