@@ -18,9 +18,11 @@ need_packages() {
         return 0
     fi
 
-    local missing=() package sudo=()
+    # One query for all of them: a launch waits for it.
+    local missing=() package sudo=() installed
+    installed=$'\n'$(dpkg-query -W -f '${Package} ${Status}\n' "$@" 2>/dev/null | awk '/ ok installed$/ { print $1 }')$'\n'
     for package in "$@"; do
-        [[ $(dpkg-query -W -f '${Status}' "$package" 2>/dev/null) == *'ok installed'* ]] || missing+=("$package")
+        [[ $installed == *$'\n'"$package"$'\n'* ]] || missing+=("$package")
     done
     [ ${#missing[@]} -gt 0 ] || return 0
 
@@ -32,10 +34,52 @@ need_packages() {
 }
 
 # Builds a project, or the whole solution, and then the content. A quiet build would hide the content builder's progress,
-# so that is run from here.
+# so that is run from here. A build that succeeds leaves a record of what it read and wrote, for build_if_changed; the
+# inputs are listed before it, so that a file changed while it runs is built the next time.
 build() {
-    dotnet msbuild "$root/$1" -restore -m -nologo -tl:off -v:quiet -p:Configuration=Release -p:RunBuilder=false >&2
-    (run Tessel.ContentBuilder) >&2
+    local inputs project=$1
+    inputs=$(build_inputs)
+    dotnet msbuild "$root/$1" -restore -m -nologo -tl:off -v:quiet -p:Configuration=Release -p:RunBuilder=false >&2 ||
+        return
+    (run Tessel.ContentBuilder) >&2 || return
+
+    # The whole solution holds the game.
+    [[ $project != Tessel.slnx ]] || project=src/Tessel.Desktop
+    mkdir -p "$root/artifacts/built"
+    echo "$inputs $(build_outputs "$project")" >"$(build_record "$project")"
+}
+
+# Builds a project as build does, unless nothing that the build reads or writes has changed since it last did so here:
+# msbuild and the content builder take seconds to find that out, a listing of every file's size and time a tenth of one.
+build_if_changed() {
+    local record
+    record=$(build_record "$1")
+    if [[ -f $record && $(<"$record") == "$(build_inputs) $(build_outputs "$1")" ]]; then
+        return 0
+    fi
+
+    rm -f "$record"
+    build "$1"
+}
+
+build_record() {
+    echo "$root/artifacts/built/${1//\//-}"
+}
+
+# A digest of the size, time and path of every file that a build of the game reads: the sources, the content and the
+# builder of content, the build's own files, all the files at the top, and the .NET SDKs that are installed.
+build_inputs() {
+    local sdks
+    sdks=$(dirname "$(readlink -f "$(command -v dotnet)")")/sdk
+    (cd "$root" && find src tools/Tessel.ContentBuilder content build \( -name bin -o -name obj \) -prune -o -type f \
+        -printf '%p %s %T@\n' && find . -maxdepth 1 -type f -printf '%p %s %T@\n' &&
+        find "$sdks" -mindepth 1 -maxdepth 1 -printf '%p %s %T@\n') 2>&1 | LC_ALL=C sort | md5sum | cut -d' ' -f1
+}
+
+# The same of what a build of the project and of the content wrote.
+build_outputs() {
+    (cd "$root/artifacts" && find "bin/${1##*/}" content -type f -printf '%p %s %T@\n') 2>&1 | LC_ALL=C sort |
+        md5sum | cut -d' ' -f1
 }
 
 # Replaces the shell with a program that has been built.

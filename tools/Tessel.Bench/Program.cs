@@ -7,6 +7,7 @@ var benchmarks = new Dictionary<string, Action>
     ["frames-alone"] = FramesBenchmark.RunAlone,
     ["stage-effects"] = StageEffectsBenchmark.Run,
     ["start"] = LaunchBenchmarks.Start,
+    ["first-start"] = LaunchBenchmarks.FirstStart,
     ["rest"] = LaunchBenchmarks.Rest,
     ["server"] = ServerBenchmark.Run,
     ["server-browsing"] = ServerBenchmark.RunBrowsing,

@@ -24,6 +24,29 @@ internal static class LaunchBenchmarks
         Console.WriteLine($"first frame: {Spread(firstFrames)}");
     });
 
+    /// <summary>Each launch makes a new data folder, as a new player's first does.</summary>
+    public static void FirstStart()
+    {
+        List<double> firstFrames = [], titles = [];
+        for (var i = 0; i < Launches; i++)
+        {
+            var folder = Directory.CreateTempSubdirectory("tessel-bench-");
+            try
+            {
+                using var game = new WatchedGame("--data-dir", Path.Combine(folder.FullName, "data"));
+                firstFrames.Add(game.Reach(WatchedGame.FirstFrame));
+                titles.Add(game.Reach(WatchedGame.Title));
+            }
+            finally
+            {
+                folder.Delete(recursive: true);
+            }
+        }
+
+        Console.WriteLine($"the title takes taps: {Spread(titles)}");
+        Console.WriteLine($"first frame: {Spread(firstFrames)}");
+    }
+
     /// <summary>Needs xdotool and a window manager, without which no window can be minimised.</summary>
     public static void Rest() => AfterAFirstLaunch(options =>
     {
@@ -78,5 +101,6 @@ internal static class LaunchBenchmarks
     }
 
     private static string Spread(List<double> seconds) =>
-        $"median {seconds.Order().ElementAt(seconds.Count / 2):0.00} s, worst {seconds.Max():0.00} s";
+        $"median {seconds.Order().ElementAt(seconds.Count / 2):0.00} s, least {seconds.Min():0.00} s, "
+        + $"worst {seconds.Max():0.00} s";
 }
