@@ -5,6 +5,7 @@
 # at rest (or, for what never rests, the whole of its motion). The load average before each run is printed beside it:
 # figures taken at a load above the number of cores say more about the machine than about the game.
 # TESSEL_BENCH_AT_ONCE=N plays N screens at a time (1 unless told): quicker, on a machine with cores to spare.
+# TESSEL_BENCH_BUILT=1 measures the build as it stands, so that a run on cores kept for timing spends them on no build.
 # Logs go to artifacts/bench/. Without a display, the whole run goes under Xvfb.
 set -eo pipefail
 here="$(cd "$(dirname "$0")" && pwd)"
@@ -15,8 +16,10 @@ if [[ -z "$DISPLAY" ]]; then
 fi
 
 source "$root/build/common.sh"
-build tools/Tessel.Driver
-dotnet msbuild "$root/tools/Tessel.Bench" -restore -m -nologo -tl:off -v:quiet -p:Configuration=Release >&2
+if [[ -z $TESSEL_BENCH_BUILT ]]; then
+    build tools/Tessel.Driver
+    dotnet msbuild "$root/tools/Tessel.Bench" -restore -m -nologo -tl:off -v:quiet -p:Configuration=Release >&2
+fi
 
 logs="$root/artifacts/bench"
 mkdir -p "$logs"
