@@ -11,6 +11,7 @@ var benchmarks = new Dictionary<string, Action>
     ["rest"] = LaunchBenchmarks.Rest,
     ["server"] = ServerBenchmark.Run,
     ["server-browsing"] = ServerBenchmark.RunBrowsing,
+    ["text"] = TextBenchmark.Run,
 };
 if (args is [WatchedGame.ChildFlag, .. var options])
 {

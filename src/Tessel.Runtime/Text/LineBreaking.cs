@@ -1,12 +1,44 @@
 namespace Tessel.Runtime.Text;
 
-/// <summary>Where Japanese text may be broken into lines.</summary>
+/// <summary>
+/// Where Japanese text may be broken into lines, and which of those places fall between words. Japanese writes no
+/// spaces, so a word is told by its script: a run of katakana, a run of hiragana, and kanji or figures with the
+/// hiragana that follow them (endings, particles, counters) each hold together.
+/// </summary>
 internal static class LineBreaking
 {
     private const string NeverFirst =
         "、。，．・：；？！‼⁉゛゜ヽヾゝゞ々ー～〜…‥）］｝」』】〕〉》”’％℃ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ｡｣､･ｰ,.:;?!)]}%♪";
 
     private const string NeverLast = "（［｛「『【〔〈《“‘￥＄｢([{$¥";
+
+    /// <summary>The marks that close a phrase: a word may start after any of them.</summary>
+    private const string Closing = "、。，．・：；？！‼⁉…‥）］｝」』】〕〉》”’｡｣､･,.:;?!)]}";
+
+    /// <summary>How good a place between two characters is for ending a line.</summary>
+    public enum Chance
+    {
+        None,
+        InWord,
+        BetweenWords,
+    }
+
+    private enum Script
+    {
+        Space,
+        Opening,
+        Closing,
+        Hiragana,
+        Katakana,
+        Kanji,
+        Figure,
+        Sign,
+    }
+
+    public static Chance Between(int before, int after) =>
+        !CanBreakBetween(before, after) ? Chance.None
+        : IsBetweenWords(ScriptOf(before), ScriptOf(after)) ? Chance.BetweenWords
+        : Chance.InWord;
 
     public static bool CanBreakBetween(int before, int after)
     {
@@ -17,6 +49,39 @@ internal static class LineBreaking
 
         return before is ' ' or '-' || !IsPartOfWord(before) || !IsPartOfWord(after);
     }
+
+    /// <summary>Whether a character ends a phrase rather than belonging to a word.</summary>
+    public static bool IsClosing(int codePoint) => IsIn(Closing, codePoint);
+
+    private static bool IsBetweenWords(Script before, Script after) => (before, after) switch
+    {
+        (Script.Space or Script.Closing, _) or (_, Script.Opening) => true,
+        (Script.Hiragana, Script.Hiragana) => false,
+        (Script.Katakana, Script.Katakana or Script.Hiragana) => false,
+        (Script.Hiragana or Script.Katakana, _) => true,
+
+        // Kanji hold their endings and particles, compounds and the figures that number them; figures hold their
+        // counters ("500個", "3つ") and signs what they sign ("×2").
+        (Script.Kanji, Script.Katakana or Script.Sign) => true,
+        (Script.Kanji, _) => false,
+        (Script.Figure, Script.Kanji or Script.Hiragana or Script.Katakana or Script.Figure) => false,
+        (Script.Sign, Script.Figure) => false,
+        _ => true,
+    };
+
+    private static Script ScriptOf(int codePoint) => codePoint switch
+    {
+        ' ' or '\u3000' => Script.Space,
+        _ when IsIn(NeverLast, codePoint) => Script.Opening,
+        _ when IsClosing(codePoint) => Script.Closing,
+        >= 0x3041 and <= 0x309f => Script.Hiragana,
+        (>= 0x30a0 and <= 0x30ff) or (>= 0xff66 and <= 0xff9f) => Script.Katakana,
+        (>= 0x3005 and <= 0x3007) or (>= 0x3400 and <= 0x4dbf) or (>= 0x4e00 and <= 0x9fff)
+            or (>= 0xf900 and <= 0xfaff) => Script.Kanji,
+        (>= '0' and <= '9') or (>= 'A' and <= 'Z') or (>= 'a' and <= 'z') or (>= 0xc0 and < 0x2000 and not (0xd7 or 0xf7))
+            or (>= 0xff10 and <= 0xff19) or (>= 0xff21 and <= 0xff3a) or (>= 0xff41 and <= 0xff5a) => Script.Figure,
+        _ => Script.Sign,
+    };
 
     private static bool IsPartOfWord(int codePoint) => codePoint < 0x2000;
 

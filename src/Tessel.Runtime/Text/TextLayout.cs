@@ -8,9 +8,13 @@ internal sealed class TextLayout
     /// <summary>A box sized to the measured text must hold it in spite of rounding.</summary>
     public const float Tolerance = 0.05f;
 
+    /// <summary>A paragraph's last line holds more characters than this, but for its closing marks.</summary>
+    private const int ShortestLastLine = 2;
+
     private readonly List<StyledCharacter> characters = [];
     private readonly List<float> advances = [];
     private readonly List<Line> lines = [];
+    private readonly List<int> ends = [];
     private float baseSize;
     private float spacing;
     private float lineSpacing;
@@ -50,24 +54,40 @@ internal sealed class TextLayout
     public Vector2 Break(float width, float scale = 1)
     {
         Scale = scale;
-        lines.Clear();
-        Size = Vector2.Zero;
-        var top = 0f;
-        var start = 0;
-        while (true)
+        var room = ((width + Tolerance) / scale) + spacing;
+        ends.Clear();
+        for (var start = 0; ;)
         {
-            var end = LineEnd(start, ((width + Tolerance) / scale) + spacing);
-            var line = MeasureLine(start, end, top);
-            lines.Add(line);
-            Size = new Vector2(Math.Max(Size.X, line.Width), line.Bottom);
-            top += (line.Bottom - line.Top) * lineSpacing;
+            var end = LineEnd(start, room);
+            if (ends.Count > 0 && characters[start - 1].CodePoint != '\n' && EndsParagraph(end))
+            {
+                // The last line of a paragraph takes a word from the line before rather than stand nearly empty.
+                var previousStart = ends.Count > 1 ? ends[^2] : 0;
+                start = ends[^1] = Rebalance(previousStart, start, end, room);
+            }
+
+            ends.Add(end);
             if (end == characters.Count && (end == start || characters[end - 1].CodePoint != '\n'))
             {
-                return Size;
+                break;
             }
 
             start = end;
         }
+
+        lines.Clear();
+        Size = Vector2.Zero;
+        var (top, from) = (0f, 0);
+        foreach (var end in ends)
+        {
+            var line = MeasureLine(from, end, top);
+            lines.Add(line);
+            Size = new Vector2(Math.Max(Size.X, line.Width), line.Bottom);
+            top += (line.Bottom - line.Top) * lineSpacing;
+            from = end;
+        }
+
+        return Size;
     }
 
     /// <summary>Breaks the lines at the largest whole font size at which they fit the box.</summary>
@@ -86,11 +106,15 @@ internal sealed class TextLayout
         }
     }
 
+    /// <summary>
+    /// Where a line that starts at a position ends: at the last place between words, or without one at the last place
+    /// where the rules let it break, or else where the room runs out.
+    /// </summary>
     private int LineEnd(int start, float room)
     {
         var used = 0f;
         var previous = 0;
-        var lastChance = -1;
+        var (lastChance, lastWord) = (-1, -1);
         for (var i = start; i < characters.Count; i++)
         {
             var codePoint = characters[i].CodePoint;
@@ -104,21 +128,99 @@ internal sealed class TextLayout
                 continue;
             }
 
-            if (previous != 0 && LineBreaking.CanBreakBetween(previous, codePoint))
+            if (previous != 0 && LineBreaking.Between(previous, codePoint) is var chance and not LineBreaking.Chance.None)
             {
                 lastChance = i;
+                if (chance == LineBreaking.Chance.BetweenWords)
+                {
+                    lastWord = i;
+                }
             }
 
             used += advances[i];
             if (used > room && previous != 0 && codePoint != ' ')
             {
-                return lastChance > 0 ? lastChance : i;
+                return lastWord > 0 ? lastWord : lastChance > 0 ? lastChance : i;
             }
 
             previous = codePoint;
         }
 
         return characters.Count;
+    }
+
+    private bool EndsParagraph(int end) => end == characters.Count || characters[end - 1].CodePoint == '\n';
+
+    /// <summary>
+    /// Moves the break before a paragraph's last line back when that line would hold no more than two characters
+    /// besides its closing marks: to the nearest earlier place, between words if the break was, where the last line is
+    /// no longer short and still fits, and the line before does not become short itself. Without one the break stays.
+    /// </summary>
+    private int Rebalance(int previousStart, int breakAt, int end, float room)
+    {
+        if (!IsShort(breakAt, end))
+        {
+            return breakAt;
+        }
+
+        var wanted = ChanceAt(breakAt);
+        for (var at = breakAt - 1; at > previousStart; at--)
+        {
+            if (characters[at].CodePoint == 0 || ChanceAt(at) < wanted || ChanceAt(at) == LineBreaking.Chance.None)
+            {
+                continue;
+            }
+
+            if (Width(at, end) > room || IsShort(previousStart, at))
+            {
+                return breakAt;
+            }
+
+            if (!IsShort(at, end))
+            {
+                return at;
+            }
+        }
+
+        return breakAt;
+    }
+
+    /// <summary>How good a place for a break lies before a character, by the character inked before it.</summary>
+    private LineBreaking.Chance ChanceAt(int index)
+    {
+        var before = index - 1;
+        while (before >= 0 && characters[before].CodePoint == 0)
+        {
+            before--;
+        }
+
+        return before < 0 || characters[index].CodePoint == 0 ? LineBreaking.Chance.None
+            : LineBreaking.Between(characters[before].CodePoint, characters[index].CodePoint);
+    }
+
+    private bool IsShort(int start, int end)
+    {
+        var count = 0;
+        for (var i = start; i < end; i++)
+        {
+            var character = characters[i];
+            count += character.IsInked && !LineBreaking.IsClosing(character.CodePoint) ? 1 : 0;
+        }
+
+        return count is > 0 and <= ShortestLastLine;
+    }
+
+    /// <summary>The room that characters take on a line, but for spaces and breaks at its end.</summary>
+    private float Width(int start, int end)
+    {
+        var (pen, width) = (0f, 0f);
+        for (var i = start; i < end; i++)
+        {
+            pen += advances[i];
+            width = characters[i].CodePoint is ' ' or '\n' ? width : pen;
+        }
+
+        return width;
     }
 
     private Line MeasureLine(int start, int end, float top)

@@ -13,13 +13,30 @@ public sealed class TextTests : UiTest
         Assert.Equal(shown, Markup.Strip(markup));
 
     [Theory]
-    [InlineData("あいうえおかき", "あいうえお|かき")]
-    [InlineData("あいうえお。か", "あいうえ|お。か")]
+    [InlineData("あいうえおかきく", "あいうえお|かきく")]
+    [InlineData("あいうえお。かきく", "あいうえ|お。かきく")]
     [InlineData("あいうえ「おか」", "あいうえ|「おか」")]
     [InlineData("あいうちょっと", "あいう|ちょっと", 80)]
-    [InlineData("あいう Tessel です", "あいう |Tessel で|す")]
+    [InlineData("あいう Tessel です", "あいう |Tessel |です")]
     [InlineData("あ\n\nい\n", "あ\n|\n|い\n|")]
     [InlineData("ーーーーーーー", "ーーーーー|ーー")]
+
+    // Between words where the width allows: a run of kana, kanji with the kana that end them, figures with their
+    // counters hold together; a paragraph's last line is no lone character and stop when the line before can give.
+    [InlineData("のくたダイヤ1,000個＋おまけ500個", "のくたダイヤ1,000個＋|おまけ500個", 260)]
+    [InlineData("のくたダイヤ1,000個＋おまけ500個", "のくたダイヤ1,000個|＋おまけ500個", 200)]
+    [InlineData("のくたダイヤ1,000個＋おまけ500個", "のくたダイヤ|1,000個＋おまけ|500個", 160)]
+    [InlineData("すごろくで使うサイコロです。", "すごろくで使う|サイコロです。", 240)]
+    [InlineData("すごろくで使うサイコロです。", "すごろくで使う|サイコロです。", 160)]
+    [InlineData("すごろくで使うサイコロです。\n2つ同時に振ることができます。", "すごろくで使う|サイコロです。\n|2つ同時に|振ることができます。", 200)]
+    [InlineData("キャラを寝かせてのくた日記を集めよう", "キャラを|寝かせてのくた日記を|集めよう", 200)]
+    [InlineData("ショップでカードを2枚。", "ショップで|カードを2枚。", 200)]
+    [InlineData("あいうえおかき", "あいうえ|おかき")]
+    [InlineData("LPが不足しています", "LPが|不足しています", 160)]
+    [InlineData("星見 ことはの歌は、天文台の人がずっと聞いていた。", "星見 ことはの歌は、天文台の|人がずっと聞いていた。", 300)]
+
+    // A word longer than the line breaks where the room runs out.
+    [InlineData("ぜんぶひらがなのながいぶんしょうです。", "ぜんぶひらがなのなが|いぶんしょうです。", 200)]
     public void LinesBreakByTheJapaneseRules(string text, string lines, float width = 100)
     {
         var broken = Make(text, width).Block().Layout.Lines.ToArray();
