@@ -44,7 +44,9 @@ partial class CharaTrack
         Ui.Label("Name", TextStyle.Value).FontSize(18).OneLine(14).Size(150, 24).Anchor(Anchor.Top, 20, 7)
             .Into(out track.m_nameText),
         Ui.Widget<LessonSensibilityGauge>("Gauge").Anchor(Anchor.Bottom, 20, 8).Into(out track.m_sensibilityGauge),
+        // The guest's mark hangs from the plate's lower rim, under the gauge: over the top it would hide the name, and
+        // above the plate it would meet the fever gauge.
         Ui.Tag("Guest", Skin.TagGold, Ui.Label("Text", TextStyle.Tag, "ゲスト").FontSize(15)).Size(70, 24)
-            .Anchor(Anchor.TopRight, -10, 14).Hidden().Into(out track.m_guestLabel),
+            .Anchor(Anchor.BottomRight, -14, -18).Hidden().Into(out track.m_guestLabel),
     ];
 }
