@@ -44,16 +44,8 @@ public sealed class ServerCertificates
     internal static ServerCertificates LoadOrCreate(string folder)
     {
         var path = Path.Combine(folder, FileName);
-        if (Directory.Exists(path))
-        {
-            throw new ServerStartException(
-                $"The local server's certificates {path} are a folder, not a file. " +
-                "Move the folder away, and the server makes new ones.",
-                new IOException($"{path} is a folder"))
-            {
-                InTheWay = path,
-            };
-        }
+        ServerStartException.RefuseFolderAt(
+            path, "file of certificates", "Move the folder away, and the server makes new ones.");
 
         try
         {

@@ -12,6 +12,22 @@ public sealed class ServerStartException(string message, Exception cause) : Exce
     /// <summary>A file of the server's that its permissions keep it from reading or writing, if that was the cause.</summary>
     public string? Barred { get; init; }
 
+    /// <summary>Stops the start where a folder stands in place of one of the server's files, leaving it as it is.</summary>
+    /// <param name="file">What the file is to the server, as in "the local server's database".</param>
+    /// <param name="advice">What the user may do, which ends the message.</param>
+    internal static void RefuseFolderAt(string path, string file, string advice)
+    {
+        if (Directory.Exists(path))
+        {
+            throw new ServerStartException(
+                $"The local server's {file} {path} is a folder, not a file. {advice}",
+                new IOException($"{path} is a folder"))
+            {
+                InTheWay = path,
+            };
+        }
+    }
+
     public static ServerStartException Unreadable(string path, Exception cause) => new(
         $"The local server may not read or write {path}. " +
         "Give the user who starts the game the right to read and write it and its folder.",

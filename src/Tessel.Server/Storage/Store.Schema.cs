@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 
 namespace Tessel.Server;
 
@@ -61,10 +62,116 @@ internal sealed partial class Store
             CREATE INDEX answer_keys_by_arrival ON answer_keys (player, arrival);
             CREATE INDEX kept_answers_by_arrival ON answer_keys (player, arrival) WHERE answered = 1;
             """),
+
+        // 7: the file says that it is ours.
+        store => store.Execute($"PRAGMA application_id = {ApplicationId}"),
     ];
+
+    /// <summary>
+    /// The tables of the databases made before they were marked as ours, each with the columns it has had. Such a file
+    /// is ours if it holds these alone; an empty one is a new database.
+    /// </summary>
+    private static readonly Dictionary<string, string[]> UnmarkedTables = new()
+    {
+        ["players"] = ["id state"],
+        ["tokens"] = ["hash player"],
+        ["claims"] = ["kind key player"],
+        ["answers"] =
+        [
+            "request body clears_cache login",
+            "request body clears_cache login key",
+            "request body clears_cache login key packed",
+        ],
+        ["reports"] = ["player message trace"],
+        ["opinions"] = ["player message"],
+        ["answer_keys"] =
+            ["request key player kept_at changed answered", "request key player kept_at changed answered arrival"],
+    };
 
     /// <summary>The version of the database that this server makes and reads, kept in the file's user_version.</summary>
     public static int SchemaVersion => Steps.Length;
+
+    /// <summary>What the file's application_id holds in a database of ours: "TSDB".</summary>
+    internal const int ApplicationId = 0x54534442;
+
+    /// <summary>
+    /// Ends the start when the file is not a database of ours, before anything is written to it: another program's, or
+    /// one from a later version of the game, which this one would spoil.
+    /// </summary>
+    /// <exception cref="ServerStartException">It is not ours; the message says whose it seems to be.</exception>
+    private void CheckOwner(string path)
+    {
+        var owner = (long)Scalar("PRAGMA application_id")!;
+        var version = (long)Scalar("PRAGMA user_version")!;
+        var foreign = owner switch
+        {
+            ApplicationId when version > SchemaVersion => $"it is of a later version of the game, {version}",
+            ApplicationId => null,
+            0 => Unrecognised(),
+            _ => $"its application id is {owner:x8}",
+        };
+        if (foreign is not null)
+        {
+            connection.Dispose();
+            throw new ServerStartException(
+                $"The local server's database {path} is not the game's: {foreign}. " +
+                "Restore it from a copy, or move it away to start with an empty one.",
+                new InvalidDataException(foreign))
+            {
+                DamagedFile = path,
+            };
+        }
+    }
+
+    /// <summary>What makes an unmarked file another program's, or null for one of ours.</summary>
+    private string? Unrecognised()
+    {
+        var shapes = new Dictionary<string, (string Type, List<string> Columns)>();
+        try
+        {
+            var command = Prepare(
+                """
+                SELECT entry.type, entry.name, info.name FROM sqlite_schema AS entry
+                    LEFT JOIN pragma_table_info(entry.name) AS info
+                WHERE entry.type <> 'index' AND entry.name NOT LIKE 'sqlite\_%' ESCAPE '\' ORDER BY entry.name, info.cid
+                """,
+                []);
+            using var row = command.ExecuteReader();
+            while (row.Read())
+            {
+                var name = row.GetString(1);
+                if (!shapes.TryGetValue(name, out var shape))
+                {
+                    shapes[name] = shape = (row.GetString(0), []);
+                }
+
+                if (!row.IsDBNull(2))
+                {
+                    shape.Columns.Add(row.GetString(2));
+                }
+            }
+        }
+        catch (SqliteException exception)
+        {
+            // Such as a table of a module that this build does not have.
+            return exception.Message;
+        }
+
+        foreach (var (name, (type, columns)) in shapes)
+        {
+            if (type != "table" || !UnmarkedTables.TryGetValue(name, out var known))
+            {
+                return $"it holds the {type} {name}";
+            }
+
+            if (!known.Contains(string.Join(' ', columns)))
+            {
+                return $"its table {name} has the columns {string.Join(", ", columns)}";
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Runs the steps that the database has not had yet, in order.</summary>
     private void Upgrade()

@@ -60,16 +60,8 @@ internal sealed partial class Store : IDisposable
         this.clock = clock;
         // SQLite gives its journal the permissions of the database.
         var path = Path.Combine(folder, FileName);
-        if (Directory.Exists(path))
-        {
-            throw new ServerStartException(
-                $"The local server's database {path} is a folder, not a file. " +
-                "Restore the file from a copy, or move the folder away to start with an empty one.",
-                new IOException($"{path} is a folder"))
-            {
-                DamagedFile = path,
-            };
-        }
+        ServerStartException.RefuseFolderAt(
+            path, "database", "Restore the file from a copy, or move the folder away to start with an empty one.");
 
         if (accountSaved && new FileInfo(path) is { Exists: true, Length: 0 })
         {
@@ -87,6 +79,7 @@ internal sealed partial class Store : IDisposable
         connection = new SqliteConnection(source.ToString());
         connection.Open();
         Check(path);
+        CheckOwner(path);
         Execute("PRAGMA journal_mode = WAL");
         Upgrade();
     }

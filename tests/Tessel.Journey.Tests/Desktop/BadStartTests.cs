@@ -59,6 +59,7 @@ public sealed class BadStartTests : IDisposable
     {
         { "server file", "同じ名前のファイルがあります。", "server" },
         { "server/certificates.pem folder", "同じ名前のフォルダがあります。", "server/certificates.pem" },
+        { "server/server.db folder", "同じ名前のフォルダがあります。", "server/server.db" },
         { ". read-only", "フォルダに書き込めませんでした。", "" },
         { "settings.json write \"{\"", "設定ファイルを読み込めませんでした。", "settings.json" },
         {

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Tessel.Net;
 using Vantor.Net;
 
@@ -71,19 +72,34 @@ public sealed class LocalServerTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(path));
     }
 
-    [Fact]
-    public void AFolderInPlaceOfTheDatabaseIsNamedAsTheDamagedFileAndStaysAsItWas()
+    /// <summary>Files that SQLite reads well and that are not the game's, made as their programs would.</summary>
+    [Theory]
+    [InlineData("CREATE TABLE foo (bar); INSERT INTO foo VALUES (1)", "the table foo")]
+    [InlineData("CREATE TABLE players (id, state); CREATE TABLE answers (id, data)", "answers has the columns id, data")]
+    [InlineData("CREATE TABLE players (id, state); CREATE VIEW names AS SELECT id FROM players", "the view names")]
+    [InlineData("PRAGMA application_id = 7; CREATE TABLE players (id, state)", "application id is 00000007")]
+    [InlineData("PRAGMA application_id = {ours}; PRAGMA user_version = 99", "later version of the game, 99")]
+    public void AnotherProgramsDatabaseStopsTheStartAsADamagedOneAndNothingIsWrittenToIt(string made, string why)
     {
         var path = Path.Combine(folder, "server.db");
-        Directory.CreateDirectory(Path.Combine(path, "inside"));
+        using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = made.Replace("{ours}", $"{Store.ApplicationId}");
+            command.ExecuteNonQuery();
+        }
+
+        var bytes = File.ReadAllBytes(path);
 
         var refused = Assert.Throws<ServerStartException>(
-            () => LocalServer.Start(new ServerOptions(folder) { PlainHttp = true }));
+            () => LocalServer.Start(new ServerOptions(folder) { PlainHttp = true, AccountSaved = true }));
         Assert.Equal(path, refused.DamagedFile);
-        Assert.Contains(path, refused.Message);
-        Assert.Contains("move the folder away", refused.Message);
+        Assert.Contains(why, refused.Message);
+        Assert.Contains("move it away", refused.Message);
         Assert.DoesNotContain('\n', refused.Message);
-        Assert.True(Directory.Exists(Path.Combine(path, "inside")));
+        Assert.Equal(bytes, File.ReadAllBytes(path));
+        Assert.Equal(["certificates.pem", "server.db"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
     }
 
     [Theory]
@@ -116,6 +132,7 @@ public sealed class LocalServerTests : IDisposable
     [Theory]
     [InlineData("", "Move the file away")]
     [InlineData("certificates.pem", "Move the folder away")]
+    [InlineData("server.db", "move the folder away")]
     public void AFileOrFolderOfTheOtherKindInTheWayIsNamedAndStaysAsItWas(string name, string advice)
     {
         var path = Path.TrimEndingDirectorySeparator(Path.Combine(folder, "server", name));

@@ -4,6 +4,16 @@ namespace Tessel.Server.Tests.Storage;
 
 public sealed class StoreTests : IDisposable
 {
+    /// <summary>The tables of the first servers, which marked nothing in the file.</summary>
+    private const string FirstTables = """
+        CREATE TABLE players (id TEXT PRIMARY KEY, state TEXT NOT NULL);
+        CREATE TABLE tokens (hash BLOB PRIMARY KEY, player TEXT NOT NULL);
+        CREATE TABLE claims (kind TEXT, key TEXT, player TEXT NOT NULL, PRIMARY KEY (kind, key));
+        CREATE TABLE answers (request BLOB UNIQUE, body BLOB, clears_cache INTEGER, login TEXT);
+        CREATE TABLE reports (player TEXT, message TEXT, trace TEXT);
+        CREATE TABLE opinions (player TEXT, message TEXT);
+        """;
+
     private static readonly StoredAnswer Answer = new([7], ClearsClientCache: false, LoggedInPlayer: null);
 
     private readonly string folder = Directory.CreateTempSubdirectory("tessel-store-").FullName;
@@ -28,6 +38,37 @@ public sealed class StoreTests : IDisposable
     /// <summary>The answer that a request sent again gets, if it gets one.</summary>
     private static StoredAnswer? KeptAnswer(Store store, RequestMark mark) =>
         What(store, mark) is Replayed.KeptAnswer ? store.Recall(mark)!.Answer : null;
+
+    /// <param name="byThisServer">The statements then turn the database that this server makes into an older one.</param>
+    [Theory]
+    [InlineData("", false)]
+    [InlineData(FirstTables, false)]
+    [InlineData(FirstTables + "ALTER TABLE answers ADD COLUMN key BLOB;", false)]
+    [InlineData("PRAGMA application_id = 0; PRAGMA user_version = 6", true)]
+    public void ANewDatabaseOrOneOfOursFromBeforeTheMarkIsMarkedAsOursAtTheLatestVersion(string made, bool byThisServer)
+    {
+        var path = Path.Combine(folder, Store.FileName);
+        if (byThisServer)
+        {
+            new Store(folder, clock).Dispose();
+        }
+
+        if (made != "")
+        {
+            OldDatabase(made);
+        }
+
+        new Store(folder, clock).Dispose();
+        new Store(folder, clock).Dispose();
+
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT application_id, user_version FROM pragma_application_id, pragma_user_version";
+        using var row = command.ExecuteReader();
+        Assert.True(row.Read());
+        Assert.Equal((Store.ApplicationId, Store.SchemaVersion), (row.GetInt32(0), row.GetInt32(1)));
+    }
 
     [Fact]
     public void AnAnswerKeptBeforeKeysWereKeptIsStillGivenAndItsKeyThenNamesOnlyNewAnswers()
