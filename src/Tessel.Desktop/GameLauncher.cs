@@ -36,9 +36,14 @@ public static class GameLauncher
         }
     }
 
-    /// <summary>Points the addresses that are not set at the local server, and trusts its certificate.</summary>
+    /// <summary>
+    /// Points the addresses that are not set at the local server, and trusts its certificate. A server that waits for a
+    /// new database in place of a lost one is told to make it when the player has chosen to start anew.
+    /// </summary>
     public static GameSettings Using(this GameSettings settings, LocalServer server) => settings with
     {
+        LostDatabase = server.LostDatabase ?? "",
+        StartServerAnew = server.LostDatabase is null ? null : server.StartAnew,
         ApiUrl = settings.ApiUrl == "" ? server.Address : settings.ApiUrl,
         AssetsUrl = settings.AssetsUrl == "" ? server.Address : settings.AssetsUrl,
         CertificatePins = $"{server.Certificates.Pin},{settings.CertificatePins}".TrimEnd(','),

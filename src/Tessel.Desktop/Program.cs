@@ -51,7 +51,7 @@ public static class Program
             : null;
 
         GameSettings.Current = server is null ? settings : settings.Using(server);
-        if (options.AsVeteran && settings.DamagedDatabase == "")
+        if (options.AsVeteran && settings.DamagedDatabase == "" && GameSettings.Current.LostDatabase == "")
         {
             VeteranLogin.Run(GameSettings.Current);
         }

@@ -79,6 +79,14 @@ public sealed record GameSettings
     [JsonIgnore]
     public string DamagedDatabase { get; init; } = "";
 
+    /// <summary>The local server's database, when the save data names a player and it is not there; else empty.</summary>
+    [JsonIgnore]
+    public string LostDatabase { get; init; } = "";
+
+    /// <summary>Has the local server make a new database in place of the lost one, which it waits for.</summary>
+    [JsonIgnore]
+    public Action? StartServerAnew { get; init; }
+
     /// <exception cref="FormatException">A setting is malformed; the message says which.</exception>
     public static GameSettings Load(string? dataFolder)
     {

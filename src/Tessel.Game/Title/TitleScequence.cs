@@ -141,12 +141,40 @@ public sealed partial class TitleScequence : Component
         m_mainQueue.Enqueue(new TutorialChecker(this));
     }
 
+    /// <summary>
+    /// Tells the player that the server's database is missing and where it was, and lets them quit to put it back, or
+    /// start anew: the save data, whose account is lost with it, is deleted before the server makes a new database.
+    /// </summary>
+    private static void OfferStartAnew(string lost, Action startServer)
+    {
+        void StartAnew()
+        {
+            GameSettings.Current = GameSettings.Current with { LostDatabase = "", StartServerAnew = null };
+            AppGameSceneManager.Dispatch(TitleScene.Event.DeleteAllSaveData);
+            startServer();
+        }
+
+        UIManager.I.OpenCustomDialog(
+            new CustomDialogStruct(TextTemp.CommonDialogTitle, string.Format(TextTemp.TitleLocalServerLost, lost))
+                .SetButtonNegative(TextTemp.TitleLocalServerLostQuit, AppHost.Quit)
+                .SetButtonPositive(TextTemp.TitleDamagedSaveDataNewStart, StartAnew)
+                .SetIconWarning()
+                .SetWidth(900));
+    }
+
     private IEnumerator _Execute(OnComplete? onComplete)
     {
         // Without its server, or anywhere to keep what it downloads, the game can do nothing but say why and end.
         if (GameSettings.Current.DamagedDatabase is not "" and var damaged)
         {
             UIManager.I.OpenDialog(string.Format(TextTemp.TitleLocalServerDamaged, damaged), AppHost.Quit);
+            yield break;
+        }
+
+        // Nor should it make a new account before the player has had the chance to put the lost database back.
+        if (GameSettings.Current is { LostDatabase: not "" and var lost, StartServerAnew: { } startServer })
+        {
+            OfferStartAnew(lost, startServer);
             yield break;
         }
 

@@ -14,8 +14,7 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
     /// <summary>The database's code for a file that cannot be opened.</summary>
     private const int CannotOpen = 14;
 
-    private readonly Lazy<Store> store =
-        new(() => new Store(options.DataFolder, options.Clock, options.AccountSaved));
+    private Lazy<Store> store = new(() => new Store(options.DataFolder, options.Clock, options.AccountSaved));
     private readonly Lazy<ContentPack> content = new(() => ContentPack.Read(options.ContentFolder));
 
     public static bool Takes(PathString path) =>
@@ -75,18 +74,34 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
     }
 
     /// <summary>Opens the database now, so that a damaged one stops the start rather than the first request.</summary>
+    /// <returns>
+    /// The database that the game holds an account of and that is not there, which is not made until
+    /// <see cref="StartAnew"/>; else null.
+    /// </returns>
     /// <exception cref="ServerStartException">The database is damaged, or may not be read.</exception>
-    public void OpenStore()
+    public string? OpenStore()
     {
         try
         {
             _ = store.Value;
+            return null;
+        }
+        catch (ServerStartException exception) when (exception.LostFile is { } lost)
+        {
+            return lost;
         }
         catch (SqliteException exception) when (exception.SqliteErrorCode == CannotOpen)
         {
             // The file is there (an empty one is made where there is none), so its permissions or its folder's bar it.
             throw ServerStartException.Unreadable(Path.Combine(options.DataFolder, Store.FileName), exception);
         }
+    }
+
+    /// <summary>Makes a new database in place of the lost one, which the calls are answered from.</summary>
+    public void StartAnew()
+    {
+        store = new(() => new Store(options.DataFolder, options.Clock, accountSaved: false));
+        OpenStore();
     }
 
     public void Dispose()

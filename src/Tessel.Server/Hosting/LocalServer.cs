@@ -31,7 +31,7 @@ public sealed class LocalServer : IDisposable
         OwnerOnly.CreateFolder(options.DataFolder);
         Certificates = ServerCertificates.LoadOrCreate(options.DataFolder);
         api = new ApiPipeline(options);
-        api.OpenStore();
+        LostDatabase = api.OpenStore();
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.Services.AddSingleton<IHostLifetime, NoSignals>();
@@ -66,6 +66,12 @@ public sealed class LocalServer : IDisposable
 
     public ServerCertificates Certificates { get; }
 
+    /// <summary>
+    /// The database that the game holds an account of and that is not there; else null. Until <see cref="StartAnew"/>
+    /// the server makes none and answers no call, so that the player may put the file back first.
+    /// </summary>
+    public string? LostDatabase { get; private set; }
+
     /// <exception cref="ServerStartException">
     /// The port is taken, the data folder cannot be used or the database is damaged.
     /// </exception>
@@ -79,6 +85,13 @@ public sealed class LocalServer : IDisposable
         {
             throw new ServerStartException($"The local server cannot start: {exception.Message}", exception);
         }
+    }
+
+    /// <summary>Makes a new, empty database where the lost one was, and answers the calls from it.</summary>
+    public void StartAnew()
+    {
+        api.StartAnew();
+        LostDatabase = null;
     }
 
     /// <summary>Stops at once; a request under way is cut off, and its transaction stands or falls whole.</summary>

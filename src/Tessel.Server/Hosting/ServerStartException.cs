@@ -6,6 +6,12 @@ public sealed class ServerStartException(string message, Exception cause) : Exce
     /// <summary>The database that stopped the start because it is damaged, if that was the cause.</summary>
     public string? DamagedFile { get; init; }
 
+    /// <summary>
+    /// The database that the game holds an account of and that is not there, if that was the cause. The server makes a
+    /// new one only when told to, so that the player may put the old one back first.
+    /// </summary>
+    public string? LostFile { get; init; }
+
     /// <summary>A file where the server keeps a folder, or a folder where it keeps a file, if that was the cause.</summary>
     public string? InTheWay { get; init; }
 

@@ -63,6 +63,17 @@ internal sealed partial class Store : IDisposable
         ServerStartException.RefuseFolderAt(
             path, "database", "Restore the file from a copy, or move the folder away to start with an empty one.");
 
+        if (accountSaved && !File.Exists(path))
+        {
+            throw new ServerStartException(
+                $"The local server's database {path} is missing, though the game holds an account of it. " +
+                "Put it back, or start anew with an empty one.",
+                new FileNotFoundException($"{path} is missing", path))
+            {
+                LostFile = path,
+            };
+        }
+
         if (accountSaved && new FileInfo(path) is { Exists: true, Length: 0 })
         {
             throw new ServerStartException(

@@ -104,7 +104,7 @@ public sealed class LocalServerTests : IDisposable
 
     [Theory]
     [InlineData(true, true)]
-    [InlineData(true, false)]
+    [InlineData(false, false)]
     [InlineData(false, true)]
     public void AnEmptyDatabaseHasLostItsPlayersOnlyWhereTheGameHoldsAnAccountOfIt(bool accountSaved, bool empty)
     {
@@ -127,6 +127,26 @@ public sealed class LocalServerTests : IDisposable
             LocalServer.Start(options).Dispose();
             Assert.NotEqual(0, new FileInfo(path).Length);
         }
+    }
+
+    /// <summary>The player may put the file back first, so nothing is made in its place until the game says so.</summary>
+    [Fact]
+    public async Task AMissingDatabaseThatTheGameHoldsAnAccountOfIsMadeAnewOnlyWhenTheServerIsTold()
+    {
+        var path = Path.Combine(folder, "server.db");
+        using var server = LocalServer.Start(new ServerOptions(folder) { PlainHttp = true, AccountSaved = true });
+        using var http = new HttpClient();
+        var held = await http.GetAsync(server.Address + new TimeTopApi().Path);
+
+        Assert.Equal(path, server.LostDatabase);
+        Assert.False(held.IsSuccessStatusCode);
+        Assert.Equal(["certificates.pem"], Directory.GetFiles(folder).Select(Path.GetFileName));
+
+        server.StartAnew();
+
+        Assert.Null(server.LostDatabase);
+        (await http.GetAsync(server.Address + new TimeTopApi().Path)).EnsureSuccessStatusCode();
+        Assert.NotEqual(0, new FileInfo(path).Length);
     }
 
     [Theory]
