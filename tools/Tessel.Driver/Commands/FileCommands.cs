@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Tessel.Driver;
 
 /// <summary>The commands that look for files, by a name with wildcards, anywhere in the data folder.</summary>
@@ -33,7 +35,7 @@ internal static class FileCommands
     {
         var path = Path.Combine(AppHost.DataFolder, name);
         // Writing is how a script puts a file there; everything else spoils what is there.
-        if (how != "write" && !File.Exists(path) && !Directory.Exists(path))
+        if (how is not ("write" or "sqlite") && !File.Exists(path) && !Directory.Exists(path))
         {
             throw new ScriptFailure($"The data folder has no {name} to damage.");
         }
@@ -41,12 +43,7 @@ internal static class FileCommands
         switch (how)
         {
             case "delete":
-                // A database goes with its journal.
-                foreach (var file in new[] { path, path + "-wal", path + "-shm" }.Where(File.Exists))
-                {
-                    File.Delete(file);
-                }
-
+                DeleteDatabase(path);
                 break;
             case "empty":
                 File.WriteAllBytes(path, []);
@@ -62,6 +59,18 @@ internal static class FileCommands
                 break;
             case "write":
                 File.WriteAllText(path, text.Replace('\'', '"'));
+                break;
+            case "sqlite":
+                // Another program's database, which SQLite reads well.
+                DeleteDatabase(path);
+                using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
+                {
+                    connection.Open();
+                    using var command = connection.CreateCommand();
+                    command.CommandText = text;
+                    command.ExecuteNonQuery();
+                }
+
                 break;
             case "folder":
                 File.Delete(path);
@@ -79,7 +88,17 @@ internal static class FileCommands
                 break;
             default:
                 throw new ScriptFailure(
-                    "A file is damaged by delete, empty, cut, garbage, write, folder, file, read-only or unreadable.");
+                    "A file is damaged by delete, empty, cut, garbage, write, sqlite, folder, file, read-only or " +
+                    "unreadable.");
+        }
+    }
+
+    /// <summary>A database goes with its journal.</summary>
+    private static void DeleteDatabase(string path)
+    {
+        foreach (var file in new[] { path, path + "-wal", path + "-shm" }.Where(File.Exists))
+        {
+            File.Delete(file);
         }
     }
 
