@@ -86,11 +86,20 @@ internal sealed partial class Store : IDisposable
         }
 
         OwnerOnly.CreateFile(path);
-        var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+        // Until the file is known to be ours it is only read: a connection that may write folds the journal that
+        // another program left beside its file into it when it closes.
+        var source = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            Mode = SqliteOpenMode.ReadOnly,
+        };
         connection = new SqliteConnection(source.ToString());
         connection.Open();
         Check(path);
         CheckOwner(path);
+        source.Mode = SqliteOpenMode.ReadWrite;
+        Reopen(source.ToString());
         Execute("PRAGMA journal_mode = WAL");
         Upgrade();
     }
@@ -219,13 +228,28 @@ internal sealed partial class Store : IDisposable
     {
         lock (gate)
         {
-            foreach (var command in compiled.Values)
-            {
-                command.Dispose();
-            }
-
+            ForgetCompiled();
             connection.Dispose();
         }
+    }
+
+    /// <summary>Opens the database anew in another mode; what was compiled for the old connection is let go.</summary>
+    private void Reopen(string source)
+    {
+        ForgetCompiled();
+        connection.Close();
+        connection.ConnectionString = source;
+        connection.Open();
+    }
+
+    private void ForgetCompiled()
+    {
+        foreach (var command in compiled.Values)
+        {
+            command.Dispose();
+        }
+
+        compiled.Clear();
     }
 
     /// <summary>Ends the start when the file is not a sound database, before anything is written to it.</summary>

@@ -72,34 +72,47 @@ public sealed class LocalServerTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(path));
     }
 
-    /// <summary>Files that SQLite reads well and that are not the game's, made as their programs would.</summary>
+    /// <summary>
+    /// Files that SQLite reads well and that are not the game's, copied while the program that made them has them open,
+    /// so that a journal of its own may lie beside them.
+    /// </summary>
     [Theory]
     [InlineData("CREATE TABLE foo (bar); INSERT INTO foo VALUES (1)", "the table foo")]
+    [InlineData("PRAGMA journal_mode = WAL; CREATE TABLE foo (bar); INSERT INTO foo VALUES (1)", "the table foo")]
     [InlineData("CREATE TABLE players (id, state); CREATE TABLE answers (id, data)", "answers has the columns id, data")]
     [InlineData("CREATE TABLE players (id, state); CREATE VIEW names AS SELECT id FROM players", "the view names")]
     [InlineData("PRAGMA application_id = 7; CREATE TABLE players (id, state)", "application id is 00000007")]
     [InlineData("PRAGMA application_id = {ours}; PRAGMA user_version = 99", "later version of the game, 99")]
     public void AnotherProgramsDatabaseStopsTheStartAsADamagedOneAndNothingIsWrittenToIt(string made, string why)
     {
-        var path = Path.Combine(folder, "server.db");
-        using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
+        var maker = Directory.CreateTempSubdirectory("tessel-other-").FullName;
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(maker, "server.db")};Pooling=False"))
         {
             connection.Open();
             using var command = connection.CreateCommand();
             command.CommandText = made.Replace("{ours}", $"{Store.ApplicationId}");
             command.ExecuteNonQuery();
+            foreach (var file in Directory.GetFiles(maker))
+            {
+                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+            }
         }
 
-        var bytes = File.ReadAllBytes(path);
+        Directory.Delete(maker, recursive: true);
+        // Each reader of a journal marks in the shared index how far it reads, which leaves the database as it is.
+        Dictionary<string, byte[]> Files() => Directory.GetFiles(folder)
+            .Where(file => Path.GetExtension(file) is not (".db-shm" or ".pem"))
+            .ToDictionary(file => file, File.ReadAllBytes);
+        var files = Files();
 
         var refused = Assert.Throws<ServerStartException>(
             () => LocalServer.Start(new ServerOptions(folder) { PlainHttp = true, AccountSaved = true }));
+        var path = Path.Combine(folder, "server.db");
         Assert.Equal(path, refused.DamagedFile);
         Assert.Contains(why, refused.Message);
         Assert.Contains("move it away", refused.Message);
         Assert.DoesNotContain('\n', refused.Message);
-        Assert.Equal(bytes, File.ReadAllBytes(path));
-        Assert.Equal(["certificates.pem", "server.db"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        Assert.Equal(files, Files());
     }
 
     [Theory]
