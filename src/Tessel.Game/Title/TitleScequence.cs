@@ -151,6 +151,8 @@ public sealed partial class TitleScequence : Component
         {
             GameSettings.Current = GameSettings.Current with { LostDatabase = "", StartServerAnew = null };
             AppGameSceneManager.Dispatch(TitleScene.Event.DeleteAllSaveData);
+            // On the device at once: a token kept there would name a player of the database that is made now.
+            SaveData.Save();
             startServer();
         }
 
