@@ -49,6 +49,8 @@ public sealed class RealInputTests : IDisposable
     private static readonly (Vector2, int)[] WideCharacters =
         [(new(670, 200), 0x2480F0), (new(840, 615), 0xF5F3FD), (WideCorner, 0x1D1E4C)];
     private static readonly (Vector2, int)[] WideCourses = [(new(1208, 480), 0xFFFFFF), (WideCorner, 0x191A45)];
+    private static readonly (Vector2, int)[] WideGuideLine =
+        [(new(1100, 560), 0xF3F2F8), (new(1318, 656), 0x2B2350), (WideCorner, 0x2E3474)];
     private static readonly (Vector2, int)[] WideBedWithCharacter =
         [(new(1400, 580), 0xFFC34B), (WideCorner, 0x2F3575)];
 
@@ -127,7 +129,7 @@ public sealed class RealInputTests : IDisposable
             "--data-dir", Directory.CreateDirectory(Data).FullName, "--account", "veteran", "--size",
             $"{Wide.X}x{Wide.Y}");
 
-        await screen.Until("the title", () => screen.IsWhite(new(1509, 40)) && !screen.IsWhite(new(840, 4)));
+        await screen.Until("the title", ShowsWideTitle);
         await screen.Until("the day's login bonus", () => screen.Act(Shows(WideBonusesSent), Click(840, 511)));
         await screen.Until("Home", () => screen.Act(Shows(WideAnnouncement), Click(840, 449)));
         await screen.Until("Home alone", () => screen.Act(Shows(WideHome), Click(840, 629)));
@@ -144,6 +146,31 @@ public sealed class RealInputTests : IDisposable
 
         await screen.Xdotool(Stroke(745, 300));
         await screen.Until("him asleep after one stroke", () => Count(Sleepers) == 1, 0.5);
+    }
+
+    /// <summary>
+    /// In a window of 21:9, the tutorial's last guide ends on Home, whose report and the guides that its answer hands
+    /// out go on behind it: the Live tab, clicked 1.3 s after the guide's last line, opens at that click.
+    /// </summary>
+    [VirtualDisplayFact]
+    public async Task TheLiveTabTakesTheClickThatComesJustAfterTheLastGuidesLastLine()
+    {
+        var script = Path.Combine(folder, "to-the-last-guide.txt");
+        await File.WriteAllTextAsync(script, "launch\nkill before /api/tutorial/step-up 10\n");
+        var output = new StringWriter();
+        Assert.True(Driver.Journey.Play(script, Directory.CreateDirectory(Data).FullName, output), output.ToString());
+        screen = await VirtualScreen.Start(folder, Wide);
+        await screen.Play("--data-dir", Data, "--size", $"{Wide.X}x{Wide.Y}");
+
+        await screen.Until("the title", ShowsWideTitle);
+        await screen.Until("the title left", () => screen.Act(() => !ShowsWideTitle(), Click(840, 450)));
+        await screen.Until("the guide's first line", Shows(WideGuideLine));
+        await screen.Xdotool(Click(840, 300));
+        await Task.Delay(500);
+        await screen.Until("its last line", Shows(WideGuideLine), 1);
+
+        await screen.Xdotool([.. Click(840, 300), "sleep", "1.3", .. Click(840, 700)]);
+        await screen.Until("the live tiles at the first click after the guide", Shows(WideLiveTiles), 0.5);
     }
 
     /// <summary>
@@ -193,6 +220,9 @@ public sealed class RealInputTests : IDisposable
 
     /// <summary>The title's corner button is lit, and nothing lies over it.</summary>
     private bool ShowsTitle() => screen!.IsWhite(Corner) && !screen.IsWhite(new Vector2(667, 4));
+
+    /// <summary>The title in a window of 21:9: its corner lit, and nothing over its top edge.</summary>
+    private bool ShowsWideTitle() => screen!.IsWhite(new(1509, 40)) && !screen.IsWhite(new(840, 4));
 
     private Func<bool> Shows((Vector2, int)[] looks) => () => screen!.Shows(looks);
 

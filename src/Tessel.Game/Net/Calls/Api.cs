@@ -23,6 +23,12 @@ public abstract class Api<TRequestData, TResponseData>(HttpMethod method, string
     /// <summary>A failure only completes the call: no error callback, no dialog, and the queue moves on.</summary>
     public bool IgnoreError { get; set; }
 
+    /// <summary>
+    /// Whether the screen takes no taps until the answer is in. A report that nothing on the screen waits for, sent
+    /// as the screen is handed back to the player, lets them through; its failure still has its dialog.
+    /// </summary>
+    public bool HoldsTaps { get; set; } = true;
+
     /// <summary>Runs each time the request goes on the wire.</summary>
     public Action<ApiRequestEventArgs>? OnBeforeSend { get; set; }
 

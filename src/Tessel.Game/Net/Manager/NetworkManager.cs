@@ -174,9 +174,12 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
         m_CallbackHandlerList.Add(callbacks);
         if (!call.IgnoreError)
         {
-            (callbacks.HoldsLogo, callbacks.HoldsBlocker) = (true, true);
+            (callbacks.HoldsLogo, callbacks.HoldsBlocker) = (true, call.HoldsTaps);
             Screen.StepLogo(true);
-            Screen.StepBlocker(true);
+            if (call.HoldsTaps)
+            {
+                Screen.StepBlocker(true);
+            }
         }
     }
 
@@ -200,7 +203,7 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
     /// <summary>Sends a failed call again, with the logo up while it is on its way.</summary>
     private void Resend(Failure failure)
     {
-        if (failure.Call is { HoldsLogo: false, HoldsBlocker: true } call)
+        if (failure.Call is { HoldsLogo: false, IsIgnoreErrorRequest: false } call)
         {
             call.HoldsLogo = true;
             Screen.StepLogo(true);

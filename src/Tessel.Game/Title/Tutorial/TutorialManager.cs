@@ -82,13 +82,13 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         var controller = tutorialControllerResource.Instantiate(Node);
         if (step >= COMPLETE_STEP)
         {
+            // An extra step waits out of sight for its feature, so the screen keeps taking taps while it loads: the
+            // steps that follow the main chain's last line load behind the Home that it leaves.
             extraTutorials.Add(controller);
-            SetWaiting(true);
             controller.Load(step, () =>
             {
                 onLoaded?.Invoke();
                 controller.Play(onLoaded);
-                SetWaiting(false);
             });
         }
         else if (CurrentTutorial is null)
@@ -130,8 +130,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     }
 
     /// <param name="onComplete">Hears whether the server has the step now.</param>
-    public void SendTutorialStepUp(TutorialStep step, Action<bool>? onComplete) =>
-        StartRoutine(StepUp(step, onComplete));
+    /// <param name="holdsTaps">Whether the screen waits for the answer, as it does while a step moves on.</param>
+    public void SendTutorialStepUp(TutorialStep step, Action<bool>? onComplete, bool holdsTaps = true) =>
+        StartRoutine(StepUp(step, onComplete, holdsTaps));
 
     /// <summary>Ends every tutorial without reporting any.</summary>
     public void ClearAllTutorial()
@@ -219,7 +220,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         UIManager.I.LoadingLogo.SetEnable(isOn);
     }
 
-    private static IEnumerator StepUp(TutorialStep step, Action<bool>? onComplete)
+    private static IEnumerator StepUp(TutorialStep step, Action<bool>? onComplete, bool holdsTaps)
     {
         bool? outcome = IsFinishTutorial(step) ? true : null;
         if (outcome is null)
@@ -227,6 +228,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             NetworkManager.I.Request(new TutorialStepUpApi
             {
                 Param = { Step = step },
+                HoldsTaps = holdsTaps,
                 OnSuccess = response =>
                 {
                     Store.SaveBadgeDataSet(response.Badge);

@@ -73,6 +73,31 @@ public sealed class TutorialManagerTests : TutorialTest
         Assert.False(IsWaiting);
     }
 
+    // The main chain's last line hands Home back to the player: its report, and the extra steps that the answer hands
+    // out, go on behind a screen that takes taps.
+    [Fact]
+    public void TheLastLinesReportAndTheStepsThatItHandsOutLeaveTheScreenTakingTaps()
+    {
+        var summary = new StateMachine();
+        summary.AddNode<SendTutorialStepUp>().step = TutorialStep.Summary;
+        Publish(9, summary);
+        Publish(12, Endless());
+        var user = new User { TutorialState = MainChain, TutorialEndState = MainChain | (1 << 12) };
+        Api.Reply(200, new TutorialStepUpResponse { User = user });
+
+        Start(done: 0x1FF);
+        var wasBlocked = false;
+        StepUntil(() =>
+        {
+            wasBlocked |= UIManager.I.IsActiveFrontalCollider;
+            return Controllers is [{ Step: 12, CurrentState: not null }];
+        });
+
+        Assert.Equal(["/api/tutorial/step-up"], Api.Paths);
+        Assert.False(wasBlocked);
+        Assert.True(TutorialManager.IsCompleteTutorial());
+    }
+
     [Fact]
     public void NoStepThatWasClearedIsPlayedAfterTheNextLogin()
     {

@@ -1,6 +1,9 @@
 namespace Tessel.Tutorial;
 
-/// <summary>Reports a step before its end, and waits for the answer, be it a failure.</summary>
+/// <summary>
+/// Reports a step after its last line, and waits for the answer, be it a failure. The screen is the player's again by
+/// then, and takes taps while the report is under way.
+/// </summary>
 public sealed class SendTutorialStepUp : Node
 {
     [Authored] public TutorialStep step;
@@ -11,14 +14,17 @@ public sealed class SendTutorialStepUp : Node
     {
         base.OnEnter();
         isRecieveResponse = false;
-        Manager.SendTutorialStepUp(step, isReported =>
-        {
-            isRecieveResponse = true;
-            if (isReported && step == TutorialStep.Summary)
+        Manager.SendTutorialStepUp(
+            step,
+            isReported =>
             {
-                NetworkManager.I.ClearApiCache();
-            }
-        });
+                isRecieveResponse = true;
+                if (isReported && step == TutorialStep.Summary)
+                {
+                    NetworkManager.I.ClearApiCache();
+                }
+            },
+            holdsTaps: false);
     }
 
     public override StateMachine? Validate() => isRecieveResponse ? base.Validate() : null;
