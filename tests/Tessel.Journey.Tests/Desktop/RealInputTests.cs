@@ -30,6 +30,18 @@ public sealed class RealInputTests : IDisposable
     private static readonly (Vector2, int)[] Courses = [(new(1000, 430), 0xFFFFFF), (Corner, 0x191A45)];
     private static readonly (Vector2, int)[] BedWithCharacter = [(new(1100, 600), 0xFFC651), (Corner, 0x2F3575)];
 
+    private static readonly (Vector2, int)[] CardTop =
+        [(new(1142, 417), 0xF5F3FD), (new(200, 98), 0x5154B8), (Corner, 0x14163C)];
+    private static readonly (Vector2, int)[] LimitBreakList =
+        [(new(200, 98), 0x2E3474), (new(40, 31), 0xF5F3FD), (Corner, 0x2F3575)];
+    private static readonly (Vector2, int)[] SortChoice = [(new(797, 661), 0xFF87B4), (Corner, 0x1D1E4C)];
+    private static readonly (Vector2, int)[] MaterialChoice =
+        [(new(1142, 417), 0xE6E2F7), (new(667, 616), 0xEFEDFC), (Corner, 0x1D1E4C)];
+    private static readonly (Vector2, int)[] LimitBreakConfirm =
+        [(new(800, 430), 0xF4F2FD), (new(1142, 417), 0x2B2039), (new(667, 616), 0xEFECFC)];
+    private static readonly (Vector2, int)[] LimitBreakResult =
+        [(new(800, 430), 0xE6E2F7), (new(1142, 417), 0x2B2039), (new(622, 260), 0xF8F7FE)];
+
     private static readonly (Vector2, int)[] GachaNotice =
         [(new(1000, 470), 0xF0EDFC), (new(845, 700), 0x74637C), (Corner, 0x111134)];
     private static readonly (Vector2, int)[] DiscountGacha = [(new(440, 570), 0xE7B093), (new(420, 620), 0xBB5251)];
@@ -171,6 +183,39 @@ public sealed class RealInputTests : IDisposable
 
         await screen.Xdotool([.. Click(840, 300), "sleep", "1.3", .. Click(840, 700)]);
         await screen.Until("the live tiles at the first click after the guide", Shows(WideLiveTiles), 0.5);
+    }
+
+    /// <summary>
+    /// The veteran raises a card with its copy; the back button, clicked 1.5 s after the result is closed, leaves the
+    /// limit break at that click.
+    /// </summary>
+    [VirtualDisplayFact]
+    public async Task TheBackButtonTakesTheClickThatComesJustAfterALimitBreaksResult()
+    {
+        screen = await VirtualScreen.Start(folder, Display.DefaultSize);
+        await screen.Play("--data-dir", Directory.CreateDirectory(Data).FullName, "--account", "veteran");
+
+        await screen.Until("the title", ShowsTitle);
+        await screen.Until("Home", () => screen.Act(Shows(Announcement), Click(667, 468)));
+        await screen.Until("Home alone", () => screen.Act(Shows(Home), Click(667, 657)));
+        await screen.Until("the cards", () => screen.Act(Shows(CardTop), Click(489, 704)));
+        await screen.Until("the limit break", () => screen.Act(Shows(LimitBreakList), Click(1142, 417)));
+
+        // The cards in the order they came, the oldest first: the second is a card whose copy is the first.
+        await screen.Until("the sort", () => screen.Act(Shows(SortChoice), Click(1024, 98)));
+        await screen.Until(
+            "the cards by age",
+            () => screen.Act(Shows(LimitBreakList), [.. Click(346, 451), "sleep", "0.5", .. Click(797, 661)]));
+        await screen.Xdotool([.. Click(1180, 98), "sleep", "1"]);
+        await screen.Until("its copies", () => screen.Act(Shows(MaterialChoice), Click(323, 230)));
+        await screen.Xdotool([.. Click(622, 260), "sleep", "0.5"]);
+        await screen.Until("the confirmation", () => screen.Act(Shows(LimitBreakConfirm), Click(797, 626)));
+        await screen.Xdotool(Click(797, 596));
+        await screen.Until("the result", () => screen.Act(Shows(LimitBreakResult), Click(667, 400)));
+
+        await Task.Delay(500);
+        await screen.Xdotool([.. Click(667, 616), "sleep", "1.5", .. Click(40, 31)]);
+        await screen.Until("the cards at the first click after the result", Shows(CardTop), 0.5);
     }
 
     /// <summary>

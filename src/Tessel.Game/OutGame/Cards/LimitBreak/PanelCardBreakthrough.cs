@@ -39,6 +39,12 @@ public sealed partial class PanelCardBreakthrough : PanelChildStateBase<UIPanelC
             .Require<UICardBreakthroughMaterialSelect>();
         m_materialSelectUI.Open(Node, card, () =>
         {
+            // A tap on the back button as the result fades may have taken the screen, and its list, elsewhere.
+            if (!Node.Active)
+            {
+                return;
+            }
+
             m_cardScrollView?.UpdateData(Store.UserCard.GetAll());
             SetUnselectedCard();
             m_cardScrollView?.RefreshView();

@@ -117,6 +117,9 @@ public sealed partial class UICardBreakthroughConfirm : Component
             var before = m_baseCard;
             effect.Show(raised, () =>
             {
+                // The list beneath is brought up to date before the result shows, so that it is right as soon as the
+                // result, which lets taps through as it fades, begins to close.
+                m_OnResultClose?.Invoke();
                 m_result ??= Utility.InstantiateSceneObject(m_resultTemplate, Node).Require<UICardBreakthroughResult>();
                 m_result.Open(before, raised, m_OnResultClose, m_eventBuzzCard);
                 effect.Node.Destroy();

@@ -70,6 +70,7 @@ public sealed partial class UICardBreakthroughResult : Component
         UIManager.I.OpenCustomDialog(new CustomDialogStruct(TextTemp.LimitBreakResultTitle, "", rect)
             .SetWidth(DialogWidth)
             .SetButtonNormal(TextTemp.CommonClose, onResultClose)
+            .SetLetsGoAsItFades()
             .SetOpenedAction(() => UIManager.I.SetEscapeEnable(true)));
     }
 }
