@@ -196,6 +196,7 @@ public sealed class RealInputTests : IDisposable
         await screen.Play("--data-dir", Directory.CreateDirectory(Data).FullName, "--account", "veteran");
 
         await screen.Until("the title", ShowsTitle);
+        await screen.Until("the day's login bonus", () => screen.Act(Shows(BonusesSent), Click(667, 532)));
         await screen.Until("Home", () => screen.Act(Shows(Announcement), Click(667, 468)));
         await screen.Until("Home alone", () => screen.Act(Shows(Home), Click(667, 657)));
         await screen.Until("the cards", () => screen.Act(Shows(CardTop), Click(489, 704)));
