@@ -37,10 +37,9 @@ public sealed class RealInputTests : IDisposable
     private static readonly (Vector2, int)[] SortChoice = [(new(797, 661), 0xFF87B4), (Corner, 0x1D1E4C)];
     private static readonly (Vector2, int)[] MaterialChoice =
         [(new(1142, 417), 0xE6E2F7), (new(667, 616), 0xEFEDFC), (Corner, 0x1D1E4C)];
-    private static readonly (Vector2, int)[] LimitBreakConfirm =
-        [(new(800, 430), 0xF4F2FD), (new(1142, 417), 0x2B2039), (new(667, 616), 0xEFECFC)];
+    private static readonly (Vector2, int)[] LimitBreakConfirm = [(new(800, 430), 0xF4F2FD), (new(667, 616), 0xEFECFC)];
     private static readonly (Vector2, int)[] LimitBreakResult =
-        [(new(800, 430), 0xE6E2F7), (new(1142, 417), 0x2B2039), (new(622, 260), 0xF8F7FE)];
+        [(new(800, 430), 0xE6E2F7), (new(1180, 98), 0x282661), (new(622, 260), 0xF8F7FE)];
 
     private static readonly (Vector2, int)[] GachaNotice =
         [(new(1000, 470), 0xF0EDFC), (new(845, 700), 0x74637C), (Corner, 0x111134)];
@@ -175,8 +174,10 @@ public sealed class RealInputTests : IDisposable
         await screen.Play("--data-dir", Data, "--size", $"{Wide.X}x{Wide.Y}");
 
         await screen.Until("the title", ShowsWideTitle);
-        await screen.Until("the title left", () => screen.Act(() => !ShowsWideTitle(), Click(840, 450)));
-        await screen.Until("the guide's first line", Shows(WideGuideLine));
+        await screen.Until(
+            "the guide's first line",
+            async () => screen.Shows(WideGuideLine)
+                || (ShowsWideTitle() && await screen.Act(Shows(WideGuideLine), Click(840, 450))));
         await screen.Xdotool(Click(840, 300));
         await Task.Delay(500);
         await screen.Until("its last line", Shows(WideGuideLine), 1);
