@@ -15,5 +15,7 @@ public sealed class StoryLogList : ScrollView<StoryLogItem>
 
     protected override void InitItem(StoryLogItem item) => item.Initialize(window);
 
+    protected override int DataLength => m_DataList.Count;
+
     protected override void UpdateItem(int index, StoryLogItem item) => item.SetData(index, m_DataList[index]);
 }

@@ -11,6 +11,8 @@ public sealed class CommonItemIconScrollView : ScrollView<CommonItemIcon>
         Init(items.Count);
     }
 
+    protected override int DataLength => commonItems.Count;
+
     protected override void UpdateItem(int index, CommonItemIcon item) => item.Set(commonItems[index]);
 
     [Template]

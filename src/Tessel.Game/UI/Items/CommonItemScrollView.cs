@@ -13,6 +13,8 @@ public sealed class CommonItemScrollView : ScrollView<CommonItemScrollItem>
 
     protected override void InitItem(CommonItemScrollItem item) => item.Init();
 
+    protected override int DataLength => commonItems.Count;
+
     protected override void UpdateItem(int index, CommonItemScrollItem item) => item.Set(commonItems[index]);
 
     [Template]

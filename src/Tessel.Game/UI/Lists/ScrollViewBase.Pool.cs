@@ -44,7 +44,7 @@ partial class ScrollViewBase<T>
         {
             // Past the end of the data, a cell stays with what it showed a poolful earlier.
             var index = next >= dataCount && dataCount >= IdealPoolCount ? next - activePoolCount : next;
-            if (index < dataCount)
+            if (index < dataCount && index < DataLength)
             {
                 var clone = Holder(index);
                 clone.CacheRect.AnchoredPosition = CellPosition(index);

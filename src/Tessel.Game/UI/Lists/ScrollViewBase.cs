@@ -95,6 +95,12 @@ public abstract partial class ScrollViewBase<T> : Component
     {
     }
 
+    /// <summary>
+    /// How many entries the data that <see cref="UpdateItem"/> reads holds now. No cell is filled past it, whatever
+    /// length the list was last given: a resize or a scroll can come between a change of data and its refresh.
+    /// </summary>
+    protected virtual int DataLength => dataCount;
+
     /// <summary>In the first <see cref="Init"/>, once the sizes are known and before there are cells.</summary>
     protected virtual void OnInitBegin()
     {

@@ -100,6 +100,24 @@ public sealed class PresentTests : ShellTest
     }
 
     [Fact]
+    public void AResizeWhileTheHistoryIsOnItsWayReadsNoRowThatIsNotThere()
+    {
+        // The history's answer is awaited, with the list's ten rows still set up; a logged error fails the test.
+        Open(10);
+        var view = Part("Presents").Require<UIPresentScrollView>();
+        State.ChangeContent((int)PresentDisplayType.Histroy, () => { });
+        Display.SetWindowSize(1024, 768);
+        Step(2);
+
+        view.SetUserPresentHistory(
+        [
+            new() { Id = "old", Item = new() { Type = CommonItemType.Coin, Name = "コイン", Amount = 1 }, Text = new() { Category = TextCategory.Present } },
+        ]);
+        Display.SetWindowSize(1334, 750);
+        Step(2);
+    }
+
+    [Fact]
     public void AFilterChosenOnceTheBoxHasBeenLeftChangesNothing()
     {
         Open(10);

@@ -62,6 +62,20 @@ public sealed class ScrollViewTests : UiTest
         }
     }
 
+    [Fact]
+    public void NoCellIsFilledPastItsDataThoughTheRefreshComesAfterAResizeOrAScroll()
+    {
+        Show(list.Rows("List", NewCell(), gap: 0, margin: 0).Size(100, 450), 100);
+        list.Length = 2;
+        list.Node.Size(100, 700);
+        Step();
+        list.SetContentPositionByIndex(50, 0);
+        Step();
+
+        list.Refresh(list.Count = 2);
+        Assert.Equal([0, 1], Cells.Select(cell => cell.Index).Order());
+    }
+
     [Theory]
     [InlineData(Anchor.TopLeft, 170, -190)]
     [InlineData(Anchor.Top, 245, -190)]
@@ -169,6 +183,9 @@ public sealed class ScrollViewTests : UiTest
     {
         public int Count { get; set; }
 
+        /// <summary>What the data holds, which may run ahead of the count that the list was last given.</summary>
+        public int? Length { get; set; }
+
         public int CellsSetUp { get; private set; }
 
         public void Align(Anchor anchor, Insets margins) => (startAnchor, padding) = (anchor, margins);
@@ -177,8 +194,10 @@ public sealed class ScrollViewTests : UiTest
 
         protected override void UpdateItem(int index, Cell item)
         {
-            Assert.InRange(index, 0, dataCount - 1);
+            Assert.InRange(index, 0, DataLength - 1);
             item.Index = index;
         }
+
+        protected override int DataLength => Length ?? dataCount;
     }
 }

@@ -14,6 +14,8 @@ public sealed partial class UILessonMissionScrollView : ScrollView<UILessonMissi
         Init(this.missions.Length);
     }
 
+    protected override int DataLength => missions.Length;
+
     protected override void UpdateItem(int index, UILessonMissionScrollViewItem item) =>
         item.Set(missions[index], level, isComplete, isEvent);
 }

@@ -246,6 +246,8 @@ public sealed partial class UIMissionScrollView : ScrollView<UIMissionScrollView
 
     protected override void InitItem(UIMissionScrollViewItem item) => item.Init(Receieve, Detail, LockInfo);
 
+    protected override int DataLength => currentMissions.Length;
+
     protected override void UpdateItem(int index, UIMissionScrollViewItem item) =>
         item.UpdateItem(currentMissions[index]);
 

@@ -50,9 +50,9 @@ public sealed partial class UIPresentScrollView : ScrollView<UIPresentScrollView
     public void SetDisplayType(int type)
     {
         displayType = (PresentDisplayType)type;
+        Refresh(DataLength);
         if (displayType == PresentDisplayType.List)
         {
-            Refresh(CurrentScorllCount);
             SetContentPositionByIndex(0, 0f);
         }
     }
@@ -177,6 +177,8 @@ public sealed partial class UIPresentScrollView : ScrollView<UIPresentScrollView
     }
 
     protected override void InitItem(UIPresentScrollViewItem item) => item.Init(Receive);
+
+    protected override int DataLength => displayType == PresentDisplayType.Histroy ? userPresentHistory.Length : CurrentScorllCount;
 
     protected override void UpdateItem(int index, UIPresentScrollViewItem item)
     {

@@ -22,6 +22,8 @@ public sealed partial class LiveMusicContentScrollView : ScrollView<LiveMusicCon
 
     protected override void InitItem(LiveMusicContentListItem item) => item.Init(onClickAction);
 
+    protected override int DataLength => lessons.Length;
+
     protected override void UpdateItem(int index, LiveMusicContentListItem item) => item.Set(lessons[index]);
 
     public static Node Layout(out LiveMusicContentScrollView view)

@@ -23,6 +23,8 @@ public sealed partial class UILiveChallengeScrollView : ScrollView<UILiveChallen
 
     protected override void InitItem(UILiveChallengeScrollViewItem item) => item.Init(() => reopenAction?.Invoke());
 
+    protected override int DataLength => isSession ? sessionMissions.Length : lessonMissions.Length;
+
     protected override void UpdateItem(int index, UILiveChallengeScrollViewItem item)
     {
         if (isSession)

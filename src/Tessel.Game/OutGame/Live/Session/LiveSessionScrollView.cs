@@ -25,5 +25,7 @@ public sealed partial class LiveSessionScrollView : ScrollView<LiveSessionScroll
 
     protected override void InitItem(LiveSessionScrollItem item) => item.Init(session => onClickAction?.Invoke(session));
 
+    protected override int DataLength => sessions.Length;
+
     protected override void UpdateItem(int index, LiveSessionScrollItem item) => item.Set(sessions[index]);
 }

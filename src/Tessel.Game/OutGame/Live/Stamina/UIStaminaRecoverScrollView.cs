@@ -42,5 +42,7 @@ public sealed partial class UIStaminaRecoverScrollView : ScrollView<UIStaminaRec
 
     protected override void InitItem(UIStaminaRecoverScrollItem item) => item.Init(row => onClickAction?.Invoke(row));
 
+    protected override int DataLength => CurrentItems.Length;
+
     protected override void UpdateItem(int index, UIStaminaRecoverScrollItem item) => item.Set(CurrentItems[index]);
 }

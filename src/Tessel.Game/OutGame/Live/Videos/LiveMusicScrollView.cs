@@ -31,6 +31,8 @@ public sealed partial class LiveMusicScrollView : ScrollView<LiveMusicListItem>
 
     protected override void InitItem(LiveMusicListItem item) => item.Init(video => onClick?.Invoke(video));
 
+    protected override int DataLength => videos.Length;
+
     protected override void UpdateItem(int index, LiveMusicListItem item) => item.Set(videos[index]);
 
     private void OnScrolled(Vector2 position)

@@ -17,6 +17,8 @@ public sealed class LiveMusicVideoSelectableCharaScrollView : ScrollView<LiveMus
         return list.Rows(name, Ui.Widget<LiveMusicVideoSelectableCharaListItem>("Chara"), gap: 8, margin: 8);
     }
 
+    protected override int DataLength => charaIds.Length;
+
     protected override void UpdateItem(int index, LiveMusicVideoSelectableCharaListItem item) =>
         item.Set(charaIds[index]);
 }

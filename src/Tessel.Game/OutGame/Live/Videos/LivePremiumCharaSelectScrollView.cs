@@ -15,6 +15,8 @@ public sealed partial class LivePremiumCharaSelectScrollView : ScrollView<LivePr
 
     protected override void InitItem(LivePremiumCharaSelectListItem item) => item.Init(tapped => onClick?.Invoke(tapped));
 
+    protected override int DataLength => charaIds.Length;
+
     protected override void UpdateItem(int index, LivePremiumCharaSelectListItem item)
     {
         var (selected, isMain) = selection?.Invoke() ?? (0, true);

@@ -11,5 +11,7 @@ public sealed partial class UILivePremiumCharaCombiScrollView : ScrollView<UILiv
         Init(attributes.Length);
     }
 
+    protected override int DataLength => attributes.Length;
+
     protected override void UpdateItem(int index, UILivePremiumCharaCombiScrollItem item) => item.Set(attributes[index]);
 }

@@ -20,5 +20,7 @@ public sealed class RoomCardListScrollView : ScrollView<RoomCardListItem>
 
     protected override void InitItem(RoomCardListItem item) => item.Init(onClickNotGet);
 
+    protected override int DataLength => cardList.Length;
+
     protected override void UpdateItem(int index, RoomCardListItem item) => item.Set(cardList[index]);
 }

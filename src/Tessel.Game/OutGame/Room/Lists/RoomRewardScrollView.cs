@@ -27,5 +27,7 @@ public sealed class RoomRewardScrollView : ScrollView<RoomRewardListItem>
 
     protected override void InitItem(RoomRewardListItem item) => item.Init(onClick);
 
+    protected override int DataLength => dataList.Length;
+
     protected override void UpdateItem(int index, RoomRewardListItem item) => item.Set(dataList[index]);
 }

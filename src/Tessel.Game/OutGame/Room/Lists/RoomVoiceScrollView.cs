@@ -20,5 +20,7 @@ public sealed class RoomVoiceScrollView : ScrollView<RoomVoiceListItem>
 
     protected override void InitItem(RoomVoiceListItem item) => item.Init(onClick);
 
+    protected override int DataLength => dataList.Length;
+
     protected override void UpdateItem(int index, RoomVoiceListItem item) => item.Set(dataList[index]);
 }

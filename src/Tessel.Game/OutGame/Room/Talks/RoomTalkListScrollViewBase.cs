@@ -39,6 +39,8 @@ public abstract class RoomTalkListScrollViewBase<TItem, TTalk> : ScrollView<TIte
 
     protected override void InitItem(TItem item) => item.Init(m_onClickItem, m_onReleaseAction);
 
+    protected override int DataLength => targetTalks.Length;
+
     protected override void UpdateItem(int index, TItem item) => item.Set(targetTalks[index]);
 
     /// <summary>The list of <paramref name="row"/> rows, with its note.</summary>

@@ -35,5 +35,7 @@ public sealed partial class StoryAlbumScrollView : ScrollView<StoryAlbumListItem
 
     protected override void InitItem(StoryAlbumListItem item) => item.Init(photo => onClick?.Invoke(photo));
 
+    protected override int DataLength => targetPhotos.Length;
+
     protected override void UpdateItem(int index, StoryAlbumListItem item) => item.Set(targetPhotos[index]);
 }

@@ -91,6 +91,8 @@ public sealed partial class StoryEpisodeSelectScrollView : ScrollView<StoryEpiso
 
     protected override void InitItem(StoryEpisodeSelectListItem item) => item.Init(onClick, m_onReleaseAction);
 
+    protected override int DataLength => targetEpisodes.Length;
+
     protected override void UpdateItem(int index, StoryEpisodeSelectListItem item) =>
         item.Set(type, targetEpisodes[index], charaId);
 }

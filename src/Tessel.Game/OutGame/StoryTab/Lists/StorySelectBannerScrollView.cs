@@ -124,6 +124,8 @@ public sealed partial class StorySelectBannerScrollView : ScrollView<StorySelect
         }
     }
 
+    protected override int DataLength => mainStories.Length > 0 ? mainStories.Length : eventStory.Length;
+
     protected override void UpdateItem(int index, StorySelectBannerListItem item)
     {
         if (mainStories.Length > 0)

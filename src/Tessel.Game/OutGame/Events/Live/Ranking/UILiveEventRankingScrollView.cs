@@ -141,6 +141,8 @@ public sealed partial class UILiveEventRankingScrollView : ScrollView<UILiveEven
         });
     }
 
+    protected override int DataLength => rankingUsers.Length;
+
     protected override void UpdateItem(int index, UILiveEventRankingScrollItem item) => item.Set(rankingUsers[index]);
 
     private void Show(int firstRow)

@@ -17,6 +17,8 @@ public sealed partial class UILiveEventBoxGachaRewardScrollView : ScrollView<UIL
         return view.Rows("Prizes", Ui.Widget<UILiveEventBoxGachaRewardScrollItem>("Prize"), gap: 8);
     }
 
+    protected override int DataLength => rewardSets.Length;
+
     protected override void UpdateItem(int index, UILiveEventBoxGachaRewardScrollItem item) =>
         item.Set(rewardSets[index]);
 }

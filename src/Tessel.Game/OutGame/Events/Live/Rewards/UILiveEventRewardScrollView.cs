@@ -56,6 +56,8 @@ public sealed partial class UILiveEventRewardScrollView : ScrollView<UILiveEvent
 
     public void OnClickNext() => Turn(Math.Min(page + 1, maxPage));
 
+    protected override int DataLength => currentReward.Rewards.Length;
+
     protected override void UpdateItem(int index, UILiveEventRewardScrollItem item) =>
         item.Set(currentReward.Rewards[index], currentPoint);
 

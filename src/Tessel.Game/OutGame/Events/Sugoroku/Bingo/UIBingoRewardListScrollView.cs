@@ -26,6 +26,8 @@ public sealed partial class UIBingoRewardListScrollView : ScrollView<UIBingoRewa
         }
     }
 
+    protected override int DataLength => bingoItems.Length;
+
     protected override void UpdateItem(int index, UIBingoRewardListItem item) =>
         item.SetUp(bingoItems[index], isShowIcon);
 }

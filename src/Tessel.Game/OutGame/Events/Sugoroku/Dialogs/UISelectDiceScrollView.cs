@@ -70,6 +70,8 @@ public sealed class UISelectDiceScrollView : ScrollView<UISelectDiceItem>
 
     protected override void InitItem(UISelectDiceItem item) => item.Init(onClickAction);
 
+    protected override int DataLength => dices.Length;
+
     protected override void UpdateItem(int index, UISelectDiceItem item) =>
         item.Set(dices[index], AmountOf(dices[index], userDices));
 }

@@ -17,5 +17,7 @@ public sealed class UIRewardListScrollView : ScrollView<UIRewardListItem>
         Init(items.Length);
     }
 
+    protected override int DataLength => sugorokuItems.Length;
+
     protected override void UpdateItem(int index, UIRewardListItem item) => item.SetUp(sugorokuItems[index]);
 }

@@ -25,6 +25,8 @@ public sealed class VoteMissionScrollView : ScrollView<VoteMissionScrollViewItem
         Init(stages.Count);
     }
 
+    protected override int DataLength => stages.Count;
+
     protected override void UpdateItem(int index, VoteMissionScrollViewItem item) =>
         item.UpdateItem(stages[index], voteTargetType, ItemId);
 

@@ -21,6 +21,8 @@ public sealed class UILiveNoctaDiaryCharaScrollView : ScrollView<UILiveNoctaDiar
 
     protected override void InitItem(UILiveNoctaDiaryCharaScrollItem item) => item.Init(action);
 
+    protected override int DataLength => charas.Length;
+
     protected override void UpdateItem(int index, UILiveNoctaDiaryCharaScrollItem item)
     {
         item.Init(action);

@@ -102,6 +102,8 @@ public sealed partial class UINoctaDiaryCharaNoctaScrollView : ScrollView<UINoct
 
     protected override void InitItem(UINoctaDiaryCharaNoctaScrollItem item) => item.Init(Click);
 
+    protected override int DataLength => m_diaryActions.Length;
+
     protected override void UpdateItem(int index, UINoctaDiaryCharaNoctaScrollItem item) =>
         item.Set(m_diaryActions[index], m_charaImageColor);
 

@@ -122,6 +122,8 @@ public sealed partial class UINoctaDiaryCharaScrollView : ScrollView<UILiveNocta
 
     protected override void InitItem(UILiveNoctaDiarySelectCharaScrollItem item) => item.Init(Click);
 
+    protected override int DataLength => CurrentSleepCharaList.Count;
+
     protected override void UpdateItem(int index, UILiveNoctaDiarySelectCharaScrollItem item) =>
         item.Set(CurrentSleepCharaList[index]);
 

@@ -239,6 +239,8 @@ public sealed partial class UINoctaDiaryScrollView : ScrollView<UINoctaDiaryScro
 
     protected override void InitItem(UINoctaDiaryScrollItem item) => item.Init(Click);
 
+    protected override int DataLength => ListOf(type).Count;
+
     protected override void UpdateItem(int index, UINoctaDiaryScrollItem item) => item.Set(ListOf(type)[index], index);
 
     private List<Diary> ListOf(NoctaDiaryListType tab) => tab switch
