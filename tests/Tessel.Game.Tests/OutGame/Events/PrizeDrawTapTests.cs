@@ -57,4 +57,21 @@ public sealed class PrizeDrawTapTests : ShellTest
         Assert.Contains("アイテムが足りません", ShownTexts());
         Assert.Equal(sent, Api.Paths.Length);
     }
+
+    [Fact]
+    public void ADrawWhoseAnswerComesAsThePageIsLeftGivesBackTheScreen()
+    {
+        // The back key was taken in the frame in which the draw was sent: its answer comes as the page goes, and the
+        // page's exit clears the presentation while it still loads.
+        Stage.FindFirst<PanelLiveStateEventTop>()!.LotBox(new PrizeDrawLotResponse
+        {
+            Results = [new CommonItem { Type = CommonItemType.Coin, Name = "コイン", Amount = 1 }],
+            Box = new PrizeDrawBox { Id = 1, Items = [], Name = "", BoxImg = "", BtnName = "" },
+        });
+        Assert.True(IsBlocked);
+        Shell.Dialog.ClearBoxGacha();
+        Settle();
+
+        Assert.Equal((false, false, false), (IsBlocked, UIManager.I.IsEscapeLock(), Shell.Footer.IsFadeOut));
+    }
 }

@@ -40,6 +40,7 @@ public sealed partial class UIBoxGachaLot : Component, IEscapeUI
     private Animator? gradeUpAnimator;
     private int tapCount;
     private bool isShowResult;
+    private bool isHoldingInput;
     private readonly List<CommonItemIcon> rewardItems = [];
 
     public bool CanEscape() => false;
@@ -94,12 +95,29 @@ public sealed partial class UIBoxGachaLot : Component, IEscapeUI
         }
     }
 
+    /// <summary>
+    /// A draw whose answer came as its page was being left is torn down with the page, its routines with it: what it
+    /// took from the screen must come back, or Home would stand without its footer behind a blocker.
+    /// </summary>
+    protected override void OnDestroyed()
+    {
+        ReleaseInput();
+        if (param is not null)
+        {
+            param = null;
+            UIManager.I.IfAlive()?.PopEscapeUI(this);
+            UIManager.I.IfAlive()?.HideTouchScreen();
+            OutGameManager.I.IfAlive()?.Footer.FadeIn();
+        }
+    }
+
     private IEnumerator OpenRoutine()
     {
         var lot = param!;
         var ui = UIManager.I;
         ui.SetEnableFrontalCollider(true, false);
         ui.SetEscapeEnable(false);
+        isHoldingInput = true;
         if (openBoxResource is null)
         {
             yield return LoadTemplate(PATH_OPEN, template => openBoxResource = template);
@@ -108,7 +126,7 @@ public sealed partial class UIBoxGachaLot : Component, IEscapeUI
         var isGradeUp = lot.BeforeGrade < lot.AfterGrade;
         if (openBoxResource is null)
         {
-            Release();
+            ReleaseInput();
             ShowResult();
             yield break;
         }
@@ -118,7 +136,7 @@ public sealed partial class UIBoxGachaLot : Component, IEscapeUI
             yield return LoadTemplate(PATH_GRADE_UP, template => gradeUpResource = template);
             if (gradeUpResource is null)
             {
-                Release();
+                ReleaseInput();
                 ShowResult();
                 yield break;
             }
@@ -132,17 +150,22 @@ public sealed partial class UIBoxGachaLot : Component, IEscapeUI
         }
 
         yield return LoadCharacters(lot.LiveEvent.CardImages ?? []);
-        Release();
+        ReleaseInput();
         yield return OpenAnimation();
         if (!isSkip && lot.Response is not null)
         {
             yield return ItemStep();
         }
+    }
 
-        static void Release()
+    private void ReleaseInput()
+    {
+        if (isHoldingInput && UIManager.I.IfAlive() is { } ui)
         {
-            UIManager.I.SetEnableFrontalCollider(false, false);
-            UIManager.I.SetEscapeEnable(true);
+            ui.SetEnableFrontalCollider(false, false);
+            ui.SetEscapeEnable(true);
         }
+
+        isHoldingInput = false;
     }
 }
