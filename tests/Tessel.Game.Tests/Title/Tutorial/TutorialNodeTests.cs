@@ -135,11 +135,14 @@ public sealed class TutorialNodeTests : TutorialTest
         Assert.Equal(4, StepUntil(() => left.SizeDelta.X > 0));
     }
 
-    [Fact]
-    public void AGuideInPlaceMovesWithItsButtonWhenTheWindowChangesShape()
+    /// <param name="anchor">A button at the centre stays where it was from the centre, but the screen's edges move.</param>
+    [Theory]
+    [InlineData(Anchor.Right)]
+    [InlineData(Anchor.Center)]
+    public void AGuideInPlaceMovesWithItsButtonWhenTheWindowChangesShape(Anchor anchor)
     {
         var tapped = 0;
-        var target = Ui.PillButton("ここ", "ここ").OnLayer(Constant.LAYER_MASK_UI).Anchor(Anchor.Right, 40);
+        var target = Ui.PillButton("ここ", "ここ").OnLayer(Constant.LAYER_MASK_UI).Anchor(anchor, 40);
         UIManager.I.UICanvasRoot.Children(target);
         target.AddTutorialTarget("ここ");
         target.Require<ButtonExtension>().SetClickAction(() => tapped++);
@@ -155,11 +158,12 @@ public sealed class TutorialNodeTests : TutorialTest
         var played = Play(step);
         StepSeconds(0.5f);
         var arrow = Panel.BlockScreen.Node.Find("GuideArrow")!;
-        foreach (var (width, height) in new[] { (1024, 768), (1750, 750) })
+        foreach (var (width, height) in new[] { (1750, 750), (1024, 768) })
         {
             Display.SetWindowSize(width, height);
             StepSeconds(0.3f);
             Assert.Equal(Canvas.ScreenRect(target).Center.X, Canvas.ScreenRect(arrow).Center.X, 0.5f);
+            Assert.Equal(Canvas.ScreenRect(target).X, Canvas.ScreenRect(Panel.BlockScreen.Node.Find("Left")!).XMax, 0.5f);
         }
 
         Tap("ここ");

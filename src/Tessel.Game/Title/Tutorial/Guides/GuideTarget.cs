@@ -10,6 +10,7 @@ public sealed class GuideTarget : NodeAction
     private bool isStartAnimation;
     private bool isStepAside;
     private Rect prevTargetRect;
+    private Vector2 prevScreenSize;
     private float rectCheckTimer;
     private readonly LostWatch lost = new();
 
@@ -68,20 +69,22 @@ public sealed class GuideTarget : NodeAction
             return;
         }
 
-        // Once in place, the highlight goes on watching: a resized window moves both the widget and the screen.
+        // Once in place, the highlight goes on watching: a resized window moves both the widget and the screen. A
+        // widget that keeps its place from the middle still needs the screen's tap receivers sized anew to its edges.
+        var screenSize = Screen.ScreenRectTransform.Size;
         if (isStartAnimation)
         {
-            if (rect != prevTargetRect)
+            if (rect != prevTargetRect || screenSize != prevScreenSize)
             {
                 Screen.FollowTarget(rect, param);
             }
 
-            (prevTargetRect, rectCheckTimer) = (rect, RECT_CHECK_INTERVAL);
+            (prevTargetRect, prevScreenSize, rectCheckTimer) = (rect, screenSize, RECT_CHECK_INTERVAL);
             return;
         }
 
         isStartAnimation = rect == prevTargetRect;
-        (prevTargetRect, rectCheckTimer) = (rect, RECT_CHECK_INTERVAL);
+        (prevTargetRect, prevScreenSize, rectCheckTimer) = (rect, screenSize, RECT_CHECK_INTERVAL);
         if (isStartAnimation)
         {
             Screen.StartMaskAnimation(rect, param);
