@@ -21,4 +21,15 @@ public sealed class DamageTests : IDisposable
         Assert.DoesNotContain("Exception", output.ToString());
         Assert.Contains(output.ToString().Split('\n'), line => line.Contains("server/nothing.db"));
     }
+
+    [Fact]
+    public async Task ADataFolderThatIsNotThereYetIsMade()
+    {
+        var (script, data) = (Path.Combine(folder, "launch.txt"), Path.Combine(folder, "new", "data"));
+        await File.WriteAllTextAsync(script, "launch\nquit\n");
+        var output = new StringWriter();
+
+        Assert.True(Driver.Journey.Play(script, data, output), output.ToString());
+        Assert.True(Directory.Exists(Path.Combine(data, "server")));
+    }
 }

@@ -60,6 +60,15 @@ internal static class Program
             return 2;
         }
 
-        return Journey.Play(script, dataFolder, Console.Out) ? 0 : 1;
+        try
+        {
+            return Journey.Play(script, dataFolder, Console.Out) ? 0 : 1;
+        }
+        catch (Exception exception) when (dataFolder is not null && !Directory.Exists(dataFolder)
+            && exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The data folder {dataFolder} cannot be made: {exception.Message}");
+            return 2;
+        }
     }
 }

@@ -13,10 +13,15 @@ public sealed class Journey : IDisposable
     private Journey(string dataFolder, TextWriter output) => (this.dataFolder, this.output) = (dataFolder, output);
 
     /// <param name="script">A file, or "-" for standard input.</param>
-    /// <param name="dataFolder">Null for a temporary folder.</param>
+    /// <param name="dataFolder">Null for a temporary folder. One that is not there yet is made, as the game does.</param>
     public static bool Play(string script, string? dataFolder, TextWriter output)
     {
         var temporary = dataFolder is null ? Directory.CreateTempSubdirectory("tessel-drive-") : null;
+        if (dataFolder is not null)
+        {
+            Directory.CreateDirectory(dataFolder);
+        }
+
         try
         {
             using var journey = new Journey(Path.GetFullPath(dataFolder ?? temporary!.FullName), output);
