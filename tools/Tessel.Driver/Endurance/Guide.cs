@@ -71,10 +71,11 @@ internal sealed class Guide(Playthrough game, bool readsEpisodes = false)
             return;
         }
 
-        // A guided tap goes to the one tagged widget that the tutorial lets through.
-        if (TutorialManager.I.IfAlive()?.CurrentTutorial is not null
-            && targets.Find(seen => seen.Node.GetEnabled<TutorialTarget>() is { TagName.Length: > 0 }) is
-            { Node: not null } guided)
+        // A guided tap goes to the tagged widget that the tutorial waits for. A dialog's button keeps the tag of an
+        // earlier opening, so that a tag alone is no sign of the widget that the step asks for.
+        if (TutorialManager.I.IfAlive()?.CurrentTutorial is { } tutorial && AwaitedTags(tutorial) is var awaited
+            && targets.Find(seen => seen.Node.GetEnabled<TutorialTarget>() is { TagName: { Length: > 0 } tag }
+                && (awaited.Count == 0 || awaited.Contains(tag))) is { Node: not null } guided)
         {
             game.Press(guided.Area.Center);
             return;
@@ -102,5 +103,19 @@ internal sealed class Guide(Playthrough game, bool readsEpisodes = false)
         {
             Input.FeedBack();
         }
+    }
+
+    /// <summary>The tags of the widgets that the step where the tutorial rests guides to or waits for a tap on.</summary>
+    private static HashSet<string> AwaitedTags(TutorialController tutorial)
+    {
+        Tessel.Tutorial.Node? node = tutorial.CurrentState;
+        while (node is StateMachine machine && machine.GetCurrentNode() is { } inner && inner != machine)
+        {
+            node = inner;
+        }
+
+        var guided = node?.Actions.OfType<GuideTarget>().Select(guide => guide.param.targetTag) ?? [];
+        var awaited = node?.Conditions.OfType<WaitButtonTap>().Select(tap => tap.tagName) ?? [];
+        return [.. guided.Concat(awaited).OfType<string>().Where(tag => tag.Length > 0)];
     }
 }
