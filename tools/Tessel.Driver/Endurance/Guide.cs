@@ -71,11 +71,15 @@ internal sealed class Guide(Playthrough game, bool readsEpisodes = false)
             return;
         }
 
-        // A guided tap goes to the tagged widget that the tutorial waits for. A dialog's button keeps the tag of an
-        // earlier opening, so that a tag alone is no sign of the widget that the step asks for.
-        if (TutorialManager.I.IfAlive()?.CurrentTutorial is { } tutorial && AwaitedTags(tutorial) is var awaited
+        // A guided tap goes to a tagged widget that the tutorial waits for, or that lies within the one it points at,
+        // such as a card of a hand. A dialog's button keeps the tag of an earlier opening, so that a tag alone is no
+        // sign of the widget that the step asks for.
+        if (TutorialManager.I.IfAlive() is { CurrentTutorial: { } tutorial } manager
+            && AwaitedTags(tutorial) is var awaited
+            && awaited.Select(manager.GetTarget).OfType<TutorialTarget>().Select(target => target.Node).ToList() is var within
             && targets.Find(seen => seen.Node.GetEnabled<TutorialTarget>() is { TagName: { Length: > 0 } tag }
-                && (awaited.Count == 0 || awaited.Contains(tag))) is { Node: not null } guided)
+                && (awaited.Count == 0 || awaited.Contains(tag) || within.Exists(seen.Node.IsWithin))) is
+            { Node: not null } guided)
         {
             game.Press(guided.Area.Center);
             return;
