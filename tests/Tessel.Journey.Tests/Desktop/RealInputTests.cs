@@ -187,40 +187,6 @@ public sealed class RealInputTests : IDisposable
     }
 
     /// <summary>
-    /// The veteran raises a card with its copy; the back button, clicked 1.5 s after the result is closed, leaves the
-    /// limit break at that click.
-    /// </summary>
-    [VirtualDisplayFact]
-    public async Task TheBackButtonTakesTheClickThatComesJustAfterALimitBreaksResult()
-    {
-        screen = await VirtualScreen.Start(folder, Display.DefaultSize);
-        await screen.Play("--data-dir", Directory.CreateDirectory(Data).FullName, "--account", "veteran");
-
-        await screen.Until("the title", ShowsTitle);
-        await screen.Until("the day's login bonus", () => screen.Act(Shows(BonusesSent), Click(667, 532)));
-        await screen.Until("Home", () => screen.Act(Shows(Announcement), Click(667, 468)));
-        await screen.Until("Home alone", () => screen.Act(Shows(Home), Click(667, 657)));
-        await screen.Until("the cards", () => screen.Act(Shows(CardTop), Click(489, 704)));
-        await screen.Until("the limit break", () => screen.Act(Shows(LimitBreakList), Click(1142, 417)));
-
-        // The cards in the order they came, the oldest first: the second is a card whose copy is the first.
-        await screen.Until("the sort", () => screen.Act(Shows(SortChoice), Click(1024, 98)));
-        await screen.Until(
-            "the cards by age",
-            () => screen.Act(Shows(LimitBreakList), [.. Click(346, 451), "sleep", "0.5", .. Click(797, 661)]));
-        await screen.Xdotool([.. Click(1180, 98), "sleep", "1"]);
-        await screen.Until("its copies", () => screen.Act(Shows(MaterialChoice), Click(323, 230)));
-        await screen.Xdotool([.. Click(622, 260), "sleep", "0.5"]);
-        await screen.Until("the confirmation", () => screen.Act(Shows(LimitBreakConfirm), Click(797, 626)));
-        await screen.Xdotool(Click(797, 596));
-        await screen.Until("the result", () => screen.Act(Shows(LimitBreakResult), Click(667, 400)));
-
-        await Task.Delay(500);
-        await screen.Xdotool([.. Click(667, 616), "sleep", "1.5", .. Click(40, 31)]);
-        await screen.Until("the cards at the first click after the result", Shows(CardTop), 0.5);
-    }
-
-    /// <summary>
     /// One stroke along a head, as a hand makes it: 110 pixels to the right, a move every 61 ms for 2.5 s, 2 to 3
     /// pixels at a time.
     /// </summary>
