@@ -55,6 +55,7 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
     [Authored] private Node charaTapRoot;
     private bool needsStageUpgradeStaging;
     private bool isBlocking;
+    private bool isLoading;
     private VoteEffectController? voteEffectController;
     private readonly List<VoteCharaTapReciever> tapRecieverList = [];
 
@@ -157,11 +158,20 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
 
     protected override void OnExitEnd(HomeState nextState) => CloseVotePanel();
 
+    // The switches of stage run as the state's routines, which end when it is left or destroyed: the back key may
+    // leave it while the white still clears, before a switch has let go. What a switch holds is let go of here.
+    protected override void OnDisabled()
+    {
+        Block(false);
+        ShowLoading(false);
+        canEscape = true;
+        base.OnDisabled();
+    }
+
     // A change of scene destroys the state without an exit, and the stage lives outside the panel.
     protected override void OnDestroyed()
     {
         voteStageCreator.IfAlive()?.Node.Destroy();
-        Block(false);
         base.OnDestroyed();
     }
 
@@ -252,6 +262,16 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
         }
     }
 
+    /// <summary>Shows the loading logo while a stage loads; counted once, as the blocker is.</summary>
+    private void ShowLoading(bool shows)
+    {
+        if (isLoading != shows && UIManager.IsValid())
+        {
+            isLoading = shows;
+            UIManager.I.LoadingLogo.SetEnable(shows);
+        }
+    }
+
     /// <summary>Covers the screen in white, or clears it, as every switch of the vote's views does.</summary>
     public static IEnumerator WhiteFade(bool covers)
     {
@@ -280,17 +300,16 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
         StageUIInit(voteTarget);
         voteStageCreator.IfAlive()?.Node.Destroy();
         voteStageCreator = Resources.Require<Node>(StageCreatorPath).Instantiate().Require<VoteStageCreator>();
-        var logo = UIManager.I.LoadingLogo;
-        logo.SetEnable(true);
+        ShowLoading(true);
         // The message that leads to the title must not stay behind the white.
         voteStageCreator.OnLoadFailed = () =>
         {
-            logo.SetEnable(false);
+            ShowLoading(false);
             Block(false);
             StartRoutine(FadeIn());
         };
         yield return voteStageCreator.Prepare(voteTarget);
-        logo.SetEnable(false);
+        ShowLoading(false);
         if (voteTarget.IsAllComplete())
         {
             voteStageCreator.VoteChibiCharas.SetCharaSmile();
