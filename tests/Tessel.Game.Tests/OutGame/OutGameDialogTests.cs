@@ -28,6 +28,40 @@ public sealed class OutGameDialogTests : ShellTest
     }
 
     [Theory]
+    [InlineData("counted again as it fades out, and refused the opening", false)]
+    [InlineData("closed by a way that does not tell the layer", false)]
+    [InlineData("counted before its opening begins, as one that loads its pictures first", true)]
+    public void TheShadeStaysOnlyOverAWindowThatShowsOrIsStillToOpen(string how, bool shaded)
+    {
+        Launch();
+        var window = Templates.Of<UINoctaDiarySelectCourseDialog>().Instantiate(Dialogs.Node);
+        window.Open([], null, null, null);
+        Settle();
+        switch (how)
+        {
+            case "counted again as it fades out, and refused the opening":
+                window.OnClickCancel();
+                Step();
+                Dialogs.Regist(window, true);
+                window.Open([], null, null, null);
+                break;
+            case "closed by a way that does not tell the layer":
+                Dialogs.Regist(window, true);
+                Step();
+                window.CloseDialog();
+                break;
+            default:
+                window.CloseDialog();
+                Settle();
+                Dialogs.Regist(window, true);
+                break;
+        }
+
+        Settle();
+        Assert.Equal((shaded, shaded), DialogLayer);
+    }
+
+    [Theory]
     [InlineData("event ranking result")]
     [InlineData("new character")]
     [InlineData("deck card picker")]

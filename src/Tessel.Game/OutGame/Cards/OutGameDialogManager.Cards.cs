@@ -69,8 +69,8 @@ partial class OutGameDialogManager
             Slot(ref cardDetail, place).Initialize();
         }
 
-        // A tap that reaches a card while its detail fades out would register a shade that no close takes away, as
-        // the closing has let go of it already and the detail refuses to open before it has closed.
+        // A tap that reaches a card while its detail fades out is dropped, as the detail does not open before it has
+        // closed; it would otherwise be moved and filled anew as it fades.
         var dialog = cardDetail!;
         if (dialog.IsState(UIBase.UIState.Closing))
         {

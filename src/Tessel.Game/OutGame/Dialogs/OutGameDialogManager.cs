@@ -10,7 +10,7 @@ public sealed partial class OutGameDialogManager : Component
     [Authored] private Image fadeImage;
     [Authored] private ButtonExtension fadeButton;
     private int fadeCount;
-    private List<(Component Dialog, bool HasShade)> openUIs = new(5);
+    private List<OpenUI> openUIs = new(5);
 
     public void Init()
     {
@@ -24,7 +24,7 @@ public sealed partial class OutGameDialogManager : Component
     {
         if (dialog is not null && !openUIs.Exists(open => open.Dialog == dialog))
         {
-            openUIs.Add((dialog, isShowFade));
+            openUIs.Add(new(dialog, isShowFade));
             UpdateLayer(isShowFade ? 1 : 0);
         }
     }
@@ -38,14 +38,15 @@ public sealed partial class OutGameDialogManager : Component
         }
     }
 
-    // A dialog can go with the screen that it was opened over, before it could say that it closed; its shade would
-    // then swallow every tap for good.
+    // A dialog can go with the screen that it was opened over before it could say that it closed, close by a way
+    // that does not tell, or be counted again while it still fades out and then refuse to open; its shade would then
+    // swallow every tap for good.
     protected override void OnAfterFrame()
     {
-        if (openUIs.Exists(open => !open.Dialog.IsAlive()))
+        if (openUIs.Exists(static open => open.IsGone()))
         {
-            var shades = openUIs.Count(open => !open.Dialog.IsAlive() && open.HasShade);
-            openUIs.RemoveAll(open => !open.Dialog.IsAlive());
+            var shades = openUIs.Count(static open => open.IsGone() && open.HasShade);
+            openUIs.RemoveAll(static open => open.IsGone());
             UpdateLayer(-shades);
         }
         else if (openUIs.Count > 0 && fadeImage.Enabled != (fadeCount > 0 && IsShaded()))
@@ -82,4 +83,26 @@ public sealed partial class OutGameDialogManager : Component
     /// of their own let go in this way.
     /// </remarks>
     private bool IsShaded() => openUIs.Exists(static open => open.HasShade && open.Dialog is not UIBase { IsLettingGo: true });
+
+    /// <summary>A dialog counted as open, with whether it wants the shade.</summary>
+    private sealed class OpenUI(Component dialog, bool hasShade)
+    {
+        private bool hasShown = IsShowing(dialog);
+
+        public Component Dialog { get; } = dialog;
+
+        public bool HasShade { get; } = hasShade;
+
+        /// <summary>
+        /// Whether the dialog is destroyed, or is a window that has shown since it was counted and is closed again.
+        /// A window that has not yet begun to open, such as one that loads its pictures first, stays counted.
+        /// </summary>
+        public bool IsGone()
+        {
+            hasShown |= IsShowing(Dialog);
+            return !Dialog.IsAlive() || (hasShown && Dialog is UIBase window && window.IsClosed());
+        }
+
+        private static bool IsShowing(Component dialog) => dialog is UIBase window && !window.IsClosed();
+    }
 }
