@@ -35,6 +35,13 @@ partial class OutGameDialogManager
         }
 
         noctaDiaryDetail = null;
+
+        // The choice of a course is the bedroom's, and goes with it.
+        if (isOpenSelectCourseDialog)
+        {
+            CloseSelectCourseDialog();
+            selectCourseDialog.IfAlive()?.CloseDialog();
+        }
     }
 
     public void OpenSelectCourseDialog(DiaryCourse[] courses, Action<int>? onClickAction, Action? onClickOKAction,
@@ -49,9 +56,16 @@ partial class OutGameDialogManager
 
         isOpenSelectCourseDialog = true;
         var dialog = Slot(ref selectCourseDialog);
-        Regist(dialog, true);
-        dialog.Open(courses, OnClickItemSelectCourseDialog, OnClickOKSelectCourseDialog,
-            OnClickCancelSelectCourseDialog);
+
+        // A character tapped while the last choice still fades out gets its own once that has gone, as the dialog
+        // does not open before it has closed.
+        if (dialog.IsState(UIBase.UIState.Closing))
+        {
+            dialog.CloseDialog(onComplete: () => ShowCourses(dialog, courses));
+            return;
+        }
+
+        ShowCourses(dialog, courses);
     }
 
     public void OnClickItemSelectCourseDialog(int courseId) => onClickItemSelectCourse?.Invoke(courseId);
@@ -72,6 +86,17 @@ partial class OutGameDialogManager
     {
         isOpenSelectCourseDialog = false;
         Deresist(selectCourseDialog, true);
+    }
+
+    private void ShowCourses(UINoctaDiarySelectCourseDialog dialog, DiaryCourse[] courses)
+    {
+        // The diary may have closed in the meantime, and its choice with it.
+        if (isOpenSelectCourseDialog)
+        {
+            Regist(dialog, true);
+            dialog.Open(courses, OnClickItemSelectCourseDialog, OnClickOKSelectCourseDialog,
+                OnClickCancelSelectCourseDialog);
+        }
     }
 
     private UINoctaDiaryDetailDialog ShowDiary(UINoctaDiaryDetailDialog dialog, int month, Diary[] diaries, int index,
