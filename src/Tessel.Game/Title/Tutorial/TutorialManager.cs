@@ -160,7 +160,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     {
         if (CurrentTutorial is { } lost && !isBeginningAgain)
         {
+            // Until the step has begun again and taken the screen, the screen it lost would take the player's taps.
             isBeginningAgain = true;
+            SetBlocker(true);
             StartRoutine(Again(lost));
         }
 
@@ -174,6 +176,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
                 FinishTutorial(lost, isSetNext: false, isSendFinsh: false);
                 StartTutorial(lost.Step);
             }
+
+            SetBlocker(false);
         }
     }
 
