@@ -181,6 +181,22 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         }
     }
 
+    /// <summary>
+    /// Holds the taps over the next frame's input, which comes before the walk that sees what has been reported in
+    /// this frame; the hold ends once that walk has run.
+    /// </summary>
+    public void HoldTapsUntilTheWalk()
+    {
+        SetBlocker(true);
+        StartRoutine(LetGo());
+
+        static IEnumerator LetGo()
+        {
+            yield return null;
+            SetBlocker(false);
+        }
+    }
+
     /// <summary>Gives the floor to the extra tutorial of a step, if there is one.</summary>
     public void SetCurrentTutorial(int step) =>
         CurrentTutorial = extraTutorials.Find(extra => extra.Step == step) ?? CurrentTutorial;

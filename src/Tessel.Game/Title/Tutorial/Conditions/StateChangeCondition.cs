@@ -12,6 +12,12 @@ public abstract class StateChangeCondition<STATE, DATA> : NodeCondition
 
     protected virtual bool LocksScreen => false;
 
+    /// <summary>
+    /// Whether the screen beneath is given back as the state is reported, so that its taps are held until the walk
+    /// that sees the report has moved on.
+    /// </summary>
+    protected virtual bool HandsScreenBack => false;
+
     public override void OnEnter()
     {
         isStateChange = HoldsOnEntry();
@@ -39,5 +45,15 @@ public abstract class StateChangeCondition<STATE, DATA> : NodeCondition
     /// <summary>Whether a report of the state is the awaited one.</summary>
     protected virtual bool Accept(DATA data) => true;
 
-    private void Hear(DATA data) => isStateChange |= Accept(data);
+    private void Hear(DATA data)
+    {
+        if (Accept(data))
+        {
+            isStateChange = true;
+            if (HandsScreenBack)
+            {
+                Manager.HoldTapsUntilTheWalk();
+            }
+        }
+    }
 }

@@ -12,6 +12,9 @@ public sealed class StoryStateChange
 
     protected override StoryStateChangeNotifier Notifier => Manager.StoryStateChangeNotifyer;
 
+    /// <summary>An episode's end uncovers the page it was opened over, which the step's next node may not point at.</summary>
+    protected override bool HandsScreenBack => true;
+
     protected override bool Accept(StoryStateChangeNotifier.Data data) =>
         (isAllStoryType || data.type == targetType) && (targetId < 1 || data.id == targetId);
 }
