@@ -7,7 +7,8 @@ namespace Tessel.Runtime.Rendering;
 /// share a texture and a material become one draw call however they move or fade. On a flat view, plain pictures and
 /// lettering are held back and drawn in layers: each goes just above the last thing under it that it cannot join, so a
 /// grid of captioned cards takes a call for each kind of picture and not a few for each card, and what overlaps is
-/// still drawn in order.
+/// still drawn in order. What cannot show is not drawn: pictures faded out wholly, and held pictures that a large opaque
+/// rectangle held after them hides.
 /// </summary>
 public sealed class DrawContext
 {
@@ -34,6 +35,9 @@ public sealed class DrawContext
 
     // Whether the held draws came in the order in which they are drawn, as when they all lie in one layer.
     private bool inOrder = true;
+
+    // Whether some held draws are hidden by an opaque one held after them, and are left out.
+    private bool dropped;
 
     // Masks are marked in the stencil only once something is drawn inside them: an empty one costs no call.
     private int markedMasks;
@@ -91,8 +95,8 @@ public sealed class DrawContext
         }
 
         var own = CollectionsMarshal.AsSpan(heldVertices)[start..];
-        var bounds = PlaceAndBound(own, toWorld, color);
-        if (!Shows(bounds))
+        var (bounds, faded) = PlaceAndBound(own, toWorld, color);
+        if (!Shows(bounds) || (faded && LeavesAsItIs(material, next)))
         {
             CollectionsMarshal.SetCount(heldVertices, start);
             return;
@@ -104,6 +108,10 @@ public sealed class DrawContext
         if (color.A == 255 && IsPlain(material, overrides) && HidesALot(own, bounds, picture))
         {
             next = next with { SkipsBlending = true };
+            if (quads && own.Length == 4 && next.Stencil == default && IsUpright(own, bounds))
+            {
+                DropCovered(bounds);
+            }
         }
 
         Hold(next, new Held(StateIndex(next), start, own.Length, quads), bounds);
@@ -217,6 +225,69 @@ public sealed class DrawContext
         BatchFor(next with { Stencil = next.Stencil.With(masking) }).Add(vertices, toWorld, Color32.White);
     }
 
+    /// <summary>
+    /// Whether triangles that are wholly transparent, such as a glow faded out, would leave every pixel as it was: the
+    /// plain shader gives nothing for them, which blending adds to what is there, and they mark no stencil.
+    /// </summary>
+    private static bool LeavesAsItIs(Material? material, in DrawState how) =>
+        how.Stencil.Written == 0 && (material is null || (material.Shader is StandardShader
+            && material.Blend is BlendMode.Alpha or BlendMode.Additive or BlendMode.Multiply));
+
+    /// <summary>Whether the four corners of a quad lie on the corners of its screen bounds, as an unturned one's do.</summary>
+    private bool IsUpright(ReadOnlySpan<Vertex> corners, (Vector2 Min, Vector2 Max) bounds)
+    {
+        const float Near = 1e-3f;
+        var seen = 0;
+        foreach (ref readonly var corner in corners)
+        {
+            var point = ToScreen(Vector4.Transform(new Vector4(corner.Position, 1), viewProjection));
+            var (left, right) = (MathF.Abs(point.X - bounds.Min.X) < Near, MathF.Abs(point.X - bounds.Max.X) < Near);
+            var (bottom, top) = (MathF.Abs(point.Y - bounds.Min.Y) < Near, MathF.Abs(point.Y - bounds.Max.Y) < Near);
+            if (!(left || right) || !(bottom || top))
+            {
+                return false;
+            }
+
+            seen |= 1 << ((right ? 1 : 0) + (top ? 2 : 0));
+        }
+
+        return seen == 0b1111;
+    }
+
+    /// <summary>
+    /// Leaves out the held draws that an opaque rectangle about to be held hides wholly: it is drawn after each of them,
+    /// as it overlaps them, within the same clip, and replaces every pixel that any of them would have touched.
+    /// </summary>
+    private void DropCovered((Vector2 Min, Vector2 Max) cover)
+    {
+        var draws = CollectionsMarshal.AsSpan(held);
+        var states = CollectionsMarshal.AsSpan(heldStates);
+        for (var i = 0; i < draws.Length; i++)
+        {
+            ref var draw = ref draws[i];
+            if (draw.Count > 0 && states[draw.State].State.Stencil.Written == 0
+                && states[draw.State].State.Material is not { WritesDepth: true }
+                && Hides(cover, layers.BoundsOf(i)))
+            {
+                draw = draw with { Count = 0 };
+                dropped = true;
+            }
+        }
+    }
+
+    /// <summary>Whether every pixel whose centre lies within the bounds has its centre inside the cover.</summary>
+    private static bool Hides((Vector2 Min, Vector2 Max) cover, (Vector2 Min, Vector2 Max) bounds)
+    {
+        // The rasteriser places corners on a grid of a few bits below the pixel.
+        const float Snap = 1 / 64f;
+        var (low, high) = (bounds.Min - new Vector2(Snap + 0.5f), bounds.Max + new Vector2(Snap - 0.5f));
+        var first = new Vector2(MathF.Ceiling(low.X), MathF.Ceiling(low.Y)) + new Vector2(0.5f);
+        var last = new Vector2(MathF.Floor(high.X), MathF.Floor(high.Y)) + new Vector2(0.5f);
+        return (first.X > last.X || first.Y > last.Y)
+            || (Vector2.GreaterThanAll(first, cover.Min + new Vector2(Snap))
+                && Vector2.LessThanAll(last, cover.Max - new Vector2(Snap)));
+    }
+
     /// <summary>Whether the material shows its picture as it is, so that an opaque picture stays opaque.</summary>
     private static bool IsPlain(Material? material, ShaderValues? overrides) => material is null
         || (overrides is null && material.Shader.KeepsOpacity && material.Blend == BlendMode.Alpha
@@ -322,20 +393,26 @@ public sealed class DrawContext
         return (min, max);
     }
 
-    /// <summary>Moves vertices into world space and tints them, as <see cref="Batch.Place"/>, and finds their bounds.</summary>
-    private (Vector2 Min, Vector2 Max) PlaceAndBound(Span<Vertex> vertices, in Matrix4x4 toWorld, Color32 tint)
+    /// <summary>
+    /// Moves vertices into world space and tints them, as <see cref="Batch.Place"/>, and finds their bounds and whether
+    /// all of them came out wholly transparent.
+    /// </summary>
+    private ((Vector2 Min, Vector2 Max) Bounds, bool Faded) PlaceAndBound(
+        Span<Vertex> vertices, in Matrix4x4 toWorld, Color32 tint)
     {
         var toClip = toWorld * viewProjection;
         var tinted = tint != Color32.White;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var opacity = 0;
         foreach (ref var vertex in vertices)
         {
             var point = ToScreen(Vector4.Transform(vertex.Position, toClip));
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
             Batch.Place(ref vertex, toWorld, tint, tinted);
+            opacity |= vertex.Color.A;
         }
 
-        return (min, max);
+        return ((min, max), opacity == 0);
     }
 
     // A flat view's points all have a w of 1, and halving is exact: the same as dividing, without the divisions.
@@ -426,6 +503,21 @@ public sealed class DrawContext
             var all = CollectionsMarshal.AsSpan(heldVertices);
             var draws = CollectionsMarshal.AsSpan(held);
             var states = CollectionsMarshal.AsSpan(heldStates);
+            if (dropped)
+            {
+                var keys = CollectionsMarshal.AsSpan(order);
+                var kept = 0;
+                foreach (var key in keys)
+                {
+                    if (draws[(int)(key & ((1 << 21) - 1))].Count > 0)
+                    {
+                        keys[kept++] = key;
+                    }
+                }
+
+                CollectionsMarshal.SetCount(order, kept);
+            }
+
             var sorted = CollectionsMarshal.AsSpan(order);
             if (!inOrder)
             {
@@ -466,6 +558,7 @@ public sealed class DrawContext
             layers.Clear();
             order.Clear();
             inOrder = true;
+            dropped = false;
         }
     }
 

@@ -98,6 +98,9 @@ internal sealed class HeldLayers
         return (depth, layer);
     }
 
+    /// <summary>The screen bounds of a held draw, counted in the order they were added.</summary>
+    public (Vector2 Min, Vector2 Max) BoundsOf(int draw) => (placed[draw].Min, placed[draw].Max);
+
     /// <summary>Forgets every held draw.</summary>
     public void Clear()
     {

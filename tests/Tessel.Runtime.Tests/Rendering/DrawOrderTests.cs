@@ -149,6 +149,29 @@ public sealed class DrawOrderTests : DrawingTest
         Assert.Equal(("..RGRR..", 6), (Row(), Graphics.DrawCalls));
     }
 
+    [Theory]
+    [InlineData("covering it", 0, 255, "WWWWWWWW", 1)]
+    [InlineData("short of its edge", 1, 255, "RWWWWWWW", 2)]
+    [InlineData("faded out", 0, 0, "RRRRRRRR", 1)]
+    [InlineData("all but faded out", 0, 1, "RRRRRRRR", 2)]
+    public void WhatCannotShowTakesNoDrawing(string picture, float from, byte alpha, string row, int calls)
+    {
+        var white = Strip(Color.White).Texture;
+        var over = Quad(from, 8);
+        foreach (ref var corner in over.AsSpan())
+        {
+            corner.Color = new Color32(255, 255, 255, alpha);
+        }
+
+        new Node(picture).Attach(new Painter(context =>
+        {
+            Paint(context, Color.Red, 0, 8);
+            context.Triangles(over, Matrix4x4.Identity, white, null, Color.White);
+        }));
+
+        Assert.Equal((row, calls), (Row(), Graphics.DrawCalls));
+    }
+
     private static Vertex[] Quad(float from, float to) => Mesh.Quad(Columns(from, to)).Vertices;
 
     private static void Paint(DrawContext context, Color color, float from, float to) =>

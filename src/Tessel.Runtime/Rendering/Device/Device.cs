@@ -15,6 +15,9 @@ internal sealed unsafe partial class Device
     private readonly List<Texture> samplers = [];
     private Surface? bound;
 
+    // What the draw being issued covers, while the calls are logged.
+    private double? loggedPixels;
+
     // Passed once the device has finished every draw of the frames before this one.
     private nint earlierFrames;
 
@@ -108,6 +111,12 @@ internal sealed unsafe partial class Device
             return;
         }
 
+        if (Graphics.CallLog is not null)
+        {
+            var target = new Vector2(bound.Width, bound.Height);
+            loggedPixels = Coverage.Of(vertices, indices, viewProjection, target, clip ?? new(0, 0, target.X, target.Y));
+        }
+
         program.Gather(state, viewProjection, numbers, samplers);
         try
         {
@@ -145,10 +154,22 @@ internal sealed unsafe partial class Device
         gl.DrawElementsBaseVertex(
             PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, firstIndex, firstVertex);
         DrawCalls++;
-        Graphics.CallLog?.Add(
-            $"{state.Texture?.Name ?? "no texture"}, {state.Material?.Name ?? "no material"}, "
-            + $"stencil {state.Stencil.Value}/{state.Stencil.Tested}/{state.Stencil.Written}, {indices.Length / 6} quads"
-            + (state.SkipsBlending ? ", unblended" : ""));
+        if (Graphics.CallLog is { } log)
+        {
+            log.Add(Describe(state, indices.Length));
+        }
+    }
+
+    /// <summary>A line of the call log: what a draw drew with, the pixels it covered and how it blended them.</summary>
+    private string Describe(in DrawState state, int indices)
+    {
+        var (texture, material) = (state.Texture, state.Material ?? Material.Default);
+        var covered = loggedPixels is { } pixels ? $"{pixels / 1000:0}k pixels" : "pixels not counted";
+        loggedPixels = null;
+        return $"{texture?.Name ?? "no texture"}{(texture is null ? "" : $" {texture.Width}x{texture.Height}")}, "
+            + $"{state.Material?.Name ?? "no material"} ({material.Shader.Name}), "
+            + $"stencil {state.Stencil.Value}/{state.Stencil.Tested}/{state.Stencil.Written}, {indices / 6} quads, "
+            + $"{covered}, {BlendOf(state)}" + (state.SkipsBlending ? ", unblended" : "");
     }
 
     /// <summary>Stretches one surface's colour over another's.</summary>
