@@ -12,6 +12,7 @@ public sealed partial class PanelStoryStateChara : PanelChildStateBase<UIPanelSt
     [Authored] private Image charaImage;
     [Authored] private CharaNameMosaic charaName;
     [Authored] private bool m_isEnableHeader = true;
+    private readonly BlockerHold blocker = new();
     private TweenChain? chapterAnim;
     private CharaStoryDataModel charaDataModel = new();
     private CharaStory? currentSelectCharaStory;
@@ -187,6 +188,14 @@ public sealed partial class PanelStoryStateChara : PanelChildStateBase<UIPanelSt
         charaImage.Sprite = null;
     }
 
+    // The back key, which the input blocker does not hold, may leave the state while the picture still comes; its
+    // routine then stops where it waits.
+    protected override void OnDisabled()
+    {
+        blocker.Release();
+        base.OnDisabled();
+    }
+
     private CharaStoryDataModel ModelOfType() => type switch
     {
         StoryState.Card => Store.CardStory,
@@ -251,7 +260,7 @@ public sealed partial class PanelStoryStateChara : PanelChildStateBase<UIPanelSt
 
     private IEnumerator SetCharaImage(int charaId)
     {
-        UIManager.I.SetEnableFrontalCollider(true);
+        blocker.Take();
 
         // Without its sprite an image is a plain white box, so a picture that fails to come leaves the place empty.
         (charaImage.Sprite, charaImage.Enabled, charaImageCanvasGroup.Alpha) = (null, false, 0);
@@ -272,11 +281,11 @@ public sealed partial class PanelStoryStateChara : PanelChildStateBase<UIPanelSt
         // A back key, which the input blocker does not hold, may have gone back to the characters meanwhile.
         if (currentSelectCharaStory?.CharaId != charaId)
         {
-            UIManager.I.SetEnableFrontalCollider(false);
+            blocker.Release();
             yield break;
         }
 
-        StartOpenChapterAnimation(() => UIManager.I.SetEnableFrontalCollider(false));
+        StartOpenChapterAnimation(blocker.Release);
     }
 
     private void StartOpenChapterAnimation(Action onComplete)

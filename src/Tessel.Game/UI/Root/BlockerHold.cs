@@ -1,0 +1,30 @@
+namespace Tessel;
+
+/// <summary>
+/// One owner's hold on the input blocker, counted once in <see cref="UIManager"/> however often it is taken. A routine
+/// or a tween that takes it may never reach the line that gives it back: its owner's routines stop when the owner is
+/// left, deactivated or destroyed, and a destroyed owner's tweens end without their completion. So the owner gives
+/// the hold back from its <c>OnDisabled</c> too, which a destruction runs as well.
+/// </summary>
+public sealed class BlockerHold
+{
+    public bool IsHeld { get; private set; }
+
+    public void Take(bool isVisible = false)
+    {
+        if (!IsHeld && UIManager.IsValid())
+        {
+            IsHeld = true;
+            UIManager.I.SetEnableFrontalCollider(true, isVisible);
+        }
+    }
+
+    public void Release()
+    {
+        if (IsHeld)
+        {
+            IsHeld = false;
+            UIManager.I.IfAlive()?.SetEnableFrontalCollider(false);
+        }
+    }
+}
