@@ -1,12 +1,13 @@
 namespace Tessel;
 
 /// <summary>
-/// One owner's hold on the input blocker, counted once in <see cref="UIManager"/> however often it is taken. A routine
-/// or a tween that takes it may never reach the line that gives it back: its owner's routines stop when the owner is
-/// left, deactivated or destroyed, and a destroyed owner's tweens end without their completion. So the owner gives
-/// the hold back from its <c>OnDisabled</c> too, which a destruction runs as well.
+/// One owner's hold on the input blocker, and with <see cref="holdsBackKey"/> on the back key too, counted once in
+/// <see cref="UIManager"/> however often it is taken. A routine or a tween that takes it may never reach the line that
+/// gives it back: its owner's routines stop when the owner is left, deactivated or destroyed, and a destroyed owner's
+/// tweens end without their completion. So the owner gives the hold back from its <c>OnDisabled</c> too, which a
+/// destruction runs as well.
 /// </summary>
-public sealed class BlockerHold
+public sealed class BlockerHold(bool holdsBackKey = false)
 {
     public bool IsHeld { get; private set; }
 
@@ -16,6 +17,10 @@ public sealed class BlockerHold
         {
             IsHeld = true;
             UIManager.I.SetEnableFrontalCollider(true, isVisible);
+            if (holdsBackKey)
+            {
+                UIManager.I.SetEscapeEnable(false);
+            }
         }
     }
 
@@ -24,7 +29,14 @@ public sealed class BlockerHold
         if (IsHeld)
         {
             IsHeld = false;
-            UIManager.I.IfAlive()?.SetEnableFrontalCollider(false);
+            if (UIManager.I.IfAlive() is { } ui)
+            {
+                ui.SetEnableFrontalCollider(false);
+                if (holdsBackKey)
+                {
+                    ui.SetEscapeEnable(true);
+                }
+            }
         }
     }
 }

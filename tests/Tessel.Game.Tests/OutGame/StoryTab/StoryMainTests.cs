@@ -51,6 +51,26 @@ public sealed class StoryMainTests : ShellTest
         Assert.DoesNotContain(Stage.FindAll<StoryUnlockEffect>(), effect => effect.Node.ActiveInTree);
     }
 
+    // A change of scene destroys the story, and the opening's tween with it, before its end.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChapterThatOpensHoldsInputUntilItIsOpenOrTheStoryGoes(bool destroy)
+    {
+        Arrive(new() { Master = Chapters(2) });
+        Main.OnClickChapter(Store.MainStoryChapter.Get(1)!, Banner(1));
+        Step();
+        Assert.True(IsBlocked);
+
+        if (destroy)
+        {
+            story.Node.Destroy();
+        }
+
+        Settle();
+        Assert.False(IsBlocked);
+    }
+
     [Theory]
     [InlineData(2, 2)]
     [InlineData(9, 0)]

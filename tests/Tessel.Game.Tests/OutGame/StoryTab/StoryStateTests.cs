@@ -40,6 +40,22 @@ public sealed class StoryStateTests : ShellTest
         }
     }
 
+    // A change of scene destroys the story with the state's routine where it waits for the banner.
+    [Fact]
+    public void TheStoryDestroyedWhileTheStateTapsAnEventsBannerGivesInputBack()
+    {
+        Api.Reply(200, new FooterTopResponse());
+        Api.Reply(200, new StoryEventTopResponse { Master = new() { EventStories = [Story(5, 2), Story(9, 1)] } });
+        Shell.StartRoutine(Panels.Prepare(OutGamePanelType.Story, (int)StoryState.Event, 9));
+        StepSeconds(0.5f);
+        Assert.True(IsBlocked && UIManager.I.IsEscapeLock());
+
+        story.Node.Destroy();
+        Settle();
+        Assert.False(IsBlocked);
+        Assert.False(UIManager.I.IsEscapeLock());
+    }
+
     [Fact]
     public void ACharacterWhosePictureFailsToComeOpensWithAnEmptyPlace()
     {

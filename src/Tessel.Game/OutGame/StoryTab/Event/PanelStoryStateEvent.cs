@@ -11,6 +11,8 @@ public sealed partial class PanelStoryStateEvent : PanelChildStateBase<UIPanelSt
     private EventStory? currentSelectStory;
     private StoryEpisode? currentSelectEpisode;
     private bool hasNetworkError;
+    private readonly BlockerHold openingBlocker = new();
+    private readonly BlockerHold forcedTapBlocker = new(holdsBackKey: true);
 
     protected override string headerMainText => TextTemp.EventStoryHeader;
 
@@ -55,8 +57,8 @@ public sealed partial class PanelStoryStateEvent : PanelChildStateBase<UIPanelSt
         owner.SetEpisodeSelectActive(true);
         owner.EpisodeSelectScrollView.Set(
             StoryState.Event, story.Episode.GetAllByList(), OnClickEpisode, true, 0, null);
-        UIManager.I.SetEnableFrontalCollider(true);
-        PlayOpenChapterAnimation(itemTransform, () => UIManager.I.SetEnableFrontalCollider(false));
+        openingBlocker.Take();
+        PlayOpenChapterAnimation(itemTransform, openingBlocker.Release);
     }
 
     public void OnClickEpisode(StoryEpisode episode)
@@ -141,6 +143,15 @@ public sealed partial class PanelStoryStateEvent : PanelChildStateBase<UIPanelSt
         (currentSelectStory, currentSelectEpisode) = (null, null);
     }
 
+    // Leaving stops the forced tap where it waits, and a change of scene ends the opening's tween without its
+    // completion.
+    protected override void OnDisabled()
+    {
+        forcedTapBlocker.Release();
+        openingBlocker.Release();
+        base.OnDisabled();
+    }
+
     private void OnClickPart()
     {
         if (IsAnimating)
@@ -160,16 +171,14 @@ public sealed partial class PanelStoryStateEvent : PanelChildStateBase<UIPanelSt
     /// <summary>The forced tap always ends, found or not, and gives input and the back key back.</summary>
     private IEnumerator OpenEventImpl(int eventId)
     {
-        UIManager.I.SetEnableFrontalCollider(true);
-        UIManager.I.SetEscapeEnable(false);
+        forcedTapBlocker.Take();
         try
         {
             yield return chapterSelectScrollView.ForceEventClick(eventId);
         }
         finally
         {
-            UIManager.I.IfAlive()?.SetEnableFrontalCollider(false);
-            UIManager.I.IfAlive()?.SetEscapeEnable(true);
+            forcedTapBlocker.Release();
         }
     }
 

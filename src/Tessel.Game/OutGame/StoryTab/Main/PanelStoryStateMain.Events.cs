@@ -6,6 +6,7 @@ partial class PanelStoryStateMain
     private const float DialogWaitSeconds = 0.8f;
 
     private readonly Queue<EventData> eventQueue = new();
+    private readonly BlockerHold queueBlocker = new();
     private bool isLocked;
     private Node? unlockEffect;
 
@@ -54,7 +55,7 @@ partial class PanelStoryStateMain
     private IEnumerator LoopEventQueue()
     {
         isLocked = true;
-        UIManager.I.SetEnableFrontalCollider(true);
+        queueBlocker.Take();
         while (eventQueue.TryDequeue(out var step))
         {
             yield return step.type switch
@@ -68,7 +69,7 @@ partial class PanelStoryStateMain
             };
         }
 
-        UIManager.I.SetEnableFrontalCollider(false);
+        queueBlocker.Release();
         isLocked = false;
     }
 
@@ -85,7 +86,7 @@ partial class PanelStoryStateMain
 
         StopAllRoutines();
         isLocked = false;
-        UIManager.I.IfAlive()?.SetEnableFrontalCollider(false);
+        queueBlocker.Release();
         unlockEffect.IfAlive()?.Destroy();
         unlockEffect = null;
     }

@@ -16,6 +16,7 @@ public sealed partial class PanelStoryStateMain : PanelChildStateBase<UIPanelSto
     private MainStoryChapter[] showChapters = [];
     private float prevScrollPosition;
     private Node? unlockChapterEffect;
+    private readonly BlockerHold openingBlocker = new();
 
     /// <summary>Where the chapter list starts.</summary>
     public enum InitScrollType
@@ -181,8 +182,14 @@ public sealed partial class PanelStoryStateMain : PanelChildStateBase<UIPanelSto
         (currentSelectChapter, currentSelectEpisode) = (null, null);
     }
 
-    // A change of scene destroys the state without an exit, and the input blocker is the whole game's.
-    protected override void OnDestroyed() => StopEventQueue();
+    // A change of scene destroys the state without an exit, its opening's tween ends without its completion, and the
+    // input blocker is the whole game's.
+    protected override void OnDisabled()
+    {
+        StopEventQueue();
+        openingBlocker.Release();
+        base.OnDisabled();
+    }
 
     private void OnEnter(InitScrollType showType)
     {
@@ -242,7 +249,7 @@ public sealed partial class PanelStoryStateMain : PanelChildStateBase<UIPanelSto
         owner.SetEpisodeSelectActive(true);
         owner.EpisodeSelectScrollView.Set(
             StoryState.Main, chapter.Episode.GetAllByList(), OnClickEpisode, true, 0, null);
-        UIManager.I.SetEnableFrontalCollider(true);
+        openingBlocker.Take();
         PlayOpenChapterAnimation(itemTransform);
     }
 
@@ -267,7 +274,7 @@ public sealed partial class PanelStoryStateMain : PanelChildStateBase<UIPanelSto
         chapterAnim = owner.PlaySelectStoryAnimation(chapterSelectCanvasGroup, () =>
         {
             chapterAnim = null;
-            UIManager.I.SetEnableFrontalCollider(false);
+            openingBlocker.Release();
         });
     }
 }
