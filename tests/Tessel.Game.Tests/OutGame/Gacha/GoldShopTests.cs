@@ -1,3 +1,6 @@
+using Tessel.Content;
+using Tessel.Net;
+using Tessel.Testing;
 using Tessel.OutGame;
 
 namespace Tessel.Game.Tests.OutGame.Gacha;
@@ -18,5 +21,26 @@ public sealed class GoldShopTests : ShellTest
         Assert.All([left, right], hint => Assert.Equal(list.Center.Y, hint.Center.Y, 0.5f));
 
         Node Part(string name) => shop.Node.SelfAndDescendants().Single(node => node.Name == name);
+    }
+
+    /// <summary>A shop opened again while the pictures of the first still come takes the place of the first.</summary>
+    [Fact]
+    public void AShopReplacedWhileItsPicturesComeGivesInputBack()
+    {
+        Publish(ResourcePath.GetGoldItemImagePath("gold"));
+        Launch();
+        NetworkManager.I.SetManifestHash("manifest");
+        Store.SaveUserSetting(new UserSetting { IsBirthday = true });
+        Server.Faults.Enqueue(FileServer.Fault.Hang);
+        Api.Reply(200, new PaymentsListResponse { BillingMenus = [new() { ProductId = "gold", AssetName = "gold" }] });
+        UIManager.I.OpenGoldShop();
+        StepUntil(() => !NetworkManager.I.IsAnyOpen(), hanging: 1);
+        StepSeconds(1, hanging: 1);
+        Assert.True(IsBlocked);
+
+        Api.Reply(200, new PaymentsListResponse { BillingMenus = [] });
+        UIManager.I.OpenGoldShop();
+        StepSeconds(3, hanging: 1);
+        Assert.False(IsBlocked);
     }
 }

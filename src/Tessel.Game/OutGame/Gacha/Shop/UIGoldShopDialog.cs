@@ -27,6 +27,7 @@ public sealed partial class UIGoldShopDialog : UIDialogBase
     [Authored] private GoldConfirmTempDialog confirmTempDialog = new();
     private readonly List<UIGoldShopListItem> items = [];
     private List<UIGoldShopBonusListItem> bonusItems = [];
+    private readonly BlockerHold picturesBlocker = new();
     private Action? onClosed;
 
     /// <summary>What a deposit added, and how many presents its offers send.</summary>
@@ -173,9 +174,16 @@ public sealed partial class UIGoldShopDialog : UIDialogBase
         });
     }
 
+    // A shop torn down while its pictures still come stops the routine that waits for them.
+    protected override void OnDisabled()
+    {
+        picturesBlocker.Release();
+        base.OnDisabled();
+    }
+
     private IEnumerator Build(PaymentsListResponse response)
     {
-        UIManager.I.SetEnableFrontalCollider(true);
+        picturesBlocker.Take();
         DestroyItems();
         var menus = response.BillingMenus ?? [];
         var isEmpty = menus.Length == 0;
@@ -185,7 +193,7 @@ public sealed partial class UIGoldShopDialog : UIDialogBase
         var pictures = new Dictionary<string, Sprite>();
         var failed = false;
         yield return LoadPictures(menus, pictures, () => failed = true);
-        UIManager.I.SetEnableFrontalCollider(false);
+        picturesBlocker.Release();
         if (failed || !this.IsAlive())
         {
             // Without the pictures there is nothing to show; the shop does not open empty.
@@ -225,7 +233,7 @@ public sealed partial class UIGoldShopDialog : UIDialogBase
             yield break;
         }
 
-        UIManager.I.SetEnableFrontalCollider(true);
+        picturesBlocker.Take();
         for (var i = bonusItems.Count - 1; i >= 0; i--)
         {
             if (!Array.Exists(offers, offer => offer.ProductId == bonusItems[i].Billing.ProductId))
@@ -238,7 +246,7 @@ public sealed partial class UIGoldShopDialog : UIDialogBase
         var pictures = new Dictionary<string, Sprite>();
         var failed = false;
         yield return LoadPictures(offers, pictures, () => failed = true);
-        UIManager.I.SetEnableFrontalCollider(false);
+        picturesBlocker.Release();
         if (failed)
         {
             Close();
