@@ -119,6 +119,23 @@ public sealed class DiaryBedTests : MediaTest
         Assert.Same(countdown, top.Countdown);
     }
 
+    // A change of scene destroys the diary, and the waking's routine with it, before the routine has let go.
+    [Fact]
+    public void TheDiaryDestroyedWhileACharacterWakesGivesThePointerAndTheBackKeyBack()
+    {
+        var diary = PanelLiveStateNoctaDiary.Template(PanelLiveStateNoctaDiary.TopPath).Node.Instantiate()
+            .Require<PanelLiveStateNoctaDiary>();
+        diary.Init(null!, LiveState.DiaryTop);
+        diary.Node.Active = true;
+        diary.StartRoutine(diary.Top.WakeUpImpl(new DiaryEndResponse { Chara = new() { CharaId = 2 }, Diary = new() }));
+        Step();
+        Assert.True(UIManager.I.IsActiveFrontalCollider && UIManager.I.IsEscapeLock());
+
+        diary.Node.Destroy();
+        StepSeconds(3);
+        Assert.False(UIManager.I.IsActiveFrontalCollider || UIManager.I.IsEscapeLock());
+    }
+
     [Fact]
     public void OnlyARareCharacterOfTheBedsListWearsTheRareBalloon()
     {

@@ -12,10 +12,11 @@ partial class NoctaDiaryTop
             .Where(item => item.Type == CommonItemType.Item),
     ];
 
+    private readonly BlockerHold wakingBlocker = new(holdsBackKey: true);
+
     public IEnumerator WakeUpImpl(DiaryEndResponse reply)
     {
-        UIManager.I.SetEnableFrontalCollider(true, false);
-        UIManager.I.SetEscapeEnable(false);
+        wakingBlocker.Take();
         balloonObject.Active = false;
         charaSleepButton.SetInteractable(true);
         Bed?.PlayChibiCharaAnimation(LiveNoctaDiaryBackground.ANIM_WAKEUP);
@@ -35,8 +36,7 @@ partial class NoctaDiaryTop
             yield return bed.WakeUpImpl();
         }
 
-        UIManager.I.SetEnableFrontalCollider(false, false);
-        UIManager.I.SetEscapeEnable(true);
+        wakingBlocker.Release();
         var viewType = IsOpenCourse ? NoctaDiaryDetailType.Hidden : NoctaDiaryDetailType.Fav;
         var month = WallClock.ToLocal(reply.Diary.CreatedAt).Month;
         var dialogsClosed = false;

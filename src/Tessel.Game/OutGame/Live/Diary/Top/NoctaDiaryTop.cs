@@ -128,10 +128,14 @@ public sealed partial class NoctaDiaryTop : NoctaDiaryAbstract
     {
     }
 
-    /// <summary>The countdown goes with the screen, so that it cannot wake a bed that is gone.</summary>
+    /// <summary>
+    /// The countdown goes with the screen, so that it cannot wake a bed that is gone, and so does the hold of a waking,
+    /// whose routine stops with the diary.
+    /// </summary>
     public override void Exit()
     {
         countdown?.Release();
+        wakingBlocker.Release();
         if (owner.IsAlive() && Bed is { } bed)
         {
             bed.ResetInput();
