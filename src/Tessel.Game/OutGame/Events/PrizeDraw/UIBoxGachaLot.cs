@@ -40,7 +40,7 @@ public sealed partial class UIBoxGachaLot : Component, IEscapeUI
     private Animator? gradeUpAnimator;
     private int tapCount;
     private bool isShowResult;
-    private bool isHoldingInput;
+    private readonly BlockerHold inputHold = new(holdsBackKey: true);
     private readonly List<CommonItemIcon> rewardItems = [];
 
     public bool CanEscape() => false;
@@ -101,7 +101,7 @@ public sealed partial class UIBoxGachaLot : Component, IEscapeUI
     /// </summary>
     protected override void OnDestroyed()
     {
-        ReleaseInput();
+        inputHold.Release();
         if (param is not null)
         {
             param = null;
@@ -114,10 +114,7 @@ public sealed partial class UIBoxGachaLot : Component, IEscapeUI
     private IEnumerator OpenRoutine()
     {
         var lot = param!;
-        var ui = UIManager.I;
-        ui.SetEnableFrontalCollider(true, false);
-        ui.SetEscapeEnable(false);
-        isHoldingInput = true;
+        inputHold.Take();
         if (openBoxResource is null)
         {
             yield return LoadTemplate(PATH_OPEN, template => openBoxResource = template);
@@ -126,7 +123,7 @@ public sealed partial class UIBoxGachaLot : Component, IEscapeUI
         var isGradeUp = lot.BeforeGrade < lot.AfterGrade;
         if (openBoxResource is null)
         {
-            ReleaseInput();
+            inputHold.Release();
             ShowResult();
             yield break;
         }
@@ -136,7 +133,7 @@ public sealed partial class UIBoxGachaLot : Component, IEscapeUI
             yield return LoadTemplate(PATH_GRADE_UP, template => gradeUpResource = template);
             if (gradeUpResource is null)
             {
-                ReleaseInput();
+                inputHold.Release();
                 ShowResult();
                 yield break;
             }
@@ -150,22 +147,11 @@ public sealed partial class UIBoxGachaLot : Component, IEscapeUI
         }
 
         yield return LoadCharacters(lot.LiveEvent.CardImages ?? []);
-        ReleaseInput();
+        inputHold.Release();
         yield return OpenAnimation();
         if (!isSkip && lot.Response is not null)
         {
             yield return ItemStep();
         }
-    }
-
-    private void ReleaseInput()
-    {
-        if (isHoldingInput && UIManager.I.IfAlive() is { } ui)
-        {
-            ui.SetEnableFrontalCollider(false, false);
-            ui.SetEscapeEnable(true);
-        }
-
-        isHoldingInput = false;
     }
 }

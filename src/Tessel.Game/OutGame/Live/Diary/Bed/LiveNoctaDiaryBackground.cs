@@ -57,7 +57,12 @@ public sealed partial class LiveNoctaDiaryBackground : Component
     private float sleepOrnamentY;
     private bool isNight;
     private bool canPlayFidgeting = true;
-    private bool isHoldingInput;
+
+    /// <summary>
+    /// Keeps taps and the back key away while the character moves by itself. The bedroom lets go when it goes, since
+    /// the routine that would have let go then stops, or runs on without it.
+    /// </summary>
+    private readonly BlockerHold inputHold = new(holdsBackKey: true);
 
     /// <summary>None once the bedroom, and the character with it, has gone.</summary>
     public ChibiChara? Chara => chibiChara.IfAlive();
@@ -218,7 +223,7 @@ public sealed partial class LiveNoctaDiaryBackground : Component
     /// </summary>
     public IEnumerator ToBedChibiChara(DiaryChara target, int courseId, Action? action, Action? doSleepAction)
     {
-        HoldInput(true);
+        inputHold.Take();
         if (chibiChara.IsAlive() && createModelName != target.ModelName)
         {
             var leaving = chibiChara;
@@ -247,7 +252,7 @@ public sealed partial class LiveNoctaDiaryBackground : Component
             yield return RunToBed(chara, target, courseId);
         }
 
-        HoldInput(false);
+        inputHold.Release();
         if (Chara is not null)
         {
             inputHandler?.StartPatHead(
@@ -257,12 +262,12 @@ public sealed partial class LiveNoctaDiaryBackground : Component
 
     public IEnumerator DoSleep(Action? action, Action? doSleepAction)
     {
-        HoldInput(true);
+        inputHold.Take();
         chibiChara?.Animation.FlexibleAnimator.SetBool(ANIMATOR_NAME, SleepingFlag, true);
         SpriteNightEnable(true, 5, 1);
         doSleepAction?.Invoke();
         yield return YielderManager.Get(4);
-        HoldInput(false);
+        inputHold.Release();
         action?.Invoke();
     }
 
@@ -322,7 +327,7 @@ public sealed partial class LiveNoctaDiaryBackground : Component
         yield return null;
     }
 
-    protected override void OnDestroyed() => HoldInput(false);
+    protected override void OnDestroyed() => inputHold.Release();
 
     /// <summary>The character runs in from the side and sits on the edge of the bed of the course.</summary>
     private IEnumerator RunToBed(ChibiChara chara, DiaryChara target, int courseId)
@@ -347,21 +352,5 @@ public sealed partial class LiveNoctaDiaryBackground : Component
             chara.Animation.Play(ANIM_SIT);
             yield return chara.Node.MoveTo(charaSleepTrans.Position, 1);
         }
-    }
-
-    /// <summary>
-    /// Keeps taps and the back key away while the character moves by itself. The bedroom lets go when it goes, since
-    /// the routine that would have let go then stops, or runs on without it.
-    /// </summary>
-    private void HoldInput(bool hold)
-    {
-        if (hold == isHoldingInput || !UIManager.IsValid())
-        {
-            return;
-        }
-
-        isHoldingInput = hold;
-        UIManager.I.SetEnableFrontalCollider(hold);
-        UIManager.I.SetEscapeEnable(!hold);
     }
 }
