@@ -54,7 +54,7 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
     [Authored] private ClipPlayer heartAnimation;
     [Authored] private Node charaTapRoot;
     private bool needsStageUpgradeStaging;
-    private bool isBlocking;
+    private readonly BlockerHold blocker = new();
     private bool isLoading;
     private VoteEffectController? voteEffectController;
     private readonly List<VoteCharaTapReciever> tapRecieverList = [];
@@ -255,10 +255,13 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
     /// </summary>
     private void Block(bool holds)
     {
-        if (isBlocking != holds && UIManager.IsValid())
+        if (holds)
         {
-            isBlocking = holds;
-            UIManager.I.SetEnableFrontalCollider(holds);
+            blocker.Take();
+        }
+        else
+        {
+            blocker.Release();
         }
     }
 
