@@ -10,6 +10,7 @@ internal sealed class Guide(Playthrough game, bool readsEpisodes = false)
 {
     private const int FramesBetweenMoves = 4;
     private const int Patience = 10 * 60 * Playthrough.FramesPerSecond;
+    private const int LongestName = 10;
 
     private static readonly string[] Marks = ["TitleTapArea", "CloseMark", "AnnouncementClose"];
 
@@ -58,9 +59,12 @@ internal sealed class Guide(Playthrough game, bool readsEpisodes = false)
             ? found
             : null;
 
-        if (Find("NameInput") is { } name && name.Node.Require<InputField>().Text == "")
+        // The form takes names of one to ten characters, as its note says, and refuses any other at each OK: a name
+        // left empty or typed too long is put right, or OK would be tapped for ever.
+        if (Find("NameInput") is { } name && name.Node.Require<InputField>().Text.Length is 0 or > LongestName)
         {
             game.Press(name.Area.Center);
+            Input.FeedKey(EditKey.SelectAll);
             Input.FeedText("ひかり");
             return;
         }
