@@ -13,6 +13,7 @@ internal sealed class Guide(Playthrough game, bool readsEpisodes = false)
     private const int LongestName = 10;
 
     private static readonly string[] Marks = ["TitleTapArea", "CloseMark", "AnnouncementClose"];
+    private static readonly string[] TermsBoxes = ["TermsToggle", "CurrencyToggle"];
 
     private readonly string[] captions =
         [readsEpisodes ? "読む" : "スキップする", "はい", "閉じる", "OK", "キャンセル", "いいえ", "戻る"];
@@ -69,7 +70,8 @@ internal sealed class Guide(Playthrough game, bool readsEpisodes = false)
             return;
         }
 
-        if (Find("TermsToggle") is { } terms && !terms.Node.Require<Toggle>().IsOn)
+        // Renewed terms come with a second box, for the currency's, and both must be ticked.
+        if (TermsBoxes.Select(Find).FirstOrDefault(box => box?.Node.Require<Toggle>().IsOn == false) is { } terms)
         {
             game.Press(terms.Area.Center);
             return;
