@@ -85,6 +85,7 @@ partial class PanelHomeStateVote
 
     public void ShowOutGameUI(bool enabled)
     {
+        hidesOutGameUI = !enabled;
         var shell = OutGameManager.I;
         if (enabled)
         {
@@ -230,7 +231,22 @@ partial class PanelHomeStateVote
             }
         }
 
-        sequence.OwnedBy(this);
+        sequence.Tagged(this).OwnedBy(this);
+    }
+
+    /// <summary>
+    /// A staging cut short gives back the footer, which nothing else brings back: a tab tapped in the frame before the
+    /// footer slid away, a fault or the end of the scene takes the screen down with its staging. The blocker and the
+    /// back key are let go of as the state is disabled.
+    /// </summary>
+    private void StopStaging()
+    {
+        Tween.KillAll(this);
+        if (hidesOutGameUI)
+        {
+            hidesOutGameUI = false;
+            OutGameManager.I.IfAlive()?.Footer.FadeIn();
+        }
     }
 
     private void HeartsArrived(VoteTarget oldData, VoteTarget newData)

@@ -56,6 +56,7 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
     private bool needsStageUpgradeStaging;
     private readonly BlockerHold blocker = new();
     private bool isLoading;
+    private bool hidesOutGameUI;
     private VoteEffectController? voteEffectController;
     private readonly List<VoteCharaTapReciever> tapRecieverList = [];
 
@@ -150,6 +151,7 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
 
     protected override void OnExitBegin(HomeState nextState)
     {
+        StopStaging();
         if (previousBgmId != AudioBGMProvider.InvalidBgmId)
         {
             ChangeBGM(previousBgmId);
@@ -172,6 +174,7 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
     protected override void OnDestroyed()
     {
         voteStageCreator.IfAlive()?.Node.Destroy();
+        StopStaging();
         base.OnDestroyed();
     }
 
@@ -245,7 +248,7 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
             ShowStageUI(true, true);
             ShowOutGameUI(true);
             canEscape = true;
-        }).OwnedBy(this);
+        }).Tagged(this).OwnedBy(this);
         yield return FadeIn();
         Block(false);
     }
