@@ -67,6 +67,34 @@ public sealed class SamplingTests : DrawingTest
         Assert.NotSame(halved, picture.OnDevice);
     }
 
+    [Theory]
+    [InlineData(8, false, true)]
+    [InlineData(16, false, true)]
+    [InlineData(32, false, false)]
+    [InlineData(32, true, true)]
+    public void APictureThatNoPixelShrinksEnoughIsReadWithoutItsSmallerCopies(
+        int pixelsPerUnit, bool halved, bool ownPixels)
+    {
+        // Sixteen pixels show a unit: a pixel spans half a texel, one, or two, or one of the halved picture's.
+        var picture = Texture.Paint(64, 64, uv => uv.Y > 0.5f ? Color.Red : Color.Blue);
+        picture.Filter = TextureFilter.Mipmapped;
+        if (halved)
+        {
+            picture.PixelsPerUnit = 201 * Display.LayoutScale;
+        }
+
+        var sprite = new Sprite(picture) { PixelsPerUnit = pixelsPerUnit };
+        new Node("Picture").At(4, 0).Attach(new SpriteRenderer { Sprite = sprite });
+
+        Graphics.CallLog = [];
+        var screen = Graphics.CaptureScreen();
+        var call = Assert.Single(Graphics.CallLog);
+        Graphics.CallLog = null;
+
+        var letters = $"{Pixels.Letter(screen.GetPixel(64, 11))}{Pixels.Letter(screen.GetPixel(64, 21))}";
+        Assert.Equal((ownPixels, "RB"), (call.EndsWith("no smaller copies"), letters));
+    }
+
     [Fact]
     public void AHalvedPictureShownSmallIsDrawnFromItsSmallerCopies()
     {

@@ -74,6 +74,8 @@ partial class Device
             recording.Looks.Add((RevisionOf(texture), texture.Wrap, texture.Filter));
         }
 
+        var picture = recording.Textures.Count > firstTexture ? recording.Textures[firstTexture] : null;
+        var step = TexelStep(program, state, picture, vertices, indices, viewProjection);
         recording.Vertices.AddRange(vertices);
         recording.Indices.AddRange(indices);
         var writesDepth = WritesDepth(state);
@@ -85,6 +87,7 @@ partial class Device
             Blend = BlendOf(state),
             WritesDepth = writesDepth,
             Clip = clip,
+            TexelStep = step,
         }));
     }
 
@@ -150,7 +153,8 @@ partial class Device
                 CollectionsMarshal.AsSpan(all.Vertices)[start.Vertices..step.Vertices],
                 CollectionsMarshal.AsSpan(all.Indices)[start.Indices..step.Indices],
                 step.State,
-                step.Clip);
+                step.Clip,
+                step.TexelStep);
         }
     }
 
@@ -170,6 +174,8 @@ partial class Device
         public bool WritesDepth { get; init; }
 
         public Rect? Clip { get; init; }
+
+        public float TexelStep { get; init; }
 
         public int Vertices { get; init; }
 

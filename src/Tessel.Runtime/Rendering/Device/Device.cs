@@ -18,6 +18,11 @@ internal sealed unsafe partial class Device
     // What the draw being issued covers, while the calls are logged.
     private double? loggedPixels;
 
+    // The most texels that a pixel may span for the plain shader to read no smaller copy of its picture: the first
+    // takes over at about 2.14, past half a level and the copies' bias, and the renderer may measure the step up to
+    // the square root of two longer than it is across a slanted picture.
+    private const float OwnPixelsStep = 1.5f;
+
     // Passed once the device has finished every draw of the frames before this one.
     private nint earlierFrames;
 
@@ -121,7 +126,8 @@ internal sealed unsafe partial class Device
         try
         {
             var values = CollectionsMarshal.AsSpan(numbers);
-            Issue(program, values, CollectionsMarshal.AsSpan(samplers), vertices, indices, state, clip);
+            var step = TexelStep(program, state, samplers.Count > 0 ? samplers[0] : null, vertices, indices, viewProjection);
+            Issue(program, values, CollectionsMarshal.AsSpan(samplers), vertices, indices, state, clip, step);
         }
         finally
         {
@@ -138,9 +144,17 @@ internal sealed unsafe partial class Device
         ReadOnlySpan<Vertex> vertices,
         ReadOnlySpan<int> indices,
         in DrawState state,
-        Rect? clip)
+        Rect? clip,
+        float texelStep)
     {
         program.Use(values, textures, Textures);
+
+        // Where no pixel spans enough of the picture's texels to reach its first smaller copy, it is read as one with
+        // no copies is, to the same colours, which costs the software renderer about a third less. The picture on the
+        // device may have been halved.
+        var ownPixels = program.IsPlain && textures[0].OnDevice is { Copies: > 0 } stored
+            && texelStep / (1 << stored.Halvings) <= OwnPixelsStep;
+        Textures.SampleOwnPixels(0, ownPixels ? textures[0] : null);
         ApplyBlending(state);
         ApplyDepthAndStencil(state, bound!);
         Switch(EnableCap.ScissorTest, clip is not null);
@@ -156,7 +170,7 @@ internal sealed unsafe partial class Device
         DrawCalls++;
         if (Graphics.CallLog is { } log)
         {
-            log.Add(Describe(state, indices.Length));
+            log.Add(Describe(state, indices.Length) + (ownPixels ? ", no smaller copies" : ""));
         }
     }
 
@@ -170,6 +184,61 @@ internal sealed unsafe partial class Device
             + $"{state.Material?.Name ?? "no material"} ({material.Shader.Name}), "
             + $"stencil {state.Stencil.Value}/{state.Stencil.Tested}/{state.Stencil.Written}, {indices / 6} quads, "
             + $"{covered}, {BlendOf(state)}" + (state.SkipsBlending ? ", unblended" : "");
+    }
+
+    /// <summary>
+    /// The most texels of a draw's picture, at its full size, that one pixel's step across or down the target passes
+    /// over in any of its triangles, as far as it matters: infinite for a picture without smaller copies, in a view in
+    /// perspective, or once a triangle shrinks it too far to be read without them.
+    /// </summary>
+    private float TexelStep(
+        ShaderProgram program,
+        in DrawState state,
+        Texture? picture,
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<int> indices,
+        in Matrix4x4 viewProjection)
+    {
+        var m = viewProjection;
+        if (!program.IsPlain || state.Overrides is not null || bound is null
+            || picture is not { Filter: TextureFilter.Mipmapped or TextureFilter.AtlasPage } or RenderTexture
+            || m.M14 != 0 || m.M24 != 0 || m.M34 != 0 || m.M44 != 1)
+        {
+            return float.PositiveInfinity;
+        }
+
+        var halvings = picture.OnDevice?.Halvings ?? TextureStore.HalvingsFor(picture);
+        var limit = OwnPixelsStep * (1 << halvings);
+        var scale = Vector2.Abs(state.Material?.MainTextureScale ?? Vector2.One);
+        var texels = scale * new Vector2(picture.Width, picture.Height);
+        var half = new Vector2(bound.Width, bound.Height) / 2;
+        var most = 0f;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+            var (across, down) = (Flat(b.Position - a.Position) * half, Flat(c.Position - a.Position) * half);
+            var area = (across.X * down.Y) - (across.Y * down.X);
+            if (MathF.Abs(area) < 1e-6f)
+            {
+                continue;
+            }
+
+            // How the texture's coordinates change with a step of one pixel along x and along y.
+            var (ub, uc) = ((b.Uv - a.Uv) * texels, (c.Uv - a.Uv) * texels);
+            var alongX = ((ub * down.Y) - (uc * across.Y)) / area;
+            var alongY = ((uc * across.X) - (ub * down.X)) / area;
+            most = MathF.Max(most, MathF.Max(alongX.LengthSquared(), alongY.LengthSquared()));
+            if (most > limit * limit)
+            {
+                return float.PositiveInfinity;
+            }
+        }
+
+        return MathF.Sqrt(most);
+
+        // A step in the world as a step in the target's coordinates, where every point's w is 1.
+        Vector2 Flat(Vector3 step) => new(
+            (m.M11 * step.X) + (m.M21 * step.Y) + (m.M31 * step.Z), (m.M12 * step.X) + (m.M22 * step.Y) + (m.M32 * step.Z));
     }
 
     /// <summary>Stretches one surface's colour over another's.</summary>

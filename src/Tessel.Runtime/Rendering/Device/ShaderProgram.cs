@@ -90,6 +90,9 @@ internal sealed class ShaderProgram
 
     public bool IsUsable { get; }
 
+    /// <summary>Whether it is the plain shader's, whose only sampler is the picture, read where the vertices say.</summary>
+    public bool IsPlain => shader is StandardShader;
+
     /// <summary>
     /// Appends what a draw with that state would send: the textures of its samplers, and the numbers of its other
     /// uniforms in their order, each as long as the uniform takes.

@@ -20,6 +20,8 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
     private const float MipmapBias = -0.6f;
 
     private readonly bool fixedLevels = gl.IsExtensionPresent("GL_ARB_texture_storage");
+    private readonly Dictionary<(TextureWrap, bool Sharp), uint> ownPixelSamplers = [];
+    private readonly uint[] unitSamplers = new uint[16];
 
     public int Count { get; private set; }
 
@@ -58,6 +60,39 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
 
         return picture;
     }
+
+    /// <summary>
+    /// Has a unit read its texture's own pixels alone, never its smaller copies, as one that has none is read; or, for
+    /// null, read it as the texture says.
+    /// </summary>
+    public void SampleOwnPixels(int unit, Texture? texture)
+    {
+        var sampler = 0u;
+        if (texture is not null)
+        {
+            var key = (texture.Wrap, texture.Filter == TextureFilter.Sharp);
+            if (!ownPixelSamplers.TryGetValue(key, out sampler))
+            {
+                sampler = ownPixelSamplers[key] = gl.GenSampler();
+                var (across, down) = WrapOf(texture.Wrap);
+                var filter = (int)(key.Item2 ? GLEnum.Nearest : GLEnum.Linear);
+                gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)across);
+                gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)down);
+                gl.SamplerParameter(sampler, SamplerParameterI.MagFilter, filter);
+                gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, filter);
+            }
+        }
+
+        if (unitSamplers[unit] != sampler)
+        {
+            gl.BindSampler((uint)unit, sampler);
+            unitSamplers[unit] = sampler;
+        }
+    }
+
+    private static (GLEnum Across, GLEnum Down) WrapOf(TextureWrap wrap) =>
+        (wrap == TextureWrap.Clamp ? GLEnum.ClampToEdge : GLEnum.Repeat,
+            wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
 
     private GpuTexture Bind(Texture texture, int unit, int mostRows)
     {
@@ -376,8 +411,7 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
 
     private void ApplySampling(Texture texture, int halvings)
     {
-        var across = texture.Wrap == TextureWrap.Clamp ? GLEnum.ClampToEdge : GLEnum.Repeat;
-        var down = texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        var (across, down) = WrapOf(texture.Wrap);
         var enlarge = texture.Filter == TextureFilter.Sharp ? GLEnum.Nearest : GLEnum.Linear;
         var shrink = enlarge;
         if (HasMipmaps(texture))
