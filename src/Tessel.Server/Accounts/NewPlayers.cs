@@ -23,6 +23,7 @@ internal static class NewPlayers
 
         player.HomeCards = [.. player.Cards.Take(2).Select(card => card.Number)];
         player.FillDecks();
+        PlayerCodes.Give(player, call.Store);
         return player;
     }
 
@@ -68,6 +69,7 @@ internal static class NewPlayers
         }
 
         call.Store.Claim(AccountHandlers.TransferCode, call.Options.VeteranCode, player);
+        PlayerCodes.Give(player, call.Store);
         return player;
     }
 

@@ -10,8 +10,8 @@ internal sealed partial class Player : IJsonOnDeserialized
 {
     public string Id { get; init; } = RandomNumberGenerator.GetHexString(16, lowercase: true);
 
-    /// <summary>The number that players tell each other.</summary>
-    public string Code { get; init; } = RandomNumberGenerator.GetString("0123456789", 9);
+    /// <summary>The number that players tell each other, given by <see cref="PlayerCodes"/>.</summary>
+    public string Code { get; set; } = "";
 
     public required string Name { get; set; }
 

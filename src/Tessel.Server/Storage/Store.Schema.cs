@@ -65,6 +65,9 @@ internal sealed partial class Store
 
         // 7: the file says that it is ours.
         store => store.Execute($"PRAGMA application_id = {ApplicationId}"),
+
+        // 8: each player's code is claimed, so that it is given to nobody else.
+        store => store.ClaimPlayerCodes(),
     ];
 
     /// <summary>
@@ -184,6 +187,47 @@ internal sealed partial class Store
                 step(this);
                 return Execute($"PRAGMA user_version = {version + 1}");
             });
+        }
+    }
+
+    /// <summary>
+    /// Claims the code of every player made before codes were claimed. A player whose code somebody made earlier has
+    /// already, or who has none, gets a new one.
+    /// </summary>
+    private void ClaimPlayerCodes()
+    {
+        var unclaimed = new List<string>();
+        var codes = Prepare(
+            $"SELECT id, json_extract(state, '$.{nameof(Player.Code)}') FROM players WHERE json_valid(state) ORDER BY rowid",
+            []);
+        using (var row = codes.ExecuteReader())
+        {
+            while (row.Read())
+            {
+                var id = row.GetString(0);
+                if (row[1] is not string { Length: > 0 } code
+                    || Execute(
+                        "INSERT OR IGNORE INTO claims VALUES ($1, $2, $3)", PlayerCodes.Kind, code, id) == 0)
+                {
+                    unclaimed.Add(id);
+                }
+            }
+        }
+
+        foreach (var id in unclaimed)
+        {
+            try
+            {
+                if (ReadPlayer("SELECT state FROM players WHERE id = $1", id) is { } player)
+                {
+                    PlayerCodes.Give(player, this);
+                    Save(player);
+                }
+            }
+            catch (JsonException)
+            {
+                // A player that cannot be read fails its own calls, not the start of everybody's.
+            }
         }
     }
 

@@ -241,6 +241,44 @@ public sealed class StoreTests : IDisposable
         Assert.Null(store.Recall(paid));
     }
 
+    /// <summary>
+    /// Players of a database from before codes were claimed keep their codes, but the later of two who share one, and
+    /// one who has none, get new ones.
+    /// </summary>
+    [Fact]
+    public void PlayersMadeBeforeCodesWereClaimedEachHaveACodeOfTheirOwn()
+    {
+        static string Of(string id, string? code) =>
+            $$"""('{{id}}', '{"Id": "{{id}}", "Name": "{{id}}", "CreatedAt": "2026-01-01T00:00:00Z"{{(code is null ? "" : $", \"Code\": \"{code}\"")}}}')""";
+        OldDatabase(FirstTables + $"""
+            INSERT INTO players VALUES
+                {Of("a", "750784436")}, {Of("b", "750784436")}, {Of("c", "012345678")}, {Of("d", null)};
+            """);
+
+        new Store(folder, clock).Dispose();
+
+        var path = Path.Combine(folder, Store.FileName);
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = """
+            SELECT id, json_extract(state, '$.Code'), claims.player FROM players
+                LEFT JOIN claims ON kind = 'player-code' AND key = json_extract(state, '$.Code')
+            ORDER BY id
+            """;
+        using var row = command.ExecuteReader();
+        var codes = new Dictionary<string, string>();
+        while (row.Read())
+        {
+            Assert.Equal(row.GetString(0), row[2]);
+            codes[row.GetString(0)] = row.GetString(1);
+        }
+
+        Assert.Equal(("750784436", "012345678"), (codes["a"], codes["c"]));
+        Assert.Equal(codes.Count, codes.Values.Distinct().Count());
+        Assert.All(codes.Values, code => Assert.Matches("^[0-9]{9}$", code));
+    }
+
     /// <summary>Opening starts the card counters of old players; a player that cannot be read waits for its call.</summary>
     [Fact]
     public void APlayerThatCannotBeReadDoesNotStopTheStart()
