@@ -67,13 +67,28 @@ build_record() {
 }
 
 # A digest of the size, time and path of every file that a build of the game reads: the sources, the content and the
-# builder of content, the build's own files, all the files at the top, and the .NET SDKs that are installed.
+# builder of content, the build's own files, all the files at the top, and the .NET SDKs that are installed; and of
+# the environment that the build reads.
 build_inputs() {
     local sdks
     sdks=$(dirname "$(readlink -f "$(command -v dotnet)")")/sdk
     (cd "$root" && find src tools/Tessel.ContentBuilder content build \( -name bin -o -name obj \) -prune -o -type f \
         -printf '%p %s %T@\n' && find . -maxdepth 1 -type f -printf '%p %s %T@\n' &&
-        find "$sdks" -mindepth 1 -maxdepth 1 -printf '%p %s %T@\n') 2>&1 | LC_ALL=C sort | md5sum | cut -d' ' -f1
+        find "$sdks" -mindepth 1 -maxdepth 1 -printf '%p %s %T@\n'; build_environment) 2>&1 | LC_ALL=C sort |
+        md5sum | cut -d' ' -f1
+}
+
+# The variables of the environment that the build's own files can read, since msbuild gives every variable to the
+# build as a property of the same name, whatever its case: LogSwitches among them. Those that dotnet sets for the
+# programs it starts are left out, lest a launch from a test or a tool build again.
+build_environment() {
+    local names
+    names=$(cd "$root" && find src tools build Directory.Build.* \( -name bin -o -name obj \) -prune -o -type f \
+        \( -name '*.props' -o -name '*.targets' -o -name '*.csproj' \) -print0 2>/dev/null |
+        xargs -0r grep -ohE '\$\([A-Za-z_][A-Za-z0-9_]*' | cut -c3- | grep -viE '^(DOTNET_|MSBuild)' | sort -uf |
+        paste -sd'|')
+    [[ -n $names ]] || return 0
+    env -0 | grep -ziE "^($names)=" | LC_ALL=C sort -z | tr '\0' '\n'
 }
 
 # The same of what a build of the project and of the content wrote.

@@ -9,11 +9,16 @@ namespace Tessel.Journeys.Tests;
 public sealed class BuildIfChangedTests : IDisposable
 {
     private readonly DirectoryInfo checkout = Directory.CreateTempSubdirectory("tessel-build-");
+    private readonly Dictionary<string, string?> environment = [];
 
     public BuildIfChangedTests()
     {
         Directory.CreateDirectory(Path.Combine(checkout.FullName, "build"));
-        File.Copy(Path.Combine(Checkout.Root, "build", "common.sh"), Path.Combine(checkout.FullName, "build", "common.sh"));
+        foreach (var file in (string[])["common.sh", "LogSwitches.targets"])
+        {
+            File.Copy(Path.Combine(Checkout.Root, "build", file), Path.Combine(checkout.FullName, "build", file));
+        }
+
         foreach (var file in (string[])
             [
                 "Directory.Build.props", "src/Tessel.Desktop/Tessel.Desktop.csproj", "src/Tessel.Desktop/Program.cs",
@@ -54,6 +59,11 @@ public sealed class BuildIfChangedTests : IDisposable
             ("a program deleted", () => File.Delete(Output("bin/Tessel.Desktop/release/Tessel.Desktop.dll"))),
             ("content deleted", () => File.Delete(Output("content/index"))),
             ("the record of the last build deleted", () => File.Delete(Output("built/src-Tessel.Desktop"))),
+            ("a switch of the build set in the environment", () => environment["LogSwitches"] = "VANTOR_LOG"),
+            ("the switch changed", () => environment["LogSwitches"] = "VANTOR_LOG_ERROR"),
+            ("the switch spelt in another case", () => (environment["LogSwitches"], environment["logswitches"]) =
+                (null, "VANTOR_LOG_ERROR")),
+            ("the switch unset", () => environment["logswitches"] = null),
         ];
         foreach (var (what, change) in changes)
         {
@@ -61,6 +71,11 @@ public sealed class BuildIfChangedTests : IDisposable
             Assert.True(Play(), what);
             Assert.False(Play(), $"the launch after {what}");
         }
+
+        // Nor does a variable that the build does not read, such as those that dotnet sets for what it runs.
+        environment["DOTNET_HOST_PATH"] = "/usr/bin/dotnet";
+        environment["TESSEL_SOMETHING_ELSE"] = "1";
+        Assert.False(Play(), "a launch with other variables set");
 
         // A file changed while the build runs is built again the next time, though the build may have read it before.
         Touch("content/texts/home.txt");
@@ -95,6 +110,11 @@ public sealed class BuildIfChangedTests : IDisposable
                 ["THEN"] = then,
             },
         };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
         using var shell = Process.Start(start)!;
         shell.StandardError.ReadToEnd();
         shell.WaitForExit();
