@@ -11,17 +11,28 @@ public sealed partial record LaunchOptions
           --data-dir DIR     where saves, the cache and the local server's data are kept
                              (default: Tessel in your application data folder)
           --size WxH         the window's first size (default: 1334x750)
-          --account veteran  log the advanced sample account in first
+          --account veteran  log the advanced sample account in first, in a data folder of its own (Tessel-veteran
+                             beside Tessel) unless --data-dir is given, so that your own account stays as it is
           --api URL          use an API server elsewhere instead of the local one
           --assets URL       use a content server elsewhere instead of the local one
           --launch-url URL   start as if opened by this link
           --help             show this text
         """;
 
-    public string DataFolder { get; init; } = Path.Combine(
-        Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Tessel");
+    private static readonly string ApplicationData = Environment.GetFolderPath(
+        Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
+    private readonly string? dataFolder;
+
+    /// <summary>
+    /// The folder given, else the player's own; the sample account, which logs in over whatever account the folder
+    /// holds, has one of its own.
+    /// </summary>
+    public string DataFolder
+    {
+        get => dataFolder ?? Path.Combine(ApplicationData, AsVeteran ? "Tessel-veteran" : "Tessel");
+        init => dataFolder = value;
+    }
 
     public Vector2Int Size { get; init; } = Display.DefaultSize;
 
