@@ -16,13 +16,25 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     [Authored] private TutorialController tutorialControllerResource;
     [Authored] private TutorialPanel tutorialPanelResource;
 
+    // Each concern holds the taps on its own, so that one that lets go leaves the others' standing.
+    private readonly BlockerHold loadingHold = new();
+    private readonly BlockerHold againHold = new();
+    private readonly BlockerHold walkHold = new();
+    private readonly BlockerHold reportHold = new();
+
     private int endStep = -1;
     private bool isBeginningAgain;
+    private TutorialController? loading;
+    private Routine? walkLetGo;
+    private int reportsOut;
 
     public TutorialPanel Panel { get; private set; }
 
     /// <summary>The tutorial that has the floor.</summary>
     public TutorialController? CurrentTutorial { get; private set; }
+
+    /// <summary>Held by a step that opens an episode, from the chapters' answer until the episode covers the screen.</summary>
+    internal BlockerHold StoryOpeningHold { get; } = new();
 
     /// <summary>The music of the out-game scene while the main chain is incomplete.</summary>
     public int OutGameBgmId { get; set; } = BGM_ID.HOME;
@@ -93,9 +105,20 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         }
         else if (CurrentTutorial is null)
         {
-            CurrentTutorial = controller;
-            SetWaiting(true);
-            var release = onLoaded + (() => SetWaiting(false));
+            CurrentTutorial = loading = controller;
+            loadingHold.Take();
+            UIManager.I.LoadingLogo.SetEnable(true);
+
+            // A step that ended before its load answered lets go late, when another may be loading.
+            var release = onLoaded + (() =>
+            {
+                UIManager.I.IfAlive()?.LoadingLogo.SetEnable(false);
+                if (loading == controller)
+                {
+                    loading = null;
+                    loadingHold.Release();
+                }
+            });
             controller.Load(step, () => controller.Play(release, release));
         }
         else
@@ -162,7 +185,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         {
             // Until the step has begun again and taken the screen, the screen it lost would take the player's taps.
             isBeginningAgain = true;
-            SetBlocker(true);
+            againHold.Take();
             StartRoutine(Again(lost));
         }
 
@@ -177,7 +200,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
                 StartTutorial(lost.Step);
             }
 
-            SetBlocker(false);
+            againHold.Release();
         }
     }
 
@@ -187,13 +210,14 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     /// </summary>
     public void HoldTapsUntilTheWalk()
     {
-        SetBlocker(true);
-        StartRoutine(LetGo());
+        walkHold.Take();
+        StopRoutine(walkLetGo);
+        walkLetGo = StartRoutine(LetGo());
 
-        static IEnumerator LetGo()
+        IEnumerator LetGo()
         {
             yield return null;
-            SetBlocker(false);
+            walkHold.Release();
         }
     }
 
@@ -222,6 +246,18 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         Panel.Node.SetOffsets(Vector2.Zero, Vector2.One);
     }
 
+    /// <summary>The routines that would give the holds back have stopped.</summary>
+    protected override void OnDisabled()
+    {
+        (isBeginningAgain, loading, reportsOut) = (false, null, 0);
+        foreach (var hold in (BlockerHold[])[loadingHold, againHold, walkHold, reportHold, StoryOpeningHold])
+        {
+            hold.Release();
+        }
+
+        base.OnDisabled();
+    }
+
     [Template("Prefab/Tutorial/TutorialManager")]
     private static SceneNode Layout(TutorialManager manager)
     {
@@ -231,14 +267,6 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     }
 
     private static bool HasStep(int steps, int step) => step >= 0 && (steps & (1 << step)) != 0;
-
-    private static void SetBlocker(bool isOn) => UIManager.I.SetEnableFrontalCollider(isOn);
-
-    private static void SetWaiting(bool isOn)
-    {
-        SetBlocker(isOn);
-        UIManager.I.LoadingLogo.SetEnable(isOn);
-    }
 
     private static IEnumerator StepUp(TutorialStep step, Action<bool>? onComplete, bool holdsTaps)
     {
@@ -280,12 +308,13 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     private void Report(int step, bool movesOn)
     {
-        SetBlocker(true);
+        reportsOut++;
+        reportHold.Take();
         SendTutorialStepUp((TutorialStep)step, isReported =>
         {
             if (isReported && movesOn && waitingTutorials.Count > 0)
             {
-                PlayNext(() => SetBlocker(false));
+                PlayNext(EndReport);
                 return;
             }
 
@@ -296,8 +325,18 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
                 StartTutorial(Store.User, isClear: false, null);
             }
 
-            SetBlocker(false);
+            EndReport();
         });
+    }
+
+    // Reports can be out side by side; the taps are held until the last has been answered.
+    private void EndReport()
+    {
+        reportsOut = Math.Max(0, reportsOut - 1);
+        if (reportsOut == 0)
+        {
+            reportHold.Release();
+        }
     }
 
     /// <param name="onSettled">Runs once: when the step has started, or has ended without starting.</param>

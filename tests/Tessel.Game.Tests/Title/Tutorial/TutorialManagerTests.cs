@@ -45,7 +45,8 @@ public sealed class TutorialManagerTests : TutorialTest
         Publish(8, new StateMachine());
         Publish(hasAsset ? 9 : 20, Endless());
         Api.Reply(200, new TutorialStepUpResponse { User = new() { TutorialState = 0x1FF } });
-        UIManager.I.SetEnableFrontalCollider(true);
+        var other = new BlockerHold();
+        other.Take();
 
         Start(done: 0xFF);
         Step(30);
@@ -53,7 +54,7 @@ public sealed class TutorialManagerTests : TutorialTest
         Assert.Equal(0x1FF, User.TutorialState);
         Assert.Equal(hasAsset ? 9 : null, Manager.CurrentTutorial?.Step);
         Assert.True(IsWaiting);
-        UIManager.I.SetEnableFrontalCollider(false);
+        other.Release();
         Assert.False(IsWaiting);
     }
 

@@ -19,7 +19,17 @@ public sealed class OpenMainStory : NodeAction
     /// the taps are held: Home would take them, and a page opened then would lie under the story and be left for the
     /// steps after it, which point at Home.
     /// </summary>
-    private static void HoldTaps(bool isHeld) => UIManager.I.SetEnableFrontalCollider(isHeld);
+    private static void HoldTaps(bool isHeld)
+    {
+        if (isHeld)
+        {
+            Manager.StoryOpeningHold.Take();
+        }
+        else
+        {
+            Manager.StoryOpeningHold.Release();
+        }
+    }
 
     private IEnumerator Open()
     {
