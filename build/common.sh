@@ -88,7 +88,7 @@ build_environment() {
         xargs -0r grep -ohE '\$\([A-Za-z_][A-Za-z0-9_]*' | cut -c3- | grep -viE '^(DOTNET_|MSBuild)' | sort -uf |
         paste -sd'|')
     [[ -n $names ]] || return 0
-    env -0 | grep -ziE "^($names)=" | LC_ALL=C sort -z | tr '\0' '\n'
+    env -0 | { grep -ziE "^($names)=" || true; } | LC_ALL=C sort -z | tr '\0' '\n'
 }
 
 # The same of what a build of the project and of the content wrote.

@@ -100,7 +100,8 @@ public sealed class BuildIfChangedTests : IDisposable
     {
         var built = Path.Combine(checkout.FullName, "fake", "built");
         var before = File.Exists(built) ? File.ReadAllLines(built).Length : 0;
-        var start = new ProcessStartInfo("bash", ["-ec", $"chmod +x fake/dotnet; source build/common.sh; {how}"])
+        var start = new ProcessStartInfo(
+            "bash", ["-c", $"set -eo pipefail; chmod +x fake/dotnet; source build/common.sh; {how}"])
         {
             WorkingDirectory = checkout.FullName,
             RedirectStandardError = true,
