@@ -78,18 +78,12 @@ partial class PanelLiveStateSessionDeckSelect
     {
         var button = Ui.Image("Boost", Skin.TabOff).Size(150, 76).Children(
             Ui.Image("Selected", Skin.TabOn).Fill(-1).Into(out Image plate),
-            Ui.Label("Value", TextStyle.ButtonOnPaper).FontSize(30).Anchor(Anchor.Top, 0, -8).OneLine()
-                .Into(out Label value),
-            Ui.Label("Caption", TextStyle.ButtonOnPaper, "ブースト").FontSize(18).Anchor(Anchor.Bottom, 0, 10).OneLine()
-                .Into(out Label caption));
+            Ui.RichText("Value", TextStyle.ButtonOnPaper with { LineSpacing = 0.9f }).FontSize(30).Fill(4, 2)
+                .Into(out RichText value));
         var look = new ButtonExtension.ButtonSet
         {
             images = [new() { image = plate, isShowActive = true }],
-            texts =
-            [
-                new() { text = value, activeColor = Palette.White, inactiveColor = Palette.Indigo },
-                new() { text = caption, activeColor = Palette.White, inactiveColor = Palette.Indigo },
-            ],
+            richTexts = [new() { text = value, activeColor = Palette.White, inactiveColor = Palette.Indigo }],
         };
         look.SetEnable(false);
         return button.AsButton(ButtonTapSound.ChangeTab, selectedLook: look);

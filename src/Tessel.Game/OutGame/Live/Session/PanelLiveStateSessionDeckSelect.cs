@@ -167,7 +167,7 @@ public sealed partial class PanelLiveStateSessionDeckSelect : PanelChildStateBas
                 .Get<ButtonExtension>()!;
             button.Node.Active = true;
             button.Node.Name = $"Boost{row.BoostRatio:0}";
-            button.Node.GetInChildren<Label>()!.Text = $"{row.BoostRatio:N0}倍";
+            button.Node.GetInChildren<RichText>()!.Text = string.Format(TextTemp.CommonBoostRatio, row.BoostRatio);
             boostButtons.Add(button);
         }
 
