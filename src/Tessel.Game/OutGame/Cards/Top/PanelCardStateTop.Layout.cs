@@ -35,13 +35,16 @@ partial class PanelCardStateTop
                     .Into(out storageButton))));
 
     /// <summary>A menu entry: an icon on a disc, a caption and a line that says what lies behind it.</summary>
-    public static Node Tile(string name, Sprite icon, string caption, string note, ButtonLook look = ButtonLook.Paper)
+    /// <param name="texts">Where the caption and its line stand beside the disc.</param>
+    public static Node Tile(
+        string name, Sprite icon, string caption, string note, ButtonLook look = ButtonLook.Paper,
+        Anchor texts = Anchor.Left)
     {
         var onPink = look == ButtonLook.Pink;
         return Ui.Panel(name, onPink ? Skin.ButtonPink : Skin.Panel).Children(
             Ui.Image("Disc", onPink ? Skin.RoundPaper : Skin.RoundNight).Size(76).Anchor(Anchor.Left, 20).NoHits()
                 .Children(Ui.Icon("Icon", icon, onPink ? Palette.Emphasis : Palette.White, 44)),
-            Ui.Column("Texts", spacing: 4, align: Anchor.Left).Fill(112, 14, 16, 14).NoHits().Children(
+            Ui.Column("Texts", spacing: 4, align: texts).Fill(112, 14, 16, 14).NoHits().Children(
                 Ui.Label("Caption", onPink ? TextStyle.Button : TextStyle.Heading, caption).OneLine(),
                 Ui.Label("Note", onPink ? TextStyle.Value : TextStyle.Note, note).OneLine()))
             .AsButton();

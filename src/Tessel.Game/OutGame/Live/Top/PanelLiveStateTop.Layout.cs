@@ -3,9 +3,12 @@ namespace Tessel.OutGame;
 partial class PanelLiveStateTop
 {
     private const float MenuWidth = 660;
-    private const float BigTileHeight = 124;
+    private const float BigTileHeight = 156;
     private const float SmallTileHeight = 132;
     private const float Gap = 16;
+
+    // A campaign's badge hangs below the middle of its entry, towards the right, so the entry's texts keep to the top.
+    private const Anchor CampaignRoom = Anchor.TopLeft;
 
     [Template]
     private static Node Layout(PanelLiveStateTop top)
@@ -25,9 +28,9 @@ partial class PanelLiveStateTop
             Ui.Group("EventBattleRow").Size(MenuWidth, 48).Children(
                 Ui.PillButton("LiveEventBattle", "イベントバトル開催中！", ButtonLook.Gold, height: 48).Size(320, 48)
                     .Anchor(Anchor.Right).Into(out eventBattleButton)),
-            PanelCardStateTop.Tile("LiveLesson", Icons.Note, "レッスン", "カードを育ててゲストと仲良くなる", ButtonLook.Pink)
+            PanelCardStateTop.Tile("LiveLesson", Icons.Note, "レッスン", "カードを育ててゲストと仲良くなる", ButtonLook.Pink, CampaignRoom)
                 .Size(MenuWidth, BigTileHeight).Into(out lessonButton),
-            PanelCardStateTop.Tile("LiveSession", Icons.Trophy, "バトル", "ユニットを組んでライバルと競う")
+            PanelCardStateTop.Tile("LiveSession", Icons.Trophy, "バトル", "ユニットを組んでライバルと競う", texts: CampaignRoom)
                 .Size(MenuWidth, BigTileHeight).Into(out sessionButton),
             Ui.Grid("Others", (MenuWidth - 2 * Gap) / 3, SmallTileHeight, 3, Gap).Children(
                 Ui.Group("EventSlot").Children(

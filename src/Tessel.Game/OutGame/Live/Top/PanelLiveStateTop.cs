@@ -9,7 +9,7 @@ public sealed partial class PanelLiveStateTop : PanelChildStateBase<UIPanelLive,
     public const int GreeterCharaId = 17;
 
     private static readonly Vector2 StateBadgeOffset = new(-29.5f, -20);
-    private static readonly Vector2 CampaignBadgePosition = new(190, 48);
+    private static readonly Vector2 CampaignBadgePosition = new(143, -37);
 
     [Authored] private ButtonExtension lessonButton;
     [Authored] private ButtonExtension sessionButton;
