@@ -20,7 +20,8 @@ partial class UIPanelStory
                 (StoryState.Main, Templates.Of<PanelStoryStateMain>()),
                 (StoryState.Chara, Templates.Of<PanelStoryStateChara>()),
                 (StoryState.Card, Templates.Of<PanelStoryStateChara>()),
-                (StoryState.Lesson, Templates.Of<PanelStoryStateChara>()),
+                (StoryState.Lesson,
+                    Resources.Require<Node>(PanelStoryStateChara.LessonTemplatePath).Require<PanelStoryStateChara>()),
                 (StoryState.Event, Templates.Of<PanelStoryStateEvent>()),
                 (StoryState.Special, Templates.Of<PanelStoryStateSpecial>()))
             .Children(

@@ -81,6 +81,28 @@ public sealed class StoryStateTests : ShellTest
         Assert.Equal(1f, state.Node.Find("Right/Characters")!.Get<CanvasGroup>()!.Alpha);
     }
 
+    // Of the three kinds of a character's stories, only lesson episodes open with the Nocta key, and so only their
+    // state is laid out to count the keys; the header follows that flag whatever the kind.
+    [Theory]
+    [InlineData(StoryState.Chara, false)]
+    [InlineData(StoryState.Card, false)]
+    [InlineData(StoryState.Lesson, true)]
+    public void TheStatesFlagDecidesWhetherTheHeaderCountsTheNoctaKeys(StoryState kind, bool counts)
+    {
+        GlobalDataManager.I.OutGameData.IsReleasedNoctaKey = true;
+        var state = EnterChara(kind);
+        var keys = Shell.Header.Node.SelfAndDescendants().Single(node => node.Name == "HeaderNoctaKey");
+        Assert.Equal(counts, keys.ActiveInTree);
+
+        state.m_isEnableHeader = !counts;
+        state.SetHeader();
+        Assert.Equal(!counts, keys.ActiveInTree);
+
+        GlobalDataManager.I.OutGameData.IsReleasedNoctaKey = false;
+        state.SetHeader();
+        Assert.False(keys.ActiveInTree);
+    }
+
     // A locked row tells by its mark what opens it, and still answers a tap.
     [Theory]
     [InlineData(EpisodeStatus.Locking, OpenConditionType.EventStoryOpenItem, "StoryKey")]
@@ -130,15 +152,19 @@ public sealed class StoryStateTests : ShellTest
         Assert.Equal("星\u00a0の\u00a0歌", row.Node.Find("Name")!.Get<Label>()!.Text);
     }
 
-    private PanelStoryStateChara EnterChara()
+    private PanelStoryStateChara EnterChara(StoryState kind = StoryState.Chara)
     {
         Store.Chara.Save(new Chara { Id = 3, Name = "星見 ことは", EnglishName = "Kotoha Hoshimi", Grade = 1 });
         Api.Reply(200, new FooterTopResponse());
-        Api.Reply(200, new StoryCharaTopResponse
+        CharaStory[] stories = [new CharaStory { CharaId = 3, Episodes = Story(3, 1).Episodes }];
+        object top = kind switch
         {
-            Master = new() { CharaStories = [new CharaStory { CharaId = 3, Episodes = Story(3, 1).Episodes }] },
-        });
-        Shell.StartRoutine(Panels.Prepare(OutGamePanelType.Story, (int)StoryState.Chara, 0));
+            StoryState.Card => new StoryCardTopResponse { Master = new() { CardStories = stories } },
+            StoryState.Lesson => new StoryLessonTopResponse { Master = new() { LessonStories = stories } },
+            _ => new StoryCharaTopResponse { Master = new() { CharaStories = stories } },
+        };
+        Api.Reply(200, top);
+        Shell.StartRoutine(Panels.Prepare(OutGamePanelType.Story, (int)kind, 0));
         Settle();
         return story.Node.GetAllInChildren<PanelStoryStateChara>().Single(each => each.Node.ActiveInTree);
     }

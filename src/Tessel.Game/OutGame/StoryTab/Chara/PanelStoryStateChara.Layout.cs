@@ -2,8 +2,20 @@ namespace Tessel.OutGame;
 
 partial class PanelStoryStateChara
 {
+    /// <summary>The lesson stories' state, whose header counts the keys that open their episodes.</summary>
+    public const string LessonTemplatePath = "Prefab/OutGame/Story/PanelStoryStateLesson";
+
     [Template]
-    private static Node Layout(PanelStoryStateChara state) =>
+    private static Node Layout(PanelStoryStateChara state) => Stage(state);
+
+    [Template(LessonTemplatePath)]
+    private static Node LessonLayout(PanelStoryStateChara state)
+    {
+        state.m_isEnableHeader = true;
+        return Stage(state);
+    }
+
+    private static Node Stage(PanelStoryStateChara state) =>
         Ui.Group("StoryChara").Fill().Children(
             Ui.Group("Left").Fill().Into(out state.leftRectTransform).Children(
                 Ui.Group("Picture").Size(400, 500).At(UIPanelStory.SelectedBannerPosition.X, UIPanelStory.StageY)

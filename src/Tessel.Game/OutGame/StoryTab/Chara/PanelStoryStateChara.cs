@@ -11,7 +11,7 @@ public sealed partial class PanelStoryStateChara : PanelChildStateBase<UIPanelSt
     [Authored] private CanvasGroup charaImageCanvasGroup;
     [Authored] private Image charaImage;
     [Authored] private CharaNameMosaic charaName;
-    [Authored] private bool m_isEnableHeader = true;
+    [Authored] internal bool m_isEnableHeader;
     private readonly BlockerHold blocker = new();
     private TweenChain? chapterAnim;
     private CharaStoryDataModel charaDataModel = new();
@@ -36,7 +36,7 @@ public sealed partial class PanelStoryStateChara : PanelChildStateBase<UIPanelSt
     };
 
     protected override HeaderType headerRightType =>
-        m_isEnableHeader && type == StoryState.Lesson && GlobalDataManager.I.OutGameData.IsReleasedNoctaKey
+        m_isEnableHeader && GlobalDataManager.I.OutGameData.IsReleasedNoctaKey
             ? HeaderType.NoctaKey
             : 0;
 
