@@ -58,6 +58,35 @@ public sealed class BingoCardTests : ShellTest
         Assert.DoesNotContain(ShownTexts(), text => text.EndsWith("まで"));
     }
 
+    // The stamp's colour is its picture's: marked, the smiling face and the stamp show untinted, at once or by a fade.
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, 0f)]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 0.5f)]
+    public void AMarkedCellShowsItsSmileAndStampInWhite(bool marked, float seconds)
+    {
+        var cell = Templates.Of<UIBingoBoardItem>().Instantiate(UIManager.I.UICanvasRoot);
+        cell.Init(Page(0).Boards![0]);
+        if (seconds > 0)
+        {
+            cell.ChangeRecievedView(!marked);
+            cell.ChangeRecievedView(marked, seconds);
+        }
+        else
+        {
+            cell.ChangeRecievedView(marked);
+        }
+
+        StepSeconds(seconds + 0.2f);
+        var (shown, hidden) = (Constant.COLOR_WHITE, UIBingoBoardItem.WHITE_ALPHA_ZERO);
+        Assert.Equal(
+            marked ? (hidden, shown, shown) : (shown, hidden, hidden),
+            (ColorOf("Face"), ColorOf("MarkedFace"), ColorOf("Stamp")));
+
+        Color ColorOf(string name) => cell.Node.Find(name)!.Require<Image>().Color;
+    }
+
     [Theory]
     [InlineData(false, 100, new int[0], false)]
     [InlineData(true, 999, new int[0], false)]

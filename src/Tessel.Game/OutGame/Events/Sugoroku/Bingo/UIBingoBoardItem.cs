@@ -38,10 +38,9 @@ public sealed partial class UIBingoBoardItem : Component
     public void ChangeRecievedView(bool isShowRecieved)
     {
         faceIconImage.Color = isShowRecieved ? WHITE_ALPHA_ZERO : Constant.COLOR_WHITE;
-        recievedFaceIconImage.Color = isShowRecieved ? Constant.COLOR_WHITE : WHITE_ALPHA_ZERO;
+        recievedFaceIconImage.Color = recievedImage.Color = isShowRecieved ? Constant.COLOR_WHITE : WHITE_ALPHA_ZERO;
 
-        // The stamp keeps the tint of its layout. What is clear stands aside, so as not to cost a draw.
-        recievedImage.Color = recievedImage.Color.WithAlpha(isShowRecieved ? 1 : 0);
+        // What is clear stands aside, so as not to cost a draw.
         faceIconImage.Node.Active = !isShowRecieved;
         recievedFaceIconImage.Node.Active = recievedImage.Node.Active = isShowRecieved;
     }
