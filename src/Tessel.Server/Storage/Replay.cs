@@ -2,9 +2,25 @@ namespace Tessel.Server;
 
 /// <summary>What the store holds under a request's key: its record, and the answer while that is kept.</summary>
 /// <param name="SameRequest">Whether the key came with this very request, path and body too.</param>
-/// <param name="KeptAt">When it was answered, by the server's clock, which can step back as the system's does.</param>
+/// <param name="KeptAt">When it was answered, by the time that the store had seen then (<see cref="Store.Seen"/>).</param>
+/// <param name="CallsSince">
+/// How many changing calls its player has made since; none for a call whose player is not known, which only its age
+/// lets go.
+/// </param>
 /// <param name="Answer">The answer, until the player's later calls or its age let it go.</param>
-internal sealed record KeyRecord(bool SameRequest, bool Changed, DateTimeOffset KeptAt, StoredAnswer? Answer);
+internal sealed record KeyRecord(
+    bool SameRequest, bool Changed, DateTimeOffset KeptAt, long? CallsSince, StoredAnswer? Answer);
+
+/// <summary>What the store holds of a call that changed something.</summary>
+internal enum Held
+{
+    Answer,
+
+    /// <summary>Its key alone, so that it is not run again.</summary>
+    Key,
+
+    Nothing,
+}
 
 /// <summary>What a request that carries a key gets.</summary>
 internal enum Replayed
@@ -29,14 +45,33 @@ internal enum Replayed
 /// </summary>
 internal static class Replay
 {
-    /// <summary>What a keyed request gets, given what is held under its key. Only age reads the clock.</summary>
-    public static Replayed Decide(KeyRecord? held, DateTimeOffset now) => held switch
+    /// <summary>What a keyed request gets, given what is held under its key.</summary>
+    /// <param name="now">The time that the store has seen, by which what it holds ages.</param>
+    public static Replayed Decide(KeyRecord? held, DateTimeOffset now) =>
+        held is null ? Replayed.Run : Decide(held, Holds(held.CallsSince, now - held.KeptAt));
+
+    /// <summary>
+    /// How long a changing call's answer and key are held: by how many changing calls its player has made since, and
+    /// by its age. A player's latest few are held whatever their age, as the client sends a key again only for its
+    /// player's latest call, after a wait of any length, and a clock set forward (by hand, or by a sync after weeks
+    /// of a wrong date) ages every call at once; the rest go by count or by age, whichever comes first.
+    /// </summary>
+    /// <param name="callsSince">None for a call whose player is not known, which only its age lets go.</param>
+    /// <param name="age">By the time that the store has seen, which never runs back.</param>
+    public static Held Holds(long? callsSince, TimeSpan age) => callsSince switch
     {
-        null => Replayed.Run,
-        _ when now - held.KeptAt > Store.KeysKeptFor => Replayed.Run,
-        { SameRequest: false } => Replayed.KeyReused,
-        { Answer: not null } when now - held.KeptAt <= Store.AnswersKeptFor => Replayed.KeptAnswer,
-        { Changed: true } => Replayed.AnswerGone,
+        < Store.KeptWhateverTheirAge => Held.Answer,
+        null or < Store.AnswersKeptPerPlayer when age <= Store.AnswersKeptFor => Held.Answer,
+        null or < Store.KeysKeptPerPlayer when age <= Store.KeysKeptFor => Held.Key,
+        _ => Held.Nothing,
+    };
+
+    private static Replayed Decide(KeyRecord held, Held holds) => (held, holds) switch
+    {
+        (_, Held.Nothing) => Replayed.Run,
+        ({ SameRequest: false }, _) => Replayed.KeyReused,
+        ({ Answer: not null }, Held.Answer) => Replayed.KeptAnswer,
+        ({ Changed: true }, _) => Replayed.AnswerGone,
         _ => Replayed.Run,
     };
 
@@ -49,7 +84,7 @@ internal static class Replay
     public static StoredAnswer Answer(Store store, RequestMark? mark, Func<(StoredAnswer Answer, string? Player)> run)
     {
         var held = mark is null ? null : store.Recall(mark);
-        switch (Decide(held, store.Now))
+        switch (Decide(held, store.Seen))
         {
             case Replayed.KeptAnswer:
                 return held!.Answer!;

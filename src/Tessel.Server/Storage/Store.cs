@@ -9,10 +9,10 @@ namespace Tessel.Server;
 internal sealed partial class Store : IDisposable
 {
     /// <summary>
-    /// How long a player's answers are kept. The client sends a call again with its key only from the dialog that
-    /// offers a retry after a failed call, which waits for the player without end: the game may be left on it for a
-    /// night, or a weekend with the computer asleep. Nothing else of the client's sends a key again, as keys live in
-    /// the client's memory only, so that after a relaunch each call has a new one.
+    /// How long a player's answers beyond its latest few are kept. The client sends a call again with its key only from
+    /// the dialog that offers a retry after a failed call, which waits for the player without end: the game may be left
+    /// on it for a night, or a weekend with the computer asleep. Nothing else of the client's sends a key again, as
+    /// keys live in the client's memory only, so that after a relaunch each call has a new one.
     /// </summary>
     public static readonly TimeSpan AnswersKeptFor = TimeSpan.FromDays(7);
 
@@ -29,6 +29,13 @@ internal sealed partial class Store : IDisposable
     public const int AnswersKeptPerPlayer = 16;
 
     /// <summary>
+    /// How many of a player's latest changing calls keep their answers and keys whatever their age. The call that a
+    /// retry sends again is its device's latest; a clock set a month forward and back again would otherwise have let
+    /// it go, and with it what it charged. These leave room for a few devices.
+    /// </summary>
+    public const int KeptWhateverTheirAge = 4;
+
+    /// <summary>
     /// A changing call's key is known for <see cref="KeysKeptFor"/>, however many calls the player makes after it,
     /// unless the player makes more changing calls in that time than a person could. Each changing call is a tap that
     /// waits for its answer and for the screen it brings; at one every 2.4 seconds, day and night without sleep for the
@@ -43,6 +50,12 @@ internal sealed partial class Store : IDisposable
 
     /// <summary>How many aged answers and keys of anybody's each kept answer takes away, outpacing the new ones.</summary>
     private const int SweptAtOnce = 8;
+
+    /// <summary>Whether a row of answer_keys is not among its player's latest few, which age cannot let go.</summary>
+    private static readonly string NotLatest = $"""
+        (player IS NULL OR arrival <= (SELECT max(later.arrival) FROM answer_keys AS later
+            WHERE later.player = answer_keys.player) - {KeptWhateverTheirAge})
+        """;
 
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
@@ -144,12 +157,21 @@ internal sealed partial class Store : IDisposable
     /// <summary>The server's time, which follows the system clock, back as well as forward.</summary>
     public DateTimeOffset Now => DateTimeOffset.FromUnixTimeSeconds(clock.GetUtcNow().ToUnixTimeSeconds());
 
+    /// <summary>
+    /// The time by which kept calls age: the clock's, or the latest that a call has been kept at while the clock reads
+    /// earlier than that. It never runs back, so a call made while the clock is behind ages from when the store saw it
+    /// rather than from weeks before.
+    /// </summary>
+    public DateTimeOffset Seen => DateTimeOffset.FromUnixTimeSeconds(
+        Math.Max(Now.ToUnixTimeSeconds(), (long)Scalar("SELECT coalesce(max(kept_at), 0) FROM answer_keys")!));
+
     /// <summary>What is held under a request's key: the record of this very request, or else of another one.</summary>
     public KeyRecord? Recall(RequestMark mark)
     {
         var command = Prepare(
             """
-            SELECT request = $2, changed, kept_at, body, packed, clears_cache, login
+            SELECT request = $2, changed, kept_at, body, packed, clears_cache, login,
+                (SELECT max(later.arrival) FROM answer_keys AS later WHERE later.player = answer_keys.player) - arrival
             FROM answer_keys LEFT JOIN answers USING (request)
             WHERE request = $2 OR answer_keys.key = $1
             ORDER BY request = $2 DESC, arrival DESC LIMIT 1
@@ -165,19 +187,24 @@ internal sealed partial class Store : IDisposable
             ? new StoredAnswer(row.GetBoolean(4) ? KeptBody.Unpack(body) : body, row.GetBoolean(5), row[6] as string)
             : null;
         return new KeyRecord(
-            row.GetBoolean(0), row.GetBoolean(1), DateTimeOffset.FromUnixTimeSeconds(row.GetInt64(2)), answer);
+            row.GetBoolean(0),
+            row.GetBoolean(1),
+            DateTimeOffset.FromUnixTimeSeconds(row.GetInt64(2)),
+            row.IsDBNull(7) ? null : row.GetInt64(7),
+            answer);
     }
 
     /// <summary>
     /// Keeps the answer of a call that changed something, for the player who made it, and lets go of that player's
     /// answers beyond the newest few and of anybody's that have aged, so that no player's traffic pushes out another's.
     /// A player's calls are ranked by the order in which they came, and the clock only tells their age, as it can
-    /// step back.
+    /// step back. Each player's latest few are left alone whatever their age, as <see cref="Replay.Holds"/> says, so
+    /// that a call made while the clock is weeks ahead ages nobody's retry away.
     /// </summary>
     /// <param name="player">Whom the call was for, once it was run; none for a call of nobody's.</param>
     public void Keep(RequestMark mark, StoredAnswer answer, string? player)
     {
-        var now = Now.ToUnixTimeSeconds();
+        var now = Seen.ToUnixTimeSeconds();
         var arrival = (long)Scalar(
             "SELECT coalesce(max(arrival), 0) + 1 FROM answer_keys WHERE player IS $1", player)!;
         Execute(
@@ -198,7 +225,10 @@ internal sealed partial class Store : IDisposable
             "SELECT request FROM answer_keys WHERE player IS $1 AND answered = 1 AND arrival <= $2",
             player, arrival - AnswersKeptPerPlayer);
         letGo.AddRange(Requests(
-            "SELECT request FROM answer_keys WHERE answered = 1 AND kept_at < $1 ORDER BY kept_at LIMIT $2",
+            $"""
+            SELECT request FROM answer_keys WHERE answered = 1 AND kept_at < $1 AND {NotLatest}
+                ORDER BY kept_at LIMIT $2
+            """,
             now - (long)AnswersKeptFor.TotalSeconds, SweptAtOnce));
         foreach (var request in letGo)
         {
@@ -209,9 +239,10 @@ internal sealed partial class Store : IDisposable
         Execute(
             "DELETE FROM answer_keys WHERE player IS $1 AND arrival <= $2", player, arrival - KeysKeptPerPlayer);
         Execute(
-            """
+            $"""
             DELETE FROM answer_keys
-                WHERE rowid IN (SELECT rowid FROM answer_keys WHERE kept_at < $1 ORDER BY kept_at LIMIT $2)
+                WHERE rowid IN (
+                    SELECT rowid FROM answer_keys WHERE kept_at < $1 AND {NotLatest} ORDER BY kept_at LIMIT $2)
             """,
             now - (long)KeysKeptFor.TotalSeconds, SweptAtOnce);
     }

@@ -47,6 +47,13 @@ public sealed class KeptAnswerTests : ServerTest
         await LogVeteranIn();
         var medals = await Medals();
         await Call(Trade, key: "trade");
+
+        // The player's latest changing calls are kept whatever their age, and the trade is no longer among them.
+        for (var index = 0; index < Store.KeptWhateverTheirAge; index++)
+        {
+            await Rename(index);
+        }
+
         var list = new TradeItemListApi();
         Assert.Equal(4, Left(await Call(list, key: "list")));
 
@@ -87,6 +94,49 @@ public sealed class KeptAnswerTests : ServerTest
         MoveClock(TimeSpan.FromSeconds(-secondsBack));
         var first = await Call(Trade, key: "trade");
         var again = await Call(Trade, key: "trade");
+
+        Assert.Equal((medals - 10, medals - 10), (Amount(first), Amount(again)));
+        Assert.Equal(medals - 10, await Medals());
+    }
+
+    /// <summary>
+    /// A clock that jumps and comes back between a trade and its retry a minute after it: days forward while somebody
+    /// makes a changing call (another player, or the veteran itself), or days back while the trade is made. The retry
+    /// gets the trade's answer, and the trade is done once.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 28.1, false)]
+    [InlineData(0, 29.0, false)]
+    [InlineData(0, 28.1, true)]
+    [InlineData(0, 8.0, false)]
+    [InlineData(0, 27.9, false)]
+    [InlineData(-29, null, false)]
+    [InlineData(-40, null, false)]
+    [InlineData(-1, null, false)]
+    public async Task ATradeSentAgainAfterTheClockJumpedAndCameBackIsAnsweredAsBeforeAndDoneOnce(
+        double daysAtTrade, double? daysAtOtherCall, bool ownCall)
+    {
+        await Register("ほか");
+        var other = Token;
+        Token = null;
+        await LogVeteranIn();
+        var veteran = Token;
+        var medals = await Medals();
+        var offset = TimeSpan.Zero;
+        void SetClock(TimeSpan to) => MoveClock(-offset + (offset = to));
+
+        SetClock(TimeSpan.FromDays(daysAtTrade));
+        var first = await Call(Trade, key: "K");
+        if (daysAtOtherCall is { } days)
+        {
+            SetClock(TimeSpan.FromDays(days));
+            Token = ownCall ? veteran : other;
+            await Rename(0);
+            Token = veteran;
+        }
+
+        SetClock(TimeSpan.FromMinutes(1));
+        var again = await Call(Trade, key: "K");
 
         Assert.Equal((medals - 10, medals - 10), (Amount(first), Amount(again)));
         Assert.Equal(medals - 10, await Medals());

@@ -33,7 +33,7 @@ public sealed class StoreTests : IDisposable
         command.ExecuteNonQuery();
     }
 
-    private static Replayed What(Store store, RequestMark mark) => Replay.Decide(store.Recall(mark), store.Now);
+    private static Replayed What(Store store, RequestMark mark) => Replay.Decide(store.Recall(mark), store.Seen);
 
     /// <summary>The answer that a request sent again gets, if it gets one.</summary>
     private static StoredAnswer? KeptAnswer(Store store, RequestMark mark) =>
@@ -223,6 +223,11 @@ public sealed class StoreTests : IDisposable
         using var store = new Store(folder, clock);
         var paid = RequestMark.Of("paid", "p1", "/api/trade-item/trade", [1]);
         store.Keep(paid, Answer, "p1");
+        for (var index = 0; index < Store.KeptWhateverTheirAge; index++)
+        {
+            store.Keep(RequestMark.Of($"{index}", "p1", "/api/deck/update-name", []), Answer, "p1");
+        }
+
         void SomebodyCalls(string key) =>
             store.Keep(RequestMark.Of(key, "p2", "/api/deck/update-name", []), Answer, "p2");
 
@@ -277,6 +282,29 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(("750784436", "012345678"), (codes["a"], codes["c"]));
         Assert.Equal(codes.Count, codes.Values.Distinct().Count());
         Assert.All(codes.Values, code => Assert.Matches("^[0-9]{9}$", code));
+    }
+
+    /// <summary>
+    /// A call kept while the clock is weeks behind ages from the latest time that the store had seen, not from the
+    /// clock's reading, once the player's later calls have taken its place among the latest few.
+    /// </summary>
+    [Fact]
+    public void ACallKeptWhileTheClockIsBehindAgesFromTheLatestTimeSeen()
+    {
+        using var store = new Store(folder, clock);
+        store.Keep(RequestMark.Of("before", "p2", "/api/deck/update-name", []), Answer, "p2");
+        clock.Now -= TimeSpan.FromDays(40);
+        var paid = RequestMark.Of("paid", "p1", "/api/trade-item/trade", [1]);
+        store.Keep(paid, Answer, "p1");
+        for (var index = 0; index < Store.KeptWhateverTheirAge; index++)
+        {
+            store.Keep(RequestMark.Of($"{index}", "p1", "/api/deck/update-name", []), Answer, "p1");
+        }
+
+        clock.Now += TimeSpan.FromDays(40) + TimeSpan.FromMinutes(1);
+        store.Keep(RequestMark.Of("after", "p2", "/api/deck/update-name", []), Answer, "p2");
+
+        Assert.Equal(Answer.Body, KeptAnswer(store, paid)?.Body);
     }
 
     /// <summary>Opening starts the card counters of old players; a player that cannot be read waits for its call.</summary>
