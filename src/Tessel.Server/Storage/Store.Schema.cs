@@ -8,9 +8,10 @@ internal sealed partial class Store
 {
     /// <summary>
     /// The steps in order, each bringing a database of one version to the next: the first brings version 0 to 1, the
-    /// second 1 to 2, and so on. A step runs in one transaction with the version it reaches, so that it is done once
-    /// or not at all. Databases of the first servers read version 0 whatever shape they had reached, so the steps up to
-    /// the one that first kept a version find out for themselves what is done already; later steps need not.
+    /// second 1 to 2, and so on. Databases of the first servers read version 0 whatever shape they had reached, so the
+    /// steps up to the one that first kept a version find out for themselves what is done already; later steps need
+    /// not. A database's tables at each version are what the steps make of them, so a step, once out, is never changed:
+    /// see <see cref="Known"/>.
     /// </summary>
     private static readonly Action<Store>[] Steps =
     [
@@ -71,25 +72,22 @@ internal sealed partial class Store
     ];
 
     /// <summary>
-    /// The tables of the databases made before they were marked as ours, each with the columns it has had. Such a file
-    /// is ours if it holds these alone; an empty one is a new database.
+    /// The tables of the first servers, which kept no version. They grew them as the steps up to
+    /// <see cref="FirstKeptVersion"/> do, and those steps find out for themselves what is done already.
     /// </summary>
-    private static readonly Dictionary<string, string[]> UnmarkedTables = new()
-    {
-        ["players"] = ["id state"],
-        ["tokens"] = ["hash player"],
-        ["claims"] = ["kind key player"],
-        ["answers"] =
-        [
-            "request body clears_cache login",
-            "request body clears_cache login key",
-            "request body clears_cache login key packed",
-        ],
-        ["reports"] = ["player message trace"],
-        ["opinions"] = ["player message"],
-        ["answer_keys"] =
-            ["request key player kept_at changed answered", "request key player kept_at changed answered arrival"],
-    };
+    private const string FirstTables = """
+        CREATE TABLE players (id TEXT PRIMARY KEY, state TEXT NOT NULL);
+        CREATE TABLE tokens (hash BLOB PRIMARY KEY, player TEXT NOT NULL);
+        CREATE TABLE claims (kind TEXT, key TEXT, player TEXT NOT NULL, PRIMARY KEY (kind, key));
+        CREATE TABLE answers (request BLOB UNIQUE, body BLOB, clears_cache INTEGER, login TEXT);
+        CREATE TABLE reports (player TEXT, message TEXT, trace TEXT);
+        """;
+
+    /// <summary>The version that the first server to keep one made or brought its database to.</summary>
+    private const int FirstKeptVersion = 5;
+
+    /// <summary>The shapes that our servers have left their databases in, once worked out; see <see cref="Known"/>.</summary>
+    private static List<DatabaseShape>? known;
 
     /// <summary>The version of the database that this server makes and reads, kept in the file's user_version.</summary>
     public static int SchemaVersion => Steps.Length;
@@ -99,94 +97,120 @@ internal sealed partial class Store
 
     /// <summary>
     /// Ends the start when the file is not a database of ours, before anything is written to it: another program's, or
-    /// one from a later version of the game, which this one would spoil.
+    /// one from a later version of the game, which this one would spoil. An empty one is a new database.
     /// </summary>
     /// <exception cref="ServerStartException">It is not ours; the message says whose it seems to be.</exception>
-    private void CheckOwner(string path)
+    private static void RefuseUnlessOurs(SqliteConnection file, string path, TimeProvider clock)
     {
-        var owner = (long)Scalar("PRAGMA application_id")!;
-        var version = (long)Scalar("PRAGMA user_version")!;
-        var foreign = owner switch
-        {
-            ApplicationId when version > SchemaVersion => $"it is of a later version of the game, {version}",
-            ApplicationId => null,
-            0 => Unrecognised(),
-            _ => $"its application id is {owner:x8}",
-        };
-        if (foreign is not null)
-        {
-            connection.Dispose();
-            throw new ServerStartException(
-                $"The local server's database {path} is not the game's: {foreign}. " +
-                "Restore it from a copy, or move it away to start with an empty one.",
-                new InvalidDataException(foreign))
-            {
-                DamagedFile = path,
-            };
-        }
-    }
-
-    /// <summary>What makes an unmarked file another program's, or null for one of ours.</summary>
-    private string? Unrecognised()
-    {
-        var shapes = new Dictionary<string, (string Type, List<string> Columns)>();
+        string? foreign;
         try
         {
-            var command = Prepare(
-                """
-                SELECT entry.type, entry.name, info.name FROM sqlite_schema AS entry
-                    LEFT JOIN pragma_table_info(entry.name) AS info
-                WHERE entry.type <> 'index' AND entry.name NOT LIKE 'sqlite\_%' ESCAPE '\' ORDER BY entry.name, info.cid
-                """,
-                []);
-            using var row = command.ExecuteReader();
-            while (row.Read())
-            {
-                var name = row.GetString(1);
-                if (!shapes.TryGetValue(name, out var shape))
-                {
-                    shapes[name] = shape = (row.GetString(0), []);
-                }
-
-                if (!row.IsDBNull(2))
-                {
-                    shape.Columns.Add(row.GetString(2));
-                }
-            }
+            foreign = DatabaseShape.IsEmpty(file) ? null : Unrecognised(DatabaseShape.Of(file), Known(clock));
         }
         catch (SqliteException exception)
         {
             // Such as a table of a module that this build does not have.
-            return exception.Message;
+            foreign = exception.Message;
         }
 
-        foreach (var (name, (type, columns)) in shapes)
+        if (foreign is not null)
         {
-            if (type != "table" || !UnmarkedTables.TryGetValue(name, out var known))
-            {
-                return $"it holds the {type} {name}";
-            }
-
-            if (!known.Contains(string.Join(' ', columns)))
-            {
-                return $"its table {name} has the columns {string.Join(", ", columns)}";
-            }
+            throw Refusal(path, $"is not the game's: {foreign}", new InvalidDataException(foreign));
         }
-
-        return null;
     }
 
-    /// <summary>Runs the steps that the database has not had yet, in order.</summary>
-    private void Upgrade()
+    /// <summary>
+    /// Every shape that a database of ours has had, found by running the steps in memory: from the first servers'
+    /// tables as each of the first steps left them, which they kept at version 0, through every later version. A server
+    /// that kept versions made or brought its database to one by the steps alone, and the first of them ran each step
+    /// in a transaction of its own with the version it reaches, so a database may have stopped at any version.
+    /// </summary>
+    private static List<DatabaseShape> Known(TimeProvider clock) => LazyInitializer.EnsureInitialized(ref known, () =>
     {
-        for (var version = (long)Scalar("PRAGMA user_version")!; version < SchemaVersion; version++)
+        var shapes = new List<DatabaseShape>();
+        for (var grown = 0; grown <= FirstKeptVersion; grown++)
         {
-            var step = Steps[version];
+            using var store = new Store(clock);
+            store.Execute(FirstTables);
+            foreach (var step in Steps[..grown])
+            {
+                step(store);
+            }
+
+            shapes.Add(DatabaseShape.Of(store.connection));
+            for (var version = 1; version <= SchemaVersion; version++)
+            {
+                Steps[version - 1](store);
+                store.Execute($"PRAGMA user_version = {version}");
+                shapes.Add(DatabaseShape.Of(store.connection));
+            }
+        }
+
+        return shapes;
+    });
+
+    /// <summary>What makes a file that is not empty another program's, or null for one of ours.</summary>
+    private static string? Unrecognised(DatabaseShape shape, IReadOnlyList<DatabaseShape> ours)
+    {
+        if (ours.Any(known => known.Key == shape.Key))
+        {
+            return null;
+        }
+
+        if (shape.Owner is not (0 or ApplicationId))
+        {
+            return $"its application id is {shape.Owner:x8}";
+        }
+
+        if (shape.Owner == ApplicationId && shape.Version > SchemaVersion)
+        {
+            return $"it is of a later version of the game, {shape.Version}";
+        }
+
+        var entries = ours.SelectMany(known => known.Entries).ToHashSet();
+        if (shape.Entries.FirstOrDefault(entry => !entries.Contains(entry)) is { Kind: not null } stranger)
+        {
+            return entries.Any(known => known.Kind == stranger.Kind)
+                ? $"its {stranger.Kind} has the columns {stranger.Columns}"
+                : $"it holds the {stranger.Kind}";
+        }
+
+        var held = shape.Entries.Count == 0 ? "nothing" : string.Join(", ", shape.Entries.Select(entry => entry.Kind));
+        return $"at version {shape.Version} it holds only {held}, which no version of the game left";
+    }
+
+    /// <summary>
+    /// Brings the database to this server's version, all at once so that a step that fails leaves it as it was. That
+    /// ends the start as on a damaged database: this version cannot use it.
+    /// </summary>
+    /// <exception cref="ServerStartException">A step failed.</exception>
+    private void Upgrade(string path)
+    {
+        var from = (long)Scalar("PRAGMA user_version")!;
+        if (from == SchemaVersion)
+        {
+            return;
+        }
+
+        try
+        {
             InTransaction(() =>
             {
-                step(this);
-                return Execute($"PRAGMA user_version = {version + 1}");
+                foreach (var step in Steps[(int)from..])
+                {
+                    step(this);
+                }
+
+                return Execute($"PRAGMA user_version = {SchemaVersion}");
             });
+        }
+        catch (Exception exception)
+        {
+            connection.Dispose();
+            throw Refusal(
+                path,
+                $"cannot be brought from version {from} to {SchemaVersion} ({exception.Message.ReplaceLineEndings(" ")})",
+                exception);
         }
     }
 

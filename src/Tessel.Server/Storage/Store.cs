@@ -71,7 +71,6 @@ internal sealed partial class Store : IDisposable
     public Store(string folder, TimeProvider clock, bool accountSaved = false)
     {
         this.clock = clock;
-        // SQLite gives its journal the permissions of the database.
         var path = Path.Combine(folder, FileName);
         ServerStartException.RefuseFolderAt(
             path, "database", "Restore the file from a copy, or move the folder away to start with an empty one.");
@@ -89,32 +88,40 @@ internal sealed partial class Store : IDisposable
 
         if (accountSaved && new FileInfo(path) is { Exists: true, Length: 0 })
         {
-            throw new ServerStartException(
-                $"The local server's database {path} is empty, though the game holds an account of it. " +
-                "Restore it from a copy, or move it away to start with an empty one.",
-                new InvalidDataException($"{path} is empty"))
-            {
-                DamagedFile = path,
-            };
+            throw Refusal(
+                path, "is empty, though the game holds an account of it", new InvalidDataException($"{path} is empty"));
         }
 
+        if (File.Exists(path))
+        {
+            using var file = UntouchedDatabase.Open(path);
+            Check(file.Connection, path);
+            RefuseUnlessOurs(file.Connection, path, clock);
+        }
+
+        // SQLite gives its journal the permissions of the database.
         OwnerOnly.CreateFile(path);
-        // Until the file is known to be ours it is only read: a connection that may write folds the journal that
-        // another program left beside its file into it when it closes.
         var source = new SqliteConnectionStringBuilder
         {
             DataSource = path,
             Pooling = false,
-            Mode = SqliteOpenMode.ReadOnly,
+            Mode = SqliteOpenMode.ReadWrite,
         };
         connection = new SqliteConnection(source.ToString());
         connection.Open();
-        Check(path);
-        CheckOwner(path);
-        source.Mode = SqliteOpenMode.ReadWrite;
-        Reopen(source.ToString());
+        Upgrade(path);
+
+        // Only now, so that a new database is made whole in one transaction with a journal that rolls it back to an
+        // empty file, which is a new database again: the switch writes the file's first page at once.
         Execute("PRAGMA journal_mode = WAL");
-        Upgrade();
+    }
+
+    /// <summary>A database in memory alone, on which the steps show what each version's tables are.</summary>
+    private Store(TimeProvider clock)
+    {
+        this.clock = clock;
+        connection = new SqliteConnection("Data Source=:memory:");
+        connection.Open();
     }
 
     /// <summary>How many rows have changed since the database opened, which tells whether a call changed anything.</summary>
@@ -264,15 +271,6 @@ internal sealed partial class Store : IDisposable
         }
     }
 
-    /// <summary>Opens the database anew in another mode; what was compiled for the old connection is let go.</summary>
-    private void Reopen(string source)
-    {
-        ForgetCompiled();
-        connection.Close();
-        connection.ConnectionString = source;
-        connection.Open();
-    }
-
     private void ForgetCompiled()
     {
         foreach (var command in compiled.Values)
@@ -283,14 +281,15 @@ internal sealed partial class Store : IDisposable
         compiled.Clear();
     }
 
-    /// <summary>Ends the start when the file is not a sound database, before anything is written to it.</summary>
+    /// <summary>Ends the start when the file is not a sound database.</summary>
     /// <exception cref="ServerStartException">It is damaged; the message says where and what to do.</exception>
-    private void Check(string path)
+    private static void Check(SqliteConnection file, string path)
     {
         string verdict;
         try
         {
-            var command = Prepare("PRAGMA quick_check", []);
+            using var command = file.CreateCommand();
+            command.CommandText = "PRAGMA quick_check";
             verdict = command.ExecuteScalar() as string ?? "no answer";
         }
         catch (SqliteException exception)
@@ -300,16 +299,18 @@ internal sealed partial class Store : IDisposable
 
         if (verdict != "ok")
         {
-            connection.Dispose();
-            throw new ServerStartException(
-                $"The local server's database {path} is damaged ({verdict.ReplaceLineEndings(" ")}). " +
-                "Restore it from a copy, or move it away to start with an empty one.",
-                new InvalidDataException(verdict))
-            {
-                DamagedFile = path,
-            };
+            throw Refusal(path, $"is damaged ({verdict.ReplaceLineEndings(" ")})", new InvalidDataException(verdict));
         }
     }
+
+    /// <summary>Stops the start on a database that the server may not use as it is, which the game shows as damaged.</summary>
+    /// <param name="what">What is wrong with it, following its name.</param>
+    private static ServerStartException Refusal(string path, string what, Exception cause) => new(
+        $"The local server's database {path} {what}. Restore it from a copy, or move it away to start with an empty one.",
+        cause)
+    {
+        DamagedFile = path,
+    };
 
     private T Alone<T>(Func<T> work)
     {

@@ -103,6 +103,7 @@ public sealed class CardHandlerTests : ServerTest
             DROP TABLE answer_keys;
             ALTER TABLE old_answers RENAME TO answers;
             PRAGMA user_version = 0;
+            PRAGMA application_id = 0;
             """));
         var next = await Call(Lot((await Login()).User, "second"));
         var replayed = await Call(draw, key: "draw");

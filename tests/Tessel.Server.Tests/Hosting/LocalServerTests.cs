@@ -1,4 +1,6 @@
+using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
+using Tessel.Server.Tests.Storage;
 using Tessel.Net;
 using Vantor.Net;
 
@@ -9,6 +11,11 @@ public sealed class LocalServerTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("tessel-server-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    /// <summary>Each file of the folder but the certificates, which the server makes before it opens the database.</summary>
+    private Dictionary<string, string> Files() => Directory.GetFiles(folder)
+        .Where(file => Path.GetExtension(file) != ".pem")
+        .ToDictionary(file => file, file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
 
     [Fact]
     public async Task TheChainOfTheFirstStartPassesTheGamesCheckAfterARestart()
@@ -63,6 +70,7 @@ public sealed class LocalServerTests : IDisposable
             _ => [.. bytes[..8192], .. noise[8192..12288], .. bytes[12288..]],
         };
         File.WriteAllBytes(path, damaged);
+        var files = Files();
 
         var refused = Assert.Throws<ServerStartException>(
             () => LocalServer.Start(new ServerOptions(folder) { PlainHttp = true }));
@@ -70,39 +78,34 @@ public sealed class LocalServerTests : IDisposable
         Assert.Contains("move it away", refused.Message);
         Assert.DoesNotContain('\n', refused.Message);
         Assert.Equal(damaged, File.ReadAllBytes(path));
+        Assert.Equal(files, Files());
     }
 
     /// <summary>
-    /// Files that SQLite reads well and that are not the game's, copied while the program that made them has them open,
-    /// so that a journal of its own may lie beside them.
+    /// Files that SQLite reads well and that are not a database of this version of the game, each as the program that
+    /// made it left it: closed, or copied while it had the file open, so that its journal and the journal's shared
+    /// index lie beside it. Among them, one of ours that a step of the upgrade fails on.
     /// </summary>
     [Theory]
-    [InlineData("CREATE TABLE foo (bar); INSERT INTO foo VALUES (1)", "the table foo")]
-    [InlineData("PRAGMA journal_mode = WAL; CREATE TABLE foo (bar); INSERT INTO foo VALUES (1)", "the table foo")]
-    [InlineData("CREATE TABLE players (id, state); CREATE TABLE answers (id, data)", "answers has the columns id, data")]
-    [InlineData("CREATE TABLE players (id, state); CREATE VIEW names AS SELECT id FROM players", "the view names")]
-    [InlineData("PRAGMA application_id = 7; CREATE TABLE players (id, state)", "application id is 00000007")]
-    [InlineData("PRAGMA application_id = {ours}; PRAGMA user_version = 99", "later version of the game, 99")]
-    public void AnotherProgramsDatabaseStopsTheStartAsADamagedOneAndNothingIsWrittenToIt(string made, string why)
+    [InlineData("CREATE TABLE foo (bar); INSERT INTO foo VALUES (1)", false, "the table foo")]
+    [InlineData("PRAGMA journal_mode = WAL; CREATE TABLE foo (bar); INSERT INTO foo VALUES (1)", false, "the table foo")]
+    [InlineData("PRAGMA journal_mode = WAL; CREATE TABLE foo (bar); INSERT INTO foo VALUES (1)", true, "the table foo")]
+    [InlineData("CREATE TABLE players (id, state); CREATE TABLE answers (id, data)", false, "answers has the columns id, data")]
+    [InlineData("CREATE TABLE players (id, state); CREATE VIEW names AS SELECT id FROM players", false, "the view names")]
+    [InlineData("PRAGMA application_id = 7; CREATE TABLE players (id, state)", false, "application id is 00000007")]
+    [InlineData("PRAGMA application_id = {ours}; PRAGMA user_version = 99", false, "later version of the game, 99")]
+    [InlineData("PRAGMA journal_mode = WAL; PRAGMA application_id = {ours}; PRAGMA user_version = 99", true, "version of the game, 99")]
+    [InlineData("PRAGMA journal_mode = WAL; PRAGMA application_id = {ours}; PRAGMA user_version = 99", false, "version of the game, 99")]
+    [InlineData("PRAGMA user_version = 9", false, "at version 9 it holds only nothing")]
+    [InlineData("PRAGMA user_version = 3", false, "at version 3 it holds only nothing")]
+    [InlineData("PRAGMA user_version = 0", false, "at version 0 it holds only nothing")]
+    [InlineData("CREATE TABLE players (id TEXT PRIMARY KEY, state TEXT NOT NULL)", false, "only table players")]
+    [InlineData("PRAGMA journal_mode = WAL; {first} CREATE INDEX answer_keys_by_arrival ON players (id)", false, "cannot be brought from version 0")]
+    public void AnotherProgramsDatabaseStopsTheStartAsADamagedOneAndNothingIsWrittenToIt(
+        string made, bool open, string why)
     {
-        var maker = Directory.CreateTempSubdirectory("tessel-other-").FullName;
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(maker, "server.db")};Pooling=False"))
-        {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = made.Replace("{ours}", $"{Store.ApplicationId}");
-            command.ExecuteNonQuery();
-            foreach (var file in Directory.GetFiles(maker))
-            {
-                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
-            }
-        }
-
-        Directory.Delete(maker, recursive: true);
-        // Each reader of a journal marks in the shared index how far it reads, which leaves the database as it is.
-        Dictionary<string, byte[]> Files() => Directory.GetFiles(folder)
-            .Where(file => Path.GetExtension(file) is not (".db-shm" or ".pem"))
-            .ToDictionary(file => file, File.ReadAllBytes);
+        MadeDatabase.Leave(
+            folder, made.Replace("{ours}", $"{Store.ApplicationId}").Replace("{first}", StoreTests.FirstTables), open);
         var files = Files();
 
         var refused = Assert.Throws<ServerStartException>(

@@ -5,7 +5,7 @@ namespace Tessel.Server.Tests.Storage;
 public sealed class StoreTests : IDisposable
 {
     /// <summary>The tables of the first servers, which marked nothing in the file.</summary>
-    private const string FirstTables = """
+    internal const string FirstTables = """
         CREATE TABLE players (id TEXT PRIMARY KEY, state TEXT NOT NULL);
         CREATE TABLE tokens (hash BLOB PRIMARY KEY, player TEXT NOT NULL);
         CREATE TABLE claims (kind TEXT, key TEXT, player TEXT NOT NULL, PRIMARY KEY (kind, key));
@@ -13,6 +13,17 @@ public sealed class StoreTests : IDisposable
         CREATE TABLE reports (player TEXT, message TEXT, trace TEXT);
         CREATE TABLE opinions (player TEXT, message TEXT);
         """;
+
+    /// <summary>What the servers from the one that kept answers by their keys to the one that kept keys alone added.</summary>
+    private const string KeyTables = """
+        ALTER TABLE answers ADD COLUMN key BLOB;
+        CREATE UNIQUE INDEX answers_by_key ON answers (key);
+        CREATE TABLE answer_keys (
+            request BLOB PRIMARY KEY, key BLOB, player TEXT, kept_at INTEGER NOT NULL, changed INTEGER NOT NULL,
+            answered INTEGER NOT NULL);
+        """;
+
+    private const string APlayer = "INSERT INTO players VALUES ('p1', '{}');";
 
     private static readonly StoredAnswer Answer = new([7], ClearsClientCache: false, LoggedInPlayer: null);
 
@@ -39,21 +50,32 @@ public sealed class StoreTests : IDisposable
     private static StoredAnswer? KeptAnswer(Store store, RequestMark mark) =>
         What(store, mark) is Replayed.KeptAnswer ? store.Recall(mark)!.Answer : null;
 
-    /// <param name="byThisServer">The statements then turn the database that this server makes into an older one.</param>
+    /// <param name="made">Statements that make the database as a server of ours left it.</param>
+    /// <param name="left">
+    /// How: closed; killed before it had written anything of its journal into the file; or made by this server first,
+    /// which the statements then turn into an older one.
+    /// </param>
     [Theory]
-    [InlineData("", false)]
-    [InlineData(FirstTables, false)]
-    [InlineData(FirstTables + "ALTER TABLE answers ADD COLUMN key BLOB;", false)]
-    [InlineData("PRAGMA application_id = 0; PRAGMA user_version = 6", true)]
-    public void ANewDatabaseOrOneOfOursFromBeforeTheMarkIsMarkedAsOursAtTheLatestVersion(string made, bool byThisServer)
+    [InlineData("", "closed")]
+    [InlineData(FirstTables, "closed")]
+    [InlineData(FirstTables + "ALTER TABLE answers ADD COLUMN key BLOB;", "closed")]
+    [InlineData("PRAGMA application_id = 0; PRAGMA user_version = 6", "by this server")]
+    [InlineData(FirstTables + "DROP TABLE opinions;" + APlayer, "closed")]
+    [InlineData(FirstTables + KeyTables + "PRAGMA user_version = 3;" + APlayer, "closed")]
+    [InlineData("PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0;" + FirstTables + APlayer, "killed")]
+    public void ANewDatabaseOrOneOfOursFromBeforeTheMarkIsMarkedAsOursAtTheLatestVersion(string made, string left)
     {
         var path = Path.Combine(folder, Store.FileName);
-        if (byThisServer)
+        if (left == "by this server")
         {
             new Store(folder, clock).Dispose();
         }
 
-        if (made != "")
+        if (left == "killed")
+        {
+            MadeDatabase.Leave(folder, made, open: true);
+        }
+        else if (made != "")
         {
             OldDatabase(made);
         }
@@ -68,18 +90,16 @@ public sealed class StoreTests : IDisposable
         using var row = command.ExecuteReader();
         Assert.True(row.Read());
         Assert.Equal((Store.ApplicationId, Store.SchemaVersion), (row.GetInt32(0), row.GetInt32(1)));
+        row.Close();
+        command.CommandText = "SELECT coalesce(group_concat(id), '') FROM players";
+        Assert.Equal(made.Contains(APlayer) ? "p1" : "", command.ExecuteScalar());
     }
 
     [Fact]
     public void AnAnswerKeptBeforeKeysWereKeptIsStillGivenAndItsKeyThenNamesOnlyNewAnswers()
     {
         var old = RequestMark.Of("old", "p1", "/api/user/top", [1, 2]);
-        OldDatabase(
-            """
-            CREATE TABLE answers (request BLOB UNIQUE, body BLOB, clears_cache INTEGER, login TEXT);
-            INSERT INTO answers VALUES ($1, x'2a', 0, NULL);
-            """,
-            old.Request);
+        OldDatabase(FirstTables + "INSERT INTO answers VALUES ($1, x'2a', 0, NULL);", old.Request);
 
         using var store = new Store(folder, clock);
         var fresh = RequestMark.Of("new", "p1", "/api/user/top", [1, 2]);
@@ -97,12 +117,7 @@ public sealed class StoreTests : IDisposable
     {
         // As a server before the table of keys left it: the answers alone, whoever's they were and whatever they did.
         var old = RequestMark.Of("old", "p1", "/api/trade-item/trade", [1]);
-        OldDatabase(
-            """
-            CREATE TABLE answers (request BLOB UNIQUE, body BLOB, clears_cache INTEGER, login TEXT);
-            INSERT INTO answers VALUES ($1, x'07', 0, NULL);
-            """,
-            old.Request);
+        OldDatabase(FirstTables + "INSERT INTO answers VALUES ($1, x'07', 0, NULL);", old.Request);
 
         clock.Now += TimeSpan.FromDays(100);
         using (var store = new Store(folder, clock))
@@ -127,12 +142,8 @@ public sealed class StoreTests : IDisposable
         var read = RequestMark.Of("read", "p1", "/api/trade-item/list", []);
         var gone = RequestMark.Of("gone", "p1", "/api/trade-item/trade", [2]);
         OldDatabase(
+            FirstTables + KeyTables +
             """
-            CREATE TABLE answers (request BLOB UNIQUE, body BLOB, clears_cache INTEGER, login TEXT, key BLOB);
-            CREATE UNIQUE INDEX answers_by_key ON answers (key);
-            CREATE TABLE answer_keys (
-                request BLOB PRIMARY KEY, key BLOB, player TEXT, kept_at INTEGER NOT NULL, changed INTEGER NOT NULL,
-                answered INTEGER NOT NULL);
             INSERT INTO answers VALUES ($1, x'2a', 0, NULL, $2), ($3, x'2b', 0, NULL, $4);
             INSERT INTO answer_keys VALUES
                 ($1, $2, 'p1', $7, 1, 1), ($3, $4, 'p1', $7 - 60, 0, 1), ($5, $6, 'p1', $7 - 120, 1, 0);
@@ -311,8 +322,7 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void APlayerThatCannotBeReadDoesNotStopTheStart()
     {
-        OldDatabase("""
-            CREATE TABLE players (id TEXT PRIMARY KEY, state TEXT NOT NULL);
+        OldDatabase(FirstTables + """
             INSERT INTO players VALUES ('p1', '{"Name": "こと'), ('p2', '[1]'), ('p3', '{"Cards": 5}'), ('p4', 'null');
             """);
 
