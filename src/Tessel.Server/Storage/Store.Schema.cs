@@ -86,7 +86,7 @@ internal sealed partial class Store
     /// <summary>The version that the first server to keep one made or brought its database to.</summary>
     private const int FirstKeptVersion = 5;
 
-    /// <summary>The shapes that our servers have left their databases in, once worked out; see <see cref="Known"/>.</summary>
+    /// <summary>The shapes that our servers have left databases in, once worked out; see <see cref="Known"/>.</summary>
     private static List<DatabaseShape>? known;
 
     /// <summary>The version of the database that this server makes and reads, kept in the file's user_version.</summary>
@@ -94,6 +94,12 @@ internal sealed partial class Store
 
     /// <summary>What the file's application_id holds in a database of ours: "TSDB".</summary>
     internal const int ApplicationId = 0x54534442;
+
+    /// <summary>
+    /// The version that first marked the file as ours. A marked file of a version since is known by the mark, as only
+    /// this game marks its files so, and a step runs whole or not at all.
+    /// </summary>
+    private const int MarkedSince = 7;
 
     /// <summary>
     /// Ends the start when the file is not a database of ours, before anything is written to it: another program's, or
@@ -105,7 +111,9 @@ internal sealed partial class Store
         string? foreign;
         try
         {
-            foreign = DatabaseShape.IsEmpty(file) ? null : Unrecognised(DatabaseShape.Of(file), Known(clock));
+            var shape = DatabaseShape.Of(file);
+            var marked = shape is { Owner: ApplicationId, Version: >= MarkedSince } && shape.Version <= SchemaVersion;
+            foreign = marked || DatabaseShape.IsEmpty(file) ? null : Unrecognised(shape, Known(clock));
         }
         catch (SqliteException exception)
         {
@@ -175,8 +183,10 @@ internal sealed partial class Store
                 : $"it holds the {stranger.Kind}";
         }
 
-        var held = shape.Entries.Count == 0 ? "nothing" : string.Join(", ", shape.Entries.Select(entry => entry.Kind));
-        return $"at version {shape.Version} it holds only {held}, which no version of the game left";
+        var held = shape.Entries.Count == 0
+            ? "no tables"
+            : $"only {string.Join(", ", shape.Entries.Select(entry => entry.Kind))}";
+        return $"it holds {held} at version {shape.Version}, as no version of the game left it";
     }
 
     /// <summary>
@@ -207,10 +217,8 @@ internal sealed partial class Store
         catch (Exception exception)
         {
             connection.Dispose();
-            throw Refusal(
-                path,
-                $"cannot be brought from version {from} to {SchemaVersion} ({exception.Message.ReplaceLineEndings(" ")})",
-                exception);
+            var why = exception.Message.ReplaceLineEndings(" ");
+            throw Refusal(path, $"cannot be brought from version {from} to {SchemaVersion} ({why})", exception);
         }
     }
 

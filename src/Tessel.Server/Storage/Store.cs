@@ -303,10 +303,11 @@ internal sealed partial class Store : IDisposable
         }
     }
 
-    /// <summary>Stops the start on a database that the server may not use as it is, which the game shows as damaged.</summary>
+    /// <summary>Stops the start on a database that the server may not use as it is; the game shows it as damaged.</summary>
     /// <param name="what">What is wrong with it, following its name.</param>
     private static ServerStartException Refusal(string path, string what, Exception cause) => new(
-        $"The local server's database {path} {what}. Restore it from a copy, or move it away to start with an empty one.",
+        $"The local server's database {path} {what}. " +
+        "Restore it from a copy, or move it away to start with an empty one.",
         cause)
     {
         DamagedFile = path,

@@ -28,7 +28,8 @@ internal sealed class UntouchedDatabase : IDisposable
     /// <exception cref="ServerStartException">A journal beside it may not be read.</exception>
     public static UntouchedDatabase Open(string path)
     {
-        var journals = Journals.Where(journal => new FileInfo(path + journal) is { Exists: true, Length: > 0 }).ToList();
+        var journals = Journals.Where(journal => new FileInfo(path + journal) is { Exists: true, Length: > 0 })
+            .ToList();
         if (journals.Count == 0)
         {
             // Told that nothing changes the file, SQLite takes no lock on it and makes no journal beside it; with no
@@ -36,8 +37,8 @@ internal sealed class UntouchedDatabase : IDisposable
             return new(Opened($"{UriOf(path)}?immutable=1", SqliteOpenMode.ReadOnly), null);
         }
 
-        // Any reader of a write-ahead log writes its shared index, and a rollback journal left by a crash is rolled back
-        // into the file by the first reader, so the file and its journals are copied and the copies read in their place.
+        // Any reader of a write-ahead log writes its shared index, and the first reader rolls a rollback journal left
+        // by a crash back into the file, so the file and its journals are copied and the copies read in their place.
         var copies = Directory.CreateTempSubdirectory("tessel-database-").FullName;
         var opened = false;
         try
@@ -100,7 +101,7 @@ internal sealed class UntouchedDatabase : IDisposable
         var address = new StringBuilder(full.StartsWith('/') ? "file://" : "file:///");
         foreach (var part in Encoding.UTF8.GetBytes(full))
         {
-            if (char.IsAsciiLetterOrDigit((char)part) || part is (byte)'/' or (byte)':' or (byte)'-' or (byte)'.' or (byte)'_')
+            if (char.IsAsciiLetterOrDigit((char)part) || "/:-._".Contains((char)part))
             {
                 address.Append((char)part);
             }

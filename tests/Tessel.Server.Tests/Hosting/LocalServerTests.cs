@@ -12,7 +12,7 @@ public sealed class LocalServerTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    /// <summary>Each file of the folder but the certificates, which the server makes before it opens the database.</summary>
+    /// <summary>The digest of each file of the folder but the certificates, which come before the database.</summary>
     private Dictionary<string, string> Files() => Directory.GetFiles(folder)
         .Where(file => Path.GetExtension(file) != ".pem")
         .ToDictionary(file => file, file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
@@ -88,24 +88,27 @@ public sealed class LocalServerTests : IDisposable
     /// </summary>
     [Theory]
     [InlineData("CREATE TABLE foo (bar); INSERT INTO foo VALUES (1)", false, "the table foo")]
-    [InlineData("PRAGMA journal_mode = WAL; CREATE TABLE foo (bar); INSERT INTO foo VALUES (1)", false, "the table foo")]
-    [InlineData("PRAGMA journal_mode = WAL; CREATE TABLE foo (bar); INSERT INTO foo VALUES (1)", true, "the table foo")]
-    [InlineData("CREATE TABLE players (id, state); CREATE TABLE answers (id, data)", false, "answers has the columns id, data")]
-    [InlineData("CREATE TABLE players (id, state); CREATE VIEW names AS SELECT id FROM players", false, "the view names")]
+    [InlineData("{wal} CREATE TABLE foo (bar); INSERT INTO foo VALUES (1)", false, "the table foo")]
+    [InlineData("{wal} CREATE TABLE foo (bar); INSERT INTO foo VALUES (1)", true, "the table foo")]
+    [InlineData("CREATE TABLE foo (bar); BEGIN; INSERT INTO foo VALUES (1)", true, "the table foo")]
+    [InlineData("CREATE TABLE players (id, state); CREATE TABLE answers (id, data)", false, "answers has the columns")]
+    [InlineData("CREATE TABLE players (id, state); CREATE VIEW names AS SELECT id FROM players", false, "view names")]
     [InlineData("PRAGMA application_id = 7; CREATE TABLE players (id, state)", false, "application id is 00000007")]
     [InlineData("PRAGMA application_id = {ours}; PRAGMA user_version = 99", false, "later version of the game, 99")]
-    [InlineData("PRAGMA journal_mode = WAL; PRAGMA application_id = {ours}; PRAGMA user_version = 99", true, "version of the game, 99")]
-    [InlineData("PRAGMA journal_mode = WAL; PRAGMA application_id = {ours}; PRAGMA user_version = 99", false, "version of the game, 99")]
-    [InlineData("PRAGMA user_version = 9", false, "at version 9 it holds only nothing")]
-    [InlineData("PRAGMA user_version = 3", false, "at version 3 it holds only nothing")]
-    [InlineData("PRAGMA user_version = 0", false, "at version 0 it holds only nothing")]
+    [InlineData("{wal} PRAGMA application_id = {ours}; PRAGMA user_version = 99", false, "later version of the game")]
+    [InlineData("{wal} PRAGMA application_id = {ours}; PRAGMA user_version = 99", true, "later version of the game")]
+    [InlineData("PRAGMA user_version = 9", false, "it holds no tables at version 9")]
+    [InlineData("PRAGMA user_version = 3", false, "it holds no tables at version 3")]
+    [InlineData("PRAGMA user_version = 0", false, "it holds no tables at version 0")]
     [InlineData("CREATE TABLE players (id TEXT PRIMARY KEY, state TEXT NOT NULL)", false, "only table players")]
-    [InlineData("PRAGMA journal_mode = WAL; {first} CREATE INDEX answer_keys_by_arrival ON players (id)", false, "cannot be brought from version 0")]
+    [InlineData("{wal} {first} CREATE INDEX answer_keys_by_arrival ON players (id)", false, "cannot be brought from")]
     public void AnotherProgramsDatabaseStopsTheStartAsADamagedOneAndNothingIsWrittenToIt(
         string made, bool open, string why)
     {
-        MadeDatabase.Leave(
-            folder, made.Replace("{ours}", $"{Store.ApplicationId}").Replace("{first}", StoreTests.FirstTables), open);
+        var statements = made.Replace("{wal}", "PRAGMA journal_mode = WAL;")
+            .Replace("{ours}", $"{Store.ApplicationId}")
+            .Replace("{first}", StoreTests.FirstTables);
+        MadeDatabase.Leave(folder, statements, open);
         var files = Files();
 
         var refused = Assert.Throws<ServerStartException>(

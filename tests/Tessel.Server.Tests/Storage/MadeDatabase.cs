@@ -12,7 +12,8 @@ internal static class MadeDatabase
     public static void Leave(string folder, string sql, bool open)
     {
         var maker = Directory.CreateTempSubdirectory("tessel-maker-").FullName;
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(maker, Store.FileName)};Pooling=False"))
+        var path = Path.Combine(maker, Store.FileName);
+        using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
         {
             connection.Open();
             using var command = connection.CreateCommand();

@@ -63,6 +63,7 @@ public sealed class StoreTests : IDisposable
     [InlineData(FirstTables + "DROP TABLE opinions;" + APlayer, "closed")]
     [InlineData(FirstTables + KeyTables + "PRAGMA user_version = 3;" + APlayer, "closed")]
     [InlineData("PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0;" + FirstTables + APlayer, "killed")]
+    [InlineData("BEGIN;" + FirstTables, "killed")]
     public void ANewDatabaseOrOneOfOursFromBeforeTheMarkIsMarkedAsOursAtTheLatestVersion(string made, string left)
     {
         var path = Path.Combine(folder, Store.FileName);
