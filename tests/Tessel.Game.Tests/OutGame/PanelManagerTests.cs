@@ -135,6 +135,22 @@ public sealed class PanelManagerTests : ShellTest
         Assert.False(IsBlocked);
     }
 
+    // A talk hides the shell as it begins to play, and the change that runs stops with its routine.
+    [Fact]
+    public void AChangeStoppedByTheHiddenShellGivesTheBlockerBackAndLetsTheNextBegin()
+    {
+        Enter(Cards);
+        Panels.ChangePanel(Menu);
+        Step(2);
+        Panels.Node.Active = false;
+        Step();
+        Panels.Node.Active = true;
+        Assert.False(IsBlocked);
+
+        Enter(Home);
+        Assert.Equal(("Home 0 0", false), (Shown, IsBlocked));
+    }
+
     private static void Change(ProbeState state, int param = 0)
     {
         Current.ChangeState(state, param);

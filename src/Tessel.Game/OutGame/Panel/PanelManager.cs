@@ -12,11 +12,13 @@ public sealed partial class PanelManager : Component
 
     private readonly Queue<PanelAbstract> cachePanelState = [];
     [Authored] private PanelAbstract[] panels;
+    private readonly BlockerHold panelHold = new();
+    private readonly BlockerHold stateHold = new();
     private PanelAbstract? currentPanel;
-    private bool isChanging;
+    private bool isChangingPanel;
+    private bool isChangingState;
     private bool isReturningTitle;
     private bool isPlayingPopUps;
-    private int blockerCount;
 
     public delegate void ChangePanelEvent(OutGamePanelType nextType, int subPanel);
 
@@ -32,17 +34,8 @@ public sealed partial class PanelManager : Component
 
     public OutGamePanelType currentPanelType => currentPanel?.Type ?? OutGamePanelType.None;
 
-    /// <summary>Each true counts the input blocker up, and each false counts it down.</summary>
-    public bool IsChanging
-    {
-        get => isChanging;
-        set
-        {
-            isChanging = value;
-            blockerCount += value ? 1 : -1;
-            UIManager.I.IfAlive()?.SetEnableFrontalCollider(value, false);
-        }
-    }
+    /// <summary>Whether a change of panel, or of state within one, runs; each holds the input blocker meanwhile.</summary>
+    public bool IsChanging => isChangingPanel || isChangingState;
 
     /// <summary>Holds only while a change runs.</summary>
     public bool IsReturningTitle
@@ -50,7 +43,7 @@ public sealed partial class PanelManager : Component
         get => isReturningTitle;
         set
         {
-            isReturningTitle = value && isChanging;
+            isReturningTitle = value && IsChanging;
             HasLeftForTitle |= value;
         }
     }
@@ -60,6 +53,17 @@ public sealed partial class PanelManager : Component
 
     private static OutGameManager Shell => OutGameManager.I;
 
+    // A change of state runs inside each change of panel, and lets its own hold go while the panel's stands.
+    private bool IsChangingPanel
+    {
+        set => panelHold.Set(isChangingPanel = value);
+    }
+
+    private bool IsChangingState
+    {
+        set => stateHold.Set(isChangingState = value);
+    }
+
     public void Init()
     {
         for (var i = 0; i < panels.Length; i++)
@@ -68,8 +72,12 @@ public sealed partial class PanelManager : Component
         }
     }
 
-    public bool CanChange() => currentPanel is not null && !isChanging && !isPlayingPopUps && !HasLeftForTitle
-        && !Shell.Dialog.IsFadingCardList() && !Shell.Dialog.IsFadeingCardSortButton();
+    /// <summary>
+    /// A talk that the shell hosts hides the panels when it begins to play, which would stop a change half done, so
+    /// none begins while one loads or plays.
+    /// </summary>
+    public bool CanChange() => currentPanel is not null && !IsChanging && !isPlayingPopUps && !HasLeftForTitle
+        && !Shell.IsOccupied && !Shell.Dialog.IsFadingCardList() && !Shell.Dialog.IsFadeingCardSortButton();
 
     public bool CanChangePanel(OutGamePanelType nextPanel, int subPanelState) =>
         nextPanel != OutGamePanelType.None && CanChange()
@@ -110,7 +118,7 @@ public sealed partial class PanelManager : Component
             yield break;
         }
 
-        IsChanging = true;
+        IsChangingPanel = true;
         yield return RefreshFooter();
         yield return CloseCurrentPanel();
         if (!HasLeftForTitle)
@@ -132,18 +140,18 @@ public sealed partial class PanelManager : Component
         Shell.Header.FadeInRight();
         currentPanel.Open(subPanelState, param);
         yield return ChangeStateImpl(subPanelState, param, subParam);
-        IsChanging = false;
+        IsChangingPanel = false;
         Shell.Footer.SetEnableEffect(true);
     }
 
     public IEnumerator ChangeStateImpl(int state, int param, int subParam = 0)
     {
-        IsChanging = true;
+        IsChangingState = true;
         OnChangePanel?.Invoke(currentPanelType, state);
         yield return currentPanel!.ChangeStateImpl(state, param, subParam);
         TutorialManager.I.IfAlive()?.OutGameStateChangeNotifier.OnNotify(
             OutGameStateChangeNotifier.State.OnEnter, new OutGameStateChangeNotifier.Data(currentPanelType, state));
-        IsChanging = false;
+        IsChangingState = false;
     }
 
     /// <param name="onComplete">Runs after a success and after a failure.</param>
@@ -172,16 +180,17 @@ public sealed partial class PanelManager : Component
         return true;
     }
 
-    protected override void OnDestroyed()
+    /// <summary>
+    /// The change that runs stops here with its routine, as when the scene ends or the shell is hidden: the blocker,
+    /// which outlives both, is given back, and the next change may begin.
+    /// </summary>
+    protected override void OnDisabled()
     {
-        (OnChangePanel, OnRequestFooterTop) = (null, null);
-
-        // The blocker outlives the scene, which may end in the middle of a change.
-        while (blockerCount > 0)
-        {
-            IsChanging = false;
-        }
+        (IsChangingPanel, IsChangingState, isPlayingPopUps, isReturningTitle) = (false, false, false, false);
+        base.OnDisabled();
     }
+
+    protected override void OnDestroyed() => (OnChangePanel, OnRequestFooterTop) = (null, null);
 
     private FooterTopApi CreateFooterTopApi(Action? onComplete = null) => new()
     {
@@ -242,7 +251,7 @@ public sealed partial class PanelManager : Component
     private IEnumerator TurnAway(OutGamePanelType refused)
     {
         IsReturningTitle = false;
-        IsChanging = false;
+        IsChangingPanel = false;
         if (HasLeftForTitle)
         {
             yield break;

@@ -24,6 +24,19 @@ public sealed class BlockerHold(bool holdsBackKey = false)
         }
     }
 
+    /// <summary>Takes the hold or gives it back, for an owner that follows a flag of its own.</summary>
+    public void Set(bool isHeld, bool isVisible = false)
+    {
+        if (isHeld)
+        {
+            Take(isVisible);
+        }
+        else
+        {
+            Release();
+        }
+    }
+
     public void Release()
     {
         if (IsHeld)

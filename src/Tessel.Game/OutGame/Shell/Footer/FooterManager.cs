@@ -73,13 +73,17 @@ public sealed partial class FooterManager : Component
 
     protected override void OnDestroyed() => data?.OnUpdateBadge -= UpdateBadge;
 
-    private static void OnClickFooterButton(int index)
+    /// <summary>The tab lights as it is tapped; a change that is refused lights the open panel's again.</summary>
+    private void OnClickFooterButton(int index)
     {
-        if (!Panel.IsChanging)
+        if (!Panel.CanChangePanel((OutGamePanelType)index, 0))
         {
-            Panel.ClearStackParam();
-            Panel.ChangePanel((OutGamePanelType)index);
+            LightTab(Panel.currentPanelType);
+            return;
         }
+
+        Panel.ClearStackParam();
+        Panel.ChangePanel((OutGamePanelType)index);
     }
 
     private FooterButton? Tab(OutGamePanelType type) => footerTabGroup.GetItem<FooterButton>((int)type);
@@ -91,7 +95,9 @@ public sealed partial class FooterManager : Component
         Node.MoveAnchoredYTo(to, time).Tagged(tweenId);
     }
 
-    private void OnChangePanel(OutGamePanelType panelType, int subPanel)
+    private void OnChangePanel(OutGamePanelType panelType, int subPanel) => LightTab(panelType);
+
+    private void LightTab(OutGamePanelType panelType)
     {
         if (panelType == OutGamePanelType.None)
         {
