@@ -114,14 +114,14 @@ partial class UIBoxGachaLot
         ClickSkip();
     }
 
-    private IEnumerator ItemStep()
+    private IEnumerator ItemStep(GachaLotParam lot)
     {
         if (isSkip)
         {
             PlayAnimation(CHIBI_GET_ITEM);
         }
 
-        foreach (var item in param?.Response.Results ?? [])
+        foreach (var item in lot.Response.Results ?? [])
         {
             var closed = false;
             OutGameManager.I.Dialog.OpenItemGet(
@@ -130,12 +130,11 @@ partial class UIBoxGachaLot
             yield return null;
         }
 
-        yield return GradeStep();
+        yield return GradeStep(lot);
     }
 
-    private IEnumerator GradeStep()
+    private IEnumerator GradeStep(GachaLotParam lot)
     {
-        var lot = param!;
         if (lot.BeforeGrade < lot.AfterGrade)
         {
             yield return GradeUpAnimation();
@@ -152,7 +151,7 @@ partial class UIBoxGachaLot
             yield return Wait.Until(() => closed);
         }
 
-        ShowResult();
+        ShowResult(lot);
     }
 
     private IEnumerator GradeUpAnimation()
@@ -180,7 +179,7 @@ partial class UIBoxGachaLot
         UIManager.I.HideTouchScreen();
     }
 
-    private void ShowResult()
+    private void ShowResult(GachaLotParam lot)
     {
         if (isShowResult)
         {
@@ -188,10 +187,10 @@ partial class UIBoxGachaLot
         }
 
         isShowResult = true;
-        StartRoutine(End());
+        StartRoutine(End(lot));
     }
 
-    private IEnumerator End()
+    private IEnumerator End(GachaLotParam lot)
     {
         foreach (var chibi in chibiCharaList)
         {
@@ -199,10 +198,9 @@ partial class UIBoxGachaLot
         }
 
         chibiCharaList = [];
-        var lot = param!;
         if (lot.Response.Results is { Length: > 1 } items)
         {
-            yield return ShowReward(items, lot.BeforeAmount, lot.AfterAmount);
+            yield return ShowReward(lot, items);
         }
 
         tapReciever.RemoveAllListener();
@@ -230,10 +228,10 @@ partial class UIBoxGachaLot
         }
     }
 
-    private IEnumerator ShowReward(CommonItem[] items, int beforeAmount, int afterAmount)
+    private IEnumerator ShowReward(GachaLotParam lot, CommonItem[] items)
     {
         gradeUpAnimator?.Node.Active = false;
-        var cost = param!.LiveEvent.BoxCostItem;
+        var cost = lot.LiveEvent.BoxCostItem;
         foreach (var image in boxGachaItemImages)
         {
             image.Load(ResourcePath.GetCommonSmallItemPath(cost.AssetId));
@@ -248,9 +246,9 @@ partial class UIBoxGachaLot
             rewardItems.Add(icon);
         }
 
-        textUse.Text = $"{beforeAmount - afterAmount:N0}";
-        textBefore.Text = $"{beforeAmount:N0}";
-        textCurrent.Text = $"{afterAmount:N0}";
+        textUse.Text = $"{lot.BeforeAmount - lot.AfterAmount:N0}";
+        textBefore.Text = $"{lot.BeforeAmount:N0}";
+        textCurrent.Text = $"{lot.AfterAmount:N0}";
         buttonLot1.Active = buttonLot10.Active = false;
         yield return Wait.Seconds(SummaryTapDelay);
         closeParam = 0;

@@ -47,27 +47,32 @@ public sealed partial class UIBoxGachaLot : Component, IEscapeUI
 
     public bool OnEscape(Action? onClose = null) => true;
 
+    /// <summary>
+    /// Each routine plays the draw that it was started for: one left over from the draw before, such as an opening
+    /// that a skip has outrun, would play the new draw's prizes and close it under the new draw's own steps.
+    /// </summary>
     public void Open(GachaLotParam lot)
     {
+        StopAllRoutines();
         (isSkip, param, isShowResult, closeParam) = (false, lot, false, 0);
         rewardCanvas.Enabled = false;
         UIManager.I.AddEscapeUI(this);
 
         // The footer takes no taps while the draw plays, and the tap prompts stand where it is.
         OutGameManager.I.Footer.FadeOut();
-        StartRoutine(OpenRoutine());
+        StartRoutine(OpenRoutine(lot));
     }
 
     public void ClickSkip()
     {
-        if (isSkip)
+        if (isSkip || param is not { } lot)
         {
             return;
         }
 
         openBoxAnimator?.Node.Active = false;
         isSkip = true;
-        StartRoutine(ItemStep());
+        StartRoutine(ItemStep(lot));
     }
 
     public void PlayAnimation(string rightAnimation, string leftAnimation = "")
@@ -111,9 +116,8 @@ public sealed partial class UIBoxGachaLot : Component, IEscapeUI
         }
     }
 
-    private IEnumerator OpenRoutine()
+    private IEnumerator OpenRoutine(GachaLotParam lot)
     {
-        var lot = param!;
         inputHold.Take();
         if (openBoxResource is null)
         {
@@ -124,7 +128,7 @@ public sealed partial class UIBoxGachaLot : Component, IEscapeUI
         if (openBoxResource is null)
         {
             inputHold.Release();
-            ShowResult();
+            ShowResult(lot);
             yield break;
         }
 
@@ -134,7 +138,7 @@ public sealed partial class UIBoxGachaLot : Component, IEscapeUI
             if (gradeUpResource is null)
             {
                 inputHold.Release();
-                ShowResult();
+                ShowResult(lot);
                 yield break;
             }
         }
@@ -151,7 +155,7 @@ public sealed partial class UIBoxGachaLot : Component, IEscapeUI
         yield return OpenAnimation();
         if (!isSkip && lot.Response is not null)
         {
-            yield return ItemStep();
+            yield return ItemStep(lot);
         }
     }
 }
