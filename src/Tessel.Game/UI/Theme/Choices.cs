@@ -11,24 +11,31 @@ public static class Choices
     extension(Ui)
     {
         /// <summary>A <see cref="TabGroup"/> of equal tabs from left to right, which can make more of them.</summary>
-        public static Node TabBar(string name, float tabWidth, params (string Caption, Sprite? Icon)[] tabs)
+        public static Node TabBar(string name, float tabWidth, params (string Caption, Sprite? Icon)[] tabs) =>
+            Ui.TabBar(name, tabWidth, TabHeight, tabs);
+
+        /// <summary>The same with tabs of another height, such as room for captions of two lines.</summary>
+        public static Node TabBar(
+            string name, float tabWidth, float tabHeight, params (string Caption, Sprite? Icon)[] tabs)
         {
             var group = new TabGroup { layoutType = TabGroup.LayoutType.LeftToRight, spacing = TabGap };
-            return Ui.Group(name).Size(Math.Max(0, tabs.Length * (tabWidth + TabGap) - TabGap), TabHeight).With(group)
-                .Children(Ui.Tab("TabItem", "", null, tabWidth).Anchor(Anchor.Left).Hidden().Into(out group.resource))
+            return Ui.Group(name).Size(Math.Max(0, tabs.Length * (tabWidth + TabGap) - TabGap), tabHeight).With(group)
+                .Children(Ui.Tab("TabItem", "", null, tabWidth, tabHeight).Anchor(Anchor.Left).Hidden()
+                    .Into(out group.resource))
                 .Children(tabs.Select((tab, index) =>
-                    Ui.Tab($"TabItem{index:D2}", tab.Caption, tab.Icon, tabWidth).Anchor(Anchor.Left)
+                    Ui.Tab($"TabItem{index:D2}", tab.Caption, tab.Icon, tabWidth, tabHeight).Anchor(Anchor.Left)
                         .Into(group.tabList)));
         }
 
         /// <summary>A <see cref="TabItem"/>: pink while on, paper while off, and locked while invalid.</summary>
-        public static Node Tab(string name, string caption, Sprite? icon = null, float width = 200) =>
+        public static Node Tab(
+            string name, string caption, Sprite? icon = null, float width = 200, float height = TabHeight) =>
             new TabItem().Frame(
                     name,
                     Face("Off", Skin.TabOff, caption, icon, Palette.Indigo),
                     Face("On", Skin.TabOn, caption, icon, Palette.White),
                     Face("Invalid", Skin.TabOff, caption, Icons.Lock, Palette.Slate).Tint(Palette.Mist))
-                .Size(width, TabHeight);
+                .Size(width, height);
 
         /// <summary>A button for a <see cref="ButtonGroup"/>: pink while it is the chosen one.</summary>
         public static Node Choice(string name, string caption, float width = 160)

@@ -10,9 +10,10 @@ partial class PanelMenuStateTakeOver
     {
         takeOver.m_MenuGroup = [takeOver.ServicePage(), takeOver.CodePage()];
         return Ui.Group("MenuTakeOver").Fill(0, HeaderManager.Height, 0, FooterManager.Height).Children(
-            Ui.TabBar("TakeOverTabs", 220, ("", null), ("", null)).Anchor(Anchor.Top, 0, -16)
+            // The first tab's caption takes two lines.
+            Ui.TabBar("TakeOverTabs", 220, 76, ("", null), ("", null)).Anchor(Anchor.Top, 0, -12)
                 .Into(out takeOver.m_TabGroup),
-            Ui.Group("Left").Fill(0, 84, 0, 0).Into(out takeOver.leftRectTransform).Children(takeOver.m_MenuGroup));
+            Ui.Group("Left").Fill(0, 100, 0, 0).Into(out takeOver.leftRectTransform).Children(takeOver.m_MenuGroup));
     }
 
     private Node ServicePage() => Page("ServicePage").Children(

@@ -134,8 +134,7 @@ public sealed partial class PanelMenuStateTakeOver : PanelChildStateBase<UIPanel
         NetworkNative.SignInGameService();
         (currentSelectIndex, takeOverCode) = (0, "");
         m_TabGroup.Init();
-        // The tab has room for the caption on one line, and two would touch its rims.
-        m_TabGroup.SetAction(0, TabItem.State.ON, TextTemp.HomeTakeOverAndroid.Replace('\n', ' '), OnClickGrade1);
+        m_TabGroup.SetAction(0, TabItem.State.ON, TextTemp.HomeTakeOverAndroid, OnClickGrade1);
         m_TabGroup.SetAction(1, TabItem.State.ON, TextTemp.HomeTakeOverAnother, OnClickGrade2);
         (m_ButtonGoogleIcon.Active, m_ButtonAppleIcon.Active) = (true, false);
         m_TakeOverWarningPlatform1.SetText(TextTemp.HomeTakeOverWarningGoogle1);
