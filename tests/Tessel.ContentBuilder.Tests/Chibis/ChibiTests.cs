@@ -3,6 +3,7 @@ using Rendering;
 using Tessel.Catalog;
 using Tessel.Chibi;
 using Tessel.Content;
+using Tessel.ContentBuilder.Chibis;
 using Tessel.Data;
 using Tessel.Net;
 using Tessel.OutGame;
@@ -390,20 +391,43 @@ public sealed class ChibiTests : RuntimeTest
         var menu = Canvas.ScreenRect(screen.SelfAndDescendants().Single(node => node.Name == "Menu"));
         screen.Active = false;
 
-        // Lying, the head reaches over the pillow from the neck; lying and tossing, all of the figure is on the bed.
+        // Lying, the head reaches over the pillow from the neck, and the body and both legs lie along the mattress, just
+        // above its top: none of them slants up into the air or down its front.
+        var mattress = Seen(new Rect(frame.Min + new Vector2(70, 86), new Vector2(646, 86)));
+        Vector2 Seat(Bone bone, float along = 0)
+        {
+            var node = chara.Node.SelfAndDescendants().Single(node => node.Name == bone.Name);
+            return RenderingUtility.WorldToScreenPoint(camera, node.ToWorld(Skeleton.ToModel(new(0, along))));
+        }
+
+        static float Slant(Vector2 from, Vector2 to) => MathF.Abs(MathF.Atan2(to.Y - from.Y, to.X - from.X) * Maths.RadToDeg);
+        var (neck, hips, middleOfHead) = (Seat(Skeleton.Head), Seat(Skeleton.Hips), Seat(Skeleton.Head, -150));
+        Vector2[] feet = [.. new[] { Skeleton.FrontLeg, Skeleton.BackLeg }
+            .Select(leg => Seat(leg.Lower, Skeleton.Floor - leg.Lower.Place.Y))];
         var lying = FigureOf(chara);
-        var neck = RenderingUtility.WorldToScreenPoint(camera, chara.ChildCache.Get(Slot.Head).Position);
         Assert.InRange(pillow.Center.X, lying.X, neck.X);
+        Assert.InRange(middleOfHead.X, pillow.X, pillow.XMax);
+        Assert.InRange(middleOfHead.Y, pillow.Y, pillow.YMax + pillow.Height);
+        Assert.InRange(Slant(hips, neck), 174, 180);
+        Assert.All(feet, foot =>
+        {
+            Assert.InRange(Slant(hips, foot), 0, 12);
+            Assert.InRange(foot.Y, mattress.YMax - (mattress.Height / 6), mattress.YMax + (mattress.Height / 2));
+        });
+        Assert.InRange(hips.Y, mattress.YMax, mattress.YMax + (mattress.Height / 2));
         chara.Animation.Play(LiveNoctaDiaryBackground.ANIM_FIDGETING);
         Rect[] figures = [lying, .. Enumerable.Range(0, 3).Select(_ =>
         {
             Step(10);
             return FigureOf(chara);
         })];
+
+        // Nor does the hair hang down the front of the bed, lying or tossing.
         Assert.All(figures, figure =>
         {
             Assert.InRange(figure.X, wholeBed.X, wholeBed.XMax);
             Assert.InRange(figure.XMax, wholeBed.X, Math.Min(wholeBed.XMax, menu.X));
+            Assert.InRange(figure.Y, mattress.Y, wholeBed.YMax);
         });
         Assert.Empty(missing);
     }

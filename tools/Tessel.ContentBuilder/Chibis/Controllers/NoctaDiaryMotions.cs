@@ -19,13 +19,13 @@ internal sealed class NoctaDiaryMotions : Recipe
     // on the bed.
     private static readonly Stance Lying = Stand with
     {
-        Up = 40,
+        Up = 70,
         Forward = 125,
         Tip = -86,
         // The hands rest on the tummy: arms over the head would lie across the face.
         Arms = (16, -40),
-        Legs = (8, -8),
-        Knees = (10, 16),
+        Legs = (0, 18),
+        Knees = (12, 12),
         Look = new(Eyes.Closed, Mouth.Talk),
     };
     private static readonly Stance Stretching = Stand with { Arms = (170, 6), Stretch = 0.06f, Look = Look.Calm };

@@ -7,6 +7,8 @@ internal sealed class MotionBaker(Motion motion)
 {
     private const float Frame = 1 / 15f;
     private const float Lag = 0.13f;
+    private const float LyingHairTurn = 20;
+    private const float LyingHairGather = 0.25f;
 
     private readonly MotionClip clip = motion.Loops
         ? MotionClip.Looping(motion.Name, motion.Length)
@@ -106,18 +108,24 @@ internal sealed class MotionBaker(Motion motion)
     {
         static float HeadTilt(Stance s) => s.Tip + s.Lean + s.Nod;
 
-        Sampled(Skeleton.Hair, time => At(time, HeadTilt) * 0.45f + Trail(time, HeadTilt) * 0.4f);
+        // Hair hangs towards the ground from a figure that stands or leans. On one that lies, it gathers under the head
+        // and along the back, as it would on a bed, rather than hang off the bed's front.
+        static float Lying(float tilt) => Math.Clamp((Math.Abs(tilt) - 30) / 45, 0, 1);
+        static float Hang(float tilt) => float.Lerp(tilt * 0.45f, -MathF.Sign(tilt) * LyingHairTurn, Lying(tilt));
+
+        Sampled(Skeleton.Hair, time => Hang(At(time, HeadTilt)) + Trail(time, HeadTilt) * 0.4f);
         Sampled(Skeleton.Skirt, time => Trail(time, s => s.Tip + s.Lean - s.Legs.Front * 0.2f) * 0.6f);
         Sampled(Skeleton.Cape, time =>
             At(time, s => s.Lean * 0.3f) + Trail(time, s => HeadTilt(s) - s.Legs.Front * 0.2f));
 
         // What hangs loose flares as the figure drops, and clings as it rises.
-        foreach (var (bone, looseness) in new[] { (Skeleton.Hair, 0.04f), (Skeleton.Skirt, 0.14f) })
+        foreach (var (bone, looseness, gathers) in new[] { (Skeleton.Hair, 0.04f, LyingHairGather), (Skeleton.Skirt, 0.14f, 0) })
         {
             Track(bone.Path, "LocalScale", Frames().Select(time =>
             {
                 var flare = Math.Clamp(-Trail(time, s => s.Up + s.Stretch * 400) / 70, -1, 1) * looseness;
-                return new Keyframe(time, new Vector4(1 + flare, 1 - flare, 1, 0), Easing.Linear);
+                var across = 1 - (Lying(At(time, HeadTilt)) * gathers);
+                return new Keyframe(time, new Vector4((1 + flare) * across, 1 - flare, 1, 0), Easing.Linear);
             }));
         }
     }
