@@ -3,7 +3,9 @@ namespace Tessel.Runtime.Text;
 /// <summary>
 /// Where Japanese text may be broken into lines, and which of those places fall between words. Japanese writes no
 /// spaces, so a word is told by its script: a run of katakana, a run of hiragana, and kanji or figures with the
-/// hiragana that follow them (endings, particles, counters) each hold together.
+/// hiragana that follow them (endings, particles, counters) each hold together. Within kana a word ends after a
+/// particle that follows a kanji or katakana word ("お金が|かかる", "実際の|お金"), and an honorific お or ご holds to
+/// the kanji it honours.
 /// </summary>
 internal static class LineBreaking
 {
@@ -14,6 +16,12 @@ internal static class LineBreaking
 
     /// <summary>The marks that close a phrase: a word may start after any of them.</summary>
     private const string Closing = "、。，．・：；？！‼⁉…‥）］｝」』】〕〉》”’｡｣､･,.:;?!)]}";
+
+    /// <summary>The particles that may end a word in a run of kana.</summary>
+    private const string Particles = "がをはにへともの";
+
+    /// <summary>What a particle is no word's end before: another particle, or the copula ("では", "です").</summary>
+    private const string ParticleGoesOn = "がをはにへとものでやすし";
 
     /// <summary>How good a place between two characters is for ending a line.</summary>
     public enum Chance
@@ -35,9 +43,10 @@ internal static class LineBreaking
         Sign,
     }
 
-    public static Chance Between(int before, int after) =>
+    /// <summary>How good a place is between two characters, after the one that comes before them (0 if none).</summary>
+    public static Chance Between(int beforeThat, int before, int after) =>
         !CanBreakBetween(before, after) ? Chance.None
-        : IsBetweenWords(ScriptOf(before), ScriptOf(after)) ? Chance.BetweenWords
+        : IsBetweenWords(beforeThat, before, after) ? Chance.BetweenWords
         : Chance.InWord;
 
     public static bool CanBreakBetween(int before, int after)
@@ -52,6 +61,19 @@ internal static class LineBreaking
 
     /// <summary>Whether a character ends a phrase rather than belonging to a word.</summary>
     public static bool IsClosing(int codePoint) => IsIn(Closing, codePoint);
+
+    private static bool IsBetweenWords(int beforeThat, int before, int after) =>
+        (ScriptOf(before), ScriptOf(after)) switch
+        {
+            (Script.Hiragana, Script.Hiragana) => EndsAfterParticle(beforeThat, before, after),
+            (Script.Hiragana, Script.Kanji) when before is 'お' or 'ご' => false,
+            var (first, second) => IsBetweenWords(first, second),
+        };
+
+    // A particle ends a word when it follows one of kanji or katakana, or the nouns こと and もの.
+    private static bool EndsAfterParticle(int beforeThat, int before, int after) =>
+        IsIn(Particles, before) && !IsIn(ParticleGoesOn, after) && !IsIn(NeverFirst, after)
+        && (ScriptOf(beforeThat) is Script.Kanji or Script.Katakana || beforeThat is 'と' or 'の');
 
     private static bool IsBetweenWords(Script before, Script after) => (before, after) switch
     {

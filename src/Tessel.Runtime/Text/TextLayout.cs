@@ -113,7 +113,7 @@ internal sealed class TextLayout
     private int LineEnd(int start, float room)
     {
         var used = 0f;
-        var previous = 0;
+        var (beforePrevious, previous) = (0, 0);
         var (lastChance, lastWord) = (-1, -1);
         for (var i = start; i < characters.Count; i++)
         {
@@ -128,7 +128,8 @@ internal sealed class TextLayout
                 continue;
             }
 
-            if (previous != 0 && LineBreaking.Between(previous, codePoint) is var chance and not LineBreaking.Chance.None)
+            if (previous != 0 && LineBreaking.Between(beforePrevious, previous, codePoint) is var chance
+                and not LineBreaking.Chance.None)
             {
                 lastChance = i;
                 if (chance == LineBreaking.Chance.BetweenWords)
@@ -143,7 +144,7 @@ internal sealed class TextLayout
                 return lastWord > 0 ? lastWord : lastChance > 0 ? lastChance : i;
             }
 
-            previous = codePoint;
+            (beforePrevious, previous) = (previous, codePoint);
         }
 
         return characters.Count;
@@ -188,14 +189,24 @@ internal sealed class TextLayout
     /// <summary>How good a place for a break lies before a character, by the character inked before it.</summary>
     private LineBreaking.Chance ChanceAt(int index)
     {
+        var before = InkedBefore(index);
+        var beforeThat = before < 0 ? -1 : InkedBefore(before);
+        return before < 0 || characters[index].CodePoint == 0 ? LineBreaking.Chance.None
+            : LineBreaking.Between(
+                beforeThat < 0 ? 0 : characters[beforeThat].CodePoint,
+                characters[before].CodePoint,
+                characters[index].CodePoint);
+    }
+
+    private int InkedBefore(int index)
+    {
         var before = index - 1;
         while (before >= 0 && characters[before].CodePoint == 0)
         {
             before--;
         }
 
-        return before < 0 || characters[index].CodePoint == 0 ? LineBreaking.Chance.None
-            : LineBreaking.Between(characters[before].CodePoint, characters[index].CodePoint);
+        return before;
     }
 
     private bool IsShort(int start, int end)

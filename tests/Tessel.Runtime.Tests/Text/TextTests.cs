@@ -35,6 +35,10 @@ public sealed class TextTests : UiTest
     [InlineData("LPが不足しています", "LPが|不足しています", 160)]
     [InlineData("星見 ことはの歌は、天文台の人がずっと聞いていた。", "星見 ことはの歌は、天文台の|人がずっと聞いていた。", 300)]
 
+    // An honorific holds to its kanji, and a particle after a word ends it within a run of kana.
+    [InlineData("ゲームです。実際のお金がかかることはありません。", "ゲームです。実際のお金が|かかることはありません。", 260)]
+    [InlineData("ゲームです。実際のお金がかかることはありません。", "ゲームです。実際の|お金がかかることは|ありません。", 220)]
+
     // A word longer than the line breaks where the room runs out.
     [InlineData("ぜんぶひらがなのながいぶんしょうです。", "ぜんぶひらがなのなが|いぶんしょうです。", 200)]
     public void LinesBreakByTheJapaneseRules(string text, string lines, float width = 100)
