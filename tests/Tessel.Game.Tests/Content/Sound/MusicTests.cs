@@ -14,13 +14,23 @@ public sealed class MusicTests : MediaTest
     {
         Music.Play(1, above, 0.4f, 0.4f);
         Assert.Equal([0.25f, 0.5f, 0.5f], Listen(3));
-        Assert.Equal((1, 0), (Music.CurrentId, Music.FadeOutID));
+        Assert.Equal((1, -1), (Music.CurrentId, Music.FadeOutID));
 
         Music.Play(2, below, 0.4f, 0.4f);
         Assert.Equal([0.25f], Listen(1));
         Assert.True(Music.IsPlayingId(1) && Music.IsPlayingId(2));
         Assert.Equal([0, -0.25f, -0.5f], Listen(3));
         Assert.False(Music.IsPlayingId(1));
+    }
+
+    // A scene that is left waits while music plays, which held the boot's change to the title for a fade of nothing.
+    [Fact]
+    public void NothingPlaysBeforeAPieceIsAskedFor()
+    {
+        Assert.False(Music.IsPlaying);
+        Music.Stop(0.4f);
+        Listen(1);
+        Assert.False(Music.IsPlaying);
     }
 
     [Fact]

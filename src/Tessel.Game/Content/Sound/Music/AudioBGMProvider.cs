@@ -15,10 +15,10 @@ public sealed partial class AudioBGMProvider : Component
     private int m_CurrentIndex;
     private AudioMixerControl m_Mixer;
 
-    public int CurrentId { get; set; }
+    public int CurrentId { get; set; } = InvalidBgmId;
 
     /// <summary>The piece that is fading out during a change.</summary>
-    public int FadeOutID { get; set; }
+    public int FadeOutID { get; set; } = InvalidBgmId;
 
     /// <summary>The player's setting, from 0 to 1.</summary>
     public float Volume
