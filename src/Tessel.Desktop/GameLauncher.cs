@@ -26,7 +26,7 @@ public static class GameLauncher
     {
         try
         {
-            return LocalServer.Start(ServerOptionsFor(settings, dataFolder) with { Clock = clock });
+            return LocalServer.Start(ServerOptionsFor(settings, dataFolder) with { Clock = clock, WarmsUp = true });
         }
         catch (ServerStartException exception) when (exception.DamagedFile is { } file)
         {

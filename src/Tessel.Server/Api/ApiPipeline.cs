@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Data.Sqlite;
 using Tessel.Content;
@@ -94,6 +95,35 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
         {
             // The file is there (an empty one is made where there is none), so its permissions or its folder's bar it.
             throw ServerStartException.Unreadable(Path.Combine(options.DataFolder, Store.FileName), exception);
+        }
+    }
+
+    /// <summary>
+    /// Makes what the first calls would otherwise make while they are answered, one after another as the game waits
+    /// for each: the table of routes, the codec of every route's records, the content's index, a player's reading and a
+    /// transaction. Changes nothing, and gives up on whatever fails, for the call that needs it to meet again.
+    /// </summary>
+    public void WarmUp()
+    {
+        Try(() => Route.Find("", ""));
+        Try(() => _ = content.Value);
+        Try(() => store.Value.InTransaction(() => store.Value.PlayerOf("")));
+        Try(() => JsonSerializer.Deserialize<Player>("{}"));
+        foreach (var type in Route.All.SelectMany(route => (Type[])[route.RequestType, route.Handler.ReturnType]))
+        {
+            Try(() => WireCodec.Universal.Prepare(type));
+        }
+
+        static void Try(Action work)
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception)
+            {
+                // The call that needs it fails the same way, where it can be answered for.
+            }
         }
     }
 

@@ -6,11 +6,13 @@ namespace Tessel.Server;
 /// <summary>An endpoint together with its handler.</summary>
 internal sealed record Route(string Method, string Path, bool NeedsToken, Type RequestType, MethodInfo Handler)
 {
-    private static readonly Lazy<Dictionary<string, Route>> All =
+    private static readonly Lazy<Dictionary<string, Route>> Table =
         new(() => Discover().ToDictionary(route => route.Path));
 
+    public static IEnumerable<Route> All => Table.Value.Values;
+
     public static Route? Find(string method, string path) =>
-        All.Value.GetValueOrDefault(path) is { } route && route.Method == method ? route : null;
+        Table.Value.GetValueOrDefault(path) is { } route && route.Method == method ? route : null;
 
     public object Run(Call call, object request) =>
         Handler.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [call, request], null)!;

@@ -55,6 +55,11 @@ public sealed class LocalServer : IDisposable
             _ => content.Serve(context),
         });
         application.Start();
+        if (options.WarmsUp)
+        {
+            _ = Task.Run(api.WarmUp);
+        }
+
         Port = new Uri(application.Urls.Single()).Port;
         Address = $"{(options.PlainHttp ? "http" : "https")}://127.0.0.1:{Port}";
     }

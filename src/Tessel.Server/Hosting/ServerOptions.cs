@@ -34,6 +34,12 @@ public sealed record ServerOptions(string DataFolder)
     /// </summary>
     public bool AccountSaved { get; init; }
 
+    /// <summary>
+    /// Whether the work that the first calls would do as they are answered is done in the background as the server
+    /// starts, for a game whose start waits on those calls.
+    /// </summary>
+    public bool WarmsUp { get; init; }
+
     /// <summary>Sees every request first. The driver and tests use it to log requests and to inject faults.</summary>
     public Func<HttpContext, RequestDelegate, Task>? Middleware { get; init; }
 }

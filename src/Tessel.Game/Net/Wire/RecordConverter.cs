@@ -5,7 +5,7 @@ using MessagePack;
 namespace Vantor.Net;
 
 /// <summary>Maps a record to and from a map of its fields.</summary>
-internal sealed class RecordConverter<T>(WireCodec codec) : ReferenceConverter<T>
+internal sealed class RecordConverter<T>(WireCodec codec) : ReferenceConverter<T>, IPreparable
     where T : class
 {
     private const int MaxDepth = 64;
@@ -20,6 +20,16 @@ internal sealed class RecordConverter<T>(WireCodec codec) : ReferenceConverter<T
             .Where(info => codec.WritesClientFields || !char.IsLower(info.Name[0]))
             .Select(info => RecordMember.Create(info, codec)),
     ];
+
+    public IEnumerable<Type> Prepare()
+    {
+        foreach (var member in Members)
+        {
+            member.Prepare();
+        }
+
+        return Members.Select(member => member.Holds);
+    }
 
     protected override T ReadValue(ref MessagePackReader reader)
     {

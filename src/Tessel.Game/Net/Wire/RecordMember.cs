@@ -21,7 +21,13 @@ internal abstract class RecordMember(FieldInfo info)
         && (read[0] == key[0] || read[0] == initial)
         && read[1..].SequenceEqual(key.AsSpan(1));
 
+    /// <summary>The type that the field holds.</summary>
+    public Type Holds => info.FieldType;
+
     public abstract bool IsPresent(object record);
+
+    /// <summary>Compiles what is otherwise compiled by the first record written.</summary>
+    public abstract void Prepare();
 
     public abstract void Read(ref MessagePackReader reader, object record);
 
@@ -48,6 +54,8 @@ internal abstract class RecordMember(FieldInfo info)
         }
 
         public override bool IsPresent(object record) => get.Value(record) is not null;
+
+        public override void Prepare() => _ = get.Value;
 
         public override void Read(ref MessagePackReader reader, object record) =>
             set(record, converter.Read(ref reader));

@@ -66,6 +66,32 @@ public sealed class WireCodec(Func<DateTime, DateTime> toLocal, Func<DateTime, D
         }
     }
 
+    /// <summary>
+    /// Makes the converters of a record and of every record that it holds, which are otherwise made as the first
+    /// of each is read or written, while somebody waits for it.
+    /// </summary>
+    /// <exception cref="NotSupportedException">A type that it holds cannot go on the wire.</exception>
+    public void Prepare(Type type)
+    {
+        var (seen, left) = (new HashSet<Type>(), new Stack<Type>([type]));
+        while (left.TryPop(out var next))
+        {
+            if (!seen.Add(next))
+            {
+                continue;
+            }
+
+            var held = ConverterOf(next) is IPreparable record ? record.Prepare() : [];
+            foreach (var inner in held.Concat(next.GenericTypeArguments).Append(next.GetElementType()))
+            {
+                if (inner is not null)
+                {
+                    left.Push(inner);
+                }
+            }
+        }
+    }
+
     /// <summary>The key that a field travels under.</summary>
     internal static string KeyOf(string fieldName) => char.ToLowerInvariant(fieldName[0]) + fieldName[1..];
 
