@@ -46,19 +46,25 @@ public static class Program
         }
 
         GameLauncher.Prepare(settings, options.DataFolder);
-        using var server = ownServer
-            ? GameLauncher.StartLocalServer(ref settings, options.DataFolder, WallClock.Source)
-            : null;
 
+        // The server takes a good part of a second to start, in which the window's icon is read.
+        var starting = Task.Run(() =>
+        {
+            var own = settings;
+            var started = ownServer ? GameLauncher.StartLocalServer(ref own, options.DataFolder, WallClock.Source) : null;
+            return (Server: started, Settings: own);
+        });
+        if (Resources.Load<Texture>("AppIcon") is { } icon)
+        {
+            window.SetIcon(icon);
+        }
+
+        (var server, settings) = starting.GetAwaiter().GetResult();
+        using var stopping = server;
         GameSettings.Current = server is null ? settings : settings.Using(server);
         if (options.AsVeteran && settings.DamagedDatabase == "" && GameSettings.Current.LostDatabase == "")
         {
             VeteranLogin.Run(GameSettings.Current);
-        }
-
-        if (Resources.Load<Texture>("AppIcon") is { } icon)
-        {
-            window.SetIcon(icon);
         }
 
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
