@@ -8,6 +8,7 @@ var benchmarks = new Dictionary<string, Action>
     ["stage-effects"] = StageEffectsBenchmark.Run,
     ["start"] = LaunchBenchmarks.Start,
     ["first-start"] = LaunchBenchmarks.FirstStart,
+    ["first-picture"] = FirstPictureBenchmark.Run,
     ["rest"] = LaunchBenchmarks.Rest,
     ["server"] = ServerBenchmark.Run,
     ["server-browsing"] = ServerBenchmark.RunBrowsing,
