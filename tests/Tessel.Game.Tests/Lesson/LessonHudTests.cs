@@ -31,6 +31,27 @@ public sealed class LessonHudTests : StoreTest
         Assert.Equal(rest, Blocks.Select(name => Place(hud, name)));
     }
 
+    [Fact]
+    public void TheHandComesBackToItsRestAtTheBottomOfAWindowResizedSinceTheLessonWasSetUp()
+    {
+        Launch();
+        Display.SetWindowSize(1024, 768);
+        var canvas = Templates.Of<LessonWorldCanvas>().Instantiate(null);
+        Step();
+        canvas.Setup();
+        var hand = canvas.Node.Find("Root/CardList")!;
+        Display.SetWindowSize(1750, 750);
+        Step();
+        var rest = Canvas.ScreenRect(hand);
+
+        canvas.HideUIAnimation();
+        StepSeconds(0.6f);
+        canvas.ShowUIAnimation(false);
+        StepSeconds(0.6f);
+
+        Assert.Equal(rest, Canvas.ScreenRect(hand));
+    }
+
     private static Vector2 Place(LessonWorldHUD hud, string name) =>
         hud.Node.SelfAndDescendants().First(node => node.Name == name).AnchoredPosition;
 

@@ -48,9 +48,11 @@ public sealed partial class LessonWorldCanvas : Component
 
     public void Setup()
     {
+        // Held from the hand's anchor, as the HUD's places are, so that a window resized after this still finds the
+        // hand's resting place at its bottom edge.
         if (m_cardListRootInitY == 0)
         {
-            m_cardListRootInitY = m_transCardListRoot.LocalPosition.Y;
+            m_cardListRootInitY = m_transCardListRoot.AnchoredPosition.Y;
         }
 
         world_camera_ ??= LessonWorld.Find()?.Camera;
@@ -65,7 +67,7 @@ public sealed partial class LessonWorldCanvas : Component
     public void ShowUIAnimation(bool isInit)
     {
         m_hud.ShowUIAnimation(SHOW_ANIM_TIME);
-        m_transCardListRoot.MoveLocalYTo(m_cardListRootInitY, SHOW_ANIM_TIME).WhenDone(() =>
+        m_transCardListRoot.MoveAnchoredYTo(m_cardListRootInitY, SHOW_ANIM_TIME).WhenDone(() =>
         {
             if (isInit && this.IsAlive())
             {
@@ -77,7 +79,7 @@ public sealed partial class LessonWorldCanvas : Component
     public void HideUIAnimation()
     {
         m_hud.HideUIAnimation(SHOW_ANIM_TIME);
-        m_transCardListRoot.MoveLocalYTo(m_transCardListRoot.LocalPosition.Y - HiddenCardDrop, SHOW_ANIM_TIME);
+        m_transCardListRoot.MoveAnchoredYTo(m_transCardListRoot.AnchoredPosition.Y - HiddenCardDrop, SHOW_ANIM_TIME);
     }
 
     public void SetTurnCount(int turn) => m_stageTurn?.UpdateTurn(turn);
