@@ -12,6 +12,9 @@ public sealed partial class OutGameDialogManager : Component
     private int fadeCount;
     private List<OpenUI> openUIs = new(5);
 
+    /// <summary>Whether a dialog is counted as open.</summary>
+    public bool IsAnyOpen => openUIs.Count > 0;
+
     public void Init()
     {
         canvas.SetEnable(false);

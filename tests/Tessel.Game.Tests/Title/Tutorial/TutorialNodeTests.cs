@@ -172,6 +172,38 @@ public sealed class TutorialNodeTests : TutorialTest
     }
 
     [Fact]
+    public void AGuideTakesAButtonThatTheWindowsEdgeCutsForOneInReachAndStepsAsideForWhatLiesOverWhatShowsOfIt()
+    {
+        var tapped = 0;
+        var target = Ui.PillButton("ここ", "ここ").OnLayer(Constant.LAYER_MASK_UI).Anchor(Anchor.Bottom);
+        UIManager.I.UICanvasRoot.Children(target);
+        target.AddTutorialTarget("ここ");
+        target.Require<ButtonExtension>().SetClickAction(() => tapped++);
+        Step();
+        target.AnchoredPosition -= new Vector2(0, Canvas.ScreenRect(target).Center.Y + 10);
+        var guide = step.AddNode<GuideButtonTap>();
+        ((GuideTarget)guide.Actions[0]).param = new() { targetTag = "ここ", isClickable = true };
+        ((WaitButtonTap)guide.Conditions[0]).tagName = "ここ";
+
+        var played = Play(step);
+        StepSeconds(1);
+        var shows = Canvas.ScreenRect(target).Intersect(Display.SafeArea);
+        Assert.True(shows.Height > 0 && Canvas.ScreenRect(target).Center.Y < 0);
+
+        var cover = Ui.Block("Cover", Palette.Invisible).Fill().OnLayer(Constant.LAYER_MASK_UI);
+        UIManager.I.UICanvasRoot.Children(cover);
+        StepSeconds(0.5f);
+        Assert.Equal(cover, HitTest.At(Middle)?.Node);
+
+        cover.Destroy();
+        StepSeconds(0.5f);
+        Assert.True(HitTest.At(Middle)?.Node.IsWithin(Panel.Node));
+        Tap(shows.Center);
+        Assert.Equal(1, tapped);
+        Assert.IsType<OrNode>(played.GetCurrentNode());
+    }
+
+    [Fact]
     public void ThePagedDialogTurnsInPlaceAndTheBackKeyLeafsBackAndThenClosesIt()
     {
         Publish(TutorialPanel.GetStillPath(1));

@@ -1,3 +1,5 @@
+using Tessel.OutGame;
+
 namespace Tessel.Tutorial;
 
 /// <summary>Waits for a widget to come to rest, then covers the screen around it and points at it.</summary>
@@ -33,6 +35,20 @@ public sealed class GuideTarget : NodeAction
         var rect = param.GetTargetRect(Screen.ScreenRectTransform);
         if (param.isClickable && IsOutOfReach(widget, rect))
         {
+            // A dialog may have put the widget away until it closes, as the card picker fades the footer out: the
+            // player is let close it, or the step would begin again under the same dialog, round and round.
+            if (widget is not null && IsPutAwayByDialog(widget))
+            {
+                if (!isStepAside)
+                {
+                    Uncover();
+                }
+
+                lost.Reset();
+                rectCheckTimer = RECT_CHECK_INTERVAL;
+                return;
+            }
+
             // A guide that waits for a tap on a widget that has gone, as when a fault or a day's turn has sent the
             // screen elsewhere, would hold the player for good. One that is not there yet is looked for every frame.
             var isFound = widget is not null;
@@ -105,15 +121,25 @@ public sealed class GuideTarget : NodeAction
         }
     }
 
-    /// <summary>Missing, switched off or out of view: no tap can reach it.</summary>
+    /// <summary>
+    /// Missing, switched off or wholly out of view: no tap can reach it. A widget that the window's edge cuts still
+    /// takes taps on the part that shows.
+    /// </summary>
     private bool IsOutOfReach(SceneNode? widget, Rect rect) => !string.IsNullOrEmpty(param.targetTag)
-        && (widget is not { ActiveInTree: true } || MathF.Abs(rect.X) > Screen.ScreenRectTransform.Size.X / 2
-            || MathF.Abs(rect.Y) > Screen.ScreenRectTransform.Size.Y / 2);
+        && (widget is not { ActiveInTree: true }
+            || MathF.Abs(rect.X) >= (Screen.ScreenRectTransform.Size.X + rect.Width) / 2
+            || MathF.Abs(rect.Y) >= (Screen.ScreenRectTransform.Size.Y + rect.Height) / 2);
 
-    /// <summary>Whether a tap at the widget's centre would stop at something else below the tutorial's layer.</summary>
+    /// <summary>Whether an out-game dialog is open that the widget is no part of.</summary>
+    private static bool IsPutAwayByDialog(SceneNode widget) =>
+        OutGameManager.I.IfAlive()?.Dialog is { IsAnyOpen: true } dialogs && !widget.IsWithin(dialogs.Node);
+
+    /// <summary>
+    /// Whether a tap at the centre of what shows of the widget would stop at something else below the tutorial's layer.
+    /// </summary>
     private static bool IsCovered(SceneNode widget)
     {
-        var centre = Canvas.ScreenRect(widget).Center;
+        var centre = Canvas.ScreenRect(widget).Intersect(Display.SafeArea).Center;
         var above = HitTest.All(centre).Find(hit => !hit.Node.IsWithin(Panel.Node));
         return above is not null && !above.Node.IsWithin(widget);
     }
