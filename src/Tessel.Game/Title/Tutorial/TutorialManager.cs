@@ -1,3 +1,5 @@
+using Tessel.OutGame;
+
 namespace Tessel.Tutorial;
 
 /// <summary>
@@ -27,6 +29,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     private TutorialController? loading;
     private Routine? walkLetGo;
     private int reportsOut;
+
+    /// <summary>Counts the clearings, so that a step waiting to begin again knows whether it has been cleared since.</summary>
+    private int clearings;
 
     public TutorialPanel Panel { get; private set; }
 
@@ -160,6 +165,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     /// <summary>Ends every tutorial without reporting any.</summary>
     public void ClearAllTutorial()
     {
+        clearings++;
         InterruptCurrentTutorial(isSetNext: false, isSendFinsh: false);
         while ((waitingTutorials.TryDequeue(out var waiting) ? waiting : extraTutorials.FirstOrDefault()) is { } next)
         {
@@ -181,6 +187,13 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     /// </summary>
     public void BeginStepAgain()
     {
+        if (CurrentTutorial is { } away && !isBeginningAgain && !OutGameManager.IsValid())
+        {
+            isBeginningAgain = true;
+            StartRoutine(AgainOnTheOutGame(away, clearings));
+            return;
+        }
+
         if (CurrentTutorial is { } lost && !isBeginningAgain)
         {
             // Until the step has begun again and taken the screen, the screen it lost would take the player's taps.
@@ -336,6 +349,33 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         if (reportsOut == 0)
         {
             reportHold.Release();
+        }
+    }
+
+    /// <summary>
+    /// A step begins on the out-game screens, as after a relaunch, and its opening blocks the screen until they are
+    /// there: one lost elsewhere, such as in a lesson, begins again once the player is back on them, and the screen at
+    /// hand takes the player's taps until then.
+    /// </summary>
+    private IEnumerator AgainOnTheOutGame(TutorialController lost, int clearingsBefore)
+    {
+        yield return null;
+        isBeginningAgain = false;
+        if (lost != CurrentTutorial)
+        {
+            yield break;
+        }
+
+        FinishTutorial(lost, isSetNext: false, isSendFinsh: false);
+        while (!OutGameManager.IsValid() && clearings == clearingsBefore)
+        {
+            yield return null;
+        }
+
+        // A return to the title in the meantime has cleared the step, and starts what is due itself.
+        if (clearings == clearingsBefore)
+        {
+            StartTutorial(lost.Step);
         }
     }
 

@@ -1,4 +1,5 @@
 using Tessel.Net;
+using Tessel.OutGame;
 using Tessel.Tutorial;
 
 namespace Tessel.Game.Tests.Title.Tutorial;
@@ -112,6 +113,39 @@ public sealed class TutorialManagerTests : TutorialTest
 
         Assert.Same(Assert.Single(Controllers), Manager.CurrentTutorial);
         Assert.NotNull(Manager.CurrentTutorial!.CurrentState);
+    }
+
+    /// <param name="isCleared">Whether a return to the title clears the step while it waits.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStepLostAwayFromTheOutGameScreensLetsTheScreenTakeTapsAndBeginsAgainOnceTheyAreBack(bool isCleared)
+    {
+        var opening = new StateMachine();
+        var waiting = opening.AddNode<OrNode>();
+        waiting.AddAction<ScreenBlock>().isEnable = true;
+        waiting.AddCondition<WaitValidOutGame>();
+        opening.AddNode<OrNode>();
+        Publish(8, opening);
+        Start(done: 0xFF);
+        var block = Panel.BlockScreen.Node.Find("TutorialBlock")!.Require<Graphic>();
+        Assert.True(block.Enabled);
+
+        Manager.BeginStepAgain();
+        Step(30);
+        Assert.Null(Manager.CurrentTutorial);
+        Assert.False(block.Enabled || IsWaiting);
+
+        if (isCleared)
+        {
+            Manager.ClearAllTutorial();
+        }
+
+        (User.RankGauge, User.StoryGauge) = (new(), new());
+        Templates.Of<OutGameManager>().Instantiate(null);
+        Step(30);
+        Assert.Equal(isCleared ? null : 8, Manager.CurrentTutorial?.Step);
+        Assert.Equal(isCleared ? 0 : 1, Controllers.Count(controller => controller.Step == 8));
     }
 
     [Fact]
