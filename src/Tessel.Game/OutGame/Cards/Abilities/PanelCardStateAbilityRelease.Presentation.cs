@@ -33,14 +33,13 @@ partial class PanelCardStateAbilityRelease
             return;
         }
 
-        canEscape = false;
-        UIManager.I.SetEnableFrontalCollider(true, false);
+        HoldInput(chibiHold);
         ChibiCharaLoader.Load(new ChibiCharaLoader.Param(card.CardId, card.ImageType)
         {
             animCtrlPathList = [ResourcePath.GetEmotionAnimationPath()],
             onLoaded = (chibi, _) =>
             {
-                ReleaseInput();
+                ReleaseInput(chibiHold);
                 if (!this.IsAlive() || !isOpenDL)
                 {
                     chibi.Node.Destroy();
@@ -62,7 +61,7 @@ partial class PanelCardStateAbilityRelease
             // The input blocker is counted down here too, since the title screen would otherwise never take a tap.
             onError = () =>
             {
-                ReleaseInput();
+                ReleaseInput(chibiHold);
                 UIManager.I.OpenDialog(LoadErrorText, AppGameScene.ReturnTitle);
             },
         });
@@ -118,6 +117,7 @@ partial class PanelCardStateAbilityRelease
     private IEnumerator Awaken(bool isShowComplete, VoiceData[]? voices)
     {
         PlayVoice(voices, VoiceScene.CardAwake);
+        HoldInput(presentationHold);
         tapReciever.RemoveAllListener();
         tapReciever.Enabled = true;
         DestroyChibi();
@@ -164,7 +164,7 @@ partial class PanelCardStateAbilityRelease
         }
 
         UpdateStatus(card, null);
-        ReleaseInput();
+        ReleaseInput(presentationHold);
         tapReciever.AddListener(() =>
         {
             show.Active = false;
@@ -204,8 +204,7 @@ partial class PanelCardStateAbilityRelease
         PlayVoice(voices, VoiceScene.CardFullPower);
         tapReciever.RemoveAllListener();
         tapReciever.Enabled = true;
-        canEscape = false;
-        UIManager.I.SetEnableFrontalCollider(true, false);
+        HoldInput(presentationHold);
         DestroyChibi();
         var show = Utility.InstantiateSceneObject(completeEffectResource, presentationRoot);
         var card = userCard!;
@@ -243,7 +242,7 @@ partial class PanelCardStateAbilityRelease
             yield return null;
         }
 
-        ReleaseInput();
+        ReleaseInput(presentationHold);
         tapReciever.AddListener(() =>
         {
             show.Active = false;
@@ -255,14 +254,13 @@ partial class PanelCardStateAbilityRelease
 
     private IEnumerator SkillEffect()
     {
-        canEscape = false;
-        UIManager.I.SetEnableFrontalCollider(true, false);
+        HoldInput(skillHold);
         var effect = Utility.InstantiateSceneObject(updateSkillEffectResource, presentationRoot);
         SoundManager.I.SE.PlayOnLoad(SE_ID.ABILITY_RELEASE_OPEN_PANEL);
         yield return WaitForFirstAnimator(effect);
         effect.Active = false;
         effect.Destroy();
-        ReleaseInput();
+        ReleaseInput(skillHold);
     }
 
     private static IEnumerator WaitForFirstAnimator(Node effect)

@@ -41,8 +41,7 @@ partial class PanelCardStateAbilityRelease
         userCard = card;
         OutGameManager.I.Dialog.CardList?.UpdateUserCard(card);
         dialog.Close();
-        canEscape = false;
-        UIManager.I.SetEnableFrontalCollider(true, false);
+        HoldInput(presentationHold);
         StartRoutine(MoveChara(prevStep, step, () =>
         {
             for (var i = prevStep; i < step && i < icons.Length; i++)
@@ -65,7 +64,7 @@ partial class PanelCardStateAbilityRelease
             }
 
             SoundManager.I.SE.PlayOnLoad(SE_ID.ABILITY_RELEASE_STEP_UP);
-            ReleaseInput();
+            ReleaseInput(presentationHold);
         }));
     }
 

@@ -57,6 +57,13 @@ public sealed partial class PanelCardStateAbilityRelease : PanelChildStateBase<U
     private CardAbilityReleaseIcon[] icons = [];
     private CardAbilityReleaseSkillIcon[] skillIcons = [];
     private ICardAbilityReleaseIcon? selectIcon;
+    // The board's answer, the chibi's load, a release with the presentation that follows it, and a skill's effect
+    // each hold the taps on their own: the chibi of an awakening loads while the full release's presentation that
+    // follows it plays, and its load must not let go of the taps for that presentation.
+    private readonly BlockerHold boardHold = new();
+    private readonly BlockerHold chibiHold = new();
+    private readonly BlockerHold presentationHold = new();
+    private readonly BlockerHold skillHold = new();
     private UICardLevelUp? levelUp;
     private UICardBreakthroughMaterialSelect? breakthrough;
 
@@ -83,8 +90,7 @@ public sealed partial class PanelCardStateAbilityRelease : PanelChildStateBase<U
     /// <summary>Fetches the board of a card and lays it out.</summary>
     public void Request(int cardNo)
     {
-        canEscape = false;
-        UIManager.I.SetEnableFrontalCollider(true, false);
+        HoldInput(boardHold);
         dialog.Close();
         skillDialog.Close();
         OutGameManager.I.Footer.FadeOut();
@@ -109,13 +115,13 @@ public sealed partial class PanelCardStateAbilityRelease : PanelChildStateBase<U
                 UpdateStatus(userCard, null);
                 SetContentPosition();
                 canvas.SetEnable(true);
-                ReleaseInput();
+                ReleaseInput(boardHold);
             },
             OnError = error =>
             {
                 if (this.IsAlive() && NetworkManager.IsNeedErrorHandling(error))
                 {
-                    ReleaseInput();
+                    ReleaseInput(boardHold);
                     OnClickHeader();
                 }
             },
@@ -377,6 +383,17 @@ public sealed partial class PanelCardStateAbilityRelease : PanelChildStateBase<U
         }
     }
 
+    // A state left in the middle of a presentation stops its routines, which would have let go of the taps.
+    protected override void OnDisabled()
+    {
+        foreach (var hold in (BlockerHold[])[boardHold, chibiHold, presentationHold, skillHold])
+        {
+            ReleaseInput(hold);
+        }
+
+        base.OnDisabled();
+    }
+
     protected override void OnDestroyed() =>
         TutorialManager.I.IfAlive()?.RemoveTargetScrollRect(ScrollKey, scrollRect);
 
@@ -395,9 +412,15 @@ public sealed partial class PanelCardStateAbilityRelease : PanelChildStateBase<U
         node.SetAnchoredPosition(x, y + BandY);
     }
 
-    private void ReleaseInput()
+    private void HoldInput(BlockerHold hold)
     {
-        canEscape = true;
-        UIManager.I.SetEnableFrontalCollider(false, false);
+        canEscape = false;
+        hold.Take();
+    }
+
+    private void ReleaseInput(BlockerHold hold)
+    {
+        hold.Release();
+        canEscape = !(boardHold.IsHeld || chibiHold.IsHeld || presentationHold.IsHeld || skillHold.IsHeld);
     }
 }
