@@ -3,11 +3,20 @@ namespace Tessel.Net;
 /// <summary>Shows the network manager's doings through the UI root, and nothing while there is none.</summary>
 internal sealed class NetworkScreen : INetworkScreen
 {
+    // The calls that hold taps overlap, and each counts its step up and down once: one hold stands for all of them.
+    private readonly BlockerHold callsHold = new();
+    private int steps;
+
     public bool Exists => UIManager.IsValid();
 
     public void StepLogo(bool up) => Root?.LoadingLogo.SetEnable(up);
 
-    public void StepBlocker(bool up) => Root?.SetEnableFrontalCollider(up, false);
+    public void StepBlocker(bool up)
+    {
+        // A hold given back on the way to the title leaves no step standing.
+        steps = Math.Max(0, (callsHold.IsHeld ? steps : 0) + (up ? 1 : -1));
+        callsHold.Set(steps > 0);
+    }
 
     // Every later call waits on the way these messages lead, so a screen's own message that takes their place must
     // not lose it: a notice goes on as if closed, and a question sends the call again.
@@ -35,10 +44,8 @@ internal sealed class NetworkScreen : INetworkScreen
     public void LeaveForTitle()
     {
         Root?.CloseGoldShop();
-        while (Root is { IsActiveFrontalCollider: true })
-        {
-            StepBlocker(false);
-        }
+        steps = 0;
+        BlockerHold.ReleaseAll();
 
         AppGameScene.ReturnTitle();
     }

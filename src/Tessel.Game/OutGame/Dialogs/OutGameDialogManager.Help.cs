@@ -3,6 +3,9 @@ namespace Tessel.OutGame;
 // The paged help of the screens' help buttons.
 partial class OutGameDialogManager
 {
+    // The help's load shows the blocker, and its opening holds it unseen: two holds, as the one follows the other.
+    private readonly BlockerHold helpLoadHold = new();
+    private readonly BlockerHold helpOpeningHold = new();
     private UIMiniTutorialDialog? uiMiniTutorialDialog;
 
     /// <summary>Whether a help is loading or open.</summary>
@@ -31,17 +34,17 @@ partial class OutGameDialogManager
                 return;
             }
 
-            UIManager.I.SetEnableFrontalCollider(true);
+            helpOpeningHold.Take();
             OpenMiniTutorial(
                 data,
                 onClose + (() => IsOpenMiniTutorialDialog = false),
-                () => UIManager.I.SetEnableFrontalCollider(false));
+                helpOpeningHold.Release);
         }
 
-        static void ShowWaiting(bool isWaiting)
+        void ShowWaiting(bool isWaiting)
         {
-            UIManager.I.SetEnableFrontalCollider(isWaiting, isVisible: isWaiting);
-            UIManager.I.LoadingLogo.SetEnable(isWaiting);
+            helpLoadHold.Set(isWaiting, isVisible: isWaiting);
+            UIManager.I.IfAlive()?.LoadingLogo.SetEnable(isWaiting);
         }
     }
 
@@ -59,5 +62,13 @@ partial class OutGameDialogManager
         dialog.Node.MoveToLastSibling();
         dialog.OpenMiniTutorial(data, (() => Deresist(dialog, true)) + onClose, onCompleteOpen);
         Regist(dialog, true);
+    }
+
+    // The dialog layer goes with its scene, which may end while a help loads or opens.
+    protected override void OnDisabled()
+    {
+        helpLoadHold.Release();
+        helpOpeningHold.Release();
+        base.OnDisabled();
     }
 }

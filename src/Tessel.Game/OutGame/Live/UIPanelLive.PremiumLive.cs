@@ -4,6 +4,9 @@ namespace Tessel.OutGame;
 // that gives the token back. A play that was cut off stays remembered until its end has been answered.
 partial class UIPanelLive
 {
+    // The start's answer and the movie's loading follow one another, and each holds the taps on its own.
+    private readonly BlockerHold startBlocker = new();
+    private readonly BlockerHold movieBlocker = new();
     private bool isPlayingLive;
 
     public bool IsPlayingLive => isPlayingLive;
@@ -46,7 +49,7 @@ partial class UIPanelLive
 
     public void RequestStartPremiumLive(int musicId, int[]? selectCharaIds, string movieName, int version)
     {
-        UIManager.I.SetEnableFrontalCollider(true, false);
+        startBlocker.Take();
         isPlayingLive = true;
         NetworkManager.I.Request(new MusicVideoStartApi
         {
@@ -60,7 +63,7 @@ partial class UIPanelLive
             },
             OnError = _ =>
             {
-                UIManager.I.SetEnableFrontalCollider(false, false);
+                startBlocker.Release();
                 isPlayingLive = false;
             },
         });
@@ -80,7 +83,7 @@ partial class UIPanelLive
             },
             OnComplete = _ => isPlayingLive = false,
         };
-        UIManager.I.SetEnableFrontalCollider(false, false);
+        startBlocker.Release();
         PlayPremiumLive(cacheData.movieName ?? "", cacheData.version, hasError =>
         {
             if (!hasError)
@@ -126,16 +129,27 @@ partial class UIPanelLive
             },
         };
         VideoManager.I.PlayOnLoadFullScreen(request);
-        UIManager.I.SetEnableFrontalCollider(true, false);
+        if (isBlocking)
+        {
+            movieBlocker.Take();
+        }
 
         void Unblock()
         {
             if (isBlocking)
             {
                 isBlocking = false;
-                UIManager.I.SetEnableFrontalCollider(false, false);
+                movieBlocker.Release();
             }
         }
+    }
+
+    // A tab left while the start is answered, or while the movie loads, hears neither end.
+    protected override void OnDisabled()
+    {
+        startBlocker.Release();
+        movieBlocker.Release();
+        base.OnDisabled();
     }
 
     private static void Confirm(string message, Action onYes) => UIManager.I.OpenCustomDialog(

@@ -15,6 +15,7 @@ public sealed partial class OutGameManager : Singleton<OutGameManager>
     [Authored] private OutGameDialogManager dialog;
     [Authored] private OutGameBackground background;
     [Authored] private Node resizeRect;
+    private readonly BlockerHold handOverHold = new();
     private bool m_RequestTimeTop;
     private Action<Action, int, int>? homeTopPhotoAction;
 
@@ -38,6 +39,9 @@ public sealed partial class OutGameManager : Singleton<OutGameManager>
     /// half done.
     /// </summary>
     internal bool IsOccupied => isChangeScene || hostedTalk.IsAlive();
+
+    /// <summary>Holds the taps and the back key while the Home top takes the photo that a link asked for.</summary>
+    internal BlockerHold PhotoHold { get; } = new(holdsBackKey: true);
 
     private static ServerDataManager Data => GlobalDataManager.I.Data;
 
@@ -89,6 +93,14 @@ public sealed partial class OutGameManager : Singleton<OutGameManager>
     }
 
     protected override void OnFrame() => OnUpdateTime?.Invoke(Clock.DeltaTime);
+
+    // A scene that ends under a hand-over or a photo hears neither end.
+    protected override void OnDisabled()
+    {
+        handOverHold.Release();
+        PhotoHold.Release();
+        base.OnDisabled();
+    }
 
     // Nothing may expire by the old clock until the server has told the time again.
     protected override void OnAppPause(bool paused)

@@ -167,17 +167,16 @@ public static class UrlUtil
 
     private static void TakeHomePhoto(string fields)
     {
-        LockInput(true);
+        if (OutGameManager.I.IfAlive() is not { } shell)
+        {
+            return;
+        }
+
+        shell.PhotoHold.Take();
         UIManager.I.CloseNews(() =>
         {
             var (stampId, bgId) = PickPhotoIds(fields);
-            OutGameManager.I.DoHomeTopPhotoAction(() => LockInput(false), stampId, bgId);
+            shell.DoHomeTopPhotoAction(shell.PhotoHold.Release, stampId, bgId);
         });
-
-        static void LockInput(bool isLocked)
-        {
-            UIManager.I?.SetEnableFrontalCollider(isLocked);
-            UIManager.I?.SetEscapeEnable(!isLocked);
-        }
     }
 }

@@ -5,18 +5,38 @@ namespace Tessel;
 /// <see cref="UIManager"/> however often it is taken. A routine or a tween that takes it may never reach the line that
 /// gives it back: its owner's routines stop when the owner is left, deactivated or destroyed, and a destroyed owner's
 /// tweens end without their completion. So the owner gives the hold back from its <c>OnDisabled</c> too, which a
-/// destruction runs as well.
+/// destruction runs as well. Owners whose concerns overlap keep a hold for each, so that one letting go leaves the
+/// others standing. Nothing else counts the blocker.
 /// </summary>
 public sealed class BlockerHold(bool holdsBackKey = false)
 {
+    private static readonly List<BlockerHold> Held = [];
+
+    static BlockerHold() => FrameLoop.Resetting += Held.Clear;
+
     public bool IsHeld { get; private set; }
+
+    /// <summary>
+    /// Gives back every hold, for the return to the title: the calls that would have given theirs back are dropped,
+    /// and owners that outlive the scene would otherwise leave the blocker over the title.
+    /// </summary>
+    public static void ReleaseAll()
+    {
+        foreach (var hold in Held.ToArray())
+        {
+            hold.Release();
+        }
+    }
 
     public void Take(bool isVisible = false)
     {
         if (!IsHeld && UIManager.IsValid())
         {
             IsHeld = true;
+            Held.Add(this);
+#pragma warning disable RS0030 // The hold is what counts the blocker.
             UIManager.I.SetEnableFrontalCollider(true, isVisible);
+#pragma warning restore RS0030
             if (holdsBackKey)
             {
                 UIManager.I.SetEscapeEnable(false);
@@ -42,9 +62,12 @@ public sealed class BlockerHold(bool holdsBackKey = false)
         if (IsHeld)
         {
             IsHeld = false;
+            Held.Remove(this);
             if (UIManager.I.IfAlive() is { } ui)
             {
+#pragma warning disable RS0030 // The hold is what counts the blocker.
                 ui.SetEnableFrontalCollider(false);
+#pragma warning restore RS0030
                 if (holdsBackKey)
                 {
                     ui.SetEscapeEnable(true);

@@ -51,10 +51,11 @@ internal static class PlatformShowcases
     private static void Buy(string productId, string userHash)
     {
         NetworkManager.I.InitPurchase();
-        UIManager.I.SetEnableFrontalCollider(true);
+        var purchase = new BlockerHold();
+        purchase.Take();
         NativeReceiver.I.OnCompletePurchaseAction = json =>
         {
-            UIManager.I.SetEnableFrontalCollider(false);
+            purchase.Release();
             TellResult(json);
         };
         var checks = new PaymentsCanPurchaseApi { IgnoreError = true, Param = { ProductId = productId, Password = "" } };

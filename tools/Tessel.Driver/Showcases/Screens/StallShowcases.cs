@@ -14,7 +14,7 @@ internal static class StallShowcases
         }
         else
         {
-            UIManager.I.SetEnableFrontalCollider(true);
+            new BlockerHold().Take();
         }
 
         Nag();

@@ -15,6 +15,7 @@ public sealed partial class PanelCardStateStorage : PanelChildStateBase<UIPanelC
     [Authored] private RichText m_ammountText;
     private readonly List<int> m_selections = [];
     private readonly List<int> m_cantSelections = [];
+    private readonly BlockerHold moveBlocker = new();
 
     protected override string headerMainText => TextTemp.CardStorageHeader;
 
@@ -56,7 +57,7 @@ public sealed partial class PanelCardStateStorage : PanelChildStateBase<UIPanelC
         }
 
         canEscape = false;
-        UIManager.I.SetEnableFrontalCollider(true, false);
+        moveBlocker.Take();
         int[] moving = [.. m_selections];
         NetworkManager.I.Request(new CardOutStorageApi
         {
@@ -67,7 +68,7 @@ public sealed partial class PanelCardStateStorage : PanelChildStateBase<UIPanelC
                 Store.UserCard.Save(records);
                 Store.UserStorageCard.Removes(moving);
                 canEscape = true;
-                UIManager.I.SetEnableFrontalCollider(false, false);
+                moveBlocker.Release();
                 if (!this.IsAlive())
                 {
                     return;
@@ -82,7 +83,7 @@ public sealed partial class PanelCardStateStorage : PanelChildStateBase<UIPanelC
             OnError = error =>
             {
                 canEscape = true;
-                UIManager.I.SetEnableFrontalCollider(false, false);
+                moveBlocker.Release();
             },
         });
     }
@@ -143,6 +144,13 @@ public sealed partial class PanelCardStateStorage : PanelChildStateBase<UIPanelC
         m_cantSelections.Clear();
         ShowChoice();
         Dialogs.HideCardSortButton();
+    }
+
+    // A state left before the move is answered does not hear it.
+    protected override void OnDisabled()
+    {
+        moveBlocker.Release();
+        base.OnDisabled();
     }
 
     private void ShowSortButton()

@@ -15,6 +15,7 @@ public sealed partial class UICardStorageSelectList : Component, IEscapeUI
     [Authored] private RichText m_userStorageCardCountText;
     private readonly List<int> m_selections = [];
     private readonly List<int> m_cantSelections = [];
+    private readonly BlockerHold moveBlocker = new();
     private bool isOpen;
     private Action? onUpdateStorage;
     private Action? onCloseAction;
@@ -97,7 +98,7 @@ public sealed partial class UICardStorageSelectList : Component, IEscapeUI
             return;
         }
 
-        UIManager.I.SetEnableFrontalCollider(true, false);
+        moveBlocker.Take();
         int[] moving = [.. m_selections];
         NetworkManager.I.Request(new CardInStorageApi
         {
@@ -107,7 +108,7 @@ public sealed partial class UICardStorageSelectList : Component, IEscapeUI
                 var records = moving.Select(Store.UserCard.Get).OfType<UserCard>().ToArray();
                 Store.UserStorageCard.Save(records);
                 Store.UserCard.Removes(moving);
-                UIManager.I.SetEnableFrontalCollider(false, false);
+                moveBlocker.Release();
                 onUpdateStorage?.Invoke();
                 if (!this.IsAlive())
                 {
@@ -128,7 +129,7 @@ public sealed partial class UICardStorageSelectList : Component, IEscapeUI
             },
             OnError = error =>
             {
-                UIManager.I.SetEnableFrontalCollider(false, false);
+                moveBlocker.Release();
             },
         });
     }
@@ -156,6 +157,13 @@ public sealed partial class UICardStorageSelectList : Component, IEscapeUI
     }
 
     public bool CanEscape() => true;
+
+    // A list torn down before the move is answered does not hear it.
+    protected override void OnDisabled()
+    {
+        moveBlocker.Release();
+        base.OnDisabled();
+    }
 
     private void ShowChoice()
     {

@@ -28,6 +28,7 @@ public sealed partial class UIGoldShopDialog : UIDialogBase
     private readonly List<UIGoldShopListItem> items = [];
     private List<UIGoldShopBonusListItem> bonusItems = [];
     private readonly BlockerHold picturesBlocker = new();
+    private readonly BlockerHold purchaseBlocker = new();
     private Action? onClosed;
 
     /// <summary>What a deposit added, and how many presents its offers send.</summary>
@@ -101,7 +102,7 @@ public sealed partial class UIGoldShopDialog : UIDialogBase
     /// <summary>Hands the product to the store, which answers once, with the deposit or with nothing.</summary>
     public void Purchase(BillingMenu menu)
     {
-        UIManager.I.SetEnableFrontalCollider(true);
+        purchaseBlocker.Take();
         if (Native.CheckCanPurchase())
         {
             NativeReceiver.I.OnCompletePurchaseAction = OnCompletePurchase;
@@ -116,7 +117,7 @@ public sealed partial class UIGoldShopDialog : UIDialogBase
 
     public void OnRestoredPurchase(string apiResponse)
     {
-        UIManager.I.SetEnableFrontalCollider(false);
+        purchaseBlocker.Release();
         if (NativeReceiver.IsValid())
         {
             NativeReceiver.I.OnRestoredPurchaseAction -= OnRestoredPurchase;
@@ -126,7 +127,7 @@ public sealed partial class UIGoldShopDialog : UIDialogBase
     /// <summary>An empty answer, or one that is not a success, ends the purchase without a word.</summary>
     public void OnCompletePurchase(string? apiResponse)
     {
-        UIManager.I.SetEnableFrontalCollider(false);
+        purchaseBlocker.Release();
         if (string.IsNullOrEmpty(apiResponse)
             || PurchaseDepositResultUtil.DeserializePurchaseDepositResult(apiResponse) is not { } result
             || result.GetCode() != PaymentResult.Ok)
@@ -174,10 +175,12 @@ public sealed partial class UIGoldShopDialog : UIDialogBase
         });
     }
 
-    // A shop torn down while its pictures still come stops the routine that waits for them.
+    // A shop torn down while its pictures still come stops the routine that waits for them, and one torn down while
+    // the store has a purchase will not hear its answer.
     protected override void OnDisabled()
     {
         picturesBlocker.Release();
+        purchaseBlocker.Release();
         base.OnDisabled();
     }
 

@@ -5,6 +5,7 @@ namespace Tessel.OutGame;
 // and what it opened is closed, so that nothing of it stays over the next screen.
 partial class PanelGachaStateTop
 {
+    private readonly BlockerHold drawBlocker = new();
     private DrawHolds held;
 
     /// <summary>What the draw has raised and not yet let go of. Each is raised at most once.</summary>
@@ -41,7 +42,7 @@ partial class PanelGachaStateTop
 
         if (fresh.HasFlag(DrawHolds.Blocker))
         {
-            ui.SetEnableFrontalCollider(true, false);
+            drawBlocker.Take();
         }
 
         if (fresh.HasFlag(DrawHolds.StampLocks))
@@ -70,7 +71,7 @@ partial class PanelGachaStateTop
 
         if (owned.HasFlag(DrawHolds.Blocker))
         {
-            UIManager.I.IfAlive()?.SetEnableFrontalCollider(false);
+            drawBlocker.Release();
         }
 
         if (owned.HasFlag(DrawHolds.StampLocks))

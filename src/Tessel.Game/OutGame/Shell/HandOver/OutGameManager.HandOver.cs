@@ -130,7 +130,7 @@ partial class OutGameManager
         }
 
         isChangeScene = true;
-        UIManager.I.SetEnableFrontalCollider(true, false);
+        handOverHold.Take();
         HoldCollectionsThroughAnimation();
         if (isIntroduced)
         {
@@ -147,9 +147,9 @@ partial class OutGameManager
         };
         NetworkManager.I.Request(prepare);
 
-        static void Release()
+        void Release()
         {
-            UIManager.I.SetEnableFrontalCollider(false, false);
+            handOverHold.Release();
             ProcessMemory.ReleaseCollections();
         }
     }
