@@ -253,7 +253,7 @@ public sealed partial class StoryUI : Component, IEscapeUI
     {
         UICameraManager.I.IfAlive()?.SetCameraEnabledUnderType(UICameraManager.CameraType.System, true);
 
-        // Before any music has played, the current id is 0.
+        // Before any music has played there is none to go back to.
         if (m_PrevBgmId > 0)
         {
             SoundManager.I.IfAlive()?.BGM.PlayOnLoad(m_PrevBgmId, isCache: false);
