@@ -96,12 +96,6 @@ internal sealed partial class Store
     internal const int ApplicationId = 0x54534442;
 
     /// <summary>
-    /// The version that first marked the file as ours. A marked file of a version since is known by the mark, as only
-    /// this game marks its files so, and a step runs whole or not at all.
-    /// </summary>
-    private const int MarkedSince = 7;
-
-    /// <summary>
     /// Ends the start when the file is not a database of ours, before anything is written to it: another program's, or
     /// one from a later version of the game, which this one would spoil. An empty one is a new database.
     /// </summary>
@@ -111,9 +105,9 @@ internal sealed partial class Store
         string? foreign;
         try
         {
-            var shape = DatabaseShape.Of(file);
-            var marked = shape is { Owner: ApplicationId, Version: >= MarkedSince } && shape.Version <= SchemaVersion;
-            foreign = marked || DatabaseShape.IsEmpty(file) ? null : Unrecognised(shape, Known(clock));
+            // A file that bears our mark is held to our tables too: the mark is four letters that another program may
+            // have chosen as well, and one that did would have its tables written to, and every call fail on them.
+            foreign = DatabaseShape.IsEmpty(file) ? null : Unrecognised(DatabaseShape.Of(file), Known(clock));
         }
         catch (SqliteException exception)
         {

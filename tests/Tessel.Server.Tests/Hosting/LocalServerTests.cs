@@ -84,7 +84,8 @@ public sealed class LocalServerTests : IDisposable
     /// <summary>
     /// Files that SQLite reads well and that are not a database of this version of the game, each as the program that
     /// made it left it: closed, or copied while it had the file open, so that its journal and the journal's shared
-    /// index lie beside it. Among them, one of ours that a step of the upgrade fails on.
+    /// index lie beside it. Among them, files that bear our mark over no tables or tables of their own, and one of ours
+    /// that a step of the upgrade fails on.
     /// </summary>
     [Theory]
     [InlineData("CREATE TABLE foo (bar); INSERT INTO foo VALUES (1)", false, "the table foo")]
@@ -97,6 +98,8 @@ public sealed class LocalServerTests : IDisposable
     [InlineData("PRAGMA application_id = {ours}; PRAGMA user_version = 99", false, "later version of the game, 99")]
     [InlineData("{wal} PRAGMA application_id = {ours}; PRAGMA user_version = 99", false, "later version of the game")]
     [InlineData("{wal} PRAGMA application_id = {ours}; PRAGMA user_version = 99", true, "later version of the game")]
+    [InlineData("{marked}", false, "it holds no tables at version")]
+    [InlineData("{marked} CREATE TABLE players (id INTEGER, name TEXT)", false, "players has the columns id, name")]
     [InlineData("PRAGMA user_version = 9", false, "it holds no tables at version 9")]
     [InlineData("PRAGMA user_version = 3", false, "it holds no tables at version 3")]
     [InlineData("PRAGMA user_version = 0", false, "it holds no tables at version 0")]
@@ -106,6 +109,7 @@ public sealed class LocalServerTests : IDisposable
         string made, bool open, string why)
     {
         var statements = made.Replace("{wal}", "PRAGMA journal_mode = WAL;")
+            .Replace("{marked}", $"PRAGMA application_id = {{ours}}; PRAGMA user_version = {Store.SchemaVersion};")
             .Replace("{ours}", $"{Store.ApplicationId}")
             .Replace("{first}", StoreTests.FirstTables);
         MadeDatabase.Leave(folder, statements, open);
