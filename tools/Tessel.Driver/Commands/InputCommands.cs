@@ -1,10 +1,38 @@
+using Tessel.OutGame;
+using Tessel.UI;
+
 namespace Tessel.Driver;
 
 /// <summary>The commands that play the player's hands.</summary>
 internal static class InputCommands
 {
+    private static readonly Target GuideArrow = new("GuideArrow", IsName: true);
+
+    /// <summary>
+    /// While the tutorial guides a tap, its arrow must leave the target to be seen, and every text of the dialog or the
+    /// panel's screen that the target stands in.
+    /// </summary>
     [Command("tap")]
-    private static void Tap(Playthrough game, Target target) => game.Press(game.Aim(target));
+    private static void Tap(Playthrough game, Target target)
+    {
+        var point = game.Aim(target);
+        if (GuideArrow.IsShown && target != GuideArrow)
+        {
+            ScreenCommands.Apart(game, GuideArrow, target);
+            if (target.Nodes.Select(WindowOf).FirstOrDefault(window => window is not null) is { } window)
+            {
+                ScreenCommands.Clear(GuideArrow, within: window);
+            }
+        }
+
+        game.Press(point);
+    }
+
+    /// <summary>The dialog or the panel's screen that holds a node, if one does.</summary>
+    private static Node? WindowOf(Node node) =>
+        node.Get<UIBase>() is not null || node.Get<UIPanelFade>() is not null ? node
+        : node.Parent is { } parent ? WindowOf(parent)
+        : null;
 
     [Command("tap")]
     private static void TapAt(Playthrough game, int x, int y) => game.Press(Hand.WindowPoint(x, y));

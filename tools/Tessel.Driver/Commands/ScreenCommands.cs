@@ -28,7 +28,7 @@ internal static class ScreenCommands
 
     /// <summary>Fails unless both show now and no part of the one lies over the other.</summary>
     [Command("apart")]
-    private static void Apart(Playthrough game, Target one, Target other)
+    internal static void Apart(Playthrough game, Target one, Target other)
     {
         Check(one.IsShown && other.IsShown, $"{(one.IsShown ? other : one)} does not show.");
         foreach (var area in one.Areas)
@@ -72,12 +72,16 @@ internal static class ScreenCommands
 
     /// <summary>Fails unless it shows now, and lies over none of the letters of the texts that show around it.</summary>
     [Command("clear")]
-    private static void Clear(Playthrough game, Target target)
+    private static void Clear(Playthrough game, Target target) => Clear(target, within: null);
+
+    /// <summary>The same for the texts within a node, or all of them.</summary>
+    internal static void Clear(Target target, Node? within)
     {
         Check(target.IsShown, $"{target} does not show.");
         var areas = target.Areas.ToList();
         var owners = target.Nodes.ToList();
-        foreach (var seen in ScreenSurvey.Texts().Where(seen => !owners.Exists(seen.Node.IsWithin)))
+        foreach (var seen in ScreenSurvey.Texts()
+            .Where(seen => !owners.Exists(seen.Node.IsWithin) && (within is null || seen.Node.IsWithin(within))))
         {
             var letters = Letters(seen.Node.Get<TextGraphic>()!).Intersect(seen.Area);
             Check(!areas.Exists(area => area.Intersect(letters) is { Width: >= 1, Height: >= 1 }),
