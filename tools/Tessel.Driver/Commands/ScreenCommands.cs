@@ -98,6 +98,13 @@ internal static class ScreenCommands
             text.Node, new Rect(box.X + ((box.Width - shown.X) * lead.X), top - shown.Y, shown.X, shown.Y));
     }
 
+    /// <summary>Fails unless it shows now in the grey of what cannot be done, as a locked or unaffordable button.</summary>
+    [Command("dimmed")]
+    private static void Dimmed(Playthrough game, Target target) => Check(
+        target.Nodes.Any(node => node.Get<Image>() is { Enabled: true, Color: var color }
+            && Math.Max(color.R, Math.Max(color.G, color.B)) < 0.9f),
+        $"{target} does not show dimmed.");
+
     [Command("picture")]
     private static void Picture(Playthrough game, Target target, string name) => Check(
         target.Nodes.Any(node => node.Get<Image>() is { Enabled: true, Sprite.Name: var shown } && shown == name),

@@ -76,6 +76,17 @@ public sealed partial class UIMenuTradeScrollItem : Component
         alertText.Text = alert;
         alertButton.Node.Active = alert != "";
         button.SetInteractable(true);
+
+        // An offer that cannot be taken looks it; its button still opens the reason when tapped.
+        if (alert == "")
+        {
+            button.SetImageDefaultColor();
+        }
+        else
+        {
+            button.SetImageColorAll(Constant.COLOR_GRAY);
+        }
+
         if (Deadline(item.ResetAt, item.EndAt) is var (at, isReset))
         {
             expireCaptionText.Text = isReset ? TextTemp.MenuTradeResetTime : TextTemp.MenuTradeEndTime;
