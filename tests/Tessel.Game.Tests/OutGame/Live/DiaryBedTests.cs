@@ -22,10 +22,12 @@ public sealed class DiaryBedTests : MediaTest
         Assert.Null(bed.Chara);
     }
 
+    // A bedroom that is put away rather than destroyed stops the routine that would have let go as well.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void FallingAsleepHoldsThePointerAndTheBackKeyUntilItEndsOrTheBedroomGoes(bool leave)
+    [InlineData("stays")]
+    [InlineData("destroyed")]
+    [InlineData("hidden")]
+    public void FallingAsleepHoldsThePointerAndTheBackKeyUntilItEndsOrTheBedroomGoes(string bedroom)
     {
         var bed = Templates.Of<LiveNoctaDiaryBackground>().Instantiate();
         bed.Init();
@@ -34,9 +36,14 @@ public sealed class DiaryBedTests : MediaTest
         Step();
         Assert.True(UIManager.I.IsActiveFrontalCollider && UIManager.I.IsEscapeLock());
 
-        if (leave)
+        var leave = bedroom != "stays";
+        if (bedroom == "destroyed")
         {
             bed.Node.Destroy();
+        }
+        else if (bedroom == "hidden")
+        {
+            bed.Node.Active = false;
         }
 
         StepSeconds(5);

@@ -327,7 +327,13 @@ public sealed partial class LiveNoctaDiaryBackground : Component
         yield return null;
     }
 
-    protected override void OnDestroyed() => inputHold.Release();
+    // The routines that would let go stop when the bedroom is put away as well as when it is destroyed, and the diary
+    // that runs the walk to bed may stop first: the hold lives here, so it goes back here.
+    protected override void OnDisabled()
+    {
+        inputHold.Release();
+        base.OnDisabled();
+    }
 
     /// <summary>The character runs in from the side and sits on the edge of the bed of the course.</summary>
     private IEnumerator RunToBed(ChibiChara chara, DiaryChara target, int courseId)
