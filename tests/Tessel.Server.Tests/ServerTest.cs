@@ -114,6 +114,17 @@ public abstract class ServerTest : IDisposable
         return response.EnsureSuccessStatusCode().Headers.Contains("clear-client-cache");
     }
 
+    /// <summary>The answer, and whether it has the client forget the top pages that it holds.</summary>
+    protected async Task<(TResponse Answer, bool ClearsClientCache)> CallSeeingCache<TRequest, TResponse>(
+        Api<TRequest, TResponse> api)
+        where TRequest : class, new()
+        where TResponse : class
+    {
+        using var response = await Send(api.Method, api.Path, WireCodec.Universal.Serialize(api.Param));
+        var clears = response.EnsureSuccessStatusCode().Headers.Contains("clear-client-cache");
+        return (await Read<TResponse>(response), clears);
+    }
+
     protected async Task<HttpResponseMessage> Send(HttpMethod method, string path, byte[] body, string? key = null)
     {
         using var request = new HttpRequestMessage(method, Address + path);

@@ -43,7 +43,10 @@ internal sealed class Call(Store store, ServerOptions options, ContentPack conte
     public void ActAs(Player who) => PlayerIfAny = who;
 
     /// <summary>
-    /// For a call that changes what one of the top pages shows, which the client would not ask for again.
+    /// For a call that changes what one of the top pages shows, which the client would not ask for again, where the
+    /// answer does not bring the change itself. The client then forgets every top page, and Home, asked for again,
+    /// plays its arrival again, such as the news that was left unread: so an answer that can carry what changed, as
+    /// data, badge differences or masters, carries it instead.
     /// </summary>
     public void ClearClientCache() => ClearsClientCache = true;
 }

@@ -50,8 +50,9 @@ internal static class StoryHandlers
     private static StoryOpenEventStoryResponse OpenEventStory(Call call, StoryOpenEventStoryRequest request)
     {
         var before = StoryBook.Counts(call.Player);
+
+        // What the opening changes, the client sets on the episode it holds, with the keys and badges of the answer.
         OpenForKey(call.Player, StoryType.Event, request.Id);
-        call.ClearClientCache();
         return new()
         {
             Dialog = new(),
@@ -65,7 +66,6 @@ internal static class StoryHandlers
     {
         var before = StoryBook.Counts(call.Player);
         OpenForKey(call.Player, StoryType.Lesson, request.Id);
-        call.ClearClientCache();
         return new()
         {
             Master = new() { LessonStories = SideStories.Of(call, EpisodeKind.Lesson) },

@@ -8,6 +8,11 @@ namespace Tessel.Journeys.Tests;
 /// </summary>
 public sealed class RealInputTests : IDisposable
 {
+    private const string BeginnerMissionsOpened =
+        "SELECT COUNT(*) FROM players WHERE json_extract(state, '$.BeginnerMissions') > 0";
+
+    private const string HeldCards = "SELECT COUNT(*) FROM players, json_each(players.state, '$.Cards')";
+
     private const string Sleepers =
         "SELECT COUNT(*) FROM players WHERE json_extract(state, '$.DiarySleeper') IS NOT NULL";
 
@@ -64,6 +69,9 @@ public sealed class RealInputTests : IDisposable
         [(new(1100, 560), 0xF3F2F8), (new(1318, 656), 0x2B2350), (WideCorner, 0x2E3474)];
     private static readonly (Vector2, int)[] WideBedWithCharacter =
         [(new(1400, 580), 0xFFC34B), (WideCorner, 0x2F3575)];
+    private static readonly (Vector2, int)[] WidePresents = [(new(1274, 547), 0xFF2B7B), (WideCorner, 0x2F3575)];
+    private static readonly (Vector2, int)[] WidePresentResult = [(new(840, 576), 0xF5F3FD), (WideCorner, 0x1D1E4C)];
+    private static readonly (Vector2, int)[] WidePresentsTaken = [(new(1274, 547), 0xBE5B8B), (WideCorner, 0x2F3575)];
 
     private readonly string folder = Directory.CreateTempSubdirectory("tessel-input-").FullName;
     private VirtualScreen? screen;
@@ -141,9 +149,7 @@ public sealed class RealInputTests : IDisposable
             $"{Wide.X}x{Wide.Y}");
 
         await screen.Until("the title", ShowsWideTitle);
-        await screen.Until("the day's login bonus", () => screen.Act(Shows(WideBonusesSent), Click(840, 511)));
-        await screen.Until("Home", () => screen.Act(Shows(WideAnnouncement), Click(840, 449)));
-        await screen.Until("Home alone", () => screen.Act(Shows(WideHome), Click(840, 629)));
+        await WideThroughTheDaysFirstHome();
         await screen.Until("the live tiles", () => screen.Act(Shows(WideLiveTiles), Click(840, 690)));
         await screen.Until("the diary", () => screen.Act(Shows(WideDiaryHelp), Click(1544, 514)));
         await screen.Until("the bed", () => screen.Act(Shows(WideBed), Click(580, 619)));
@@ -166,15 +172,8 @@ public sealed class RealInputTests : IDisposable
     [VirtualDisplayFact]
     public async Task TheLiveTabTakesTheClickThatComesJustAfterTheLastGuidesLastLine()
     {
-        var script = Path.Combine(folder, "to-the-last-guide.txt");
-        await File.WriteAllTextAsync(script, "launch\nkill before /api/tutorial/step-up 10\n");
-        var output = new StringWriter();
-        Assert.True(Driver.Journey.Play(script, Directory.CreateDirectory(Data).FullName, output), output.ToString());
-        screen = await VirtualScreen.Start(folder, Wide);
-        await screen.Play("--data-dir", Data, "--size", $"{Wide.X}x{Wide.Y}");
-
-        await screen.Until("the title", ShowsWideTitle);
-        await screen.Until(
+        await PlayWideAfter("launch\nkill before /api/tutorial/step-up 10\n");
+        await screen!.Until(
             "the guide's first line",
             async () => screen.Shows(WideGuideLine)
                 || (ShowsWideTitle() && await screen.Act(Shows(WideGuideLine), Click(840, 450))));
@@ -184,6 +183,61 @@ public sealed class RealInputTests : IDisposable
 
         await screen.Xdotool([.. Click(840, 300), "sleep", "1.3", .. Click(840, 700)]);
         await screen.Until("the live tiles at the first click after the guide", Shows(WideLiveTiles), 0.5);
+    }
+
+    /// <summary>
+    /// In a window of 21:9, a new player closes the news of the day's first Home on its first page, takes the
+    /// presents and goes back: はじめの一歩, clicked once 1.5 s after Back, opens, which the server learns of.
+    /// </summary>
+    [VirtualDisplayFact]
+    public async Task HomeTakesTheFirstClickAfterBackFromThePresents()
+    {
+        await PlayWideAfter("launch\nplay on\n");
+        await WideThroughTheDaysFirstHome();
+        await screen!.Until("the presents", () => screen.Act(Shows(WidePresents), Click(1390, 125)));
+        await screen.Until("a present's result", () => screen.Act(Shows(WidePresentResult), Click(1274, 547)));
+        await screen.Until("the presents taken", () => screen.Act(Shows(WidePresentsTaken), Click(840, 576)));
+        Assert.Equal(0, Count(BeginnerMissionsOpened));
+
+        await screen.Xdotool([.. Click(40, 31), "sleep", "1.5", .. Click(1500, 125)]);
+        await screen.Until("the beginner missions at the first click", () => Count(BeginnerMissionsOpened) == 1, 0.5);
+    }
+
+    /// <summary>
+    /// The veteran raises a card with its copy; the back button, clicked once 1.5 s after the result is closed, leaves
+    /// the limit break at that click.
+    /// </summary>
+    [VirtualDisplayFact]
+    public async Task TheBackButtonTakesTheClickThatComesJustAfterALimitBreaksResult()
+    {
+        screen = await VirtualScreen.Start(folder, Display.DefaultSize);
+        await screen.Play("--data-dir", Directory.CreateDirectory(Data).FullName, "--account", "veteran");
+
+        await screen.Until("the title", ShowsTitle);
+        await screen.Until("the day's login bonus", () => screen.Act(Shows(BonusesSent), Click(667, 532)));
+        await screen.Until("Home", () => screen.Act(Shows(Announcement), Click(667, 468)));
+        await screen.Until("Home alone", () => screen.Act(Shows(Home), Click(667, 657)));
+        await screen.Until("the cards", () => screen.Act(Shows(CardTop), Click(489, 704)));
+        await screen.Until("the limit break", () => screen.Act(Shows(LimitBreakList), Click(1142, 417)));
+        var held = Count(HeldCards);
+
+        // The cards in the order they came, the oldest first: the second is a card whose copy is the first.
+        await screen.Until("the sort", () => screen.Act(Shows(SortChoice), Click(1024, 98)));
+        await screen.Until(
+            "the cards by age",
+            () => screen.Act(Shows(LimitBreakList), [.. Click(346, 451), "sleep", "0.5", .. Click(797, 661)]));
+        await screen.Xdotool([.. Click(1180, 98), "sleep", "1"]);
+        await screen.Until("its copies", () => screen.Act(Shows(MaterialChoice), Click(323, 230)));
+        await screen.Xdotool([.. Click(622, 260), "sleep", "0.5"]);
+        await screen.Until("the confirmation", () => screen.Act(Shows(LimitBreakConfirm), Click(797, 626)));
+
+        // The server has taken the copy before the result shows; its panel, title and close button tell it.
+        await Task.Delay(500);
+        await screen.Until("the copy taken", () => screen.Act(() => Count(HeldCards) == held - 1, Click(797, 596)));
+        await screen.Until("the result", () => screen.Act(Shows(LimitBreakResult), Click(667, 400)));
+        await Task.Delay(500);
+        await screen.Xdotool([.. Click(667, 616), "sleep", "1.5", .. Click(40, 31)]);
+        await screen.Until("the cards at the first click after the result", Shows(CardTop), 0.5);
     }
 
     /// <summary>
@@ -197,6 +251,28 @@ public sealed class RealInputTests : IDisposable
             move => (string[])["sleep", "0.061", .. MoveTo(fromX + 110 * move / 41, y)]),
         "mouseup", "1",
     ];
+
+    /// <summary>Plays a driver script on the data folder, and then ./play on it in a window of 21:9 to its title.</summary>
+    private async Task PlayWideAfter(string commands)
+    {
+        var script = Path.Combine(folder, "before.txt");
+        await File.WriteAllTextAsync(script, commands);
+        var output = new StringWriter();
+        Assert.True(Driver.Journey.Play(script, Directory.CreateDirectory(Data).FullName, output), output.ToString());
+        screen = await VirtualScreen.Start(folder, Wide);
+        await screen.Play("--data-dir", Data, "--size", $"{Wide.X}x{Wide.Y}");
+        await screen.Until("the title", ShowsWideTitle);
+    }
+
+    /// <summary>
+    /// From the title in a window of 21:9, through the day's login bonus and the news, closed on its first page.
+    /// </summary>
+    private async Task WideThroughTheDaysFirstHome()
+    {
+        await screen!.Until("the day's login bonus", () => screen.Act(Shows(WideBonusesSent), Click(840, 511)));
+        await screen.Until("the news", () => screen.Act(Shows(WideAnnouncement), Click(840, 449)));
+        await screen.Until("Home alone", () => screen.Act(Shows(WideHome), Click(840, 629)));
+    }
 
     private async Task ClickATabAsAPresentsResultFades()
     {

@@ -48,4 +48,30 @@ public sealed class PresentTests : ServerTest
         Assert.Empty(again.ReceivedIds);
         Assert.Equal(gold + present.Item.Amount, (await Login()).User.FreeGold);
     }
+
+    /// <summary>
+    /// The answer keeps the top pages that the client holds right without its asking for them again, which would play
+    /// Home's arrival again: the missions that count presents, and the story of a card received.
+    /// </summary>
+    [Fact]
+    public async Task TakingACardBringsWhatTheCachedTopsShowOfItAndLeavesThemCached()
+    {
+        await LogVeteranIn();
+        await Login();
+        var missions = (await Call(new HomeTopApi())).Badge!.MissionCount;
+        var stories = UnreadOf(await Call(new StoryCardTopApi()));
+        var card = (await Call(new PresentListApi())).Presents.First(each => each.Item.Type == CommonItemType.Card);
+
+        var (answer, clears) = await CallSeeingCache(new PresentReceiveApi { Param = { Ids = [card.Id] } });
+        Assert.False(clears);
+
+        var cardTop = await Call(new StoryCardTopApi());
+        Assert.Equal(
+            (missions + answer.Badge!.MissionCount, stories + answer.Badge.CardStoryCount),
+            ((await Call(new HomeTopApi())).Badge!.MissionCount, UnreadOf(cardTop)));
+        Assert.NotEqual(0, answer.Badge.MissionCount);
+        Assert.Equivalent(cardTop.Master!.CardStories, answer.Master!.CardStories, strict: true);
+    }
+
+    private static int UnreadOf(StoryCardTopResponse top) => top.Master!.CardStories!.Sum(story => story.UnreadCount);
 }

@@ -17,13 +17,16 @@ public sealed class SideStoryTests : ServerTest
         Assert.Equal((1, 1, 1), (StoryKeys(opened.Data!), StoryKeys(again.Data!), opened.Badge!.EventStoryCount));
         await Read(StoryType.Event, 3002);
 
-        await Call(new StoryOpenEventStoryApi { Param = { Id = 3003 } });
+
+        // The opened episode's status is all that an opening changes of the lists, so the client keeps them.
+        Assert.False((await CallSeeingCache(new StoryOpenEventStoryApi { Param = { Id = 3003 } })).ClearsClientCache);
         await Refused(new StoryOpenEventStoryApi { Param = { Id = 3005 } });
 
         // The Nocta key opens lesson episodes only once the main story has brought it in.
         Assert.Contains("ノクタしおり", (await Refused(new StoryOpenLessonStoryApi { Param = { Id = 6002 } })).Message);
         await ReadMainChapter(2);
-        var lesson = await Call(new StoryOpenLessonStoryApi { Param = { Id = 6002 } });
+        var (lesson, clears) = await CallSeeingCache(new StoryOpenLessonStoryApi { Param = { Id = 6002 } });
+        Assert.False(clears);
         Assert.Equal(EpisodeStatus.Unread, lesson.Master!.LessonStories!.Single().Episodes!.Single(e => e.Id == 6002).Status);
     }
 
