@@ -3,6 +3,17 @@ namespace Tessel.SessionPlay;
 partial class UISessionResult
 {
     private const float PanelWidth = 560;
+    private const float LoseWidth = 470;
+    private const float CharaX = -663;
+    internal const float InfoX = 310;
+    internal const float InfoY = -55;
+    internal const float LoseLogoX = 578;
+    internal const float LoseLogoY = 311;
+    internal const float LoseX = 508;
+    internal const float RivalY = 54;
+    internal const float RestY = -229;
+    internal const float GaugeX = 586;
+    internal const float GaugeY = 14;
 
     /// <summary>The main card on the left with its line; the page of the result on the right.</summary>
     public static Node Layout(out UISessionResult result)
@@ -18,9 +29,12 @@ partial class UISessionResult
             Ui.Group("BackgroundLose").Fill().Into(out part.backgroundLose).Children(
                 Ui.Image("Sky", Skin.Backdrop).Fill().Tint(Color.Lerp(Palette.Midnight, Palette.Indigo, 0.5f)),
                 Ui.Tiling(Palette.White.WithAlpha(0.05f))),
-            Ui.Picture("MainChara").Anchor(Anchor.BottomLeft, -40, 0).Size(700, 740).KeepAspect()
+            // The card and its line stand left of the middle by a set amount, so that at every shape the page beside
+            // them keeps its distance.
+            Ui.Picture("MainChara").Anchor(Anchor.Bottom, CharaX, 0).Pivot(Anchor.BottomLeft).Size(680, 740).KeepAspect()
                 .Into(out part.mainCharaImage),
-            Ui.Group("BalloonRoot").Anchor(Anchor.BottomLeft, 24, 90).Size(440, 130).Into(out part.balloonRoot)
+            Ui.Group("BalloonRoot").Anchor(Anchor.Bottom, CharaX + 20, 90).Pivot(Anchor.BottomLeft).Size(440, 130)
+                .Into(out part.balloonRoot)
                 .Children(
                 Ui.Image("Balloon", Skin.Balloon).Fill(),
                 Ui.Label("Text", TextStyle.Body).Fill(30, 20, 30, 30).Into(out part.balloonText)),
@@ -41,7 +55,7 @@ partial class UISessionResult
 
     /// <summary>The sheet under the logo, as high as the rows it holds: a page without drops is a short one.</summary>
     private static Node Panel(string name) =>
-        Ui.Group(name).Anchor(Anchor.TopRight, -40, -185).Size(PanelWidth, 0).AsColumn(6).Padding(30)
+        Ui.Group(name).Anchor(Anchor.Center, InfoX, InfoY).Size(PanelWidth, 0).AsColumn(6).Padding(30)
             .Children(Ui.Image("Sheet", Skin.Panel).Fill().NoHits().Floating());
 
     private static Node Row(string name, string caption, out Label value, TextStyle? style = null) =>
@@ -53,8 +67,8 @@ partial class UISessionResult
 
     private static Node WinPage(UISessionResultWinCommon part) =>
         Ui.Group("WinPage").Fill().With(part).Children(
-            Ui.Label("WinLogo", TextStyle.Banner with { Size = 76 }, "バトルに勝利！").Anchor(Anchor.TopRight, -40, -40)
-                .Size(640, 110).OneLine().Into(out part.winLogoObject),
+            Ui.Label("WinLogo", TextStyle.Banner with { Size = 76 }, "バトルに勝利！").Anchor(Anchor.Center, InfoX, 250)
+                .Size(PanelWidth, 110).OneLine().Into(out part.winLogoObject),
             Panel("WinInfo").Into(out part.infoRoot).Children(
                     // The campaign raises this battle's points, so its mark stands on their row.
                     Row("ExpPoint", "獲得" + TextTemp.CommonExpPointName, out part.expPointText).Children(
@@ -84,23 +98,25 @@ partial class UISessionResult
 
     private static Node LosePage(UISessionResultLose part) =>
         Ui.Group("LosePage").Fill().With(part).Children(
-            Ui.Group("LoseLogo").Anchor(Anchor.TopRight, -60, -40).Size(600, 110).Into(out part.logoRoot).Children(
+            Ui.Group("LoseLogo").Anchor(Anchor.Center, LoseLogoX, LoseLogoY).Pivot(Anchor.TopRight).Size(500, 90)
+                .Into(out part.logoRoot).Children(
                 Ui.Label("Text", TextStyle.Banner with { Size = 80 }).Fill().OneLine().Into(out part.logoText)),
-            Ui.Group("RivalInfo").Anchor(Anchor.Right, -40, 70).Size(PanelWidth, 170).Into(out part.RivalInfoRect).Children(
+            // The blocks hang from their right edges, which line up, so that their left ones clear the card.
+            Ui.Group("RivalInfo").Anchor(Anchor.Center, LoseX, RivalY).Pivot(Anchor.BottomRight).Size(LoseWidth, 130)
+                .Into(out part.RivalInfoRect).Children(
                 Ui.Image("Sheet", Skin.Panel).Fill().NoHits(),
-                Ui.Label("Heading", TextStyle.Heading, "ライバル").Anchor(Anchor.Top, 0, -22).Size(480, 36),
-                Ui.Label("Rival", TextStyle.Strong).Anchor(Anchor.Center, 0, -4).Size(480, 36).OneLine()
+                Ui.Label("Heading", TextStyle.Heading, "ライバル").Anchor(Anchor.Top, 0, -14).Size(LoseWidth - 60, 36),
+                Ui.Label("Rival", TextStyle.Strong).Anchor(Anchor.Center, 0, -4).Size(LoseWidth - 60, 36).OneLine()
                     .Into(out part.rivalInfoText),
-                Ui.Label("Music", TextStyle.Note).Anchor(Anchor.Bottom, 0, 22).Size(480, 28).OneLine()
+                Ui.Label("Music", TextStyle.Note).Anchor(Anchor.Bottom, 0, 14).Size(LoseWidth - 60, 28).OneLine()
                     .Into(out part.musicNameText)),
-            Ui.Group("Rest").Anchor(Anchor.Right, -40, -160).Size(PanelWidth, 210).Into(out part.restRect).Children(
+            Ui.Group("HpGaugeRoot").Anchor(Anchor.Center, GaugeX, GaugeY).Pivot(Anchor.TopRight).Size(500, 76)
+                .Into(out part.hpGaugeRoot).Children(
+                UISessionEnergyGauge.Layout("PlayerGauge", true, out part.restGauge)),
+            Ui.Group("Rest").Anchor(Anchor.Center, LoseX, RestY).Size(LoseWidth, 140).Pivot(Anchor.Right)
+                .Into(out part.restRect).Children(
                 Ui.Image("Sheet", Skin.Panel).Fill().NoHits(),
-                Ui.Label("Heading", TextStyle.Heading, "勝利まであと").Anchor(Anchor.Top, 0, -22).Size(480, 36),
-                Ui.Label("Damage", TextStyle.Strong with { Size = 34 }).Anchor(Anchor.Center, 0, 6).Size(480, 50)
-                    .OneLine().Into(out part.damageText),
-                Ui.Image("Track", Skin.GaugeTrack).Anchor(Anchor.Bottom, 0, 48).Size(440, 20).NoHits()
-                    .Into(out part.hpGaugeRoot).Children(
-                    Ui.Image("Fill", Skin.GaugePink).Fill().NoHits().With<SlicedImageFill>().Into(out part.restGauge)),
-                Ui.Label("Value", TextStyle.Note).Anchor(Anchor.Bottom, 0, 16).Size(440, 26)
-                    .Into(out part.restGaugeText)));
+                Ui.Label("Heading", TextStyle.Heading, "勝利まであと").Anchor(Anchor.Top, 0, -18).Size(LoseWidth - 60, 36),
+                Ui.Label("Damage", TextStyle.Strong with { Size = 34 }).Anchor(Anchor.Bottom, 0, 22)
+                    .Size(LoseWidth - 60, 50).OneLine().Into(out part.damageText)));
 }

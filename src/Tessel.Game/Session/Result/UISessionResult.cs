@@ -60,10 +60,14 @@ public sealed partial class UISessionResult : SessionUIAbstract
     {
         var main = manager.Param.Response.UserDeck.MainCard;
         mainCharaImage.Load(ResourcePath.GetCardHomePath(main.CardId, (int)main.ImageType));
+        SlideChara();
+    }
+
+    internal void SlideChara()
+    {
         var node = mainCharaImage.Node;
-        var y = node.AnchoredPosition.Y;
-        node.AnchoredPosition = new Vector2(-1745, y);
-        node.MoveAnchoredXTo(-40, 0.5f).Eased(Easing.OutQuart).Delayed(0.2f).OwnedBy(this);
+        node.AnchoredPosition = node.AnchoredPosition with { X = -1745 };
+        node.MoveAnchoredXTo(CharaX, 0.5f).Eased(Easing.OutQuart).Delayed(0.2f).OwnedBy(this);
     }
 
     /// <summary>The main card's line, when the answer brought one; without it the card stands alone.</summary>
@@ -103,11 +107,23 @@ public sealed partial class UISessionResult : SessionUIAbstract
         }
     }
 
+    /// <summary>Puts a block at its start right of the page and slides it across to <paramref name="to"/>.</summary>
     public static void SlideIn(
-        Component owner, Node node, float from, float to, float seconds, Easing easing, float delay)
+        Component owner, Node node, Vector2 from, float to, float seconds, Easing easing, float delay)
     {
-        node.AnchoredPosition = node.AnchoredPosition with { X = from };
+        node.AnchoredPosition = from;
+        ShowAfter(owner, node, delay);
         node.MoveAnchoredXTo(to, seconds).Eased(easing).Delayed(delay).OwnedBy(owner);
+    }
+
+    /// <summary>
+    /// Keeps a block out of sight until its slide begins: a wide window reaches far enough to show the edge of one
+    /// that waits at its start.
+    /// </summary>
+    public static void ShowAfter(Component owner, Node node, float delay)
+    {
+        node.Active = false;
+        Tween.After(delay, () => node.Active = true).OwnedBy(owner);
     }
 
     /// <summary>The win pages for a win, else the lose page; it ends with the last page's tap.</summary>

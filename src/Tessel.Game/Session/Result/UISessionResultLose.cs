@@ -8,8 +8,7 @@ public sealed class UISessionResultLose : Component
     [Authored] internal Node logoRoot;
     [Authored] internal Label logoText;
     [Authored] internal Node hpGaugeRoot;
-    [Authored] internal SlicedImageFill restGauge;
-    [Authored] internal Label restGaugeText;
+    [Authored] internal UISessionEnergyGauge restGauge;
     [Authored] internal Label damageText;
     [Authored] internal Label musicNameText;
     [Authored] internal Label rivalInfoText;
@@ -25,16 +24,11 @@ public sealed class UISessionResultLose : Component
         SoundManager.I?.BGM.Stop(0.4f);
         SoundManager.I?.Jingle.Play(JINGLE_ID.SESSION_LOSE);
         logoText.Text = IsTimeUp ? "TIME UP" : "LOSE…";
-        var y = logoRoot.AnchoredPosition.Y;
-        logoRoot.AnchoredPosition = logoRoot.AnchoredPosition with { Y = 725 };
-        logoRoot.MoveAnchoredYTo(y, 0.5f).Eased(Easing.OutBounce).Delayed(0.5f).OwnedBy(this);
-        UISessionResult.SlideIn(this, RivalInfoRect, 700, -40, SlideSeconds, Easing.OutQuint, 1);
-        UISessionResult.SlideIn(this, restRect, 700, -40, SlideSeconds, Easing.OutQuint, 1.1f);
+        PlayEntrance();
         var session = manager.SessionParam;
         var (current, max) = UISessionResult.RestOf(
             GlobalDataManager.I.Data.Session.Get(session.Id), manager.Finisher.SentRequest, session);
-        restGauge.FillAmount = Maths.Clamp01((float)current / Math.Max(max, 1));
-        restGaugeText.Text = current.ToString(Constant.CULTURE_INFO);
+        restGauge.SetGauge(current, max);
         damageText.Text = string.Format(TextTemp.SessionResultWinPoint, Math.Max(0, max - current));
         musicNameText.Text =
             manager.SessionMusic is { } music ? string.Format(TextTemp.CommonMusicName, music.Name) : "";
@@ -43,6 +37,19 @@ public sealed class UISessionResultLose : Component
         RivalName(enemy, name => rivalInfoText.Text = $"{name} Lv.{session.Level}");
         yield return Wait.Seconds(2);
         yield return UISessionResult.WaitTap(tapReceiver);
+    }
+
+    /// <summary>The logo drops, the rival and what was missing slide in, and the gauge after them.</summary>
+    internal void PlayEntrance()
+    {
+        logoRoot.AnchoredPosition = new Vector2(UISessionResult.LoseLogoX, 725);
+        logoRoot.MoveAnchoredYTo(UISessionResult.LoseLogoY, 0.5f).Eased(Easing.OutBounce).Delayed(0.5f).OwnedBy(this);
+        UISessionResult.SlideIn(this, RivalInfoRect, new Vector2(1314, UISessionResult.RivalY), UISessionResult.LoseX,
+            SlideSeconds, Easing.OutQuint, 1);
+        UISessionResult.SlideIn(this, restRect, new Vector2(1314, UISessionResult.RestY), UISessionResult.LoseX,
+            SlideSeconds, Easing.OutQuint, 1.1f);
+        UISessionResult.SlideIn(this, hpGaugeRoot, new Vector2(1000, UISessionResult.GaugeY), UISessionResult.GaugeX,
+            0.6f, Easing.OutQuint, 1.6f);
     }
 
     private static void RivalName(SessionBattleDeck enemy, Action<string> onNamed)

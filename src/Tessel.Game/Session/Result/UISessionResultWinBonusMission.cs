@@ -9,16 +9,17 @@ namespace Tessel.SessionPlay;
 /// </summary>
 public sealed partial class UISessionResultWinBonusMission : LessonResultRecordAbstract
 {
-    /// <summary>Off the right edge of the widest window, where the logo and the list wait and go back to.</summary>
-    private const float AsideX = 1500;
+    /// <summary>Right of the page, where the logo and the list wait and go back to.</summary>
+    private const float AsideX = 1104;
+
+    /// <summary>Where the logo and the list stand while shown.</summary>
+    internal const float ShownX = 314;
 
     [Authored] internal LoadingImage eventLogo;
     [Authored] internal Node dialogRoot;
     [Authored] internal Node bonusMissionRoot;
 
     private EventBonusMissionScrollView? scrollView;
-    private float logoX;
-    private float dialogX;
 
     /// <summary>The battle's page: the missions, a tap, and away; without missions it ends at once.</summary>
     public IEnumerator OpenImpl(SessionEndResponse response, TapReciever tapReceiver)
@@ -38,6 +39,7 @@ public sealed partial class UISessionResultWinBonusMission : LessonResultRecordA
     public override IEnumerator Prepare()
     {
         PutAside();
+        eventLogo.Node.Active = dialogRoot.Active = false;
         yield return null;
     }
 
@@ -56,6 +58,8 @@ public sealed partial class UISessionResultWinBonusMission : LessonResultRecordA
         eventLogo.Node.MoveAnchoredXTo(AsideX, ANIMATION_TIME).Eased(Easing.OutCubic).OwnedBy(this);
         dialogRoot.MoveAnchoredXTo(AsideX, ANIMATION_TIME).Eased(Easing.OutCubic).OwnedBy(this);
         yield return Wait.Seconds(ANIMATION_TIME);
+        eventLogo.Node.Active = false;
+        dialogRoot.Active = false;
     }
 
     /// <summary>The logo and then the list slide in; the rows follow one after another.</summary>
@@ -69,15 +73,20 @@ public sealed partial class UISessionResultWinBonusMission : LessonResultRecordA
         }
 
         Node.Active = true;
-        PutAside();
-        eventLogo.Node.MoveAnchoredXTo(logoX, ANIMATION_TIME).Eased(Easing.OutCubic).Delayed(0.9f).OwnedBy(this);
-        dialogRoot.MoveAnchoredXTo(dialogX, ANIMATION_TIME).Eased(Easing.OutCubic).Delayed(1).OwnedBy(this);
+        PlayEntrance();
         yield return Wait.Seconds(1);
         yield return scrollView.ShowResult(missions, basePoint, text);
     }
 
-    protected override void OnCreated() =>
-        (logoX, dialogX) = (eventLogo.Node.AnchoredPosition.X, dialogRoot.AnchoredPosition.X);
+    /// <summary>The logo and, a moment later, the list slide in from the right.</summary>
+    internal void PlayEntrance()
+    {
+        PutAside();
+        UISessionResult.ShowAfter(this, eventLogo.Node, 0.9f);
+        UISessionResult.ShowAfter(this, dialogRoot, 1);
+        eventLogo.Node.MoveAnchoredXTo(ShownX, ANIMATION_TIME).Eased(Easing.OutCubic).Delayed(0.9f).OwnedBy(this);
+        dialogRoot.MoveAnchoredXTo(ShownX, ANIMATION_TIME).Eased(Easing.OutCubic).Delayed(1).OwnedBy(this);
+    }
 
     private void PutAside()
     {

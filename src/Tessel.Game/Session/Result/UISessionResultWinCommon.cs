@@ -47,9 +47,7 @@ public sealed class UISessionResultWinCommon : Component
             m_resultUpIcon.Show();
         }
 
-        winLogoObject.LocalScale = Vector3.Zero;
-        winLogoObject.ScaleTo(1, 0.3f).Eased(Easing.OutBack).Delayed(0.5f).OwnedBy(this);
-        UISessionResult.SlideIn(this, infoRoot, 700, -40, 0.3f, Easing.OutCubic, 1);
+        PlayEntrance();
         foreach (var child in transGrid.Children.ToArray())
         {
             child.Destroy();
@@ -69,6 +67,15 @@ public sealed class UISessionResultWinCommon : Component
         }
 
         yield return UISessionResult.WaitTap(tapReceiver);
+    }
+
+    /// <summary>The logo swells and the sheet slides in beneath it.</summary>
+    internal void PlayEntrance()
+    {
+        winLogoObject.LocalScale = Vector3.Zero;
+        winLogoObject.ScaleTo(1, 0.3f).Eased(Easing.OutBack).Delayed(0.5f).OwnedBy(this);
+        UISessionResult.SlideIn(
+            this, infoRoot, new Vector2(1104, UISessionResult.InfoY), UISessionResult.InfoX, 0.3f, Easing.OutCubic, 1);
     }
 
     public void SetBoostBalloon(EventSessionResult eventResult)

@@ -15,6 +15,7 @@ public sealed partial class EventBonusMissionScrollView : Component
     private const float ResultStartX = 600;
     private const float SlideSeconds = 0.15f;
     private const float RowGap = 5;
+    private const float RowWidth = EventBonusMissionScrollItem.Width;
 
     /// <summary>From this row on, the result list scrolls so that the newest row stays in view.</summary>
     private const int FirstScrollingRow = 4;
@@ -31,6 +32,7 @@ public sealed partial class EventBonusMissionScrollView : Component
     private readonly List<EventBonusMissionScrollItem> items = [];
     private ButtonGroup? buttonGroup;
     private bool cacheHeaderEnable;
+    private float rowWidth = RowWidth;
 
     public IReadOnlyList<EventBonusMissionScrollItem> Items => items;
 
@@ -72,6 +74,7 @@ public sealed partial class EventBonusMissionScrollView : Component
         headerButtonObject.Active = false;
         tabBar.Active = false;
         Node.Active = true;
+        FitWidth(Node.SizeDelta.X);
         yield return CreateItemsImpl(missions, basePoint, BonusMissionDisplayType.None, text);
     }
 
@@ -136,9 +139,21 @@ public sealed partial class EventBonusMissionScrollView : Component
 
     protected override void OnDestroyed() => DestroyItems();
 
+    /// <summary>
+    /// Narrows the well and its rows to the width the page gave the list: beside a character there is less room than
+    /// in the dialog.
+    /// </summary>
+    private void FitWidth(float width)
+    {
+        var well = scrollRect.Node.Parent!;
+        well.SizeDelta = well.SizeDelta with { X = width };
+        rowWidth = width - (DIALOG_WIDTH - RowWidth);
+    }
+
     private EventBonusMissionScrollItem Add()
     {
         var item = missionResource.Instantiate(missionItemRoot);
+        item.Node.SizeDelta = item.Node.SizeDelta with { X = rowWidth };
         items.Add(item);
         return item;
     }
