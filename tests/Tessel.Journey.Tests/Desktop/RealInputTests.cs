@@ -27,7 +27,7 @@ public sealed class RealInputTests : IDisposable
     private static readonly (Vector2, int)[] Presents = [(new(450, 165), 0xFFFFFF), (Corner, 0x2F3575)];
     private static readonly (Vector2, int)[] PresentResult = [(new(450, 165), 0x2E3474), (new(667, 556), 0xF5F3FD)];
     private static readonly (Vector2, int)[] LiveTiles =
-        [(new(1150, 580), 0xECEAFB), (new(1193, 503), 0x303675), (new(667, 700), 0xFF3884)];
+        [(new(1230, 600), 0xEFEDFC), (new(1193, 520), 0x363C84), (new(667, 700), 0xFF3884)];
     private static readonly (Vector2, int)[] DiaryHelp =
         [(new(397, 645), 0xF5F3FD), (new(1000, 430), 0x4060A5), (Corner, 0x191A45)];
     private static readonly (Vector2, int)[] Bed = [(Corner, 0x2F3575)];
@@ -58,7 +58,7 @@ public sealed class RealInputTests : IDisposable
     private static readonly (Vector2, int)[] WideAnnouncement = [(new(840, 670), 0xEDEAFB), (WideCorner, 0x111032)];
     private static readonly (Vector2, int)[] WideHome = [(new(327, 700), 0xFF2578), (WideCorner, 0x14163C)];
     private static readonly (Vector2, int)[] WideLiveTiles =
-        [(new(1544, 560), 0xEDEAFB), (new(1544, 482), 0x2F3575), (WideCorner, 0x14163C)];
+        [(new(1620, 590), 0xEDEAFB), (new(1544, 505), 0x343A7E), (WideCorner, 0x14163C)];
     private static readonly (Vector2, int)[] WideDiaryHelp =
         [(new(580, 630), 0xF1EFFC), (new(840, 360), 0x4A48A9), (WideCorner, 0x191A45)];
     private static readonly (Vector2, int)[] WideBed = [(new(1400, 580), 0xFF1D72), (WideCorner, 0x2F3575)];
