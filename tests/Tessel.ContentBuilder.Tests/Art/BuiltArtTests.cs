@@ -82,6 +82,25 @@ public sealed class BuiltArtTests : RuntimeTest
         });
     }
 
+    // The clouds are stretched to the window's width, so their edges are the screen's: the near bank's outline runs
+    // along its top only, and its sides are the same colour as a little way in.
+    [Fact]
+    public void TheStartCloudsHaveNoOutlineAtTheirSides()
+    {
+        var resources = new BuiltInResources(Path.Combine(ContentPack.DefaultRoot, BuiltContent.ResourceFolder));
+        var clouds = Assert.IsType<Sprite>(resources.Load("UI/LiveStart/Clouds", typeof(Sprite)));
+        var (picture, rect) = (clouds.Texture, clouds.Rect);
+        var (left, width, top) = ((int)rect.X, (int)rect.Width, picture.Height - (int)(rect.Y + rect.Height));
+        var scale = rect.Height / 360f;
+
+        // Between the near bank's top at both sides (200 and 180 of 360) and the floor beneath it (260).
+        Assert.All(Enumerable.Range((int)(215 * scale), (int)(40 * scale)), row => Assert.All(
+            new[] { (0, 12), (width - 1, width - 13) },
+            pair => Assert.InRange(
+                Math.Abs(Channel(picture, left + pair.Item1, top + row, 0) - Channel(picture, left + pair.Item2, top + row, 0)),
+                0, 16)));
+    }
+
     [Fact]
     public void StoryFaceAndMaskLieExactlyOverEveryBody()
     {
