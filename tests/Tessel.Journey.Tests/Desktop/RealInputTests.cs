@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Tessel.Journeys.Tests;
@@ -40,6 +41,10 @@ public sealed class RealInputTests : IDisposable
     private static readonly (Vector2, int)[] LimitBreakList =
         [(new(200, 98), 0x2E3474), (new(40, 31), 0xF5F3FD), (Corner, 0x2F3575)];
     private static readonly (Vector2, int)[] SortChoice = [(new(797, 661), 0xFF87B4), (Corner, 0x1D1E4C)];
+    private static readonly (Vector2, int)[] SortedByAge =
+        [(new(1022, 92), 0x2B2350), (new(1043, 105), 0x2B2350), (new(1081, 90), 0xFCFCFF), (new(1029, 97), 0xF5F3FD)];
+    private static readonly (Vector2, int)[] OldestFirst = [(new(1184, 106), 0x4A48A8), (new(1175, 89), 0xF8F7FE)];
+    private static readonly (Vector2, int)[] CopyChosen = [(new(797, 626), 0xFF2E7D), (new(860, 640), 0xFF196F)];
     private static readonly (Vector2, int)[] MaterialChoice =
         [(new(1142, 417), 0xE6E2F7), (new(667, 616), 0xEFEDFC), (Corner, 0x1D1E4C)];
     private static readonly (Vector2, int)[] LimitBreakConfirm = [(new(800, 430), 0xF4F2FD), (new(667, 616), 0xEFECFC)];
@@ -221,14 +226,22 @@ public sealed class RealInputTests : IDisposable
         await screen.Until("the limit break", () => screen.Act(Shows(LimitBreakList), Click(1142, 417)));
         var held = Count(HeldCards);
 
-        // The cards in the order they came, the oldest first: the second is a card whose copy is the first.
-        await screen.Until("the sort", () => screen.Act(Shows(SortChoice), Click(1024, 98)));
-        await screen.Until(
-            "the cards by age",
-            () => screen.Act(Shows(LimitBreakList), [.. Click(346, 451), "sleep", "0.5", .. Click(797, 661)]));
-        await screen.Xdotool([.. Click(1180, 98), "sleep", "1"]);
+        // The cards in the order they came, the oldest first: the second is a card whose copy is the first. Each
+        // choice is seen on its button before the next, and made again only while it does not show.
+        await screen.Until("the cards by age", async () =>
+        {
+            if (!screen.Shows(SortedByAge) && !screen.Shows(SortChoice))
+            {
+                await screen.Act(Shows(SortChoice), Click(1024, 98));
+            }
+
+            return screen.Shows(SortedByAge)
+                || (screen.Shows(SortChoice)
+                    && await screen.Act(Shows(SortedByAge), [.. Click(346, 451), "sleep", "0.5", .. Click(797, 661)]));
+        });
+        await screen.Until("the oldest first", () => ActOnce(OldestFirst, Click(1180, 98)));
         await screen.Until("its copies", () => screen.Act(Shows(MaterialChoice), Click(323, 230)));
-        await screen.Xdotool([.. Click(622, 260), "sleep", "0.5"]);
+        await screen.Until("its copy chosen", () => ActOnce(CopyChosen, Click(622, 260)));
         await screen.Until("the confirmation", () => screen.Act(Shows(LimitBreakConfirm), Click(797, 626)));
 
         // The server has taken the copy before the result shows; its panel, title and close button tell it.
@@ -236,9 +249,33 @@ public sealed class RealInputTests : IDisposable
         await screen.Until("the copy taken", () => screen.Act(() => Count(HeldCards) == held - 1, Click(797, 596)));
         await screen.Until("the result", () => screen.Act(Shows(LimitBreakResult), Click(667, 400)));
         await Task.Delay(500);
-        await screen.Xdotool([.. Click(667, 616), "sleep", "1.5", .. Click(40, 31)]);
+        await screen.Until("the result closed, and a click on back 1.5 s later", async () =>
+        {
+            await screen.Xdotool(Click(667, 616));
+            var closed = Stopwatch.StartNew();
+            while (screen.Shows(LimitBreakResult) && closed.Elapsed < TimeSpan.FromSeconds(4.5))
+            {
+                await Task.Delay(50);
+            }
+
+            if (screen.Shows(LimitBreakResult))
+            {
+                return false;
+            }
+
+            await Task.Delay(TimeSpan.FromSeconds(Math.Max(0, 1.5 - closed.Elapsed.TotalSeconds)));
+            await screen.Xdotool(Click(40, 31));
+            return true;
+        });
         await screen.Until("the cards at the first click after the result", Shows(CardTop), 0.5);
     }
+
+    /// <summary>
+    /// Clicks what changes the screen each time, as a toggle does, only while the change does not show: a click that
+    /// acts late is seen before another would undo it.
+    /// </summary>
+    private async Task<bool> ActOnce((Vector2, int)[] looks, string[] click) =>
+        screen!.Shows(looks) || await screen.Act(Shows(looks), click);
 
     /// <summary>
     /// One stroke along a head, as a hand makes it: 110 pixels to the right, a move every 61 ms for 2.5 s, 2 to 3
