@@ -27,6 +27,31 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(veteran ? login.User.TutorialEndState : 0, login.User.TutorialState);
     }
 
+    /// <summary>
+    /// Players tell each other their codes and read each as one player's alone: every player made, registered or the
+    /// sample account, gets nine digits that the database holds as that player's, so that nobody else is given them.
+    /// </summary>
+    [Fact]
+    public async Task EachPlayerMadeHoldsACodeOfItsOwn()
+    {
+        await LogVeteranIn();
+        var users = new List<User> { (await Login()).User };
+        for (var index = 0; index < 20; index++)
+        {
+            Token = null;
+            await Register($"p{index}");
+            users.Add((await Login()).User);
+        }
+
+        Restart(() =>
+        {
+            using var store = new Store(Folder, TimeProvider.System);
+            Assert.All(users, user => Assert.Equal(user.Id, store.OwnerOf(PlayerCodes.Kind, user.PlayerCode)?.Id));
+        });
+        Assert.All(users, user => Assert.Matches("^[0-9]{9}$", user.PlayerCode));
+        Assert.Equal(users.Count, users.Select(user => user.PlayerCode).Distinct().Count());
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("   ")]
