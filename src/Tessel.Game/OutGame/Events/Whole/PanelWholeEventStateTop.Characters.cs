@@ -15,7 +15,7 @@ partial class PanelWholeEventStateTop
         }
 
         m_chibiCharas.Clear();
-        m_charaLoadedCount = 0;
+        m_charaAnsweredCount = 0;
         for (var i = 0; i < m_chibiCharaRoots.Length; i++)
         {
             var root = m_chibiCharaRoots[i];
@@ -26,6 +26,10 @@ partial class PanelWholeEventStateTop
                 animCtrlPathList = [ResourcePath.GetWholeEventAnimationPath()],
             };
             param.onLoaded = (chibi, _) => PlaceChibi(chibi, root);
+
+            // A carpenter whose figure does not come leaves his place empty. The new step is played without him, for
+            // the server counts this look, and no later one plays it.
+            param.onError = () => m_charaAnsweredCount++;
             ChibiCharaLoader.Load(param);
         }
     }
@@ -50,13 +54,13 @@ partial class PanelWholeEventStateTop
         chibi.Animation.Play(CHIBI_ANIMATION_IDLE);
         ChibiShadow.PutUnder(chibi, ChibiShadow.Template);
         m_chibiCharas.Add(chibi);
-        m_charaLoadedCount++;
+        m_charaAnsweredCount++;
         m_onLoadAction?.Invoke();
     }
 
     private IEnumerator ProgressBuildingExec()
     {
-        yield return Wait.Until(() => m_charaLoadedCount >= m_chibiCharaRoots.Length);
+        yield return Wait.Until(() => m_charaAnsweredCount >= m_chibiCharaRoots.Length);
         var data = m_wholeEventData;
         var isComplete = IsComplete(m_currentStep, data.MaxStep);
         m_buildCompleteFlashObj.Active = isComplete;

@@ -54,7 +54,7 @@ public sealed partial class PanelWholeEventStateTop : PanelChildStateBase<UIPane
     private Action? m_onLoadAction = null;
     private bool m_hasNetworkError;
     private int m_currentStep = 6;
-    private int m_charaLoadedCount;
+    private int m_charaAnsweredCount;
     private int m_beforeBgmId;
 
     /// <summary>From the entry to the start of the leaving.</summary>
