@@ -2,8 +2,9 @@ namespace Tessel.OutGame;
 
 partial class CardListItemDetail
 {
-    private const float WindowWidth = 1120;
-    private const float WindowHeight = 640;
+    /// <summary>The window, which stands in the middle of the screen.</summary>
+    public const float WindowWidth = 1120;
+    public const float WindowHeight = 640;
     private const float TabWidth = 160;
 
     [Template("Prefab/OutGame/Cards/CardDetail")]

@@ -9,6 +9,19 @@ partial class CardListItemDetailStatus
     private const float ColumnLeft = PictureLeft + PictureWidth + 36;
     private const float ColumnWidth = 660;
 
+    /// <summary>From the middle of the picture's frame to the middle of the window, and so of the screen.</summary>
+    private static readonly Vector2 ToScreenMiddle = new(
+        (CardListItemDetail.WindowWidth / 2) - PictureLeft - (PictureWidth / 2),
+        PictureTop + (PictureHeight / 2) - (CardListItemDetail.WindowHeight / 2));
+
+    /// <summary>
+    /// The pictures' root stands where the enlarged picture's place falls on the middle of the screen; the small
+    /// picture stands back within it, in the middle of its frame.
+    /// </summary>
+    private static Vector2 RootPlace => ToScreenMiddle - ENLARGEMENT_STAND_ICON_ANCHOR_POS;
+
+    private static Vector2 SmallPicturePlace => -RootPlace;
+
     /// <summary>The page, to lay over the whole window; its picture stands on the left.</summary>
     public static Node Layout(out CardListItemDetailStatus status)
     {
@@ -83,7 +96,8 @@ partial class CardListItemDetailStatus
     private Node Picture() => Ui.Group("Picture").Size(PictureWidth, PictureHeight)
         .Anchor(Anchor.TopLeft, PictureLeft, -PictureTop).Children(
             Ui.Block("Backdrop", Palette.Midnight.WithAlpha(0.94f)).Size(4000).Hidden().Into(out m_cardStandIconBG),
-            Ui.Group("StandIconRoot").Fill().Into(out cardStandIconRoot).Children(
+            Ui.Group("StandIconRoot").Size(PictureWidth, PictureHeight).At(RootPlace.X, RootPlace.Y)
+                .Into(out cardStandIconRoot).Children(
                 Ui.Block("CardPicture", Palette.Invisible).Fill().AsButton(ButtonTapSound.Tap, bounces: false)
                     .Into(out m_clickTargetImage).Into(out m_cardStandIconButton)),
             Ui.RoundButton("CardEnlarge", Icons.Eye, size: 56).Anchor(Anchor.BottomRight, 14, -14)

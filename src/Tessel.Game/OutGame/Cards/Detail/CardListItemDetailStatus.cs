@@ -10,8 +10,7 @@ public sealed partial class CardListItemDetailStatus : Component
     private const float AnimationSeconds = 0.2f;
 
     private static readonly Vector2 ENLARGEMENT_STAND_ICON_SIZE = new(683, 1024);
-    /// <summary>From the small picture's place to the middle of the screen.</summary>
-    private static readonly Vector2 ENLARGEMENT_STAND_ICON_ANCHOR_POS = new(365, 44);
+    private static readonly Vector2 ENLARGEMENT_STAND_ICON_ANCHOR_POS = new(408.3821f, -15.86738f);
     private static readonly Vector3 ENLARGEMENT_STAND_ICON_ROT = new(0, 0, 90);
 
     [Authored] private Node cardStandIconRoot;
@@ -68,8 +67,8 @@ public sealed partial class CardListItemDetailStatus : Component
 
     public void Init()
     {
-        standIcon = CardStandIcon.Create(cardStandIconRoot);
-        standIconLarge = CardStandIcon.Create(cardStandIconRoot);
+        standIcon = CardStandIcon.Create(cardStandIconRoot, SmallPicturePlace);
+        standIconLarge = CardStandIcon.Create(cardStandIconRoot, SmallPicturePlace);
         m_clickTargetImage.Node.SetParent(standIcon.Node);
         m_clickTargetImage.TakesHits = false;
         m_passionImage.Sprite = ElementInfo.GetIcon(ElementType.Passion);
