@@ -1,5 +1,6 @@
 using Tessel.Game.Tests.Data;
 using Tessel.LessonPlay;
+using Tessel.Net;
 
 namespace Tessel.Game.Tests.Lesson;
 
@@ -50,6 +51,28 @@ public sealed class LessonHudTests : StoreTest
         StepSeconds(0.6f);
 
         Assert.Equal(rest, Canvas.ScreenRect(hand));
+    }
+
+    // The badge writes the turns left in the lettering of the stage's element, one of its own for each.
+    [Fact]
+    public void TheTurnsLeftAreWrittenInTheLetteringOfTheStagesElement()
+    {
+        Launch();
+        var turn = Templates.Of<LessonStageTurn>().Instantiate(Mount().Node);
+        var data = LessonDataManager.I;
+        data.Stages = [.. Enum.GetValues<ElementType>().Select(element => new LessonStage { Element = element })];
+        turn.Init();
+        var texts = new List<string>();
+        for (data.apiTurnCnt = 1; data.apiTurnCnt <= data.Stages.Length; data.apiTurnCnt++)
+        {
+            turn.PlaySheepIn(10 - data.apiTurnCnt, data.apiTurnCnt == 1);
+            texts.Add(turn.Node.Find("Sheep/Turn")!.Require<RichText>().Text);
+        }
+
+        Assert.Equal(
+            ["<material=LessonTurnPassion>9</material>", "<material=LessonTurnCool>8</material>",
+                "<material=LessonTurnElegant>7</material>"],
+            texts);
     }
 
     private static Vector2 Place(LessonWorldHUD hud, string name) =>

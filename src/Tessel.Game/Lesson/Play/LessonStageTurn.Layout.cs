@@ -4,9 +4,19 @@ namespace Tessel.LessonPlay;
 
 partial class LessonStageTurn
 {
+    /// <summary>The count's lettering on each element's badge, outlined in a deep shade of the badge.</summary>
+    private static readonly FontMaterial[] TurnMaterials =
+    [
+        FontMaterial.Outlined(Color.Rgb(0xa8134a), 5).Register("LessonTurnPassion"),
+        FontMaterial.Outlined(Color.Rgb(0x13689a), 5).Register("LessonTurnCool"),
+        FontMaterial.Outlined(Color.Rgb(0x9a5a00), 5).Register("LessonTurnElegant"),
+    ];
+
     [Template]
-    private static Node Layout(LessonStageTurn turn) =>
-        Ui.Group("StageTurn").Size(300, 108).Children(
+    private static Node Layout(LessonStageTurn turn)
+    {
+        turn.m_turnTextElementMaterials = TurnMaterials;
+        return Ui.Group("StageTurn").Size(300, 108).Children(
             Ui.Image("Plate", Skin.Capsule).Tint(Palette.Night with { A = 0.82f }).Size(290, 72)
                 .Anchor(Anchor.Left, 10, 0).NoHits(),
             Ui.Image("Sheep", Skin.Circle).Size(106).Anchor(Anchor.Left).Into(out turn.m_sheep).NoHits().Children(
@@ -19,4 +29,5 @@ partial class LessonStageTurn
                 .Anchor(Anchor.Left, 186, 0).Into(out turn.m_secondTurnElement).NoHits(),
             Ui.Image("Third", ElementInfo.GetIcon(ElementType.Passion)).Size(56).Scale(0.56f)
                 .Anchor(Anchor.Left, 236, 0).Into(out turn.m_thirdTurnElement).NoHits());
+    }
 }

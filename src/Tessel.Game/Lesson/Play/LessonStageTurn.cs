@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessel.OutGame;
 using Tessel.Tutorial;
 
@@ -11,10 +12,12 @@ public sealed partial class LessonStageTurn : Component
 {
     public const float ELEMENT_ANIMATION_TIME = 0.2f;
     private const float SheepSeconds = 0.3f;
+    private const string TurnTextFormat = "<material={0}>{1}</material>";
 
     [Authored] private Image m_sheep;
     [Authored] private Image m_currentTurnElementImage;
     [Authored] private RichText m_turnText;
+    [Authored] private FontMaterial[] m_turnTextElementMaterials = [];
     [Authored] private Image m_secondTurnElement;
     [Authored] private Image m_thirdTurnElement;
     private Vector3 m_currentTurnElementPos;
@@ -61,7 +64,8 @@ public sealed partial class LessonStageTurn : Component
         if (Data.GetCurrentStage() is { } stage)
         {
             m_sheep.Color = LessonPalette.Of(stage.Element);
-            m_turnText.SetText($"{turn}");
+            var material = m_turnTextElementMaterials[ConvertToElmentIndex((int)stage.Element)];
+            m_turnText.SetText(string.Format(CultureInfo.InvariantCulture, TurnTextFormat, material.Name, turn));
             m_currentTurnElementImage.Sprite = ElementInfo.GetIcon(stage.Element);
         }
 
