@@ -1,5 +1,6 @@
 using Tessel.Net;
 using Tessel.OutGame;
+using Tessel.UI;
 
 namespace Tessel.Game.Tests.OutGame;
 
@@ -26,6 +27,22 @@ public sealed class MissionListTests : ShellTest
 
         Assert.Equal((int)shown, List.currentCategoryInt);
         Assert.Equal(["TabItem00", "TabItem01"], VisibleTabs());
+    }
+
+    // Each tab counts its rewards still to take; the special tab's count hangs at a place of its own.
+    [Fact]
+    public void EachTabCountsItsRewardsStillToTakeAndTheSpecialTabsCountHangsLower()
+    {
+        Open(
+            0,
+            Set(CommonMissionCategory.Daily, Mission(1, CommonMissionStatus.NotReceive), Mission(2, 0)),
+            Set(CommonMissionCategory.Special, Mission(3, CommonMissionStatus.NotReceive),
+                Mission(4, CommonMissionStatus.NotReceive)));
+
+        var badges = home.Node.SelfAndDescendants().Single(node => node.Name == "MissionTabs").Children
+            .Where(tab => tab.Active).Select(tab => tab.GetInChildren<CommonBadge>())
+            .Select(badge => badge is null ? "" : $"{badge.Node.Find("Count")!.Require<RichText>().Text} {badge.Node.AnchoredPosition}");
+        Assert.Equal(["", "1 <-19.5, -12.5>", "2 <-19.5, -47.1>"], badges);
     }
 
     [Fact]

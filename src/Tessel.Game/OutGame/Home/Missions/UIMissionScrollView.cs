@@ -13,6 +13,7 @@ public sealed partial class UIMissionScrollView : ScrollView<UIMissionScrollView
     ];
 
     private static readonly Vector2 PanelBadgePosition = new(-14.5f, -16.5f);
+    private static readonly Vector2 SpecialTabBadgePosition = new(-19.5f, -47.1f);
 
     [Authored] private TabGroup tabGroup;
     [Authored] private ButtonExtension receiveAllButton;
@@ -85,7 +86,15 @@ public sealed partial class UIMissionScrollView : ScrollView<UIMissionScrollView
             if (hasMissions)
             {
                 var count = model!.GetAll().Count(mission => mission.Status == CommonMissionStatus.NotReceive);
-                tab.SetBadge(count);
+                if (category == CommonMissionCategory.Special)
+                {
+                    tab.SetBadge(count, SpecialTabBadgePosition);
+                }
+                else
+                {
+                    tab.SetBadge(count);
+                }
+
                 foreach (var set in (missions ?? []).Where(set => set.Category == category))
                 {
                     var text = category == CommonMissionCategory.Event ? TextTemp.HomeMissionEvent : set.Name;
