@@ -57,7 +57,7 @@ internal static class Replay
     /// of a wrong date) ages every call at once; the rest go by count or by age, whichever comes first.
     /// </summary>
     /// <param name="callsSince">None for a call whose player is not known, which only its age lets go.</param>
-    /// <param name="age">By the time that the store has seen, which never runs back.</param>
+    /// <param name="age">By <see cref="Store.Seen"/>, which a clock behind does not bring back.</param>
     public static Held Holds(long? callsSince, TimeSpan age) => callsSince switch
     {
         < Store.KeptWhateverTheirAge => Held.Answer,

@@ -48,6 +48,10 @@ internal sealed partial class Store : IDisposable
 
     private const int ReportsKept = 200;
 
+    /// <summary>When the store's latest calls were kept; its rows are numbered in the order that they came.</summary>
+    private static readonly string LatestTimes =
+        $"SELECT kept_at FROM answer_keys ORDER BY rowid DESC LIMIT {StoreTime.ToldBy}";
+
     /// <summary>How many aged answers and keys of anybody's each kept answer takes away, outpacing the new ones.</summary>
     private const int SweptAtOnce = 8;
 
@@ -165,12 +169,14 @@ internal sealed partial class Store : IDisposable
     public DateTimeOffset Now => DateTimeOffset.FromUnixTimeSeconds(clock.GetUtcNow().ToUnixTimeSeconds());
 
     /// <summary>
-    /// The time by which kept calls age: the clock's, or the latest that a call has been kept at while the clock reads
-    /// earlier than that. It never runs back, so a call made while the clock is behind ages from when the store saw it
-    /// rather than from weeks before.
+    /// The time by which a kept call's answer and key age when its key comes again: the clock's, or the store's time
+    /// (<see cref="StoreTime"/>) while the clock reads earlier than that. Only the call that reads it ages by a clock
+    /// far ahead; the store lets go of what has aged by its own time alone (<see cref="Keep"/>).
     /// </summary>
-    public DateTimeOffset Seen => DateTimeOffset.FromUnixTimeSeconds(
-        Math.Max(Now.ToUnixTimeSeconds(), (long)Scalar("SELECT coalesce(max(kept_at), 0) FROM answer_keys")!));
+    public DateTimeOffset Seen => DateTimeOffset.FromUnixTimeSeconds(StoreTime.KeptAt(Now.ToUnixTimeSeconds(), Told));
+
+    /// <summary>The store's time, told by when its latest calls were kept; it never runs back.</summary>
+    private long Told => StoreTime.Of(Column<long>(LatestTimes));
 
     /// <summary>What is held under a request's key: the record of this very request, or else of another one.</summary>
     public KeyRecord? Recall(RequestMark mark)
@@ -205,13 +211,15 @@ internal sealed partial class Store : IDisposable
     /// Keeps the answer of a call that changed something, for the player who made it, and lets go of that player's
     /// answers beyond the newest few and of anybody's that have aged, so that no player's traffic pushes out another's.
     /// A player's calls are ranked by the order in which they came, and the clock only tells their age, as it can
-    /// step back. Each player's latest few are left alone whatever their age, as <see cref="Replay.Holds"/> says, so
-    /// that a call made while the clock is weeks ahead ages nobody's retry away.
+    /// step back. Each player's latest few are left alone whatever their age, as <see cref="Replay.Holds"/> says, and
+    /// the rest age by the store's time, not by this call's reading of the clock, so that one call made while the
+    /// clock is weeks ahead ages nobody's retry away.
     /// </summary>
     /// <param name="player">Whom the call was for, once it was run; none for a call of nobody's.</param>
     public void Keep(RequestMark mark, StoredAnswer answer, string? player)
     {
-        var now = Seen.ToUnixTimeSeconds();
+        var now = Told;
+        var keptAt = StoreTime.KeptAt(Now.ToUnixTimeSeconds(), now);
         var arrival = (long)Scalar(
             "SELECT coalesce(max(arrival), 0) + 1 FROM answer_keys WHERE player IS $1", player)!;
         Execute(
@@ -226,12 +234,12 @@ internal sealed partial class Store : IDisposable
                 VALUES ($1, $2, $3, $4, $5, 1, 1)
                 ON CONFLICT DO UPDATE SET player = $3, kept_at = $4, arrival = $5, changed = 1, answered = 1
             """,
-            mark.Request, mark.Key, player, now, arrival);
+            mark.Request, mark.Key, player, keptAt, arrival);
 
-        var letGo = Requests(
+        var letGo = Column<byte[]>(
             "SELECT request FROM answer_keys WHERE player IS $1 AND answered = 1 AND arrival <= $2",
             player, arrival - AnswersKeptPerPlayer);
-        letGo.AddRange(Requests(
+        letGo.AddRange(Column<byte[]>(
             $"""
             SELECT request FROM answer_keys WHERE answered = 1 AND kept_at < $1 AND {NotLatest}
                 ORDER BY kept_at LIMIT $2
@@ -337,17 +345,17 @@ internal sealed partial class Store : IDisposable
         return command.ExecuteScalar() is string state ? JsonSerializer.Deserialize<Player>(state) : null;
     }
 
-    private List<byte[]> Requests(string sql, params object?[] values)
+    private List<T> Column<T>(string sql, params object?[] values)
     {
         var command = Prepare(sql, values);
         using var row = command.ExecuteReader();
-        var requests = new List<byte[]>();
+        var column = new List<T>();
         while (row.Read())
         {
-            requests.Add((byte[])row[0]);
+            column.Add(row.GetFieldValue<T>(0));
         }
 
-        return requests;
+        return column;
     }
 
     private object? Scalar(string sql, params object?[] values)

@@ -101,20 +101,25 @@ public sealed class KeptAnswerTests : ServerTest
 
     /// <summary>
     /// A clock that jumps and comes back between a trade and its retry a minute after it: days forward while somebody
-    /// makes a changing call (another player, or the veteran itself), or days back while the trade is made. The retry
-    /// gets the trade's answer, and the trade is done once.
+    /// makes a changing call (another player, or the veteran itself), or days back while the trade is made. The
+    /// veteran's second device may have made its own changing calls in between, so that the trade is no longer among
+    /// the veteran's latest. The retry gets the trade's answer, and the trade is done once.
     /// </summary>
     [Theory]
-    [InlineData(0, 28.1, false)]
-    [InlineData(0, 29.0, false)]
-    [InlineData(0, 28.1, true)]
-    [InlineData(0, 8.0, false)]
-    [InlineData(0, 27.9, false)]
-    [InlineData(-29, null, false)]
-    [InlineData(-40, null, false)]
-    [InlineData(-1, null, false)]
+    [InlineData(0, 28.1, false, false)]
+    [InlineData(0, 29.0, false, false)]
+    [InlineData(0, 28.1, true, false)]
+    [InlineData(0, 8.0, false, false)]
+    [InlineData(0, 27.9, false, false)]
+    [InlineData(-29, null, false, false)]
+    [InlineData(-40, null, false, false)]
+    [InlineData(-1, null, false, false)]
+    [InlineData(0, 29.0, false, true)]
+    [InlineData(0, 29.0, true, true)]
+    [InlineData(0, 8.0, false, true)]
+    [InlineData(-29, null, false, true)]
     public async Task ATradeSentAgainAfterTheClockJumpedAndCameBackIsAnsweredAsBeforeAndDoneOnce(
-        double daysAtTrade, double? daysAtOtherCall, bool ownCall)
+        double daysAtTrade, double? daysAtOtherCall, bool ownCall, bool secondDevice)
     {
         await Register("ほか");
         var other = Token;
@@ -127,14 +132,26 @@ public sealed class KeptAnswerTests : ServerTest
 
         SetClock(TimeSpan.FromDays(daysAtTrade));
         var first = await Call(Trade, key: "K");
+        if (secondDevice)
+        {
+            SetClock(TimeSpan.FromSeconds(10));
+            Token = null;
+            await LogVeteranIn();
+            for (var index = 0; index < Store.KeptWhateverTheirAge; index++)
+            {
+                await Rename(index);
+            }
+        }
+
+        var ownDevice = Token;
         if (daysAtOtherCall is { } days)
         {
             SetClock(TimeSpan.FromDays(days));
-            Token = ownCall ? veteran : other;
+            Token = ownCall ? ownDevice : other;
             await Rename(0);
-            Token = veteran;
         }
 
+        Token = veteran;
         SetClock(TimeSpan.FromMinutes(1));
         var again = await Call(Trade, key: "K");
 

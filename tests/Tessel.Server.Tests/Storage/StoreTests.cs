@@ -240,8 +240,14 @@ public sealed class StoreTests : IDisposable
             store.Keep(RequestMark.Of($"{index}", "p1", "/api/deck/update-name", []), Answer, "p1");
         }
 
-        void SomebodyCalls(string key) =>
-            store.Keep(RequestMark.Of(key, "p2", "/api/deck/update-name", []), Answer, "p2");
+        // Somebody calls for a while, so that the store's time, told by its latest calls, follows the clock.
+        void SomebodyCalls(string key)
+        {
+            for (var index = 0; index < StoreTime.ToldBy; index++)
+            {
+                store.Keep(RequestMark.Of($"{key} {index}", "p2", "/api/deck/update-name", []), Answer, "p2");
+            }
+        }
 
         clock.Now += Store.AnswersKeptFor;
         SomebodyCalls("a week on");
