@@ -21,6 +21,7 @@ public static class Graphics
     private static readonly List<Camera> Cameras = [];
     private static readonly DrawQueue Queue = new();
     private static readonly Queue<WeakReference<Texture>> Ahead = [];
+    private static readonly Queue<DrawKind> Warming = [];
     private static Device? device;
     private static DrawContext? context;
     private static Surface? window;
@@ -63,7 +64,7 @@ public static class Graphics
     public static void Attach(Func<string, nint> getProcAddress)
     {
         Open(getProcAddress);
-        window = new Surface(0, 0);
+        window = new Surface(0, 0) { IsScreen = true };
     }
 
     /// <summary>Draws every enabled camera, then the overlays. Showing the result is up to the window.</summary>
@@ -72,15 +73,29 @@ public static class Graphics
         using var use = new DeviceUse();
         use.Device.BeginFrame();
         use.Device.DrawCalls = 0;
+
+        // Frames that are not drawn, as in a script that takes no pictures, leave nothing to warm up in those that are.
+        if (Clock.Frame - drawnAt > 1)
+        {
+            Warming.Clear();
+        }
+
         drawnAt = Clock.Frame;
         RenderTexture.DropIdleSpares();
         use.Device.Textures.Sweep();
         SendAhead(use.Device);
+        var screen = Screen();
+
+        // The screen is wiped before anything is drawn on it, unless the frame may show its kept backdrop.
+        if (!Backdrop.Stands)
+        {
+            WarmUp(use.Device, screen);
+        }
+
         Texture.ForgetUndrawnPixels();
 
         Cameras.AddRange(Camera.Live);
         Cameras.Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));
-        var screen = Screen();
         use.Device.Watch(Backdrop.Stands ? screen : null);
         if (Cameras.Find(static camera => camera.Target is null) is not { ClearMode: ClearMode.Color })
         {
@@ -106,6 +121,54 @@ public static class Graphics
         }
 
         DrawCalls = use.Device.DrawCalls;
+    }
+
+    /// <summary>
+    /// Has the renderer generate its code for these kinds of draw, lines as <see cref="DrawnKinds"/> gives them, in
+    /// the frames to come that have time to spare, one at a time, rather than in the frame that first needs each: the
+    /// software renderer takes up to a tenth of a second over each new kind when its cache of code is empty. For the
+    /// moments when nothing moves much. A frame that is not drawn drops those still waiting.
+    /// </summary>
+    public static void WarmUp(IEnumerable<string> kinds)
+    {
+        foreach (var line in kinds)
+        {
+            try
+            {
+                Warming.Enqueue(DrawKind.Parse(line));
+            }
+            catch (FormatException problem)
+            {
+                RuntimeLog.Error($"A kind of draw to warm up is not understood: {problem.Message}");
+            }
+        }
+    }
+
+    /// <summary>Whether kinds of draw given to <see cref="WarmUp"/> are still waiting for a frame with time to spare.</summary>
+    public static bool IsWarmingUp => Warming.Count > 0;
+
+    /// <summary>How many kinds of draw have been issued since the start.</summary>
+    public static int DrawnKindCount => device?.DrawnKindCount ?? 0;
+
+    /// <summary>
+    /// Each kind of draw that has been issued since the start, as a line: the shader, its pass and keywords (with
+    /// "+cutout" for one that drops what is less than half opaque); how it reads each picture (its format, its wrap,
+    /// "sharp", "smooth", "copies" for smaller copies, "smooth-of-copies" for its own pixels of one that has them, and
+    /// whether each side is a power of two: "even" or "odd"); how it blends; depth; stencil bits tested and written;
+    /// and the target.
+    /// </summary>
+    public static IEnumerable<string> DrawnKinds => device?.DrawnKinds.Select(static kind => kind.ToString()) ?? [];
+
+    private static void WarmUp(Device device, Surface screen)
+    {
+        while (Warming.Count > 0 && Stopwatch.GetElapsedTime(FrameLoop.BeganAt).TotalMilliseconds < SendingMilliseconds)
+        {
+            var kind = Warming.Dequeue();
+            if (!device.Warm(kind, screen))
+            {
+                RuntimeLog.Error($"A draw to warm up came out of another kind than {kind}.");
+            }
+        }
     }
 
     /// <summary>
@@ -319,6 +382,7 @@ public static class Graphics
     private static void Open(Func<string, nint> getProcAddress)
     {
         device = new Device(getProcAddress);
+
         context = new DrawContext(device);
     }
 
@@ -342,7 +406,9 @@ public static class Graphics
             backBuffer = new RenderTexture(Display.Width, Display.Height, depthBits: 24) { Name = "Back buffer" };
         }
 
-        return device!.SurfaceOf(backBuffer);
+        var surface = device!.SurfaceOf(backBuffer);
+        surface.IsScreen = true;
+        return surface;
     }
 
     /// <summary>Holds the off-screen context for one call, so that the next may come from another thread.</summary>

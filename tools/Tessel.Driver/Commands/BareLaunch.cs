@@ -39,6 +39,13 @@ internal static class BareLaunch
         // that a stage is for. That visit's answer is not kept, so that the next Home asks for its own.
         Await(game, done => NetworkManager.I.Request(new HomeTopApi { OnComplete = _ => done() }));
         NetworkManager.I.ClearApiCache();
+
+        // Where every frame is drawn, the renderer's code for the game's draws is made ahead, as the splash has it.
+        if (game.Meter.Window is not null)
+        {
+            Graphics.WarmUp(Rendering.WarmDraws.Kinds);
+            game.StepUntil(() => !Graphics.IsWarmingUp, "The warm-up has not ended");
+        }
     }
 
     /// <summary>

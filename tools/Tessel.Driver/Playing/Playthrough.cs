@@ -22,6 +22,7 @@ internal sealed class Playthrough : IDisposable
     private readonly IDisposable folderLock;
     private readonly string clockFile;
     private readonly Lock clockGate = new();
+    private int checkedKinds;
 
     public Playthrough(string dataFolder)
     {
@@ -145,6 +146,19 @@ internal sealed class Playthrough : IDisposable
 
     private void ThrowOnErrors()
     {
+        if (Graphics.DrawnKindCount != checkedKinds)
+        {
+            checkedKinds = Graphics.DrawnKindCount;
+            var missing = Graphics.DrawnKinds.Except(Rendering.WarmDraws.Kinds).ToList();
+            if (missing.Count > 0)
+            {
+                Console.WriteLine(string.Concat(missing.Select(kind => $"        \"{kind}\",\n")));
+                throw new ScriptFailure(
+                    $"The game drew {missing.Count} kind(s) of draw that its warm-up lacks: add the lines above to "
+                    + "src/Tessel.Game/UI/Rendering/WarmDraws.cs.");
+            }
+        }
+
         while (errors.TryDequeue(out var error))
         {
             if (!expectedErrors.Exists(error.Text.Contains))

@@ -37,6 +37,9 @@ public sealed partial class UISplash : Component, IClickHandler
         yield return LoadSDChara();
         yield return FadeIn(FadeSeconds);
 
+        // The rest of the game's kinds of draw, in the frames that the logo leaves time for.
+        Graphics.WarmUp(Rendering.WarmDraws.Kinds);
+
         logoRoot.Active = true;
         logoAnimator.Play(logoPlayStateHash);
         m_ChibiCharaList.ForEach(chibi => chibi?.Animation.Play(CHIBI_ANIMATION_NAME));

@@ -13,6 +13,7 @@ internal sealed unsafe partial class Device
     private readonly StreamBuffer<int> indexStream;
     private readonly List<float> numbers = [];
     private readonly List<Texture> samplers = [];
+    private readonly HashSet<DrawKind> drawnKinds = [];
     private Surface? bound;
 
     // What the draw being issued covers, while the calls are logged.
@@ -155,14 +156,19 @@ internal sealed unsafe partial class Device
         var ownPixels = program.IsPlain && textures[0].OnDevice is { Copies: > 0 } stored
             && texelStep / (1 << stored.Halvings) <= OwnPixelsStep;
         Textures.SampleOwnPixels(0, ownPixels ? textures[0] : null);
-        ApplyBlending(state);
-        ApplyDepthAndStencil(state, bound!);
+        var blend = ApplyBlending(state);
+        var (depthTest, depthWrite, stencil) = ApplyDepthAndStencil(state, bound!);
         Switch(EnableCap.ScissorTest, clip is not null);
         if (clip is { } area)
         {
             gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         }
 
+        var kind = new DrawKind(
+            program.Shader, program.Pass, program.Keywords, program.Cutout, KindsOf(textures, ownPixels), blend,
+            depthTest, depthWrite, stencil, bound!.Kind);
+        lastKind = kind;
+        drawnKinds.Add(kind);
         var firstVertex = vertexStream.Append(vertices);
         var firstIndex = (void*)(indexStream.Append(indices) * sizeof(int));
         gl.DrawElementsBaseVertex(
@@ -172,6 +178,31 @@ internal sealed unsafe partial class Device
         {
             log.Add(Describe(state, indices.Length) + (ownPixels ? ", no smaller copies" : ""));
         }
+    }
+
+    public int DrawnKindCount => drawnKinds.Count;
+
+    /// <summary>Each kind of draw that has been issued.</summary>
+    public IReadOnlyCollection<DrawKind> DrawnKinds => drawnKinds;
+
+    /// <summary>How the program reads each of its pictures in the draw being issued.</summary>
+    private static PictureKinds KindsOf(ReadOnlySpan<Texture> textures, bool ownPixels)
+    {
+        var kinds = new PictureKinds();
+        for (var i = 0; i < textures.Length; i++)
+        {
+            var texture = textures[i];
+            var stored = texture.OnDevice;
+            var (width, height) = SmallerCopies.SizeOf(texture.Width, texture.Height, stored?.Halvings ?? 0);
+            var copies = stored?.Copies > 0;
+            var read = TextureStore.HasMipmaps(texture) && !(i == 0 && ownPixels) ? PictureRead.Copies
+                : texture.Filter == TextureFilter.Sharp ? PictureRead.Sharp
+                : PictureRead.Smooth;
+            kinds = kinds.With(new PictureKind(
+                texture.Format, texture.Wrap, read, copies, int.IsPow2(width), int.IsPow2(height)));
+        }
+
+        return kinds;
     }
 
     /// <summary>A line of the call log: what a draw drew with, the pixels it covered and how it blended them.</summary>
@@ -290,6 +321,9 @@ internal sealed unsafe partial class Device
         gl.VertexAttribPointer(location, size, type, normalised, (uint)sizeof(Vertex), Marshal.OffsetOf<Vertex>(field));
     }
 
+    private ShaderProgram ProgramFor((Shader Shader, int Pass, int Keywords, bool Cutout) key) =>
+        programs.TryGetValue(key, out var program) ? program : programs[key] = Compile(key);
+
     private ShaderProgram ProgramFor(in DrawState state)
     {
         var material = state.Material ?? Material.Default;
@@ -301,15 +335,11 @@ internal sealed unsafe partial class Device
         }
 
         var cutout = state.IsMask ? state.Texture is not null : material.Blend == BlendMode.Cutout;
-        var key = (material.Shader, state.Pass, on, cutout);
-        return programs.TryGetValue(key, out var program) ? program : programs[key] = Compile(key);
+        return ProgramFor((material.Shader, state.Pass, on, cutout));
     }
 
-    private ShaderProgram Compile((Shader Shader, int Pass, int Keywords, bool Cutout) key)
-    {
-        var keywords = key.Shader.Keywords.Where((_, i) => (key.Keywords & (1 << i)) != 0);
-        return new ShaderProgram(gl, key.Shader, key.Pass, key.Cutout ? keywords.Append("CUTOUT") : keywords);
-    }
+    private ShaderProgram Compile((Shader Shader, int Pass, int Keywords, bool Cutout) key) =>
+        new(gl, key.Shader, key.Pass, key.Keywords, key.Cutout);
 
     private static BlendMode BlendOf(in DrawState state) => state.IsMask ? BlendMode.Invisible
         : state.IsBlit || state.SkipsBlending ? BlendMode.Opaque
@@ -318,7 +348,8 @@ internal sealed unsafe partial class Device
     private static bool WritesDepth(in DrawState state) =>
         !state.IsBlit && !state.IsMask && state.Material is { WritesDepth: true };
 
-    private void ApplyBlending(in DrawState state)
+    /// <summary>Sets how the draw meets the target's colours; returns that as the renderer sees it.</summary>
+    private BlendMode ApplyBlending(in DrawState state)
     {
         var mode = BlendOf(state);
         var visible = mode != BlendMode.Invisible;
@@ -331,9 +362,12 @@ internal sealed unsafe partial class Device
             _ => (BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha),
         };
         gl.BlendFunc(source, target);
+        return mode is BlendMode.Cutout ? BlendMode.Opaque : mode;
     }
 
-    private void ApplyDepthAndStencil(in DrawState state, Surface surface)
+    /// <summary>Sets the tests of depth and stencil; returns them as the renderer sees them.</summary>
+    private (bool DepthTest, bool DepthWrite, StencilKind? Stencil) ApplyDepthAndStencil(
+        in DrawState state, Surface surface)
     {
         var usesDepth = !state.IsBlit && !state.IsMask;
         var writesDepth = WritesDepth(state);
@@ -347,7 +381,8 @@ internal sealed unsafe partial class Device
         }
 
         surface.HasDepthMarks |= writesDepth;
-        Switch(EnableCap.DepthTest, usesDepth && surface.HasDepthMarks);
+        var depthTest = usesDepth && surface.HasDepthMarks;
+        Switch(EnableCap.DepthTest, depthTest);
         gl.DepthMask(writesDepth);
 
         var stencil = state.Stencil;
@@ -358,6 +393,12 @@ internal sealed unsafe partial class Device
             gl.StencilFunc(test, stencil.Value, stencil.Tested);
             gl.StencilMask(stencil.Written);
         }
+
+        // Without a depth buffer, neither test is made.
+        return surface.Kind.HasDepth
+            ? (depthTest, depthTest && writesDepth,
+                stencil == default ? null : new StencilKind(stencil.Tested, stencil.Written, stencil.Inverted))
+            : (false, false, null);
     }
 
     private void Switch(EnableCap capability, bool on)

@@ -66,12 +66,15 @@ internal sealed class ShaderProgram
     private readonly uint name;
     private readonly List<Uniform> uniforms = [];
 
-    public ShaderProgram(GL gl, Shader shader, int pass, IEnumerable<string> keywords)
+    public ShaderProgram(GL gl, Shader shader, int pass, int keywords, bool cutout)
     {
         this.gl = gl;
         this.shader = shader;
+        (Pass, Keywords, Cutout) = (pass, keywords, cutout);
+        var defined = shader.Keywords.Where((_, i) => (keywords & (1 << i)) != 0);
         name = gl.CreateProgram();
-        var defines = string.Concat(keywords.Select(keyword => $"#define {keyword}\n"));
+        var defines = string.Concat(defined.Append(cutout ? "CUTOUT" : null).Select(keyword =>
+            keyword is null ? "" : $"#define {keyword}\n"));
         Attach(ShaderType.VertexShader, $"#version 330 core\n{defines}{VertexHead}\n{shader.Vertex}\n{VertexTail}");
         Attach(
             ShaderType.FragmentShader,
@@ -87,6 +90,19 @@ internal sealed class ShaderProgram
             RuntimeLog.Error($"The shader \"{shader.Name}\" does not link: {gl.GetProgramInfoLog(name)}");
         }
     }
+
+    public Shader Shader => shader;
+
+    public int Pass { get; }
+
+    /// <summary>The shader's keywords that are on, a bit each in their order.</summary>
+    public int Keywords { get; }
+
+    public bool Cutout { get; }
+
+    /// <summary>The names of its samplers, in the order of their units.</summary>
+    public IEnumerable<string> Samplers =>
+        uniforms.Where(uniform => uniform.Type == UniformType.Sampler2D).Select(uniform => uniform.Name);
 
     public bool IsUsable { get; }
 

@@ -11,6 +11,13 @@ internal sealed class Surface(uint framebuffer, uint depthBuffer)
 
     public int Height { get; set; }
 
+    public PixelFormat Format { get; init; }
+
+    /// <summary>Whether it is the screen: the window, or the picture that stands for it.</summary>
+    public bool IsScreen { get; set; }
+
+    public TargetKind Kind => new(IsScreen, Format, framebuffer == 0 || depthBuffer != 0);
+
     /// <summary>
     /// Whether depth and stencil count as wiped although they have not been. Most cameras use neither, so the wiping
     /// waits for the first draw that does.

@@ -159,7 +159,7 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
         return halvings;
     }
 
-    private static bool HasMipmaps(Texture texture) =>
+    internal static bool HasMipmaps(Texture texture) =>
         texture is { Filter: TextureFilter.Mipmapped or TextureFilter.AtlasPage } and not RenderTexture;
 
     private static GlFormat FormatOf(Texture texture) =>
@@ -219,6 +219,7 @@ internal sealed unsafe class TextureStore(Device device, GL gl)
         {
             Width = texture.Width,
             Height = texture.Height,
+            Format = texture.Format,
         };
         var previous = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         gl.BindFramebuffer(Draw, surface.Framebuffer);
