@@ -8,7 +8,7 @@ var benchmarks = new Dictionary<string, Action>
     ["stage-effects"] = StageEffectsBenchmark.Run,
     ["start"] = LaunchBenchmarks.Start,
     ["first-start"] = LaunchBenchmarks.FirstStart,
-    ["first-picture"] = FirstPictureBenchmark.Run,
+    ["first-picture"] = () => FirstPictureBenchmark.Run([]),
     ["rest"] = LaunchBenchmarks.Rest,
     ["server"] = ServerBenchmark.Run,
     ["server-browsing"] = ServerBenchmark.RunBrowsing,
@@ -20,10 +20,18 @@ if (args is [WatchedGame.ChildFlag, .. var options])
     return 0;
 }
 
+// Other checkouts, built beside this one, are launched in turns with it.
+if (args is ["first-picture", .. var checkouts] && checkouts.Length > 0)
+{
+    benchmarks["first-picture"] = () => FirstPictureBenchmark.Run(checkouts);
+    args = ["first-picture"];
+}
+
 if (args is not [var name] || !benchmarks.TryGetValue(name, out var run))
 {
     var names = string.Join('|', benchmarks.Keys);
     Console.Error.WriteLine($"Usage: dotnet run -c Release --project tools/Tessel.Bench -- {names}");
+    Console.Error.WriteLine("       ... -- first-picture [OTHER-CHECKOUT...]   (launched in turns with this one)");
     return 2;
 }
 

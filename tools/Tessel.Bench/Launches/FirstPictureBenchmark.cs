@@ -17,26 +17,39 @@ internal static class FirstPictureBenchmark
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
-    public static void Run()
+    /// <param name="others">Other built checkouts, each launched in turn with this one on a data folder of its own.</param>
+    public static void Run(IReadOnlyList<string> others)
     {
         var folder = Directory.CreateTempSubdirectory("tessel-bench-");
         using var display = StartDisplay(folder.FullName, out var name);
         try
         {
-            var data = Path.Combine(folder.FullName, "data");
             var screen = Path.Combine(folder.FullName, "Xvfb_screen0");
-            Launch(name, screen, "--data-dir", data, "--account", "veteran");
-            List<double> seconds = [];
+            var checkouts = others.Select(Path.GetFullPath).Prepend(Root()).ToList();
+            var data = checkouts.Select((_, i) => Path.Combine(folder.FullName, $"data{i}")).ToList();
+            for (var c = 0; c < checkouts.Count; c++)
+            {
+                Launch(checkouts[c], name, screen, "--data-dir", data[c], "--account", "veteran");
+            }
+
+            var seconds = checkouts.Select(_ => new List<double>()).ToList();
             for (var i = 0; i < Launches; i++)
             {
-                seconds.Add(Launch(name, screen, "--data-dir", data));
+                for (var c = 0; c < checkouts.Count; c++)
+                {
+                    seconds[c].Add(Launch(checkouts[c], name, screen, "--data-dir", data[c]));
+                }
             }
 
             var load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
-            var sorted = seconds.Order().ToList();
-            Console.WriteLine(
-                $"the command to the first picture: least {sorted[0]:0.00} s, median {sorted[Launches / 2]:0.00} s, "
-                + $"most {sorted[^1]:0.00} s ({string.Join(", ", seconds.Select(s => $"{s:0.00}"))}) at a load of {load}");
+            for (var c = 0; c < checkouts.Count; c++)
+            {
+                var sorted = seconds[c].Order().ToList();
+                var which = checkouts.Count == 1 ? "" : $"{checkouts[c]}: ";
+                Console.WriteLine(
+                    $"{which}the command to the first picture: least {sorted[0]:0.00} s, median {sorted[Launches / 2]:0.00} s, "
+                    + $"most {sorted[^1]:0.00} s ({string.Join(", ", seconds[c].Select(s => $"{s:0.00}"))}) at a load of {load}");
+            }
         }
         finally
         {
@@ -67,9 +80,9 @@ internal static class FirstPictureBenchmark
     }
 
     /// <summary>The seconds from the command to the first picture; the game is ended as soon as it shows one.</summary>
-    private static double Launch(string display, string screen, params string[] options)
+    private static double Launch(string checkout, string display, string screen, params string[] options)
     {
-        var start = new ProcessStartInfo(Path.Combine(Root(), "play"), options)
+        var start = new ProcessStartInfo(Path.Combine(checkout, "play"), options)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
