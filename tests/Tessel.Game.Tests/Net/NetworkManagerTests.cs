@@ -77,6 +77,17 @@ public sealed class NetworkManagerTests : NetworkTest
     }
 
     [Fact]
+    public void AnAnswerIsDecodedAsItArrivesAndReachesItsCallerOnTheNextFrame()
+    {
+        Server.Reply(200, new GameProvisionResponse { Hash = "x" });
+        string? hash = null;
+        Network.Request(new GameProvisionApi { OnSuccess = got => hash = got.Hash });
+
+        Assert.Equal(1, StepUntil(() => hash is not null));
+        Assert.Equal("x", hash);
+    }
+
+    [Fact]
     public void ACallThatNeedsAManifestHashIsRefusedWithoutATrace()
     {
         var refusal = Assert.Throws<InvalidOperationException>(() => Network.Request(new HomeTopApi()));

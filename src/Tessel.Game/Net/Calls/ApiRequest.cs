@@ -32,6 +32,12 @@ public sealed class ApiRequest
 
     public byte[]? Data { get; }
 
+    /// <summary>
+    /// Decodes the body of a success on the worker that has read it, so that the answer is ready when it is handed
+    /// over.
+    /// </summary>
+    internal Func<byte[], object?>? DecodeOnArrival { get; init; }
+
     public void SetHeader(string name, string value) => headers[name] = value;
 
     public void RemoveHeader(string name) => headers.Remove(name);

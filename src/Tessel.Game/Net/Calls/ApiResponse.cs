@@ -16,6 +16,9 @@ public sealed class ApiResponse(ApiRequest request)
 
     public long ElapsedMilliseconds { get; internal set; }
 
+    /// <summary>What the body of a success decoded to, or why it did not, when that was done as it arrived.</summary>
+    internal (object? Data, Exception? Exception)? Decoded { get; set; }
+
     public bool IsSuccess => StatusCode is (>= 200 and <= 299) or 304;
 
     /// <summary>No connection, no answer in time, or a certificate that was rejected.</summary>

@@ -67,14 +67,18 @@ public sealed class ApiHandler : Component
         where TResponseData : class
     {
         var hasBody = api.Method != HttpMethod.Get && api.Method != HttpMethod.Head;
+        var serializer = Serializer;
         var request = new ApiRequest(
             api.Method,
             new Uri(
                 baseUri ?? throw new InvalidOperationException("No API server is set."),
                 hasBody ? api.Path : api.Path + QueryBuilder.Build(api.Param)),
-            hasBody ? Serializer.Serialize(api.Param) : null,
+            hasBody ? serializer.Serialize(api.Param) : null,
             sent => HandleBeforeSend(api.OnBeforeSend, sent),
-            response => StartRoutine(HandleResponse(api, response)));
+            response => StartRoutine(HandleResponse(api, response)))
+        {
+            DecodeOnArrival = body => serializer.Deserialize<TResponseData>(body),
+        };
         SetHeaders(request, api.CheckAssetBundleManifest);
         if (baseUri.Scheme == Uri.UriSchemeHttps)
         {
@@ -138,8 +142,13 @@ public sealed class ApiHandler : Component
 
         if (response.IsSuccess)
         {
-            var answer = new DataUnpacker<TResponseData>(Serializer, response.RawData);
-            yield return answer;
+            // Asked at once, it decodes now rather than a frame later; a body decoded on arrival costs no frame.
+            var answer = new DataUnpacker<TResponseData>(Serializer, response);
+            if (answer.KeepWaiting)
+            {
+                yield return answer;
+            }
+
             if (answer.Exception is not null)
             {
                 ReportUndecodable(answer.Exception);
@@ -151,7 +160,11 @@ public sealed class ApiHandler : Component
         else if (!api.IgnoreError)
         {
             var error = new DataUnpacker<ApiError>(defaultSerializer, response.RawData);
-            yield return error;
+            if (error.KeepWaiting)
+            {
+                yield return error;
+            }
+
             if (error.Exception is not null)
             {
                 ReportUndecodable(error.Exception);

@@ -69,6 +69,18 @@ internal sealed class Transfer
                 response.Headers[name] = [.. values];
             }
 
+            if (response.IsSuccess && request.DecodeOnArrival is { } decode)
+            {
+                try
+                {
+                    response.Decoded = (decode(response.RawData), null);
+                }
+                catch (Exception exception)
+                {
+                    response.Decoded = (null, exception);
+                }
+            }
+
             return response;
         }
     }
