@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Security;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
@@ -12,8 +13,10 @@ namespace Tessel.Server;
 /// <summary>The API and content server, listening on the loopback address only.</summary>
 public sealed class LocalServer : IDisposable
 {
-    private readonly WebApplication application;
+    private readonly ServerOptions options;
+    private readonly Socket listener;
     private readonly ApiPipeline api;
+    private WebApplication? application;
 
     private LocalServer(ServerOptions options)
     {
@@ -28,40 +31,27 @@ public sealed class LocalServer : IDisposable
             };
         }
 
+        this.options = options;
         OwnerOnly.CreateFolder(options.DataFolder);
         Certificates = ServerCertificates.LoadOrCreate(options.DataFolder);
         api = new ApiPipeline(options);
-        LostDatabase = api.OpenStore();
 
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.Services.AddSingleton<IHostLifetime, NoSignals>();
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        // Calls that come while the server starts wait in the socket's queue.
+        listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        try
         {
-            kestrel.AddServerHeader = false;
-            kestrel.Listen(IPAddress.Loopback, options.Port, listener => Configure(listener, options));
-        });
-
-        application = builder.Build();
-        if (options.Middleware is { } middleware)
+            listener.Bind(new IPEndPoint(IPAddress.Loopback, options.Port));
+            listener.Listen();
+        }
+        catch
         {
-            application.Use(middleware);
+            listener.Dispose();
+            throw;
         }
 
-        var content = new ContentFiles(options.ContentFolder);
-        application.Run(context => context.Request.Path switch
-        {
-            var path when ApiPipeline.Takes(path) => api.Serve(context),
-            var path when HelpMessages.Takes(path) => api.ServeHelpMessage(context),
-            _ => content.Serve(context),
-        });
-        application.Start();
-        if (options.WarmsUp)
-        {
-            _ = Task.Run(api.WarmUp);
-        }
-
-        Port = new Uri(application.Urls.Single()).Port;
+        Port = ((IPEndPoint)listener.LocalEndPoint!).Port;
         Address = $"{(options.PlainHttp ? "http" : "https")}://127.0.0.1:{Port}";
+        Started = Task.CompletedTask;
     }
 
     /// <summary>The base of both the API and the content, without a trailing slash.</summary>
@@ -72,24 +62,59 @@ public sealed class LocalServer : IDisposable
     public ServerCertificates Certificates { get; }
 
     /// <summary>
+    /// Ends once the server answers. It fails with a <see cref="ServerStartException"/> when the database is damaged or
+    /// may not be read, and with another exception if the server could not start for a reason of the system's.
+    /// </summary>
+    public Task Started { get; private set; }
+
+    /// <summary>
     /// The database that the game holds an account of and that is not there; else null. Until <see cref="StartAnew"/>
-    /// the server makes none and answers no call, so that the player may put the file back first.
+    /// the server makes none and answers no call, so that the player may put the file back first. Known once the
+    /// server has <see cref="Started"/>.
     /// </summary>
     public string? LostDatabase { get; private set; }
 
+    /// <summary>Starts the server and waits until it answers.</summary>
     /// <exception cref="ServerStartException">
     /// The port is taken, the data folder cannot be used or the database is damaged.
     /// </exception>
     public static LocalServer Start(ServerOptions options)
     {
+        var server = Open(options);
         try
         {
-            return new LocalServer(options);
+#pragma warning disable RS0030 // Whoever asks for a started server has no frame to keep running.
+            server.Started.GetAwaiter().GetResult();
+#pragma warning restore RS0030
+            return server;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch
         {
-            throw new ServerStartException($"The local server cannot start: {exception.Message}", exception);
+            server.Dispose();
+            throw;
         }
+    }
+
+    /// <summary>
+    /// Takes the address and reads the certificates, which the game's calls need, and leaves opening the database and
+    /// starting to answer to the background, which the game's first frames need not wait for: see
+    /// <see cref="Started"/>.
+    /// </summary>
+    /// <exception cref="ServerStartException">The port is taken or the data folder cannot be used.</exception>
+    public static LocalServer Open(ServerOptions options)
+    {
+        LocalServer server;
+        try
+        {
+            server = new LocalServer(options);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or SocketException)
+        {
+            throw CannotStart(exception);
+        }
+
+        server.Started = Task.Run(server.Run);
+        return server;
     }
 
     /// <summary>Makes a new, empty database where the lost one was, and answers the calls from it.</summary>
@@ -99,14 +124,80 @@ public sealed class LocalServer : IDisposable
         LostDatabase = null;
     }
 
-    /// <summary>Stops at once; a request under way is cut off, and its transaction stands or falls whole.</summary>
+    /// <summary>
+    /// Stops at once; a request under way is cut off, and its transaction stands or falls whole. A start that is under
+    /// way is let finish first, so that nothing is left open.
+    /// </summary>
     public void Dispose()
     {
 #pragma warning disable RS0030 // No frame follows, and the store must not close under a request.
-        Task.Run(() => application.StopAsync(new CancellationToken(canceled: true))).GetAwaiter().GetResult();
+        try
+        {
+            Started.GetAwaiter().GetResult();
+        }
+        catch (Exception)
+        {
+            // Whoever started it has been told.
+        }
+
+        if (application is not null)
+        {
+            Task.Run(() => application.StopAsync(new CancellationToken(canceled: true))).GetAwaiter().GetResult();
+            ((IDisposable)application).Dispose();
+        }
 #pragma warning restore RS0030
-        ((IDisposable)application).Dispose();
+
+        listener.Dispose();
         api.Dispose();
+    }
+
+    private static ServerStartException CannotStart(Exception exception) =>
+        new($"The local server cannot start: {exception.Message}", exception);
+
+    private void Run()
+    {
+        try
+        {
+            LostDatabase = api.OpenStore();
+            application = Build();
+            application.Start();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw CannotStart(exception);
+        }
+
+        if (options.WarmsUp)
+        {
+            _ = Task.Run(api.WarmUp);
+        }
+    }
+
+    private WebApplication Build()
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.Services.AddSingleton<IHostLifetime, NoSignals>();
+        builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener);
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Listen(IPAddress.Loopback, Port, listening => Configure(listening, options));
+        });
+
+        var built = builder.Build();
+        if (options.Middleware is { } middleware)
+        {
+            built.Use(middleware);
+        }
+
+        var content = new ContentFiles(options.ContentFolder);
+        built.Run(context => context.Request.Path switch
+        {
+            var path when ApiPipeline.Takes(path) => api.Serve(context),
+            var path when HelpMessages.Takes(path) => api.ServeHelpMessage(context),
+            _ => content.Serve(context),
+        });
+        return built;
     }
 
     private void Configure(ListenOptions listener, ServerOptions options)

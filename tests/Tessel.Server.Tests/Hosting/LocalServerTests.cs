@@ -31,6 +31,30 @@ public sealed class LocalServerTests : IDisposable
     }
 
     [Fact]
+    public async Task ACallMadeAsSoonAsTheServerIsOpenedIsAnsweredOnceItHasStarted()
+    {
+        using var server = LocalServer.Open(new ServerOptions(folder) { PlainHttp = true });
+        Assert.False(server.Started.IsCompleted);
+        using var http = new HttpClient();
+
+        var answer = await http.GetAsync(server.Address + new TimeTopApi().Path);
+
+        answer.EnsureSuccessStatusCode();
+        Assert.True(server.Started.IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public async Task ADamagedDatabaseFailsTheStartOfAnOpenedServer()
+    {
+        LocalServer.Start(new ServerOptions(folder) { PlainHttp = true }).Dispose();
+        File.WriteAllBytes(Path.Combine(folder, "server.db"), new byte[8192]);
+        using var server = LocalServer.Open(new ServerOptions(folder) { PlainHttp = true });
+
+        var refused = await Assert.ThrowsAsync<ServerStartException>(() => server.Started);
+        Assert.Equal(Path.Combine(folder, "server.db"), refused.DamagedFile);
+    }
+
+    [Fact]
     public async Task OnlyTheOwnerCanReadTheFilesAndAFolderThatWasThereStaysAsItWas()
     {
         if (OperatingSystem.IsWindows())
