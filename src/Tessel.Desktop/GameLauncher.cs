@@ -18,27 +18,39 @@ public static class GameLauncher
     public static bool NeedsLocalServer(GameSettings settings) => settings.ApiUrl == "" || settings.AssetsUrl == "";
 
     /// <summary>
-    /// Starts the local server. A damaged database stops it, and the game, which could do nothing without it, tells the
-    /// player so in its window; whoever started it reads the line that names the file.
+    /// Opens the local server and points <see cref="GameSettings.Current"/> at it at once, so that the first frames run
+    /// while it opens its database; then sets them again to say how that went. A damaged database stops the game in its
+    /// window, whoever started it reading the line that names the file; a server that could not start for another
+    /// reason fails the settings' <see cref="GameSettings.LocalServerStarting"/>.
     /// </summary>
-    /// <exception cref="ServerStartException">The server cannot start for another reason.</exception>
-    public static LocalServer? StartLocalServer(ref GameSettings settings, string dataFolder, TimeProvider clock)
+    /// <exception cref="ServerStartException">The port is taken or the data folder cannot be used.</exception>
+    public static LocalServer OpenLocalServer(GameSettings settings, string dataFolder, TimeProvider clock)
     {
-        try
-        {
-            return LocalServer.Start(ServerOptionsFor(settings, dataFolder) with { Clock = clock, WarmsUp = true });
-        }
-        catch (ServerStartException exception) when (exception.DamagedFile is { } file)
-        {
-            Console.Error.WriteLine($"tessel: {exception.Message}");
-            settings = settings with { DamagedDatabase = file };
-            return null;
-        }
+        var server = LocalServer.Open(ServerOptionsFor(settings, dataFolder) with { Clock = clock, WarmsUp = true });
+        var starting = server.Started.ContinueWith(
+            started =>
+            {
+                if (started.Exception?.InnerException is ServerStartException { DamagedFile: { } file } damaged)
+                {
+                    Console.Error.WriteLine($"tessel: {damaged.Message}");
+                    GameSettings.Current = settings with { DamagedDatabase = file };
+                    return;
+                }
+
+#pragma warning disable RS0030 // It has ended; this only passes its failure on.
+                started.GetAwaiter().GetResult();
+#pragma warning restore RS0030
+                GameSettings.Current = settings.Using(server);
+            },
+            TaskScheduler.Default);
+        GameSettings.Current = settings.Using(server) with { LocalServerStarting = starting };
+        return server;
     }
 
     /// <summary>
     /// Points the addresses that are not set at the local server, and trusts its certificate. A server that waits for a
-    /// new database in place of a lost one is told to make it when the player has chosen to start anew.
+    /// new database in place of a lost one is told to make it when the player has chosen to start anew; that is known
+    /// once it has started.
     /// </summary>
     public static GameSettings Using(this GameSettings settings, LocalServer server) => settings with
     {

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 
 namespace Tessel.Desktop;
@@ -47,33 +48,49 @@ public static class Program
 
         GameLauncher.Prepare(settings, options.DataFolder);
 
-        // The server takes a good part of a second to start, in which the window's icon is read.
-        var starting = Task.Run(() =>
-        {
-            var own = settings;
-            var started = ownServer ? GameLauncher.StartLocalServer(ref own, options.DataFolder, WallClock.Source) : null;
-            return (Server: started, Settings: own);
-        });
+        // The server opens its database and starts to answer while the window's icon is read and the first frames run.
+        using var server =
+            ownServer ? GameLauncher.OpenLocalServer(settings, options.DataFolder, WallClock.Source) : null;
+        var serverStart = GameSettings.Current.LocalServerStarting;
         if (Resources.Load<Texture>("AppIcon") is { } icon)
         {
             window.SetIcon(icon);
         }
 
-        (var server, settings) = starting.GetAwaiter().GetResult();
-        using var stopping = server;
-        GameSettings.Current = server is null ? settings : settings.Using(server);
-        if (options.AsVeteran && settings.DamagedDatabase == "" && GameSettings.Current.LostDatabase == "")
+        if (options.AsVeteran)
         {
-            VeteranLogin.Run(GameSettings.Current);
+#pragma warning disable RS0030 // The veteran logs in before the first frame.
+            serverStart?.GetAwaiter().GetResult();
+#pragma warning restore RS0030
+            if (GameSettings.Current is { DamagedDatabase: "", LostDatabase: "" })
+            {
+                VeteranLogin.Run(GameSettings.Current);
+            }
         }
 
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         GameLauncher.Start();
         window.Presented += onPresented;
+
+        // A server that could not start ends the game as it would have before the first frame.
+        Exception? failedStart = null;
+        window.Presented += () =>
+        {
+            if (serverStart is { IsFaulted: true } && failedStart is null)
+            {
+                failedStart = serverStart.Exception.InnerException;
+                AppHost.Quit();
+            }
+        };
         isRunning = true;
         window.Run();
         AppHost.Shutdown();
+        if (failedStart is not null)
+        {
+            isRunning = false;
+            ExceptionDispatchInfo.Throw(failedStart);
+        }
     }
 
     /// <summary>A second signal ends the process whatever it is doing.</summary>

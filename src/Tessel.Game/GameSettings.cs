@@ -87,6 +87,14 @@ public sealed record GameSettings
     [JsonIgnore]
     public Action? StartServerAnew { get; init; }
 
+    /// <summary>
+    /// While the local server opens its database, the task that ends once it has, by when <see cref="Current"/> says
+    /// whether the database is damaged or lost. It fails if the server could not start at all, which whoever started
+    /// it reports. Null when there is nothing to wait for.
+    /// </summary>
+    [JsonIgnore]
+    public Task? LocalServerStarting { get; init; }
+
     /// <exception cref="FormatException">A setting is malformed; the message says which.</exception>
     public static GameSettings Load(string? dataFolder)
     {

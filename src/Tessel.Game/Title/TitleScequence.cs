@@ -166,6 +166,21 @@ public sealed partial class TitleScequence : Component
 
     private IEnumerator _Execute(OnComplete? onComplete)
     {
+        // The local server may still be opening its database, which decides the road. One that could not start at all
+        // ends the game through whoever started it.
+        if (GameSettings.Current.LocalServerStarting is { } starting)
+        {
+            if (!starting.IsCompleted)
+            {
+                yield return Wait.Until(() => starting.IsCompleted);
+            }
+
+            if (starting.IsFaulted)
+            {
+                yield break;
+            }
+        }
+
         // Without its server, or anywhere to keep what it downloads, the game can do nothing but say why and end.
         if (GameSettings.Current.DamagedDatabase is not "" and var damaged)
         {

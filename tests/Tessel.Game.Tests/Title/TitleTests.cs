@@ -44,6 +44,22 @@ public sealed class TitleTests : MediaTest
         Assert.Null(steps[2].StartedAt);
     }
 
+    [Fact]
+    public void TheTitleAsksNothingUntilTheLocalServerHasSaidHowItsDatabaseIs()
+    {
+        Step(2);
+        var (settings, started) = (GameSettings.Current, new TaskCompletionSource());
+        GameSettings.Current = settings with { LocalServerStarting = started.Task };
+        new Node("root").Add<TitleScequence>().Boot(null);
+        Step(10);
+        Assert.Empty(Server.Requests);
+
+        GameSettings.Current = settings with { DamagedDatabase = "/gone/server.db" };
+        started.SetResult();
+        StepUntil(() => Shows(string.Format(TextTemp.TitleLocalServerDamaged, "/gone/server.db")));
+        Assert.Empty(Server.Requests);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]

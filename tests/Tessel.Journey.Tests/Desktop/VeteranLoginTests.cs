@@ -4,6 +4,7 @@ using Tessel.Server;
 
 namespace Tessel.Journeys.Tests;
 
+[Collection(nameof(GameSettings))]
 public sealed class VeteranLoginTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("tessel-veteran-").FullName;

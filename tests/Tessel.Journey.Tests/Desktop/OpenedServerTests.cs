@@ -1,0 +1,40 @@
+using Tessel.Desktop;
+using Tessel.Server;
+
+namespace Tessel.Journeys.Tests;
+
+/// <summary>The game's first frames run while its local server opens its database and starts to answer.</summary>
+[Collection(nameof(GameSettings))]
+public sealed class OpenedServerTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tessel-opened-").FullName;
+    private readonly GameSettings before = GameSettings.Load(dataFolder: null);
+
+    public void Dispose()
+    {
+        GameSettings.Current = before;
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task TheSettingsPointAtTheServerAtOnceAndSayHowItsDatabaseIsOnceItHasStarted(bool isDamaged)
+    {
+        var database = Path.Combine(folder, "server", "server.db");
+        if (isDamaged)
+        {
+            LocalServer.Start(GameLauncher.ServerOptionsFor(before, folder)).Dispose();
+            await File.WriteAllBytesAsync(database, new byte[8192]);
+        }
+
+        using var server = GameLauncher.OpenLocalServer(before, folder, TimeProvider.System);
+        var opened = GameSettings.Current;
+        Assert.Equal((server.Address, server.Address), (opened.ApiUrl, opened.AssetsUrl));
+        Assert.Contains(server.Certificates.Pin, opened.CertificatePins);
+
+        await opened.LocalServerStarting!;
+        Assert.Null(GameSettings.Current.LocalServerStarting);
+        Assert.Equal(isDamaged ? database : "", GameSettings.Current.DamagedDatabase);
+    }
+}
