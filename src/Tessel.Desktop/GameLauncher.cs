@@ -1,6 +1,7 @@
 using Tessel.Framework;
 using Tessel.Net;
 using Tessel.Server;
+using Vantor.Net;
 
 namespace Tessel.Desktop;
 
@@ -15,13 +16,16 @@ public static class GameLauncher
             AccountSaved = RegisterUtil.HasSavedToken(dataFolder),
         };
 
+    /// <summary>A path that neither the content nor the API has.</summary>
+    public const string WarmUpPath = "warm-up";
+
     public static bool NeedsLocalServer(GameSettings settings) => settings.ApiUrl == "" || settings.AssetsUrl == "";
 
     /// <summary>
     /// Opens the local server and points <see cref="GameSettings.Current"/> at it at once, so that the first frames run
     /// while it opens its database; then sets them again to say how that went. A damaged database stops the game in its
     /// window, whoever started it reading the line that names the file; a server that could not start for another
-    /// reason fails the settings' <see cref="GameSettings.LocalServerStarting"/>.
+    /// reason fails the settings' <see cref="GameSettings.LocalServerStarting"/>; else the connections are warmed up.
     /// </summary>
     /// <exception cref="ServerStartException">The port is taken or the data folder cannot be used.</exception>
     public static LocalServer OpenLocalServer(GameSettings settings, string dataFolder, TimeProvider clock)
@@ -41,6 +45,7 @@ public static class GameLauncher
                 started.GetAwaiter().GetResult();
 #pragma warning restore RS0030
                 GameSettings.Current = settings.Using(server);
+                _ = WarmUpConnections(GameSettings.Current);
             },
             TaskScheduler.Default);
         GameSettings.Current = settings.Using(server) with { LocalServerStarting = starting };
@@ -73,6 +78,35 @@ public static class GameLauncher
         AppHost.DataFolder = dataFolder;
         GameSettings.Current = settings;
     }
+
+    /// <summary>
+    /// Has both ends of the game's connections, the content's and the API's, go through a first handshake and a first
+    /// answer in the background, where the title's first calls would otherwise wait for their code to be compiled and
+    /// run once. It asks for what nobody serves, so the server's answer changes nothing.
+    /// </summary>
+    public static Task WarmUpConnections(GameSettings settings) => Task.Run(async () =>
+    {
+        foreach (var (client, address) in WarmUpCalls(settings))
+        {
+            try
+            {
+                using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+                using var answer = await client.GetAsync(address, deadline.Token);
+            }
+            catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException)
+            {
+                // The call that needs the connection meets the same fault, where it can be answered for.
+            }
+        }
+    });
+
+    /// <summary>What <see cref="WarmUpConnections"/> asks, and through which client.</summary>
+    public static (HttpClient Client, string Address)[] WarmUpCalls(GameSettings settings) =>
+    [
+        (HttpClients.Default, $"{settings.AssetsUrl}/{WarmUpPath}"),
+        (HttpClients.For(new Net.SslVerifyer(settings.CertificatePins, settings.TrustedRoot)),
+            $"{settings.ApiUrl}/api/{WarmUpPath}"),
+    ];
 
     /// <summary>Creates the start-up scene's one object, from which everything else follows.</summary>
     public static void Start() => new Node("Main").Add<Main>();

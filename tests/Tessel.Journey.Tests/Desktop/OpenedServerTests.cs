@@ -1,3 +1,4 @@
+using System.Net;
 using Tessel.Desktop;
 using Tessel.Server;
 
@@ -36,5 +37,18 @@ public sealed class OpenedServerTests : IDisposable
         await opened.LocalServerStarting!;
         Assert.Null(GameSettings.Current.LocalServerStarting);
         Assert.Equal(isDamaged ? database : "", GameSettings.Current.DamagedDatabase);
+    }
+
+    [Fact]
+    public async Task TheWarmUpAsksWhatNeitherTheContentNorTheAPIServes()
+    {
+        using var server = LocalServer.Start(GameLauncher.ServerOptionsFor(before, folder));
+        GameSettings.Current = before.Using(server);
+
+        foreach (var (client, address) in GameLauncher.WarmUpCalls(GameSettings.Current))
+        {
+            using var answer = await client.GetAsync(address);
+            Assert.Equal(HttpStatusCode.NotFound, answer.StatusCode);
+        }
     }
 }
