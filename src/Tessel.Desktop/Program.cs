@@ -37,6 +37,9 @@ public static class Program
     {
         // Everything that can be refused comes before the first write to the data folder.
         var settings = options.LoadSettings();
+
+        // Looking for the templates takes about as long as making the window, and the first of them, the icon, follows.
+        _ = Templates.FindAhead();
         using var window = new GameWindow("Tessel", options.Size);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         var ownServer = GameLauncher.NeedsLocalServer(settings);

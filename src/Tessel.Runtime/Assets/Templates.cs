@@ -44,6 +44,18 @@ public static class Templates
         ?? throw new InvalidOperationException($"{typeof(T).Name} has no template.");
 
     /// <summary>
+    /// Finds the templates of the assemblies loaded so far on a worker, where the first look-up would otherwise find
+    /// them while somebody waits for it.
+    /// </summary>
+    public static Task FindAhead() => Task.Run(() =>
+    {
+        lock (Gate)
+        {
+            Scan();
+        }
+    });
+
+    /// <summary>
     /// For a template that is optional: unlike loading it, this neither builds it nor reports it missing.
     /// </summary>
     public static bool Exists(string path) => Paths.Contains(path, StringComparer.OrdinalIgnoreCase);
