@@ -34,7 +34,7 @@ public sealed class GoldShopTests : ShellTest
         Server.Faults.Enqueue(FileServer.Fault.Hang);
         Api.Reply(200, new PaymentsListResponse { BillingMenus = [new() { ProductId = "gold", AssetName = "gold" }] });
         UIManager.I.OpenGoldShop();
-        StepUntil(() => !NetworkManager.I.IsAnyOpen(), hanging: 1);
+        StepUntil(() => !NetworkManager.I.IsAnyOpen());
         StepSeconds(1, hanging: 1);
         Assert.True(IsBlocked);
 
