@@ -1,6 +1,7 @@
 using Tessel.Data;
 using Tessel.Net;
 using Tessel.OutGame;
+using Tessel.UI;
 
 namespace Tessel.Driver.Showcases;
 
@@ -25,8 +26,21 @@ internal static class BonusMissionShowcases
         NetworkManager.I.Request(new EventBonusMissionApi
         {
             Param = { Id = request.Id, LessonUserDeck = request.LessonUserDeck, SessionUserDeck = request.SessionUserDeck },
-            OnSuccess = reply => Templates.Of<EventBonusMissionScrollView>().Instantiate(OutGameManager.I.Node)
-                .ShowEventMissions(reply, SampleBasePoint),
+            OnSuccess = reply => OutGameManager.I.StartRoutine(Show(reply)),
         });
+    }
+
+    /// <summary>
+    /// Once the custom dialog is free, as a player's tap would find it: one that is still closing drops the opening.
+    /// </summary>
+    private static IEnumerator Show(EventBonusMissionResponse reply)
+    {
+        while (!UIManager.I.IsStateCustomDialog(UIBase.UIState.Closed))
+        {
+            yield return null;
+        }
+
+        Templates.Of<EventBonusMissionScrollView>().Instantiate(OutGameManager.I.Node)
+            .ShowEventMissions(reply, SampleBasePoint);
     }
 }
