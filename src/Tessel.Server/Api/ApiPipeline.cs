@@ -100,19 +100,31 @@ internal sealed class ApiPipeline(ServerOptions options) : IDisposable
 
     /// <summary>
     /// Makes what the first calls would otherwise make while they are answered, one after another as the game waits
-    /// for each: the table of routes, the codec of every route's records, the content's index, a player's reading and a
-    /// transaction. Changes nothing, and gives up on whatever fails, for the call that needs it to meet again.
+    /// for each: the table of routes, the content's index, a player read within a transaction and written out again,
+    /// as every call with a token does with its player, whose records are many; the whole way of the opening's call,
+    /// which asks for nothing but what anybody may read, to an answer that goes nowhere; and the codec of every route's
+    /// records. Changes nothing, and gives up on whatever fails, for the call that needs it to meet again.
     /// </summary>
     public void WarmUp()
     {
         Try(() => Route.Find("", ""));
         Try(() => _ = content.Value);
-        Try(() => store.Value.InTransaction(() => store.Value.PlayerOf("")));
-        Try(() => JsonSerializer.Deserialize<Player>("{}"));
+        Try(() => JsonSerializer.Serialize(
+            store.Value.InTransaction(() => store.Value.PlayerOf("") ?? store.Value.AnyPlayer())));
+
+        // The title's first call, before the rest, which takes longer than the title does to come.
+        var opening = new DefaultHttpContext();
+        (opening.Request.Method, opening.Request.Path) = ("GET", Route.All.Single(IsOpening).Path);
+#pragma warning disable RS0030 // The warm-up has a worker of its own.
+        Try(() => Serve(opening).GetAwaiter().GetResult());
+#pragma warning restore RS0030
+
         foreach (var type in Route.All.SelectMany(route => (Type[])[route.RequestType, route.Handler.ReturnType]))
         {
             Try(() => WireCodec.Universal.Prepare(type));
         }
+
+        static bool IsOpening(Route route) => route.RequestType == typeof(GameOpeningRequest);
 
         static void Try(Action work)
         {

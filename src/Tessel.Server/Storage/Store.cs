@@ -155,6 +155,9 @@ internal sealed partial class Store : IDisposable
     public Player? PlayerOf(string token) =>
         ReadPlayer("SELECT state FROM players JOIN tokens ON player = id WHERE hash = $1", HashOf(token));
 
+    /// <summary>Some player, for a reading that is only to be done once before the calls come.</summary>
+    public Player? AnyPlayer() => ReadPlayer("SELECT state FROM players LIMIT 1");
+
     /// <summary>
     /// Ties something that only one player can have, such as a transfer code or a receipt, to a player.
     /// </summary>

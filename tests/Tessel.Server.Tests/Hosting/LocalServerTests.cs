@@ -44,6 +44,23 @@ public sealed class LocalServerTests : IDisposable
     }
 
     [Fact]
+    public async Task TheWarmUpTakesTheOpeningsWholeWayAndLeavesTheDatabaseAsItWas()
+    {
+        LocalServer.Start(new ServerOptions(folder) { PlainHttp = true }).Dispose();
+        var files = Files().Where(file => !file.Key.EndsWith("-shm")).ToDictionary();
+        using (var pipeline = new ApiPipeline(new ServerOptions(folder)))
+        {
+            Assert.Null(pipeline.OpenStore());
+            pipeline.WarmUp();
+        }
+
+        Assert.Equal(files, Files().Where(file => !file.Key.EndsWith("-shm")).ToDictionary());
+        using var server = LocalServer.Start(new ServerOptions(folder) { PlainHttp = true });
+        using var http = new HttpClient();
+        (await http.GetAsync(server.Address + new GameOpeningApi().Path)).EnsureSuccessStatusCode();
+    }
+
+    [Fact]
     public async Task ADamagedDatabaseFailsTheStartOfAnOpenedServer()
     {
         LocalServer.Start(new ServerOptions(folder) { PlainHttp = true }).Dispose();
