@@ -33,7 +33,11 @@ internal sealed class Monkey(Playthrough game, int seed)
     private Vector2 Anywhere => new Vector2(random.NextSingle(), random.NextSingle()) * Display.Size;
 
     [Command("monkey")]
-    private static void Run(Playthrough game, int seed, int steps) => new Monkey(game, seed).Play(steps);
+    private static void Run(Playthrough game, int seed, int steps)
+    {
+        game.ChecksWarmDraws = false;
+        new Monkey(game, seed).Play(steps);
+    }
 
     private void Play(int steps)
     {

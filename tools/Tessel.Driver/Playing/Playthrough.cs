@@ -24,6 +24,12 @@ internal sealed class Playthrough : IDisposable
     private readonly Lock clockGate = new();
     private int checkedKinds;
 
+    /// <summary>
+    /// Whether a kind of draw that the warm-up lacks fails the script. Random play turns it off: it meets window
+    /// shapes, and so sizes of pictures drawn to, that no scripted journey does, and it looks for faults of play.
+    /// </summary>
+    public bool ChecksWarmDraws { get; set; } = true;
+
     public Playthrough(string dataFolder)
     {
         // As in the game, settings that are refused leave the data folder as it was.
@@ -146,7 +152,7 @@ internal sealed class Playthrough : IDisposable
 
     private void ThrowOnErrors()
     {
-        if (Graphics.DrawnKindCount != checkedKinds)
+        if (ChecksWarmDraws && Graphics.DrawnKindCount != checkedKinds)
         {
             checkedKinds = Graphics.DrawnKindCount;
             var missing = Graphics.DrawnKinds.Except(Rendering.WarmDraws.Kinds).ToList();
