@@ -24,13 +24,21 @@ public sealed class WarmUpTests : DrawingTest
         var before = Graphics.CaptureScreen();
         var calls = Graphics.DrawCalls;
 
+        // A kind is drawn in a frame that has time to spare before its drawing, which a busy machine may not give
+        // the first; every frame until then shows the same and counts the same calls.
         Graphics.WarmUp([line]);
-        Step();
-        var after = Graphics.CaptureScreen();
+        Texture after;
+        var frame = 0;
+        do
+        {
+            Step();
+            after = Graphics.CaptureScreen();
+            Assert.Equal(calls, Graphics.DrawCalls);
+        }
+        while (Graphics.IsWarmingUp && ++frame < 300);
 
         Assert.False(Graphics.IsWarmingUp);
         Assert.Contains(line, Graphics.DrawnKinds);
-        Assert.Equal(calls, Graphics.DrawCalls);
         Assert.True(before.Pixels.SequenceEqual(after.Pixels));
     }
 
