@@ -49,7 +49,7 @@ public sealed class RealInputTests : IDisposable
         [(new(1142, 417), 0xE6E2F7), (new(667, 616), 0xEFEDFC), (Corner, 0x1D1E4C)];
     private static readonly (Vector2, int)[] LimitBreakConfirm = [(new(800, 430), 0xF4F2FD), (new(667, 616), 0xEFECFC)];
     private static readonly (Vector2, int)[] LimitBreakResult =
-        [(new(800, 430), 0xE6E2F7), (new(1180, 98), 0x282661), (new(622, 260), 0xF8F7FE)];
+        [(new(560, 430), 0xE6E2F7), (new(480, 105), 0x2E3474), (new(1180, 98), 0x282661), (new(622, 260), 0xF8F7FE)];
 
     private static readonly (Vector2, int)[] GachaNotice =
         [(new(1000, 470), 0xF0EDFC), (new(845, 700), 0x74637C), (Corner, 0x111134)];
