@@ -49,6 +49,13 @@ public sealed class GuideTarget : NodeAction
                 return;
             }
 
+            // A list may have scrolled the widget out of its window, as the lessons of a group scroll on to the first
+            // new one: the guide scrolls it back into view, and begins its step again only if that fails.
+            if (widget is { ActiveInTree: true })
+            {
+                BringIntoView(widget);
+            }
+
             // A guide that waits for a tap on a widget that has gone, as when a fault or a day's turn has sent the
             // screen elsewhere, would hold the player for good. One that is not there yet is looked for every frame.
             var isFound = widget is not null;
@@ -122,13 +129,63 @@ public sealed class GuideTarget : NodeAction
     }
 
     /// <summary>
-    /// Missing, switched off or wholly out of view: no tap can reach it. A widget that the window's edge cuts still
-    /// takes taps on the part that shows.
+    /// Missing, switched off or wholly out of view, past the window's edge or outside the window of the list that holds
+    /// it: no tap can reach it. A widget that an edge cuts still takes taps on the part that shows.
     /// </summary>
     private bool IsOutOfReach(SceneNode? widget, Rect rect) => !string.IsNullOrEmpty(param.targetTag)
         && (widget is not { ActiveInTree: true }
             || MathF.Abs(rect.X) >= (Screen.ScreenRectTransform.Size.X + rect.Width) / 2
-            || MathF.Abs(rect.Y) >= (Screen.ScreenRectTransform.Size.Y + rect.Height) / 2);
+            || MathF.Abs(rect.Y) >= (Screen.ScreenRectTransform.Size.Y + rect.Height) / 2
+            || (!widget.Rect.IsEmpty && ShownArea(widget).IsEmpty));
+
+    /// <summary>
+    /// What shows of the widget, in screen points: the window cuts it, and so do the masks above it, such as a list's,
+    /// up to the canvas that draws it apart from what lies above.
+    /// </summary>
+    private static Rect ShownArea(SceneNode widget)
+    {
+        var area = Canvas.ScreenRect(widget).Intersect(Display.SafeArea);
+        for (var node = widget; node.GetEnabled<Canvas>() is not { OverrideSorting: true } && node.Parent is { } above;
+             node = above)
+        {
+            if (above.GetEnabled<RectMask>() is not null || above.GetEnabled<ImageMask>() is not null)
+            {
+                area = area.Intersect(Canvas.ScreenRect(above));
+            }
+        }
+
+        return area;
+    }
+
+    /// <summary>
+    /// Scrolls each list that holds the widget, the nearest first, by as little as puts the widget inside its window. A
+    /// list that the step holds still is left where it is.
+    /// </summary>
+    private static void BringIntoView(SceneNode widget)
+    {
+        for (var node = widget.Parent; node is not null; node = node.Parent)
+        {
+            if (node.GetEnabled<ScrollArea>() is not { } list || !widget.IsWithin(list.Content)
+                || Canvas.ScreenRect(list.Viewport) is not { IsEmpty: false } window)
+            {
+                continue;
+            }
+
+            var shown = Canvas.ScreenRect(widget);
+            var move = new Vector2(
+                list.Horizontal ? Shift(shown.X, shown.XMax, window.X, window.XMax) : 0,
+                list.Vertical ? Shift(shown.Y, shown.YMax, window.Y, window.YMax) : 0);
+            if (move != Vector2.Zero)
+            {
+                // The move is in screen points, and the content moves in the units of the list's window.
+                list.StopMovement();
+                list.Content.AnchoredPosition += move * list.Viewport.Rect.Size / window.Size;
+            }
+        }
+
+        static float Shift(float from, float to, float min, float max) =>
+            from < min ? min - from : to > max ? max - to : 0;
+    }
 
     /// <summary>Whether an out-game dialog is open that the widget is no part of.</summary>
     private static bool IsPutAwayByDialog(SceneNode widget) =>
@@ -139,7 +196,7 @@ public sealed class GuideTarget : NodeAction
     /// </summary>
     private static bool IsCovered(SceneNode widget)
     {
-        var centre = Canvas.ScreenRect(widget).Intersect(Display.SafeArea).Center;
+        var centre = ShownArea(widget).Center;
         var above = HitTest.All(centre).Find(hit => !hit.Node.IsWithin(Panel.Node));
         return above is not null && !above.Node.IsWithin(widget);
     }
