@@ -48,6 +48,15 @@ public sealed partial class TitleScequence : Component
         return view.Require<T>();
     }
 
+    /// <summary>Has the splash, if it comes next, read its characters ahead, which a manifest lets it find.</summary>
+    public void ReadSplashAhead()
+    {
+        if (m_mainQueue.TryPeek(out var next) && next is SplashLoader splash)
+        {
+            splash.ReadAhead();
+        }
+    }
+
     public void DestroyUI(Node view)
     {
         m_ObjectCacheList.Remove(view);

@@ -142,7 +142,8 @@ public sealed class TalkTests : MediaTest
         Assert.Null(Stage.FindFirst<ChibiChara>());
     }
 
-    private static Node Skeleton(int charaId) => Ui.Point($"sd_{charaId}").With(new ChibiChara { charaId = charaId })
+    /// <summary>A model with the parts that a chibi looks for, and no pictures.</summary>
+    internal static Node Skeleton(int charaId) => Ui.Point($"sd_{charaId}").With(new ChibiChara { charaId = charaId })
         .Children(Ui.Point("Model").Animated(MotionClip.Looping("idle", 1)).With<FlexibleAnimatorController>()
             .Children(ChibiCharaChild.ChildNameDictionary.Values.Except(["Model"]).Select(Ui.Point)));
 

@@ -16,10 +16,7 @@ public static class ChibiCharaLoader
 
     public static void Load(Param param)
     {
-        // The first figure's code is compiled while its bundles load, not in the frame in which it is made and shown.
-        Precompile.InBackground(nameof(ChibiCharaLoader), () =>
-            Precompile.InNamespaces(typeof(ChibiChara).Assembly, typeof(ChibiChara).Namespace!)
-                .Concat(Precompile.InNamespaces(typeof(MotionController).Assembly, typeof(MotionController).Namespace!)));
+        CompileAhead();
         if (!GlobalDataManager.IsValid())
         {
             param.onError?.Invoke();
@@ -34,6 +31,23 @@ public static class ChibiCharaLoader
                 param.cardId, (card, _) =>
                     LoadModel(param, GetChibiCharaModelPath(card, param.ImageType)), param.onError);
         }
+    }
+
+    /// <summary>
+    /// Reads a model's bundles and its tree for a load that is to come, which then finds them open, and keeps them until
+    /// it is disposed of. Only a model that is on the device is read, so that nothing is downloaded before its time.
+    /// </summary>
+    public static IDisposable? ReadAhead(string path)
+    {
+        if (!AssetBundleLoader.IsValid() || !AssetBundleLoader.I.IsCached(AssetBundleLoader.I.WithBundleExt(path)))
+        {
+            return null;
+        }
+
+        CompileAhead();
+        var read = new ModelReadAhead(AssetBundleLoader.PathToAssetName(path));
+        AssetBundleLoader.I.Load(path, read.Keep, _ => { });
+        return read;
     }
 
     /// <summary>
@@ -126,6 +140,40 @@ public static class ChibiCharaLoader
     {
         chibi.Node.Active = true;
         param.onLoaded(chibi, path);
+    }
+
+    // The first figure's code is compiled while its bundles load, not in the frame in which it is made and shown.
+    private static void CompileAhead() => Precompile.InBackground(nameof(ChibiCharaLoader), () =>
+        Precompile.InNamespaces(typeof(ChibiChara).Assembly, typeof(ChibiChara).Namespace!)
+            .Concat(Precompile.InNamespaces(typeof(MotionController).Assembly, typeof(MotionController).Namespace!)));
+
+    /// <summary>Holds a model's bundles, and its tree once it has been read, while it is not disposed of.</summary>
+    private sealed class ModelReadAhead(string treeName) : IDisposable
+    {
+        private AssetBundleLoader.Holder? holder;
+
+        // The bundle forgets a tree that nobody refers to.
+        private Entity? tree;
+        private bool isDisposed;
+
+        public void Keep(AssetBundleLoader.Holder held)
+        {
+            if (isDisposed)
+            {
+                held.Release();
+                return;
+            }
+
+            holder = held;
+            held.LoadAssetAsync(treeName, typeof(Node), read => tree = isDisposed ? null : read);
+        }
+
+        public void Dispose()
+        {
+            (isDisposed, tree) = (true, null);
+            holder?.Release();
+            holder = null;
+        }
     }
 
     /// <summary>A load request.</summary>

@@ -3,6 +3,11 @@ namespace Tessel.Login;
 /// <summary>Plays the splash.</summary>
 public sealed class SplashLoader(TitleScequence owner) : TitleStep(owner)
 {
+    private List<IDisposable> readAhead = [];
+
+    /// <summary>Reads the characters' models while the steps before this one end.</summary>
+    public void ReadAhead() => readAhead = UISplash.ReadAheadModels();
+
     public override void Start()
     {
         UIManager.I?.LoadingLogo.SetVisible(true);
@@ -12,6 +17,8 @@ public sealed class SplashLoader(TitleScequence owner) : TitleStep(owner)
     public override void Complete(bool hasError)
     {
         base.Complete(hasError);
+        readAhead.ForEach(read => read.Dispose());
+        readAhead.Clear();
         UIManager.I?.LoadingLogo.SetVisible(false);
     }
 

@@ -63,9 +63,13 @@ public sealed partial class UISplash : Component, IClickHandler
         var requests = new List<ChibiCharaLoader.Param?>();
         ChooseCharacters(requests);
 
-        // A notice in answer to the first card's fetch drops the second's, which then never calls back.
-        yield return Runtime.Routines.Wait.Until(
-            () => requests.Count == DefaultCharaIds.Length || !NetworkManager.I.IsAnyOpen());
+        // A notice in answer to the first card's fetch drops the second's, which then never calls back. Held cards
+        // have answered already, and the loads start in this frame.
+        if (requests.Count < DefaultCharaIds.Length)
+        {
+            yield return Runtime.Routines.Wait.Until(
+                () => requests.Count == DefaultCharaIds.Length || !NetworkManager.I.IsAnyOpen());
+        }
 
         var chosen = requests.ToArray();
         foreach (var (index, request) in chosen.Index())
@@ -82,6 +86,28 @@ public sealed partial class UISplash : Component, IClickHandler
         }
 
         yield return Runtime.Routines.Wait.Until(() => m_ChibiCharaList.Count == chosen.Length);
+    }
+
+    /// <summary>
+    /// Reads the models that <see cref="LoadSDChara"/> is to load, as far as the held records tell them without asking
+    /// the server; each read holds its model until it is disposed of.
+    /// </summary>
+    public static List<IDisposable> ReadAheadModels()
+    {
+        var data = GlobalDataManager.I.Data;
+        IEnumerable<string?> paths = !RegisterUtil.IsRegisterd() || GlobalDataManager.I.ServiceCloseData is not null
+            ? DefaultCharaIds.Select(
+                id => $"{ChibiCharaLoader.MODEL_PATH_ROOT}sd_{Utility.GetDefaultCardIDByCharaID(id)}")
+            : data.User?.HomeUserCardNos is [> 0, > 0, ..] numbers
+                ? numbers.Take(2).Select(data.UserCard.Get).Select(held => HeldModel(held?.CardId, held?.ImageType))
+                : DefaultCharaIds.Select(id => HeldModel(Utility.GetDefaultCardIDByCharaID(id), CardImageType.Normal));
+        return [.. paths.OfType<string>().Select(ChibiCharaLoader.ReadAhead).OfType<IDisposable>()];
+
+        // The loader looks the card's model card up in turn.
+        string? HeldModel(int? cardId, CardImageType? imageType) =>
+            data.Card.Get(cardId ?? 0) is { } card && data.Card.Get(card.AssetCardId) is { } model
+                ? ChibiCharaLoader.GetChibiCharaModelPath(model, imageType ?? CardImageType.Normal)
+                : null;
     }
 
     /// <summary>Appends two requests, now or as their cards arrive; null for a card that cannot be had.</summary>

@@ -12,7 +12,19 @@ public sealed class ManifestUpdator(TitleScequence owner) : TitleStep(owner)
         }
     }
 
+    private bool isUpdated;
+
     public override void Start() => m_Owner.StartRoutine(Run());
+
+    /// <summary>Asked just before the sequence looks whether the step has ended, which it then sees at once.</summary>
+    public override void Update()
+    {
+        if (isUpdated && !IsEnd)
+        {
+            SoundManager.I?.SE.LoadCommonSE();
+            Complete(false);
+        }
+    }
 
     private IEnumerator Run()
     {
@@ -20,11 +32,15 @@ public sealed class ManifestUpdator(TitleScequence owner) : TitleStep(owner)
         yield return AssetBundleLoader.I.LoadBulkAssetList();
 
         // An update fails only when the player has declined to try again, which starts a new sequence.
-        var isUpdated = false;
-        AssetBundleLoader.I.UpdateManifestAsync(succeeded => isUpdated = succeeded);
-        yield return Wait.Until(() => isUpdated);
+        AssetBundleLoader.I.UpdateManifestAsync(succeeded =>
+        {
+            isUpdated = succeeded;
 
-        SoundManager.I?.SE.LoadCommonSE();
-        Complete(false);
+            // The update outlives a sequence that a return to the title has ended.
+            if (succeeded && m_Owner.IsAlive())
+            {
+                m_Owner.ReadSplashAhead();
+            }
+        });
     }
 }
