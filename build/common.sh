@@ -52,10 +52,14 @@ build() {
 # Builds a project as build does, unless nothing that the build reads or writes has changed since it last did so here:
 # msbuild and the content builder take seconds to find that out, a listing of every file's size and time a tenth of one.
 build_if_changed() {
-    local record
+    local record outputs same
     record=$(build_record "$1")
-    if [[ -f $record && $(<"$record") == "$(build_inputs) $(build_outputs "$1")" ]]; then
-        return 0
+    if [[ -f $record ]]; then
+        # What the build wrote is listed while what it reads is: a launch waits for both.
+        exec {outputs}< <(build_outputs "$1")
+        [[ $(<"$record") == "$(build_inputs) $(cat <&"$outputs")" ]] && same=1
+        exec {outputs}<&-
+        [[ -z $same ]] || return 0
     fi
 
     rm -f "$record"
@@ -70,12 +74,15 @@ build_record() {
 # builder of content, the build's own files, all the files at the top, and the .NET SDKs that are installed; and of
 # the environment that the build reads.
 build_inputs() {
-    local sdks
+    local sdks environment
     sdks=$(dirname "$(readlink -f "$(command -v dotnet)")")/sdk
+    # The build's files are searched for the variables that they read while the files are listed.
+    exec {environment}< <(build_environment)
     (cd "$root" && find src tools/Tessel.ContentBuilder content build \( -name bin -o -name obj \) -prune -o -type f \
         -printf '%p %s %T@\n' && find . -maxdepth 1 -type f -printf '%p %s %T@\n' &&
-        find "$sdks" -mindepth 1 -maxdepth 1 -printf '%p %s %T@\n'; build_environment) 2>&1 | LC_ALL=C sort |
+        find "$sdks" -mindepth 1 -maxdepth 1 -printf '%p %s %T@\n'; cat <&"$environment") 2>&1 | LC_ALL=C sort |
         md5sum | cut -d' ' -f1
+    exec {environment}<&-
 }
 
 # The variables of the environment that the build's own files can read, since msbuild gives every variable to the

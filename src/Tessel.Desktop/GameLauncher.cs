@@ -21,6 +21,15 @@ public static class GameLauncher
 
     public static bool NeedsLocalServer(GameSettings settings) => settings.ApiUrl == "" || settings.AssetsUrl == "";
 
+    /// <summary>Has what the local server, if the game needs one, reads first read on a worker meanwhile.</summary>
+    public static void ReadServerAhead(GameSettings settings, string dataFolder)
+    {
+        if (NeedsLocalServer(settings))
+        {
+            LocalServer.ReadAhead(ServerOptionsFor(settings, dataFolder));
+        }
+    }
+
     /// <summary>
     /// Opens the local server and points <see cref="GameSettings.Current"/> at it at once, so that the first frames run
     /// while it opens its database; then sets them again to say how that went. A damaged database stops the game in its

@@ -38,8 +38,11 @@ public static class Program
         // Everything that can be refused comes before the first write to the data folder.
         var settings = options.LoadSettings();
 
-        // Looking for the templates takes about as long as making the window, and the first of them, the icon, follows.
+        // Looking for the templates takes about as long as making the window, and the first of them, the icon, follows;
+        // so does reading the server's certificates.
         _ = Templates.FindAhead();
+        GameLauncher.ReadServerAhead(settings, options.DataFolder);
+
         using var window = new GameWindow("Tessel", options.Size);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         var ownServer = GameLauncher.NeedsLocalServer(settings);

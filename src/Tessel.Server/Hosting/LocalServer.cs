@@ -74,6 +74,9 @@ public sealed class LocalServer : IDisposable
     /// </summary>
     public string? LostDatabase { get; private set; }
 
+    /// <summary>Reads ahead, on a worker, what the next server opened with these options reads first.</summary>
+    public static void ReadAhead(ServerOptions options) => ServerCertificates.ReadAhead(options.DataFolder);
+
     /// <summary>Starts the server and waits until it answers.</summary>
     /// <exception cref="ServerStartException">
     /// The port is taken, the data folder cannot be used or the database is damaged.

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
@@ -13,6 +14,8 @@ public sealed class ServerCertificates
     // Wide and fixed, so that the chain holds wherever the movable clock stands.
     private static readonly DateTimeOffset ValidFrom = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
     private static readonly DateTimeOffset ValidUntil = new(2120, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    private static readonly ConcurrentDictionary<string, Task<ServerCertificates?>> ReadsAhead = new();
 
     private ServerCertificates(string pem)
     {
@@ -41,11 +44,38 @@ public sealed class ServerCertificates
 
     internal X509Certificate2 Intermediate { get; }
 
+    /// <summary>
+    /// Reads the certificates that a folder holds on a worker, for the server that opens there next: they take a good
+    /// part of its start. It writes nothing, and a file that cannot be read is left to that start to answer for.
+    /// </summary>
+    internal static void ReadAhead(string folder)
+    {
+        var path = Path.GetFullPath(Path.Combine(folder, FileName));
+        ReadsAhead.TryAdd(path, Task.Run(() =>
+        {
+            try
+            {
+                return new ServerCertificates(File.ReadAllText(path));
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException
+                or CryptographicException)
+            {
+                return null;
+            }
+        }));
+    }
+
     internal static ServerCertificates LoadOrCreate(string folder)
     {
         var path = Path.Combine(folder, FileName);
         ServerStartException.RefuseFolderAt(
             path, "file of certificates", "Move the folder away, and the server makes new ones.");
+#pragma warning disable RS0030 // The server's start waits for its certificates in any case.
+        if (ReadsAhead.TryRemove(Path.GetFullPath(path), out var ahead) && ahead.GetAwaiter().GetResult() is { } read)
+#pragma warning restore RS0030
+        {
+            return read;
+        }
 
         try
         {

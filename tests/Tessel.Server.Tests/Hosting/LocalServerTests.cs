@@ -17,12 +17,26 @@ public sealed class LocalServerTests : IDisposable
         .Where(file => Path.GetExtension(file) != ".pem")
         .ToDictionary(file => file, file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
 
-    [Fact]
-    public async Task TheChainOfTheFirstStartPassesTheGamesCheckAfterARestart()
+    /// <param name="readAhead">Before the first start there is nothing to read, and the server makes the chain.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task TheChainOfTheFirstStartPassesTheGamesCheckAfterARestart(bool readAhead)
     {
-        var first = LocalServer.Start(new ServerOptions(folder));
+        var options = new ServerOptions(folder);
+        if (readAhead)
+        {
+            LocalServer.ReadAhead(options);
+        }
+
+        var first = LocalServer.Start(options);
         first.Dispose();
-        using var server = LocalServer.Start(new ServerOptions(folder));
+        if (readAhead)
+        {
+            LocalServer.ReadAhead(options);
+        }
+
+        using var server = LocalServer.Start(options);
         Task AskWith(string pin) => HttpClients.For(new Net.SslVerifyer(pin, first.Certificates.RootPem))
             .GetByteArrayAsync(server.Address + new TimeTopApi().Path);
 
