@@ -3,6 +3,7 @@ using Tessel.Game.Tests.Content;
 using Tessel.Game.Tests.Net;
 using Tessel.Login;
 using Tessel.Net;
+using Tessel.UI;
 using Vantor.Net;
 
 namespace Tessel.Game.Tests.Title;
@@ -51,6 +52,16 @@ public sealed class SplashTests : MediaTest
 
         StepUntil(() => splash.IsEnd);
         Assert.Equal("/api/card/gets", api.Paths.First());
+    }
+
+    [Fact]
+    public void ItMakesItsViewInTheFrameInWhichTheScreenIsCovered()
+    {
+        Start(homeCards: [5, 6]);
+
+        // The fade starts in the next frame, and a fade of no length ends in the one after.
+        Assert.Equal(2, StepUntil(() => Stage.FindFirst<UISplash>() is not null));
+        Assert.True(((NormalFadeController)UIManager.I.Fade.GetFadeControl(FadeController.Type.Normal)!).IsCovering);
     }
 
     private static SplashLoader Start(int[] homeCards)

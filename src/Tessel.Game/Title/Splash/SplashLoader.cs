@@ -24,7 +24,8 @@ public sealed class SplashLoader(TitleScequence owner) : TitleStep(owner)
 
     private IEnumerator Run()
     {
-        yield return TitleFade.Out(0);
+        // The view is made, and the characters asked for, in the frame that covers the screen.
+        yield return TitleFade.OutToFrameEnd(0);
         var view = m_Owner.CreateUI<UISplash>(UISplash.AssetPath);
         view.Init();
         yield return view.PlayCompanyLogo();
