@@ -85,7 +85,11 @@ public sealed partial class UISplash : Component, IClickHandler
             ChibiCharaLoader.Load(request);
         }
 
-        yield return Runtime.Routines.Wait.Until(() => m_ChibiCharaList.Count == chosen.Length);
+        // The characters are handed over after this routine's turn in a frame; at its end they are seen in that frame.
+        while (m_ChibiCharaList.Count < chosen.Length)
+        {
+            yield return Runtime.Routines.Wait.EndOfFrame;
+        }
     }
 
     /// <summary>
