@@ -13,6 +13,9 @@ public sealed partial class TitleScequence : Component
     private readonly StepQueue m_mainQueue = new();
     private readonly List<Node> m_ObjectCacheList = [];
 
+    // What the splash has read ahead is let go when it ends, or with the sequence if a return to the title comes first.
+    private readonly List<IDisposable> m_SplashReadAhead = [];
+
     public delegate void OnComplete();
 
     /// <summary>True until the first title after the launch, which alone has the splash.</summary>
@@ -57,6 +60,15 @@ public sealed partial class TitleScequence : Component
         }
     }
 
+    /// <summary>Holds what the splash has read ahead until it ends or the sequence does.</summary>
+    public void KeepSplashReadAhead(IEnumerable<IDisposable> reads) => m_SplashReadAhead.AddRange(reads);
+
+    public void ReleaseSplashReadAhead()
+    {
+        m_SplashReadAhead.ForEach(read => read.Dispose());
+        m_SplashReadAhead.Clear();
+    }
+
     public void DestroyUI(Node view)
     {
         m_ObjectCacheList.Remove(view);
@@ -89,6 +101,7 @@ public sealed partial class TitleScequence : Component
     {
         m_ObjectCacheList.ForEach(view => view.Destroy());
         m_ObjectCacheList.Clear();
+        ReleaseSplashReadAhead();
     }
 
     private void SetupSequence()

@@ -3,10 +3,8 @@ namespace Tessel.Login;
 /// <summary>Plays the splash.</summary>
 public sealed class SplashLoader(TitleScequence owner) : TitleStep(owner)
 {
-    private List<IDisposable> readAhead = [];
-
     /// <summary>Reads the characters' models while the steps before this one end.</summary>
-    public void ReadAhead() => readAhead = UISplash.ReadAheadModels();
+    public void ReadAhead() => m_Owner.KeepSplashReadAhead(UISplash.ReadAheadModels());
 
     public override void Start()
     {
@@ -17,8 +15,7 @@ public sealed class SplashLoader(TitleScequence owner) : TitleStep(owner)
     public override void Complete(bool hasError)
     {
         base.Complete(hasError);
-        readAhead.ForEach(read => read.Dispose());
-        readAhead.Clear();
+        m_Owner.ReleaseSplashReadAhead();
         UIManager.I?.LoadingLogo.SetVisible(false);
     }
 
