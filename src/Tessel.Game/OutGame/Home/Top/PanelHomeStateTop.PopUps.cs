@@ -9,6 +9,12 @@ partial class PanelHomeStateTop
     private readonly Queue<SequenceItemBase<PanelHomeStateTop>> popUpQueue = new();
     [Authored] private Node tapGuard;
 
+    /// <summary>
+    /// The back key leaves Home no sooner than a tap could: a greeting between its cover and its dialog, or between
+    /// two greetings, would otherwise play on over the screen that the key led to, and leave its cover there.
+    /// </summary>
+    public override bool CanEscape() => !tapGuard.Active && base.CanEscape();
+
     private static void CheckCanPurchase()
     {
         if (!Native.CheckCanPurchase())
