@@ -181,12 +181,13 @@ public sealed partial class PanelManager : Component
     }
 
     /// <summary>
-    /// The change that runs stops here with its routine, as when the scene ends or the shell is hidden: the blocker,
-    /// which outlives both, is given back, and the next change may begin.
+    /// The change that runs stops here with its routine, as when the scene ends or the shell is hidden: the blocker
+    /// and the pop-ups' cover, which outlive both, are given back, and the next change may begin.
     /// </summary>
     protected override void OnDisabled()
     {
         (IsChangingPanel, IsChangingState, isPlayingPopUps, isReturningTitle) = (false, false, false, false);
+        OutGameManager.I.IfAlive()?.PopUpCover.Release();
         base.OnDisabled();
     }
 
@@ -220,11 +221,10 @@ public sealed partial class PanelManager : Component
             yield return Shell.PlayEpisodeProcess();
         }
 
-        var fade = UIManager.I.Fade;
-        var cover = fade.GetFadeControl(FadeController.Type.Normal) as NormalFadeController;
+        var cover = UIManager.I.Fade.GetFadeControl(FadeController.Type.Normal) as NormalFadeController;
         if (!HasLeftForTitle && cover is { IsCovering: true })
         {
-            yield return OutGameManager.FadeScreen(fade.In);
+            yield return OutGameManager.UncoverScreen(Shell.PopUpCover);
         }
 
         isPlayingPopUps = false;

@@ -17,14 +17,13 @@ public sealed class FortuneLoginBonusPlayer(PanelHomeStateTop owner, Fortune[] d
 
     private IEnumerator OpenProcess()
     {
-        var fade = UIManager.I.Fade;
-        yield return OutGameManager.FadeScreen(fade.Out);
+        yield return OutGameManager.CoverScreen(m_Owner.GreetingCover);
         foreach (var record in data)
         {
             yield return PlayProcess(record);
         }
 
-        yield return OutGameManager.FadeScreen(fade.In);
+        yield return OutGameManager.UncoverScreen(m_Owner.GreetingCover);
         IsEnd = true;
     }
 }

@@ -13,10 +13,25 @@ partial class OutGameDialogManager
         dialog.Open(fortune, () =>
         {
             onClose?.Invoke();
-            Deresist(dialog, true);
-            dialog.Close();
-            Utility.DestroySceneObject(dialog);
-            uiFortuneLoginBonus = null;
+            TakeDownFortune(dialog);
         });
+    }
+
+    /// <summary>Takes the fortune down without its end, for a Home that has stopped waiting for it.</summary>
+    public void CloseFortuneLoginBonus()
+    {
+        if (uiFortuneLoginBonus.IfAlive() is { } dialog)
+        {
+            TakeDownFortune(dialog);
+            UIManager.I.IfAlive()?.HideTouchScreen();
+        }
+    }
+
+    private void TakeDownFortune(UIFortuneLoginBonus dialog)
+    {
+        Deresist(dialog, true);
+        dialog.Close();
+        Utility.DestroySceneObject(dialog);
+        uiFortuneLoginBonus = null;
     }
 }

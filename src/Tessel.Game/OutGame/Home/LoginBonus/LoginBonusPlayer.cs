@@ -6,11 +6,10 @@ namespace Tessel.OutGame;
 public sealed class LoginBonusPlayer(PanelHomeStateTop owner, LoginBonus[] data)
     : SequenceItemBase<PanelHomeStateTop>(owner)
 {
-    private static FadeController Fade => UIManager.I.Fade;
-
     private static LoadingLogoController Logo => UIManager.I.LoadingLogo;
 
-    public override void Start() => m_Owner.StartRoutine(OpenImpl([.. data], () => IsEnd = true));
+    public override void Start() =>
+        m_Owner.StartRoutine(OpenImpl([.. data], m_Owner.GreetingCover, () => IsEnd = true));
 
     /// <summary>A component of the template's root whose class names an oldest app and a stand-in.</summary>
     public static bool TryGetResourceVersion(Node? resource, out ResourceVersion? resourceVersion)
@@ -30,9 +29,9 @@ public sealed class LoginBonusPlayer(PanelHomeStateTop owner, LoginBonus[] data)
         return resourceVersion is not null;
     }
 
-    private static IEnumerator OpenImpl(List<LoginBonus> list, Action onComplete)
+    private static IEnumerator OpenImpl(List<LoginBonus> list, FadeHold cover, Action onComplete)
     {
-        yield return OutGameManager.FadeScreen(Fade.Out);
+        yield return OutGameManager.CoverScreen(cover);
         SetFooterEffect(false);
 
         // The total count is no panel of its own: it rides along on the first normal one.
@@ -40,7 +39,7 @@ public sealed class LoginBonusPlayer(PanelHomeStateTop owner, LoginBonus[] data)
         list.Remove(total!);
         foreach (var bonus in list)
         {
-            yield return LoadAndPlayLoginBonus(bonus, panel =>
+            yield return LoadAndPlayLoginBonus(bonus, cover, panel =>
             {
                 if (panel is PanelNormalLoginBonus normal && total is not null)
                 {
@@ -51,11 +50,12 @@ public sealed class LoginBonusPlayer(PanelHomeStateTop owner, LoginBonus[] data)
         }
 
         SetFooterEffect(true);
-        yield return OutGameManager.FadeScreen(Fade.In);
+        yield return OutGameManager.UncoverScreen(cover);
         onComplete();
     }
 
-    private static IEnumerator LoadAndPlayLoginBonus(LoginBonus loginBonus, Action<IPanelLoginBonus>? onSet)
+    private static IEnumerator LoadAndPlayLoginBonus(
+        LoginBonus loginBonus, FadeHold cover, Action<IPanelLoginBonus>? onSet)
     {
         Node? resource = null;
         Logo.SetEnable(true);
@@ -88,14 +88,14 @@ public sealed class LoginBonusPlayer(PanelHomeStateTop owner, LoginBonus[] data)
         onSet?.Invoke(panel);
         yield return panel.Prepare();
         Logo.SetEnable(false);
-        yield return OutGameManager.FadeScreen(Fade.In);
+        yield return OutGameManager.UncoverScreen(cover);
 
         panel.Play();
         yield return Wait.While(() => isWait);
         isWait = true;
         panel.Close(() => isWait = false);
         yield return Wait.While(() => isWait);
-        yield return OutGameManager.FadeScreen(Fade.Out);
+        yield return OutGameManager.CoverScreen(cover);
         panel.End();
     }
 

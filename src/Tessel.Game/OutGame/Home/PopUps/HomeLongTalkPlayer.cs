@@ -31,23 +31,9 @@ public sealed class HomeLongTalkPlayer(PanelHomeStateTop owner, LongTalkLoginBon
         logo.SetEnable(false);
     }
 
-    private static IEnumerator Fade(bool isOut, Color color)
-    {
-        var fade = UIManager.I.Fade;
-        yield return Callback.Await(done =>
-        {
-            var request =
-                FadeController.Request.CreateColor(FadeController.Type.Normal, FadeSeconds, color, () => done());
-            if (isOut)
-            {
-                fade.Out(request);
-            }
-            else
-            {
-                fade.In(request);
-            }
-        });
-    }
+    private IEnumerator Fade(bool isOut, Color color) => isOut
+        ? m_Owner.GreetingCover.Cover(FadeSeconds, color)
+        : m_Owner.GreetingCover.Uncover(FadeSeconds, color);
 
     private static void SetFooterEffect(bool isActive)
     {
@@ -76,7 +62,7 @@ public sealed class HomeLongTalkPlayer(PanelHomeStateTop owner, LongTalkLoginBon
         IsEnd = true;
     }
 
-    private static IEnumerator PlayTitle(LongTalkLoginBonus data)
+    private IEnumerator PlayTitle(LongTalkLoginBonus data)
     {
         if (string.IsNullOrEmpty(data.BackgroundName))
         {
@@ -103,7 +89,7 @@ public sealed class HomeLongTalkPlayer(PanelHomeStateTop owner, LongTalkLoginBon
         panel.Close();
     }
 
-    private static IEnumerator PlayLongTalk(LongTalkLoginBonus data)
+    private IEnumerator PlayLongTalk(LongTalkLoginBonus data)
     {
         LongTalkManager? player = null;
         var isAnswered = false;

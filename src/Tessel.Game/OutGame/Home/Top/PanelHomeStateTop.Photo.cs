@@ -23,7 +23,11 @@ partial class PanelHomeStateTop
     }
 
     // The link blocks all input until its action runs, and the routines end with the state.
-    protected override void OnDisabled() => EndPhoto();
+    protected override void OnDisabled()
+    {
+        EndPhoto();
+        LetGoOfGreetings();
+    }
 
     private static IEnumerator LoadOverlay(Image image, string path) => Callback.Await(done =>
         AssetBundleLoader.I.Load<Sprite>(

@@ -9,11 +9,24 @@ partial class PanelHomeStateTop
     private readonly Queue<SequenceItemBase<PanelHomeStateTop>> popUpQueue = new();
     [Authored] private Node tapGuard;
 
+    /// <summary>The cover that the greetings put over Home, which their routines, being Home's, may leave behind.</summary>
+    internal FadeHold GreetingCover { get; } = new();
+
     /// <summary>
     /// The back key leaves Home no sooner than a tap could: a greeting between its cover and its dialog, or between
     /// two greetings, would otherwise play on over the screen that the key led to, and leave its cover there.
     /// </summary>
     public override bool CanEscape() => !tapGuard.Active && base.CanEscape();
+
+    /// <summary>
+    /// Home left while a greeting plays stops its routine, as it would a switch of a tab: what the greeting holds is
+    /// given back, and the fortune, whose dialog lives on the shell and plays by itself, goes with it.
+    /// </summary>
+    private void LetGoOfGreetings()
+    {
+        GreetingCover.Release();
+        OutGameManager.I.IfAlive()?.Dialog.CloseFortuneLoginBonus();
+    }
 
     private static void CheckCanPurchase()
     {

@@ -9,6 +9,12 @@ partial class OutGameManager
 
     private static FadeController Fade => UIManager.I.Fade;
 
+    /// <summary>
+    /// The cover of the countdown and the pop-up stories, which play in the routine of the panel change to Home: the
+    /// panels give it back when they stop.
+    /// </summary>
+    internal FadeHold PopUpCover { get; } = new();
+
     public IEnumerator PlayCountdownProcess()
     {
         CountdownCampaignGetResponse? answer = null;
@@ -32,7 +38,7 @@ partial class OutGameManager
     public IEnumerator PlayCountdown(
         CountdownCampaign countdownData, GachaPointGrantInfo? gachaPointGrantInfo, Action oncomplete)
     {
-        yield return FadeScreen(Fade.Out);
+        yield return CoverScreen(PopUpCover);
         Node? asset = null;
         yield return Callback.Await(done => AssetBundleLoader.I.Load<Node>(
             ResourcePath.GetCountdownPanelPath(countdownData.Id),
@@ -45,7 +51,7 @@ partial class OutGameManager
         if (asset?.Get<ICountdownPanel>() is not null)
         {
             var panel = UIManager.I.PutUp(asset, UIManager.I.Node).Get<ICountdownPanel>()!;
-            yield return ShowCountdown(panel, countdownData, gachaPointGrantInfo);
+            yield return ShowCountdown(panel, countdownData, gachaPointGrantInfo, PopUpCover);
         }
 
         oncomplete();
@@ -95,14 +101,14 @@ partial class OutGameManager
 
     public IEnumerator PlayPopUpStoryProcess(int eventId, Action onClose)
     {
-        yield return FadeScreen(Fade.Out);
+        yield return CoverScreen(PopUpCover);
         if (IfBuilt(IPopUpStory.TemplatePath) is { } template
             && UIManager.I.PutUp(template, UIManager.I.UICanvasRoot).Get<IPopUpStory>() is { } popUp)
         {
             popUp.Init(eventId, onClose);
-            yield return FadeScreen(Fade.In);
+            yield return UncoverScreen(PopUpCover);
             yield return popUp.OpenProcess();
-            yield return FadeScreen(Fade.Out);
+            yield return CoverScreen(PopUpCover);
             popUp.Close();
         }
         else
@@ -110,7 +116,7 @@ partial class OutGameManager
             onClose();
         }
 
-        yield return FadeScreen(Fade.In);
+        yield return UncoverScreen(PopUpCover);
     }
 
     public StoryUI.Param CreateStoryParam(StoryEpisode episode) => new()
@@ -139,9 +145,11 @@ partial class OutGameManager
 
     public void EbableLoadingLogo(int count) => StepLoadingLogo(count, true);
 
-    /// <summary>Covers or uncovers the screen around a pop-up.</summary>
-    internal static IEnumerator FadeScreen(Action<FadeController.Request> fade) => Callback.Await(
-        done => fade(FadeController.Request.Create(FadeController.Type.Normal, PopUpFadeSeconds, () => done())));
+    /// <summary>Covers the screen around a pop-up, in the name of the hold's owner.</summary>
+    internal static IEnumerator CoverScreen(FadeHold hold) => hold.Cover(PopUpFadeSeconds);
+
+    /// <summary>Uncovers the screen around a pop-up, and gives the hold back.</summary>
+    internal static IEnumerator UncoverScreen(FadeHold hold) => hold.Uncover(PopUpFadeSeconds);
 
     private static void StepLoadingLogo(int count, bool up)
     {
@@ -155,12 +163,12 @@ partial class OutGameManager
         Fade.GetFadeObj(FadeController.Type.Advice).SetActiveCheck(active);
 
     private static IEnumerator ShowCountdown(
-        ICountdownPanel panel, CountdownCampaign campaign, GachaPointGrantInfo? grant)
+        ICountdownPanel panel, CountdownCampaign campaign, GachaPointGrantInfo? grant, FadeHold cover)
     {
         var isShowing = true;
         panel.Set(campaign, grant, () => isShowing = false);
         yield return panel.Prepare();
-        yield return FadeScreen(Fade.In);
+        yield return UncoverScreen(cover);
 
         var music = SoundManager.I.BGM;
         var musicId = music.CurrentId;
@@ -168,7 +176,7 @@ partial class OutGameManager
         panel.Play();
         yield return Wait.While(() => isShowing);
 
-        yield return FadeScreen(Fade.Out);
+        yield return CoverScreen(cover);
         yield return Callback.Await(panel.Close);
         panel.End();
         if (musicId >= 0)

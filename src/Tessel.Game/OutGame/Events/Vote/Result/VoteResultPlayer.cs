@@ -7,11 +7,12 @@ public sealed class VoteResultPlayer(PanelHomeStateTop owner, VoteResult data) :
 
     private IEnumerator OpenProcess()
     {
-        yield return PanelHomeStateVote.WhiteFade(covers: true);
+        var cover = m_Owner.GreetingCover;
+        yield return cover.Cover(PanelHomeStateVote.FadeSeconds, Constant.COLOR_WHITE);
         var closed = false;
         OutGameManager.I.Dialog.OpenVoteResult(data, () => closed = true);
         yield return new WaitTrue(() => closed);
-        yield return PanelHomeStateVote.WhiteFade(covers: false);
+        yield return cover.Uncover(PanelHomeStateVote.FadeSeconds, Constant.COLOR_WHITE);
         IsEnd = true;
     }
 }
