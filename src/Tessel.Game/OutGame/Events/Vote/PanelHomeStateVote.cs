@@ -55,6 +55,7 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
     [Authored] private Node charaTapRoot;
     private bool needsStageUpgradeStaging;
     private readonly BlockerHold blocker = new();
+    private readonly FadeHold stageCover = new();
     private bool isLoading;
     private bool hidesOutGameUI;
     private VoteEffectController? voteEffectController;
@@ -161,11 +162,13 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
     protected override void OnExitEnd(HomeState nextState) => CloseVotePanel();
 
     // The switches of stage run as the state's routines, which end when it is left or destroyed: the back key may
-    // leave it while the white still clears, before a switch has let go. What a switch holds is let go of here.
+    // leave it while the white still clears, before a switch has let go. What a switch holds, its white included, is
+    // let go of here.
     protected override void OnDisabled()
     {
         Block(false);
         ShowLoading(false);
+        stageCover.Release();
         canEscape = true;
         base.OnDisabled();
     }
@@ -296,9 +299,9 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
         yield return new WaitTrue(() => done);
     }
 
-    private static IEnumerator FadeOut() => WhiteFade(covers: true);
+    private IEnumerator FadeOut() => stageCover.Cover(FadeSeconds, Constant.COLOR_WHITE);
 
-    private static IEnumerator FadeIn() => WhiteFade(covers: false);
+    private IEnumerator FadeIn() => stageCover.Uncover(FadeSeconds, Constant.COLOR_WHITE);
 
     private IEnumerator InitVoteStage(VoteTarget voteTarget)
     {
