@@ -20,7 +20,9 @@ need_packages() {
 
     # One query for all of them: a launch waits for it.
     local missing=() package sudo=() installed
-    installed=$'\n'$(dpkg-query -W -f '${Package} ${Status}\n' "$@" 2>/dev/null | awk '/ ok installed$/ { print $1 }')$'\n'
+    # dpkg-query fails when a package is unknown to it, as one never installed is: that is the case to handle, not an
+    # error that should end the script under pipefail.
+    installed=$'\n'$({ dpkg-query -W -f '${Package} ${Status}\n' "$@" 2>/dev/null || true; } | awk '/ ok installed$/ { print $1 }')$'\n'
     for package in "$@"; do
         [[ $installed == *$'\n'"$package"$'\n'* ]] || missing+=("$package")
     done
