@@ -22,13 +22,6 @@ partial class PanelHomeStateTop
         StartRoutine(AskForLibrary(() => StartRoutine(SaveScreenShot(EndPhoto, stampId, bgId))));
     }
 
-    // The link blocks all input until its action runs, and the routines end with the state.
-    protected override void OnDisabled()
-    {
-        EndPhoto();
-        LetGoOfGreetings();
-    }
-
     private static IEnumerator LoadOverlay(Image image, string path) => Callback.Await(done =>
         AssetBundleLoader.I.Load<Sprite>(
             path,

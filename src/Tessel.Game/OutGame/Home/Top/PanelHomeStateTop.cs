@@ -107,6 +107,14 @@ public sealed partial class PanelHomeStateTop : PanelChildStateBase<UIPanelHome,
         OutGameManager.I.Header.SetRightEnable(true);
     }
 
+    // A photo's link blocks all input until its action runs, and the greetings hold a cover, while the routines that
+    // would end either end with the state.
+    protected override void OnDisabled()
+    {
+        EndPhoto();
+        LetGoOfGreetings();
+    }
+
     // A change of scene destroys the state without an exit.
     protected override void OnDestroyed() => GlobalDataManager.I?.Data.OnUpdateBadge -= UpdateBadge;
 
