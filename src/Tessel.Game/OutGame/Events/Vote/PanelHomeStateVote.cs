@@ -281,24 +281,6 @@ public sealed partial class PanelHomeStateVote : PanelChildStateBase<UIPanelHome
         }
     }
 
-    /// <summary>Covers the screen in white, or clears it, as every switch of the vote's views does.</summary>
-    public static IEnumerator WhiteFade(bool covers)
-    {
-        var done = false;
-        var request = UI.FadeController.Request.CreateColor(
-            UI.FadeController.Type.Normal, FadeSeconds, Constant.COLOR_WHITE, () => done = true);
-        if (covers)
-        {
-            UIManager.I.Fade.Out(request);
-        }
-        else
-        {
-            UIManager.I.Fade.In(request);
-        }
-
-        yield return new WaitTrue(() => done);
-    }
-
     private IEnumerator FadeOut() => stageCover.Cover(FadeSeconds, Constant.COLOR_WHITE);
 
     private IEnumerator FadeIn() => stageCover.Uncover(FadeSeconds, Constant.COLOR_WHITE);

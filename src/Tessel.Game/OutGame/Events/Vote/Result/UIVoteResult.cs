@@ -118,7 +118,7 @@ public sealed partial class UIVoteResult : Component, IEscapeUI
         var winChibi = chibiCharaList[voteResult.WinIndex];
         var loser = LoserOf(voteResult.WinIndex, images.Length);
         var loseChibi = loser >= 0 ? chibiCharaList[loser] : null;
-        yield return PanelHomeStateVote.WhiteFade(covers: false);
+        yield return WhiteFade(UIManager.I.Fade.In);
 
         animator.Speed = 1;
         animator.Play(FadeInState);
@@ -174,9 +174,14 @@ public sealed partial class UIVoteResult : Component, IEscapeUI
         Play(loseChibi, "lose");
         yield return Wait.Seconds(1);
         yield return WaitTap();
-        yield return PanelHomeStateVote.WhiteFade(covers: true);
+        yield return WhiteFade(UIManager.I.Fade.Out);
         onClose?.Invoke();
     }
+
+    // Home's step that plays the show holds its own white cover around it; the fades within it are the show's.
+    private static IEnumerator WhiteFade(Action<UI.FadeController.Request> fade) => Callback.Await(done =>
+        fade(UI.FadeController.Request.CreateColor(
+            UI.FadeController.Type.Normal, PanelHomeStateVote.FadeSeconds, Constant.COLOR_WHITE, () => done())));
 
     /// <summary>Two units above a character, in the lights' own units, and a little to one side.</summary>
     private static Vector3 LightPlace(Node lights, ChibiChara chibi, float side)
