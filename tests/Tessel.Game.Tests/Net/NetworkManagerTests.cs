@@ -343,6 +343,28 @@ public sealed class NetworkManagerTests : NetworkTest
         Assert.Equal((null, 60), (Screen.Dialog, Store.User.Gold));
     }
 
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("Bearer token", "token")]
+    public void PurchasesAreRestoredAfterLoginWithOrWithoutATokenButOnlyATokenReachesTheStore(
+        string token, string storeToken)
+    {
+        var receiver = new Node("Receiver").Add<NativeReceiver>();
+        if (token.Length > 0)
+        {
+            RegisterUtil.RegisterUserToken(token);
+        }
+
+        StartManager();
+        // The manager tells the platform its host as it starts; the store is told again only with a token.
+        var store = JavaBridge.Service<Tessel.Platform.NetworkHelper>()!;
+        store.SetHost("");
+        Network.InitPurchase();
+
+        Assert.NotNull(receiver.OnRestoredPurchaseAction);
+        Assert.Equal((token.Length > 0, storeToken), (store.Host == Network.Settings.ApiBaseUri, store.Token));
+    }
+
     [Fact]
     public void TheDebugLogShowsNeitherTokenNorPasswords()
     {

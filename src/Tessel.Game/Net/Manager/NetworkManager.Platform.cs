@@ -23,12 +23,12 @@ partial class NetworkManager
     /// <summary>Hands the token to the platform's purchase side, and waits for purchases that it restores.</summary>
     public void InitPurchase()
     {
-        if (string.IsNullOrEmpty(UserAuth.AuthToken))
+        if (!string.IsNullOrEmpty(UserAuth.AuthToken))
         {
-            return;
+            Native.InitPurchase(Settings.ApiBaseUri, UserAuth.AuthToken.Replace("Bearer ", ""));
         }
 
-        Native.InitPurchase(Settings.ApiBaseUri, UserAuth.AuthToken.Replace("Bearer ", ""));
+        // A purchase can be restored without a token: the store may hand one over on its own.
         if (NativeReceiver.IsValid())
         {
             NativeReceiver.I.OnRestoredPurchaseAction = ApplyRestoredPurchase;
