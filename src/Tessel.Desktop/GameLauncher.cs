@@ -32,12 +32,19 @@ public static class GameLauncher
 
     /// <summary>
     /// Opens the local server and points <see cref="GameSettings.Current"/> at it at once, so that the first frames run
-    /// while it opens its database; then sets them again to say how that went. A damaged database stops the game in its
-    /// window, whoever started it reading the line that names the file; a server that could not start for another
-    /// reason fails the settings' <see cref="GameSettings.LocalServerStarting"/>; else the connections are warmed up.
+    /// while it opens its database. The worker that opens it only works out what the settings are to say of how that
+    /// went, and hands them over in <see cref="GameSettings.LocalServerStarting"/> for the main thread to set, as it sets
+    /// every other: two threads that both set them would leave whichever came last. A damaged database stops the game
+    /// in its window, whoever started it reading the line that names the file; a server that could not start for
+    /// another reason fails the task; else the connections are warmed up.
     /// </summary>
     /// <exception cref="ServerStartException">The port is taken or the data folder cannot be used.</exception>
-    public static LocalServer OpenLocalServer(GameSettings settings, string dataFolder, TimeProvider clock)
+    public static LocalServer OpenLocalServer(GameSettings settings, string dataFolder, TimeProvider clock) =>
+        OpenLocalServer(settings, dataFolder, clock, _ => { });
+
+    /// <param name="beforeSettingsAreSet">Given the worker's task before the main thread points the settings.</param>
+    internal static LocalServer OpenLocalServer(
+        GameSettings settings, string dataFolder, TimeProvider clock, Action<Task> beforeSettingsAreSet)
     {
         var server = LocalServer.Open(ServerOptionsFor(settings, dataFolder) with { Clock = clock, WarmsUp = true });
         var starting = server.Started.ContinueWith(
@@ -46,17 +53,18 @@ public static class GameLauncher
                 if (started.Exception?.InnerException is ServerStartException { DamagedFile: { } file } damaged)
                 {
                     Console.Error.WriteLine($"tessel: {damaged.Message}");
-                    GameSettings.Current = settings with { DamagedDatabase = file };
-                    return;
+                    return settings with { DamagedDatabase = file };
                 }
 
 #pragma warning disable RS0030 // It has ended; this only passes its failure on.
                 started.GetAwaiter().GetResult();
 #pragma warning restore RS0030
-                GameSettings.Current = settings.Using(server);
-                _ = WarmUpConnections(GameSettings.Current);
+                var serving = settings.Using(server);
+                _ = WarmUpConnections(serving);
+                return serving;
             },
             TaskScheduler.Default);
+        beforeSettingsAreSet(starting);
         GameSettings.Current = settings.Using(server) with { LocalServerStarting = starting };
         return server;
     }

@@ -68,6 +68,7 @@ public static class Program
 #pragma warning disable RS0030 // The veteran logs in before the first frame.
             serverStart?.GetAwaiter().GetResult();
 #pragma warning restore RS0030
+            GameSettings.TakeLocalServerStart();
             if (GameSettings.Current is { DamagedDatabase: "", LostDatabase: "" })
             {
                 VeteranLogin.Run(GameSettings.Current);

@@ -88,12 +88,27 @@ public sealed record GameSettings
     public Action? StartServerAnew { get; init; }
 
     /// <summary>
-    /// While the local server opens its database, the task that ends once it has, by when <see cref="Current"/> says
-    /// whether the database is damaged or lost. It fails if the server could not start at all, which whoever started
-    /// it reports. Null when there is nothing to wait for.
+    /// While the local server opens its database, the task that ends once it has, with the settings that say whether
+    /// the database is damaged or lost: the main thread, which alone sets <see cref="Current"/>, sets them then (see
+    /// <see cref="TakeLocalServerStart"/>). It fails if the server could not start at all, which whoever started it
+    /// reports. Null when there is nothing to wait for.
     /// </summary>
     [JsonIgnore]
-    public Task? LocalServerStarting { get; init; }
+    public Task<GameSettings>? LocalServerStarting { get; init; }
+
+    /// <summary>
+    /// Sets <see cref="Current"/> to what the local server's start has found, once it has ended well; on the main
+    /// thread.
+    /// </summary>
+    public static void TakeLocalServerStart()
+    {
+        if (Current.LocalServerStarting is { IsCompletedSuccessfully: true } started)
+        {
+#pragma warning disable RS0030 // It has ended.
+            Current = started.Result;
+#pragma warning restore RS0030
+        }
+    }
 
     /// <exception cref="FormatException">A setting is malformed; the message says which.</exception>
     public static GameSettings Load(string? dataFolder)

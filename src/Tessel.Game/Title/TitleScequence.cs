@@ -201,6 +201,8 @@ public sealed partial class TitleScequence : Component
             {
                 yield break;
             }
+
+            GameSettings.TakeLocalServerStart();
         }
 
         // Without its server, or anywhere to keep what it downloads, the game can do nothing but say why and end.

@@ -48,14 +48,13 @@ public sealed class TitleTests : MediaTest
     public void TheTitleAsksNothingUntilTheLocalServerHasSaidHowItsDatabaseIs()
     {
         Step(2);
-        var (settings, started) = (GameSettings.Current, new TaskCompletionSource());
+        var (settings, started) = (GameSettings.Current, new TaskCompletionSource<GameSettings>());
         GameSettings.Current = settings with { LocalServerStarting = started.Task };
         new Node("root").Add<TitleScequence>().Boot(null);
         Step(10);
         Assert.Empty(Server.Requests);
 
-        GameSettings.Current = settings with { DamagedDatabase = "/gone/server.db" };
-        started.SetResult();
+        started.SetResult(settings with { DamagedDatabase = "/gone/server.db" });
         StepUntil(() => Shows(string.Format(TextTemp.TitleLocalServerDamaged, "/gone/server.db")));
         Assert.Empty(Server.Requests);
     }

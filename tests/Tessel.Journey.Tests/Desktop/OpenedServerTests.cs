@@ -17,10 +17,13 @@ public sealed class OpenedServerTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
+    /// <param name="workerFirst">Whether the worker has said how the database is before the main thread points the settings.</param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task TheSettingsPointAtTheServerAtOnceAndSayHowItsDatabaseIsOnceItHasStarted(bool isDamaged)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public async Task TheSettingsPointAtTheServerAtOnceAndSayHowItsDatabaseIsOnceItHasStarted(
+        bool isDamaged, bool workerFirst)
     {
         var database = Path.Combine(folder, "server", "server.db");
         if (isDamaged)
@@ -29,12 +32,14 @@ public sealed class OpenedServerTests : IDisposable
             await File.WriteAllBytesAsync(database, new byte[8192]);
         }
 
-        using var server = GameLauncher.OpenLocalServer(before, folder, TimeProvider.System);
+        using var server = GameLauncher.OpenLocalServer(
+            before, folder, TimeProvider.System, starting => _ = workerFirst && starting.Wait(TimeSpan.FromSeconds(30)));
         var opened = GameSettings.Current;
         Assert.Equal((server.Address, server.Address), (opened.ApiUrl, opened.AssetsUrl));
         Assert.Contains(server.Certificates.Pin, opened.CertificatePins);
 
         await opened.LocalServerStarting!;
+        GameSettings.TakeLocalServerStart();
         Assert.Null(GameSettings.Current.LocalServerStarting);
         Assert.Equal(isDamaged ? database : "", GameSettings.Current.DamagedDatabase);
     }
