@@ -6,9 +6,10 @@ namespace Tessel.UI;
 /// One owner's cover of the screen by the normal fade: taken by <see cref="Cover"/> and given back by
 /// <see cref="Uncover"/>. A routine that covers may never reach the line that uncovers, as its owner's routines stop
 /// when the owner is left, deactivated or destroyed. So the owner gives the hold back from its <c>OnDisabled</c> too,
-/// which a destruction runs as well: that lifts the cover, unless another owner's cover still stands or a change of
-/// scene, which lifts its own, is under way. Fades that a routine orders between its cover and its uncover, such as
-/// a dialog shown in the middle, are the routine's own business.
+/// which a destruction runs as well, by <see cref="Release"/>. Either way the cover is lifted only once no other
+/// owner's cover stands, and a release leaves it to a change of scene under way, which lifts its own. Fades that a
+/// routine orders between its cover and its uncover, such as a dialog shown in the middle, are the routine's own
+/// business.
 /// </summary>
 public sealed class FadeHold
 {
@@ -36,11 +37,9 @@ public sealed class FadeHold
 
     public IEnumerator Cover(float seconds) => Cover(seconds, Color.Black);
 
-    public IEnumerator Uncover(float seconds, Color color)
-    {
-        GiveBack();
-        return Run(UIManager.I.Fade.In, seconds, color);
-    }
+    /// <summary>Lifts the cover, unless another owner's still stands: that one lifts it when it lets go.</summary>
+    public IEnumerator Uncover(float seconds, Color color) =>
+        GiveBack() ? Run(UIManager.I.Fade.In, seconds, color) : EmptyRoutine.Instance;
 
     public IEnumerator Uncover(float seconds) => Uncover(seconds, Color.Black);
 
@@ -51,8 +50,7 @@ public sealed class FadeHold
             return;
         }
 
-        GiveBack();
-        if (Held.Count == 0 && GameSceneManager.I is not { IsBusy: true } && UIManager.I.IfAlive() is { } ui)
+        if (GiveBack() && GameSceneManager.I is not { IsBusy: true } && UIManager.I.IfAlive() is { } ui)
         {
             ui.Fade.In(FadeController.Request.CreateColor(FadeController.Type.Normal, ReleaseSeconds, color, null));
         }
@@ -61,9 +59,11 @@ public sealed class FadeHold
     private static IEnumerator Run(Action<FadeController.Request> fade, float seconds, Color color) => Callback.Await(
         done => fade(FadeController.Request.CreateColor(FadeController.Type.Normal, seconds, color, () => done())));
 
-    private void GiveBack()
+    /// <summary>Whether the screen may be uncovered now that this hold is given back: no other owner's cover stands.</summary>
+    private bool GiveBack()
     {
         IsHeld = false;
         Held.Remove(this);
+        return Held.Count == 0;
     }
 }

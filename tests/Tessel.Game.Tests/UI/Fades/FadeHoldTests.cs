@@ -30,8 +30,10 @@ public sealed class FadeHoldTests : MediaTest
         Assert.Equal(White.WithAlpha(0f), CoverImage.Color);
     }
 
-    [Fact]
-    public void ItLeavesTheCoverWhileAnotherOwnersStands()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ItLeavesTheCoverWhileAnotherOwnersStands(bool uncovers)
     {
         var (first, second) = (new FadeHold(), new FadeHold());
         var owner = new Node("owner").Add<Probe>();
@@ -39,11 +41,11 @@ public sealed class FadeHoldTests : MediaTest
         owner.StartRoutine(CoverAndWait(second, Color.Black));
         StepSeconds(1);
 
-        first.Release();
+        LetGo(owner, first, uncovers);
         StepSeconds(1);
         Assert.True(Cover.IsCovering);
 
-        second.Release();
+        LetGo(owner, second, uncovers);
         StepSeconds(1);
         Assert.False(Cover.IsCovering);
     }
@@ -68,6 +70,18 @@ public sealed class FadeHoldTests : MediaTest
         while (true)
         {
             yield return null;
+        }
+    }
+
+    private static void LetGo(Probe owner, FadeHold hold, bool uncovers)
+    {
+        if (uncovers)
+        {
+            owner.StartRoutine(hold.Uncover(0.3f));
+        }
+        else
+        {
+            hold.Release();
         }
     }
 
