@@ -12,6 +12,7 @@ var benchmarks = new Dictionary<string, Action>
     ["rest"] = LaunchBenchmarks.Rest,
     ["server"] = ServerBenchmark.Run,
     ["server-browsing"] = ServerBenchmark.RunBrowsing,
+    ["server-idle"] = IdlePlayersBenchmark.Run,
     ["text"] = TextBenchmark.Run,
 };
 if (args is [WatchedGame.ChildFlag, .. var options])

@@ -112,7 +112,7 @@ internal static class ServerBenchmark
     }
 
     /// <summary>Some senders at once, as several players' clients are; the server takes one request at a time.</summary>
-    private static List<(string Token, double Milliseconds)> Parallel(
+    internal static List<(string Token, double Milliseconds)> Parallel(
         int senders, int count, Func<int, Task<(string Token, double Milliseconds)>> send)
     {
         var results = new ConcurrentBag<(string, double)>();
@@ -130,7 +130,7 @@ internal static class ServerBenchmark
     }
 
     /// <param name="keyed">Whether a read carries a key too; the client gives one to a call with a body only.</param>
-    private static async Task<(string Token, double Milliseconds)> Send(
+    internal static async Task<(string Token, double Milliseconds)> Send(
         HttpClient http, string address, BenchCall api, string? token, bool keyed)
     {
         using var request = new HttpRequestMessage(api.Method, address + api.Path);
@@ -159,7 +159,7 @@ internal static class ServerBenchmark
         Func<int, int, BenchCall> Call);
 
     /// <summary>A call as it goes on the wire.</summary>
-    private sealed record BenchCall(HttpMethod Method, string Path, byte[] Body)
+    internal sealed record BenchCall(HttpMethod Method, string Path, byte[] Body)
     {
         public static BenchCall Of<TRequest, TResponse>(Api<TRequest, TResponse> api)
             where TRequest : class, new()

@@ -22,6 +22,22 @@ internal enum Held
     Nothing,
 }
 
+/// <summary>
+/// What of a changing call its age may let go, by how many of its player's changing calls have come since. The store
+/// keeps it with each call, so that it finds what has aged among those calls alone; the numbers are stored, and stand.
+/// </summary>
+internal enum Aging
+{
+    /// <summary>Among its player's latest few: its answer and its key are held whatever their age.</summary>
+    None = 0,
+
+    /// <summary>Its answer ages; its key is held whatever its age.</summary>
+    Answer = 1,
+
+    /// <summary>Its answer and its key age, as do those of a call whose player is not known.</summary>
+    Both = 2,
+}
+
 /// <summary>What a request that carries a key gets.</summary>
 internal enum Replayed
 {
@@ -45,6 +61,17 @@ internal enum Replayed
 /// </summary>
 internal static class Replay
 {
+    /// <summary>
+    /// From how many of its player's later changing calls on each of a call's agings holds, in order: the one rule of
+    /// a player's latest calls, which <see cref="Holds"/> reads through <see cref="AgingOf"/> and by which the store
+    /// moves its calls on, one aging at a time.
+    /// </summary>
+    public static readonly (Aging Aging, int CallsSince)[] AgingFrom =
+    [
+        (Aging.Answer, Store.KeptWhateverTheirAge),
+        (Aging.Both, Store.KeptWhateverTheirAge),
+    ];
+
     /// <summary>What a keyed request gets, given what is held under its key.</summary>
     /// <param name="now">The time that the store has seen, by which what it holds ages.</param>
     public static Replayed Decide(KeyRecord? held, DateTimeOffset now) =>
@@ -58,13 +85,20 @@ internal static class Replay
     /// </summary>
     /// <param name="callsSince">None for a call whose player is not known, which only its age lets go.</param>
     /// <param name="age">By <see cref="Store.Seen"/>, which a clock behind does not bring back.</param>
-    public static Held Holds(long? callsSince, TimeSpan age) => callsSince switch
+    public static Held Holds(long? callsSince, TimeSpan age) => (AgingOf(callsSince), callsSince) switch
     {
-        < Store.KeptWhateverTheirAge => Held.Answer,
-        null or < Store.AnswersKeptPerPlayer when age <= Store.AnswersKeptFor => Held.Answer,
-        null or < Store.KeysKeptPerPlayer when age <= Store.KeysKeptFor => Held.Key,
+        (Aging.None, _) => Held.Answer,
+        (_, null or < Store.AnswersKeptPerPlayer) when age <= Store.AnswersKeptFor => Held.Answer,
+        (Aging.Answer, _) => Held.Key,
+        (_, null or < Store.KeysKeptPerPlayer) when age <= Store.KeysKeptFor => Held.Key,
         _ => Held.Nothing,
     };
+
+    /// <summary>What of a changing call its age may let go, by <see cref="AgingFrom"/>.</summary>
+    /// <param name="callsSince">None for a call whose player is not known, which only its age lets go.</param>
+    public static Aging AgingOf(long? callsSince) => callsSince is { } since
+        ? AgingFrom.LastOrDefault(step => since >= step.CallsSince).Aging
+        : Aging.Both;
 
     private static Replayed Decide(KeyRecord held, Held holds) => (held, holds) switch
     {

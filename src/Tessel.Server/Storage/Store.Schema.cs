@@ -69,6 +69,10 @@ internal sealed partial class Store
 
         // 8: each player's code is claimed, so that it is given to nobody else.
         store => store.ClaimPlayerCodes(),
+
+        // 9: each kept call says what of it may age, so that the store finds what has aged by an index of those calls
+        // alone, rather than by stepping past every idle player's latest ones at each call.
+        store => store.KeepAgings(),
     ];
 
     /// <summary>
@@ -254,6 +258,45 @@ internal sealed partial class Store
             {
                 // A player that cannot be read fails its own calls, not the start of everybody's.
             }
+        }
+    }
+
+    /// <summary>
+    /// Tells each kept call what of it may age, by how many of its player's changing calls have come since, and indexes
+    /// by their times the calls whose answers and keys may age: only those.
+    /// </summary>
+    private void KeepAgings()
+    {
+        Execute($"""
+            ALTER TABLE answer_keys ADD COLUMN aging INTEGER NOT NULL DEFAULT {(int)Aging.None};
+            DROP INDEX IF EXISTS answer_keys_by_age;
+            DROP INDEX IF EXISTS kept_answers_by_age;
+            CREATE INDEX aging_answers ON answer_keys (kept_at) WHERE {AnswersAge};
+            CREATE INDEX aging_keys ON answer_keys (kept_at) WHERE {KeysAge};
+            """);
+        var moved = new List<(long Row, Aging Aging)>();
+        var ranked = Prepare(
+            """
+            SELECT rowid,
+                (SELECT max(later.arrival) FROM answer_keys AS later WHERE later.player = answer_keys.player) - arrival
+            FROM answer_keys
+            """,
+            []);
+        using (var row = ranked.ExecuteReader())
+        {
+            while (row.Read())
+            {
+                var aging = Replay.AgingOf(row.IsDBNull(1) ? null : row.GetInt64(1));
+                if (aging != Aging.None)
+                {
+                    moved.Add((row.GetInt64(0), aging));
+                }
+            }
+        }
+
+        foreach (var (call, aging) in moved)
+        {
+            Execute("UPDATE answer_keys SET aging = $1 WHERE rowid = $2", (int)aging, call);
         }
     }
 

@@ -55,11 +55,14 @@ internal sealed partial class Store : IDisposable
     /// <summary>How many aged answers and keys of anybody's each kept answer takes away, outpacing the new ones.</summary>
     private const int SweptAtOnce = 8;
 
-    /// <summary>Whether a row of answer_keys is not among its player's latest few, which age cannot let go.</summary>
-    private static readonly string NotLatest = $"""
-        (player IS NULL OR arrival <= (SELECT max(later.arrival) FROM answer_keys AS later
-            WHERE later.player = answer_keys.player) - {KeptWhateverTheirAge})
-        """;
+    /// <summary>
+    /// Which rows of answer_keys hold an answer that its age may let go, as an index holds them with nothing else:
+    /// however many players' latest calls have aged, the sweep steps past none of them.
+    /// </summary>
+    private static readonly string AnswersAge = $"answered = 1 AND aging >= {(int)Aging.Answer}";
+
+    /// <summary>Which rows of answer_keys their age may let go, as an index holds them.</summary>
+    private static readonly string KeysAge = $"aging = {(int)Aging.Both}";
 
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
@@ -216,7 +219,9 @@ internal sealed partial class Store : IDisposable
     /// A player's calls are ranked by the order in which they came, and the clock only tells their age, as it can
     /// step back. Each player's latest few are left alone whatever their age, as <see cref="Replay.Holds"/> says, and
     /// the rest age by the store's time, not by this call's reading of the clock, so that one call made while the
-    /// clock is weeks ahead ages nobody's retry away.
+    /// clock is weeks ahead ages nobody's retry away. Each call is marked with what of it may age, and moved on as its
+    /// player's later calls come, so that the aged ones are found by an index of those alone: the work is the same
+    /// beside any number of idle players.
     /// </summary>
     /// <param name="player">Whom the call was for, once it was run; none for a call of nobody's.</param>
     public void Keep(RequestMark mark, StoredAnswer answer, string? player)
@@ -233,19 +238,27 @@ internal sealed partial class Store : IDisposable
             mark.Request, KeptBody.Pack(answer.Body), answer.ClearsClientCache, answer.LoggedInPlayer, mark.Key);
         Execute(
             """
-            INSERT INTO answer_keys (request, key, player, kept_at, arrival, changed, answered)
-                VALUES ($1, $2, $3, $4, $5, 1, 1)
-                ON CONFLICT DO UPDATE SET player = $3, kept_at = $4, arrival = $5, changed = 1, answered = 1
+            INSERT INTO answer_keys (request, key, player, kept_at, arrival, changed, answered, aging)
+                VALUES ($1, $2, $3, $4, $5, 1, 1, $6)
+                ON CONFLICT DO UPDATE SET player = $3, kept_at = $4, arrival = $5, changed = 1, answered = 1, aging = $6
             """,
-            mark.Request, mark.Key, player, keptAt, arrival);
+            mark.Request, mark.Key, player, keptAt, arrival, (int)Replay.AgingOf(player is null ? null : 0));
+
+        // A player's calls are numbered one after another, so each aging begins for the one call that this one is the
+        // first to come that many calls after.
+        foreach (var (aging, callsSince) in player is null ? [] : Replay.AgingFrom)
+        {
+            Execute(
+                "UPDATE answer_keys SET aging = $1 WHERE player = $2 AND arrival = $3",
+                (int)aging, player, arrival - callsSince);
+        }
 
         var letGo = Column<byte[]>(
             "SELECT request FROM answer_keys WHERE player IS $1 AND answered = 1 AND arrival <= $2",
             player, arrival - AnswersKeptPerPlayer);
         letGo.AddRange(Column<byte[]>(
             $"""
-            SELECT request FROM answer_keys WHERE answered = 1 AND kept_at < $1 AND {NotLatest}
-                ORDER BY kept_at LIMIT $2
+            SELECT request FROM answer_keys WHERE {AnswersAge} AND kept_at < $1 ORDER BY kept_at LIMIT $2
             """,
             now - (long)AnswersKeptFor.TotalSeconds, SweptAtOnce));
         foreach (var request in letGo)
@@ -260,7 +273,7 @@ internal sealed partial class Store : IDisposable
             $"""
             DELETE FROM answer_keys
                 WHERE rowid IN (
-                    SELECT rowid FROM answer_keys WHERE kept_at < $1 AND {NotLatest} ORDER BY kept_at LIMIT $2)
+                    SELECT rowid FROM answer_keys WHERE {KeysAge} AND kept_at < $1 ORDER BY kept_at LIMIT $2)
             """,
             now - (long)KeysKeptFor.TotalSeconds, SweptAtOnce);
     }

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Tessel.Server.Tests.Storage;
 
@@ -44,6 +46,9 @@ public sealed class StoreTests : IDisposable
         command.ExecuteNonQuery();
     }
 
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "connection")]
+    private static extern ref SqliteConnection ConnectionOf(Store store);
+
     private static Replayed What(Store store, RequestMark mark) => Replay.Decide(store.Recall(mark), store.Seen);
 
     /// <summary>The answer that a request sent again gets, if it gets one.</summary>
@@ -59,7 +64,14 @@ public sealed class StoreTests : IDisposable
     [InlineData("", "closed")]
     [InlineData(FirstTables, "closed")]
     [InlineData(FirstTables + "ALTER TABLE answers ADD COLUMN key BLOB;", "closed")]
-    [InlineData("PRAGMA application_id = 0; PRAGMA user_version = 6", "by this server")]
+    [InlineData(
+        """
+        DROP INDEX aging_answers; DROP INDEX aging_keys; ALTER TABLE answer_keys DROP COLUMN aging;
+        CREATE INDEX answer_keys_by_age ON answer_keys (kept_at);
+        CREATE INDEX kept_answers_by_age ON answer_keys (kept_at) WHERE answered = 1;
+        PRAGMA application_id = 0; PRAGMA user_version = 6
+        """,
+        "by this server")]
     [InlineData(FirstTables + "DROP TABLE opinions;" + APlayer, "closed")]
     [InlineData(FirstTables + KeyTables + "PRAGMA user_version = 3;" + APlayer, "closed")]
     [InlineData("PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0;" + FirstTables + APlayer, "killed")]
@@ -262,6 +274,53 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(Replayed.Run, What(store, paid));
         SomebodyCalls("a month on");
         Assert.Null(store.Recall(paid));
+    }
+
+    /// <summary>
+    /// A changing call does no more work beside a thousand players whose latest calls have aged a month than on a store
+    /// of its own, counted in the database's own steps, which the machine's load does not change.
+    /// </summary>
+    [Fact]
+    public void AChangingCallsWorkDoesNotGrowWithIdlePlayers()
+    {
+        using var idle = new Store(folder, clock);
+        using var alone = new Store(Directory.CreateDirectory(Path.Combine(folder, "alone")).FullName, clock);
+        idle.InTransaction(() =>
+        {
+            for (var call = 0; call < 4_000; call++)
+            {
+                var player = $"idle {call % 1_000}";
+                idle.Keep(RequestMark.Of($"{call}", player, "/api/deck/update-name", []), Answer, player);
+            }
+
+            return 0;
+        });
+
+        clock.Now += TimeSpan.FromDays(30);
+        long StepsOfACall(Store store)
+        {
+            for (var call = 0; call < StoreTime.ToldBy; call++)
+            {
+                store.Keep(RequestMark.Of($"warm {call}", "p1", "/api/deck/update-name", []), Answer, "p1");
+            }
+
+            var steps = 0L;
+            raw.sqlite3_progress_handler(
+                ConnectionOf(store).Handle,
+                1,
+                _ =>
+                {
+                    steps++;
+                    return 0;
+                },
+                null);
+            store.Keep(RequestMark.Of("counted", "p1", "/api/deck/update-name", []), Answer, "p1");
+            raw.sqlite3_progress_handler(ConnectionOf(store).Handle, 0, null, null);
+            return steps;
+        }
+
+        var (besideIdle, onItsOwn) = (StepsOfACall(idle), StepsOfACall(alone));
+        Assert.InRange(besideIdle, 1, onItsOwn * 3 / 2);
     }
 
     /// <summary>
