@@ -1,52 +1,133 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Tessel.Server;
 
 /// <summary>
-/// What tells whose a database is: what marks it, its version, and each of its tables, views and triggers with its
-/// columns. Indexes are left out, since they hold nothing that is not in the tables.
+/// What tells whose a database is: what marks it, its version, each of its tables, views and triggers as SQLite keeps
+/// the statement that made it, which holds every column with its type, default and constraints, and its indexes apart.
+/// SQLite's own tables are left out.
 /// </summary>
-/// <param name="Entries">In the order of their names, each a kind and a name, such as "table players".</param>
-internal sealed record DatabaseShape(long Owner, long Version, IReadOnlyList<(string Kind, string Columns)> Entries)
+/// <param name="Entries">The tables, views and triggers in the order of their names.</param>
+/// <param name="Indexes">The indexes that statements made, in the order of their names; not those of constraints.</param>
+internal sealed record DatabaseShape(
+    long Owner, long Version, IReadOnlyList<SchemaEntry> Entries, IReadOnlyList<SchemaEntry> Indexes)
 {
-    /// <summary>The whole shape in one line, which is the same for two shapes that are.</summary>
-    public string Key =>
-        $"{Owner:x8} {Version}: {string.Join("; ", Entries.Select(entry => $"{entry.Kind} ({entry.Columns})"))}";
+    /// <summary>The whole shape but its indexes in one line, which is the same for two shapes that are.</summary>
+    public string Key => $"{Owner:x8} {Version}: {string.Join("; ", Entries)}";
 
     public static DatabaseShape Of(SqliteConnection database)
     {
-        var entries = new List<(string Kind, List<string> Columns)>();
+        var (entries, indexes) = (new List<SchemaEntry>(), new List<SchemaEntry>());
         using (var command = database.CreateCommand())
         {
             command.CommandText = """
-                SELECT entry.type || ' ' || entry.name, info.name FROM sqlite_schema AS entry
-                    LEFT JOIN pragma_table_info(entry.name) AS info
-                WHERE entry.type <> 'index' AND entry.name NOT LIKE 'sqlite\_%' ESCAPE '\'
-                ORDER BY entry.name, info.cid
+                SELECT type, name, coalesce(sql, '') FROM sqlite_schema
+                WHERE name NOT LIKE 'sqlite\_%' ESCAPE '\'
+                ORDER BY name
                 """;
             using var row = command.ExecuteReader();
             while (row.Read())
             {
-                if (entries.Count == 0 || entries[^1].Kind != row.GetString(0))
-                {
-                    entries.Add((row.GetString(0), []));
-                }
-
-                if (!row.IsDBNull(1))
-                {
-                    entries[^1].Columns.Add(row.GetString(1));
-                }
+                var entry = new SchemaEntry(row.GetString(0), row.GetString(1), Normalised(row.GetString(2)));
+                (entry.Kind == "index" ? indexes : entries).Add(entry);
             }
         }
 
         return new DatabaseShape(
-            (long)Read(database, "PRAGMA application_id")!,
-            (long)Read(database, "PRAGMA user_version")!,
-            [.. entries.Select(entry => (entry.Kind, string.Join(", ", entry.Columns)))]);
+            (long)Read(database, "PRAGMA application_id")!, (long)Read(database, "PRAGMA user_version")!, entries, indexes);
     }
 
     /// <summary>Whether the file holds no page at all, as a file just made for a new database does.</summary>
     public static bool IsEmpty(SqliteConnection database) => (long)Read(database, "PRAGMA page_count")! == 0;
+
+    /// <summary>
+    /// A statement as it reads whatever its spacing, comments, case and quotes: keywords and names, which SQLite takes
+    /// in any case, in small letters and a name unquoted where it can be; strings as they stand.
+    /// </summary>
+    public static string Normalised(string sql)
+    {
+        var text = new StringBuilder();
+        var at = 0;
+        while (at < sql.Length)
+        {
+            var (token, end) = TokenAt(sql, at);
+            at = end;
+            if (token == "")
+            {
+                continue;
+            }
+
+            var joined = text.Length == 0 || text[^1] == '(' || token is "," or ")";
+            text.Append(joined ? "" : " ").Append(token);
+        }
+
+        return text.ToString();
+    }
+
+    /// <summary>The token that starts at a place in a statement, or "" for spacing and comments, and where it ends.</summary>
+    private static (string Token, int End) TokenAt(string sql, int at)
+    {
+        var next = at + 1 < sql.Length ? sql[at + 1] : '\0';
+        switch (sql[at])
+        {
+            case var space when char.IsWhiteSpace(space):
+                return ("", at + 1);
+            case '-' when next == '-':
+                var line = sql.IndexOf('\n', at);
+                return ("", line < 0 ? sql.Length : line + 1);
+            case '/' when next == '*':
+                var close = sql.IndexOf("*/", at + 2, StringComparison.Ordinal);
+                return ("", close < 0 ? sql.Length : close + 2);
+            case '\'':
+                var (literal, afterLiteral) = Quoted(sql, at, '\'');
+                return ($"'{literal.Replace("'", "''", StringComparison.Ordinal)}'", afterLiteral);
+            case '"' or '`' or '[':
+                var (name, afterName) = Quoted(sql, at, sql[at] == '[' ? ']' : sql[at]);
+                return (NameOf(name), afterName);
+            case var letter when IsWordPart(letter):
+                var end = at;
+                while (end < sql.Length && IsWordPart(sql[end]))
+                {
+                    end++;
+                }
+
+                return (sql[at..end].ToLowerInvariant(), end);
+            default:
+                return (sql[at].ToString(), at + 1);
+        }
+    }
+
+    /// <summary>What a quoted string or name holds, a doubled closing quote standing for one, and where it ends.</summary>
+    private static (string Held, int End) Quoted(string sql, int at, char closing)
+    {
+        var held = new StringBuilder();
+        var index = at + 1;
+        while (index < sql.Length)
+        {
+            if (sql[index] != closing)
+            {
+                held.Append(sql[index++]);
+            }
+            else if (closing != ']' && index + 1 < sql.Length && sql[index + 1] == closing)
+            {
+                held.Append(closing);
+                index += 2;
+            }
+            else
+            {
+                return (held.ToString(), index + 1);
+            }
+        }
+
+        return (held.ToString(), index);
+    }
+
+    private static string NameOf(string name) => name.Length > 0 && name.All(IsWordPart) && !char.IsAsciiDigit(name[0])
+        ? name.ToLowerInvariant()
+        : $"\"{name.ToLowerInvariant().Replace("\"", "\"\"", StringComparison.Ordinal)}\"";
+
+    private static bool IsWordPart(char letter) => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '$' or > '\x7f';
 
     private static object? Read(SqliteConnection database, string sql)
     {
@@ -54,4 +135,12 @@ internal sealed record DatabaseShape(long Owner, long Version, IReadOnlyList<(st
         command.CommandText = sql;
         return command.ExecuteScalar();
     }
+}
+
+/// <summary>A table, view, trigger or index of a database, with the statement that made it.</summary>
+/// <param name="Kind">As SQLite names it: "table", "view", "trigger" or "index".</param>
+/// <param name="Definition">The statement, <see cref="DatabaseShape.Normalised"/>.</param>
+internal sealed record SchemaEntry(string Kind, string Name, string Definition)
+{
+    public override string ToString() => $"{Kind} {Name}: {Definition}";
 }

@@ -87,11 +87,20 @@ internal sealed partial class Store
         CREATE TABLE reports (player TEXT, message TEXT, trace TEXT);
         """;
 
+    /// <summary>
+    /// The indexes that the first servers made beside the first table of keys, which no step makes: the step that
+    /// brings them to version 4 drops them.
+    /// </summary>
+    private const string FirstIndexes = """
+        CREATE INDEX answered_by_player ON answer_keys (player, answered, kept_at);
+        CREATE INDEX answered_by_age ON answer_keys (answered, kept_at);
+        """;
+
     /// <summary>The version that the first server to keep one made or brought its database to.</summary>
     private const int FirstKeptVersion = 5;
 
     /// <summary>The shapes that our servers have left databases in, once worked out; see <see cref="Known"/>.</summary>
-    private static List<DatabaseShape>? known;
+    private static OurShapes? known;
 
     /// <summary>The version of the database that this server makes and reads, kept in the file's user_version.</summary>
     public static int SchemaVersion => Steps.Length;
@@ -115,7 +124,6 @@ internal sealed partial class Store
         }
         catch (SqliteException exception)
         {
-            // Such as a table of a module that this build does not have.
             foreign = exception.Message;
         }
 
@@ -129,9 +137,10 @@ internal sealed partial class Store
     /// Every shape that a database of ours has had, found by running the steps in memory: from the first servers'
     /// tables as each of the first steps left them, which they kept at version 0, through every later version. A server
     /// that kept versions made or brought its database to one by the steps alone, and the first of them ran each step
-    /// in a transaction of its own with the version it reaches, so a database may have stopped at any version.
+    /// in a transaction of its own with the version it reaches, so a database may have stopped at any version. Beside
+    /// them, every index that one of our servers made.
     /// </summary>
-    private static List<DatabaseShape> Known(TimeProvider clock) => LazyInitializer.EnsureInitialized(ref known, () =>
+    private static OurShapes Known(TimeProvider clock) => LazyInitializer.EnsureInitialized(ref known, () =>
     {
         var shapes = new List<DatabaseShape>();
         for (var grown = 0; grown <= FirstKeptVersion; grown++)
@@ -152,13 +161,28 @@ internal sealed partial class Store
             }
         }
 
-        return shapes;
+        using var first = new Store(clock);
+        first.Execute(FirstTables);
+        foreach (var step in Steps[..3])
+        {
+            step(first);
+        }
+
+        first.Execute(FirstIndexes);
+        return new OurShapes(
+            shapes, shapes.Append(DatabaseShape.Of(first.connection)).SelectMany(shape => shape.Indexes).ToHashSet());
     });
 
-    /// <summary>What makes a file that is not empty another program's, or null for one of ours.</summary>
-    private static string? Unrecognised(DatabaseShape shape, IReadOnlyList<DatabaseShape> ours)
+    /// <summary>
+    /// What makes a file that is not empty another program's, or null for one of ours: its tables, views and triggers
+    /// are those of one of our versions, each as that version made it, and each of its indexes is one that a version of
+    /// ours made. One may lack an index, which holds nothing that its table does not; but an index of another program's
+    /// may hold every row to a rule of its own, which would fail our writes.
+    /// </summary>
+    private static string? Unrecognised(DatabaseShape shape, OurShapes ours)
     {
-        if (ours.Any(known => known.Key == shape.Key))
+        var strangeIndex = shape.Indexes.FirstOrDefault(index => !ours.Indexes.Contains(index));
+        if (strangeIndex is null && ours.Shapes.Any(known => known.Key == shape.Key))
         {
             return null;
         }
@@ -173,17 +197,17 @@ internal sealed partial class Store
             return $"it is of a later version of the game, {shape.Version}";
         }
 
-        var entries = ours.SelectMany(known => known.Entries).ToHashSet();
-        if (shape.Entries.FirstOrDefault(entry => !entries.Contains(entry)) is { Kind: not null } stranger)
+        var entries = ours.Shapes.SelectMany(known => known.Entries).ToHashSet();
+        if ((shape.Entries.FirstOrDefault(entry => !entries.Contains(entry)) ?? strangeIndex) is { } stranger)
         {
-            return entries.Any(known => known.Kind == stranger.Kind)
-                ? $"its {stranger.Kind} has the columns {stranger.Columns}"
-                : $"it holds the {stranger.Kind}";
+            return entries.Concat(ours.Indexes).Any(known => (known.Kind, known.Name) == (stranger.Kind, stranger.Name))
+                ? $"its {stranger.Kind} {stranger.Name} reads \"{stranger.Definition}\", as no version of the game made it"
+                : $"it holds the {stranger.Kind} {stranger.Name}";
         }
 
         var held = shape.Entries.Count == 0
             ? "no tables"
-            : $"only {string.Join(", ", shape.Entries.Select(entry => entry.Kind))}";
+            : $"only {string.Join(", ", shape.Entries.Select(entry => $"{entry.Kind} {entry.Name}"))}";
         return $"it holds {held} at version {shape.Version}, as no version of the game left it";
     }
 
@@ -398,4 +422,7 @@ internal sealed partial class Store
             Save(player);
         }
     }
+
+    /// <summary>The shapes of our databases, and the indexes that our servers made in them.</summary>
+    private sealed record OurShapes(IReadOnlyList<DatabaseShape> Shapes, IReadOnlySet<SchemaEntry> Indexes);
 }

@@ -17,6 +17,10 @@ public sealed class LocalServerTests : IDisposable
         .Where(file => Path.GetExtension(file) != ".pem")
         .ToDictionary(file => file, file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
 
+    /// <summary>The tables of the very first servers, which had five, but players, which the cases make.</summary>
+    private static string FirstFiveBesidePlayers => string.Join(
+        '\n', StoreTests.FirstTables.Split('\n').Where(line => !line.Contains("players (") && !line.Contains("opinions (")));
+
     /// <param name="readAhead">Before the first start there is nothing to read, and the server makes the chain.</param>
     [Theory]
     [InlineData(false)]
@@ -139,34 +143,47 @@ public sealed class LocalServerTests : IDisposable
     /// <summary>
     /// Files that SQLite reads well and that are not a database of this version of the game, each as the program that
     /// made it left it: closed, or copied while it had the file open, so that its journal and the journal's shared
-    /// index lie beside it. Among them, files that bear our mark over no tables or tables of their own, and one of ours
-    /// that a step of the upgrade fails on.
+    /// index lie beside it. Among them, files that bear our mark over no tables or tables of their own, and files with
+    /// our tables' names and columns whose tables or indexes hold their rows to other rules.
     /// </summary>
     [Theory]
     [InlineData("CREATE TABLE foo (bar); INSERT INTO foo VALUES (1)", false, "the table foo")]
     [InlineData("{wal} CREATE TABLE foo (bar); INSERT INTO foo VALUES (1)", false, "the table foo")]
     [InlineData("{wal} CREATE TABLE foo (bar); INSERT INTO foo VALUES (1)", true, "the table foo")]
     [InlineData("CREATE TABLE foo (bar); BEGIN; INSERT INTO foo VALUES (1)", true, "the table foo")]
-    [InlineData("CREATE TABLE players (id, state); CREATE TABLE answers (id, data)", false, "answers has the columns")]
+    [InlineData("CREATE TABLE players (id, state); CREATE TABLE answers (id, data)", false, "table answers reads")]
     [InlineData("CREATE TABLE players (id, state); CREATE VIEW names AS SELECT id FROM players", false, "view names")]
     [InlineData("PRAGMA application_id = 7; CREATE TABLE players (id, state)", false, "application id is 00000007")]
     [InlineData("PRAGMA application_id = {ours}; PRAGMA user_version = 99", false, "later version of the game, 99")]
     [InlineData("{wal} PRAGMA application_id = {ours}; PRAGMA user_version = 99", false, "later version of the game")]
     [InlineData("{wal} PRAGMA application_id = {ours}; PRAGMA user_version = 99", true, "later version of the game")]
     [InlineData("{marked}", false, "it holds no tables at version")]
-    [InlineData("{marked} CREATE TABLE players (id INTEGER, name TEXT)", false, "players has the columns id, name")]
+    [InlineData("{marked} CREATE TABLE players (id INTEGER, name TEXT)", false, "players reads \"create table")]
     [InlineData("PRAGMA user_version = 9", false, "it holds no tables at version 9")]
     [InlineData("PRAGMA user_version = 3", false, "it holds no tables at version 3")]
     [InlineData("PRAGMA user_version = 0", false, "it holds no tables at version 0")]
     [InlineData("CREATE TABLE players (id TEXT PRIMARY KEY, state TEXT NOT NULL)", false, "only table players")]
-    [InlineData("{wal} {first} CREATE INDEX answer_keys_by_arrival ON players (id)", false, "cannot be brought from")]
+    [InlineData(
+        "{wal} {first} CREATE INDEX answer_keys_by_arrival ON players (id)", false, "index answer_keys_by_arrival reads")]
+    [InlineData("{five} CREATE TABLE players (id TEXT, state TEXT)", false, "players reads \"create table players (id")]
+    [InlineData("{five} CREATE TABLE players (id TEXT PRIMARY KEY, state TEXT)", false, "players reads")]
+    [InlineData(
+        "{five} CREATE TABLE players (id TEXT PRIMARY KEY, state TEXT NOT NULL DEFAULT '')", false, "players reads")]
+    [InlineData(
+        "{five} CREATE TABLE players (id TEXT PRIMARY KEY, state TEXT NOT NULL UNIQUE)", false, "players reads")]
+    [InlineData("{five} CREATE TABLE players (id TEXT PRIMARY KEY, state BLOB NOT NULL)", false, "players reads")]
+    [InlineData(
+        "{five} CREATE TABLE players (id TEXT PRIMARY KEY, state TEXT NOT NULL CHECK (id <> ''))", false, "players reads")]
+    [InlineData("{first} CREATE UNIQUE INDEX named ON players (state)", false, "it holds the index named")]
+    [InlineData("{first} CREATE UNIQUE INDEX answers_by_key ON answers (login)", false, "index answers_by_key reads")]
     public void AnotherProgramsDatabaseStopsTheStartAsADamagedOneAndNothingIsWrittenToIt(
         string made, bool open, string why)
     {
         var statements = made.Replace("{wal}", "PRAGMA journal_mode = WAL;")
             .Replace("{marked}", $"PRAGMA application_id = {{ours}}; PRAGMA user_version = {Store.SchemaVersion};")
             .Replace("{ours}", $"{Store.ApplicationId}")
-            .Replace("{first}", StoreTests.FirstTables);
+            .Replace("{first}", StoreTests.FirstTables)
+            .Replace("{five}", FirstFiveBesidePlayers);
         MadeDatabase.Leave(folder, statements, open);
         var files = Files();
 
