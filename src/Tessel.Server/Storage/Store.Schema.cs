@@ -212,35 +212,61 @@ internal sealed partial class Store
     }
 
     /// <summary>
-    /// Brings the database to this server's version, all at once so that a step that fails leaves it as it was. That
-    /// ends the start as on a damaged database: this version cannot use it.
+    /// Runs the upgrade that a database of an earlier version needs on a copy of it, which is thrown away, so that a
+    /// step that fails ends the start with the file and its journals as they were: a database brought up in place has
+    /// what its journal holds folded into it, and the journal's files made or let go beside it, even when the upgrade
+    /// is rolled back. Once it has passed on the copy it is run on the file; only what happens to the file then, such
+    /// as another program that holds it or a full disk, can fail it there.
     /// </summary>
+    /// <returns>The file's version.</returns>
     /// <exception cref="ServerStartException">A step failed.</exception>
-    private void Upgrade(string path)
+    private static int TryUpgrade(UntouchedDatabase file, string path, TimeProvider clock)
     {
-        var from = (long)Scalar("PRAGMA user_version")!;
-        if (from == SchemaVersion)
+        var version = DatabaseShape.IsEmpty(file.Connection) ? 0 : (int)DatabaseShape.Of(file.Connection).Version;
+        if (version != SchemaVersion)
         {
-            return;
+            using var copy = file.IsCopy ? null : UntouchedDatabase.Copy(path);
+            using var trial = new Store(clock, (copy ?? file).Connection);
+            trial.Upgrade(path, version);
         }
 
+        return version;
+    }
+
+    /// <summary>
+    /// Brings the database to this server's version, all at once so that a step that fails leaves it as it was. That
+    /// ends the start as on a damaged database: this version cannot use it. The transaction is begun as one that
+    /// writes, so that even a database of this version is known to be the server's to write.
+    /// </summary>
+    /// <param name="from">Its version, as read before it was opened.</param>
+    /// <exception cref="ServerStartException">A step failed, or the file cannot be written; the message says which.</exception>
+    private void Upgrade(string path, int from)
+    {
+        var reached = from;
         try
         {
             InTransaction(() =>
             {
-                foreach (var step in Steps[(int)from..])
+                reached = from = (int)(long)Scalar("PRAGMA user_version")!;
+                for (; reached < SchemaVersion; reached++)
                 {
-                    step(this);
+                    Steps[reached](this);
                 }
 
-                return Execute($"PRAGMA user_version = {SchemaVersion}");
+                return from == SchemaVersion ? 0 : Execute($"PRAGMA user_version = {SchemaVersion}");
             });
         }
         catch (Exception exception)
         {
             connection.Dispose();
             var why = exception.Message.ReplaceLineEndings(" ");
-            throw Refusal(path, $"cannot be brought from version {from} to {SchemaVersion} ({why})", exception);
+            var step = Math.Min(reached + 1, SchemaVersion);
+            throw Refusal(
+                path,
+                from == SchemaVersion
+                    ? $"cannot be written ({why})"
+                    : $"cannot be brought from version {from} to {SchemaVersion}: the step to version {step} failed ({why})",
+                exception);
         }
     }
 
@@ -261,7 +287,7 @@ internal sealed partial class Store
                 var id = row.GetString(0);
                 if (row[1] is not string { Length: > 0 } code
                     || Execute(
-                        "INSERT OR IGNORE INTO claims VALUES ($1, $2, $3)", PlayerCodes.Kind, code, id) == 0)
+                        "INSERT INTO claims VALUES ($1, $2, $3) ON CONFLICT DO NOTHING", PlayerCodes.Kind, code, id) == 0)
                 {
                     unclaimed.Add(id);
                 }

@@ -46,6 +46,12 @@ internal sealed partial class Store : IDisposable
 
     public const string FileName = "server.db";
 
+    /// <summary>
+    /// How long a statement waits for another program that has the database open to let go of it before it fails. The
+    /// server is the database's only user, so one that waits at all has met another server on its folder.
+    /// </summary>
+    private static readonly TimeSpan BusyFor = TimeSpan.FromSeconds(5);
+
     private const int ReportsKept = 200;
 
     /// <summary>When the store's latest calls were kept; its rows are numbered in the order that they came.</summary>
@@ -99,11 +105,13 @@ internal sealed partial class Store : IDisposable
                 path, "is empty, though the game holds an account of it", new InvalidDataException($"{path} is empty"));
         }
 
+        var version = 0;
         if (File.Exists(path))
         {
             using var file = UntouchedDatabase.Open(path);
             Check(file.Connection, path);
             RefuseUnlessOurs(file.Connection, path, clock);
+            version = TryUpgrade(file, path, clock);
         }
 
         // SQLite gives its journal the permissions of the database.
@@ -113,22 +121,31 @@ internal sealed partial class Store : IDisposable
             DataSource = path,
             Pooling = false,
             Mode = SqliteOpenMode.ReadWrite,
+            DefaultTimeout = (int)BusyFor.TotalSeconds,
         };
         connection = new SqliteConnection(source.ToString());
         connection.Open();
-        Upgrade(path);
+        Upgrade(path, version);
 
         // Only now, so that a new database is made whole in one transaction with a journal that rolls it back to an
         // empty file, which is a new database again: the switch writes the file's first page at once.
         Execute("PRAGMA journal_mode = WAL");
     }
 
-    /// <summary>A database in memory alone, on which the steps show what each version's tables are.</summary>
-    private Store(TimeProvider clock)
+    /// <summary>
+    /// A store on a copy of a database that is thrown away after, or else on one in memory alone, on which the steps
+    /// show what each version's tables are.
+    /// </summary>
+    private Store(TimeProvider clock, SqliteConnection? copy = null)
     {
         this.clock = clock;
-        connection = new SqliteConnection("Data Source=:memory:");
-        connection.Open();
+        if (copy is null)
+        {
+            copy = new SqliteConnection("Data Source=:memory:");
+            copy.Open();
+        }
+
+        connection = copy;
     }
 
     /// <summary>How many rows have changed since the database opened, which tells whether a call changed anything.</summary>
@@ -166,7 +183,7 @@ internal sealed partial class Store : IDisposable
     /// </summary>
     /// <returns>False if it is somebody's already.</returns>
     public bool Claim(string kind, string key, Player player) =>
-        Execute("INSERT OR IGNORE INTO claims VALUES ($1, $2, $3)", kind, key, player.Id) > 0;
+        Execute("INSERT INTO claims VALUES ($1, $2, $3) ON CONFLICT DO NOTHING", kind, key, player.Id) > 0;
 
     public Player? OwnerOf(string kind, string key) =>
         ReadPlayer("SELECT state FROM players JOIN claims ON player = id WHERE kind = $1 AND key = $2", kind, key);

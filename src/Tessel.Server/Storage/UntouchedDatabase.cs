@@ -24,12 +24,14 @@ internal sealed class UntouchedDatabase : IDisposable
 
     public SqliteConnection Connection { get; }
 
+    /// <summary>Whether a copy of the file is read in its place, which may be written to as well.</summary>
+    public bool IsCopy => copies is not null;
+
     /// <exception cref="SqliteException">SQLite cannot open it.</exception>
     /// <exception cref="ServerStartException">A journal beside it may not be read.</exception>
     public static UntouchedDatabase Open(string path)
     {
-        var journals = Journals.Where(journal => new FileInfo(path + journal) is { Exists: true, Length: > 0 })
-            .ToList();
+        var journals = JournalsOf(path);
         if (journals.Count == 0)
         {
             // Told that nothing changes the file, SQLite takes no lock on it and makes no journal beside it; with no
@@ -39,6 +41,19 @@ internal sealed class UntouchedDatabase : IDisposable
 
         // Any reader of a write-ahead log writes its shared index, and the first reader rolls a rollback journal left
         // by a crash back into the file, so the file and its journals are copied and the copies read in their place.
+        return Copied(path, journals);
+    }
+
+    /// <summary>A copy of the file, with its journals, on which anything may be done.</summary>
+    /// <exception cref="SqliteException">SQLite cannot open it.</exception>
+    /// <exception cref="ServerStartException">It, or a journal beside it, may not be read.</exception>
+    public static UntouchedDatabase Copy(string path) => Copied(path, JournalsOf(path));
+
+    private static List<string> JournalsOf(string path) =>
+        [.. Journals.Where(journal => new FileInfo(path + journal) is { Exists: true, Length: > 0 })];
+
+    private static UntouchedDatabase Copied(string path, List<string> journals)
+    {
         var copies = Directory.CreateTempSubdirectory("tessel-database-").FullName;
         var opened = false;
         try

@@ -197,6 +197,58 @@ public sealed class LocalServerTests : IDisposable
         Assert.Equal(files, Files());
     }
 
+    /// <summary>
+    /// Databases of ours from before this version that a step of the upgrade fails on, as the server that made them
+    /// left them: closed, or killed with its journal and the journal's shared index beside it; and one that another
+    /// program holds while the server starts. Beside them a file shaped like one of the first servers' but for a rule
+    /// of another program's, on which claiming the players' codes was tried without end. Each start ends within seconds
+    /// on the step, and leaves every file as it was.
+    /// </summary>
+    [Theory]
+    [InlineData("{first} {two keys}", false, false, "the step to version 2 failed (SQLite Error 19")]
+    [InlineData("{wal} {first} {two keys}", true, false, "the step to version 2 failed (SQLite Error 19")]
+    [InlineData("{first}", false, true, "the step to version 1 failed (SQLite Error 5")]
+    [InlineData("{first but codes} {player}", false, false, "its table claims reads")]
+    public async Task AnUpgradeThatCannotSucceedEndsTheStartOnItsStepAtOnceAndLeavesTheFilesAsTheyWere(
+        string made, bool open, bool held, string why)
+    {
+        var statements = made.Replace("{wal}", "PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0;")
+            .Replace("{first}", StoreTests.FirstTables)
+            .Replace(
+                "{first but codes}",
+                StoreTests.FirstTables.Replace("(kind, key))", "(kind, key), CHECK (kind <> 'player-code'))"))
+            .Replace(
+                "{two keys}",
+                """
+                ALTER TABLE answers ADD COLUMN key BLOB;
+                INSERT INTO answers VALUES (x'01', NULL, 0, NULL, x'07'), (x'02', NULL, 0, NULL, x'07');
+                """)
+            .Replace("{player}", """INSERT INTO players VALUES ('p1', '{"Id": "p1", "Code": "750784436"}');""");
+        MadeDatabase.Leave(folder, statements, open);
+        var path = Path.Combine(folder, "server.db");
+        using var holder = new SqliteConnection($"Data Source={path};Pooling=False");
+        if (held)
+        {
+            holder.Open();
+            using var exclusive = holder.CreateCommand();
+            exclusive.CommandText = "BEGIN EXCLUSIVE";
+            exclusive.ExecuteNonQuery();
+        }
+
+        var files = Files();
+
+        var start = Task.Run(() => LocalServer.Start(new ServerOptions(folder) { PlainHttp = true }));
+        var ended = await Task.WhenAny(start, Task.Delay(TimeSpan.FromSeconds(15))) == start;
+        holder.Dispose();
+        Assert.True(ended);
+        var refused = Assert.IsType<ServerStartException>(start.Exception?.InnerException);
+        Assert.Equal(path, refused.DamagedFile);
+        Assert.Contains(path, refused.Message);
+        Assert.Contains(why, refused.Message);
+        Assert.DoesNotContain('\n', refused.Message);
+        Assert.Equal(files, Files());
+    }
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
