@@ -69,7 +69,7 @@ internal static class Replay
     public static readonly (Aging Aging, int CallsSince)[] AgingFrom =
     [
         (Aging.Answer, Store.KeptWhateverTheirAge),
-        (Aging.Both, Store.KeptWhateverTheirAge),
+        (Aging.Both, Store.KeysKeptWhateverTheirAge),
     ];
 
     /// <summary>What a keyed request gets, given what is held under its key.</summary>
@@ -79,9 +79,12 @@ internal static class Replay
 
     /// <summary>
     /// How long a changing call's answer and key are held: by how many changing calls its player has made since, and
-    /// by its age. A player's latest few are held whatever their age, as the client sends a key again only for its
-    /// player's latest call, after a wait of any length, and a clock set forward (by hand, or by a sync after weeks
-    /// of a wrong date) ages every call at once; the rest go by count or by age, whichever comes first.
+    /// by its age. A player's latest few answers are held whatever their age, as the client sends a key again only for
+    /// its device's latest call, after a wait of any length, and a clock set forward (by hand, or by a sync after weeks
+    /// of a wrong date) ages every call at once; the rest go by count or by age, whichever comes first. A key is held
+    /// until it is both past its age and beyond as many of its player's later calls as no waiting retry outlasts, so
+    /// that neither another device's calls nor a clock far ahead alone lets a call run twice; the player's keys are
+    /// still bounded by a count that only a program reaches.
     /// </summary>
     /// <param name="callsSince">None for a call whose player is not known, which only its age lets go.</param>
     /// <param name="age">By <see cref="Store.Seen"/>, which a clock behind does not bring back.</param>

@@ -36,6 +36,15 @@ internal sealed partial class Store : IDisposable
     public const int KeptWhateverTheirAge = 4;
 
     /// <summary>
+    /// How many of a player's latest changing calls keep their keys whatever their age. A device may wait in its retry
+    /// dialog while another of the player's goes on calling, and a clock a month ahead, or put right after a month
+    /// behind, ages every call at once: a key that went by its age alone would let the waiting call run again. No
+    /// player goes on for this many changing calls on one device with a retry left waiting on another; each player
+    /// holds at most this many keys once its calls have aged.
+    /// </summary>
+    public const int KeysKeptWhateverTheirAge = 100;
+
+    /// <summary>
     /// A changing call's key is known for <see cref="KeysKeptFor"/>, however many calls the player makes after it,
     /// unless the player makes more changing calls in that time than a person could. Each changing call is a tap that
     /// waits for its answer and for the screen it brings; at one every 2.4 seconds, day and night without sleep for the

@@ -1,4 +1,5 @@
 using Tessel.Net;
+using Vantor.Net;
 
 namespace Tessel.Server.Tests.Api;
 
@@ -156,6 +157,81 @@ public sealed class KeptAnswerTests : ServerTest
         var again = await Call(Trade, key: "K");
 
         Assert.Equal((medals - 10, medals - 10), (Amount(first), Amount(again)));
+        Assert.Equal(medals - 10, await Medals());
+    }
+
+    /// <summary>
+    /// Two logins of one account: A trades with key K and waits in its retry dialog while B makes changing calls, the
+    /// clock going forward and back; then A sends K again. Each step is the clock's reading in days and who calls: "t"
+    /// A's trade, "b" a changing call of B's, "a" A's retry, "a20" twenty of A's retries at once while the clock flips
+    /// between the last reading and this one. Both log in at the first step's reading. Each retry gets the trade's
+    /// answer or is refused as done already, never a second run, however long ago the clock says the trade was.
+    /// </summary>
+    [Theory]
+    [InlineData("0:t 0:b 0:b 0:b 0:b 29:a")]
+    [InlineData("0:t 3650:b 3650:b 3650:b 3650:b 3650:b 0:a")]
+    [InlineData("0:t 29:b 0:b 29:b 0:b 29:b 0:b 29:b 0:b 29:b 0:b 0:a")]
+    [InlineData("-29:t -29:b -29:b -29:b -29:b 0:a")]
+    [InlineData("0:t 0:b 0:b 0:b 0:b 29:a20")]
+    public async Task ATradeRetriedAfterAnotherDevicesCallsIsNeverDoneTwice(string steps)
+    {
+        var script = steps.Split(' ').Select(step => step.Split(':'))
+            .Select(step => (Days: TimeSpan.FromDays(double.Parse(step[0])), Who: step[1])).ToList();
+        var offset = TimeSpan.Zero;
+        void SetClock(TimeSpan to) => MoveClock(-offset + (offset = to));
+
+        SetClock(script[0].Days);
+        await LogVeteranIn();
+        var deviceA = Token;
+        var medals = await Medals();
+        Token = null;
+        await LogVeteranIn();
+        var deviceB = Token;
+
+        var retries = new List<HttpResponseMessage>();
+        foreach (var (step, (days, who)) in script.Index())
+        {
+            var from = offset;
+            SetClock(days);
+            Token = who == "b" ? deviceB : deviceA;
+            if (who == "t")
+            {
+                Assert.Equal(medals - 10, Amount(await Call(Trade, key: "K")));
+            }
+            else if (who == "b")
+            {
+                await Rename(step);
+            }
+            else
+            {
+                var sends = Enumerable.Range(0, who == "a" ? 1 : 20)
+                    .Select(_ => Send(Trade.Method, Trade.Path, WireCodec.Universal.Serialize(Trade.Param), "K"))
+                    .ToList();
+                while (who != "a" && !sends.All(send => send.IsCompleted))
+                {
+                    SetClock(offset == days ? from : days);
+                    await Task.Delay(1);
+                }
+
+                retries.AddRange(await Task.WhenAll(sends));
+            }
+        }
+
+        foreach (var retry in retries)
+        {
+            if (retry.IsSuccessStatusCode)
+            {
+                var answer = WireCodec.Universal.Deserialize<TradeItemTradeResponse>(
+                    await retry.Content.ReadAsByteArrayAsync())!;
+                Assert.Equal(medals - 10, Amount(answer));
+            }
+            else
+            {
+                Assert.Equal(Refusal.AnswerGone().Message, (await ErrorOf(retry)).Message);
+            }
+        }
+
+        Token = deviceA;
         Assert.Equal(medals - 10, await Medals());
     }
 

@@ -5,6 +5,7 @@ public sealed class ReplayTests
     private const long Week = 7 * 86_400;
     private const long FourWeeks = 28 * 86_400;
     private const int Latest = Store.KeptWhateverTheirAge;
+    private const int Keys = Store.KeysKeptWhateverTheirAge;
 
     private static readonly DateTimeOffset Now = new(2026, 6, 1, 3, 0, 0, TimeSpan.Zero);
 
@@ -20,14 +21,16 @@ public sealed class ReplayTests
     [InlineData(true, true, true, Latest, -3600, nameof(Replayed.KeptAnswer))]
     [InlineData(true, true, false, Latest, 60, nameof(Replayed.AnswerGone))]
     [InlineData(true, true, false, Latest, FourWeeks, nameof(Replayed.AnswerGone))]
-    [InlineData(true, true, false, Latest, FourWeeks + 1, nameof(Replayed.Run))]
+    [InlineData(true, true, false, Latest, FourWeeks + 1, nameof(Replayed.AnswerGone))]
+    [InlineData(true, true, false, Keys, FourWeeks + 1, nameof(Replayed.Run))]
     [InlineData(true, true, false, Latest, -3600, nameof(Replayed.AnswerGone))]
     [InlineData(true, false, true, Latest, 60, nameof(Replayed.KeptAnswer))]
     [InlineData(true, false, false, Latest, 60, nameof(Replayed.Run))]
     [InlineData(false, true, true, Latest, 0, nameof(Replayed.KeyReused))]
     [InlineData(false, false, false, Latest, FourWeeks, nameof(Replayed.KeyReused))]
     [InlineData(false, true, false, Latest, -3600, nameof(Replayed.KeyReused))]
-    [InlineData(false, true, true, Latest, FourWeeks + 1, nameof(Replayed.Run))]
+    [InlineData(false, true, true, Latest, FourWeeks + 1, nameof(Replayed.KeyReused))]
+    [InlineData(false, true, true, Keys, FourWeeks + 1, nameof(Replayed.Run))]
     [InlineData(true, true, true, 0, Week + 1, nameof(Replayed.KeptAnswer))]
     [InlineData(true, true, true, 0, FourWeeks + 8_640, nameof(Replayed.KeptAnswer))]
     [InlineData(true, true, true, Latest - 1, 400 * 86_400, nameof(Replayed.KeptAnswer))]
@@ -53,7 +56,8 @@ public sealed class ReplayTests
 
     /// <summary>
     /// What is held of a changing call: a player's latest few whatever their age, the rest by count and by age,
-    /// whichever lets go first, and a call of nobody's known by its age alone.
+    /// whichever lets go first, a key until it is past both its age and many of the player's calls, and a call of
+    /// nobody's known by its age alone.
     /// </summary>
     [Theory]
     [InlineData(0, 0, nameof(Held.Answer))]
@@ -64,7 +68,10 @@ public sealed class ReplayTests
     [InlineData(Store.AnswersKeptPerPlayer - 1, 0, nameof(Held.Answer))]
     [InlineData(Store.AnswersKeptPerPlayer, 0, nameof(Held.Key))]
     [InlineData(Store.AnswersKeptPerPlayer, FourWeeks, nameof(Held.Key))]
-    [InlineData(Store.AnswersKeptPerPlayer, FourWeeks + 1, nameof(Held.Nothing))]
+    [InlineData(Store.AnswersKeptPerPlayer, FourWeeks + 1, nameof(Held.Key))]
+    [InlineData(Keys - 1, 10 * FourWeeks, nameof(Held.Key))]
+    [InlineData(Keys, FourWeeks, nameof(Held.Key))]
+    [InlineData(Keys, FourWeeks + 1, nameof(Held.Nothing))]
     [InlineData(Store.KeysKeptPerPlayer - 1, 0, nameof(Held.Key))]
     [InlineData(Store.KeysKeptPerPlayer, 0, nameof(Held.Nothing))]
     [InlineData(null, Week, nameof(Held.Answer))]

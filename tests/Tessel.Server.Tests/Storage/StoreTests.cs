@@ -270,9 +270,17 @@ public sealed class StoreTests : IDisposable
         SomebodyCalls("a moment later");
         Assert.Equal((null, Replayed.AnswerGone), (store.Recall(paid)!.Answer, What(store, paid)));
 
+        // Its key is held past its age until the player has made so many calls since as no waiting retry outlasts.
         clock.Now += Store.KeysKeptFor - Store.AnswersKeptFor;
-        Assert.Equal(Replayed.Run, What(store, paid));
         SomebodyCalls("a month on");
+        Assert.Equal(Replayed.AnswerGone, What(store, paid));
+        for (var index = Store.KeptWhateverTheirAge; index < Store.KeysKeptWhateverTheirAge - 1; index++)
+        {
+            store.Keep(RequestMark.Of($"{index}", "p1", "/api/deck/update-name", []), Answer, "p1");
+        }
+
+        Assert.Equal(Replayed.AnswerGone, What(store, paid));
+        store.Keep(RequestMark.Of("the last", "p1", "/api/deck/update-name", []), Answer, "p1");
         Assert.Null(store.Recall(paid));
     }
 
