@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Tessel.Testing;
 
-/// <summary>A bare HTTP server of files, which can cut an answer short or leave it hanging half-way.</summary>
+/// <summary>
+/// A bare HTTP server of files, which can cut an answer short, leave it hanging half-way, or give none and close.
+/// </summary>
 public sealed class FileServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -22,6 +24,12 @@ public sealed class FileServer : IDisposable
         None,
         Cut,
         Hang,
+
+        /// <summary>Reads the request and closes the connection without an answer.</summary>
+        Close,
+
+        /// <summary>Reads the request and resets the connection without an answer.</summary>
+        Reset,
     }
 
     public string Url => $"http://{listener.LocalEndpoint}";
@@ -69,6 +77,17 @@ public sealed class FileServer : IDisposable
 
         Requests.Enqueue(target);
         Faults.TryDequeue(out var fault);
+        if (fault is Fault.Close or Fault.Reset)
+        {
+            if (fault == Fault.Reset)
+            {
+                // No time to linger makes the close a reset.
+                client.LingerState = new LingerOption(true, 0);
+            }
+
+            return;
+        }
+
         var (status, body) = Files.TryGetValue(target.Split('?')[0], out var file)
             ? ("200 OK", file)
             : (Redirects.TryGetValue(target, out var to) ? $"302 Found\r\nLocation: {to}" : "404 Not Found", []);

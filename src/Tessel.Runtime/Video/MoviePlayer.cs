@@ -6,7 +6,7 @@ namespace Tessel.Runtime.Video;
 /// </summary>
 public sealed class MoviePlayer : Drawable
 {
-    private static readonly HttpClient PlainClient = new();
+    private static readonly HttpClient PlainClient = new(SendOnce.Handler(new()));
 
     private MovieRun? run;
 

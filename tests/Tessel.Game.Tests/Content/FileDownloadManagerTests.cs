@@ -73,6 +73,29 @@ public sealed class FileDownloadManagerTests : DownloadTest
         Assert.Empty(CachedFiles);
     }
 
+    [Theory]
+    [InlineData(FileServer.Fault.Close)]
+    [InlineData(FileServer.Fault.Reset)]
+    public void EachKindOfDownloadAsksAsOftenAsItTriesWhenNoAnswerComes(FileServer.Fault fault)
+    {
+        Array.ForEach([.. Enumerable.Repeat(fault, 32)], Server.Faults.Enqueue);
+        int[] asked =
+        [
+            Asked(() => Fetch<WebRequestCacheFileDownload>("a")), Asked(() => Fetch<ImageFileDownload>("a")),
+            Asked(() => Fetch<VideoFileDownload>("a")), Asked(() => Fetch<WWWCacheFileDownload>("a")),
+        ];
+
+        Assert.Equal([6, 2, 2, 6], asked);
+        Assert.Empty(CachedFiles);
+
+        int Asked(Func<object> fetch)
+        {
+            var before = Server.Requests.Count;
+            Assert.IsAssignableFrom<Exception>(fetch());
+            return Server.Requests.Count - before;
+        }
+    }
+
     [Fact]
     public void ACutBodyIsNeverStoredAndIsTriedAgain()
     {

@@ -40,6 +40,25 @@ public sealed class ManifestUpdateTests : BundleTest
     }
 
     [Theory]
+    [InlineData(FileServer.Fault.Close)]
+    [InlineData(FileServer.Fault.Reset)]
+    public void WithoutAnAnswerTheManifestIsAskedForAsOftenAsABundleTriesBeforeTheQuestion(FileServer.Fault fault)
+    {
+        Answer("/api/game/provision", new GameProvisionResponse { Hash = "manifest" });
+        Array.ForEach([FileServer.Fault.None, .. Enumerable.Repeat(fault, 32)], Server.Faults.Enqueue);
+        loader.UpdateManifestAsync(result => outcome = result);
+        StepUntil(() => loader.Questions.Count > 0);
+        Assert.Equal(["/api/game/provision", .. Enumerable.Repeat("manifest", 6)], Server.Requests.Select(Named));
+
+        loader.Questions.Dequeue()(Dialog.Result.Yes);
+        StepUntil(() => loader.Questions.Count > 0);
+        Assert.Equal(13, Server.Requests.Count);
+        Assert.Null(outcome);
+
+        static string Named(string target) => target.Contains("manifest") ? "manifest" : target;
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void DecliningEndsTheUpdateWithFalse(bool hasProvision)

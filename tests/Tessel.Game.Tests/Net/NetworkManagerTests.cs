@@ -144,6 +144,28 @@ public sealed class NetworkManagerTests : NetworkTest
         Assert.Single(Server.Requests.DistinctBy(sent => sent.Headers["Idempotency-Key"]));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AConnectionThatEndsWithoutAnAnswerSendsTheCallOnceForEachPrompt(bool reset)
+    {
+        Server.Drop(reset);
+        Server.Drop(reset);
+        // A call without a body is one that the stack below would send again by itself.
+        Network.Request(new NewsListApi { OnSuccess = _ => Trace.Add("success"), OnComplete = _ => Trace.Add("complete") });
+        Settle();
+        Assert.Equal((1, TextTemp.CommonConnectRetryError), (Server.Paths.Length, Screen.Dialog));
+
+        Screen.Press();
+        Settle();
+        Assert.Equal((2, TextTemp.CommonConnectRetryError), (Server.Paths.Length, Screen.Dialog));
+
+        Screen.Press();
+        Settle();
+        Assert.Equal(["success", "complete"], Trace);
+        Assert.Equal(3, Server.Paths.Length);
+    }
+
     [Fact]
     public void ACallLetsGoOfItsOwnLogoAndBlockerOnceHoweverOftenItIsAnsweredAndAResetOfAllTheRest()
     {

@@ -10,6 +10,9 @@ namespace Tessel.Game.Tests.Net;
 /// <summary>A bare HTTP server that records what arrives and gives the answers that a test has queued.</summary>
 internal sealed class ScriptedServer : IDisposable
 {
+    private const int CloseStatus = -1;
+    private const int ResetStatus = -2;
+
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentQueue<Answer> answers = new();
     private readonly ConcurrentQueue<Received> received = new();
@@ -39,6 +42,9 @@ internal sealed class ScriptedServer : IDisposable
     /// <summary>Queues an answer that never comes.</summary>
     public void Hang() => Reply(0);
 
+    /// <summary>Queues no answer at all: the connection is closed once the request has arrived, or reset.</summary>
+    public void Drop(bool reset) => Reply(reset ? ResetStatus : CloseStatus);
+
     private async Task Accept()
     {
         while (true)
@@ -61,6 +67,13 @@ internal sealed class ScriptedServer : IDisposable
         var request = await Read(reader);
         var answer = answers.TryDequeue(out var next) ? next : new Answer(200, [0x80], []);
         received.Enqueue(request);
+        if (answer.Status is CloseStatus or ResetStatus)
+        {
+            // With no time to linger, the close is a reset.
+            client.LingerState = answer.Status == ResetStatus ? new LingerOption(true, 0) : new LingerOption(false, 0);
+            return;
+        }
+
         if (answer.Status == 0)
         {
             await reader.ReadLineAsync();

@@ -44,6 +44,24 @@ public sealed class TitleTests : MediaTest
         Assert.Null(steps[2].StartedAt);
     }
 
+    [Theory]
+    [InlineData(FileServer.Fault.Close)]
+    [InlineData(FileServer.Fault.Reset)]
+    public void TheNoticeIsAskedForFourTimesBeforeTheRetryDialogAndFourTimesAfterOK(FileServer.Fault fault)
+    {
+        Step(2);
+        Array.ForEach([.. Enumerable.Repeat(fault, 32)], Server.Faults.Enqueue);
+        new Node("root").Add<TitleScequence>().Boot(null);
+        StepUntil(() => Shows(TextTemp.CommonConnectRetryError));
+        Assert.Equal(4, Server.Requests.Count);
+
+        Answer(TextTemp.CommonConnectRetryError, TextTemp.CommonOk);
+        StepUntil(() => !Shows(TextTemp.CommonConnectRetryError));
+        StepUntil(() => Shows(TextTemp.CommonConnectRetryError));
+        Assert.Equal(8, Server.Requests.Count);
+        Assert.All(Server.Requests, target => Assert.Contains("/web/json/end_", target));
+    }
+
     [Fact]
     public void TheTitleAsksNothingUntilTheLocalServerHasSaidHowItsDatabaseIs()
     {

@@ -37,21 +37,22 @@ public static class HttpClients
             MaxResponseContentBufferSize = MaxBodyBytes,
         };
 
-    private static SocketsHttpHandler CreateHandler(ICertificateVerifyer verifier, bool followsRedirects) => new()
-    {
-        AllowAutoRedirect = followsRedirects,
-        AutomaticDecompression = DecompressionMethods.GZip,
-        UseCookies = false,
-        Proxy = new RemoteOnlyProxy(),
-        SslOptions = new SslClientAuthenticationOptions
+    private static SocketsHttpHandler CreateHandler(ICertificateVerifyer verifier, bool followsRedirects) =>
+        SendOnce.Handler(new()
         {
-            RemoteCertificateValidationCallback = (stream, certificate, chain, _) =>
-                certificate is X509Certificate2 own
-                && verifier.IsValid(
-                    new UriBuilder(Uri.UriSchemeHttps, ((SslStream)stream).TargetHostName).Uri,
-                    Presented(own, chain)),
-        },
-    };
+            AllowAutoRedirect = followsRedirects,
+            AutomaticDecompression = DecompressionMethods.GZip,
+            UseCookies = false,
+            Proxy = new RemoteOnlyProxy(),
+            SslOptions = new SslClientAuthenticationOptions
+            {
+                RemoteCertificateValidationCallback = (stream, certificate, chain, _) =>
+                    certificate is X509Certificate2 own
+                    && verifier.IsValid(
+                        new UriBuilder(Uri.UriSchemeHttps, ((SslStream)stream).TargetHostName).Uri,
+                        Presented(own, chain)),
+            },
+        });
 
     // The extra store holds what the server sent; the chain's elements are only what the platform made of it.
     private static List<X509Certificate2> Presented(X509Certificate2 own, X509Chain? chain) =>
