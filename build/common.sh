@@ -78,7 +78,6 @@ build_record() {
 build_inputs() {
     local sdks environment
     sdks=$(dirname "$(readlink -f "$(command -v dotnet)")")/sdk
-    # The build's files are searched for the variables that they read while the files are listed.
     exec {environment}< <(build_environment)
     (cd "$root" && find src tools/Tessel.ContentBuilder content build \( -name bin -o -name obj \) -prune -o -type f \
         -printf '%p %s %T@\n' && find . -maxdepth 1 -type f -printf '%p %s %T@\n' &&
@@ -87,17 +86,21 @@ build_inputs() {
     exec {environment}<&-
 }
 
-# The variables of the environment that the build's own files can read, since msbuild gives every variable to the
-# build as a property of the same name, whatever its case: LogSwitches among them. Those that dotnet sets for the
-# programs it starts are left out, lest a launch from a test or a tool build again.
+# The environment, which the build reads all of: msbuild gives every variable to the build as a property of the same
+# name, whatever its case, and the SDK reads many more of them than our own files name (TieredCompilation, for one).
+# Left out are those that change from shell to shell while no build reads them: where the shell is and how deep, its
+# PATH (the dotnet that it finds is counted by its SDKs), its terminal, session and login; and those that dotnet sets
+# for the programs it starts, lest a launch from a test or a tool build again.
+shell_variables='PATH|PWD|OLDPWD|SHLVL|_|SHELL|PS[1-4]|BASH_.*|ZSH_.*|TERM|TERM_.*|TERMINFO|COLORTERM|COLUMNS|LINES'
+shell_variables+='|LS_COLORS|VTE_VERSION|WINDOWID|TMUX|TMUX_.*|STY|WINDOW|KONSOLE_.*|ITERM_.*|WT_SESSION|WT_PROFILE_ID'
+shell_variables+='|LC_TERMINAL|LC_TERMINAL_VERSION|GNOME_TERMINAL_.*|VSCODE_.*|TERMINAL_EMULATOR|SSH_.*|DISPLAY'
+shell_variables+='|WAYLAND_DISPLAY|XAUTHORITY|XDG_SESSION_.*|XDG_VTNR|XDG_SEAT|DBUS_SESSION_BUS_ADDRESS|GPG_TTY'
+shell_variables+='|SESSION_MANAGER|DESKTOP_STARTUP_ID|INVOCATION_ID|JOURNAL_STREAM|MAIL|DOTNET_.*|MSBuild.*|VSTEST_.*'
+shell_variables+='|TESTINGPLATFORM_.*'
 build_environment() {
-    local names
-    names=$(cd "$root" && find src tools build Directory.Build.* \( -name bin -o -name obj \) -prune -o -type f \
-        \( -name '*.props' -o -name '*.targets' -o -name '*.csproj' \) -print0 2>/dev/null |
-        xargs -0r grep -ohE '\$\([A-Za-z_][A-Za-z0-9_]*' | cut -c3- | grep -viE '^(DOTNET_|MSBuild)' | sort -uf |
-        paste -sd'|')
-    [[ -n $names ]] || return 0
-    env -0 | { grep -ziE "^($names)=" || true; } | LC_ALL=C sort -z | tr '\0' '\n'
+    # Only a name that can be a property's reaches the build.
+    env -0 | { grep -zE '^[A-Za-z_][A-Za-z0-9_-]*=' || true; } | { grep -zviE "^($shell_variables)=" || true; } |
+        LC_ALL=C sort -z | tr '\0' '\n'
 }
 
 # The same of what a build of the project and of the content wrote.

@@ -36,7 +36,7 @@ public sealed class BuildIfChangedTests : IDisposable
             mkdir -p artifacts/bin/Tessel.Desktop/release artifacts/content
             echo 1 >artifacts/bin/Tessel.Desktop/release/Tessel.Desktop.dll
             echo 1 >artifacts/content/index
-            eval "$THEN"
+            source fake/then
             """);
     }
 
@@ -64,6 +64,9 @@ public sealed class BuildIfChangedTests : IDisposable
             ("the switch spelt in another case", () => (environment["LogSwitches"], environment["logswitches"]) =
                 (null, "VANTOR_LOG_ERROR")),
             ("the switch unset", () => environment["logswitches"] = null),
+            ("a property that only the SDK reads, set", () => environment["TieredCompilation"] = "false"),
+            ("the property unset", () => environment["TieredCompilation"] = null),
+            ("a variable that nothing of ours names", () => environment["TESSEL_SOMETHING_ELSE"] = "1"),
         ];
         foreach (var (what, change) in changes)
         {
@@ -72,10 +75,17 @@ public sealed class BuildIfChangedTests : IDisposable
             Assert.False(Play(), $"the launch after {what}");
         }
 
-        // Nor does a variable that the build does not read, such as those that dotnet sets for what it runs.
-        environment["DOTNET_HOST_PATH"] = "/usr/bin/dotnet";
-        environment["TESSEL_SOMETHING_ELSE"] = "1";
-        Assert.False(Play(), "a launch with other variables set");
+        // Nor does a variable that differs from shell to shell, or one that dotnet sets for what it runs.
+        foreach (var (name, value) in ((string, string)[])
+            [
+                ("PATH", $"{FakePath}:/nowhere"), ("OLDPWD", "/tmp"), ("SHLVL", "7"), ("_", "/usr/bin/env"),
+                ("TERM", "dumb"), ("COLUMNS", "80"), ("TMUX_PANE", "%3"), ("SSH_TTY", "/dev/pts/3"), ("DISPLAY", ":9"),
+                ("DOTNET_HOST_PATH", "/usr/bin/dotnet"),
+            ])
+        {
+            environment[name] = value;
+            Assert.False(Play(), $"a launch with {name} set");
+        }
 
         // A file changed while the build runs is built again the next time, though the build may have read it before.
         Touch("content/texts/home.txt");
@@ -95,11 +105,15 @@ public sealed class BuildIfChangedTests : IDisposable
 
     public void Dispose() => checkout.Delete(recursive: true);
 
+    /// <summary>The fake dotnet, before the rest.</summary>
+    private string FakePath => $"{checkout.FullName}/fake:{Environment.GetEnvironmentVariable("PATH")}";
+
     /// <summary>Whether the build ran.</summary>
     private bool Play(string then = "true", string how = "build_if_changed src/Tessel.Desktop")
     {
         var built = Path.Combine(checkout.FullName, "fake", "built");
         var before = File.Exists(built) ? File.ReadAllLines(built).Length : 0;
+        File.WriteAllText(Path.Combine(checkout.FullName, "fake", "then"), then);
         var start = new ProcessStartInfo(
             "bash", ["-c", $"set -eo pipefail; chmod +x fake/dotnet; source build/common.sh; {how}"])
         {
@@ -107,8 +121,7 @@ public sealed class BuildIfChangedTests : IDisposable
             RedirectStandardError = true,
             Environment =
             {
-                ["PATH"] = $"{Path.Combine(checkout.FullName, "fake")}:{Environment.GetEnvironmentVariable("PATH")}",
-                ["THEN"] = then,
+                ["PATH"] = FakePath,
             },
         };
         foreach (var (name, value) in environment)
