@@ -1,16 +1,17 @@
 namespace Tessel;
 
 /// <summary>
-/// One owner's hold on the input blocker, and with <see cref="holdsBackKey"/> on the back key too, counted once in
-/// <see cref="UIManager"/> however often it is taken. A routine or a tween that takes it may never reach the line that
-/// gives it back: its owner's routines stop when the owner is left, deactivated or destroyed, and a destroyed owner's
-/// tweens end without their completion. So the owner gives the hold back from its <c>OnDisabled</c> too, which a
-/// destruction runs as well. Owners whose concerns overlap keep a hold for each, so that one letting go leaves the
-/// others standing. Nothing else counts the blocker.
+/// One owner's hold on the input blocker, and with <see cref="holdsBackKey"/> a <see cref="BackKeyHold"/> too, counted
+/// once in <see cref="UIManager"/> however often it is taken. A routine or a tween that takes it may never reach the
+/// line that gives it back: its owner's routines stop when the owner is left, deactivated or destroyed, and a
+/// destroyed owner's tweens end without their completion. So the owner gives the hold back from its <c>OnDisabled</c>
+/// too, which a destruction runs as well. Owners whose concerns overlap keep a hold for each, so that one letting go
+/// leaves the others standing. Nothing else counts the blocker.
 /// </summary>
 public sealed class BlockerHold(bool holdsBackKey = false)
 {
     private static readonly List<BlockerHold> Held = [];
+    private readonly BackKeyHold? backKey = holdsBackKey ? new() : null;
 
     static BlockerHold() => FrameLoop.Resetting += Held.Clear;
 
@@ -37,10 +38,7 @@ public sealed class BlockerHold(bool holdsBackKey = false)
 #pragma warning disable RS0030 // The hold is what counts the blocker.
             UIManager.I.SetEnableFrontalCollider(true, isVisible);
 #pragma warning restore RS0030
-            if (holdsBackKey)
-            {
-                UIManager.I.SetEscapeEnable(false);
-            }
+            backKey?.Take();
         }
     }
 
@@ -63,16 +61,10 @@ public sealed class BlockerHold(bool holdsBackKey = false)
         {
             IsHeld = false;
             Held.Remove(this);
-            if (UIManager.I.IfAlive() is { } ui)
-            {
 #pragma warning disable RS0030 // The hold is what counts the blocker.
-                ui.SetEnableFrontalCollider(false);
+            UIManager.I.IfAlive()?.SetEnableFrontalCollider(false);
 #pragma warning restore RS0030
-                if (holdsBackKey)
-                {
-                    ui.SetEscapeEnable(true);
-                }
-            }
+            backKey?.Release();
         }
     }
 }

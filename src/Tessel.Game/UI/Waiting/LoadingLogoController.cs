@@ -8,6 +8,7 @@ public sealed partial class LoadingLogoController : Component
     [Authored] private Canvas canvas;
     [Authored] private CanvasGroup canvasGroup;
     [Authored] private Node sign;
+    private readonly BackKeyHold shownLock = new();
 
     public int EnableRequestCount { get; private set; }
 
@@ -18,7 +19,7 @@ public sealed partial class LoadingLogoController : Component
         EnableRequestCount = Math.Max(0, EnableRequestCount + (isEnable ? 1 : -1));
         if (wasShown != EnableRequestCount > 0)
         {
-            UIManager.I.SetEscapeEnable(wasShown);
+            shownLock.Set(!wasShown);
             canvas.Enabled = sign.Active = !wasShown;
         }
     }
@@ -27,4 +28,9 @@ public sealed partial class LoadingLogoController : Component
     public void SetVisible(bool isVisible) => canvasGroup.Alpha = isVisible ? 1f : 0f;
 
     protected override void OnCreated() => canvas.Enabled = sign.Active = false;
+
+    // Like any owner, the logo lets its lock go when it is switched off, and takes it again if it comes back counting.
+    protected override void OnEnabled() => shownLock.Set(EnableRequestCount > 0);
+
+    protected override void OnDisabled() => shownLock.Release();
 }

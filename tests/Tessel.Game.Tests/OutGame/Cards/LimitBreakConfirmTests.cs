@@ -17,8 +17,8 @@ public sealed class LimitBreakConfirmTests : ShellTest
         Store.Card.Save(new Card { Id = 10, AssetCardId = 10, CharaId = 1, Rarity = Rarity.SR });
         confirm = Templates.Of<UICardBreakthroughConfirm>().Instantiate(Shell.Node);
 
-        // The material choice locks the back key before it opens the confirmation, which lets it go once shown.
-        UIManager.I.SetEscapeEnable(false);
+        // The confirmation takes the back key's lock over from the material choice as it opens, and lets it go once
+        // shown.
         confirm.Open(Shell.Node, Copy(1), [Copy(2)], () => { }, null, null);
         Settle();
         Assert.False(UIManager.I.IsEscapeLock());

@@ -20,6 +20,10 @@ public sealed partial class UICardBreakthroughConfirm : Component
     private EventBuzzCard? m_eventBuzzCard;
     private Action? m_OnResultClose;
 
+    // While the dialog opens; and from the sending until the answer is in, or the result has taken the lock over.
+    private readonly BackKeyHold openingLock = new();
+    private readonly BackKeyHold sendingLock = new();
+
     private static ServerDataManager Store => GlobalDataManager.I.Data;
 
     public void Open(
@@ -32,6 +36,7 @@ public sealed partial class UICardBreakthroughConfirm : Component
     {
         (m_owner, m_baseCard, m_selectedCardList) = (owner, baseCard, selectedCardList);
         (m_OnResultClose, m_eventBuzzCard, m_isCallingAPI) = (onResultClose, eventBuzzCard, false);
+        openingLock.Take();
         foreach (var child in confirmDialogMaterialList.Children.ToList())
         {
             child.Destroy();
@@ -49,7 +54,7 @@ public sealed partial class UICardBreakthroughConfirm : Component
             .SetIconWarning()
             .SetButtonNegative(TextTemp.CommonCancel, onClickCancel)
             .SetButtonPositive(TextTemp.CommonOk, OnClickBreakthrough, isClickClose: false)
-            .SetOpenedAction(() => UIManager.I.SetEscapeEnable(true)));
+            .SetOpenedAction(openingLock.Release));
 
         static (bool IsBroken, bool HasSign) Describe(UserCard material) =>
             (material.LimitBreakCount > 0, Store.Card.Get(material.CardId)?.HasSign() == true);
@@ -78,7 +83,7 @@ public sealed partial class UICardBreakthroughConfirm : Component
         }
 
         m_isCallingAPI = true;
-        UIManager.I.SetEscapeEnable(false);
+        sendingLock.Take();
         UIManager.I.CustomDialogPositiveButton.SetInteractable(false);
         UIManager.I.CustomDialogNegativeButton.SetInteractable(false);
         NetworkManager.I.Request(new CardLimitBreakApi
@@ -89,11 +94,17 @@ public sealed partial class UICardBreakthroughConfirm : Component
         });
     }
 
+    protected override void OnDisabled()
+    {
+        openingLock.Release();
+        sendingLock.Release();
+    }
+
     private void OnSuccess(CardLimitBreakResponse response)
     {
         if (response.Data?.UserCards is not [var raised, ..])
         {
-            UIManager.I.SetEscapeEnable(true);
+            sendingLock.Release();
             return;
         }
 
@@ -122,6 +133,7 @@ public sealed partial class UICardBreakthroughConfirm : Component
                 m_OnResultClose?.Invoke();
                 m_result ??= Utility.InstantiateSceneObject(m_resultTemplate, Node).Require<UICardBreakthroughResult>();
                 m_result.Open(before, raised, m_OnResultClose, m_eventBuzzCard);
+                sendingLock.Release();
                 effect.Node.Destroy();
             });
         });
@@ -133,7 +145,7 @@ public sealed partial class UICardBreakthroughConfirm : Component
     /// </summary>
     private void OnError(ApiErrorEventArgs error)
     {
-        UIManager.I.SetEscapeEnable(true);
+        sendingLock.Release();
         switch ((ErrorType)error.Error.Type)
         {
             case ErrorType.Notification:

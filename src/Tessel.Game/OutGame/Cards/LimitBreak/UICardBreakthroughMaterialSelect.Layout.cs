@@ -8,8 +8,9 @@ partial class UICardBreakthroughMaterialSelect
     private static Node Layout(UICardBreakthroughMaterialSelect view)
     {
         view.m_confirmTemplate = Resources.Require<Node>(UICardBreakthroughConfirm.TemplatePath);
-        return Ui.Group("MaterialSelect").Hidden().Children(
-            Ui.Group("Body").Size(1150, BodyHeight).Into(out view.rect).Children(
+        // Active under its screen, whose going it must hear; only its body waits hidden for the dialog.
+        return Ui.Group("MaterialSelect").Children(
+            Ui.Group("Body").Size(1150, BodyHeight).Hidden().Into(out view.rect).Children(
                 Ui.Group("Card").Size(420, BodyHeight).Anchor(Anchor.Left).Children(
                     Ui.Group("Stand").Size(114, 160).Anchor(Anchor.TopLeft, 10, -4)
                         .Into(out view.m_cardStandIconRootTransform),

@@ -39,6 +39,9 @@ public sealed partial class UICardBreakthroughMaterialSelect : Component
     private Action? m_OnResultClose;
     private bool m_isCheckPanelChange;
 
+    // From the tap on the limit break until the confirmation has taken the lock over, as it opens.
+    private readonly BackKeyHold closingLock = new();
+
     private static ServerDataManager Store => GlobalDataManager.I.Data;
 
     private List<int> SelectedNos => [.. m_selectedUserCard.Select(card => card.CardNo)];
@@ -156,11 +159,12 @@ public sealed partial class UICardBreakthroughMaterialSelect : Component
             return;
         }
 
-        UIManager.I.SetEscapeEnable(false);
+        closingLock.Take();
         UIManager.I.CloseCustomDialog(() =>
         {
             m_confirm ??= Utility.InstantiateSceneObject(m_confirmTemplate, Node).Require<UICardBreakthroughConfirm>();
             m_confirm.Open(m_owner, m_baseCard, m_selectedUserCard, OpenDialog, m_OnResultClose, m_eventBuzzCard);
+            closingLock.Release();
         });
     }
 
@@ -205,12 +209,18 @@ public sealed partial class UICardBreakthroughMaterialSelect : Component
             }));
     }
 
+    protected override void OnDisabled() => closingLock.Release();
+
+    // A change of panel closes the choice; the flag outlives the choice's dialog, so only that dialog is closed.
     protected override void OnFrame()
     {
         if (m_isCheckPanelChange && OutGameManager.I.IfAlive()?.Panel.IsChanging == true)
         {
             m_isCheckPanelChange = false;
-            UIManager.I.CloseCustomDialog();
+            if (UIManager.I.CustomDialog.IsShowing(rect))
+            {
+                UIManager.I.CloseCustomDialog();
+            }
         }
     }
 

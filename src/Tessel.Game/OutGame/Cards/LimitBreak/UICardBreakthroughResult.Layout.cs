@@ -2,9 +2,10 @@ namespace Tessel.OutGame;
 
 partial class UICardBreakthroughResult
 {
+    // Active under its screen, whose going it must hear; only its body waits hidden for the dialog.
     [Template(TemplatePath)]
-    private static Node Layout(UICardBreakthroughResult view) => Ui.Group("BreakthroughResult").Hidden().Children(
-        Ui.Group("Body").Size(800, 380).Into(out view.rect).Children(
+    private static Node Layout(UICardBreakthroughResult view) => Ui.Group("BreakthroughResult").Children(
+        Ui.Group("Body").Size(800, 380).Hidden().Into(out view.rect).Children(
             Ui.Group("Stand").Size(220, 300).Anchor(Anchor.Left, 10, 20).Into(out view.m_cardStandIconRootTransform),
             Ui.Column("Names", spacing: 4, align: Anchor.Left).Size(520, 70).Anchor(Anchor.TopRight, 0, -6).Children(
                 Ui.Label("Series", TextStyle.Note).OneLine().Into(out view.seriesNameText),

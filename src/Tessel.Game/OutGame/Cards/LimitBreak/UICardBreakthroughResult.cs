@@ -24,6 +24,9 @@ public sealed partial class UICardBreakthroughResult : Component
     [Authored] private List<Node> infoElements = [];
     private CardStandIcon? m_cardStandIcon;
 
+    // From the confirmation's hand-over until the dialog has opened.
+    private readonly BackKeyHold openingLock = new();
+
     private static ServerDataManager Store => GlobalDataManager.I.Data;
 
     /// <summary>The card's standing picture, made on first use, with its title and its character's name.</summary>
@@ -45,6 +48,7 @@ public sealed partial class UICardBreakthroughResult : Component
 
     public void Open(UserCard oldData, UserCard newData, Action? onResultClose, EventBuzzCard? eventBuzzCard)
     {
+        openingLock.Take();
         nowLvText.Text = string.Format(TextTemp.LimitBreakMaxLevel, oldData.MaxLevel);
         nextLvText.Text = string.Format(TextTemp.LimitBreakNextMaxLevel, newData.MaxLevel);
         nowRateText.Text = $"{oldData.LimitBreakParams[oldData.LimitBreakCount].MaxReleaseRate}%";
@@ -71,6 +75,8 @@ public sealed partial class UICardBreakthroughResult : Component
             .SetWidth(DialogWidth)
             .SetButtonNormal(TextTemp.CommonClose, onResultClose)
             .SetLetsGoAsItFades()
-            .SetOpenedAction(() => UIManager.I.SetEscapeEnable(true)));
+            .SetOpenedAction(openingLock.Release));
     }
+
+    protected override void OnDisabled() => openingLock.Release();
 }

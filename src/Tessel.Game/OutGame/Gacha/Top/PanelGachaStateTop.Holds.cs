@@ -6,6 +6,7 @@ namespace Tessel.OutGame;
 partial class PanelGachaStateTop
 {
     private readonly BlockerHold drawBlocker = new();
+    private readonly BackKeyHold stampBackKey = new();
     private DrawHolds held;
 
     /// <summary>What the draw has raised and not yet let go of. Each is raised at most once.</summary>
@@ -49,7 +50,7 @@ partial class PanelGachaStateTop
         {
             ui.CustomDialogPositiveButton.SetInteractable(false);
             ui.CustomDialogNegativeButton.SetInteractable(false);
-            ui.SetEscapeEnable(false);
+            stampBackKey.Take();
             owner.SetStampCardGuard(true);
         }
 
@@ -76,7 +77,7 @@ partial class PanelGachaStateTop
 
         if (owned.HasFlag(DrawHolds.StampLocks))
         {
-            UIManager.I.IfAlive()?.SetEscapeEnable(true);
+            stampBackKey.Release();
             owner.IfAlive()?.SetStampCardGuard(false);
         }
 
