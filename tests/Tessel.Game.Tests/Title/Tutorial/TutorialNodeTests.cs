@@ -203,41 +203,50 @@ public sealed class TutorialNodeTests : TutorialTest
         Assert.IsType<OrNode>(played.GetCurrentNode());
     }
 
-    /// <param name="isHeld">Whether the step holds the list still, as it does where it shows a list at one place.</param>
+    /// <param name="isHeld">
+    /// Whether the step holds the list still, as it does where it shows a list at one place: here at its end, where
+    /// the row it guides to is outside the window, as the player's order of a list may put it.
+    /// </param>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AGuideScrollsItsButtonBackIntoItsListsWindowUnlessTheListIsHeldAndLetsNothingElseBeTapped(bool isHeld)
+    public void AGuideScrollsItsButtonBackIntoItsListsWindowWhereTheListStaysHeldAndLetsNothingElseBeTapped(bool isHeld)
     {
         var taps = new List<string>();
         var rows = Enumerable.Range(0, 6).Select(row => Ui.PillButton($"{row}", $"{row}")).ToArray();
         var list = Ui.ScrollArea("List", Ui.Column("Rows", spacing: 20).FitHeight().Children(rows)).Size(400, 300)
             .OnLayer(Constant.LAYER_MASK_UI).Require<ScrollArea>();
         UIManager.I.UICanvasRoot.Children(list.Node);
+        Manager.AddTargetScrollRect("List", list);
         foreach (var row in rows)
         {
             row.AddTutorialTarget(row.Name);
             row.Require<ButtonExtension>().SetClickAction(() => taps.Add(row.Name));
         }
 
-        // The list has scrolled on to its end, and its first row has left the window at the top.
+        // The list has scrolled on to its end, or is held there, and its first row has left the window at the top.
         Step();
-        list.VerticalPosition = 0;
-        list.Enabled = !isHeld;
+        list.VerticalPosition = isHeld ? 1 : 0;
         Step();
         var guide = step.AddNode<GuideButtonTap>();
         ((GuideTarget)guide.Actions[0]).param = new() { targetTag = "0", isClickable = true };
         ((WaitButtonTap)guide.Conditions[0]).tagName = "0";
+        if (isHeld)
+        {
+            guide.AddAction<ControlScrollRect>().targetKey = "List";
+        }
 
         var played = Play(step);
         StepSeconds(1);
         var window = Canvas.ScreenRect(list.Viewport);
-        Assert.Equal(!isHeld, window.Intersect(Canvas.ScreenRect(rows[0])) == Canvas.ScreenRect(rows[0]));
+        Assert.Equal(Canvas.ScreenRect(rows[0]), window.Intersect(Canvas.ScreenRect(rows[0])));
+        Assert.Equal(!isHeld, list.Enabled);
         Tap(rows[5]);
         Tap(rows[0]);
 
-        Assert.Equal(isHeld ? [] : ["0"], taps);
-        Assert.Equal(!isHeld, played.GetCurrentNode() is OrNode);
+        Assert.Equal(["0"], taps);
+        Assert.IsType<OrNode>(played.GetCurrentNode());
+        Assert.True(list.Enabled);
     }
 
     [Fact]

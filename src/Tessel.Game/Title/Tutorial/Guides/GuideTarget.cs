@@ -130,30 +130,13 @@ public sealed class GuideTarget : NodeAction
 
     /// <summary>
     /// Missing, switched off or wholly out of view, past the window's edge or outside the window of the list that holds
-    /// it: no tap can reach it. A widget that an edge cuts still takes taps on the part that shows. In a list that the
-    /// step holds still, which the guide may not scroll, only the window's edges count, as the step has put the list
-    /// where it wants it: one that the player sorted otherwise before the step began still takes the guided tap there,
-    /// where taking it for out of reach would begin the step again, and hold the list there again, for good.
+    /// it: no tap can reach it. A widget that an edge cuts still takes taps on the part that shows.
     /// </summary>
     private bool IsOutOfReach(SceneNode? widget, Rect rect) => !string.IsNullOrEmpty(param.targetTag)
         && (widget is not { ActiveInTree: true }
             || MathF.Abs(rect.X) >= (Screen.ScreenRectTransform.Size.X + rect.Width) / 2
             || MathF.Abs(rect.Y) >= (Screen.ScreenRectTransform.Size.Y + rect.Height) / 2
-            || (!widget.Rect.IsEmpty && !IsInHeldList(widget) && ShownArea(widget).IsEmpty));
-
-    /// <summary>Whether a list that holds the widget is held still, switched off as the step holds it.</summary>
-    private static bool IsInHeldList(SceneNode widget)
-    {
-        for (var node = widget.Parent; node is not null; node = node.Parent)
-        {
-            if (node.Get<ScrollArea>() is { Enabled: false } list && widget.IsWithin(list.Content))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+            || (!widget.Rect.IsEmpty && ShownArea(widget).IsEmpty));
 
     /// <summary>
     /// What shows of the widget, in screen points: the window cuts it, and so do the masks above it, such as a list's,
@@ -176,13 +159,16 @@ public sealed class GuideTarget : NodeAction
 
     /// <summary>
     /// Scrolls each list that holds the widget, the nearest first, by as little as puts the widget inside its window. A
-    /// list that the step holds still is left where it is.
+    /// list that the step holds still, switched off so that the player cannot scroll it, is moved too and stays held
+    /// where the widget shows: the step put it where it wanted its widget, but the player's order of the list may have
+    /// put the widget elsewhere, where no tap reaches it, and beginning the step again would only hold the list there
+    /// again.
     /// </summary>
     private static void BringIntoView(SceneNode widget)
     {
         for (var node = widget.Parent; node is not null; node = node.Parent)
         {
-            if (node.GetEnabled<ScrollArea>() is not { } list || !widget.IsWithin(list.Content)
+            if (node.Get<ScrollArea>() is not { } list || !widget.IsWithin(list.Content)
                 || Canvas.ScreenRect(list.Viewport) is not { IsEmpty: false } window)
             {
                 continue;
@@ -213,8 +199,7 @@ public sealed class GuideTarget : NodeAction
     /// </summary>
     private static bool IsCovered(SceneNode widget)
     {
-        var shown = IsInHeldList(widget) ? Canvas.ScreenRect(widget).Intersect(Display.SafeArea) : ShownArea(widget);
-        var centre = shown.Center;
+        var centre = ShownArea(widget).Center;
         var above = HitTest.All(centre).Find(hit => !hit.Node.IsWithin(Panel.Node));
         return above is not null && !above.Node.IsWithin(widget);
     }
