@@ -83,6 +83,20 @@ public sealed class MoviePlayerTests : RuntimeTest
         Assert.Equal(failureCount, failures.Count);
     }
 
+    [Theory]
+    [InlineData(FileServer.Fault.Close)]
+    [InlineData(FileServer.Fault.Reset)]
+    public void AStreamThatIsNotAnsweredFailsAndIsNotAskedForAgain(FileServer.Fault fault)
+    {
+        using var server = Serve(fault);
+        var player = Create(server.Url, hasSound: true);
+        player.Play();
+        StepUntil(() => failures.Count > 0);
+        StepSeconds(1);
+
+        Assert.Equal((1, 1), (failures.Count, server.Requests.Count));
+    }
+
     [Fact]
     public void ADamagedMovieEndsOrFailsOnce()
     {
