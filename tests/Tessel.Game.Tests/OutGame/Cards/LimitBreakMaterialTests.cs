@@ -54,6 +54,28 @@ public sealed class LimitBreakMaterialTests : ShellTest
         }
     }
 
+    /// <summary>
+    /// A change of panel while the choice shows closes it. Once the choice has been cancelled, a change closes no dialog
+    /// that another screen has opened since.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChangeOfPanelClosesTheChoiceAndNoOtherDialog(bool isChoiceShown)
+    {
+        if (!isChoiceShown)
+        {
+            Tap(UIManager.I.CustomDialogNegativeButton.Node);
+            Settle();
+            UIManager.I.OpenCustomDialog(new CustomDialogStruct("題", "文"));
+            Settle();
+        }
+
+        Enter(OutGamePanelType.Gacha);
+
+        Assert.Equal(!isChoiceShown, UIManager.I.IsOpenCustomDialog());
+    }
+
     private static UserCard Held(int number, bool locked) => new()
     {
         CardNo = number,
