@@ -27,6 +27,13 @@ public sealed class StoreTests : IDisposable
 
     private const string APlayer = "INSERT INTO players VALUES ('p1', '{}');";
 
+    /// <summary>Turns this server's database into one of the servers that did not mark what of each kept call ages.</summary>
+    private const string UnmarkedCalls = """
+        DROP INDEX aging_answers; DROP INDEX aging_keys; ALTER TABLE answer_keys DROP COLUMN aging;
+        CREATE INDEX answer_keys_by_age ON answer_keys (kept_at);
+        CREATE INDEX kept_answers_by_age ON answer_keys (kept_at) WHERE answered = 1;
+        """;
+
     private static readonly StoredAnswer Answer = new([7], ClearsClientCache: false, LoggedInPlayer: null);
 
     private readonly string folder = Directory.CreateTempSubdirectory("tessel-store-").FullName;
@@ -64,14 +71,7 @@ public sealed class StoreTests : IDisposable
     [InlineData("", "closed")]
     [InlineData(FirstTables, "closed")]
     [InlineData(FirstTables + "ALTER TABLE answers ADD COLUMN key BLOB;", "closed")]
-    [InlineData(
-        """
-        DROP INDEX aging_answers; DROP INDEX aging_keys; ALTER TABLE answer_keys DROP COLUMN aging;
-        CREATE INDEX answer_keys_by_age ON answer_keys (kept_at);
-        CREATE INDEX kept_answers_by_age ON answer_keys (kept_at) WHERE answered = 1;
-        PRAGMA application_id = 0; PRAGMA user_version = 6
-        """,
-        "by this server")]
+    [InlineData(UnmarkedCalls + "PRAGMA application_id = 0; PRAGMA user_version = 6", "by this server")]
     [InlineData(FirstTables + "DROP TABLE opinions;" + APlayer, "closed")]
     [InlineData(FirstTables + KeyTables + "PRAGMA user_version = 3;" + APlayer, "closed")]
     [InlineData("PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0;" + FirstTables + APlayer, "killed")]
@@ -282,6 +282,40 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(Replayed.AnswerGone, What(store, paid));
         store.Keep(RequestMark.Of("the last", "p1", "/api/deck/update-name", []), Answer, "p1");
         Assert.Null(store.Recall(paid));
+    }
+
+    /// <summary>
+    /// The calls that a database kept before each was marked with what of it ages are marked by how many of its
+    /// player's calls came after: a month on, the one that is as many calls back as keys are held for goes at the next
+    /// sweep, and the one after it is still known.
+    /// </summary>
+    [Fact]
+    public void CallsKeptBeforeTheirAgingWasMarkedAgeByThePlayersLaterCalls()
+    {
+        var calls = Enumerable.Range(0, Store.KeysKeptWhateverTheirAge + 1)
+            .Select(index => RequestMark.Of($"{index}", "p1", "/api/deck/update-name", [])).ToList();
+        using (var store = new Store(folder, clock))
+        {
+            store.InTransaction(() =>
+            {
+                calls.ForEach(mark => store.Keep(mark, Answer, "p1"));
+                return 0;
+            });
+        }
+
+        OldDatabase(UnmarkedCalls + "PRAGMA user_version = 8");
+        clock.Now += TimeSpan.FromDays(30);
+        using (var store = new Store(folder, clock))
+        {
+            for (var index = 0; index < StoreTime.ToldBy; index++)
+            {
+                store.Keep(RequestMark.Of($"later {index}", "p2", "/api/deck/update-name", []), Answer, "p2");
+            }
+
+            Assert.Null(store.Recall(calls[0]));
+            Assert.Equal(Replayed.AnswerGone, What(store, calls[1]));
+            Assert.Equal(Replayed.KeptAnswer, What(store, calls[^Store.KeptWhateverTheirAge]));
+        }
     }
 
     /// <summary>
