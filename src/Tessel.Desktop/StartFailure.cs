@@ -16,6 +16,7 @@ public static class StartFailure
         HostException { Notice: { } notice } => notice,
         ServerStartException { DamagedFile: { } file } => string.Format(TextTemp.TitleLocalServerDamaged, file),
         ServerStartException { Barred: { } path } => string.Format(TextTemp.StartServerFileBarred, path),
+        ServerStartException { ReadOnly: { } path } => string.Format(TextTemp.TitleLocalServerReadOnly, path),
         ServerStartException { InTheWay: { } path } => string.Format(
             Directory.Exists(path) ? TextTemp.StartServerFileIsFolder : TextTemp.StartServerFolderIsFile,
             path),

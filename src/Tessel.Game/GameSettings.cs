@@ -79,6 +79,12 @@ public sealed record GameSettings
     [JsonIgnore]
     public string DamagedDatabase { get; init; } = "";
 
+    /// <summary>
+    /// The local server's database, when it may be read and not written and the server could not start; else empty.
+    /// </summary>
+    [JsonIgnore]
+    public string ReadOnlyDatabase { get; init; } = "";
+
     /// <summary>The local server's database, when the save data names a player and it is not there; else empty.</summary>
     [JsonIgnore]
     public string LostDatabase { get; init; } = "";

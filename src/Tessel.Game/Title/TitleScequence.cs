@@ -212,6 +212,12 @@ public sealed partial class TitleScequence : Component
             yield break;
         }
 
+        if (GameSettings.Current.ReadOnlyDatabase is not "" and var readOnly)
+        {
+            UIManager.I.OpenDialog(string.Format(TextTemp.TitleLocalServerReadOnly, readOnly), AppHost.Quit);
+            yield break;
+        }
+
         // Nor should it make a new account before the player has had the chance to put the lost database back.
         if (GameSettings.Current is { LostDatabase: not "" and var lost, StartServerAnew: { } startServer })
         {

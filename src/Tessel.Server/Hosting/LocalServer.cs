@@ -33,6 +33,7 @@ public sealed class LocalServer : IDisposable
 
         this.options = options;
         OwnerOnly.CreateFolder(options.DataFolder);
+        ServerStartException.RefuseUnwritableFolder(options.DataFolder);
         Certificates = ServerCertificates.LoadOrCreate(options.DataFolder);
         api = new ApiPipeline(options);
 

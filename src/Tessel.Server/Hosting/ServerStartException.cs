@@ -18,6 +18,41 @@ public sealed class ServerStartException(string message, Exception cause) : Exce
     /// <summary>A file of the server's that its permissions keep it from reading or writing, if that was the cause.</summary>
     public string? Barred { get; init; }
 
+    /// <summary>
+    /// A file or folder of the server's that it may read and not write, if that was the cause: a database that the
+    /// system lets it read alone, or its folder, where it makes its database's journal.
+    /// </summary>
+    public string? ReadOnly { get; init; }
+
+    /// <summary>
+    /// Stops the start where the server may not write in its folder, which only trying tells: the system may bar the
+    /// user whatever the folder's permissions say, and let an administrator write whatever they say.
+    /// </summary>
+    internal static void RefuseUnwritableFolder(string folder)
+    {
+        var probe = Path.Combine(folder, $".write-check-{Guid.NewGuid():N}");
+        try
+        {
+            using var file = new FileStream(
+                probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw Unwritable(folder, isFolder: true, exception);
+        }
+    }
+
+    public static ServerStartException Unwritable(string path, bool isFolder, Exception cause) => new(
+        isFolder
+            ? $"The local server cannot write in its folder {path}. " +
+                "Give the user who starts the game the right to write in it, and start again."
+            : $"The local server cannot write its database {path}, which is read-only. " +
+                "Give the user who starts the game the right to write it, and start again.",
+        cause)
+    {
+        ReadOnly = path,
+    };
+
     /// <summary>Stops the start where a folder stands in place of one of the server's files, leaving it as it is.</summary>
     /// <param name="file">What the file is to the server, as in "the local server's database".</param>
     /// <param name="advice">What the user may do, which ends the message.</param>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Tessel.Server;
 
@@ -239,9 +240,18 @@ internal sealed partial class Store
     /// writes, so that even a database of this version is known to be the server's to write.
     /// </summary>
     /// <param name="from">Its version, as read before it was opened.</param>
-    /// <exception cref="ServerStartException">A step failed, or the file cannot be written; the message says which.</exception>
+    /// <exception cref="ServerStartException">
+    /// A step failed, or the file may not be written, or another program holds it; the message says which.
+    /// </exception>
     private void Upgrade(string path, int from)
     {
+        // Asked to open a file that the system lets it read and not write, SQLite opens it to be read alone.
+        if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+        {
+            connection.Dispose();
+            throw ServerStartException.Unwritable(path, isFolder: false, new IOException($"{path} is read-only"));
+        }
+
         var reached = from;
         try
         {

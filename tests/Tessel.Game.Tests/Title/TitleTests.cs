@@ -62,8 +62,10 @@ public sealed class TitleTests : MediaTest
         Assert.All(Server.Requests, target => Assert.Contains("/web/json/end_", target));
     }
 
-    [Fact]
-    public void TheTitleAsksNothingUntilTheLocalServerHasSaidHowItsDatabaseIs()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTitleAsksNothingUntilTheLocalServerHasSaidHowItsDatabaseIs(bool readOnly)
     {
         Step(2);
         var (settings, started) = (GameSettings.Current, new TaskCompletionSource<GameSettings>());
@@ -72,8 +74,12 @@ public sealed class TitleTests : MediaTest
         Step(10);
         Assert.Empty(Server.Requests);
 
-        started.SetResult(settings with { DamagedDatabase = "/gone/server.db" });
-        StepUntil(() => Shows(string.Format(TextTemp.TitleLocalServerDamaged, "/gone/server.db")));
+        started.SetResult(readOnly
+            ? settings with { ReadOnlyDatabase = "/kept/server.db" }
+            : settings with { DamagedDatabase = "/gone/server.db" });
+        StepUntil(() => Shows(readOnly
+            ? string.Format(TextTemp.TitleLocalServerReadOnly, "/kept/server.db")
+            : string.Format(TextTemp.TitleLocalServerDamaged, "/gone/server.db")));
         Assert.Empty(Server.Requests);
     }
 

@@ -69,6 +69,7 @@ public sealed class BadStartTests : IDisposable
         },
         { "server/server.db unreadable", "サーバーのファイルを読み書きできません。", "server/server.db" },
         { "server/certificates.pem unreadable", "サーバーのファイルを読み書きできません。", "server/certificates.pem" },
+        { "server read-only", "サーバーのデータを書き込めません。", "server" },
     };
 
     [LinuxTheory]

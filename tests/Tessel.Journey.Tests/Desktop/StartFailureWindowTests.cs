@@ -36,8 +36,9 @@ public sealed class StartFailureWindowTests : IDisposable
 
         // Root reads and writes where a mode forbids it; a player cannot.
         string[] game = ["dotnet", typeof(LaunchOptions).Assembly.Location, "--data-dir", data];
+        const UnixFileMode rights = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         var barred = (File.GetUnixFileMode(data) & UnixFileMode.UserWrite) == 0
-            || (file != "" && (File.GetUnixFileMode(Path.Combine(data, file)) & UnixFileMode.UserRead) == 0);
+            || (file != "" && (File.GetUnixFileMode(Path.Combine(data, file)) & rights) != rights);
         if (barred && Environment.IsPrivilegedProcess)
         {
             const string powers = "-dac_override,-dac_read_search";

@@ -21,6 +21,29 @@ public sealed class LocalServerTests : IDisposable
     private static string FirstFiveBesidePlayers => string.Join(
         '\n', StoreTests.FirstTables.Split('\n').Where(line => !line.Contains("players (") && !line.Contains("opinions (")));
 
+    /// <summary>
+    /// Leaves a database made by statements in the folder, as <see cref="MadeDatabase.Leave"/> does; each name in braces
+    /// stands for statements that several cases share.
+    /// </summary>
+    private void Leave(string made, bool open) => MadeDatabase.Leave(
+        folder,
+        made.Replace("{wal}", "PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0;")
+            .Replace("{marked}", $"PRAGMA application_id = {{ours}}; PRAGMA user_version = {Store.SchemaVersion};")
+            .Replace("{ours}", $"{Store.ApplicationId}")
+            .Replace("{first}", StoreTests.FirstTables)
+            .Replace("{five}", FirstFiveBesidePlayers)
+            .Replace(
+                "{first but codes}",
+                StoreTests.FirstTables.Replace("(kind, key))", "(kind, key), CHECK (kind <> 'player-code'))"))
+            .Replace(
+                "{two keys}",
+                """
+                ALTER TABLE answers ADD COLUMN key BLOB;
+                INSERT INTO answers VALUES (x'01', NULL, 0, NULL, x'07'), (x'02', NULL, 0, NULL, x'07');
+                """)
+            .Replace("{player}", """INSERT INTO players VALUES ('p1', '{"Id": "p1", "Code": "750784436"}');"""),
+        open);
+
     /// <param name="readAhead">Before the first start there is nothing to read, and the server makes the chain.</param>
     [Theory]
     [InlineData(false)]
@@ -179,12 +202,7 @@ public sealed class LocalServerTests : IDisposable
     public void AnotherProgramsDatabaseStopsTheStartAsADamagedOneAndNothingIsWrittenToIt(
         string made, bool open, string why)
     {
-        var statements = made.Replace("{wal}", "PRAGMA journal_mode = WAL;")
-            .Replace("{marked}", $"PRAGMA application_id = {{ours}}; PRAGMA user_version = {Store.SchemaVersion};")
-            .Replace("{ours}", $"{Store.ApplicationId}")
-            .Replace("{first}", StoreTests.FirstTables)
-            .Replace("{five}", FirstFiveBesidePlayers);
-        MadeDatabase.Leave(folder, statements, open);
+        Leave(made, open);
         var files = Files();
 
         var refused = Assert.Throws<ServerStartException>(
@@ -212,19 +230,7 @@ public sealed class LocalServerTests : IDisposable
     public async Task AnUpgradeThatCannotSucceedEndsTheStartOnItsStepAtOnceAndLeavesTheFilesAsTheyWere(
         string made, bool open, bool held, string why)
     {
-        var statements = made.Replace("{wal}", "PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0;")
-            .Replace("{first}", StoreTests.FirstTables)
-            .Replace(
-                "{first but codes}",
-                StoreTests.FirstTables.Replace("(kind, key))", "(kind, key), CHECK (kind <> 'player-code'))"))
-            .Replace(
-                "{two keys}",
-                """
-                ALTER TABLE answers ADD COLUMN key BLOB;
-                INSERT INTO answers VALUES (x'01', NULL, 0, NULL, x'07'), (x'02', NULL, 0, NULL, x'07');
-                """)
-            .Replace("{player}", """INSERT INTO players VALUES ('p1', '{"Id": "p1", "Code": "750784436"}');""");
-        MadeDatabase.Leave(folder, statements, open);
+        Leave(made, open);
         var path = Path.Combine(folder, "server.db");
         using var holder = new SqliteConnection($"Data Source={path};Pooling=False");
         if (held)
@@ -245,6 +251,42 @@ public sealed class LocalServerTests : IDisposable
         Assert.Equal(path, refused.DamagedFile);
         Assert.Contains(path, refused.Message);
         Assert.Contains(why, refused.Message);
+        Assert.DoesNotContain('\n', refused.Message);
+        Assert.Equal(files, Files());
+    }
+
+    /// <summary>
+    /// A database or folder that the server may read and not write, found at the start and named in one line, whatever
+    /// version the database is of; the folder first, as nothing is written without it. Everything stays as it was.
+    /// </summary>
+    [WriteBarTheory]
+    [InlineData("database", false, "database")]
+    [InlineData("database", true, "database")]
+    [InlineData("folder", false, "folder")]
+    [InlineData("folder", true, "folder")]
+    [InlineData("database folder", false, "folder")]
+    public void ADatabaseOrFolderThatTheServerMayNotWriteStopsTheStartInOneLineThatNamesIt(
+        string barred, bool old, string named)
+    {
+        LocalServer.Start(new ServerOptions(folder) { PlainHttp = true }).Dispose();
+        var path = Path.Combine(folder, "server.db");
+        if (old)
+        {
+            Array.ForEach(Directory.GetFiles(folder, "server.db*"), File.Delete);
+            MadeDatabase.Leave(folder, StoreTests.FirstTables, open: false);
+        }
+
+        var files = Files();
+        var refused = Record.Exception(() =>
+        {
+            using var file = barred.Contains("database") ? WriteBar.On(path) : null;
+            using var inFolder = barred.Contains("folder") ? WriteBar.On(folder) : null;
+            LocalServer.Start(new ServerOptions(folder) { PlainHttp = true }).Dispose();
+        });
+
+        var shown = named == "folder" ? folder : path;
+        Assert.Equal(shown, Assert.IsType<ServerStartException>(refused).ReadOnly);
+        Assert.Contains($"cannot write {(named == "folder" ? "in its folder" : "its database")} {shown}", refused.Message);
         Assert.DoesNotContain('\n', refused.Message);
         Assert.Equal(files, Files());
     }

@@ -110,5 +110,7 @@ internal sealed class GameProcess : IDisposable
         && ((File.GetUnixFileMode(folder) & UnixFileMode.UserWrite) == 0
             || new DirectoryInfo(folder)
                 .EnumerateFileSystemInfos("*", new EnumerationOptions { RecurseSubdirectories = true })
-                .Any(entry => (entry.UnixFileMode & UnixFileMode.UserRead) == 0));
+                .Any(entry => (entry.UnixFileMode & OwnersRights) != OwnersRights));
+
+    private const UnixFileMode OwnersRights = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 }

@@ -23,6 +23,9 @@ internal sealed class DrivenServer : TimeProvider
     /// <summary>The database that kept the server from starting, as it keeps the game's; else empty.</summary>
     public string DamagedDatabase { get; private set; } = "";
 
+    /// <summary>The database that the server could read and not write, as it keeps the game's; else empty.</summary>
+    public string ReadOnlyDatabase { get; private set; } = "";
+
     public override TimeZoneInfo LocalTimeZone => WallClock.Zone;
 
     public override DateTimeOffset GetUtcNow() => WallClock.Source.GetUtcNow() + ClockOffset;
@@ -40,6 +43,12 @@ internal sealed class DrivenServer : TimeProvider
         {
             Console.Error.WriteLine(exception.Message);
             DamagedDatabase = file;
+        }
+        catch (ServerStartException exception) when (exception.ReadOnly is { } file && File.Exists(file))
+        {
+            // The game's server finds its folder unwritable before its window opens, and its database once it has.
+            Console.Error.WriteLine(exception.Message);
+            ReadOnlyDatabase = file;
         }
     }
 

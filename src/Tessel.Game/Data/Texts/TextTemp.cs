@@ -116,6 +116,9 @@ public static class TextTemp
     public const string TitleLocalServerDamaged =
         "ローカルサーバーを起動できませんでした。\nサーバーのデータベースが壊れています。\n{0}\n" +
         "バックアップから戻すか、別の場所へ移してから\n起動し直してください。";
+    public const string TitleLocalServerReadOnly =
+        "ローカルサーバーを起動できませんでした。\nサーバーのデータを書き込めません。\n{0}\n" +
+        "ここに書き込めるようにしてから、起動し直してください。";
     public const string TitleLocalServerLost =
         "サーバーのデータベースが見つかりませんでした。\n{0}\nファイルを戻す場合は、いったん終了して\n" +
         "元の場所に戻してから起動し直してください。\n新しく始めると、セーブデータを削除して\nはじめからやり直します。";
