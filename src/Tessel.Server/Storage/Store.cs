@@ -295,13 +295,17 @@ internal sealed partial class Store : IDisposable
 
         Execute(
             "DELETE FROM answer_keys WHERE player IS $1 AND arrival <= $2", player, arrival - KeysKeptPerPlayer);
-        Execute(
-            $"""
-            DELETE FROM answer_keys
-                WHERE rowid IN (
-                    SELECT rowid FROM answer_keys WHERE {KeysAge} AND kept_at < $1 ORDER BY kept_at LIMIT $2)
-            """,
+
+        // A key takes its answer with it, which nothing could give any more: the sweep of answers may still be busy
+        // with older ones.
+        var keysGone = Column<byte[]>(
+            $"SELECT request FROM answer_keys WHERE {KeysAge} AND kept_at < $1 ORDER BY kept_at LIMIT $2",
             now - (long)KeysKeptFor.TotalSeconds, SweptAtOnce);
+        foreach (var request in keysGone)
+        {
+            Execute("DELETE FROM answers WHERE request = $1", request);
+            Execute("DELETE FROM answer_keys WHERE request = $1", request);
+        }
     }
 
     public void KeepReport(Player? player, string message, string trace) => Execute(

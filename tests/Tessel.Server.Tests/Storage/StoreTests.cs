@@ -366,6 +366,34 @@ public sealed class StoreTests : IDisposable
     }
 
     /// <summary>
+    /// A key that goes takes its call's answer with it, though the sweep of aged answers is still busy with older ones:
+    /// nothing could give that answer any more, and it would stay in the file for good.
+    /// </summary>
+    [Fact]
+    public void AnAgedKeyTakesItsAnswerWithIt()
+    {
+        using var store = new Store(folder, clock);
+        for (var index = 0; index < Store.AnswersKeptPerPlayer + Store.KeptWhateverTheirAge; index++)
+        {
+            store.Keep(RequestMark.Of($"{index}", "p1", "/api/deck/update-name", []), Answer, "p1");
+        }
+
+        clock.Now += TimeSpan.FromSeconds(1);
+        store.Keep(RequestMark.Of("nobody's", null, "/api/user/register", []), Answer, null);
+        clock.Now += Store.KeysKeptFor + TimeSpan.FromDays(1);
+        for (var index = 0; index < StoreTime.ToldBy; index++)
+        {
+            store.Keep(RequestMark.Of($"a month on {index}", "p2", "/api/deck/update-name", []), Answer, "p2");
+        }
+
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder, Store.FileName)};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT COUNT(*) FROM answers WHERE request NOT IN (SELECT request FROM answer_keys)";
+        Assert.Equal(0L, command.ExecuteScalar());
+    }
+
+    /// <summary>
     /// Players of a database from before codes were claimed keep their codes, but the later of two who share one, and
     /// one who has none, get new ones.
     /// </summary>
