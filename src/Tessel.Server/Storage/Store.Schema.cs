@@ -336,11 +336,7 @@ internal sealed partial class Store
             """);
         var moved = new List<(long Row, Aging Aging)>();
         var ranked = Prepare(
-            """
-            SELECT rowid,
-                (SELECT max(later.arrival) FROM answer_keys AS later WHERE later.player = answer_keys.player) - arrival
-            FROM answer_keys
-            """,
+            $"SELECT rowid, {CallsSince} FROM answer_keys",
             []);
         using (var row = ranked.ExecuteReader())
         {

@@ -79,6 +79,10 @@ internal sealed partial class Store : IDisposable
     /// <summary>Which rows of answer_keys their age may let go, as an index holds them.</summary>
     private static readonly string KeysAge = $"aging = {(int)Aging.Both}";
 
+    /// <summary>How many changing calls the player of a row of answer_keys has made since; none for nobody's.</summary>
+    private const string CallsSince =
+        "(SELECT max(later.arrival) FROM answer_keys AS later WHERE later.player = answer_keys.player) - arrival";
+
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
     private readonly TimeProvider clock;
@@ -214,9 +218,8 @@ internal sealed partial class Store : IDisposable
     public KeyRecord? Recall(RequestMark mark)
     {
         var command = Prepare(
-            """
-            SELECT request = $2, changed, kept_at, body, packed, clears_cache, login,
-                (SELECT max(later.arrival) FROM answer_keys AS later WHERE later.player = answer_keys.player) - arrival
+            $"""
+            SELECT request = $2, changed, kept_at, body, packed, clears_cache, login, {CallsSince}
             FROM answer_keys LEFT JOIN answers USING (request)
             WHERE request = $2 OR answer_keys.key = $1
             ORDER BY request = $2 DESC, arrival DESC LIMIT 1
