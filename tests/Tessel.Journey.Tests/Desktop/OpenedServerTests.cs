@@ -1,6 +1,7 @@
 using System.Net;
 using Tessel.Desktop;
 using Tessel.Server;
+using Tessel.Server.Tests.Hosting;
 
 namespace Tessel.Journeys.Tests;
 
@@ -42,6 +43,26 @@ public sealed class OpenedServerTests : IDisposable
         GameSettings.TakeLocalServerStart();
         Assert.Null(GameSettings.Current.LocalServerStarting);
         Assert.Equal(isDamaged ? database : "", GameSettings.Current.DamagedDatabase);
+    }
+
+    /// <summary>A database that the server may read and not write is told as a damaged one is, by its own name.</summary>
+    [WriteBarTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task TheSettingsSayThatTheDatabaseMayNotBeWrittenOnceTheServerHasStarted(bool workerFirst)
+    {
+        var database = Path.Combine(folder, "server", "server.db");
+        LocalServer.Start(GameLauncher.ServerOptionsFor(before, folder)).Dispose();
+
+        using (WriteBar.On(database))
+        {
+            using var server = GameLauncher.OpenLocalServer(
+                before, folder, TimeProvider.System, starting => _ = workerFirst && starting.Wait(TimeSpan.FromSeconds(30)));
+            await GameSettings.Current.LocalServerStarting!;
+        }
+
+        GameSettings.TakeLocalServerStart();
+        Assert.Equal(("", database), (GameSettings.Current.DamagedDatabase, GameSettings.Current.ReadOnlyDatabase));
     }
 
     [Fact]
