@@ -95,9 +95,9 @@ public sealed record GameSettings
 
     /// <summary>
     /// While the local server opens its database, the task that ends once it has, with the settings that say whether
-    /// the database is damaged or lost: the main thread, which alone sets <see cref="Current"/>, sets them then (see
-    /// <see cref="TakeLocalServerStart"/>). It fails if the server could not start at all, which whoever started it
-    /// reports. Null when there is nothing to wait for.
+    /// the database is damaged, read-only or lost: the main thread, which alone sets <see cref="Current"/>, sets them
+    /// then (see <see cref="TakeLocalServerStart"/>). It fails if the server could not start at all, which whoever
+    /// started it reports. Null when there is nothing to wait for.
     /// </summary>
     [JsonIgnore]
     public Task<GameSettings>? LocalServerStarting { get; init; }

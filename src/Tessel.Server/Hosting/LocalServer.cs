@@ -64,7 +64,8 @@ public sealed class LocalServer : IDisposable
 
     /// <summary>
     /// Ends once the server answers. It fails with a <see cref="ServerStartException"/> when the database is damaged or
-    /// may not be read, and with another exception if the server could not start for a reason of the system's.
+    /// may not be read or written, and with another exception if the server could not start for a reason of the
+    /// system's.
     /// </summary>
     public Task Started { get; private set; }
 
