@@ -3,7 +3,10 @@ namespace Tessel.Runtime;
 /// <summary>
 /// Keeps the HTTP stack from sending a request again by itself. Left alone, it sends a request up to four times when
 /// each connection ends before the first byte of an answer, so that a caller that counts its own tries would put four
-/// times as many requests on the wire, and wait four times as long on a dead network.
+/// times as many requests on the wire, and wait four times as long on a dead network. That goes for a kept connection
+/// too: one that the server closes as a request goes out on it is not tried again on a new one, and the caller's own
+/// tries, or its prompt, take that over. By their defaults our own server keeps an idle connection open longer than the
+/// stack's pool does, so that only a server with a shorter wait meets it.
 /// </summary>
 public static class SendOnce
 {
