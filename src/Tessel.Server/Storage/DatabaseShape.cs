@@ -13,6 +13,9 @@ namespace Tessel.Server;
 internal sealed record DatabaseShape(
     long Owner, long Version, IReadOnlyList<SchemaEntry> Entries, IReadOnlyList<SchemaEntry> Indexes)
 {
+    /// <summary>The operators of more than one character, the longer before those they begin with.</summary>
+    private static readonly string[] Operators = ["->>", "->", "<>", "<=", ">=", "!=", "==", "||", "<<", ">>"];
+
     /// <summary>The whole shape but its indexes in one line, which is the same for two shapes that are.</summary>
     public string Key => $"{Owner:x8} {Version}: {string.Join("; ", Entries)}";
 
@@ -94,7 +97,9 @@ internal sealed record DatabaseShape(
 
                 return (sql[at..end].ToLowerInvariant(), end);
             default:
-                return (sql[at].ToString(), at + 1);
+                var operatorLength = Operators.FirstOrDefault(
+                    symbol => string.CompareOrdinal(sql, at, symbol, 0, symbol.Length) == 0)?.Length ?? 1;
+                return (sql.Substring(at, operatorLength), at + operatorLength);
         }
     }
 

@@ -226,7 +226,8 @@ public sealed class LocalServerTests : IDisposable
     [InlineData("{first} {two keys}", false, false, "the step to version 2 failed (SQLite Error 19")]
     [InlineData("{wal} {first} {two keys}", true, false, "the step to version 2 failed (SQLite Error 19")]
     [InlineData("{first}", false, true, "the step to version 1 failed (SQLite Error 5")]
-    [InlineData("{first but codes} {player}", false, false, "its table claims reads")]
+    [InlineData(
+        "{first but codes} {player}", false, false, "primary key (kind, key), check (kind <> 'player-code'))\", as no")]
     public async Task AnUpgradeThatCannotSucceedEndsTheStartOnItsStepAtOnceAndLeavesTheFilesAsTheyWere(
         string made, bool open, bool held, string why)
     {
