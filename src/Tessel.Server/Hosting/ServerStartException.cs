@@ -42,16 +42,37 @@ public sealed class ServerStartException(string message, Exception cause) : Exce
         }
     }
 
-    public static ServerStartException Unwritable(string path, bool isFolder, Exception cause) => new(
-        isFolder
+    /// <summary>
+    /// Stops the start where a journal beside the database may not be written, as a server that another user ran and
+    /// that was killed leaves them: SQLite would open the database with it to be read alone, and every write would fail.
+    /// Only trying tells, as with the folder; the journal is opened and let go, not written.
+    /// </summary>
+    internal static void RefuseUnwritableJournals(string database)
+    {
+        foreach (var journal in new[] { "-wal", "-shm", "-journal" }.Select(end => database + end).Where(File.Exists))
+        {
+            try
+            {
+                using var file = new FileStream(journal, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, 1);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                throw Unwritable(journal, isFolder: false, exception, "its database's journal");
+            }
+        }
+    }
+
+    /// <param name="file">What the file is to the server, as in "its database", when it is not a folder.</param>
+    public static ServerStartException Unwritable(
+        string path, bool isFolder, Exception cause, string file = "its database")
+    {
+        var message = isFolder
             ? $"The local server cannot write in its folder {path}. " +
                 "Give the user who starts the game the right to write in it, and start again."
-            : $"The local server cannot write its database {path}, which is read-only. " +
-                "Give the user who starts the game the right to write it, and start again.",
-        cause)
-    {
-        ReadOnly = path,
-    };
+            : $"The local server cannot write {file} {path}, which is read-only. " +
+                "Give the user who starts the game the right to write it, and start again.";
+        return new(message, cause) { ReadOnly = path };
+    }
 
     /// <summary>Stops the start where a folder stands in place of one of the server's files, leaving it as it is.</summary>
     /// <param name="file">What the file is to the server, as in "the local server's database".</param>

@@ -124,6 +124,7 @@ internal sealed partial class Store : IDisposable
             using var file = UntouchedDatabase.Open(path);
             Check(file.Connection, path);
             RefuseUnlessOurs(file.Connection, path, clock);
+            ServerStartException.RefuseUnwritableJournals(path);
             version = TryUpgrade(file, path, clock);
         }
 

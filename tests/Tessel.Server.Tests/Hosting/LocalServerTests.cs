@@ -258,7 +258,9 @@ public sealed class LocalServerTests : IDisposable
 
     /// <summary>
     /// A database or folder that the server may read and not write, found at the start and named in one line, whatever
-    /// version the database is of; the folder first, as nothing is written without it. Everything stays as it was.
+    /// version the database is of; the folder first, as nothing is written without it. Beside them a journal that a
+    /// killed server left and that the server may not write, which SQLite would take the database for read-only by.
+    /// Everything stays as it was.
     /// </summary>
     [WriteBarTheory]
     [InlineData("database", false, "database")]
@@ -266,15 +268,19 @@ public sealed class LocalServerTests : IDisposable
     [InlineData("folder", false, "folder")]
     [InlineData("folder", true, "folder")]
     [InlineData("database folder", false, "folder")]
+    [InlineData("journal -wal", true, "journal")]
+    [InlineData("journal -shm", true, "journal")]
     public void ADatabaseOrFolderThatTheServerMayNotWriteStopsTheStartInOneLineThatNamesIt(
         string barred, bool old, string named)
     {
         LocalServer.Start(new ServerOptions(folder) { PlainHttp = true }).Dispose();
         var path = Path.Combine(folder, "server.db");
+        var journal = barred.StartsWith("journal", StringComparison.Ordinal) ? path + barred.Split(' ')[1] : null;
         if (old)
         {
             Array.ForEach(Directory.GetFiles(folder, "server.db*"), File.Delete);
-            MadeDatabase.Leave(folder, StoreTests.FirstTables, open: false);
+            var killed = journal is null ? "" : "PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0;";
+            MadeDatabase.Leave(folder, killed + StoreTests.FirstTables, open: journal is not null);
         }
 
         var files = Files();
@@ -282,12 +288,18 @@ public sealed class LocalServerTests : IDisposable
         {
             using var file = barred.Contains("database") ? WriteBar.On(path) : null;
             using var inFolder = barred.Contains("folder") ? WriteBar.On(folder) : null;
+            using var beside = journal is null ? null : WriteBar.On(journal);
             LocalServer.Start(new ServerOptions(folder) { PlainHttp = true }).Dispose();
         });
 
-        var shown = named == "folder" ? folder : path;
+        var (shown, what) = named switch
+        {
+            "folder" => (folder, "in its folder"),
+            "journal" => (journal, "its database's journal"),
+            _ => (path, "its database"),
+        };
         Assert.Equal(shown, Assert.IsType<ServerStartException>(refused).ReadOnly);
-        Assert.Contains($"cannot write {(named == "folder" ? "in its folder" : "its database")} {shown}", refused.Message);
+        Assert.Contains($"cannot write {what} {shown}", refused.Message);
         Assert.DoesNotContain('\n', refused.Message);
         Assert.Equal(files, Files());
     }
