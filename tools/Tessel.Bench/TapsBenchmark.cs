@@ -1,0 +1,185 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Tessel.Bench;
+
+/// <summary>
+/// Times the frames of taps on a screen of many buttons, with no display: a tap on a button, and a tap pressed on a
+/// cover over the buttons that goes before the release, as a blocker or the dim of a closing dialog can. Each is its
+/// press, its release and four frames after them, less as many idle frames. With a folder that holds another
+/// build's runtime, a copy of this bench on that runtime runs in turns with this one, so that a busy machine slows
+/// both alike.
+/// </summary>
+internal static class TapsBenchmark
+{
+    public const string ChildFlag = "taps-alone";
+
+    private const int Turns = 6;
+    private const int WarmUpTaps = 100;
+    private const int Taps = 400;
+    private const int FramesAfter = 4;
+    private static readonly int[] ButtonCounts = [100, 1_000, 10_000];
+
+    public static void Run(string[] others)
+    {
+        var bench = Path.Combine(AppContext.BaseDirectory, "Tessel.Bench.dll");
+        var builds = others.Select(other => (Name: other, Bench: CopyOnRuntime(other)))
+            .Prepend((Name: "this build", Bench: bench)).ToList();
+        var rows = builds.Select(_ => new Dictionary<string, List<double>>()).ToList();
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            for (var b = 0; b < builds.Count; b++)
+            {
+                foreach (var (key, value) in RunChild(builds[b].Bench))
+                {
+                    (rows[b].TryGetValue(key, out var values) ? values : rows[b][key] = []).Add(value);
+                }
+            }
+        }
+
+        for (var b = 0; b < builds.Count; b++)
+        {
+            Console.WriteLine($"{builds[b].Name}, median of {Turns} turns:");
+            foreach (var (key, values) in rows[b])
+            {
+                var median = values.Order().ElementAt(Turns / 2);
+                Console.WriteLine(FormattableString.Invariant($"  {key,-42} {median,10:F2}"));
+            }
+        }
+    }
+
+    /// <summary>One turn: every count of buttons, warmed up and then measured.</summary>
+    public static void RunAlone()
+    {
+        AppHost.DataFolder = Directory.CreateTempSubdirectory("tessel-taps-").FullName;
+        RuntimeLog.ConsoleEnabled = false;
+        foreach (var count in ButtonCounts)
+        {
+            FrameLoop.Reset();
+            var (buttons, cover) = Mount(count);
+            Measure(buttons, cover, WarmUpTaps);
+            var (idle, tap, covered, clicks) = Measure(buttons, cover, Taps);
+            void Row(string name, double value) =>
+                Console.WriteLine(FormattableString.Invariant($"{count} buttons: {name}\t{value:F2}"));
+            Row("idle frame, µs", idle);
+            Row("tap, µs over idle", tap);
+            Row("tap pressed on a cover, µs over idle", covered);
+            Row("taps pressed on a cover that click, %", clicks);
+        }
+
+        FrameLoop.Reset();
+    }
+
+    private static (Vector2[] Buttons, Node Cover) Mount(int count)
+    {
+        var columns = (int)MathF.Ceiling(MathF.Sqrt(count * (float)Display.Width / Display.Height));
+        var rows = (count + columns - 1) / columns;
+        var cell = new Vector2((float)Display.Width / columns, (float)Display.Height / rows);
+        var centres = new Vector2[count];
+        var nodes = new List<Node>();
+        for (var i = 0; i < count; i++)
+        {
+            var at = new Vector2((i % columns + 0.5f) * cell.X, (i / columns + 0.5f) * cell.Y);
+            centres[i] = at;
+            var offset = at - ((Vector2)Display.Size / 2);
+            nodes.Add(Ui.Image("Button").Size(cell.X * 0.8f, cell.Y * 0.8f).At(offset.X, offset.Y).With(new Button()));
+        }
+
+        var cover = Ui.Image("Cover", Color.Clear).Fill().Hidden();
+        Ui.Canvas("Screen").Children([.. nodes, cover]).SetParent(null);
+        FrameLoop.Step();
+        return (centres, cover);
+    }
+
+    /// <summary>
+    /// Microseconds of an idle frame, and of a tap's frames and a covered tap's over as many idle frames; and how many
+    /// of the covered taps clicked.
+    /// </summary>
+    private static (double Idle, double Tap, double Covered, double Clicks) Measure(
+        Vector2[] buttons, Node cover, int taps)
+    {
+        var clicked = 0;
+        foreach (var button in buttons.Select(point => HitTest.At(point)!.Node.Require<Button>()))
+        {
+            button.Clicked = () => clicked++;
+        }
+
+        var (idle, tap, covered, coveredClicks) = (0L, 0L, 0L, 0);
+        for (var i = 0; i < taps; i++)
+        {
+            var point = buttons[i * 7919 % buttons.Length];
+            idle += Time(() => Frames(2 + FramesAfter));
+            tap += Time(() => Tap(point, () => { }));
+            cover.Active = true;
+            FrameLoop.Step();
+            var before = clicked;
+            covered += Time(() => Tap(point, () => cover.Active = false));
+            coveredClicks += clicked - before;
+            FrameLoop.Step();
+        }
+
+        var tick = 1e6 / Stopwatch.Frequency / taps;
+        return (idle * tick / (2 + FramesAfter), (tap - idle) * tick, (covered - idle) * tick,
+            coveredClicks * 100.0 / taps);
+    }
+
+    /// <summary>A press, a release and the frames after them, with something done between the two.</summary>
+    private static void Tap(Vector2 point, Action betweenPressAndRelease)
+    {
+        Input.FeedPointer(Display.ScreenToWindow(point), true);
+        FrameLoop.Step();
+        betweenPressAndRelease();
+        Input.FeedPointer(Display.ScreenToWindow(point), false);
+        FrameLoop.Step();
+        Frames(FramesAfter);
+    }
+
+    private static void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            FrameLoop.Step();
+        }
+    }
+
+    private static long Time(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetTimestamp() - start;
+    }
+
+    /// <summary>A copy of this bench's folder with the runtime of another build in it.</summary>
+    private static string CopyOnRuntime(string folder)
+    {
+        var runtime = Path.Combine(folder, "Tessel.Runtime.dll");
+        if (!File.Exists(runtime))
+        {
+            throw new HostException($"No Tessel.Runtime.dll in {folder}.");
+        }
+
+        var copy = Directory.CreateTempSubdirectory("tessel-taps-bench-").FullName;
+        foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory))
+        {
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        }
+
+        File.Copy(runtime, Path.Combine(copy, "Tessel.Runtime.dll"), overwrite: true);
+        return Path.Combine(copy, "Tessel.Bench.dll");
+    }
+
+    private static IEnumerable<(string, double)> RunChild(string bench)
+    {
+        var start = new ProcessStartInfo("dotnet", [bench, ChildFlag]) { RedirectStandardOutput = true };
+        using var child = Process.Start(start)!;
+        var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        child.WaitForExit();
+        if (child.ExitCode != 0)
+        {
+            throw new HostException($"{bench} ended with {child.ExitCode}.");
+        }
+
+        return lines.Select(line => line.Split('\t'))
+            .Select(parts => (parts[0], double.Parse(parts[1], CultureInfo.InvariantCulture))).ToList();
+    }
+}
