@@ -42,6 +42,44 @@ public sealed class PointerTests : UiTest
         Assert.Equal(heardAll, string.Join(' ', heard));
     }
 
+    public enum Cover
+    {
+        GoneBeforeTheRelease,
+        GoneAfterTheRelease,
+        GoneWithAnotherButtonThere,
+        OnlyAPanelGoneBeforeTheRelease,
+    }
+
+    // A press and its release come a frame apart; on a busy machine a dialog's dim or a blocker can go in between.
+    [Theory]
+    [InlineData(Cover.GoneBeforeTheRelease, "down up click listener")]
+    [InlineData(Cover.GoneAfterTheRelease, "")]
+    [InlineData(Cover.GoneWithAnotherButtonThere, "")]
+    [InlineData(Cover.OnlyAPanelGoneBeforeTheRelease, "")]
+    public void ATapPressedOnACoverThatWentBeforeItsReleaseClicksWhatItWasAimedAt(Cover cover, string heardAll)
+    {
+        var button = new Probe(heard) { Clicked = () => heard.Add("listener") };
+        var another = Ui.Image("Another").Size(100).Hidden();
+        var over = cover == Cover.OnlyAPanelGoneBeforeTheRelease
+            ? Ui.Image("Panel", Color.Clear).Size(400)
+            : Ui.Image("Cover", Color.Clear).Fill();
+        Mount(Ui.Image("Button").Size(100).With(button), another, over);
+        another.Attach(new Probe(heard) { Clicked = () => heard.Add("another") });
+
+        Press(Point());
+        over.Active = cover == Cover.GoneAfterTheRelease;
+        if (cover == Cover.GoneWithAnotherButtonThere)
+        {
+            (button.Node.Active, another.Active) = (false, true);
+        }
+
+        Release(Point());
+        over.Active = false;
+        Step(2);
+
+        Assert.Equal(heardAll, string.Join(' ', heard));
+    }
+
     [Fact]
     public void ADragPastTheThresholdTakesThePressFromAButtonAndGoesToEveryHandler()
     {

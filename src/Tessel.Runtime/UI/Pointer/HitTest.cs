@@ -6,13 +6,16 @@ public static class HitTest
     private static readonly List<Canvas> Sorted = [];
 
     /// <summary>The graphic at which the pointer stops.</summary>
-    public static Graphic? At(Vector2 point) => Find(point, null);
+    public static Graphic? At(Vector2 point) => Find(point, null, null);
+
+    /// <summary>The graphic at which the pointer would stop, were those that a test passes over not there.</summary>
+    public static Graphic? Beneath(Vector2 point, Func<Graphic, bool> passesOver) => Find(point, null, passesOver);
 
     /// <summary>Every graphic that takes hits there, topmost first.</summary>
     public static List<Graphic> All(Vector2 point)
     {
         var hits = new List<Graphic>();
-        Find(point, hits);
+        Find(point, hits, null);
         return hits;
     }
 
@@ -56,7 +59,7 @@ public static class HitTest
         return (camera?.Depth ?? float.MaxValue, DrawOrder.Of(canvas, camera?.View ?? Matrix4x4.Identity));
     }
 
-    private static Graphic? Find(Vector2 point, List<Graphic>? all)
+    private static Graphic? Find(Vector2 point, List<Graphic>? all, Func<Graphic, bool>? passesOver)
     {
         var canvases = CanvasesOnScreen();
         for (var c = canvases.Count - 1; c >= 0; c--)
@@ -69,7 +72,8 @@ public static class HitTest
                     && step.Group is not { PassesHitsIn: false }
                     && Canvas.ScreenToLocal(camera, point, step.Node, out var local)
                     && step.Graphic.Contains(local)
-                    && IsInsideMasks(step.Node, canvas, camera, point))
+                    && IsInsideMasks(step.Node, canvas, camera, point)
+                    && passesOver?.Invoke(step.Graphic) != true)
                 {
                     if (all is null)
                     {

@@ -12,6 +12,9 @@ public static class PointerEvents
     /// <summary>Where the press fell on what takes its click, in that node's own space.</summary>
     private static Vector2? pressedOnClickable;
 
+    /// <summary>What a press that fell on a cover was aimed at: what takes clicks beneath the covers there.</summary>
+    private static Node? aimedBeneathCover;
+
     /// <summary>Raised on every press, before any handler, with the graphic that was hit.</summary>
     public static event Action<Graphic?>? Pressing;
 
@@ -69,7 +72,7 @@ public static class PointerEvents
     internal static void Reset()
     {
         Hovered.Clear();
-        (pressed, clickable, draggable, pressedOnClickable) = (null, null, null, null);
+        (pressed, clickable, draggable, pressedOnClickable, aimedBeneathCover) = (null, null, null, null, null);
         (pointer, Enabled, DragThreshold) = (new PointerEvent(), true, 10);
     }
 
@@ -104,6 +107,7 @@ public static class PointerEvents
         pressedOnClickable = clickable is not null && Canvas.ScreenToLocal(pointer.Position, clickable, out var local)
             ? local
             : null;
+        aimedBeneathCover = pointer.Hit is { } hit && IsCover(hit) ? AimedBeneathCovers(pointer.Position) : null;
         RuntimeLog.Guard(pointer.Hit, static hit => Pressing?.Invoke(hit));
         Send<IPressHandler>(pressed, static handler => handler.OnPointerDown(pointer));
         Send<IDragHandler>(draggable, static handler => handler.OnDragPossible(pointer));
@@ -136,10 +140,19 @@ public static class PointerEvents
     private static void Release(Node? under)
     {
         var isClick = clickable == Receiver<IClickHandler>(under) || IsStillOnClickable();
+        var uncovered = isClick ? null : Uncovered(under);
         EndPress();
         if (isClick)
         {
             Send<IClickHandler>(clickable, static handler => handler.OnPointerClick(pointer));
+        }
+        else if (uncovered is not null)
+        {
+            // The press went to the cover, so what it was aimed at hears all of the tap now.
+            var press = Receiver<IPressHandler>(under);
+            Send<IPressHandler>(press, static handler => handler.OnPointerDown(pointer));
+            Send<IPressHandler>(press, static handler => handler.OnPointerUp(pointer));
+            Send<IClickHandler>(uncovered, static handler => handler.OnPointerClick(pointer));
         }
 
         if (pointer.IsDragging)
@@ -147,8 +160,41 @@ public static class PointerEvents
             Send<IDragHandler>(draggable, static handler => handler.OnEndDrag(pointer));
         }
 
-        (clickable, draggable, pointer.IsDragging) = (null, null, false);
+        (clickable, draggable, aimedBeneathCover, pointer.IsDragging) = (null, null, null, false);
     }
+
+    /// <summary>
+    /// What a tap that stood still clicks, when it was pressed on a cover over that, and the cover was gone by its
+    /// release: a press and its release come a frame apart, and on a busy machine, whose frames are long, the dim of
+    /// a closing dialog or a blocker can go in between. The hand meant what it saw under the cover, and let go on it.
+    /// </summary>
+    private static Node? Uncovered(Node? under) =>
+        Enabled && !pointer.IsDragging && aimedBeneathCover is not null
+        && Vector2.Distance(pointer.Position, pointer.PressPosition) < DragThreshold
+        && Receiver<IClickHandler>(under) == aimedBeneathCover
+            ? aimedBeneathCover
+            : null;
+
+    /// <summary>
+    /// Whether a graphic is a cover: it spreads over the whole screen and takes no pointer itself, as an input
+    /// blocker, a fade or the dim behind a dialog does.
+    /// </summary>
+    private static bool IsCover(Graphic graphic)
+    {
+        var node = graphic.Node;
+        if (Receiver<IClickHandler>(node) is not null || Receiver<IPressHandler>(node) is not null
+            || Receiver<IDragHandler>(node) is not null)
+        {
+            return false;
+        }
+
+        var spread = Canvas.ScreenRect(node);
+        return spread.X <= 1 && spread.Y <= 1 && spread.XMax >= Display.Width - 1 && spread.YMax >= Display.Height - 1;
+    }
+
+    /// <summary>What takes clicks at a point beneath the covers there, if it is the first thing under them.</summary>
+    private static Node? AimedBeneathCovers(Vector2 point) =>
+        Receiver<IClickHandler>(HitTest.Beneath(point, IsCover)?.Node);
 
     /// <summary>
     /// Whether a release that is no longer over what was pressed would be, had that not moved: a screen that slides
