@@ -77,6 +77,8 @@ public sealed class RealInputTests : IDisposable
     private static readonly (Vector2, int)[] WidePresents = [(new(1274, 547), 0xFF2B7B), (WideCorner, 0x2F3575)];
     private static readonly (Vector2, int)[] WidePresentResult = [(new(840, 576), 0xF5F3FD), (WideCorner, 0x1D1E4C)];
     private static readonly (Vector2, int)[] WidePresentsTaken = [(new(1274, 547), 0xBE5B8B), (WideCorner, 0x2F3575)];
+    private static readonly (Vector2, int)[] WideCardTop =
+        [(new(669, 700), 0xFF2578), (new(1296, 400), 0xF5F3FD), (WideCorner, 0x14163C)];
 
     private readonly string folder = Directory.CreateTempSubdirectory("tessel-input-").FullName;
     private VirtualScreen? screen;
@@ -206,6 +208,29 @@ public sealed class RealInputTests : IDisposable
 
         await screen.Xdotool([.. Click(40, 31), "sleep", "1.5", .. Click(1500, 125)]);
         await screen.Until("the beginner missions at the first click", () => Count(BeginnerMissionsOpened) == 1, 0.5);
+    }
+
+    /// <summary>
+    /// In a window of 21:9 on a busy machine, the veteran presses Home's tab while the change to the cards blocks the
+    /// screen, and lets go once the cards show: Home comes back at that click. A press and its release come a frame
+    /// apart, and where frames are long, the blocker of a change of panel, or the dim of a closing dialog, goes in
+    /// between as often as not; a press held down across it stands for that.
+    /// </summary>
+    [VirtualDisplayFact]
+    public async Task ATabPressedWhileAChangeOfPanelBlocksTheScreenActsAtItsReleaseOnceThatHasGone()
+    {
+        using var busy = new BusyMachine();
+        screen = await VirtualScreen.Start(folder, Wide, busy);
+        await screen.Play(
+            "--data-dir", Directory.CreateDirectory(Data).FullName, "--account", "veteran", "--size",
+            $"{Wide.X}x{Wide.Y}");
+        await screen.Until("the title", ShowsWideTitle);
+        await WideThroughTheDaysFirstHome();
+
+        await screen.Xdotool([.. Click(669, 676), "sleep", "0.15", .. MoveTo(327, 676), "mousedown", "1"]);
+        await screen.Until("the cards", Shows(WideCardTop), 0.5);
+        await screen.Xdotool("mouseup", "1");
+        await screen.Until("Home at the release", Shows(WideHome), 0.5);
     }
 
     /// <summary>

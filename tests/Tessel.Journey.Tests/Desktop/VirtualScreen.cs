@@ -12,11 +12,12 @@ internal sealed partial class VirtualScreen : IDisposable
 {
     private readonly string folder;
     private readonly DesktopProcess server;
+    private readonly BusyMachine? busy;
     private DesktopProcess? game;
 
-    private VirtualScreen(string folder, DesktopProcess server, string display)
+    private VirtualScreen(string folder, DesktopProcess server, string display, BusyMachine? busy)
     {
-        (this.folder, this.server, Display) = (folder, server, display);
+        (this.folder, this.server, Display, this.busy) = (folder, server, display, busy);
     }
 
     public string Display { get; }
@@ -25,18 +26,23 @@ internal sealed partial class VirtualScreen : IDisposable
 
     public string Window { get; private set; } = "";
 
-    /// <summary>Starts a display of that size, whose memory is kept in a file in the folder.</summary>
-    public static async Task<VirtualScreen> Start(string folder, Vector2Int size)
+    /// <summary>
+    /// Starts a display of that size, whose memory is kept in a file in the folder; on a busy machine, the display and
+    /// the game run where it is busy.
+    /// </summary>
+    public static async Task<VirtualScreen> Start(string folder, Vector2Int size, BusyMachine? busy = null)
     {
-        var server = new DesktopProcess(
-            null, "Xvfb", "-displayfd", "1", "-screen", "0", $"{size.X}x{size.Y}x24", "-fbdir", folder);
-        return new VirtualScreen(folder, server, ":" + await server.Output.ReadLineAsync());
+        var (program, arguments) = On(
+            busy, "Xvfb", ["-displayfd", "1", "-screen", "0", $"{size.X}x{size.Y}x24", "-fbdir", folder]);
+        var server = new DesktopProcess(null, program, arguments);
+        return new VirtualScreen(folder, server, ":" + await server.Output.ReadLineAsync(), busy);
     }
 
     /// <summary>Starts ./play on this display and waits for its window, which it moves to the top left.</summary>
     public async Task<DesktopProcess> Play(params string[] arguments)
     {
-        game = new DesktopProcess(Display, Path.Combine(Checkout.Root, "play"), arguments);
+        var (program, onIt) = On(busy, Path.Combine(Checkout.Root, "play"), arguments);
+        game = new DesktopProcess(Display, program, onIt);
         await Until(
             "a window",
             async () => (Window = await Xdotool("search", "--onlyvisible", "--name", "^Tessel$")) != "");
@@ -137,6 +143,9 @@ internal sealed partial class VirtualScreen : IDisposable
         game?.Dispose();
         server.Dispose();
     }
+
+    private static (string, string[]) On(BusyMachine? busy, string program, string[] arguments) =>
+        busy?.OnIt(program, arguments) ?? (program, arguments);
 
     /// <summary>Each pixel is kept as blue, green, red and a spare byte.</summary>
     private static bool IsNear(byte[] pixels, int start, int rgb) =>
