@@ -5,7 +5,6 @@ internal sealed class NetworkScreen : INetworkScreen
 {
     // The calls that hold taps overlap, and each counts its step up and down once: one hold stands for all of them.
     private readonly BlockerHold callsHold = new();
-    private int steps;
 
     public bool Exists => UIManager.IsValid();
 
@@ -13,9 +12,14 @@ internal sealed class NetworkScreen : INetworkScreen
 
     public void StepBlocker(bool up)
     {
-        // A hold given back on the way to the title leaves no step standing.
-        steps = Math.Max(0, (callsHold.IsHeld ? steps : 0) + (up ? 1 : -1));
-        callsHold.Set(steps > 0);
+        if (up)
+        {
+            callsHold.Add();
+        }
+        else
+        {
+            callsHold.Drop();
+        }
     }
 
     // Every later call waits on the way these messages lead, so a screen's own message that takes their place must
@@ -44,7 +48,6 @@ internal sealed class NetworkScreen : INetworkScreen
     public void LeaveForTitle()
     {
         Root?.CloseGoldShop();
-        steps = 0;
         BlockerHold.ReleaseAll();
 
         AppGameScene.ReturnTitle();

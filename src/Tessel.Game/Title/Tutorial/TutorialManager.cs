@@ -28,7 +28,6 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     private bool isBeginningAgain;
     private TutorialController? loading;
     private Routine? walkLetGo;
-    private int reportsOut;
 
     /// <summary>Counts the clearings, so that a step waiting to begin again knows whether it has been cleared since.</summary>
     private int clearings;
@@ -262,7 +261,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     /// <summary>The routines that would give the holds back have stopped.</summary>
     protected override void OnDisabled()
     {
-        (isBeginningAgain, loading, reportsOut) = (false, null, 0);
+        (isBeginningAgain, loading) = (false, null);
         foreach (var hold in (BlockerHold[])[loadingHold, againHold, walkHold, reportHold, StoryOpeningHold])
         {
             hold.Release();
@@ -321,13 +320,13 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     private void Report(int step, bool movesOn)
     {
-        reportsOut++;
-        reportHold.Take();
+        // Reports can be out side by side; the taps are held until the last has been answered.
+        reportHold.Add();
         SendTutorialStepUp((TutorialStep)step, isReported =>
         {
             if (isReported && movesOn && waitingTutorials.Count > 0)
             {
-                PlayNext(EndReport);
+                PlayNext(reportHold.Drop);
                 return;
             }
 
@@ -338,18 +337,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
                 StartTutorial(Store.User, isClear: false, null);
             }
 
-            EndReport();
+            reportHold.Drop();
         });
-    }
-
-    // Reports can be out side by side; the taps are held until the last has been answered.
-    private void EndReport()
-    {
-        reportsOut = Math.Max(0, reportsOut - 1);
-        if (reportsOut == 0)
-        {
-            reportHold.Release();
-        }
     }
 
     /// <summary>

@@ -12,6 +12,7 @@ public sealed class BlockerHold(bool holdsBackKey = false)
 {
     private static readonly List<BlockerHold> Held = [];
     private readonly BackKeyHold? backKey = holdsBackKey ? new() : null;
+    private int concerns;
 
     static BlockerHold() => FrameLoop.Resetting += Held.Clear;
 
@@ -55,11 +56,31 @@ public sealed class BlockerHold(bool holdsBackKey = false)
         }
     }
 
+    /// <summary>
+    /// Takes the hold for one more of the concerns that it stands for, such as calls out side by side, which each give
+    /// theirs back once through <see cref="Drop"/>. The hold given back by other means, as on the way to the title or
+    /// by its owner's disabling, leaves none of them counted: the answers that they wait for may never come.
+    /// </summary>
+    public void Add(bool isVisible = false)
+    {
+        concerns = IsHeld ? concerns + 1 : 1;
+        Take(isVisible);
+    }
+
+    /// <summary>Gives back one concern's share of the hold, and the hold with the last.</summary>
+    public void Drop()
+    {
+        if (IsHeld && --concerns <= 0)
+        {
+            Release();
+        }
+    }
+
     public void Release()
     {
         if (IsHeld)
         {
-            IsHeld = false;
+            (IsHeld, concerns) = (false, 0);
             Held.Remove(this);
 #pragma warning disable RS0030 // The hold is what counts the blocker.
             UIManager.I.IfAlive()?.SetEnableFrontalCollider(false);

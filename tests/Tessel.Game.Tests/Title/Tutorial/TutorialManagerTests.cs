@@ -100,6 +100,28 @@ public sealed class TutorialManagerTests : TutorialTest
         Assert.True(TutorialManager.IsCompleteTutorial());
     }
 
+    // The return to the title drops the calls that are out, so a report's answer may never come: the next login's
+    // reports hold the taps only until they are answered.
+    [Fact]
+    public void AReportThatTheReturnToTheTitleDroppedHoldsNoTapsAfterTheNextLogin()
+    {
+        Publish(8, new StateMachine());
+        Publish(9, Endless());
+        Api.Drop(reset: true);
+        Start(done: 0xFF);
+        StepUntil(() => UIManager.I.IsOpenCustomDialog());
+        Assert.True(IsWaiting);
+
+        NetworkManager.I.BackToTitle();
+        Api.Reply(200, new TutorialStepUpResponse { User = new() { TutorialState = 0x1FF } });
+        Start(done: 0xFF);
+        StepUntil(() => Manager.CurrentTutorial is { Step: 9, CurrentState: not null });
+        Step(10);
+
+        Assert.Equal(0x1FF, User.TutorialState);
+        Assert.False(IsWaiting);
+    }
+
     [Fact]
     public void NoStepThatWasClearedIsPlayedAfterTheNextLogin()
     {
