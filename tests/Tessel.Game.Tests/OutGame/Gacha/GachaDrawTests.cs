@@ -93,6 +93,29 @@ public sealed class GachaDrawTests : ShellTest
     }
 
     [Fact]
+    public void ASceneThatLoadsAfterTheTabWasLeftIsNotLeftOverTheNextScreen()
+    {
+        var state = Stage.FindFirst<PanelGachaStateTop>()!;
+
+        // Every try at the scene's bundle fails, and the question to retry is still up when the tab has been left.
+        for (var cut = 0; cut < 6; cut++)
+        {
+            Server.Faults.Enqueue(FileServer.Fault.Cut);
+        }
+
+        state.RequestLot(Single);
+        StepUntil(() => UIManager.I.IsOpenCustomDialog());
+        Panels.ChangePanel(OutGamePanelType.Home);
+        StepUntil(() => !state.Node.ActiveInTree);
+        Tap("OK");
+        StepSeconds(3);
+
+        Assert.Equal(OutGamePanelType.Home, Panels.currentPanelType);
+        Assert.Null(Stage.FindFirst<GachaScene>());
+        Assert.False(IsDrawing);
+    }
+
+    [Fact]
     public void TheRoomsHiddenPicturesReachTheDeviceWhileItWaitsForTheTap()
     {
         // The game draws every frame, as the draw begins and all along.

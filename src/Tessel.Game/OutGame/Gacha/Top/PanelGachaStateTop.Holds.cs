@@ -9,6 +9,9 @@ partial class PanelGachaStateTop
     private readonly BackKeyHold stampBackKey = new();
     private DrawHolds held;
 
+    // Counts the draws let go of, so that what a draw loaded can tell that it came too late.
+    private int drawsLetGo;
+
     /// <summary>What the draw has raised and not yet let go of. Each is raised at most once.</summary>
     [Flags]
     private enum DrawHolds
@@ -93,6 +96,7 @@ partial class PanelGachaStateTop
     /// <param name="liftsCover">False leaves the white screen to a caller that lifts it and waits for it.</param>
     private void LetGoOfDraw(bool liftsCover = true)
     {
+        drawsLetGo++;
         CloseOwnDialog();
         (canEscape, m_isOpeningGachaConfirm) = (true, false);
         if (held == DrawHolds.None && !m_GachaScene.IsAlive())

@@ -177,7 +177,8 @@ partial class PanelGachaStateTop
     private IEnumerator CreateGachaScene(GachaButton gachaButton)
     {
         var isGivenUp = false;
-        GachaScene.CreateOnLoaded(OutGameManager.I.Node, scene => m_GachaScene = scene, GiveUp);
+        var draw = drawsLetGo;
+        GachaScene.CreateOnLoaded(OutGameManager.I.Node, Keep, GiveUp);
         yield return new WaitTrue(() => m_GachaScene.IsAlive() || isGivenUp || !this.IsAlive());
         if (isGivenUp || !this.IsAlive())
         {
@@ -207,6 +208,21 @@ partial class PanelGachaStateTop
         m_GachaSceneUI.Bind(scene);
         scene.Initialize();
         m_GachaResultUI.Node.Active = false;
+
+        // A scene that comes after its draw was let go of, as the tab was left while its bundle loaded, has no routine
+        // left to take it down, and would stand over the next screen.
+        void Keep(GachaScene? scene)
+        {
+            if (draw == drawsLetGo && this.IsAlive() && Node.ActiveInTree)
+            {
+                m_GachaScene = scene;
+            }
+            else if (scene.IsAlive())
+            {
+                scene!.ReleaseAsset();
+                scene.Node.Destroy();
+            }
+        }
 
         // The title follows a load that the player would not retry.
         void GiveUp()
