@@ -48,36 +48,72 @@ public sealed class PointerTests : UiTest
         GoneAfterTheRelease,
         GoneWithAnotherButtonThere,
         OnlyAPanelGoneBeforeTheRelease,
+        GoneAfterAPanelCameBeneath,
+        GoneAfterTheLimit,
+        GoneAfterAnotherPress,
+        AimedAtNothing,
+        StandingBesideADialog,
     }
 
-    // A press and its release come a frame apart; on a busy machine a dialog's dim or a blocker can go in between.
+    // A press and its release come a frame apart; on a busy machine a dialog's dim or a blocker can go in between, or
+    // after both. Only what the hand aimed at takes the tap; a tap that nothing takes on a cover for a wait is marked.
     [Theory]
-    [InlineData(Cover.GoneBeforeTheRelease, "down up click listener")]
-    [InlineData(Cover.GoneAfterTheRelease, "")]
-    [InlineData(Cover.GoneWithAnotherButtonThere, "")]
-    [InlineData(Cover.OnlyAPanelGoneBeforeTheRelease, "")]
-    public void ATapPressedOnACoverThatWentBeforeItsReleaseClicksWhatItWasAimedAt(Cover cover, string heardAll)
+    [InlineData(Cover.GoneBeforeTheRelease, "down up click listener", false)]
+    [InlineData(Cover.GoneAfterTheRelease, "down up click listener", false)]
+    [InlineData(Cover.GoneWithAnotherButtonThere, "", true)]
+    [InlineData(Cover.OnlyAPanelGoneBeforeTheRelease, "", false)]
+    [InlineData(Cover.GoneAfterAPanelCameBeneath, "", true)]
+    [InlineData(Cover.GoneAfterTheLimit, "", true)]
+    [InlineData(Cover.GoneAfterAnotherPress, "", true)]
+    [InlineData(Cover.AimedAtNothing, "", true)]
+    [InlineData(Cover.StandingBesideADialog, "", false)]
+    public void ATapPressedOnACoverClicksWhatItWasAimedAtOnceTheCoverHasGoneIfThatIsStillThere(
+        Cover cover, string heardAll, bool marked)
     {
         var button = new Probe(heard) { Clicked = () => heard.Add("listener") };
         var another = Ui.Image("Another").Size(100).Hidden();
-        var over = cover == Cover.OnlyAPanelGoneBeforeTheRelease
-            ? Ui.Image("Panel", Color.Clear).Size(400)
-            : Ui.Image("Cover", Color.Clear).Fill();
+        var over = cover switch
+        {
+            Cover.OnlyAPanelGoneBeforeTheRelease => Ui.Image("Panel", Color.Clear).Size(400).With<WaitCover>(),
+            Cover.StandingBesideADialog => Ui.Image("Dim", Color.Clear).Fill(),
+            _ => Ui.Image("Cover", Color.Clear).Fill().With<WaitCover>(),
+        };
         Mount(Ui.Image("Button").Size(100).With(button), another, over);
         another.Attach(new Probe(heard) { Clicked = () => heard.Add("another") });
+        var point = cover == Cover.AimedAtNothing ? Point(300) : Point();
 
-        Press(Point());
-        over.Active = cover == Cover.GoneAfterTheRelease;
+        Press(point);
+        over.Active = cover is not (Cover.GoneBeforeTheRelease or Cover.OnlyAPanelGoneBeforeTheRelease);
         if (cover == Cover.GoneWithAnotherButtonThere)
         {
             (button.Node.Active, another.Active) = (false, true);
         }
 
-        Release(Point());
+        Release(point);
+        Step();
+        another.Active |= cover == Cover.GoneAfterAPanelCameBeneath;
+        if (cover is Cover.GoneAfterTheLimit or Cover.StandingBesideADialog)
+        {
+            StepSeconds(PointerEvents.HeldTapLimit);
+        }
+        else if (cover == Cover.GoneAfterAnotherPress)
+        {
+            Tap(Point(300));
+        }
+
         over.Active = false;
         Step(2);
 
+        // Never twice: the cover comes and goes again.
+        var shown = RefusedTaps.Shows;
+        over.Active = true;
+        Step();
+        over.Active = false;
+        StepSeconds(0.4f);
+
         Assert.Equal(heardAll, string.Join(' ', heard));
+        Assert.Equal(marked, shown);
+        Assert.False(RefusedTaps.Shows);
     }
 
     [Fact]

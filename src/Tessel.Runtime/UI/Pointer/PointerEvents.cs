@@ -15,6 +15,12 @@ public static class PointerEvents
     /// <summary>What a press that fell on a cover was aimed at: what takes clicks beneath the covers there.</summary>
     private static Node? aimedBeneathCover;
 
+    /// <summary>Whether the press fell on a cover, and whether that stands only till the screen takes taps.</summary>
+    private static (bool OnCover, bool Waits) pressedOn;
+
+    /// <summary>A tap let go on a cover that waits to click what it was aimed at, once the cover has gone.</summary>
+    private static (Node? Aim, Vector2 Point, double Until, bool Waits) held;
+
     /// <summary>Raised on every press, before any handler, with the graphic that was hit.</summary>
     public static event Action<Graphic?>? Pressing;
 
@@ -23,6 +29,13 @@ public static class PointerEvents
 
     /// <summary>How many screen pixels a press may move before it becomes a drag.</summary>
     public static float DragThreshold { get; set; } = 10;
+
+    /// <summary>
+    /// How long after its release, in seconds whatever the clock's scale, a tap let go on a cover waits for the cover
+    /// to go. A closing dialog's dim, a fade or the blocker of a change of panel stands a fraction of a second, and
+    /// more on a busy machine; a tap taken later than this would no longer feel like the one the hand gave.
+    /// </summary>
+    public const float HeldTapLimit = 1f;
 
     /// <summary>The nearest node, from this one upwards, that has an enabled handler of a kind.</summary>
     public static Node? Receiver<T>(Node? node)
@@ -38,6 +51,12 @@ public static class PointerEvents
 
     internal static void Process()
     {
+        if (held.Aim is not null)
+        {
+            TakeHeldTap();
+        }
+
+        RefusedTaps.Step();
         var moved = Input.PointerPosition != pointer.Position;
         if (!moved && Input.TouchCount == 0 && Input.Wheel == Vector2.Zero)
         {
@@ -73,6 +92,8 @@ public static class PointerEvents
     {
         Hovered.Clear();
         (pressed, clickable, draggable, pressedOnClickable, aimedBeneathCover) = (null, null, null, null, null);
+        (pressedOn, held) = (default, default);
+        RefusedTaps.Reset();
         (pointer, Enabled, DragThreshold) = (new PointerEvent(), true, 10);
     }
 
@@ -107,7 +128,8 @@ public static class PointerEvents
         pressedOnClickable = clickable is not null && Canvas.ScreenToLocal(pointer.Position, clickable, out var local)
             ? local
             : null;
-        aimedBeneathCover = pointer.Hit is { } hit && IsCover(hit) ? AimedBeneathCovers(pointer.Position) : null;
+        pressedOn = pointer.Hit is { } hit && IsCover(hit) ? (true, Waits(hit)) : default;
+        aimedBeneathCover = pressedOn.OnCover ? AimedBeneathCovers(pointer.Position) : null;
         RuntimeLog.Guard(pointer.Hit, static hit => Pressing?.Invoke(hit));
         Send<IPressHandler>(pressed, static handler => handler.OnPointerDown(pointer));
         Send<IDragHandler>(draggable, static handler => handler.OnDragPossible(pointer));
@@ -139,8 +161,9 @@ public static class PointerEvents
 
     private static void Release(Node? under)
     {
-        var isClick = clickable == Receiver<IClickHandler>(under) || IsStillOnClickable();
-        var uncovered = isClick ? null : Uncovered(under);
+        var isClick = clickable is not null && (clickable == Receiver<IClickHandler>(under) || IsStillOnClickable());
+        var isCoveredTap = !isClick && IsStill() && pressedOn.OnCover;
+        var uncovered = isCoveredTap && Receiver<IClickHandler>(under) == aimedBeneathCover ? aimedBeneathCover : null;
         EndPress();
         if (isClick)
         {
@@ -148,11 +171,11 @@ public static class PointerEvents
         }
         else if (uncovered is not null)
         {
-            // The press went to the cover, so what it was aimed at hears all of the tap now.
-            var press = Receiver<IPressHandler>(under);
-            Send<IPressHandler>(press, static handler => handler.OnPointerDown(pointer));
-            Send<IPressHandler>(press, static handler => handler.OnPointerUp(pointer));
-            Send<IClickHandler>(uncovered, static handler => handler.OnPointerClick(pointer));
+            TakeAimedTap(under, uncovered);
+        }
+        else if (isCoveredTap)
+        {
+            HoldOrRefuse();
         }
 
         if (pointer.IsDragging)
@@ -160,20 +183,89 @@ public static class PointerEvents
             Send<IDragHandler>(draggable, static handler => handler.OnEndDrag(pointer));
         }
 
-        (clickable, draggable, aimedBeneathCover, pointer.IsDragging) = (null, null, null, false);
+        (clickable, draggable, aimedBeneathCover, pressedOn, pointer.IsDragging) = (null, null, null, default, false);
+    }
+
+    /// <summary>Whether the press that ends was a tap: it stood still and the pointer is on.</summary>
+    private static bool IsStill() =>
+        Enabled && !pointer.IsDragging && Vector2.Distance(pointer.Position, pointer.PressPosition) < DragThreshold;
+
+    /// <summary>
+    /// A tap that was pressed on a cover over what it clicks, once the cover has gone: a press and its release come a
+    /// frame apart, and on a busy machine, whose frames are long, the dim of a closing dialog or a blocker can go in
+    /// between, or after both. The hand meant what it saw under the cover. The press went to the cover, so what it was
+    /// aimed at hears all of the tap now.
+    /// </summary>
+    private static void TakeAimedTap(Node? under, Node aim)
+    {
+        var press = Receiver<IPressHandler>(under);
+        Send<IPressHandler>(press, static handler => handler.OnPointerDown(pointer));
+        Send<IPressHandler>(press, static handler => handler.OnPointerUp(pointer));
+        Send<IClickHandler>(aim, static handler => handler.OnPointerClick(pointer));
     }
 
     /// <summary>
-    /// What a tap that stood still clicks, when it was pressed on a cover over that, and the cover was gone by its
-    /// release: a press and its release come a frame apart, and on a busy machine, whose frames are long, the dim of
-    /// a closing dialog or a blocker can go in between. The hand meant what it saw under the cover, and let go on it.
+    /// A tap let go on the cover that it was pressed on waits for the cover to go, if the same thing that it was aimed
+    /// at is still beneath; one that aimed at nothing is refused now.
     /// </summary>
-    private static Node? Uncovered(Node? under) =>
-        Enabled && !pointer.IsDragging && aimedBeneathCover is not null
-        && Vector2.Distance(pointer.Position, pointer.PressPosition) < DragThreshold
-        && Receiver<IClickHandler>(under) == aimedBeneathCover
-            ? aimedBeneathCover
-            : null;
+    private static void HoldOrRefuse()
+    {
+        if (aimedBeneathCover is not null && pointer.Hit is { } hit && IsCover(hit)
+            && AimedBeneathCovers(pointer.Position) == aimedBeneathCover)
+        {
+            held = (aimedBeneathCover, pointer.Position, Clock.PreciseRealTime + HeldTapLimit, pressedOn.Waits);
+        }
+        else
+        {
+            Refuse(pointer.Position, pressedOn.Waits);
+        }
+    }
+
+    /// <summary>
+    /// Gives a held tap to what it was aimed at once no cover stands where it was let go and that is what takes clicks
+    /// there. Another press, that thing going or something else coming in its place, or the limit passing refuses it.
+    /// </summary>
+    private static void TakeHeldTap()
+    {
+        var (aim, point, until, waits) = held;
+        if (Input.PointerWentDown || !Enabled || Clock.PreciseRealTime > until || aim is not { ActiveInTree: true })
+        {
+            Refuse(point, waits);
+            return;
+        }
+
+        var hit = HitTest.At(point);
+        if (hit is not null && IsCover(hit))
+        {
+            return;
+        }
+
+        held = default;
+        if (Receiver<IClickHandler>(hit?.Node) != aim)
+        {
+            Refuse(point, waits);
+            return;
+        }
+
+        // The tap is heard where it was let go, whatever the pointer has done since.
+        var now = pointer;
+        pointer = new PointerEvent { Position = point, PressPosition = point, Hit = hit };
+        TakeAimedTap(hit?.Node, aim);
+        pointer = now;
+    }
+
+    /// <summary>A tap on a cover that nothing took: where that stood for a wait, a mark shows that it came.</summary>
+    private static void Refuse(Vector2 point, bool waits)
+    {
+        held = default;
+        if (waits)
+        {
+            RefusedTaps.Show(point);
+        }
+    }
+
+    /// <summary>Whether a cover stands only while the screen cannot take taps yet.</summary>
+    private static bool Waits(Graphic cover) => cover.Node.GetEnabled<WaitCover>() is not null;
 
     /// <summary>
     /// Whether a graphic is a cover: it spreads over the whole screen and takes no pointer itself, as an input

@@ -61,7 +61,8 @@ public sealed class DialogTests : UiTest
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void ADialogThatOnlyTellsLetsATapThroughAsItFadesAndOneThatLeadsOnHoldsIt(bool onlyTells, int heard)
+    public void ADialogThatOnlyTellsLetsATapThroughAsItFadesAndOneThatLeadsOnHoldsItTillItHasGone(
+        bool onlyTells, int heardAsItFades)
     {
         var taps = 0;
         Mount(Ui.Block("Under", Palette.White).Fill().With<Button>(button => button.Clicked = () => taps++));
@@ -69,14 +70,16 @@ public sealed class DialogTests : UiTest
         ui.OpenCustomDialog(onlyTells ? data.SetLetsGoAsItFades() : data);
         Settle();
 
-        // Beside the window: the first tap closes the dialog, and the next, as it fades, is the screen's.
+        // Beside the window: the first tap closes the dialog, and the next, as it fades, is the screen's: at once, or
+        // once the dialog has gone, what it leads on to having begun by then.
         Tap(Point(500));
         Step(2);
         Assert.True(ui.IsStateCustomDialog(UIBase.UIState.Closing));
         Tap(Point(500));
-        Step(2);
+        var asItFades = taps;
+        Settle();
 
-        Assert.Equal(heard, taps);
+        Assert.Equal((heardAsItFades, 1), (asItFades, taps));
     }
 
     [Fact]
