@@ -22,7 +22,7 @@ public sealed class NormalFadeController : Component, IFadeControl
     [Template]
     private static Node Layout(NormalFadeController fade) =>
         Ui.Group("Normal").Fill().OnSystem(SystemOrder.Fade).Children(
-            Ui.Block("FadeCover", Palette.Invisible).Fill().Hidden().Into(out fade.image));
+            Ui.Block("FadeCover", Palette.Invisible).Fill().With<WaitCover>().Hidden().Into(out fade.image));
 
     private IEnumerator Fade(FadeController.Request request, float end, Action onComplete)
     {

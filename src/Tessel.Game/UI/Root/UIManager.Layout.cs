@@ -25,8 +25,8 @@ partial class UIManager
                     Ui.Widget<FadeController>("Fade").Into(out ui.m_FadeController),
                     Ui.Widget<ProgressController>("ProgressBar").Into(out ui.m_ProgressBar),
                     Ui.Widget<LoadingLogoController>("LoadingLogo").Into(out ui.m_LoadingLogo),
-                    Ui.Block("FrontalCollider", Palette.Midnight).Fill().OnSystem(SystemOrder.InputBlocker).Hidden()
-                        .Into(out ui.m_FrontalCollider),
+                    Ui.Block("FrontalCollider", Palette.Midnight).Fill().With<WaitCover>()
+                        .OnSystem(SystemOrder.InputBlocker).Hidden().Into(out ui.m_FrontalCollider),
                     Ui.Group("DialogRoot").Fill().Into(out ui.m_DialogRoot))
                 .OnLayer(Constant.LAYER_MASK_UI_SYSTEM));
         ui.m_SystemCanvas.Enabled = false;

@@ -8,7 +8,8 @@ partial class UIDialogBase
     /// </summary>
     protected Node Frame(string name, Node window, bool closesOnBackgroundTap = true)
     {
-        var background = Ui.Block("Background", Palette.Dim.WithAlpha(0.45f)).Fill().With<Backdrop>().Into(out dim);
+        var background = Ui.Block("Background", Palette.Dim.WithAlpha(0.45f)).Fill().With<Backdrop>()
+            .With<WaitCover>(cover => cover.Enabled = false).Into(out dim);
         backgroundCloseButton = closesOnBackgroundTap ? background.Add<Button>() : null;
         return Ui.Group(name).Fill().With<Canvas>().Into(out cachedCanvas).Alpha().Into(out cachedCanvasGroup).Children(
             ScreenAnimationFade.Layer("UnderFade", Palette.Midnight).Into(out underFade),

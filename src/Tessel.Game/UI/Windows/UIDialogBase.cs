@@ -128,6 +128,7 @@ public partial class UIDialogBase : UIBase, IEscapeUI
 
     protected override void OpenAction(Action onComplete)
     {
+        SetDimWaits(false);
         rootMoveTweener?.Kill();
         rootMoveTweener = Tween.Value(0.2f, 1f, CanvasGroupFadeInDuration, value => moveRootProcess = value)
             .Eased(Easing.OutBack);
@@ -211,8 +212,12 @@ public partial class UIDialogBase : UIBase, IEscapeUI
         return mixed.WithAlpha(alpha);
     }
 
+    /// <summary>While the dialog goes, its dim stands only until the screen beneath can take taps again.</summary>
+    private void SetDimWaits(bool waits) => dim?.Node.Get<WaitCover>()?.Enabled = waits;
+
     private void HideDim()
     {
+        SetDimWaits(true);
         UnfoldDim();
         if (hasFade)
         {

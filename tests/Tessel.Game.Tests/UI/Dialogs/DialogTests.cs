@@ -58,6 +58,41 @@ public sealed class DialogTests : UiTest
         Assert.Equal((folded, false), (dim.Color, fade.Active));
     }
 
+    public enum Dim
+    {
+        Open,
+        Closing,
+        OpenAgain,
+    }
+
+    // A tap beside a dialog that stays is the player's to make again; one beside a dialog that goes came too soon.
+    [Theory]
+    [InlineData(Dim.Open, false)]
+    [InlineData(Dim.Closing, true)]
+    [InlineData(Dim.OpenAgain, false)]
+    public void ATapThatNothingTakesOnTheDimIsMarkedOnlyWhileTheDialogGoes(Dim dim, bool marked)
+    {
+        var data = new CustomDialogStruct("題", "文").SetButtonPositive("はい").SetButtonNegative("いいえ");
+        ui.OpenCustomDialog(data);
+        Settle();
+        if (dim != Dim.Open)
+        {
+            ui.CloseCustomDialog();
+            Step();
+        }
+
+        if (dim == Dim.OpenAgain)
+        {
+            Settle();
+            ui.OpenCustomDialog(data);
+            Settle();
+        }
+
+        Tap(Point(500));
+
+        Assert.Equal(marked, Stage.Find("/RefusedTap") is not null);
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]

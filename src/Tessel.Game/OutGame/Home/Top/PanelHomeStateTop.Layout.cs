@@ -33,7 +33,8 @@ partial class PanelHomeStateTop
                     Ui.Mark("Stamp").Size(380).KeepAspect().Anchor(Anchor.Right, -36, 0)
                         .Into(out top.screenShotStampImage))
                 .NoHits(),
-            Ui.HitArea("TapGuard").Fill().OnShell(ShellOrder.TapGuard).Hidden().Into(out top.tapGuard));
+            Ui.HitArea("TapGuard").Fill().With<WaitCover>().OnShell(ShellOrder.TapGuard).Hidden()
+                .Into(out top.tapGuard));
     }
 
     /// <summary>
