@@ -4,11 +4,12 @@ using System.Globalization;
 namespace Tessel.Bench;
 
 /// <summary>
-/// Times the frames of taps on a screen of many buttons, with no display: a tap on a button, and a tap pressed on a
-/// cover over the buttons that goes before the release, as a blocker or the dim of a closing dialog can. Each is its
-/// press, its release and four frames after them, less as many idle frames. With a folder that holds another
-/// build's runtime, a copy of this bench on that runtime runs in turns with this one, so that a busy machine slows
-/// both alike.
+/// Times the frames of taps on a screen of many buttons, with no display: a tap on a button, a tap pressed on a
+/// cover over the buttons that goes before the release, as a blocker or the dim of a closing dialog can, and one let go
+/// on the cover that goes after the release. Each is its press, its release and four frames after them, less as many
+/// idle frames; and the frames while a tap let go on a cover waits for it to go, each less one under the cover alone.
+/// With a folder that holds another build's runtime, a copy of this bench on that runtime runs in turns with this one,
+/// so that a busy machine slows both alike.
 /// </summary>
 internal static class TapsBenchmark
 {
@@ -18,6 +19,7 @@ internal static class TapsBenchmark
     private const int WarmUpTaps = 100;
     private const int Taps = 400;
     private const int FramesAfter = 4;
+    private const int FramesHeld = 10;
     private static readonly int[] ButtonCounts = [100, 1_000, 10_000];
 
     public static void Run(string[] others)
@@ -58,13 +60,16 @@ internal static class TapsBenchmark
             FrameLoop.Reset();
             var (buttons, cover) = Mount(count);
             Measure(buttons, cover, WarmUpTaps);
-            var (idle, tap, covered, clicks) = Measure(buttons, cover, Taps);
+            var (idle, tap, covered, clicks, held, heldFrame, heldClicks) = Measure(buttons, cover, Taps);
             void Row(string name, double value) =>
                 Console.WriteLine(FormattableString.Invariant($"{count} buttons: {name}\t{value:F2}"));
             Row("idle frame, µs", idle);
             Row("tap, µs over idle", tap);
             Row("tap pressed on a cover, µs over idle", covered);
             Row("taps pressed on a cover that click, %", clicks);
+            Row("tap let go on a cover, µs over idle", held);
+            Row("frame with it waiting, µs over idle", heldFrame);
+            Row("taps let go on a cover that click, %", heldClicks);
         }
 
         FrameLoop.Reset();
@@ -92,11 +97,12 @@ internal static class TapsBenchmark
     }
 
     /// <summary>
-    /// Microseconds of an idle frame, and of a tap's frames and a covered tap's over as many idle frames; and how many
-    /// of the covered taps clicked.
+    /// Microseconds of an idle frame, and of a tap's frames, a covered tap's and one let go on the cover over as many
+    /// idle frames, and of a frame while that waits over one under the cover alone; and how many of the covered taps
+    /// clicked.
     /// </summary>
-    private static (double Idle, double Tap, double Covered, double Clicks) Measure(
-        Vector2[] buttons, Node cover, int taps)
+    private static (double Idle, double Tap, double Covered, double Clicks, double Held, double HeldFrame,
+        double HeldClicks) Measure(Vector2[] buttons, Node cover, int taps)
     {
         var clicked = 0;
         foreach (var button in buttons.Select(point => HitTest.At(point)!.Node.Require<Button>()))
@@ -105,6 +111,7 @@ internal static class TapsBenchmark
         }
 
         var (idle, tap, covered, coveredClicks) = (0L, 0L, 0L, 0);
+        var (held, waiting, idleWaiting, heldClicks) = (0L, 0L, 0L, 0);
         for (var i = 0; i < taps; i++)
         {
             var point = buttons[i * 7919 % buttons.Length];
@@ -116,22 +123,38 @@ internal static class TapsBenchmark
             covered += Time(() => Tap(point, () => cover.Active = false));
             coveredClicks += clicked - before;
             FrameLoop.Step();
+
+            cover.Active = true;
+            FrameLoop.Step();
+            before = clicked;
+            held += Time(() => Tap(point, () => { }, () => cover.Active = false));
+            heldClicks += clicked - before;
+            cover.Active = true;
+            FrameLoop.Step();
+            idleWaiting += Time(() => Frames(FramesHeld));
+            Tap(point, () => { }, framesAfter: 0);
+            waiting += Time(() => Frames(FramesHeld));
+            cover.Active = false;
+            FrameLoop.Step();
         }
 
         var tick = 1e6 / Stopwatch.Frequency / taps;
         return (idle * tick / (2 + FramesAfter), (tap - idle) * tick, (covered - idle) * tick,
-            coveredClicks * 100.0 / taps);
+            coveredClicks * 100.0 / taps, (held - idle) * tick, (waiting - idleWaiting) * tick / FramesHeld,
+            heldClicks * 100.0 / taps);
     }
 
-    /// <summary>A press, a release and the frames after them, with something done between the two.</summary>
-    private static void Tap(Vector2 point, Action betweenPressAndRelease)
+    /// <summary>A press, a release and the frames after them, with something done between the two, or after.</summary>
+    private static void Tap(
+        Vector2 point, Action betweenPressAndRelease, Action? afterRelease = null, int framesAfter = FramesAfter)
     {
         Input.FeedPointer(Display.ScreenToWindow(point), true);
         FrameLoop.Step();
         betweenPressAndRelease();
         Input.FeedPointer(Display.ScreenToWindow(point), false);
         FrameLoop.Step();
-        Frames(FramesAfter);
+        afterRelease?.Invoke();
+        Frames(framesAfter);
     }
 
     private static void Frames(int count)
