@@ -248,6 +248,7 @@ public sealed partial class CustomDialog : UIDialogBase
                 return;
             }
 
+            button.TakeHold?.Invoke();
             if (button.isClickClose)
             {
                 owner.CloseCustom(false, button.ClickAction);

@@ -90,8 +90,21 @@ public struct CustomDialogStruct(string? title, string? bodyText = "", Node? bod
             ButtonCount = ButtonCount + 1,
         };
 
+    /// <summary>
+    /// For an OK whose action starts what loads or calls the server before its own screen covers this one: the
+    /// action's hold on taps is taken at the click itself, before the dialog begins to close, so that the hold stands
+    /// over the closing dim and no tap falls between the dim's going and the action's own cover. The action, or the
+    /// hold's owner on its way out, gives it back.
+    /// </summary>
+    public CustomDialogStruct SetPositiveHold(Action takeHold) =>
+        this = this with { ButtonPositive = ButtonPositive with { TakeHold = takeHold } };
+
     /// <param name="Text">Empty hides the button.</param>
     /// <param name="isClickClose">The click closes the dialog, and the action runs after that.</param>
     public record struct CustomDialogButton(
-        string? Text, Action? ClickAction, bool isClickClose, uint SoundId, string? TutorialTag, bool IsEnable);
+        string? Text, Action? ClickAction, bool isClickClose, uint SoundId, string? TutorialTag, bool IsEnable)
+    {
+        /// <summary>Runs at the click, before the dialog closes: see <see cref="SetPositiveHold"/>.</summary>
+        public Action? TakeHold { get; init; }
+    }
 }

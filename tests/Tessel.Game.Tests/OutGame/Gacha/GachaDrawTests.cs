@@ -115,6 +115,44 @@ public sealed class GachaDrawTests : ShellTest
         Assert.False(IsDrawing);
     }
 
+    // A tap pressed on the closing confirmation's dim and let go as it had gone clicked the tab beneath, in the frame
+    // before the white screen, and the back key worked while the confirmation faded out: either left the tab with the
+    // draw begun, and the draw that was paid for was never seen.
+    [Theory]
+    [InlineData("tab")]
+    [InlineData("back")]
+    public void NothingButTheDrawTakesTheScreenFromTheConfirmationsOkTillItsSceneIsUp(string wanderOff)
+    {
+        Store.Card.Save(new Card { Id = 7, CharaId = 1 });
+        var state = Stage.FindFirst<PanelGachaStateTop>()!;
+        Api.Reply(200, new GachaLotResponse { Results = [new() { UserCard = new() { CardId = 7 } }] });
+        state.OnClickLotButton(Single);
+        StepSeconds(1);
+        Tap("OK");
+        var story = Canvas.ScreenRect(Shell.Footer.Node.Find("Tabs/FooterStory")!).Center;
+        for (var frame = 0; frame < 300 && (IsBlocked || Stage.FindFirst<GachaScene>() is null); frame++)
+        {
+            if (wanderOff == "tab")
+            {
+                Tap(story);
+            }
+            else
+            {
+                Input.FeedBack();
+                Step();
+            }
+        }
+
+        // The room takes the tap where the tab was, and the draw plays.
+        Assert.Equal(OutGamePanelType.Gacha, Panels.currentPanelType);
+        var scene = Stage.FindFirst<GachaScene>();
+        Assert.NotNull(scene);
+        Tap(story);
+        StepSeconds(1);
+        Assert.NotEqual(GachaSceneTimeline.Stay, scene.State);
+        Assert.Equal(OutGamePanelType.Gacha, Panels.currentPanelType);
+    }
+
     [Fact]
     public void TheRoomsHiddenPicturesReachTheDeviceWhileItWaitsForTheTap()
     {

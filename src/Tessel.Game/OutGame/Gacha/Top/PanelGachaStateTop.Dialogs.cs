@@ -11,13 +11,15 @@ partial class PanelGachaStateTop
         [Authored] public Node rect;
         [Authored] public GachaConsumedItem consumedItem;
 
-        public void Open(GachaButton button, Action<Dialog.Result> onClick, Action? onCancel) =>
-            UIManager.I.OpenCustomDialog(Describe(button, rect, consumedItem, onClick, onCancel, closesOnOk: true));
+        public void Open(GachaButton button, Action<Dialog.Result> onClick, Action? onCancel, Action holdDraw) =>
+            UIManager.I.OpenCustomDialog(
+                Describe(button, rect, consumedItem, onClick, onCancel, holdDraw, closesOnOk: true));
 
         /// <summary>With too little, the choice is the shop for the currency, and none for any other cost.</summary>
+        /// <param name="holdDraw">Takes the draw's hold on the screen at the OK's click.</param>
         public static CustomDialogStruct Describe(
             GachaButton button, Node body, GachaConsumedItem consumed, Action<Dialog.Result> onClick, Action? onCancel,
-            bool closesOnOk)
+            Action holdDraw, bool closesOnOk)
         {
             var require = button.Cost.Amount;
             var owned = GlobalDataManager.I.Data.GetCommonItemAmount(button.Cost);
@@ -30,6 +32,7 @@ partial class PanelGachaStateTop
             {
                 data.SetButtonPositive(
                     TextTemp.CommonOk, () => onClick(Dialog.Result.Yes), closesOnOk, tutorialTag: "GachaConfirmOk");
+                data.SetPositiveHold(holdDraw);
             }
             else if (button.Cost.Type == CommonItemType.Gold)
             {
@@ -55,9 +58,9 @@ partial class PanelGachaStateTop
 
         public void Open(
             GachaButton button, Action<Dialog.Result> onClick, Action<bool, Action?, Node?> showSnapView,
-            Action onCloseItemDetail, Action? onCancel)
+            Action onCloseItemDetail, Action? onCancel, Action holdDraw)
         {
-            var data = ConfirmDialog.Describe(button, rect, consumedItem, onClick, onCancel, closesOnOk: false)
+            var data = ConfirmDialog.Describe(button, rect, consumedItem, onClick, onCancel, holdDraw, closesOnOk: false)
                 .SetWidth(StampDialogWidth)
                 .SetOpenAction(() => showSnapView(true, onCloseItemDetail, snapViewRoot))
                 .SetCloseAction(() => showSnapView(false, onCloseItemDetail, null));

@@ -46,7 +46,7 @@ partial class PanelGachaStateTop
             return;
         }
 
-        dialog.Open(data, result => Decide(result, data), () => m_isOpeningGachaConfirm = false);
+        dialog.Open(data, result => Decide(result, data), () => m_isOpeningGachaConfirm = false, HoldDraw);
     }
 
     /// <summary>Refuses a draw that the card box cannot take, before anything is sent.</summary>
@@ -71,6 +71,8 @@ partial class PanelGachaStateTop
             UIManager.I.CloseCustomDialog(() => OnEndGacha(null, false, null));
         }
 
+        Release(DrawHolds.Blocker);
+        canEscape = true;
         UIManager.I.OpenDialog(
             TextManager.I.GetText(TextCategory.OutGame, TextIdOutGame.ExceedCardCapacity),
             () => m_isOpeningGachaConfirm = false);
@@ -124,6 +126,17 @@ partial class PanelGachaStateTop
         {
             m_isOpeningGachaConfirm = false;
         }
+    }
+
+    /// <summary>
+    /// The draw holds the screen and the back key from the OK's click on, over the closing confirmation, until its scene
+    /// takes taps or it ends: the tab's footer would otherwise take a tap between the confirmation's going and the white
+    /// screen, and leave the draw that was paid for unseen.
+    /// </summary>
+    private void HoldDraw()
+    {
+        canEscape = false;
+        Hold(DrawHolds.Blocker);
     }
 
     private IEnumerator _RequestGacha(GachaButton gachaButton)
@@ -261,7 +274,7 @@ partial class PanelGachaStateTop
     /// <summary>Nothing to present: the draw ends as a closed result list does.</summary>
     private void FinishWithoutCards()
     {
-        Release(DrawHolds.LoadingLogo);
+        Release(DrawHolds.LoadingLogo | DrawHolds.Blocker);
         UIManager.I.Fade.Out(UI.FadeController.Request.CreateColor(
             UI.FadeController.Type.Normal, ListFadeSeconds, Constant.COLOR_WHITE, () => OnEndGacha(null, false, null)));
         canEscape = true;

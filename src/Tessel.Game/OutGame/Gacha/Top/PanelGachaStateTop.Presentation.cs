@@ -136,7 +136,6 @@ partial class PanelGachaStateTop
                 Hold(DrawHolds.Blocker);
                 DestroyGachaScene();
                 yield return CreateGachaScene(gachaButton);
-                Release(DrawHolds.Blocker);
             }
 
             yield return ShowDirection(cards, group == groups - 1 ? listResults : null);
@@ -152,6 +151,9 @@ partial class PanelGachaStateTop
         Release(DrawHolds.LoadingLogo);
         SoundManager.I.BGM.PlayOnLoad(BGM_ID.GACHA_LOT, 0.25f, 0.25f);
         yield return WhiteFadeIn();
+
+        // The scene takes the taps from here.
+        Release(DrawHolds.Blocker);
         var isEnded = false;
         scene.StartAnimate(rank, () => isEnded = true);
 
@@ -284,7 +286,7 @@ partial class PanelGachaStateTop
             return;
         }
 
-        dialog.Open(gachaButtonData, result => Retry(result, prevResultCardList, gachaButtonData), null);
+        dialog.Open(gachaButtonData, result => Retry(result, prevResultCardList, gachaButtonData), null, HoldDraw);
     }
 
     private void Retry(Dialog.Result ret, List<Card> prevResultCardList, GachaButton gachaButtonData)

@@ -86,7 +86,8 @@ partial class PanelGachaStateTop
         },
         owner.ShowStampView,
         OpenConfirmStampDialogOnClickLot,
-        () => m_isOpeningGachaConfirm = false);
+        () => m_isOpeningGachaConfirm = false,
+        HoldDraw);
 
     private void OpenConfirmStampDialogOnRetry() => confirmStampDialog.Open(
         tempGachaButtonData!,
@@ -97,7 +98,8 @@ partial class PanelGachaStateTop
         },
         owner.ShowStampView,
         OpenConfirmStampDialogOnRetry,
-        null);
+        null,
+        HoldDraw);
 
     /// <summary>
     /// The stamp draw's walk inside the open confirmation, then a fresh scene behind the white screen.
@@ -117,7 +119,7 @@ partial class PanelGachaStateTop
         Hold(DrawHolds.CamerasOff);
         DestroyGachaScene();
         yield return CreateGachaScene(gachaButton);
-        Release(DrawHolds.Blocker | DrawHolds.StampLocks);
+        Release(DrawHolds.StampLocks);
         Hold(DrawHolds.LoadingLogo);
         owner.DestroyStampSnapView();
     }
