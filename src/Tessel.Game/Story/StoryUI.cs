@@ -11,6 +11,9 @@ public sealed partial class StoryUI : Component, IEscapeUI
 
     private const float FadeSeconds = 0.5f;
 
+    // Holds the taps from the start until the fade covers the screen, which comes a frame later: a tap let go in
+    // between, as one pressed on the dim of the dialog whose OK started the story, would act on the screen beneath.
+    private static readonly BlockerHold OpeningHold = new();
     private static StoryUI? m_Instance;
     private static bool isOpening;
 
@@ -19,7 +22,11 @@ public sealed partial class StoryUI : Component, IEscapeUI
     private CompleteParam? m_CompleteParam;
     private bool isUnderAdvice = true;
 
-    static StoryUI() => FrameLoop.Resetting += () => (m_Instance, isOpening) = (null, false);
+    static StoryUI() => FrameLoop.Resetting += () =>
+    {
+        (m_Instance, isOpening) = (null, false);
+        OpeningHold.Release();
+    };
 
     public delegate void OnComplete(CompleteParam result);
 
@@ -52,6 +59,7 @@ public sealed partial class StoryUI : Component, IEscapeUI
         }
         else
         {
+            OpeningHold.Take();
             Screen.Fade.Out(Advice(() => Begin(storyParams)));
         }
     }
@@ -70,6 +78,7 @@ public sealed partial class StoryUI : Component, IEscapeUI
 
     private static void Begin(Param[] storyParams)
     {
+        OpeningHold.Release();
         (m_Instance, isOpening) = (new Node(nameof(StoryUI), Screen?.Node).Add<StoryUI>(), false);
         Screen?.AddEscapeUI(m_Instance);
         m_Instance.StartRoutine(m_Instance.PlayAll(storyParams));

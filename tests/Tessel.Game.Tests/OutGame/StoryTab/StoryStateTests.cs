@@ -1,3 +1,5 @@
+using System.Text;
+using Story;
 using Tessel.Data;
 using Tessel.Net;
 using Tessel.OutGame;
@@ -15,6 +17,28 @@ public sealed class StoryStateTests : ShellTest
         Publish(ColorCodeList.BundleName, new ColorCodeList { chara = [new() { charaId = 3 }] });
         Launch();
         NetworkManager.I.SetManifestHash("manifest");
+    }
+
+    // The story's fade covers a frame after its start, and a tap pressed on the dim of the dialog whose OK started it,
+    // let go in between, changed the tab under the story.
+    [Fact]
+    public void AStoryStartedByADialogsOkHoldsTheScreenTillItsFadeCovers()
+    {
+        Enter(OutGamePanelType.Home);
+        Server.Files["/assets/episode"] = Encoding.UTF8.GetBytes("CHARA,1,1,3\nCHANGE_TALKUI,0\nTALK,1,1");
+        Server.Files["/assets/episode_text"] = Encoding.UTF8.GetBytes("題名\nあいう");
+        var episode = new StoryUI.Param { IsNeedAPI = false, CommandAssetName = "episode", LocalAssetName = "episode_text" };
+        UIManager.I.OpenDialogYN("続けて読みますか？", () => StoryUI.Open([episode]));
+        StepSeconds(1);
+        Tap("OK");
+        var gacha = Canvas.ScreenRect(Shell.Footer.Node.Find("Tabs/FooterGacha")!).Center;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Tap(gacha);
+        }
+
+        Assert.Equal(OutGamePanelType.Home, Panels.currentPanelType);
+        Assert.NotNull(StoryUI.I);
     }
 
     // Two banners stand in the fixed row, which the scrolling list never fills: the state taps the banner of the row.
