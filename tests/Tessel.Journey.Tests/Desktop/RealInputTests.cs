@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Tessel.Journeys.Tests;
@@ -234,6 +235,27 @@ public sealed class RealInputTests : IDisposable
     }
 
     /// <summary>
+    /// In a window of 21:9 on a busy machine, the veteran's first day on a device whose news were read earlier that day
+    /// brings the login bonus and what says where it went, and nothing after it: プレゼント, clicked once as soon as
+    /// Home shows clear of that, opens the presents at that click, though Home's greetings still hold the taps.
+    /// </summary>
+    [VirtualDisplayFact]
+    public async Task ThePresentsTakeTheClickThatComesJustAfterTheLoginBonusesLastWord()
+    {
+        var steps = Path.Combine(Checkout.Root, "tests", "journeys", "steps");
+        await Prepare(
+            $"launch\nplay on\nlaunch\ntap #TitleTapArea\nwait #Footer\ngone #FadeCover\n"
+            + $"include {steps}/home-first-day.txt\ninclude {steps}/announcements.txt\n");
+        OnTheDriversDay();
+        using var busy = new BusyMachine();
+        await PlayWide(busy, "--account", "veteran");
+
+        await screen!.Until("the day's login bonus", () => screen.Act(Shows(WideBonusesSent), Click(840, 511)));
+        await CloseThenClickAtOnce("its last word", (840, 449), WideHome, (1390, 125));
+        await screen.Until("the presents at the first click", Shows(WidePresents), 0.5);
+    }
+
+    /// <summary>
     /// The veteran raises a card with its copy; the back button, clicked once 1.5 s after the result is closed, leaves
     /// the limit break at that click.
     /// </summary>
@@ -296,6 +318,37 @@ public sealed class RealInputTests : IDisposable
     }
 
     /// <summary>
+    /// Closes an overlay that stands open with a click and, as soon as the screen beneath is seen clear of it, clicks
+    /// what lies there, as a quick hand does that trusts what it sees; on a busy machine, what still holds the taps
+    /// then can stand a while longer. An overlay that does not go yet is clicked again.
+    /// </summary>
+    private async Task CloseThenClickAtOnce(
+        string overlay, (int X, int Y) close, (Vector2, int)[] beneath, (int X, int Y) next)
+    {
+        await Task.Delay(500);
+        await screen!.Until(
+            $"{overlay} closed, and a click beneath it at once", () => CloseThenClick(close, beneath, next));
+    }
+
+    private async Task<bool> CloseThenClick((int X, int Y) close, (Vector2, int)[] beneath, (int X, int Y) next)
+    {
+        await screen!.Xdotool(Click(close.X, close.Y));
+        var closing = Stopwatch.StartNew();
+        while (!screen.Shows(beneath) && closing.Elapsed < TimeSpan.FromSeconds(4.5))
+        {
+            await Task.Delay(20);
+        }
+
+        if (!screen.Shows(beneath))
+        {
+            return false;
+        }
+
+        await screen.Xdotool(Click(next.X, next.Y));
+        return true;
+    }
+
+    /// <summary>
     /// Clicks what changes the screen each time, as a toggle does, only while the change does not show: a click that
     /// acts late is seen before another would undo it.
     /// </summary>
@@ -317,12 +370,38 @@ public sealed class RealInputTests : IDisposable
     /// <summary>Plays a driver script on the data folder, and then ./play on it in a window of 21:9 to its title.</summary>
     private async Task PlayWideAfter(string commands)
     {
+        await Prepare(commands);
+        await PlayWide();
+    }
+
+    /// <summary>Plays a driver script on the data folder.</summary>
+    private async Task Prepare(string commands)
+    {
         var script = Path.Combine(folder, "before.txt");
         await File.WriteAllTextAsync(script, commands);
         var output = new StringWriter();
         Assert.True(Driver.Journey.Play(script, Directory.CreateDirectory(Data).FullName, output), output.ToString());
-        screen = await VirtualScreen.Start(folder, Wide);
-        await screen.Play("--data-dir", Data, "--size", $"{Wide.X}x{Wide.Y}");
+    }
+
+    /// <summary>
+    /// Sets the game's calendar to go on from where the driver's clock stopped, a minute later, so that ./play comes
+    /// on the same day as the driver's last launch rather than on today's date.
+    /// </summary>
+    private void OnTheDriversDay()
+    {
+        var stopped = DateTimeOffset.Parse(
+            File.ReadLines(Path.Combine(Data, "driver-clock.txt")).First(), CultureInfo.InvariantCulture);
+        var offset = stopped.AddMinutes(1) - DateTimeOffset.UtcNow;
+        File.WriteAllText(
+            Path.Combine(Data, Desktop.SeasonClock.FileName), offset.ToString("c", CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Starts ./play on the data folder in a window of 21:9, on a busy machine if one is given.</summary>
+    private async Task PlayWide(BusyMachine? busy = null, params string[] arguments)
+    {
+        screen = await VirtualScreen.Start(folder, Wide, busy);
+        await screen.Play(
+            ["--data-dir", Directory.CreateDirectory(Data).FullName, .. arguments, "--size", $"{Wide.X}x{Wide.Y}"]);
         await screen.Until("the title", ShowsWideTitle);
     }
 
