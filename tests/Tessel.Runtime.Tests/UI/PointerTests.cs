@@ -53,6 +53,7 @@ public sealed class PointerTests : UiTest
         GoneAfterAnotherPress,
         AimedAtNothing,
         StandingBesideADialog,
+        GoneUnderADialogThatCameOverIt,
     }
 
     // A press and its release come a frame apart; on a busy machine a dialog's dim or a blocker can go in between, or
@@ -67,18 +68,20 @@ public sealed class PointerTests : UiTest
     [InlineData(Cover.GoneAfterAnotherPress, "", true)]
     [InlineData(Cover.AimedAtNothing, "", true)]
     [InlineData(Cover.StandingBesideADialog, "", false)]
+    [InlineData(Cover.GoneUnderADialogThatCameOverIt, "", true)]
     public void ATapPressedOnACoverClicksWhatItWasAimedAtOnceTheCoverHasGoneIfThatIsStillThere(
         Cover cover, string heardAll, bool marked)
     {
         var button = new Probe(heard) { Clicked = () => heard.Add("listener") };
         var another = Ui.Image("Another").Size(100).Hidden();
+        var dialog = Ui.Image("Dim", Color.Clear).Fill().Hidden();
         var over = cover switch
         {
             Cover.OnlyAPanelGoneBeforeTheRelease => Ui.Image("Panel", Color.Clear).Size(400).With<WaitCover>(),
             Cover.StandingBesideADialog => Ui.Image("Dim", Color.Clear).Fill(),
             _ => Ui.Image("Cover", Color.Clear).Fill().With<WaitCover>(),
         };
-        Mount(Ui.Image("Button").Size(100).With(button), another, over);
+        Mount(Ui.Image("Button").Size(100).With(button), another, over, dialog);
         another.Attach(new Probe(heard) { Clicked = () => heard.Add("another") });
         var point = cover == Cover.AimedAtNothing ? Point(300) : Point();
 
@@ -92,6 +95,7 @@ public sealed class PointerTests : UiTest
         Release(point);
         Step();
         another.Active |= cover == Cover.GoneAfterAPanelCameBeneath;
+        dialog.Active = cover == Cover.GoneUnderADialogThatCameOverIt;
         if (cover is Cover.GoneAfterTheLimit or Cover.StandingBesideADialog)
         {
             StepSeconds(PointerEvents.HeldTapLimit);
@@ -103,6 +107,7 @@ public sealed class PointerTests : UiTest
 
         over.Active = false;
         Step(2);
+        dialog.Active = false;
 
         // Never twice: the cover comes and goes again.
         var shown = RefusedTaps.Shows;

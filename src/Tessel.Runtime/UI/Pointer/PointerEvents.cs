@@ -205,12 +205,13 @@ public static class PointerEvents
     }
 
     /// <summary>
-    /// A tap let go on the cover that it was pressed on waits for the cover to go, if the same thing that it was aimed
-    /// at is still beneath; one that aimed at nothing is refused now.
+    /// A tap let go on the cover for a wait that it was pressed on waits for the cover to go, if the same thing that it
+    /// was aimed at is still beneath; one that aimed at nothing is refused now. A tap beside a dialog that stays was
+    /// aimed at the dialog's question, not at what its dim hides, and is never given to that.
     /// </summary>
     private static void HoldOrRefuse()
     {
-        if (aimedBeneathCover is not null && pointer.Hit is { } hit && IsCover(hit)
+        if (pressedOn.Waits && aimedBeneathCover is not null && pointer.Hit is { } hit && IsCover(hit) && Waits(hit)
             && AimedBeneathCovers(pointer.Position) == aimedBeneathCover)
         {
             held = (aimedBeneathCover, pointer.Position, Clock.PreciseRealTime + HeldTapLimit, pressedOn.Waits);
@@ -223,7 +224,8 @@ public static class PointerEvents
 
     /// <summary>
     /// Gives a held tap to what it was aimed at once no cover stands where it was let go and that is what takes clicks
-    /// there. Another press, that thing going or something else coming in its place, or the limit passing refuses it.
+    /// there. Another press, that thing going or something else coming in its place, a cover that stays, such as a
+    /// dialog's dim, coming over it, or the limit passing refuses it.
     /// </summary>
     private static void TakeHeldTap()
     {
@@ -237,6 +239,11 @@ public static class PointerEvents
         var hit = HitTest.At(point);
         if (hit is not null && IsCover(hit))
         {
+            if (!Waits(hit))
+            {
+                Refuse(point, waits);
+            }
+
             return;
         }
 

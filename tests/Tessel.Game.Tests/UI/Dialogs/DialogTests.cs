@@ -93,6 +93,24 @@ public sealed class DialogTests : UiTest
         Assert.Equal(marked, Stage.Find("/RefusedTap") is not null);
     }
 
+    // The tap beside a question that stayed was answered by nothing; the back key that then closes the question must not
+    // let it through to what the dim hid.
+    [Fact]
+    public void ATapBesideADialogThatStaysIsNotGivenToWhatItHidOnceTheBackKeyClosesIt()
+    {
+        var beneath = new Button { Clicked = () => log.Add("beneath") };
+        Ui.Canvas("Beneath", -1).Children(Ui.Image("Tab").Fill().With(beneath)).SetParent(null);
+        ui.OpenDialogYN("二", Note("yes"));
+        Settle();
+
+        Tap(Point(500));
+        PressBack();
+        Settle();
+
+        Assert.True(ui.CustomDialog.IsClosed());
+        Assert.Empty(log);
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
