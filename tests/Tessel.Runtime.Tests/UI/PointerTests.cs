@@ -54,10 +54,15 @@ public sealed class PointerTests : UiTest
         AimedAtNothing,
         StandingBesideADialog,
         GoneUnderADialogThatCameOverIt,
+        CameAfterThePressAndWent,
+        CameAfterThePressAndWentAfterAPanelCameBeneath,
+        CameAfterThePressAndWentAfterTheLimit,
+        CameAfterThePressAndWentAfterAnotherPress,
     }
 
     // A press and its release come a frame apart; on a busy machine a dialog's dim or a blocker can go in between, or
-    // after both. Only what the hand aimed at takes the tap; a tap that nothing takes on a cover for a wait is marked.
+    // after both, or come between them over what was pressed. Only what the hand aimed at takes the tap; a tap that
+    // nothing takes on a cover for a wait is marked.
     [Theory]
     [InlineData(Cover.GoneBeforeTheRelease, "down up click listener", false)]
     [InlineData(Cover.GoneAfterTheRelease, "down up click listener", false)]
@@ -69,6 +74,10 @@ public sealed class PointerTests : UiTest
     [InlineData(Cover.AimedAtNothing, "", true)]
     [InlineData(Cover.StandingBesideADialog, "", false)]
     [InlineData(Cover.GoneUnderADialogThatCameOverIt, "", true)]
+    [InlineData(Cover.CameAfterThePressAndWent, "down exit up click listener", false)]
+    [InlineData(Cover.CameAfterThePressAndWentAfterAPanelCameBeneath, "down exit up", true)]
+    [InlineData(Cover.CameAfterThePressAndWentAfterTheLimit, "down exit up", true)]
+    [InlineData(Cover.CameAfterThePressAndWentAfterAnotherPress, "down exit up", true)]
     public void ATapPressedOnACoverClicksWhatItWasAimedAtOnceTheCoverHasGoneIfThatIsStillThere(
         Cover cover, string heardAll, bool marked)
     {
@@ -84,6 +93,7 @@ public sealed class PointerTests : UiTest
         Mount(Ui.Image("Button").Size(100).With(button), another, over, dialog);
         another.Attach(new Probe(heard) { Clicked = () => heard.Add("another") });
         var point = cover == Cover.AimedAtNothing ? Point(300) : Point();
+        over.Active = cover < Cover.CameAfterThePressAndWent;
 
         Press(point);
         over.Active = cover is not (Cover.GoneBeforeTheRelease or Cover.OnlyAPanelGoneBeforeTheRelease);
@@ -94,15 +104,23 @@ public sealed class PointerTests : UiTest
 
         Release(point);
         Step();
-        another.Active |= cover == Cover.GoneAfterAPanelCameBeneath;
+        another.Active |=
+            cover is Cover.GoneAfterAPanelCameBeneath or Cover.CameAfterThePressAndWentAfterAPanelCameBeneath;
         dialog.Active = cover == Cover.GoneUnderADialogThatCameOverIt;
-        if (cover is Cover.GoneAfterTheLimit or Cover.StandingBesideADialog)
+        if (cover is Cover.GoneAfterTheLimit or Cover.StandingBesideADialog
+            or Cover.CameAfterThePressAndWentAfterTheLimit)
         {
             StepSeconds(PointerEvents.HeldTapLimit);
         }
         else if (cover == Cover.GoneAfterAnotherPress)
         {
             Tap(Point(300));
+        }
+        else if (cover == Cover.CameAfterThePressAndWentAfterAnotherPress)
+        {
+            // A press that becomes no tap, so that only the one it cancels can be marked.
+            Press(Point(300));
+            Release(Point(300, 100));
         }
 
         over.Active = false;

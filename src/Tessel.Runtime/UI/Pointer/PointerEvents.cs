@@ -18,8 +18,11 @@ public static class PointerEvents
     /// <summary>Whether the press fell on a cover, and whether that stands only till the screen takes taps.</summary>
     private static (bool OnCover, bool Waits) pressedOn;
 
-    /// <summary>A tap let go on a cover that waits to click what it was aimed at, once the cover has gone.</summary>
-    private static (Node? Aim, Vector2 Point, double Until, bool Waits) held;
+    /// <summary>
+    /// A tap let go on a cover that waits to click what it was aimed at, once the cover has gone, and whether that
+    /// already heard its press and release.
+    /// </summary>
+    private static (Node? Aim, Vector2 Point, double Until, bool Waits, bool Heard) held;
 
     /// <summary>Raised on every press, before any handler, with the graphic that was hit.</summary>
     public static event Action<Graphic?>? Pressing;
@@ -164,6 +167,11 @@ public static class PointerEvents
         var isClick = clickable is not null && (clickable == Receiver<IClickHandler>(under) || IsStillOnClickable());
         var isCoveredTap = !isClick && IsStill() && pressedOn.OnCover;
         var uncovered = isCoveredTap && Receiver<IClickHandler>(under) == aimedBeneathCover ? aimedBeneathCover : null;
+
+        // A tap pressed on what it clicks, over which a cover for a wait came before the release, as the blocker of a
+        // call that the screen makes by itself can, has been heard pressed and let go, and waits for the cover to go.
+        var coveredSince = !isClick && clickable is { ActiveInTree: true } && IsStill() && pointer.Hit is { } cover
+            && IsCover(cover) && Waits(cover) && AimedBeneathCovers(pointer.Position) == clickable;
         EndPress();
         if (isClick)
         {
@@ -176,6 +184,10 @@ public static class PointerEvents
         else if (isCoveredTap)
         {
             HoldOrRefuse();
+        }
+        else if (coveredSince)
+        {
+            Hold(clickable!, waits: true, heard: true);
         }
 
         if (pointer.IsDragging)
@@ -214,7 +226,7 @@ public static class PointerEvents
         if (pressedOn.Waits && aimedBeneathCover is not null && pointer.Hit is { } hit && IsCover(hit) && Waits(hit)
             && AimedBeneathCovers(pointer.Position) == aimedBeneathCover)
         {
-            held = (aimedBeneathCover, pointer.Position, Clock.PreciseRealTime + HeldTapLimit, pressedOn.Waits);
+            Hold(aimedBeneathCover, pressedOn.Waits, heard: false);
         }
         else
         {
@@ -223,13 +235,20 @@ public static class PointerEvents
     }
 
     /// <summary>
+    /// Holds the tap let go now for what it was aimed at. One pressed on that before a cover came over it and let go on
+    /// the cover has been heard pressed and let go already, and waits only for its click.
+    /// </summary>
+    private static void Hold(Node aim, bool waits, bool heard) =>
+        held = (aim, pointer.Position, Clock.PreciseRealTime + HeldTapLimit, waits, heard);
+
+    /// <summary>
     /// Gives a held tap to what it was aimed at once no cover stands where it was let go and that is what takes clicks
     /// there. Another press, that thing going or something else coming in its place, a cover that stays, such as a
     /// dialog's dim, coming over it, or the limit passing refuses it.
     /// </summary>
     private static void TakeHeldTap()
     {
-        var (aim, point, until, waits) = held;
+        var (aim, point, until, waits, heard) = held;
         if (Input.PointerWentDown || !Enabled || Clock.PreciseRealTime > until || aim is not { ActiveInTree: true })
         {
             Refuse(point, waits);
@@ -257,7 +276,15 @@ public static class PointerEvents
         // The tap is heard where it was let go, whatever the pointer has done since.
         var now = pointer;
         pointer = new PointerEvent { Position = point, PressPosition = point, Hit = hit };
-        TakeAimedTap(hit?.Node, aim);
+        if (heard)
+        {
+            Send<IClickHandler>(aim, static handler => handler.OnPointerClick(pointer));
+        }
+        else
+        {
+            TakeAimedTap(hit?.Node, aim);
+        }
+
         pointer = now;
     }
 
