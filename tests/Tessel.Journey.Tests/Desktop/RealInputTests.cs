@@ -80,6 +80,12 @@ public sealed class RealInputTests : IDisposable
     private static readonly (Vector2, int)[] WidePresentsTaken = [(new(1274, 547), 0xBE5B8B), (WideCorner, 0x2F3575)];
     private static readonly (Vector2, int)[] WideCardTop =
         [(new(669, 700), 0xFF2578), (new(1296, 400), 0xF5F3FD), (WideCorner, 0x14163C)];
+    private static readonly (Vector2, int)[] WideLastBattleTalk =
+        [(new(1100, 621), 0xECEBF5), (new(1200, 150), 0x54526A), (WideCorner, 0x0F0E2F)];
+    private static readonly (Vector2, int)[] WideBattleDeck =
+        [(new(1380, 575), 0xFF78AB), (new(1200, 150), 0xFAF9FE), (WideCorner, 0x14163C)];
+    private static readonly (Vector2, int)[] WideBattleHelp =
+        [(new(480, 105), 0xFBFAFE), (new(1100, 621), 0xFF87B4), (WideCorner, 0x111032)];
 
     private readonly string folder = Directory.CreateTempSubdirectory("tessel-input-").FullName;
     private VirtualScreen? screen;
@@ -253,6 +259,40 @@ public sealed class RealInputTests : IDisposable
         await screen!.Until("the day's login bonus", () => screen.Act(Shows(WideBonusesSent), Click(840, 511)));
         await CloseThenClickAtOnce("its last word", (840, 449), WideHome, (1390, 125));
         await screen.Until("the presents at the first click", Shows(WidePresents), 0.5);
+    }
+
+    /// <summary>
+    /// In a window of 21:9 on a busy machine, a new player's first battle ends back at its deck, where the battle's
+    /// help opens: the back button, clicked once as soon as the deck shows clear of it, leaves the deck at that click,
+    /// though the input blocker is up while the tutorial tells the server that the battle's step is done.
+    /// </summary>
+    [VirtualDisplayFact]
+    public async Task TheBackButtonTakesTheClickThatComesJustAfterTheFirstBattlesHelp()
+    {
+        // A battle cut off by a kill is judged at the next launch, which comes back to the battle's deck.
+        await Prepare(
+            "launch\nplay on\ntap #FooterLive\ntap #LiveSession\nwait \"バトル楽曲選択\"\ntap \"はじまりのステージ\"\n"
+            + "wait \"バトル準備画面\"\ntap #SessionStart\nwait \"これがバトルだ\"\nkill\n");
+        using var busy = new BusyMachine();
+        await PlayWide(busy);
+        await screen!.Until("the battle's deck", () => screen.Act(Shows(WideBattleDeck), Click(840, 360)));
+        await screen.Until("the battle", () => screen.Act(() => !screen.Shows(WideBattleDeck), Click(1504, 600)));
+
+        // The talks go on at a click anywhere, the pair skill and a support card are each guided, and the result and
+        // the last talk go at a click; a click beside the help would close it, so once the last talk shows, only one
+        // in the middle follows.
+        (int, int)[] onwards = [(840, 360), (181, 629), (840, 360), (1023, 626)];
+        var turn = 0;
+        await screen.Until("the last talk", async () =>
+        {
+            var (x, y) = onwards[turn++ % onwards.Length];
+            await screen.Xdotool(Click(x, y));
+            await Task.Delay(300);
+            return screen.Shows(WideLastBattleTalk) || screen.Shows(WideBattleHelp);
+        });
+        await screen.Until("the battle's help", () => screen.Act(Shows(WideBattleHelp), Click(840, 360)));
+        await CloseThenClickAtOnce("the help", (581, 621), WideBattleDeck, (40, 31));
+        await screen.Until("the live tiles at the first click after the help", Shows(WideLiveTiles), 0.5);
     }
 
     /// <summary>
