@@ -5,11 +5,12 @@ namespace Tessel.Bench;
 
 /// <summary>
 /// Times the frames of taps on a screen of many buttons, with no display: a tap on a button, a tap pressed on a
-/// cover over the buttons that goes before the release, as a blocker or the dim of a closing dialog can, and one let go
-/// on the cover that goes after the release. Each is its press, its release and four frames after them, less as many
-/// idle frames; and the frames while a tap let go on a cover waits for it to go, each less one under the cover alone.
-/// With a folder that holds another build's runtime, a copy of this bench on that runtime runs in turns with this one,
-/// so that a busy machine slows both alike.
+/// cover for a wait over the buttons that goes before the release, as a blocker or the dim of a closing dialog can, one
+/// let go on the cover that goes after the release, and one pressed on a button that the cover comes over before the
+/// release and goes after it. Each is its press, its release and four frames after them, less as many idle frames; and
+/// the frames while a tap let go on a cover waits for it to go, each less one under the cover alone. With a folder that
+/// holds another build's runtime, a copy of this bench on that runtime runs in turns with this one, so that a busy
+/// machine slows both alike.
 /// </summary>
 internal static class TapsBenchmark
 {
@@ -60,7 +61,8 @@ internal static class TapsBenchmark
             FrameLoop.Reset();
             var (buttons, cover) = Mount(count);
             Measure(buttons, cover, WarmUpTaps);
-            var (idle, tap, covered, clicks, held, heldFrame, heldClicks) = Measure(buttons, cover, Taps);
+            var (idle, tap, covered, clicks, held, heldFrame, heldClicks, came, cameClicks) =
+                Measure(buttons, cover, Taps);
             void Row(string name, double value) =>
                 Console.WriteLine(FormattableString.Invariant($"{count} buttons: {name}\t{value:F2}"));
             Row("idle frame, µs", idle);
@@ -70,6 +72,8 @@ internal static class TapsBenchmark
             Row("tap let go on a cover, µs over idle", held);
             Row("frame with it waiting, µs over idle", heldFrame);
             Row("taps let go on a cover that click, %", heldClicks);
+            Row("tap a cover came over, µs over idle", came);
+            Row("taps a cover came over that click, %", cameClicks);
         }
 
         FrameLoop.Reset();
@@ -90,7 +94,7 @@ internal static class TapsBenchmark
             nodes.Add(Ui.Image("Button").Size(cell.X * 0.8f, cell.Y * 0.8f).At(offset.X, offset.Y).With(new Button()));
         }
 
-        var cover = Ui.Image("Cover", Color.Clear).Fill().Hidden();
+        var cover = Ui.Image("Cover", Color.Clear).Fill().With<WaitCover>().Hidden();
         Ui.Canvas("Screen").Children([.. nodes, cover]).SetParent(null);
         FrameLoop.Step();
         return (centres, cover);
@@ -98,11 +102,11 @@ internal static class TapsBenchmark
 
     /// <summary>
     /// Microseconds of an idle frame, and of a tap's frames, a covered tap's and one let go on the cover over as many
-    /// idle frames, and of a frame while that waits over one under the cover alone; and how many of the covered taps
-    /// clicked.
+    /// idle frames, and of a frame while that waits over one under the cover alone, and of a tap that the cover came
+    /// over; and how many of the covered taps clicked.
     /// </summary>
     private static (double Idle, double Tap, double Covered, double Clicks, double Held, double HeldFrame,
-        double HeldClicks) Measure(Vector2[] buttons, Node cover, int taps)
+        double HeldClicks, double Came, double CameClicks) Measure(Vector2[] buttons, Node cover, int taps)
     {
         var clicked = 0;
         foreach (var button in buttons.Select(point => HitTest.At(point)!.Node.Require<Button>()))
@@ -112,6 +116,7 @@ internal static class TapsBenchmark
 
         var (idle, tap, covered, coveredClicks) = (0L, 0L, 0L, 0);
         var (held, waiting, idleWaiting, heldClicks) = (0L, 0L, 0L, 0);
+        var (came, cameClicks) = (0L, 0);
         for (var i = 0; i < taps; i++)
         {
             var point = buttons[i * 7919 % buttons.Length];
@@ -136,12 +141,17 @@ internal static class TapsBenchmark
             waiting += Time(() => Frames(FramesHeld));
             cover.Active = false;
             FrameLoop.Step();
+
+            before = clicked;
+            came += Time(() => Tap(point, () => cover.Active = true, () => cover.Active = false));
+            cameClicks += clicked - before;
+            FrameLoop.Step();
         }
 
         var tick = 1e6 / Stopwatch.Frequency / taps;
         return (idle * tick / (2 + FramesAfter), (tap - idle) * tick, (covered - idle) * tick,
             coveredClicks * 100.0 / taps, (held - idle) * tick, (waiting - idleWaiting) * tick / FramesHeld,
-            heldClicks * 100.0 / taps);
+            heldClicks * 100.0 / taps, (came - idle) * tick, cameClicks * 100.0 / taps);
     }
 
     /// <summary>A press, a release and the frames after them, with something done between the two, or after.</summary>
