@@ -86,6 +86,20 @@ public sealed class RealInputTests : IDisposable
         [(new(1380, 575), 0xFF78AB), (new(1200, 150), 0xFAF9FE), (WideCorner, 0x14163C)];
     private static readonly (Vector2, int)[] WideBattleHelp =
         [(new(480, 105), 0xFBFAFE), (new(1100, 621), 0xFF87B4), (WideCorner, 0x111032)];
+    private static readonly (Vector2, int)[] WideLimitBreakList =
+        [(new(392, 94), 0x2E3474), (new(40, 31), 0xF4F3FD), (WideCorner, 0x2F3575)];
+    private static readonly (Vector2, int)[] WideSortChoice = [(new(1000, 640), 0xFF2577), (WideCorner, 0x1D1E4C)];
+    private static readonly (Vector2, int)[] WideSortedByAge =
+        [(new(1182, 88), 0x2F2753), (new(1206, 96), 0x2B2350), (new(1192, 92), 0xF5F4FD)];
+    private static readonly (Vector2, int)[] WideOldestFirst =
+        [(new(1324, 100), 0x4A48A8), (new(1322, 86), 0xF8F7FE)];
+    private static readonly (Vector2, int)[] WideCopyChosen = [(new(968, 601), 0xFF5E9B), (new(1026, 614), 0xFF196F)];
+    private static readonly (Vector2, int)[] WideMaterialChoice =
+        [(new(1296, 400), 0xE6E2F7), (new(840, 591), 0xEFEDFC), (WideCorner, 0x1D1E4C)];
+    private static readonly (Vector2, int)[] WideLimitBreakConfirm =
+        [(new(968, 413), 0xF4F2FD), (new(840, 591), 0xEFECFC)];
+    private static readonly (Vector2, int)[] WideLimitBreakResult =
+        [(new(738, 413), 0xE6E2F7), (new(661, 101), 0x2E3474), (new(1333, 94), 0x282661), (new(797, 250), 0xF8F7FE)];
 
     private readonly string folder = Directory.CreateTempSubdirectory("tessel-input-").FullName;
     private VirtualScreen? screen;
@@ -358,19 +372,64 @@ public sealed class RealInputTests : IDisposable
     }
 
     /// <summary>
+    /// In a window of 21:9 on a busy machine, the veteran raises a card with its copy; the back button, clicked once
+    /// as soon as the limit break's list is seen clear of the closed result, or that long after the close, leaves the
+    /// limit break at that click.
+    /// </summary>
+    [VirtualDisplayTheory]
+    [InlineData(0)]
+    [InlineData(1.5)]
+    public async Task TheBackButtonTakesTheClickThatComesJustAfterALimitBreaksResultOnABusyMachine(double after)
+    {
+        using var busy = new BusyMachine();
+        await PlayWide(busy, "--account", "veteran");
+        await WideThroughTheDaysFirstHome();
+        await screen!.Until("the cards", () => screen.Act(Shows(WideCardTop), Click(669, 676)));
+        await screen.Until("the limit break", () => screen.Act(Shows(WideLimitBreakList), Click(1496, 400)));
+        var held = Count(HeldCards);
+
+        // As in a window of 1334x750: the cards by age, the oldest first, and the second card raised with the first.
+        await screen.Until("the cards by age", async () =>
+        {
+            if (!screen.Shows(WideSortedByAge) && !screen.Shows(WideSortChoice))
+            {
+                await screen.Act(Shows(WideSortChoice), Click(1183, 94));
+            }
+
+            return screen.Shows(WideSortedByAge)
+                || (screen.Shows(WideSortChoice)
+                    && await screen.Act(
+                        Shows(WideSortedByAge), [.. Click(532, 433), "sleep", "0.5", .. Click(965, 635)]));
+        });
+        await screen.Until("the oldest first", () => ActOnce(WideOldestFirst, Click(1333, 94)));
+        await screen.Until("its copies", () => screen.Act(Shows(WideMaterialChoice), Click(510, 221)));
+        await screen.Until("its copy chosen", () => ActOnce(WideCopyChosen, Click(797, 250)));
+        await screen.Until("the confirmation", () => screen.Act(Shows(WideLimitBreakConfirm), Click(965, 601)));
+        await Task.Delay(500);
+        await screen.Until("the copy taken", () => screen.Act(() => Count(HeldCards) == held - 1, Click(965, 572)));
+        await screen.Until("the result", () => screen.Act(Shows(WideLimitBreakResult), Click(840, 384)));
+
+        await CloseThenClickAtOnce("the result", (840, 591), WideLimitBreakList, (40, 31), after);
+        await screen.Until("the cards at the first click after the result", Shows(WideCardTop), 0.5);
+    }
+
+    /// <summary>
     /// Closes an overlay that stands open with a click and, as soon as the screen beneath is seen clear of it, clicks
     /// what lies there, as a quick hand does that trusts what it sees; on a busy machine, what still holds the taps
-    /// then can stand a while longer. An overlay that does not go yet is clicked again.
+    /// then can stand a while longer. An overlay that does not go yet is clicked again. Given a time in seconds, the
+    /// click waits until that long after the close, if it is not yet.
     /// </summary>
     private async Task CloseThenClickAtOnce(
-        string overlay, (int X, int Y) close, (Vector2, int)[] beneath, (int X, int Y) next)
+        string overlay, (int X, int Y) close, (Vector2, int)[] beneath, (int X, int Y) next, double after = 0)
     {
         await Task.Delay(500);
         await screen!.Until(
-            $"{overlay} closed, and a click beneath it at once", () => CloseThenClick(close, beneath, next));
+            $"{overlay} closed, and a click beneath it {(after > 0 ? $"{after} s after" : "at once")}",
+            () => CloseThenClick(close, beneath, next, after));
     }
 
-    private async Task<bool> CloseThenClick((int X, int Y) close, (Vector2, int)[] beneath, (int X, int Y) next)
+    private async Task<bool> CloseThenClick(
+        (int X, int Y) close, (Vector2, int)[] beneath, (int X, int Y) next, double after)
     {
         await screen!.Xdotool(Click(close.X, close.Y));
         var closing = Stopwatch.StartNew();
@@ -384,6 +443,7 @@ public sealed class RealInputTests : IDisposable
             return false;
         }
 
+        await Task.Delay(TimeSpan.FromSeconds(Math.Max(0, after - closing.Elapsed.TotalSeconds)));
         await screen.Xdotool(Click(next.X, next.Y));
         return true;
     }
