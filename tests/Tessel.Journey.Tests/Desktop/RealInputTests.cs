@@ -101,6 +101,17 @@ public sealed class RealInputTests : IDisposable
     private static readonly (Vector2, int)[] WideLimitBreakResult =
         [(new(738, 413), 0xE6E2F7), (new(661, 101), 0x2E3474), (new(1333, 94), 0x282661), (new(797, 250), 0xF8F7FE)];
 
+    // The limit break's way from its list to a card raised with its copy: what each step shows, and where it is clicked.
+    private static readonly LimitBreakScreens LimitBreakWay = new(
+        SortChoice, SortedByAge, OldestFirst, MaterialChoice, CopyChosen, LimitBreakConfirm, LimitBreakResult,
+        Sort: new(1024, 98), ByAge: new(346, 451), SortDone: new(797, 661), Order: new(1180, 98), Card: new(323, 230),
+        Copy: new(622, 260), Raise: new(797, 626), Yes: new(797, 596), ResultTap: new(667, 400));
+
+    private static readonly LimitBreakScreens WideLimitBreakWay = new(
+        WideSortChoice, WideSortedByAge, WideOldestFirst, WideMaterialChoice, WideCopyChosen, WideLimitBreakConfirm,
+        WideLimitBreakResult, Sort: new(1183, 94), ByAge: new(532, 433), SortDone: new(965, 635), Order: new(1333, 94),
+        Card: new(510, 221), Copy: new(797, 250), Raise: new(965, 601), Yes: new(965, 572), ResultTap: new(840, 384));
+
     private readonly string folder = Directory.CreateTempSubdirectory("tessel-input-").FullName;
     private VirtualScreen? screen;
 
@@ -325,30 +336,7 @@ public sealed class RealInputTests : IDisposable
         await screen.Until("Home alone", () => screen.Act(Shows(Home), Click(667, 657)));
         await screen.Until("the cards", () => screen.Act(Shows(CardTop), Click(489, 704)));
         await screen.Until("the limit break", () => screen.Act(Shows(LimitBreakList), Click(1142, 417)));
-        var held = Count(HeldCards);
-
-        // The cards in the order they came, the oldest first: the second is a card whose copy is the first. Each
-        // choice is seen on its button before the next, and made again only while it does not show.
-        await screen.Until("the cards by age", async () =>
-        {
-            if (!screen.Shows(SortedByAge) && !screen.Shows(SortChoice))
-            {
-                await screen.Act(Shows(SortChoice), Click(1024, 98));
-            }
-
-            return screen.Shows(SortedByAge)
-                || (screen.Shows(SortChoice)
-                    && await screen.Act(Shows(SortedByAge), [.. Click(346, 451), "sleep", "0.5", .. Click(797, 661)]));
-        });
-        await screen.Until("the oldest first", () => ActOnce(OldestFirst, Click(1180, 98)));
-        await screen.Until("its copies", () => screen.Act(Shows(MaterialChoice), Click(323, 230)));
-        await screen.Until("its copy chosen", () => ActOnce(CopyChosen, Click(622, 260)));
-        await screen.Until("the confirmation", () => screen.Act(Shows(LimitBreakConfirm), Click(797, 626)));
-
-        // The server has taken the copy before the result shows; its panel, title and close button tell it.
-        await Task.Delay(500);
-        await screen.Until("the copy taken", () => screen.Act(() => Count(HeldCards) == held - 1, Click(797, 596)));
-        await screen.Until("the result", () => screen.Act(Shows(LimitBreakResult), Click(667, 400)));
+        await RaiseACardWithItsCopy(LimitBreakWay);
         await Task.Delay(500);
         await screen.Until("the result closed, and a click on back 1.5 s later", async () =>
         {
@@ -386,31 +374,41 @@ public sealed class RealInputTests : IDisposable
         await WideThroughTheDaysFirstHome();
         await screen!.Until("the cards", () => screen.Act(Shows(WideCardTop), Click(669, 676)));
         await screen.Until("the limit break", () => screen.Act(Shows(WideLimitBreakList), Click(1496, 400)));
-        var held = Count(HeldCards);
-
-        // As in a window of 1334x750: the cards by age, the oldest first, and the second card raised with the first.
-        await screen.Until("the cards by age", async () =>
-        {
-            if (!screen.Shows(WideSortedByAge) && !screen.Shows(WideSortChoice))
-            {
-                await screen.Act(Shows(WideSortChoice), Click(1183, 94));
-            }
-
-            return screen.Shows(WideSortedByAge)
-                || (screen.Shows(WideSortChoice)
-                    && await screen.Act(
-                        Shows(WideSortedByAge), [.. Click(532, 433), "sleep", "0.5", .. Click(965, 635)]));
-        });
-        await screen.Until("the oldest first", () => ActOnce(WideOldestFirst, Click(1333, 94)));
-        await screen.Until("its copies", () => screen.Act(Shows(WideMaterialChoice), Click(510, 221)));
-        await screen.Until("its copy chosen", () => ActOnce(WideCopyChosen, Click(797, 250)));
-        await screen.Until("the confirmation", () => screen.Act(Shows(WideLimitBreakConfirm), Click(965, 601)));
-        await Task.Delay(500);
-        await screen.Until("the copy taken", () => screen.Act(() => Count(HeldCards) == held - 1, Click(965, 572)));
-        await screen.Until("the result", () => screen.Act(Shows(WideLimitBreakResult), Click(840, 384)));
+        await RaiseACardWithItsCopy(WideLimitBreakWay);
 
         await CloseThenClickAtOnce("the result", (840, 591), WideLimitBreakList, (40, 31), after);
         await screen.Until("the cards at the first click after the result", Shows(WideCardTop), 0.5);
+    }
+
+    /// <summary>
+    /// In the limit break's list, puts the cards in the order they came, the oldest first, so that the second is a card
+    /// whose copy is the first, and raises it with that copy, up to its result. Each choice is seen on its button before
+    /// the next, and made again only while it does not show.
+    /// </summary>
+    private async Task RaiseACardWithItsCopy(LimitBreakScreens way)
+    {
+        var held = Count(HeldCards);
+        await screen!.Until("the cards by age", async () =>
+        {
+            if (!screen.Shows(way.SortedByAge) && !screen.Shows(way.SortChoice))
+            {
+                await screen.Act(Shows(way.SortChoice), Click(way.Sort));
+            }
+
+            return screen.Shows(way.SortedByAge)
+                || (screen.Shows(way.SortChoice)
+                    && await screen.Act(
+                        Shows(way.SortedByAge), [.. Click(way.ByAge), "sleep", "0.5", .. Click(way.SortDone)]));
+        });
+        await screen.Until("the oldest first", () => ActOnce(way.OldestFirst, Click(way.Order)));
+        await screen.Until("its copies", () => screen.Act(Shows(way.MaterialChoice), Click(way.Card)));
+        await screen.Until("its copy chosen", () => ActOnce(way.CopyChosen, Click(way.Copy)));
+        await screen.Until("the confirmation", () => screen.Act(Shows(way.Confirm), Click(way.Raise)));
+
+        // The server has taken the copy before the result shows; its panel, title and close button tell it.
+        await Task.Delay(500);
+        await screen.Until("the copy taken", () => screen.Act(() => Count(HeldCards) == held - 1, Click(way.Yes)));
+        await screen.Until("the result", () => screen.Act(Shows(way.Result), Click(way.ResultTap)));
     }
 
     /// <summary>
@@ -542,6 +540,26 @@ public sealed class RealInputTests : IDisposable
     ];
 
     private static string[] Click(int x, int y) => VirtualScreen.Click(new Vector2(x, y));
+
+    private static string[] Click(Vector2 point) => VirtualScreen.Click(point);
+
+    private sealed record LimitBreakScreens(
+        (Vector2, int)[] SortChoice,
+        (Vector2, int)[] SortedByAge,
+        (Vector2, int)[] OldestFirst,
+        (Vector2, int)[] MaterialChoice,
+        (Vector2, int)[] CopyChosen,
+        (Vector2, int)[] Confirm,
+        (Vector2, int)[] Result,
+        Vector2 Sort,
+        Vector2 ByAge,
+        Vector2 SortDone,
+        Vector2 Order,
+        Vector2 Card,
+        Vector2 Copy,
+        Vector2 Raise,
+        Vector2 Yes,
+        Vector2 ResultTap);
 
     /// <summary>The keys of a text of letters and digits; unlike xdotool's "type", more commands may follow.</summary>
     private static string[] Keys(string text) => ["key", .. text.Select(letter => $"{letter}")];
