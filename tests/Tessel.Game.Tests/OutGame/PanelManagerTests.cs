@@ -73,6 +73,37 @@ public sealed class PanelManagerTests : ShellTest
         }
     }
 
+    // The back key takes the state off the stack before its back action puts it on again; the header's button does not.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStateLeftAfterClosingAnInnerViewKeepsNoClaimOnTheBackKey(bool byTheHeader)
+    {
+        Enter(Cards, (int)ProbeState.List);
+        var list = Current.ShownPage!;
+        list.IsInnerOpen = true;
+        if (byTheHeader)
+        {
+            list.TapHeadersBack();
+        }
+        else
+        {
+            PressBackKey();
+        }
+
+        Assert.Equal("Card 1 0", Shown);
+        list.IsInnerOpen = true;
+        Enter(Home);
+        Assert.False(UIManager.I.HasEscapeUI(list));
+        list.RunBackAction();
+        Assert.False(UIManager.I.HasEscapeUI(list));
+        Probe(Cards).Trace.Clear();
+
+        PressBackKey();
+        Assert.DoesNotContain(Probe(Cards).Trace, entry => entry.EndsWith("hidden", StringComparison.Ordinal));
+        Assert.Equal("Card 1 0", Shown);
+    }
+
     [Fact]
     public void SteppingBackByHandDoesNotGrowTheStack()
     {

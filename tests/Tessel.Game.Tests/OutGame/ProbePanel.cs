@@ -18,6 +18,8 @@ public sealed class ProbePanel : UIPanelBase<ProbePanel, ProbePanel.ProbeState>
 
     public bool Refuses { get; set; }
 
+    public Page? ShownPage => currentStateClass as Page;
+
     public static ProbePanel Create(Node parent)
     {
         var (panel, page) = (new ProbePanel(), new Page());
@@ -37,7 +39,16 @@ public sealed class ProbePanel : UIPanelBase<ProbePanel, ProbePanel.ProbeState>
     {
         public override bool IsRecordParam => type != ProbeState.Forgetful;
 
+        /// <summary>An inner view that the back action closes in place of leaving, as a board over a list.</summary>
+        public bool IsInnerOpen { get; set; }
+
         public override bool CanEnter() => type != ProbeState.Refusing;
+
+        /// <summary>The header's back button.</summary>
+        public void TapHeadersBack() => ClickHeader();
+
+        /// <summary>The back action, as an answer that comes after the state has been left runs it.</summary>
+        public void RunBackAction() => OnClickHeader();
 
         public Node Layout() => Ui.Group("Page").With(this).Children(
             Ui.Group("Left").At(-100, 0).Into(out leftRectTransform),
@@ -46,6 +57,19 @@ public sealed class ProbePanel : UIPanelBase<ProbePanel, ProbePanel.ProbeState>
         protected override void OnInit() => owner.Trace.Add($"init {type}");
 
         protected override void OnEnter(ProbeState prevState) => owner.Trace.Add($"enter {type}");
+
+        protected override void OnClickHeader()
+        {
+            owner.Trace.Add($"back {type} {(Node.Active ? "shown" : "hidden")}");
+            if (!IsInnerOpen)
+            {
+                base.OnClickHeader();
+                return;
+            }
+
+            IsInnerOpen = false;
+            SetEscape();
+        }
 
         protected override void OnExitEnd(ProbeState nextState) =>
             owner.Trace.Add($"left {type} {(Node.Active ? "active" : "hidden")}");

@@ -10,6 +10,7 @@ public abstract class PanelChildStateBase<T, TEnum> : UIPanelFade, IEscapeUI, IP
     protected T owner;
     protected TEnum type;
     protected bool canEscape = true;
+    private bool isShown;
 
     public TEnum Type => type;
 
@@ -42,6 +43,7 @@ public abstract class PanelChildStateBase<T, TEnum> : UIPanelFade, IEscapeUI, IP
     public void Enter(TEnum prevState)
     {
         Node.Active = true;
+        isShown = true;
         SetEscape();
         SetFadeOutPosition();
         FadeIn();
@@ -50,7 +52,17 @@ public abstract class PanelChildStateBase<T, TEnum> : UIPanelFade, IEscapeUI, IP
 
     public void Exit(TEnum nextState, Action? onExit = null)
     {
-        UIManager.I.IfAlive()?.PopEscapeUI(this);
+        // A back action by the header's button, which closed an inner view and put the state on the stack again, left
+        // it there twice: a state that leaves keeps no entry, or the back key would come to it hidden.
+        isShown = false;
+        if (UIManager.I.IfAlive() is { } manager)
+        {
+            while (manager.HasEscapeUI(this))
+            {
+                manager.PopEscapeUI(this);
+            }
+        }
+
         SoundManager.I.IfAlive()?.Voice.Stop();
         OnExitBegin(nextState);
         FadeOut(() =>
@@ -128,8 +140,17 @@ public abstract class PanelChildStateBase<T, TEnum> : UIPanelFade, IEscapeUI, IP
         }
     }
 
-    /// <summary>The back key takes a state off its stack, so one that stays after a back action calls this.</summary>
-    protected void SetEscape() => UIManager.I.IfAlive()?.AddEscapeUI(this);
+    /// <summary>
+    /// The back key takes a state off its stack, so one that stays after a back action calls this. A state that has
+    /// been left, whose back action an answer come late runs, is not put back.
+    /// </summary>
+    protected void SetEscape()
+    {
+        if (isShown)
+        {
+            UIManager.I.IfAlive()?.AddEscapeUI(this);
+        }
+    }
 
     protected void ClickHeader()
     {

@@ -27,6 +27,8 @@ partial class UIManager
 
     public void PopEscapeUI(IEscapeUI ui) => escapeUIStack.Remove(ui);
 
+    public bool HasEscapeUI(IEscapeUI ui) => escapeUIStack.Contains(ui);
+
     public void CleanEscapeUI() => escapeUIStack.Clear();
 
     private void OfferBackKey()

@@ -72,7 +72,7 @@ public sealed partial class PanelLiveStateNoctaDiary : PanelChildStateBase<UIPan
     {
         if (State == NoctaDiaryState.List)
         {
-            UIManager.I.AddEscapeUI(this);
+            SetEscape();
             Transition(NoctaDiaryState.Top);
             return;
         }
