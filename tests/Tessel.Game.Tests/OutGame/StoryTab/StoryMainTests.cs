@@ -51,6 +51,19 @@ public sealed class StoryMainTests : ShellTest
         Assert.DoesNotContain(Stage.FindAll<StoryUnlockEffect>(), effect => effect.Node.ActiveInTree);
     }
 
+    [Fact]
+    public void TheBackKeyPressedWhileANewChapterIsRevealedLeavesItTheNextPress()
+    {
+        Arrive(new() { Master = Chapters(2), UpdateChapterId = 2, IsEffectChapter = true });
+        StepSeconds(0.5f);
+        Input.FeedBack();
+        StepSeconds(4);
+        Assert.Equal((OutGamePanelType.Story, false), (Panels.currentPanelType, IsBlocked));
+
+        PressBackKey();
+        Assert.Equal(OutGamePanelType.Home, Panels.currentPanelType);
+    }
+
     // A change of scene destroys the story, and the opening's tween with it, before its end.
     [Theory]
     [InlineData(false)]

@@ -133,8 +133,11 @@ public sealed partial class PanelStoryStateMain : PanelChildStateBase<UIPanelSto
 
     public void OnClickBack()
     {
+        // The back key, which takes the state off its stack, is ignored while new chapters are revealed; the state stays,
+        // and keeps the back key for when they have been.
         if (isLocked)
         {
+            SetEscape();
             return;
         }
 
