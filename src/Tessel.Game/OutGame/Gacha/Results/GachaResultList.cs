@@ -183,7 +183,7 @@ public sealed partial class GachaResultList : Component, IEscapeUI
         }
     }
 
-    /// <summary>Hidden, it leaves the back key to what lies beneath.</summary>
+    /// <summary>Hidden, it takes no back key; nothing beneath it on the stack is asked either.</summary>
     public bool CanEscape() => Node.ActiveInTree;
 
     public bool OnEscape(Action? onClose = null)
