@@ -17,6 +17,12 @@ public partial class ButtonExtension : Button
     private Action? onLongPressReleaseAction;
     private bool isAvailableLongPress;
     private bool isLongPress;
+
+    /// <summary>
+    /// A short press that left the button before its release, as when a cover came over it: with long presses on, its
+    /// release told nothing, and a click that still comes for it, once the cover has gone, is its tap.
+    /// </summary>
+    private bool isTapCut;
     private float pressTime;
     private float pressingIntervalTime;
     private float pressingTime;
@@ -113,7 +119,7 @@ public partial class ButtonExtension : Button
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        isPress = true;
+        (isPress, isTapCut) = (true, false);
         pressTime = pressingTime = 0f;
         StartPressReaction();
         FadeTo(ColorType.Pressed);
@@ -145,12 +151,15 @@ public partial class ButtonExtension : Button
     public override void OnPointerExit(PointerEvent pointer)
     {
         base.OnPointerExit(pointer);
+        isTapCut = isPress && !isLongPress;
         ResetPress();
         Relax();
     }
 
     public override void OnPointerClick(PointerEvent pointer)
     {
+        var wasTapCut = isTapCut;
+        isTapCut = false;
         if (!Interactable)
         {
             PlaySound();
@@ -165,8 +174,8 @@ public partial class ButtonExtension : Button
         PlaySound();
         clickIntervalTime = clickableInterval;
 
-        // With long presses on, the release has already told a click from one.
-        if (!isAvailableLongPress)
+        // With long presses on, the release has already told a click from one, unless the press left the button first.
+        if (!isAvailableLongPress || wasTapCut)
         {
             Click();
         }

@@ -269,6 +269,37 @@ public sealed class DialogTests : UiTest
         Assert.Equal(["long", "repeat", "repeat", "release"], log);
     }
 
+    // A tap pressed on a button over which the blocker came before its release clicks once the blocker has gone, with
+    // long presses on as without; a long press that the blocker ended is no tap.
+    [Theory]
+    [InlineData(false, 0f, "click")]
+    [InlineData(true, 0f, "click")]
+    [InlineData(true, 0.8f, "long")]
+    public void ATapThatTheBlockerCameOverBeforeItsReleaseClicksOnceItHasGone(
+        bool longPresses, float held, string heard)
+    {
+        var button = NewButton("click");
+        if (longPresses)
+        {
+            button.SetOnLongPressAction(Note("long"), Note("release"));
+        }
+
+        var blocker = new BlockerHold();
+        Step();
+        var point = Canvas.ScreenRect(button.Node).Center;
+        Press(point);
+        Step();
+        StepSeconds(held);
+        blocker.Take();
+        Step();
+        Release(point);
+        Step();
+        blocker.Release();
+        Step(3);
+
+        Assert.Equal(heard, string.Join(" ", log));
+    }
+
     [Fact]
     public void AClosedDialogLetsGoOfWhatItsCallerGaveIt()
     {
