@@ -151,7 +151,8 @@ public partial class ButtonExtension : Button
     public override void OnPointerExit(PointerEvent pointer)
     {
         base.OnPointerExit(pointer);
-        isTapCut = isPress && !isLongPress;
+        // A cover can come and go more than once while the press lasts; only a new press or the click ends the cut tap.
+        isTapCut |= isPress && !isLongPress;
         ResetPress();
         Relax();
     }

@@ -270,13 +270,14 @@ public sealed class DialogTests : UiTest
     }
 
     // A tap pressed on a button over which the blocker came before its release clicks once the blocker has gone, with
-    // long presses on as without; a long press that the blocker ended is no tap.
+    // long presses on as without, and though it came and went before; a long press that the blocker ended is no tap.
     [Theory]
-    [InlineData(false, 0f, "click")]
-    [InlineData(true, 0f, "click")]
-    [InlineData(true, 0.8f, "long")]
+    [InlineData(false, 0f, false, "click")]
+    [InlineData(true, 0f, false, "click")]
+    [InlineData(true, 0f, true, "click")]
+    [InlineData(true, 0.8f, false, "long")]
     public void ATapThatTheBlockerCameOverBeforeItsReleaseClicksOnceItHasGone(
-        bool longPresses, float held, string heard)
+        bool longPresses, float held, bool cameBefore, string heard)
     {
         var button = NewButton("click");
         if (longPresses)
@@ -290,6 +291,14 @@ public sealed class DialogTests : UiTest
         Press(point);
         Step();
         StepSeconds(held);
+        if (cameBefore)
+        {
+            blocker.Take();
+            Step();
+            blocker.Release();
+            Step();
+        }
+
         blocker.Take();
         Step();
         Release(point);
