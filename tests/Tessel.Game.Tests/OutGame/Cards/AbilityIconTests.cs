@@ -34,20 +34,32 @@ public sealed class AbilityIconTests : IconTest
     }
 
     [Fact]
-    public void EveryKindOfStepShowsAPictureAndACaption()
+    public void EachKindOfStepShowsItsOwnPictureAndCaptionAndHpAndCostumeNoPicture()
     {
         var icon = Templates.Of<CardAbilityReleaseIcon>().Instantiate(Root);
         var card = new UserCard { ExpGauge = new ExpGauge { Level = 5 } };
 
-        var bare = Enum.GetValues<CardAbilityType>().Where(type =>
+        var looks = Enum.GetValues<CardAbilityType>().Select(type =>
         {
             var step = new CardAbilityItem { Type = type, Parameters = [new() { Type = type, Value = 10 }] };
             icon.Set(step, card, isShowLockInfo: false, null);
-            return ImageAt(icon, "Button/Icon") is not { Enabled: true, Sprite: not null }
-                || icon.Node.Find("Button/Caption")!.Require<RichText>().Text == "";
+            var hasPicture = ImageAt(icon, "Button/Icon") is { Enabled: true, Sprite: not null };
+            return (type, hasPicture, icon.Node.Find("Button/Caption")!.Require<RichText>().Text);
         });
 
-        Assert.Empty(bare);
+        Assert.Equal(
+            [
+                (CardAbilityType.Passion, true, "+10"),
+                (CardAbilityType.Cool, true, "+10"),
+                (CardAbilityType.Elegant, true, "+10"),
+                (CardAbilityType.Hp, false, ""),
+                (CardAbilityType.Story, true, "ストーリー"),
+                (CardAbilityType.Costume, false, "衣装"),
+                (CardAbilityType.Voice, true, "ボイス"),
+                (CardAbilityType.Awakening, true, "変身！"),
+                (CardAbilityType.LessonTalk, true, "おしゃべり"),
+            ],
+            looks);
     }
 
     [Fact]

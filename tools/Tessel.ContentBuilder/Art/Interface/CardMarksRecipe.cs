@@ -151,8 +151,6 @@ internal sealed class CardMarksRecipe : Recipe
         Ability("voice", "#22b878", "motifs/note");
         Ability("awake", "#d84fe0", "motifs/moon");
         Ability("talk", "#ff7f5c", "card-marks/sign-talk");
-        Ability("hp", "#e8577f", "card-marks/sign-hp");
-        Ability("costume", "#1fa9b0", "card-marks/sign-costume");
         Ability("skill", "#6a66e0", "motifs/emblem", 120);
 
         void Ability(string name, string color, string sign, float size = 92) =>

@@ -18,8 +18,6 @@ partial class CardAbilityReleaseIcon
             voiceSprite = Skin.Load("Ability/voice"),
             awakeSprite = Skin.Load("Ability/awake"),
             talkSprite = Skin.Load("Ability/talk"),
-            hpSprite = Skin.Load("Ability/hp"),
-            costumeSprite = Skin.Load("Ability/costume"),
         };
         icon.gradients = new Gradients
         {

@@ -51,7 +51,6 @@ public sealed partial class CardAbilityReleaseIcon : Component, ICardAbilityRele
     public void SetCaption(CardAbilityItem item) => text.Text = item.Type switch
     {
         CardAbilityType.Passion or CardAbilityType.Cool or CardAbilityType.Elegant => $"+{item.DisplayParams}",
-        CardAbilityType.Hp => $"HP+{item.DisplayParams}",
         CardAbilityType.Story => TextTemp.CardAbilityTypeStory,
         CardAbilityType.Costume => TextTemp.CardAbilityTypeCostume,
         CardAbilityType.Voice => TextTemp.CardAbilityTypeVoice,
@@ -120,8 +119,6 @@ public sealed partial class CardAbilityReleaseIcon : Component, ICardAbilityRele
         [Authored] public Sprite voiceSprite;
         [Authored] public Sprite awakeSprite;
         [Authored] public Sprite talkSprite;
-        [Authored] public Sprite hpSprite;
-        [Authored] public Sprite costumeSprite;
 
         public Sprite? GetSprite(CardAbilityType type) => type switch
         {
@@ -132,8 +129,6 @@ public sealed partial class CardAbilityReleaseIcon : Component, ICardAbilityRele
             CardAbilityType.Voice => voiceSprite,
             CardAbilityType.Awakening => awakeSprite,
             CardAbilityType.LessonTalk => talkSprite,
-            CardAbilityType.Hp => hpSprite,
-            CardAbilityType.Costume => costumeSprite,
             _ => null,
         };
     }
