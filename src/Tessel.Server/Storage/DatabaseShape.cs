@@ -4,17 +4,36 @@ using Microsoft.Data.Sqlite;
 namespace Tessel.Server;
 
 /// <summary>
-/// What tells whose a database is: what marks it, its version, each of its tables, views and triggers as SQLite keeps
-/// the statement that made it, which holds every column with its type, default and constraints, and its indexes apart.
-/// SQLite's own tables are left out.
+/// What tells whose a database is: what marks it, its version, and every object of its schema as SQLite keeps it, with
+/// the statement that made each table, view, trigger and index, which holds every column with its type, default and
+/// constraints; the indexes that SQLite makes itself for a table's keys have none. Any name may stand there, SQLite's
+/// own included, as a program that writes the schema itself can give it, so none is passed over but the tables that
+/// SQLite keeps for itself in any file, each as SQLite makes it: the one that counts the keys of tables that never
+/// reuse one, and those that ANALYZE keeps its findings in. Any program may leave them in a file, and what they hold
+/// does nothing to our rows.
 /// </summary>
-/// <param name="Entries">The tables, views and triggers in the order of their names.</param>
-/// <param name="Indexes">The indexes that statements made, in the order of their names; not those of constraints.</param>
+/// <param name="Entries">
+/// The tables, views and triggers and SQLite's indexes of the tables' keys, in the order of their names.
+/// </param>
+/// <param name="Indexes">The indexes that statements made, in the order of their names.</param>
 internal sealed record DatabaseShape(
     long Owner, long Version, IReadOnlyList<SchemaEntry> Entries, IReadOnlyList<SchemaEntry> Indexes)
 {
     /// <summary>The operators of more than one character, the longer before those they begin with.</summary>
     private static readonly string[] Operators = ["->>", "->", "<>", "<=", ">=", "!=", "==", "||", "<<", ">>"];
+
+    /// <summary>
+    /// The tables that SQLite keeps for itself, as it makes them: a build of SQLite other than ours, such as that of a
+    /// tool that the player opened the file with, makes the older or newer tables of ANALYZE's findings.
+    /// </summary>
+    public static readonly IReadOnlyList<SchemaEntry> SQLiteTables =
+    [
+        SQLiteTable("sqlite_sequence", "name,seq"),
+        SQLiteTable("sqlite_stat1", "tbl,idx,stat"),
+        SQLiteTable("sqlite_stat2", "tbl,idx,sampleno,sample"),
+        SQLiteTable("sqlite_stat3", "tbl,idx,neq,nlt,ndlt,sample"),
+        SQLiteTable("sqlite_stat4", "tbl,idx,neq,nlt,ndlt,sample"),
+    ];
 
     /// <summary>The whole shape but its indexes in one line, which is the same for two shapes that are.</summary>
     public string Key => $"{Owner:x8} {Version}: {string.Join("; ", Entries)}";
@@ -25,15 +44,17 @@ internal sealed record DatabaseShape(
         using (var command = database.CreateCommand())
         {
             command.CommandText = """
-                SELECT type, name, coalesce(sql, '') FROM sqlite_schema
-                WHERE name NOT LIKE 'sqlite\_%' ESCAPE '\'
-                ORDER BY name
+                SELECT type, name, tbl_name, coalesce(sql, '') FROM sqlite_schema ORDER BY name
                 """;
             using var row = command.ExecuteReader();
             while (row.Read())
             {
-                var entry = new SchemaEntry(row.GetString(0), row.GetString(1), Normalised(row.GetString(2)));
-                (entry.Kind == "index" ? indexes : entries).Add(entry);
+                var entry = new SchemaEntry(
+                    row.GetString(0), row.GetString(1), row.GetString(2), Normalised(row.GetString(3)));
+                if (!SQLiteTables.Contains(entry))
+                {
+                    (entry is { Kind: "index", Definition: not "" } ? indexes : entries).Add(entry);
+                }
             }
         }
 
@@ -134,6 +155,9 @@ internal sealed record DatabaseShape(
 
     private static bool IsWordPart(char letter) => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '$' or > '\x7f';
 
+    private static SchemaEntry SQLiteTable(string name, string columns) =>
+        new("table", name, name, Normalised($"CREATE TABLE {name}({columns})"));
+
     private static object? Read(SqliteConnection database, string sql)
     {
         using var command = database.CreateCommand();
@@ -144,8 +168,11 @@ internal sealed record DatabaseShape(
 
 /// <summary>A table, view, trigger or index of a database, with the statement that made it.</summary>
 /// <param name="Kind">As SQLite names it: "table", "view", "trigger" or "index".</param>
-/// <param name="Definition">The statement, <see cref="DatabaseShape.Normalised"/>.</param>
-internal sealed record SchemaEntry(string Kind, string Name, string Definition)
+/// <param name="Table">The table that it is listed for: its own name for a table or view.</param>
+/// <param name="Definition">
+/// The statement, <see cref="DatabaseShape.Normalised"/>; "" for an index that SQLite made for a table's key.
+/// </param>
+internal sealed record SchemaEntry(string Kind, string Name, string Table, string Definition)
 {
-    public override string ToString() => $"{Kind} {Name}: {Definition}";
+    public override string ToString() => $"{Kind} {Name} for {Table}: {Definition}";
 }

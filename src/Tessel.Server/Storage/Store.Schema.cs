@@ -176,9 +176,11 @@ internal sealed partial class Store
 
     /// <summary>
     /// What makes a file that is not empty another program's, or null for one of ours: its tables, views and triggers
-    /// are those of one of our versions, each as that version made it, and each of its indexes is one that a version of
-    /// ours made. One may lack an index, which holds nothing that its table does not; but an index of another program's
-    /// may hold every row to a rule of its own, which would fail our writes.
+    /// are those of one of our versions, each as that version made it, with the indexes that SQLite made for their
+    /// keys, and each of its other indexes is one that a version of ours made. One may lack such an index, which holds
+    /// nothing that its table does not; but an index of another program's may hold every row to a rule of its own,
+    /// which would fail our writes. A name that SQLite keeps for its own objects does not make one SQLite's: a trigger
+    /// so named would still undo our writes.
     /// </summary>
     private static string? Unrecognised(DatabaseShape shape, OurShapes ours)
     {
@@ -201,14 +203,20 @@ internal sealed partial class Store
         var entries = ours.Shapes.SelectMany(known => known.Entries).ToHashSet();
         if ((shape.Entries.FirstOrDefault(entry => !entries.Contains(entry)) ?? strangeIndex) is { } stranger)
         {
-            return entries.Concat(ours.Indexes).Any(known => (known.Kind, known.Name) == (stranger.Kind, stranger.Name))
-                ? $"its {stranger.Kind} {stranger.Name} reads \"{stranger.Definition}\", as no version of the game made it"
-                : $"it holds the {stranger.Kind} {stranger.Name}";
+            var named = entries.Concat(ours.Indexes).Concat(DatabaseShape.SQLiteTables)
+                .Where(known => (known.Kind, known.Name) == (stranger.Kind, stranger.Name)).ToList();
+            var (kind, name) = (stranger.Kind, stranger.Name);
+            return named.Count == 0 ? $"it holds the {kind} {name}"
+                : named.All(known => known.Definition != stranger.Definition)
+                    ? $"its {kind} {name} reads \"{stranger.Definition}\", as no version of the game made it"
+                    : $"its {kind} {name} is listed for the table {stranger.Table}, as no version of the game made it";
         }
 
-        var held = shape.Entries.Count == 0
+        // SQLite's indexes of the tables' keys go with the tables.
+        var made = shape.Entries.Where(entry => entry.Definition != "").ToList();
+        var held = made.Count == 0
             ? "no tables"
-            : $"only {string.Join(", ", shape.Entries.Select(entry => $"{entry.Kind} {entry.Name}"))}";
+            : $"only {string.Join(", ", made.Select(entry => $"{entry.Kind} {entry.Name}"))}";
         return $"it holds {held} at version {shape.Version}, as no version of the game left it";
     }
 

@@ -30,6 +30,7 @@ public sealed class LocalServerTests : IDisposable
         made.Replace("{wal}", "PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0;")
             .Replace("{marked}", $"PRAGMA application_id = {{ours}}; PRAGMA user_version = {Store.SchemaVersion};")
             .Replace("{ours}", $"{Store.ApplicationId}")
+            .Replace("{as sqlite}", "PRAGMA writable_schema = ON;")
             .Replace("{first}", StoreTests.FirstTables)
             .Replace("{five}", FirstFiveBesidePlayers)
             .Replace(
@@ -167,7 +168,10 @@ public sealed class LocalServerTests : IDisposable
     /// Files that SQLite reads well and that are not a database of this version of the game, each as the program that
     /// made it left it: closed, or copied while it had the file open, so that its journal and the journal's shared
     /// index lie beside it. Among them, files that bear our mark over no tables or tables of their own, and files with
-    /// our tables' names and columns whose tables or indexes hold their rows to other rules.
+    /// our tables' names and columns whose tables or indexes hold their rows to other rules. Beside them, files of our
+    /// tables with objects under the names that SQLite keeps for its own, which a program that writes the schema
+    /// itself can give anything, and that SQLite did not make so for our tables: a trigger that undoes each save, an
+    /// index that fails a second login.
     /// </summary>
     [Theory]
     [InlineData("CREATE TABLE foo (bar); INSERT INTO foo VALUES (1)", false, "the table foo")]
@@ -199,6 +203,27 @@ public sealed class LocalServerTests : IDisposable
         "{five} CREATE TABLE players (id TEXT PRIMARY KEY, state TEXT NOT NULL CHECK (id <> ''))", false, "players reads")]
     [InlineData("{first} CREATE UNIQUE INDEX named ON players (state)", false, "it holds the index named")]
     [InlineData("{first} CREATE UNIQUE INDEX answers_by_key ON answers (login)", false, "index answers_by_key reads")]
+    [InlineData(
+        "{first} {as sqlite} CREATE TRIGGER sqlite_t AFTER UPDATE ON players"
+        + " BEGIN UPDATE players SET state = old.state WHERE id = new.id; END",
+        false,
+        "it holds the trigger sqlite_t")]
+    [InlineData("{first} {as sqlite} CREATE UNIQUE INDEX sqlite_x ON tokens (player)", false, "the index sqlite_x")]
+    [InlineData("{wal} {first} {as sqlite} CREATE VIEW sqlite_v AS SELECT id FROM players", true, "the view sqlite_v")]
+    [InlineData("{first} {as sqlite} CREATE TABLE SQLITE_KEPT (player)", false, "it holds the table SQLITE_KEPT")]
+    [InlineData(
+        "{first} ANALYZE; {as sqlite} UPDATE sqlite_schema SET sql = 'CREATE TABLE sqlite_stat1(tbl,idx,stat,why)'"
+        + " WHERE name = 'sqlite_stat1'",
+        false,
+        "its table sqlite_stat1 reads \"create table sqlite_stat1 (tbl, idx, stat, why)\"")]
+    [InlineData(
+        "{first} {as sqlite} CREATE UNIQUE INDEX sqlite_autoindex_reports_1 ON reports (player)",
+        false,
+        "it holds the index sqlite_autoindex_reports_1")]
+    [InlineData(
+        "{first} {as sqlite} UPDATE sqlite_schema SET tbl_name = 'reports' WHERE name = 'sqlite_autoindex_players_1'",
+        false,
+        "its index sqlite_autoindex_players_1 is listed for the table reports")]
     public void AnotherProgramsDatabaseStopsTheStartAsADamagedOneAndNothingIsWrittenToIt(
         string made, bool open, string why)
     {

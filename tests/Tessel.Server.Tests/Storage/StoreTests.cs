@@ -34,6 +34,22 @@ public sealed class StoreTests : IDisposable
         CREATE INDEX kept_answers_by_age ON answer_keys (kept_at) WHERE answered = 1;
         """;
 
+    /// <summary>
+    /// The tables that SQLite keeps for itself, each as SQLite makes it: one left by a table that never reused its keys
+    /// and was dropped, and those of ANALYZE's findings, of which other builds of SQLite than ours make others.
+    /// </summary>
+    private const string SQLiteTables = """
+        INSERT INTO players VALUES ('p1', '{}');
+        CREATE TABLE counted (id INTEGER PRIMARY KEY AUTOINCREMENT);
+        INSERT INTO counted DEFAULT VALUES;
+        DROP TABLE counted;
+        ANALYZE;
+        PRAGMA writable_schema = ON;
+        CREATE TABLE IF NOT EXISTS sqlite_stat2(tbl,idx,sampleno,sample);
+        CREATE TABLE IF NOT EXISTS sqlite_stat3(tbl,idx,neq,nlt,ndlt,sample);
+        CREATE TABLE IF NOT EXISTS sqlite_stat4(tbl,idx,neq,nlt,ndlt,sample);
+        """;
+
     private static readonly StoredAnswer Answer = new([7], ClearsClientCache: false, LoggedInPlayer: null);
 
     private readonly string folder = Directory.CreateTempSubdirectory("tessel-store-").FullName;
@@ -76,6 +92,8 @@ public sealed class StoreTests : IDisposable
     [InlineData(FirstTables + KeyTables + "PRAGMA user_version = 3;" + APlayer, "closed")]
     [InlineData("PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0;" + FirstTables + APlayer, "killed")]
     [InlineData("BEGIN;" + FirstTables, "killed")]
+    [InlineData(FirstTables + KeyTables + APlayer + "ANALYZE;", "closed")]
+    [InlineData(SQLiteTables, "by this server")]
     public void ANewDatabaseOrOneOfOursFromBeforeTheMarkIsMarkedAsOursAtTheLatestVersion(string made, string left)
     {
         var path = Path.Combine(folder, Store.FileName);
