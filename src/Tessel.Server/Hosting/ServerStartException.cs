@@ -3,7 +3,13 @@ namespace Tessel.Server;
 /// <summary>The server cannot start. The message is one line that tells the user what to do.</summary>
 public sealed class ServerStartException(string message, Exception cause) : Exception(message, cause)
 {
-    /// <summary>The database that stopped the start because it is damaged, if that was the cause.</summary>
+    /// <summary>What the server found in its data that stopped the start, if that was the cause.</summary>
+    public StartRefusal? Kind { get; init; }
+
+    /// <summary>
+    /// The database that stopped the start because the server may not use it as it is, if that was the cause:
+    /// <see cref="Kind"/> says what it found.
+    /// </summary>
     public string? DamagedFile { get; init; }
 
     /// <summary>
@@ -71,7 +77,7 @@ public sealed class ServerStartException(string message, Exception cause) : Exce
                 "Give the user who starts the game the right to write in it, and start again."
             : $"The local server cannot write {file} {path}, which is read-only. " +
                 "Give the user who starts the game the right to write it, and start again.";
-        return new(message, cause) { ReadOnly = path };
+        return new(message, cause) { Kind = StartRefusal.Unwritable, ReadOnly = path };
     }
 
     /// <summary>Stops the start where a folder stands in place of one of the server's files, leaving it as it is.</summary>
@@ -95,6 +101,7 @@ public sealed class ServerStartException(string message, Exception cause) : Exce
         "Give the user who starts the game the right to read and write it and its folder.",
         cause)
     {
+        Kind = StartRefusal.Unwritable,
         Barred = path,
     };
 }

@@ -117,11 +117,17 @@ internal sealed partial class Store
     private static void RefuseUnlessOurs(SqliteConnection file, string path, TimeProvider clock)
     {
         string? foreign;
+        var kind = StartRefusal.Foreign;
         try
         {
             // A file that bears our mark is held to our tables too: the mark is four letters that another program may
             // have chosen as well, and one that did would have its tables written to, and every call fail on them.
-            foreign = DatabaseShape.IsEmpty(file) ? null : Unrecognised(DatabaseShape.Of(file), Known(clock));
+            var shape = DatabaseShape.IsEmpty(file) ? null : DatabaseShape.Of(file);
+            foreign = shape is null ? null : Unrecognised(shape, Known(clock));
+            if (shape is { Owner: ApplicationId } && shape.Version > SchemaVersion)
+            {
+                kind = StartRefusal.Newer;
+            }
         }
         catch (SqliteException exception)
         {
@@ -130,7 +136,7 @@ internal sealed partial class Store
 
         if (foreign is not null)
         {
-            throw Refusal(path, $"is not the game's: {foreign}", new InvalidDataException(foreign));
+            throw Refusal(path, kind, $"is not the game's: {foreign}", new InvalidDataException(foreign));
         }
     }
 
@@ -281,6 +287,7 @@ internal sealed partial class Store
             var step = Math.Min(reached + 1, SchemaVersion);
             throw Refusal(
                 path,
+                from == SchemaVersion ? StartRefusal.Unwritable : StartRefusal.StepFails,
                 from == SchemaVersion
                     ? $"cannot be written ({why})"
                     : $"cannot be brought from version {from} to {SchemaVersion}: the step to version {step} failed ({why})",

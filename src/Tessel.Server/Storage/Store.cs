@@ -115,7 +115,10 @@ internal sealed partial class Store : IDisposable
         if (accountSaved && new FileInfo(path) is { Exists: true, Length: 0 })
         {
             throw Refusal(
-                path, "is empty, though the game holds an account of it", new InvalidDataException($"{path} is empty"));
+                path,
+                StartRefusal.Damaged,
+                "is empty, though the game holds an account of it",
+                new InvalidDataException($"{path} is empty"));
         }
 
         var version = 0;
@@ -357,17 +360,23 @@ internal sealed partial class Store : IDisposable
 
         if (verdict != "ok")
         {
-            throw Refusal(path, $"is damaged ({verdict.ReplaceLineEndings(" ")})", new InvalidDataException(verdict));
+            throw Refusal(
+                path,
+                StartRefusal.Damaged,
+                $"is damaged ({verdict.ReplaceLineEndings(" ")})",
+                new InvalidDataException(verdict));
         }
     }
 
-    /// <summary>Stops the start on a database that the server may not use as it is; the game shows it as damaged.</summary>
+    /// <summary>Stops the start on a database that the server may not use as it is.</summary>
+    /// <param name="kind">What the server found, by which the game tells the player.</param>
     /// <param name="what">What is wrong with it, following its name.</param>
-    private static ServerStartException Refusal(string path, string what, Exception cause) => new(
+    private static ServerStartException Refusal(string path, StartRefusal kind, string what, Exception cause) => new(
         $"The local server's database {path} {what}. " +
         "Restore it from a copy, or move it away to start with an empty one.",
         cause)
     {
+        Kind = kind,
         DamagedFile = path,
     };
 

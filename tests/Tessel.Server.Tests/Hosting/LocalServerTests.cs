@@ -157,6 +157,7 @@ public sealed class LocalServerTests : IDisposable
 
         var refused = Assert.Throws<ServerStartException>(
             () => LocalServer.Start(new ServerOptions(folder) { PlainHttp = true }));
+        Assert.Equal(StartRefusal.Damaged, refused.Kind);
         Assert.Contains(path, refused.Message);
         Assert.Contains("move it away", refused.Message);
         Assert.DoesNotContain('\n', refused.Message);
@@ -234,6 +235,7 @@ public sealed class LocalServerTests : IDisposable
             () => LocalServer.Start(new ServerOptions(folder) { PlainHttp = true, AccountSaved = true }));
         var path = Path.Combine(folder, "server.db");
         Assert.Equal(path, refused.DamagedFile);
+        Assert.Equal(why.Contains("later version") ? StartRefusal.Newer : StartRefusal.Foreign, refused.Kind);
         Assert.Contains(why, refused.Message);
         Assert.Contains("move it away", refused.Message);
         Assert.DoesNotContain('\n', refused.Message);
@@ -248,13 +250,23 @@ public sealed class LocalServerTests : IDisposable
     /// on the step, and leaves every file as it was.
     /// </summary>
     [Theory]
-    [InlineData("{first} {two keys}", false, false, "the step to version 2 failed (SQLite Error 19")]
-    [InlineData("{wal} {first} {two keys}", true, false, "the step to version 2 failed (SQLite Error 19")]
-    [InlineData("{first}", false, true, "the step to version 1 failed (SQLite Error 5")]
     [InlineData(
-        "{first but codes} {player}", false, false, "primary key (kind, key), check (kind <> 'player-code'))\", as no")]
+        "{first} {two keys}", false, false, StartRefusal.StepFails, "the step to version 2 failed (SQLite Error 19")]
+    [InlineData(
+        "{wal} {first} {two keys}",
+        true,
+        false,
+        StartRefusal.StepFails,
+        "the step to version 2 failed (SQLite Error 19")]
+    [InlineData("{first}", false, true, StartRefusal.StepFails, "the step to version 1 failed (SQLite Error 5")]
+    [InlineData(
+        "{first but codes} {player}",
+        false,
+        false,
+        StartRefusal.Foreign,
+        "primary key (kind, key), check (kind <> 'player-code'))\", as no")]
     public async Task AnUpgradeThatCannotSucceedEndsTheStartOnItsStepAtOnceAndLeavesTheFilesAsTheyWere(
-        string made, bool open, bool held, string why)
+        string made, bool open, bool held, StartRefusal kind, string why)
     {
         Leave(made, open);
         var path = Path.Combine(folder, "server.db");
@@ -274,7 +286,7 @@ public sealed class LocalServerTests : IDisposable
         holder.Dispose();
         Assert.True(ended);
         var refused = Assert.IsType<ServerStartException>(start.Exception?.InnerException);
-        Assert.Equal(path, refused.DamagedFile);
+        Assert.Equal((path, kind), (refused.DamagedFile, refused.Kind));
         Assert.Contains(path, refused.Message);
         Assert.Contains(why, refused.Message);
         Assert.DoesNotContain('\n', refused.Message);
@@ -323,7 +335,8 @@ public sealed class LocalServerTests : IDisposable
             "journal" => (journal, "its database's journal"),
             _ => (path, "its database"),
         };
-        Assert.Equal(shown, Assert.IsType<ServerStartException>(refused).ReadOnly);
+        var unwritable = Assert.IsType<ServerStartException>(refused);
+        Assert.Equal((shown, StartRefusal.Unwritable), (unwritable.ReadOnly, unwritable.Kind));
         Assert.Contains($"cannot write {what} {shown}", refused.Message);
         Assert.DoesNotContain('\n', refused.Message);
         Assert.Equal(files, Files());
@@ -345,7 +358,7 @@ public sealed class LocalServerTests : IDisposable
         if (accountSaved && empty)
         {
             var refused = Assert.Throws<ServerStartException>(() => LocalServer.Start(options));
-            Assert.Equal(path, refused.DamagedFile);
+            Assert.Equal((path, StartRefusal.Damaged), (refused.DamagedFile, refused.Kind));
             Assert.Contains("move it away", refused.Message);
             Assert.Equal(0, new FileInfo(path).Length);
         }
