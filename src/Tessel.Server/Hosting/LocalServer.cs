@@ -101,9 +101,9 @@ public sealed class LocalServer : IDisposable
     }
 
     /// <summary>
-    /// Takes the address and reads the certificates, which the game's calls need, and leaves opening the database and
-    /// starting to answer to the background, which the game's first frames need not wait for: see
-    /// <see cref="Started"/>.
+    /// Takes the address and reads the certificates, which the game's calls need, or makes them, and leaves opening the
+    /// database, keeping new certificates once it is taken and starting to answer to the background, which the game's
+    /// first frames need not wait for: see <see cref="Started"/>.
     /// </summary>
     /// <exception cref="ServerStartException">The port is taken or the data folder cannot be used.</exception>
     public static LocalServer Open(ServerOptions options)
@@ -164,6 +164,7 @@ public sealed class LocalServer : IDisposable
         try
         {
             LostDatabase = api.OpenStore();
+            Certificates.Keep();
             application = Build();
             application.Start();
         }

@@ -6,7 +6,10 @@ using System.Text;
 
 namespace Tessel.Server;
 
-/// <summary>The server's own chain of root, intermediate and leaf, made on the first start and kept.</summary>
+/// <summary>
+/// The server's own chain of root, intermediate and leaf, made on the first start and kept once that start has taken its
+/// database.
+/// </summary>
 public sealed class ServerCertificates
 {
     private const string FileName = "certificates.pem";
@@ -16,6 +19,9 @@ public sealed class ServerCertificates
     private static readonly DateTimeOffset ValidUntil = new(2120, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     private static readonly ConcurrentDictionary<string, Task<ServerCertificates?>> ReadsAhead = new();
+
+    /// <summary>Where certificates made at this start are to be kept, and what; null once they are, or were read.</summary>
+    private (string Path, string Pem)? unkept;
 
     private ServerCertificates(string pem)
     {
@@ -65,6 +71,10 @@ public sealed class ServerCertificates
         }));
     }
 
+    /// <summary>
+    /// Reads the folder's certificates, or makes new ones where it holds none that can be read, which
+    /// <see cref="Keep"/> writes there.
+    /// </summary>
     internal static ServerCertificates LoadOrCreate(string folder)
     {
         var path = Path.Combine(folder, FileName);
@@ -88,8 +98,20 @@ public sealed class ServerCertificates
         catch (Exception exception) when (exception is FileNotFoundException or CryptographicException)
         {
             var pem = Create();
+            return new ServerCertificates(pem) { unkept = (path, pem) };
+        }
+    }
+
+    /// <summary>
+    /// Writes the certificates made at this start into the folder, once the server has taken its database: a start
+    /// that refuses it leaves the folder as the player left it, and the next start makes others.
+    /// </summary>
+    internal void Keep()
+    {
+        if (unkept is var (path, pem))
+        {
             OwnerOnly.WriteFile(path, Encoding.ASCII.GetBytes(pem));
-            return new ServerCertificates(pem);
+            unkept = null;
         }
     }
 

@@ -12,9 +12,8 @@ public sealed class LocalServerTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    /// <summary>The digest of each file of the folder but the certificates, which come before the database.</summary>
+    /// <summary>The digest of each file of the folder.</summary>
     private Dictionary<string, string> Files() => Directory.GetFiles(folder)
-        .Where(file => Path.GetExtension(file) != ".pem")
         .ToDictionary(file => file, file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
 
     /// <summary>The tables of the very first servers, which had five, but players, which the cases make.</summary>
@@ -172,7 +171,8 @@ public sealed class LocalServerTests : IDisposable
     /// our tables' names and columns whose tables or indexes hold their rows to other rules. Beside them, files of our
     /// tables with objects under the names that SQLite keeps for its own, which a program that writes the schema
     /// itself can give anything, and that SQLite did not make so for our tables: a trigger that undoes each save, an
-    /// index that fails a second login.
+    /// index that fails a second login. The folder holds nothing else after the start, as before it: not even the
+    /// server's certificates.
     /// </summary>
     [Theory]
     [InlineData("CREATE TABLE foo (bar); INSERT INTO foo VALUES (1)", false, "the table foo")]
