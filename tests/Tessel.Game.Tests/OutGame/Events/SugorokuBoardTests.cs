@@ -165,7 +165,7 @@ public sealed class SugorokuBoardTests : UiTest
         board.SetupTradeItem(true, new CommonItem { Type = CommonItemType.Gold, Id = 1, Amount = 1200 });
         Step();
         Assert.Equal((false, true), (counter.Active, trade.Active));
-        Assert.Equal(["1,200"], ShownTexts().FindAll(text => text.Contains("200")));
+        Assert.Equal(["1200"], ShownTexts().FindAll(text => text.Contains("200")));
 
         board.SetupTradeItem(true, null);
         Assert.Equal((false, false), (counter.Active, trade.Active));

@@ -162,7 +162,8 @@ public sealed partial class SugorokuBoard : Component
         {
             tradeItemIcon.SetShowAmountEnable(false);
             tradeItemIcon.Set(tradeItem, 40);
-            tradeItemCountText.SetText($"{tradeItem.Amount:N0}");
+            // The board's own count is the bare number, unlike the grouped amounts of the event's dialogs.
+            tradeItemCountText.SetText(tradeItem.Amount.ToString(Constant.CULTURE_INFO));
         }
     }
 
