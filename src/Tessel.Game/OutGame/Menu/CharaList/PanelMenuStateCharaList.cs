@@ -5,6 +5,7 @@ public sealed partial class PanelMenuStateCharaList : PanelChildStateBase<UIPane
 {
     [Authored] private CardScrollView scrollView;
     [Authored] private RichText m_amountText;
+    [Authored] private Label m_possessionText;
     private bool m_possessionEnable;
     private CardAlbum[]? m_cardAlubum;
 
@@ -41,6 +42,8 @@ public sealed partial class PanelMenuStateCharaList : PanelChildStateBase<UIPane
         {
             m_possessionEnable = !m_possessionEnable;
         }
+
+        m_possessionText.SetText(m_possessionEnable ? TextTemp.MenuCharaListON : TextTemp.MenuCharaListOFF);
     }
 
     public void OnPushPossession() => UpdateButton(false);
