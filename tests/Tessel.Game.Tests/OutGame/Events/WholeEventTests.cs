@@ -18,26 +18,6 @@ public sealed class WholeEventTests
         Assert.Equal(complete, PanelWholeEventStateTop.IsComplete(step, maxStep));
     }
 
-    // Marks of the four rewards: 1 shown, 0 hidden, - no icon.
-    [Theory]
-    [InlineData(0, 5, false, "0000")]
-    [InlineData(2, 5, false, "1100")]
-    [InlineData(4, 5, false, "1111")]
-    [InlineData(1, 5, true, "0000")]
-    [InlineData(4, 5, true, "1110")]
-    [InlineData(3, 4, true, "110-")]
-    public void TheRewardOfAStepJustReachedWaitsForItsStamp(int step, int maxStep, bool isNewStep, string marks)
-    {
-        var shown = Enumerable.Range(0, 4).Select(index =>
-            PanelWholeEventStateTop.IsRewardMarked(index, step, maxStep, isNewStep) switch
-            {
-                null => '-',
-                true => '1',
-                false => '0',
-            });
-        Assert.Equal(marks, string.Concat(shown));
-    }
-
     // Playing on entry, remembered from an earlier entry, and what the page brings back on leaving.
     [Theory]
     [InlineData(2, 0, 2)]

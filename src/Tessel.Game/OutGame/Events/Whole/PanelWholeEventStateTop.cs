@@ -76,8 +76,9 @@ public sealed partial class PanelWholeEventStateTop : PanelChildStateBase<UIPane
     public static bool IsComplete(int step, int maxStep) => step - 1 >= maxStep - BUILD_COMP_STEP;
 
     /// <summary>
-    /// Whether a reward's obtained mark shows at rest; none for a slot that is not filled. With the new step's flag the
-    /// reward of the step just reached is left for the stamp, and nothing is filled from the last step on.
+    /// Whether a reward's obtained mark shows at rest. With the new step's flag the reward of the step just reached is
+    /// left for the stamp, and the list ends at the last step's slot: none for it, which shows its reward unmarked, and
+    /// no slot after it is filled.
     /// </summary>
     public static bool? IsRewardMarked(int index, int step, int maxStep, bool isNewStep) =>
         !isNewStep ? index <= step - 1
@@ -257,13 +258,6 @@ public sealed partial class PanelWholeEventStateTop : PanelChildStateBase<UIPane
         m_rewardItemIcons = new CommonItemIcon?[m_rewardItems.Length];
         for (var i = 0; i < m_rewardItems.Length && i < m_rewardItemButtons.Length; i++)
         {
-            var marked = IsRewardMarked(i, m_currentStep, data.MaxStep, data.IsBuildingNewStepFlag);
-            if (marked is null)
-            {
-                m_rewardItemButtons[Math.Min(data.MaxStep - 1, m_rewardItemButtons.Length - 1)].EnableGetImage(false);
-                break;
-            }
-
             var slot = m_rewardItemButtons[i];
             var icon = CommonItemIcon.Create(slot.IconRoot, isShowAmount: false, isShowFrame: true);
             icon.Set(m_rewardItems[i], ITEM_ICON_SIZE);
@@ -271,7 +265,12 @@ public sealed partial class PanelWholeEventStateTop : PanelChildStateBase<UIPane
             m_rewardItemIcons[i] = icon;
             slot.SetupInfo(i, index => OutGameManager.I.Dialog.OpenItemDetail(
                 m_rewardItems[Math.Clamp(index, 0, m_rewardItems.Length - 1)]));
-            slot.EnableGetImage(marked.Value);
+            var marked = IsRewardMarked(i, m_currentStep, data.MaxStep, data.IsBuildingNewStepFlag);
+            slot.EnableGetImage(marked ?? false);
+            if (marked is null)
+            {
+                break;
+            }
         }
     }
 
