@@ -31,6 +31,15 @@ public sealed class ServerStartException(string message, Exception cause) : Exce
     public string? ReadOnly { get; init; }
 
     /// <summary>
+    /// The folder whose disk has no room for what the server must write there, if that was the cause: the data folder,
+    /// where a database is upgraded on a copy beside it.
+    /// </summary>
+    public string? NoRoomIn { get; init; }
+
+    /// <summary>How many bytes the server needs free on the disk of <see cref="NoRoomIn"/>.</summary>
+    public long RoomNeeded { get; init; }
+
+    /// <summary>
     /// Stops the start where the server may not write in its folder, which only trying tells: the system may bar the
     /// user whatever the folder's permissions say, and let an administrator write whatever they say.
     /// </summary>
@@ -94,6 +103,23 @@ public sealed class ServerStartException(string message, Exception cause) : Exce
                 InTheWay = path,
             };
         }
+    }
+
+    /// <summary>Stops the start where the disk of the database's folder has no room for its upgrade.</summary>
+    internal static ServerStartException NoRoom(string database, string folder, long needed, long free, Exception cause)
+    {
+        const double megabyte = 1024 * 1024;
+        return new(
+            $"The local server cannot upgrade its database {database}: the disk of its folder {folder} has " +
+            $"{Math.Floor(Math.Max(free, 0) / megabyte):N0} MB free, and the upgrade needs " +
+            $"{Math.Ceiling(needed / megabyte):N0} MB there. " +
+            "Make room on that disk, and start again; the database stays as it was.",
+            cause)
+        {
+            Kind = StartRefusal.NoRoom,
+            NoRoomIn = folder,
+            RoomNeeded = needed,
+        };
     }
 
     public static ServerStartException Unreadable(string path, Exception cause) => new(

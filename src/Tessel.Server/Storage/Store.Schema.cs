@@ -227,25 +227,71 @@ internal sealed partial class Store
     }
 
     /// <summary>
-    /// Runs the upgrade that a database of an earlier version needs on a copy of it, which is thrown away, so that a
-    /// step that fails ends the start with the file and its journals as they were: a database brought up in place has
-    /// what its journal holds folded into it, and the journal's files made or let go beside it, even when the upgrade
-    /// is rolled back. Once it has passed on the copy it is run on the file; only what happens to the file then, such
-    /// as another program that holds it or a full disk, can fail it there.
+    /// Ends the start on a file that is not a sound database of ours, and brings one of an earlier version to this
+    /// server's on a copy beside it, which then takes its place: a step that fails, or a start that is stopped, leaves
+    /// the file and its journals as they were, and no step runs twice. A database brought up in place would have what
+    /// its journal holds folded into it, and the journal's files made or let go beside it, even when the upgrade is
+    /// rolled back. A new, empty database is made in place, and one of this version is not copied.
     /// </summary>
-    /// <returns>The file's version.</returns>
-    /// <exception cref="ServerStartException">A step failed.</exception>
-    private static int TryUpgrade(UntouchedDatabase file, string path, TimeProvider clock)
+    /// <returns>The file's version, which is this server's once it has been upgraded.</returns>
+    /// <exception cref="ServerStartException">
+    /// It is damaged or not ours, a step failed, or there is no room beside it for the copy; the message says which.
+    /// </exception>
+    private static int UpgradeBeside(string path, TimeProvider clock, Func<string, long> freeSpace)
     {
-        var version = DatabaseShape.IsEmpty(file.Connection) ? 0 : (int)DatabaseShape.Of(file.Connection).Version;
-        if (version != SchemaVersion)
+        var file = UntouchedDatabase.Open(path, freeSpace);
+        try
         {
-            using var copy = file.IsCopy ? null : UntouchedDatabase.Copy(path);
-            using var trial = new Store(clock, (copy ?? file).Connection);
-            trial.Upgrade(path, version);
-        }
+            Check(file.Connection, path);
+            RefuseUnlessOurs(file.Connection, path, clock);
+            ServerStartException.RefuseUnwritableJournals(path);
+            if (DatabaseShape.IsEmpty(file.Connection))
+            {
+                return 0;
+            }
 
-        return version;
+            var version = (int)DatabaseShape.Of(file.Connection).Version;
+            if (version == SchemaVersion)
+            {
+                return version;
+            }
+
+            if (!file.IsCopy)
+            {
+                file.Dispose();
+                file = UntouchedDatabase.Copy(path, freeSpace);
+            }
+
+            UpgradeCopy(file, path, version, clock);
+
+            // Only once every step has passed is the file taken from any other program, which may have written to it
+            // since, or have left a rollback journal that taking it rolls back: then it is copied and upgraded again.
+            using var held = UntouchedDatabase.Hold(path, BusyFor, $"brought from version {version} to {SchemaVersion}");
+            if (!file.IsCopyOf(path))
+            {
+                file.Dispose();
+                file = UntouchedDatabase.Copy(path, freeSpace);
+                UpgradeCopy(file, path, version, clock);
+            }
+
+            file.Replace(path, held);
+            return SchemaVersion;
+        }
+        finally
+        {
+            file.Dispose();
+        }
+    }
+
+    /// <summary>Brings a copy of the database to this server's version; a step that fails names the database.</summary>
+    private static void UpgradeCopy(UntouchedDatabase copy, string path, int version, TimeProvider clock)
+    {
+        using var store = new Store(clock, copy.Connection);
+
+        // The copy is thrown away if a step fails, so it needs no journal; and what SQLite sorts stays in memory, as
+        // the system's temporary folder may be small or missing.
+        store.Execute("PRAGMA journal_mode = OFF; PRAGMA temp_store = MEMORY");
+        store.Upgrade(path, version);
     }
 
     /// <summary>
@@ -283,6 +329,13 @@ internal sealed partial class Store
         catch (Exception exception)
         {
             connection.Dispose();
+            if (exception is SqliteException { SqliteErrorCode: raw.SQLITE_FULL })
+            {
+                var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+                throw ServerStartException.NoRoom(
+                    path, folder, UntouchedDatabase.RoomFor(path), new DriveInfo(folder).AvailableFreeSpace, exception);
+            }
+
             var why = exception.Message.ReplaceLineEndings(" ");
             var step = Math.Min(reached + 1, SchemaVersion);
             throw Refusal(

@@ -59,7 +59,7 @@ internal sealed partial class Store : IDisposable
     /// How long a statement waits for another program that has the database open to let go of it before it fails. The
     /// server is the database's only user, so one that waits at all has met another server on its folder.
     /// </summary>
-    private static readonly TimeSpan BusyFor = TimeSpan.FromSeconds(5);
+    internal static readonly TimeSpan BusyFor = TimeSpan.FromSeconds(5);
 
     private const int ReportsKept = 200;
 
@@ -94,7 +94,8 @@ internal sealed partial class Store : IDisposable
     private SqliteTransaction? transaction;
 
     /// <param name="accountSaved">Whether a game holds an account of this database, which an empty file has lost.</param>
-    public Store(string folder, TimeProvider clock, bool accountSaved = false)
+    /// <param name="freeSpace">How many bytes are free on the disk of a folder; the system's count, unless told.</param>
+    public Store(string folder, TimeProvider clock, bool accountSaved = false, Func<string, long>? freeSpace = null)
     {
         this.clock = clock;
         var path = Path.Combine(folder, FileName);
@@ -121,14 +122,11 @@ internal sealed partial class Store : IDisposable
                 new InvalidDataException($"{path} is empty"));
         }
 
+        UntouchedDatabase.Sweep(path);
         var version = 0;
         if (File.Exists(path))
         {
-            using var file = UntouchedDatabase.Open(path);
-            Check(file.Connection, path);
-            RefuseUnlessOurs(file.Connection, path, clock);
-            ServerStartException.RefuseUnwritableJournals(path);
-            version = TryUpgrade(file, path, clock);
+            version = UpgradeBeside(path, clock, freeSpace ?? FreeSpace);
         }
 
         // SQLite gives its journal the permissions of the database.
@@ -148,6 +146,9 @@ internal sealed partial class Store : IDisposable
         // empty file, which is a new database again: the switch writes the file's first page at once.
         Execute("PRAGMA journal_mode = WAL");
     }
+
+    /// <summary>How many bytes the system says are free on the disk of a folder.</summary>
+    private static long FreeSpace(string folder) => new DriveInfo(folder).AvailableFreeSpace;
 
     /// <summary>
     /// A store on a copy of a database that is thrown away after, or else on one in memory alone, on which the steps

@@ -258,7 +258,7 @@ public sealed class LocalServerTests : IDisposable
         false,
         StartRefusal.StepFails,
         "the step to version 2 failed (SQLite Error 19")]
-    [InlineData("{first}", false, true, StartRefusal.StepFails, "the step to version 1 failed (SQLite Error 5")]
+    [InlineData("{first}", false, true, StartRefusal.StepFails, "to 9 while another program holds it (SQLite Error 5")]
     [InlineData(
         "{first but codes} {player}",
         false,

@@ -28,7 +28,7 @@ public sealed class StoreTests : IDisposable
     private const string APlayer = "INSERT INTO players VALUES ('p1', '{}');";
 
     /// <summary>Turns this server's database into one of the servers that did not mark what of each kept call ages.</summary>
-    private const string UnmarkedCalls = """
+    internal const string UnmarkedCalls = """
         DROP INDEX aging_answers; DROP INDEX aging_keys; ALTER TABLE answer_keys DROP COLUMN aging;
         CREATE INDEX answer_keys_by_age ON answer_keys (kept_at);
         CREATE INDEX kept_answers_by_age ON answer_keys (kept_at) WHERE answered = 1;

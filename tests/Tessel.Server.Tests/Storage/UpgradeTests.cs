@@ -1,0 +1,215 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using Microsoft.Data.Sqlite;
+
+namespace Tessel.Server.Tests.Storage;
+
+/// <summary>The system's temporary folder is the whole process's, so the cases that change it run alone.</summary>
+[CollectionDefinition(nameof(SystemTemporaryFolder), DisableParallelization = true)]
+public sealed class SystemTemporaryFolder;
+
+/// <summary>
+/// A database of an earlier version, upgraded on a copy beside it that then takes its place, as a player's machine
+/// leaves it: whatever the system's temporary folder is, after a start that was killed, and with a killed server's
+/// journal beside it.
+/// </summary>
+[Collection(nameof(SystemTemporaryFolder))]
+public sealed class UpgradeTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tessel-upgrade-").FullName;
+    private readonly MovableClock clock = new();
+    private string? mounted;
+
+    private string DatabasePath => Path.Combine(folder, Store.FileName);
+
+    private string Copies => DatabasePath + "-upgrade";
+
+    public void Dispose()
+    {
+        if (mounted is not null)
+        {
+            Run("umount", mounted);
+        }
+
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <param name="made">
+    /// The database: of this version or the one before, closed, or with a killed server's log beside it that holds a
+    /// player made after the log was last folded into the file.
+    /// </param>
+    /// <param name="temporary">The system's temporary folder: as it is, missing, or on a disk with no room left.</param>
+    /// <param name="left">What a killed start left beside the database: nothing, or its copy, part made or put in place.</param>
+    [Theory]
+    [InlineData("old", "missing", "")]
+    [InlineData("old", "full", "")]
+    [InlineData("old killed", "missing", "")]
+    [InlineData("old killed", "full", "")]
+    [InlineData("current killed", "missing", "")]
+    [InlineData("old", "as it is", "part of a copy")]
+    [InlineData("current", "as it is", "a copy put in place")]
+    public void TheDatabaseIsUpgradedOnceBesideItWithAllItHeldAndNothingLeftOver(
+        string made, string temporary, string left)
+    {
+        var killed = made.EndsWith("killed", StringComparison.Ordinal);
+        Leave(current: made.StartsWith("current", StringComparison.Ordinal), killed);
+        if (left != "")
+        {
+            Directory.CreateDirectory(Copies);
+            var copy = Path.Combine(Copies, Store.FileName);
+            var bytes = File.ReadAllBytes(DatabasePath);
+            File.WriteAllBytes(copy, left == "part of a copy" ? bytes[..(bytes.Length / 2)] : []);
+            File.WriteAllBytes(copy + "-wal", RandomNumberGenerator.GetBytes(4096));
+        }
+
+        var probed = 0;
+        var system = Environment.GetEnvironmentVariable("TMPDIR");
+        Environment.SetEnvironmentVariable("TMPDIR", temporary switch
+        {
+            "missing" => Path.Combine(folder, "no such folder"),
+            "full" => FullFolder(),
+            _ => system,
+        });
+        try
+        {
+            new Store(folder, clock, freeSpace: _ =>
+            {
+                probed++;
+                return long.MaxValue;
+            }).Dispose();
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("TMPDIR", system);
+        }
+
+        Assert.False(Path.Exists(Copies));
+        Assert.Equal(made.StartsWith("old", StringComparison.Ordinal) ? 1 : 0, probed);
+        Assert.Equal([Store.FileName], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Except(
+            ["no such folder", "full"]));
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = """
+            SELECT (SELECT user_version FROM pragma_user_version), (SELECT group_concat(id) FROM players),
+                (SELECT integrity_check FROM pragma_integrity_check)
+            """;
+        using var row = command.ExecuteReader();
+        Assert.True(row.Read());
+        Assert.Equal(
+            (Store.SchemaVersion, killed ? "p1,p2" : "p1", "ok"), (row.GetInt32(0), row.GetString(1), row.GetString(2)));
+    }
+
+    /// <summary>
+    /// Where the data folder's disk has no room for the copy, the start ends on a line that names the database and the
+    /// folder, and how much room it needs; the file and its log stay as they were, and no copy is left. The log's
+    /// shared index is written by any reader of the log.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoRoomBesideTheDatabaseEndsTheStartOnHowMuchItNeeds(bool killed)
+    {
+        Leave(current: false, killed);
+        Dictionary<string, byte[]> Files() => Directory.GetFiles(folder)
+            .Where(file => !file.EndsWith("-shm", StringComparison.Ordinal)).ToDictionary(file => file, File.ReadAllBytes);
+        var before = Files();
+
+        var refused = Assert.Throws<ServerStartException>(() => new Store(folder, clock, freeSpace: _ => (1 << 20) - 1));
+
+        Assert.Equal(
+            (StartRefusal.NoRoom, folder, true),
+            (refused.Kind, refused.NoRoomIn, refused.RoomNeeded > new FileInfo(DatabasePath).Length));
+        Assert.Contains(DatabasePath, refused.Message);
+        Assert.Contains($"its folder {folder} has 0 MB free, and the upgrade needs 1 MB there", refused.Message);
+        Assert.Contains("Make room on that disk", refused.Message);
+        Assert.False(Path.Exists(Copies));
+        Assert.Equal(before, Files());
+    }
+
+    /// <summary>
+    /// Leaves a database in the folder with a player, p1, and a kept call: of this version, or of the one before,
+    /// which did not mark what of each call ages. A killed server's log beside it holds a second player.
+    /// </summary>
+    private void Leave(bool current, bool killed)
+    {
+        var maker = Directory.CreateDirectory(Path.Combine(folder, "maker")).FullName;
+        using (var store = new Store(maker, clock))
+        {
+            store.Save(new Player { Id = "p1", Name = "p1", CreatedAt = clock.Now.UtcDateTime });
+            store.Keep(
+                RequestMark.Of("key", "p1", "/api/deck/update-name", []), new StoredAnswer([7], false, null), "p1");
+        }
+
+        var path = Path.Combine(maker, Store.FileName);
+        using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = current ? "" : StoreTests.UnmarkedCalls + "PRAGMA user_version = 8;";
+            command.CommandText += killed ? "PRAGMA wal_autocheckpoint = 0; INSERT INTO players VALUES ('p2', '{}');" : "";
+            if (command.CommandText != "")
+            {
+                command.ExecuteNonQuery();
+            }
+
+            if (killed)
+            {
+                Array.ForEach(Directory.GetFiles(maker), file => File.Copy(file, Path.Combine(folder, Path.GetFileName(file))));
+            }
+        }
+
+        if (!killed)
+        {
+            File.Copy(path, DatabasePath);
+        }
+
+        Directory.Delete(maker, recursive: true);
+        Assert.Equal(killed, new FileInfo(DatabasePath + "-wal") is { Exists: true, Length: > 0 });
+    }
+
+    /// <summary>
+    /// A folder on a disk with no room left: a small one made for the case where the system lets the tests mount one,
+    /// or else a folder under a file, where nothing can be made either.
+    /// </summary>
+    private string FullFolder()
+    {
+        var full = Directory.CreateDirectory(Path.Combine(folder, "full")).FullName;
+        if (Environment.IsPrivilegedProcess && Run("mount", "-t", "tmpfs", "-o", "size=16k", "tmpfs", full))
+        {
+            mounted = full;
+            try
+            {
+                using var filler = File.OpenWrite(Path.Combine(full, "filler"));
+                while (true)
+                {
+                    filler.Write(new byte[4096]);
+                    filler.Flush();
+                }
+            }
+            catch (IOException)
+            {
+                // The disk is full.
+            }
+
+            return full;
+        }
+
+        File.WriteAllText(Path.Combine(full, "file"), "");
+        return Path.Combine(full, "file");
+    }
+
+    private static bool Run(string tool, params string[] arguments)
+    {
+        try
+        {
+            using var process = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardError = true })!;
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+}
