@@ -97,6 +97,18 @@ public abstract class ServerTest : IDisposable
         where TResponse : class =>
         await ErrorOf(await Send(api.Method, PathOf(api), WireCodec.Universal.Serialize(api.Param), key));
 
+    /// <summary>The checkout that these tests were built from, with its content.</summary>
+    protected static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!Directory.Exists(Path.Combine(folder.FullName, "content", "web")))
+        {
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The repository has no content folder.");
+        }
+
+        return folder.FullName;
+    }
+
     protected static async Task<ApiError> ErrorOf(HttpResponseMessage response)
     {
         Assert.InRange((int)response.StatusCode, 400, 499);

@@ -24,7 +24,7 @@ internal static class LoginBonusBook
     ];
 
     public static readonly BonusCalendar Event = new(
-        3, LoginBonusType.Event, "星灯りの音楽祭ログインボーナス", "panel_festival_encore", "festival",
+        3, LoginBonusType.Event, $"{LiveEventBook.Name}ログインボーナス", "panel_festival_encore", "festival",
         [
             Reward.Coin(3000), Reward.Item(1, 3), Reward.Item(5, 3), Reward.Item(9, 3), Reward.Gold(50),
             Reward.Item(22, 2), Reward.Item(16, 3), Reward.Item(13, 5), Reward.Item(14, 1), Reward.Gold(100),

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tessel.Net;
 
 namespace Tessel.Server.Tests.Events;
@@ -19,6 +20,19 @@ public sealed class LiveEventTests : ServerTest
             (before, after, start, ends, names),
             (bonus.PrevExp, bonus.CurrentExp, bonus.PrevExpTable, string.Join(" ", bonus.NextExpTable),
                 string.Join(" ", bonus.DialogMsg)));
+    }
+
+    [Fact]
+    public void TheFestivalGoesByOneNameInTheServersTextsAndInTheContent()
+    {
+        var root = RepositoryRoot();
+        var names = new[] { "content", "src" }
+            .SelectMany(folder => Directory.EnumerateFiles(Path.Combine(root, folder), "*", SearchOption.AllDirectories))
+            .Where(file => Path.GetExtension(file) is ".cs" or ".xml" or ".story" or ".html" or ".json" or ".talk")
+            .SelectMany(file => Regex.Matches(File.ReadAllText(file), "星[^\\s\"「」>　の]{1,3}の音楽祭")
+                .Select(found => $"{found.Value} in {Path.GetRelativePath(root, file)}")).ToList();
+        Assert.NotEmpty(names);
+        Assert.All(names, name => Assert.StartsWith(LiveEventBook.Name + " in ", name));
     }
 
     [Fact]

@@ -151,17 +151,6 @@ public sealed class GachaTests : ServerTest
         Assert.Same(sheet.Cards[toCard][toStamp], rewards[^1]);
     }
 
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!Directory.Exists(Path.Combine(folder.FullName, "content", "web")))
-        {
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The repository has no content folder.");
-        }
-
-        return folder.FullName;
-    }
-
     private static GachaLotApi Lot(int button, int owned, string token) =>
         new() { Param = { Id = button, BeforeAmount = owned, T = token } };
 }
