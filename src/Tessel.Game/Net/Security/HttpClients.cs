@@ -37,7 +37,7 @@ public static class HttpClients
             MaxResponseContentBufferSize = MaxBodyBytes,
         };
 
-    private static SocketsHttpHandler CreateHandler(ICertificateVerifyer verifier, bool followsRedirects) =>
+    private static HttpMessageHandler CreateHandler(ICertificateVerifyer verifier, bool followsRedirects) =>
         SendOnce.Handler(new()
         {
             AllowAutoRedirect = followsRedirects,
