@@ -1,4 +1,6 @@
+using System.Net.Http.Headers;
 using Tessel.Net;
+using Tessel.Runtime;
 using Vantor.Net;
 
 namespace Tessel.Server.Tests.Api;
@@ -38,6 +40,36 @@ public sealed class KeptAnswerTests : ServerTest
 
         Assert.Equal(medals - 10, Amount(again));
         Assert.Equal(Amount(first), Amount(again));
+        Assert.Equal(medals - 10, await Medals());
+        Assert.Equal(4, await LeftToday());
+    }
+
+    /// <summary>
+    /// The server has done a trade, and the kept connection that it came on ends before its answer has gone back: the
+    /// game's client sends it once more on a new one, and gets the trade's answer, and the trade is done once.
+    /// </summary>
+    [Fact]
+    public async Task ATradeWhoseKeptConnectionEndsBeforeItsAnswerIsSentOnceMoreAndDoneOnce()
+    {
+        await LogVeteranIn();
+        var medals = await Medals();
+        using var relay = new CuttingRelay(Address, sent => sent.OnConnection > 1);
+        using var game = new HttpClient(SendOnce.Handler(new SocketsHttpHandler()));
+        (await game.GetAsync(relay.Url + new TradeItemListApi().Path)).Dispose();
+
+        using var trade = new HttpRequestMessage(Trade.Method, relay.Url + Trade.Path)
+        {
+            Content = new ByteArrayContent(WireCodec.Universal.Serialize(Trade.Param)),
+            Headers = { Authorization = AuthenticationHeaderValue.Parse(Token!) },
+        };
+        trade.Headers.Add("Idempotency-Key", "trade");
+        using var answer = (await game.SendAsync(trade)).EnsureSuccessStatusCode();
+        var traded = WireCodec.Universal.Deserialize<TradeItemTradeResponse>(await answer.Content.ReadAsByteArrayAsync());
+
+        Assert.Equal(
+            [(1, "GET"), (2, "POST"), (1, "POST")],
+            relay.Requests.Select(sent => (sent.OnConnection, sent.Start.Split(' ')[0])));
+        Assert.Equal(medals - 10, Amount(traded!));
         Assert.Equal(medals - 10, await Medals());
         Assert.Equal(4, await LeftToday());
     }
