@@ -15,6 +15,7 @@ public sealed class WholeEventStateTests : ShellTest
     [InlineData(4, 5, true, "1110")]
     [InlineData(3, 4, true, "1100")]
     [InlineData(2, 3, true, "100-")]
+    [InlineData(0, 0, true, "0---")]
     public void TheLastStepsRewardShowsUnmarkedAndTheStepJustReachedWaitsForItsStamp(
         int step, int maxStep, bool isNewStep, string slots)
     {
