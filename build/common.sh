@@ -36,35 +36,47 @@ need_packages() {
 }
 
 # Builds a project, or the whole solution, and then the content. A quiet build would hide the content builder's progress,
-# so that is run from here. A build that succeeds leaves a record of what it read and wrote, for build_if_changed; the
-# inputs are listed before it, so that a file changed while it runs is built the next time.
+# so that is run from here. A build that succeeds leaves a record of what it read and wrote, for build_if_changed: the
+# files are listed before it, so that a file changed while it runs is built the next time; the environment after it, by
+# the names that msbuild's log of it says that it read.
 build() {
-    local inputs project=$1
-    inputs=$(build_inputs)
-    dotnet msbuild "$root/$1" -restore -m -nologo -tl:off -v:quiet -p:Configuration=Release -p:RunBuilder=false >&2 ||
-        return
-    (run Tessel.ContentBuilder) >&2 || return
+    local files project=$1 log names inputs
+    files=$(build_files)
+    writable_checkout || {
+        echo "Tessel needs building, and $root may not be written as $(id -un): run ./play there once as its owner," \
+            "or copy the folder somewhere of yours and play from the copy." >&2
+        return 1
+    }
 
-    # The whole solution holds the game.
+    # The whole solution holds the game. A build that fails leaves no record that would skip the next.
     [[ $project != Tessel.slnx ]] || project=src/Tessel.Desktop
+    rm -f "$(build_record "$project")"
     mkdir -p "$root/artifacts/built"
-    echo "$inputs $(build_outputs "$project")" >"$(build_record "$project")"
+    log=$(build_record "$1").binlog
+    dotnet msbuild "$root/$1" -restore -m -nologo -tl:off -v:quiet -p:Configuration=Release -p:RunBuilder=false \
+        "-bl:LogFile=$log;ProjectImports=None" >&2 || return
+    (run Tessel.ContentBuilder) >&2 || return
+    names=$(build_read "$log") || return
+    rm -f "$log"
+    inputs=$({ echo "$files"; build_environment <(printf '\n%s\n' "$names"); } | digest)
+    printf '%s\n' "$inputs $(build_outputs "$project")" "$names" >"$(build_record "$project")"
 }
 
 # Builds a project as build does, unless nothing that the build reads or writes has changed since it last did so here:
 # msbuild and the content builder take seconds to find that out, a listing of every file's size and time a tenth of one.
+# A build that is current writes nothing, so that one who may not write the checkout can still run it.
 build_if_changed() {
-    local record outputs same
+    local record environment outputs same last
     record=$(build_record "$1")
     if [[ -f $record ]]; then
-        # What the build wrote is listed while what it reads is: a launch waits for both.
-        exec {outputs}< <(build_outputs "$1")
-        [[ $(<"$record") == "$(build_inputs) $(cat <&"$outputs")" ]] && same=1
-        exec {outputs}<&-
+        # The environment and what the build wrote are read while the files are listed: a launch waits for all three.
+        exec {environment}< <(build_environment "$record") {outputs}< <(build_outputs "$1")
+        read -r last <"$record"
+        [[ $last == "$({ build_files; cat <&"$environment"; } | digest) $(cat <&"$outputs")" ]] && same=1
+        exec {environment}<&- {outputs}<&-
         [[ -z $same ]] || return 0
     fi
 
-    rm -f "$record"
     build "$1"
 }
 
@@ -72,41 +84,68 @@ build_record() {
     echo "$root/artifacts/built/${1//\//-}"
 }
 
-# A digest of the size, time and path of every file that a build of the game reads: the sources, the content and the
-# builder of content, the build's own files, all the files at the top, and the .NET SDKs that are installed; and of
-# the environment that the build reads.
-build_inputs() {
-    local sdks environment
+# Whether a build may write all that it writes: the checkout, until there are artifacts, and then they and the folders
+# at their top.
+writable_checkout() {
+    local folder
+    [[ -d $root/artifacts || -w $root ]] || return 1
+    for folder in "$root/artifacts" "$root"/artifacts/*/; do
+        [[ ! -d $folder || -w $folder ]] || return 1
+    done
+}
+
+# The size, time and path of every file that a build of the game reads: the sources, the content and the builder of
+# content, the build's own files, all the files at the top, and the .NET SDKs that are installed.
+build_files() {
+    local sdks
     sdks=$(dirname "$(readlink -f "$(command -v dotnet)")")/sdk
-    exec {environment}< <(build_environment)
     (cd "$root" && find src tools/Tessel.ContentBuilder content build \( -name bin -o -name obj \) -prune -o -type f \
         -printf '%p %s %T@\n' && find . -maxdepth 1 -type f -printf '%p %s %T@\n' &&
-        find "$sdks" -mindepth 1 -maxdepth 1 -printf '%p %s %T@\n'; cat <&"$environment") 2>&1 | LC_ALL=C sort |
-        md5sum | cut -d' ' -f1
-    exec {environment}<&-
+        find "$sdks" -mindepth 1 -maxdepth 1 -printf '%p %s %T@\n') 2>&1
 }
 
-# The environment, which the build reads all of: msbuild gives every variable to the build as a property of the same
-# name, whatever its case, and the SDK reads many more of them than our own files name (TieredCompilation, for one).
-# Left out are those that change from shell to shell while no build reads them: where the shell is and how deep, its
-# PATH (the dotnet that it finds is counted by its SDKs), its terminal, session and login; and those that dotnet sets
-# for the programs it starts, lest a launch from a test or a tool build again.
-shell_variables='PATH|PWD|OLDPWD|SHLVL|_|SHELL|PS[1-4]|BASH_.*|ZSH_.*|TERM|TERM_.*|TERMINFO|COLORTERM|COLUMNS|LINES'
-shell_variables+='|LS_COLORS|VTE_VERSION|WINDOWID|TMUX|TMUX_.*|STY|WINDOW|KONSOLE_.*|ITERM_.*|WT_SESSION|WT_PROFILE_ID'
-shell_variables+='|LC_TERMINAL|LC_TERMINAL_VERSION|GNOME_TERMINAL_.*|VSCODE_.*|TERMINAL_EMULATOR|SSH_.*|DISPLAY'
-shell_variables+='|WAYLAND_DISPLAY|XAUTHORITY|XDG_SESSION_.*|XDG_VTNR|XDG_SEAT|DBUS_SESSION_BUS_ADDRESS|GPG_TTY'
-shell_variables+='|SESSION_MANAGER|DESKTOP_STARTUP_ID|INVOCATION_ID|JOURNAL_STREAM|MAIL|DOTNET_.*|MSBuild.*|VSTEST_.*'
-shell_variables+='|TESTINGPLATFORM_.*'
+# The names, in lower case, of the variables that a build read or would have read, from its binary log: every property
+# that a file of its evaluation names (ours, the SDK's and the packages'), set or not, since msbuild gives each variable
+# to the build as a property of the same name whatever its case, and the SDK bakes some into the program
+# (TieredCompilation, for one); those that the log says it read from the environment; and those that a file reads
+# through GetEnvironmentVariable. The content builder reads only where its cache is.
+build_read() {
+    local replay read='Property '\''([^'\'']+)'\'' with value .* expanded from the environment\.'
+    local named='\$\([[:space:]]*[A-Za-z_][A-Za-z0-9_-]*|GetEnvironmentVariable\([^A-Za-z_)]*[A-Za-z_][A-Za-z0-9_-]*'
+    replay=$(DOTNET_CLI_UI_LANGUAGE=en dotnet msbuild "$1" -v:diag -nologo -tl:off) || return
+    {
+        sed -nE "s/^(.*: message : | *)$read\$/\2/p" <<<"$replay"
+        sed -nE 's/^ *Importing project "([^"]+)" into project "([^"]+)".*/\1\n\2/p' <<<"$replay" | LC_ALL=C sort -u |
+            tr '\n' '\0' | xargs -0r grep -ohE "$named" | sed -E 's/.*[^A-Za-z0-9_-]//'
+    } | tr '[:upper:]' '[:lower:]' | LC_ALL=C sort -u
+}
+
+# The variables that a build reads, by the names in lower case in a record from its second line, and the SDK's own
+# (DOTNET_* and MSBuild*), in whatever case. Left out are those that dotnet sets for the programs it starts, lest a launch from a
+# test or a tool build again; PATH, since the dotnet that it finds is counted by its SDKs; and whose the build is (HOME,
+# USER, LOGNAME): another user runs the same program, and the build reads HOME only for where the user's own additions
+# to builds would be.
+not_counted='dotnet_host_path|dotnet_root(_.*)?|dotnet_nuget_signature_verification|dotnet_cli_telemetry_sessionid'
+not_counted+='|msbuildextensionspath|msbuildsdkspath|msbuild_exe_path|msbuildloadmicrosofttargetsreadonly'
+not_counted+='|msbuildfailondriveenumeratingwildcard|msbuildensurestdoutfortaskprocesses|_msbuildtlenabled|vstest_.*'
+not_counted+='|testingplatform_.*|path|home|user|logname'
 build_environment() {
-    # Only a name that can be a property's reaches the build.
-    env -0 | { grep -zE '^[A-Za-z_][A-Za-z0-9_-]*=' || true; } | { grep -zviE "^($shell_variables)=" || true; } |
-        LC_ALL=C sort -z | tr '\0' '\n'
+    # A variable per line, whatever its value holds.
+    LC_ALL=C awk -v skip="^($not_counted)\$" '
+        FILENAME == ARGV[1] { if (FNR > 1) read[$0]; next }
+        {
+            name = tolower(substr($0, 1, index($0, "=") - 1))
+            if ((name in read || name ~ /^(dotnet_|msbuild)/) && name !~ skip) print
+        }' "$1" <(env -0 | tr '\n\0' '\1\n')
 }
 
-# The same of what a build of the project and of the content wrote.
+# A digest of the size, time and path of every file that a build of the project and of the content wrote.
 build_outputs() {
-    (cd "$root/artifacts" && find "bin/${1##*/}" content -type f -printf '%p %s %T@\n') 2>&1 | LC_ALL=C sort |
-        md5sum | cut -d' ' -f1
+    (cd "$root/artifacts" && find "bin/${1##*/}" content -type f -printf '%p %s %T@\n') 2>&1 | digest
+}
+
+digest() {
+    LC_ALL=C sort | md5sum | cut -d' ' -f1
 }
 
 # Replaces the shell with a program that has been built.

@@ -1,11 +1,15 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Tessel.Journeys.Tests;
 
 /// <summary>
 /// ./play skips the build when nothing that it reads or writes has changed, in a small checkout of its own with a dotnet
-/// that only notes that it built and writes the program and the content, as the real build does.
+/// that only notes that it built and writes the program and the content, as the real build does, and replays a log of
+/// the build as msbuild does: which files its evaluation imported, an SDK's among them, and what it read from the
+/// environment.
 /// </summary>
+[SupportedOSPlatform("linux")]
 public sealed class BuildIfChangedTests : IDisposable
 {
     private readonly DirectoryInfo checkout = Directory.CreateTempSubdirectory("tessel-build-");
@@ -29,15 +33,34 @@ public sealed class BuildIfChangedTests : IDisposable
             Write(file, "1");
         }
 
+        Write("fake/sdk/10.0.100/Sdk.targets", """
+            <Project>
+              <ItemGroup>
+                <Option Include="Tiered" Condition="'$(TieredCompilation)' != ''" Value="$(TieredCompilation)" />
+                <Store Include="$(HOME)/.dotnet/store" />
+              </ItemGroup>
+            </Project>
+            """);
         Write("fake/dotnet", """
             #!/bin/bash
             [[ $1 == msbuild ]] || exit 0
+            if [[ $2 == *.binlog ]]; then
+                [[ -f $2 ]] || exit 1
+                project=$PWD/src/Tessel.Desktop/Tessel.Desktop.csproj
+                echo "  Importing project \"$PWD/build/LogSwitches.targets\" into project \"$project\" at (3,3)."
+                echo "  Importing project \"$PWD/fake/sdk/10.0.100/Sdk.targets\" into project \"$project\" at (0,0)."
+                echo "  $project(1,1): message : Property 'HOME' with value '/home/a' expanded from the environment."
+                echo "  $project(2,1): message : Property 'ReadAside' with value '' expanded from the environment."
+                exit
+            fi
             echo "$2" >>fake/built
             mkdir -p artifacts/bin/Tessel.Desktop/release artifacts/content
+            for argument; do [[ $argument != -bl:LogFile=* ]] || { log=${argument#*=}; echo 1 >"${log%%;*}"; }; done
             echo 1 >artifacts/bin/Tessel.Desktop/release/Tessel.Desktop.dll
             echo 1 >artifacts/content/index
             source fake/then
             """);
+        File.SetUnixFileMode(Path.Combine(checkout.FullName, "fake/dotnet"), (UnixFileMode)0b111_101_101);
     }
 
     [LinuxFact]
@@ -66,7 +89,10 @@ public sealed class BuildIfChangedTests : IDisposable
             ("the switch unset", () => environment["logswitches"] = null),
             ("a property that only the SDK reads, set", () => environment["TieredCompilation"] = "false"),
             ("the property unset", () => environment["TieredCompilation"] = null),
-            ("a variable that nothing of ours names", () => environment["TESSEL_SOMETHING_ELSE"] = "1"),
+            ("a variable that the build's log says it read", () => environment["READASIDE"] = "1"),
+            ("a variable of the SDK's own", () => environment["MSBUILDNOINPROCNODE"] = "1"),
+            ("one spelt in another case", () =>
+                (environment["MSBUILDNOINPROCNODE"], environment["MSBuildNoInprocNode"]) = (null, "1")),
         ];
         foreach (var (what, change) in changes)
         {
@@ -75,12 +101,17 @@ public sealed class BuildIfChangedTests : IDisposable
             Assert.False(Play(), $"the launch after {what}");
         }
 
-        // Nor does a variable that differs from shell to shell, or one that dotnet sets for what it runs.
+        // Nor does a variable that the build does not read: one that differs from shell to shell, one that a desktop
+        // sets at every launch from an icon, another user's own, or one that dotnet sets for what it runs.
         foreach (var (name, value) in ((string, string)[])
             [
                 ("PATH", $"{FakePath}:/nowhere"), ("OLDPWD", "/tmp"), ("SHLVL", "7"), ("_", "/usr/bin/env"),
                 ("TERM", "dumb"), ("COLUMNS", "80"), ("TMUX_PANE", "%3"), ("SSH_TTY", "/dev/pts/3"), ("DISPLAY", ":9"),
-                ("DOTNET_HOST_PATH", "/usr/bin/dotnet"),
+                ("TESSEL_SOMETHING_ELSE", "1"), ("GIO_LAUNCHED_DESKTOP_FILE_PID", "4242"),
+                ("XDG_ACTIVATION_TOKEN", "shell/Tessel/4242-0-host_TIME1234"), ("DESKTOP_STARTUP_ID", "x_TIME1234"),
+                ("HOME", "/home/another"), ("USER", "another"), ("LOGNAME", "another"),
+                ("DOTNET_HOST_PATH", "/usr/bin/dotnet"), ("MSBuildExtensionsPath", "/usr/lib/dotnet/sdk/10.0.100/"),
+                ("VSTEST_DOTNET_ROOT_PATH", "/usr/lib/dotnet"), ("WITH_A_NEWLINE", "a\nTieredCompilation=false"),
             ])
         {
             environment[name] = value;
@@ -103,7 +134,40 @@ public sealed class BuildIfChangedTests : IDisposable
         Assert.False(Play(), "the launch after a build of everything");
     }
 
-    public void Dispose() => checkout.Delete(recursive: true);
+    [LinuxFact]
+    public void OneWhoMayNotWriteTheCheckoutRunsACurrentBuildAndIsToldWhenItIsNot()
+    {
+        Assert.True(Play());
+        (environment["HOME"], environment["USER"], environment["LOGNAME"]) = ("/home/another", "another", "another");
+
+        // A current build runs as it is; one that is not is refused in a line that says what to do. Neither writes.
+        foreach (var (change, built, exit) in ((Action?, bool, int)[])
+            [
+                (null, false, 0),
+                (() => Touch("src/Tessel.Game/Home/Home.cs"), false, 1),
+                (() => environment["TieredCompilation"] = "false", false, 1),
+            ])
+        {
+            change?.Invoke();
+            Writable(false);
+            var before = Listing();
+            var (wasBuilt, code, errors) = Run(barred: true);
+            Assert.Equal((built, exit), (wasBuilt, code));
+            Assert.Equal(before, Listing());
+            Assert.Equal(
+                exit == 0 ? "" : $"Tessel needs building, and {checkout.FullName} may not be written as "
+                    + $"{Environment.UserName}: run ./play there once as its owner, or copy the folder somewhere of "
+                    + "yours and play from the copy.\n",
+                errors);
+            Writable(true);
+        }
+    }
+
+    public void Dispose()
+    {
+        Writable(true);
+        checkout.Delete(recursive: true);
+    }
 
     /// <summary>The fake dotnet, before the rest.</summary>
     private string FakePath => $"{checkout.FullName}/fake:{Environment.GetEnvironmentVariable("PATH")}";
@@ -111,11 +175,27 @@ public sealed class BuildIfChangedTests : IDisposable
     /// <summary>Whether the build ran.</summary>
     private bool Play(string then = "true", string how = "build_if_changed src/Tessel.Desktop")
     {
+        File.WriteAllText(Path.Combine(checkout.FullName, "fake", "then"), then);
+        return Run(how).Built;
+    }
+
+    /// <summary>
+    /// Whether the build ran, how the shell ended and what it said, for this user or for one barred from writing
+    /// (root barred by losing the powers that let it write anywhere).
+    /// </summary>
+    private (bool Built, int Exit, string Errors) Run(
+        string how = "build_if_changed src/Tessel.Desktop", bool barred = false)
+    {
         var built = Path.Combine(checkout.FullName, "fake", "built");
         var before = File.Exists(built) ? File.ReadAllLines(built).Length : 0;
-        File.WriteAllText(Path.Combine(checkout.FullName, "fake", "then"), then);
-        var start = new ProcessStartInfo(
-            "bash", ["-c", $"set -eo pipefail; chmod +x fake/dotnet; source build/common.sh; {how}"])
+        string[] shell = ["bash", "-c", $"set -eo pipefail; source build/common.sh; {how}"];
+        if (barred && Environment.IsPrivilegedProcess)
+        {
+            const string powers = "-dac_override,-dac_read_search,-fowner";
+            shell = ["setpriv", $"--inh-caps={powers}", $"--bounding-set={powers}", .. shell];
+        }
+
+        var start = new ProcessStartInfo(shell[0], shell[1..])
         {
             WorkingDirectory = checkout.FullName,
             RedirectStandardError = true,
@@ -129,11 +209,26 @@ public sealed class BuildIfChangedTests : IDisposable
             start.Environment[name] = value;
         }
 
-        using var shell = Process.Start(start)!;
-        shell.StandardError.ReadToEnd();
-        shell.WaitForExit();
-        return (File.Exists(built) ? File.ReadAllLines(built).Length : 0) > before;
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return ((File.Exists(built) ? File.ReadAllLines(built).Length : 0) > before, process.ExitCode, errors);
     }
+
+    /// <summary>Gives or takes the right to write every folder and file of the checkout.</summary>
+    private void Writable(bool writable)
+    {
+        foreach (var entry in checkout.EnumerateFileSystemInfos("*", SearchOption.AllDirectories).Append(checkout))
+        {
+            const UnixFileMode write = UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+            var mode = File.GetUnixFileMode(entry.FullName);
+            File.SetUnixFileMode(entry.FullName, writable ? mode | UnixFileMode.UserWrite : mode & ~write);
+        }
+    }
+
+    /// <summary>Every folder and file of the checkout, with its size and time.</summary>
+    private string Listing() => string.Join('\n', checkout.EnumerateFileSystemInfos("*", SearchOption.AllDirectories)
+        .Select(entry => $"{entry.FullName} {(entry as FileInfo)?.Length} {entry.LastWriteTimeUtc:O}").Order());
 
     private void Write(string file, string text)
     {
