@@ -13,6 +13,7 @@ var benchmarks = new Dictionary<string, Action>
     ["server"] = ServerBenchmark.Run,
     ["server-browsing"] = ServerBenchmark.RunBrowsing,
     ["server-idle"] = IdlePlayersBenchmark.Run,
+    ["server-upgrade"] = UpgradeBenchmark.Run,
     ["taps"] = () => TapsBenchmark.Run([]),
     ["text"] = TextBenchmark.Run,
 };
