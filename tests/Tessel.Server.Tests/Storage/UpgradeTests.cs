@@ -111,17 +111,34 @@ public sealed class UpgradeTests : IDisposable
     public void NoRoomBesideTheDatabaseEndsTheStartOnHowMuchItNeeds(bool killed)
     {
         Leave(current: false, killed);
+        RefusedForRoom(_ => (1 << 20) - 1, "0 MB");
+    }
+
+    /// <summary>The same where the disk fills while the database is copied, which another program may do.</summary>
+    [SmallDiskFact]
+    public void ADiskThatFillsAsTheDatabaseIsCopiedEndsTheStartOnHowMuchItNeeds()
+    {
+        Assert.True(Run("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", folder));
+        mounted = folder;
+        Leave(current: false, killed: false);
+        Fill(folder);
+        var probed = 0;
+        RefusedForRoom(_ => probed++ == 0 ? long.MaxValue : new DriveInfo(folder).AvailableFreeSpace, "0 MB");
+    }
+
+    private void RefusedForRoom(Func<string, long> freeSpace, string free)
+    {
         Dictionary<string, byte[]> Files() => Directory.GetFiles(folder)
             .Where(file => !file.EndsWith("-shm", StringComparison.Ordinal)).ToDictionary(file => file, File.ReadAllBytes);
         var before = Files();
 
-        var refused = Assert.Throws<ServerStartException>(() => new Store(folder, clock, freeSpace: _ => (1 << 20) - 1));
+        var refused = Assert.Throws<ServerStartException>(() => new Store(folder, clock, freeSpace: freeSpace));
 
         Assert.Equal(
             (StartRefusal.NoRoom, folder, true),
             (refused.Kind, refused.NoRoomIn, refused.RoomNeeded > new FileInfo(DatabasePath).Length));
         Assert.Contains(DatabasePath, refused.Message);
-        Assert.Contains($"its folder {folder} has 0 MB free, and the upgrade needs 1 MB there", refused.Message);
+        Assert.Contains($"its folder {folder} has {free} free, and the upgrade needs 1 MB there", refused.Message);
         Assert.Contains("Make room on that disk", refused.Message);
         Assert.False(Path.Exists(Copies));
         Assert.Equal(before, Files());
@@ -175,23 +192,10 @@ public sealed class UpgradeTests : IDisposable
     private string FullFolder()
     {
         var full = Directory.CreateDirectory(Path.Combine(folder, "full")).FullName;
-        if (Environment.IsPrivilegedProcess && Run("mount", "-t", "tmpfs", "-o", "size=16k", "tmpfs", full))
+        if (SmallDiskFactAttribute.Mounts && Run("mount", "-t", "tmpfs", "-o", "size=16k", "tmpfs", full))
         {
             mounted = full;
-            try
-            {
-                using var filler = File.OpenWrite(Path.Combine(full, "filler"));
-                while (true)
-                {
-                    filler.Write(new byte[4096]);
-                    filler.Flush();
-                }
-            }
-            catch (IOException)
-            {
-                // The disk is full.
-            }
-
+            Fill(full);
             return full;
         }
 
@@ -199,7 +203,24 @@ public sealed class UpgradeTests : IDisposable
         return Path.Combine(full, "file");
     }
 
-    private static bool Run(string tool, params string[] arguments)
+    private static void Fill(string disk)
+    {
+        try
+        {
+            using var filler = File.OpenWrite(Path.Combine(disk, "filler"));
+            while (true)
+            {
+                filler.Write(new byte[4096]);
+                filler.Flush();
+            }
+        }
+        catch (IOException)
+        {
+            // The disk is full.
+        }
+    }
+
+    internal static bool Run(string tool, params string[] arguments)
     {
         try
         {
@@ -210,6 +231,34 @@ public sealed class UpgradeTests : IDisposable
         catch (System.ComponentModel.Win32Exception)
         {
             return false;
+        }
+    }
+}
+
+/// <summary>A case that mounts a small disk of its own, where the system lets the tests mount one.</summary>
+internal sealed class SmallDiskFactAttribute : FactAttribute
+{
+    /// <summary>Whether a disk can be mounted here, which is tried once.</summary>
+    public static bool Mounts { get; } = Try();
+
+    public override string? Skip => Mounts ? null : "Needs the right to mount a small disk.";
+
+    private static bool Try()
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
+        {
+            return false;
+        }
+
+        var folder = Directory.CreateTempSubdirectory("tessel-disk-").FullName;
+        try
+        {
+            return UpgradeTests.Run("mount", "-t", "tmpfs", "-o", "size=16k", "tmpfs", folder)
+                && UpgradeTests.Run("umount", folder);
+        }
+        finally
+        {
+            Directory.Delete(folder);
         }
     }
 }
