@@ -9,6 +9,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 {
     private const int PausedPollMilliseconds = 250;
 
+    /// <summary>The smallest window that the player can make; at it, the layout is 750 units high.</summary>
+    public static readonly Vector2Int MinimumSize = new(480, 270);
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
@@ -46,7 +49,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw new HostException($"OpenGL 3.3 is needed; install or update the graphics driver ({SDL_GetError()}).");
         }
 
-        SDL_SetWindowMinimumSize(window, 480, 270);
+        SDL_SetWindowMinimumSize(window, MinimumSize.X, MinimumSize.Y);
         SDL_GL_SetSwapInterval(0);
         AppHost.Desktop = new SdlDesktop();
         Graphics.Attach(name => SDL_GL_GetProcAddress(name));

@@ -45,6 +45,9 @@ public abstract class PanelAbstract : Component
     /// <summary>The state values that have no screen; a change to one of them shows the default state.</summary>
     internal virtual IEnumerable<string> StatesWithoutScreen => [];
 
+    /// <summary>The template of each state that has a screen, with the state's name.</summary>
+    internal virtual IEnumerable<(string State, Node Template)> StateTemplates => [];
+
     public virtual void DestoryStateAll()
     {
     }

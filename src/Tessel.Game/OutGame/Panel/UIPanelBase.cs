@@ -82,6 +82,9 @@ public abstract partial class UIPanelBase<T, TEnum> : PanelAbstract
     internal override IEnumerable<string> StatesWithoutScreen =>
         Enum.GetValues<TEnum>().Where(state => !Serves(state)).Select(state => $"{state}");
 
+    internal override IEnumerable<(string State, Node Template)> StateTemplates =>
+        Enum.GetValues<TEnum>().Where(Serves).Select(state => ($"{state}", stateObjects[ValueOf(state)]!));
+
     public sealed override void DestoryStateAll()
     {
         Utility.DestroySceneObjects(states);

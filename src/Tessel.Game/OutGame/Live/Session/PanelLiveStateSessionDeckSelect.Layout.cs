@@ -7,19 +7,31 @@ partial class PanelLiveStateSessionDeckSelect
     private const float RivalHeight = 292;
     private const float ForecastHeight = 150;
     private const float Gap = 14;
-    private const float DeckPageTop = 70;
+    private const float DeckPageTop = 66;
+    private const float DeckPageBottom = 8;
+    private const float ButtonsHeight = 52;
+    private const float StartHeight = 100;
+    private const float DeckGap = 6;
+
+    // Both sides keep clear of the header and the footer when the screen is at its shortest, 750 units high.
+    private const float Top = HeaderManager.Height + 6;
+    private const float Bottom = FooterManager.Height + 6;
+
+    private static float DeckPanelHeight => DeckPageTop + UILiveSessionDeck.PageSize.Y + DeckPageBottom;
 
     [Template]
     private static Node Layout(PanelLiveStateSessionDeckSelect state)
     {
         var root = Ui.Group("LiveSessionDeckSelect").Fill().Children(
-            Ui.Group("Left").Fill(30, HeaderManager.Height + 10, 0, FooterManager.Height + 8)
+            Ui.Group("Left").Fill(30, Top, 0, Bottom)
                 .Into(out state.leftRectTransform).Children(
                     Ui.Column("Rival", spacing: Gap, align: Anchor.Top).Size(SideWidth, 580).Anchor(Anchor.Left)
                         .Pivot(Anchor.Left).Children(state.RivalPanel(), state.ForecastPanel(), state.BoostRow())),
-            Ui.Group("Right").Fill(0, HeaderManager.Height + 10, 30, FooterManager.Height + 8)
+            Ui.Group("Right").Fill(0, Top, 30, Bottom)
                 .Into(out state.rightRectTransform).Children(
-                    Ui.Column("Decks", spacing: 8, align: Anchor.Top).Size(DeckWidth, 576).Anchor(Anchor.Right)
+                    Ui.Column("Decks", spacing: DeckGap, align: Anchor.Top)
+                        .Size(DeckWidth, DeckPanelHeight + DeckGap + ButtonsHeight + DeckGap + StartHeight)
+                        .Anchor(Anchor.Right)
                         .Pivot(Anchor.Right).Children(state.DeckPanel(), state.DeckButtons(), state.StartRow())),
             state.RecommendBody(),
             state.BoostDialogBody());
@@ -91,7 +103,7 @@ partial class PanelLiveStateSessionDeckSelect
 
     // The panel holds the whole page of the deck, its band beneath the cards included.
     private Node DeckPanel() => Ui.Panel("DeckPanel", Skin.Panel)
-        .Size(DeckWidth, DeckPageTop + UILiveSessionDeck.PageSize.Y + 12).Children(
+        .Size(DeckWidth, DeckPanelHeight).Children(
         Ui.Group("NameBar").Size(DeckWidth - 150, 48).Anchor(Anchor.Top, 0, -14).Children(
             Ui.Well("Name").Fill().Children(
                 Ui.Icon("Mark", Icons.Cards, Palette.Indigo, 28).Anchor(Anchor.Left, 14),
@@ -103,16 +115,20 @@ partial class PanelLiveStateSessionDeckSelect
         Ui.Tag("InvalidSkill", Skin.TagNight, Ui.Label("Text", TextStyle.Tag, "発動しないスキルがあります"))
             .Padding(14, 0).Anchor(Anchor.TopLeft, 18, 20).NoHits().Hidden().Into(out invalidSKillObject));
 
-    private Node DeckButtons() => Ui.Row("DeckButtons", spacing: 12, Anchor.Right).Size(DeckWidth, 56).Children(
-        Ui.PillButton("SessionReward", "ミッション", ButtonLook.Paper, 56).Width(170).Into(out buttonReward),
-        Ui.PillButton("SessionBonusMission", "ボーナスミッション", ButtonLook.Gold, 56).Width(250).Hidden()
-            .Into(out bonusMissionButton),
-        Ui.PillButton("SessionSkill", "スキル詳細", ButtonLook.Paper, 56).Width(170).Into(out buttonDeckSkillDetail),
-        Ui.PillButton("SessionRecommend", "おまかせ編成", ButtonLook.Paper, 56).Width(190).Into(out buttonRecommend));
+    private Node DeckButtons() =>
+        Ui.Row("DeckButtons", spacing: 12, Anchor.Right).Size(DeckWidth, ButtonsHeight).Children(
+            Ui.PillButton("SessionReward", "ミッション", ButtonLook.Paper, ButtonsHeight).Width(170)
+                .Into(out buttonReward),
+            Ui.PillButton("SessionBonusMission", "ボーナスミッション", ButtonLook.Gold, ButtonsHeight).Width(250).Hidden()
+                .Into(out bonusMissionButton),
+            Ui.PillButton("SessionSkill", "スキル詳細", ButtonLook.Paper, ButtonsHeight).Width(170)
+                .Into(out buttonDeckSkillDetail),
+            Ui.PillButton("SessionRecommend", "おまかせ編成", ButtonLook.Paper, ButtonsHeight).Width(190)
+                .Into(out buttonRecommend));
 
-    private Node StartRow() => Ui.Group("StartRow").Size(DeckWidth, 100).Children(
+    private Node StartRow() => Ui.Group("StartRow").Size(DeckWidth, StartHeight).Children(
         UICharaUnisonLinkBalloon.Layout(out unisonLinkBalloon).Anchor(Anchor.Left, 0, 10),
-        Ui.Image("SessionStart", Skin.ButtonPink).Size(306, 100).Anchor(Anchor.Right).Children(
+        Ui.Image("SessionStart", Skin.ButtonPink).Size(306, StartHeight).Anchor(Anchor.Right).Children(
                 Ui.Label("Text", TextStyle.Button, "バトル開始").FontSize(30).Anchor(Anchor.Top, 0, -12).OneLine()
                     .Into(out playButtonText),
                 Ui.Image("Cost", Skin.Capsule).Size(180, 36).Anchor(Anchor.Bottom, 0, 14)
