@@ -190,7 +190,6 @@ partial class PanelHomeStateVote
                         heartEffectObj.Active = false;
                         effects.ShowDarkEffect(false);
                         charas.SetDirectionAll(true);
-                        PlaceTapAreas();
                     });
                     break;
                 case "GradeUp":
@@ -215,6 +214,9 @@ partial class PanelHomeStateVote
                         ShowStageUI(true, true);
                         ShowOutGameUI(true);
                         effects.FadeoutKamihubuki();
+
+                        // The camera is back from the close-up by now, so each area lies over its character again.
+                        PlaceTapAreas();
                         canEscape = true;
                     });
                     break;
