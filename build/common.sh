@@ -108,7 +108,8 @@ build_files() {
 # that a file of its evaluation names (ours, the SDK's and the packages'), set or not, since msbuild gives each variable
 # to the build as a property of the same name whatever its case, and the SDK bakes some into the program
 # (TieredCompilation, for one); those that the log says it read from the environment; and those that a file reads
-# through GetEnvironmentVariable. The content builder reads only where its cache is.
+# through GetEnvironmentVariable. The content builder reads only where its cache is. A solution's project is made in
+# memory, with no file to read.
 build_read() {
     local replay read='Property '\''([^'\'']+)'\'' with value .* expanded from the environment\.'
     local named='\$\([[:space:]]*[A-Za-z_][A-Za-z0-9_-]*|GetEnvironmentVariable\([^A-Za-z_)]*[A-Za-z_][A-Za-z0-9_-]*'
@@ -116,7 +117,7 @@ build_read() {
     {
         sed -nE "s/^(.*: message : | *)$read\$/\2/p" <<<"$replay"
         sed -nE 's/^ *Importing project "([^"]+)" into project "([^"]+)".*/\1\n\2/p' <<<"$replay" | LC_ALL=C sort -u |
-            tr '\n' '\0' | xargs -0r grep -ohE "$named" | sed -E 's/.*[^A-Za-z0-9_-]//'
+            tr '\n' '\0' | { xargs -0r grep -sohE "$named" || true; } | sed -E 's/.*[^A-Za-z0-9_-]//'
     } | tr '[:upper:]' '[:lower:]' | LC_ALL=C sort -u
 }
 

@@ -49,6 +49,8 @@ public sealed class BuildIfChangedTests : IDisposable
                 project=$PWD/src/Tessel.Desktop/Tessel.Desktop.csproj
                 echo "  Importing project \"$PWD/build/LogSwitches.targets\" into project \"$project\" at (3,3)."
                 echo "  Importing project \"$PWD/fake/sdk/10.0.100/Sdk.targets\" into project \"$project\" at (0,0)."
+                solution=$PWD/Tessel.slnx.metaproj
+                echo "  Importing project \"$PWD/build/Content.targets\" into project \"$solution\" at (9,9)."
                 echo "  $project(1,1): message : Property 'HOME' with value '/home/a' expanded from the environment."
                 echo "  $project(2,1): message : Property 'ReadAside' with value '' expanded from the environment."
                 exit
