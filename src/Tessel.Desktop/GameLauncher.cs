@@ -34,9 +34,9 @@ public static class GameLauncher
     /// Opens the local server and points <see cref="GameSettings.Current"/> at it at once, so that the first frames run
     /// while it opens its database. The worker that opens it only works out what the settings are to say of how that
     /// went, and hands them over in <see cref="GameSettings.LocalServerStarting"/> for the main thread to set, as it sets
-    /// every other: two threads that both set them would leave whichever came last. A damaged database, or one that may
-    /// not be written, stops the game in its window, whoever started it reading the line that names the file; a server
-    /// that could not start for another reason fails the task; else the connections are warmed up.
+    /// every other: two threads that both set them would leave whichever came last. A database that the server refuses
+    /// stops the game in its window, which says what the server found, whoever started it reading the server's line; a
+    /// server that could not start for another reason fails the task; else the connections are warmed up.
     /// </summary>
     /// <exception cref="ServerStartException">The port is taken or the data folder cannot be used.</exception>
     public static LocalServer OpenLocalServer(GameSettings settings, string dataFolder, TimeProvider clock) =>
@@ -52,12 +52,9 @@ public static class GameLauncher
             {
                 switch (started.Exception?.InnerException)
                 {
-                    case ServerStartException { DamagedFile: { } file } damaged:
-                        Console.Error.WriteLine($"tessel: {damaged.Message}");
-                        return settings with { DamagedDatabase = file };
-                    case ServerStartException { ReadOnly: { } file } readOnly:
-                        Console.Error.WriteLine($"tessel: {readOnly.Message}");
-                        return settings with { ReadOnlyDatabase = file };
+                    case ServerStartException { Kind: not null } refused:
+                        Console.Error.WriteLine($"tessel: {refused.Message}");
+                        return settings with { LocalServerRefusal = StartFailure.Notice(refused) };
                 }
 
 #pragma warning disable RS0030 // It has ended; this only passes its failure on.

@@ -69,7 +69,7 @@ public static class Program
             serverStart?.GetAwaiter().GetResult();
 #pragma warning restore RS0030
             GameSettings.TakeLocalServerStart();
-            if (GameSettings.Current is { DamagedDatabase: "", ReadOnlyDatabase: "", LostDatabase: "" })
+            if (GameSettings.Current is { LocalServerRefusal: "", LostDatabase: "" })
             {
                 VeteranLogin.Run(GameSettings.Current);
             }

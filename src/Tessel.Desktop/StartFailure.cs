@@ -10,17 +10,31 @@ public static class StartFailure
 {
     public const string Title = TextTemp.StartFailed;
 
+    private const double Megabyte = 1024 * 1024;
+
     /// <summary>The game's own words where the cause is known, else the console's line.</summary>
     public static string Notice(Exception exception) => exception switch
     {
         HostException { Notice: { } notice } => notice,
-        ServerStartException { DamagedFile: { } file } => string.Format(TextTemp.TitleLocalServerDamaged, file),
+        ServerStartException { Kind: { } kind } refused => Refused(kind, refused),
         ServerStartException { Barred: { } path } => string.Format(TextTemp.StartServerFileBarred, path),
-        ServerStartException { ReadOnly: { } path } => string.Format(TextTemp.TitleLocalServerReadOnly, path),
         ServerStartException { InTheWay: { } path } => string.Format(
             Directory.Exists(path) ? TextTemp.StartServerFileIsFolder : TextTemp.StartServerFolderIsFile,
             path),
         _ => string.Format(TextTemp.StartFailedBecause, exception.Message),
+    };
+
+    /// <summary>What the server found, with the file or folder and what to do, as the server's line says it.</summary>
+    private static string Refused(StartRefusal kind, ServerStartException refused) => kind switch
+    {
+        StartRefusal.Foreign => string.Format(TextTemp.TitleLocalServerForeign, refused.DamagedFile),
+        StartRefusal.Newer => string.Format(TextTemp.TitleLocalServerNewer, refused.DamagedFile),
+        StartRefusal.StepFails => string.Format(TextTemp.TitleLocalServerStepFails, refused.DamagedFile),
+        StartRefusal.NoRoom => string.Format(
+            TextTemp.TitleLocalServerNoRoom, refused.NoRoomIn, $"{Math.Ceiling(refused.RoomNeeded / Megabyte):N0} MB"),
+        StartRefusal.Unwritable => string.Format(
+            TextTemp.TitleLocalServerReadOnly, refused.ReadOnly ?? refused.DamagedFile),
+        _ => string.Format(TextTemp.TitleLocalServerDamaged, refused.DamagedFile),
     };
 
     /// <summary>Says so on the console and in a message box, which waits for the player.</summary>

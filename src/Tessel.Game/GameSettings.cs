@@ -75,15 +75,12 @@ public sealed record GameSettings
 
     public string VeteranPassword { get; init; } = "";
 
-    /// <summary>The local server's database, when it is damaged and the server could not start; else empty.</summary>
-    [JsonIgnore]
-    public string DamagedDatabase { get; init; } = "";
-
     /// <summary>
-    /// The local server's database, when it may be read and not written and the server could not start; else empty.
+    /// What the player is told of what the local server found in its database that kept it from starting, with the
+    /// file and what to do, when it could not start on it; else empty.
     /// </summary>
     [JsonIgnore]
-    public string ReadOnlyDatabase { get; init; } = "";
+    public string LocalServerRefusal { get; init; } = "";
 
     /// <summary>The local server's database, when the save data names a player and it is not there; else empty.</summary>
     [JsonIgnore]
@@ -95,7 +92,7 @@ public sealed record GameSettings
 
     /// <summary>
     /// While the local server opens its database, the task that ends once it has, with the settings that say whether
-    /// the database is damaged, read-only or lost: the main thread, which alone sets <see cref="Current"/>, sets them
+    /// the server refused its database or lost it: the main thread, which alone sets <see cref="Current"/>, sets them
     /// then (see <see cref="TakeLocalServerStart"/>). It fails if the server could not start at all, which whoever
     /// started it reports. Null when there is nothing to wait for.
     /// </summary>

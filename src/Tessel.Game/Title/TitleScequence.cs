@@ -206,15 +206,9 @@ public sealed partial class TitleScequence : Component
         }
 
         // Without its server, or anywhere to keep what it downloads, the game can do nothing but say why and end.
-        if (GameSettings.Current.DamagedDatabase is not "" and var damaged)
+        if (GameSettings.Current.LocalServerRefusal is not "" and var refusal)
         {
-            UIManager.I.OpenDialog(string.Format(TextTemp.TitleLocalServerDamaged, damaged), AppHost.Quit);
-            yield break;
-        }
-
-        if (GameSettings.Current.ReadOnlyDatabase is not "" and var readOnly)
-        {
-            UIManager.I.OpenDialog(string.Format(TextTemp.TitleLocalServerReadOnly, readOnly), AppHost.Quit);
+            UIManager.I.OpenDialog(refusal, AppHost.Quit);
             yield break;
         }
 

@@ -3,7 +3,10 @@ namespace Tessel.Server;
 /// <summary>The server cannot start. The message is one line that tells the user what to do.</summary>
 public sealed class ServerStartException(string message, Exception cause) : Exception(message, cause)
 {
-    /// <summary>What the server found in its data that stopped the start, if that was the cause.</summary>
+    /// <summary>
+    /// What the server found in its database, or in its folder, that stopped the start, if that was the cause: the game
+    /// tells it in its window once the window is open.
+    /// </summary>
     public StartRefusal? Kind { get; init; }
 
     /// <summary>
@@ -127,7 +130,6 @@ public sealed class ServerStartException(string message, Exception cause) : Exce
         "Give the user who starts the game the right to read and write it and its folder.",
         cause)
     {
-        Kind = StartRefusal.Unwritable,
         Barred = path,
     };
 }

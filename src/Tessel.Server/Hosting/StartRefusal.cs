@@ -18,6 +18,6 @@ public enum StartRefusal
     /// <summary>A disk has no room for what the server must write there.</summary>
     NoRoom,
 
-    /// <summary>The database, a journal beside it or its folder may not be written.</summary>
+    /// <summary>The database, a journal beside it or its folder may be read and not written.</summary>
     Unwritable,
 }

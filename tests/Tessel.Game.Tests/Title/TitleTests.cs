@@ -62,10 +62,8 @@ public sealed class TitleTests : MediaTest
         Assert.All(Server.Requests, target => Assert.Contains("/web/json/end_", target));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheTitleAsksNothingUntilTheLocalServerHasSaidHowItsDatabaseIs(bool readOnly)
+    [Fact]
+    public void TheTitleAsksNothingUntilTheLocalServerHasSaidHowItsDatabaseIs()
     {
         Step(2);
         var (settings, started) = (GameSettings.Current, new TaskCompletionSource<GameSettings>());
@@ -74,12 +72,9 @@ public sealed class TitleTests : MediaTest
         Step(10);
         Assert.Empty(Server.Requests);
 
-        started.SetResult(readOnly
-            ? settings with { ReadOnlyDatabase = "/kept/server.db" }
-            : settings with { DamagedDatabase = "/gone/server.db" });
-        StepUntil(() => Shows(readOnly
-            ? string.Format(TextTemp.TitleLocalServerReadOnly, "/kept/server.db")
-            : string.Format(TextTemp.TitleLocalServerDamaged, "/gone/server.db")));
+        var refusal = string.Format(TextTemp.TitleLocalServerDamaged, "/gone/server.db");
+        started.SetResult(settings with { LocalServerRefusal = refusal });
+        StepUntil(() => Shows(refusal));
         Assert.Empty(Server.Requests);
     }
 

@@ -42,7 +42,9 @@ public sealed class OpenedServerTests : IDisposable
         await opened.LocalServerStarting!;
         GameSettings.TakeLocalServerStart();
         Assert.Null(GameSettings.Current.LocalServerStarting);
-        Assert.Equal(isDamaged ? database : "", GameSettings.Current.DamagedDatabase);
+        Assert.Equal(
+            isDamaged ? string.Format(TextTemp.TitleLocalServerDamaged, database) : "",
+            GameSettings.Current.LocalServerRefusal);
     }
 
     /// <summary>A database that the server may read and not write is told as a damaged one is, by its own name.</summary>
@@ -62,7 +64,26 @@ public sealed class OpenedServerTests : IDisposable
         }
 
         GameSettings.TakeLocalServerStart();
-        Assert.Equal(("", database), (GameSettings.Current.DamagedDatabase, GameSettings.Current.ReadOnlyDatabase));
+        Assert.Equal(
+            string.Format(TextTemp.TitleLocalServerReadOnly, database), GameSettings.Current.LocalServerRefusal);
+    }
+
+    /// <summary>
+    /// The server's figure is what the disk must have free, which the player is told in megabytes, no fewer.
+    /// </summary>
+    [Fact]
+    public void ADiskWithNoRoomIsToldByItsFolderAndTheRoomThatTheServerNeeds()
+    {
+        var refused = new ServerStartException("no room", new IOException("No space left on device"))
+        {
+            Kind = StartRefusal.NoRoom,
+            DamagedFile = "/data/server/server.db",
+            NoRoomIn = "/data/server",
+            RoomNeeded = 355 * 1024 * 1024 + 1,
+        };
+
+        Assert.Equal(
+            string.Format(TextTemp.TitleLocalServerNoRoom, "/data/server", "356 MB"), StartFailure.Notice(refused));
     }
 
     [Fact]

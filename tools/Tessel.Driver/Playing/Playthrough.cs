@@ -46,7 +46,7 @@ internal sealed class Playthrough : IDisposable
         Server = new DrivenServer(GameLauncher.ServerOptionsFor(settings, dataFolder)) { ClockOffset = serverOffset };
         GameSettings.Current = Server.Running is { } running
             ? settings.Using(running)
-            : settings with { DamagedDatabase = Server.DamagedDatabase, ReadOnlyDatabase = Server.ReadOnlyDatabase };
+            : settings with { LocalServerRefusal = Server.Refusal };
         AppHost.Desktop = Desktop;
         RuntimeLog.ConsoleEnabled = false;
         RuntimeLog.Logged += record =>

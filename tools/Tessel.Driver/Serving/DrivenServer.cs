@@ -1,3 +1,4 @@
+using Tessel.Desktop;
 using Tessel.Net;
 using Tessel.Server;
 
@@ -20,11 +21,8 @@ internal sealed class DrivenServer : TimeProvider
 
     public TimeSpan ClockOffset { get; set; }
 
-    /// <summary>The database that kept the server from starting, as it keeps the game's; else empty.</summary>
-    public string DamagedDatabase { get; private set; } = "";
-
-    /// <summary>The database that the server could read and not write, as it keeps the game's; else empty.</summary>
-    public string ReadOnlyDatabase { get; private set; } = "";
+    /// <summary>What the game is told of the database that kept the server from starting; else empty.</summary>
+    public string Refusal { get; private set; } = "";
 
     public override TimeZoneInfo LocalTimeZone => WallClock.Zone;
 
@@ -39,16 +37,12 @@ internal sealed class DrivenServer : TimeProvider
             Running ??= LocalServer.Start(options);
             options = options with { Port = Running.Port };
         }
-        catch (ServerStartException exception) when (exception.DamagedFile is { } file)
-        {
-            Console.Error.WriteLine(exception.Message);
-            DamagedDatabase = file;
-        }
-        catch (ServerStartException exception) when (exception.ReadOnly is { } file && File.Exists(file))
+        catch (ServerStartException exception)
+            when (exception.Kind is not null && (exception.ReadOnly is not { } file || File.Exists(file)))
         {
             // The game's server finds its folder unwritable before its window opens, and its database once it has.
             Console.Error.WriteLine(exception.Message);
-            ReadOnlyDatabase = file;
+            Refusal = StartFailure.Notice(exception);
         }
     }
 

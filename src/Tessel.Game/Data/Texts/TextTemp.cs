@@ -116,6 +116,18 @@ public static class TextTemp
     public const string TitleLocalServerDamaged =
         "ローカルサーバーを起動できませんでした。\nサーバーのデータベースが壊れています。\n{0}\n" +
         "バックアップから戻すか、別の場所へ移してから\n起動し直してください。";
+    public const string TitleLocalServerForeign =
+        "ローカルサーバーを起動できませんでした。\nサーバーのデータベースの場所に、\n別のプログラムのファイルがあります。\n{0}\n" +
+        "ゲームのデータベースをバックアップから戻すか、\nこのファイルを別の場所へ移してから\n起動し直してください。";
+    public const string TitleLocalServerNewer =
+        "ローカルサーバーを起動できませんでした。\nサーバーのデータベースは、\n新しいバージョンのゲームのものです。\n{0}\n" +
+        "新しいバージョンのゲームで遊ぶか、\nバックアップから戻すか、別の場所へ移してから\n起動し直してください。";
+    public const string TitleLocalServerStepFails =
+        "ローカルサーバーを起動できませんでした。\nサーバーのデータベースを、\nこのバージョンに合わせて更新できません。\n{0}\n" +
+        "ファイルは元のまま残してあります。\nバックアップから戻すか、別の場所へ移してから\n起動し直してください。";
+    public const string TitleLocalServerNoRoom =
+        "ローカルサーバーを起動できませんでした。\nサーバーのデータを保存するディスクに、\n空きが足りません。\n{0}\n" +
+        "データベースは元のまま残してあります。\nこのディスクに {1} 以上の空きを作ってから、\n起動し直してください。";
     public const string TitleLocalServerReadOnly =
         "ローカルサーバーを起動できませんでした。\nサーバーのデータを書き込めません。\n{0}\n" +
         "ここに書き込めるようにしてから、起動し直してください。";
