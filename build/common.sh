@@ -104,11 +104,11 @@ build_files() {
         find "$sdks" -mindepth 1 -maxdepth 1 -printf '%p %s %T@\n') 2>&1
 }
 
-# The names, in lower case, of the variables that a build read or would have read, from its binary log: every property
-# that a file of its evaluation names (ours, the SDK's and the packages'), set or not, since msbuild gives each variable
-# to the build as a property of the same name whatever its case, and the SDK bakes some into the program
-# (TieredCompilation, for one); those that the log says it read from the environment; and those that a file reads
-# through GetEnvironmentVariable. The content builder reads only where its cache is. A solution's project is made in
+# The names, in lower case, of the variables that a build read or would have read, from its binary log. msbuild gives
+# each variable to the build as a property of the same name, whatever its case, and the log says which of those that
+# were set it read. Of those that were not, it would read any that a file of its evaluation (ours, the SDK's or the
+# packages') names as a property or through GetEnvironmentVariable, were it set: the SDK bakes some into the program
+# (TieredCompilation, for one). The content builder reads only where its cache is. A solution's project is made in
 # memory, with no file to read.
 build_read() {
     local replay read='Property '\''([^'\'']+)'\'' with value .* expanded from the environment\.'
@@ -117,7 +117,8 @@ build_read() {
     {
         sed -nE "s/^(.*: message : | *)$read\$/\2/p" <<<"$replay"
         sed -nE 's/^ *Importing project "([^"]+)" into project "([^"]+)".*/\1\n\2/p' <<<"$replay" | LC_ALL=C sort -u |
-            tr '\n' '\0' | { xargs -0r grep -sohE "$named" || true; } | sed -E 's/.*[^A-Za-z0-9_-]//'
+            tr '\n' '\0' | { xargs -0r grep -sohE "$named" || true; } | sed -E 's/.*[^A-Za-z0-9_-]//' |
+            LC_ALL=C awk 'FILENAME == ARGV[1] { set[tolower($0)]; next } !(tolower($0) in set)' <(compgen -e) -
     } | tr '[:upper:]' '[:lower:]' | LC_ALL=C sort -u
 }
 

@@ -6,8 +6,7 @@ namespace Tessel.Journeys.Tests;
 /// <summary>
 /// ./play skips the build when nothing that it reads or writes has changed, in a small checkout of its own with a dotnet
 /// that only notes that it built and writes the program and the content, as the real build does, and replays a log of
-/// the build as msbuild does: which files its evaluation imported, an SDK's among them, and what it read from the
-/// environment.
+/// the build as msbuild does: which files its evaluation imported, an SDK's among them, and which variables it read.
 /// </summary>
 [SupportedOSPlatform("linux")]
 public sealed class BuildIfChangedTests : IDisposable
@@ -38,26 +37,29 @@ public sealed class BuildIfChangedTests : IDisposable
               <ItemGroup>
                 <Option Include="Tiered" Condition="'$(TieredCompilation)' != ''" Value="$(TieredCompilation)" />
                 <Store Include="$(HOME)/.dotnet/store" />
+                <Scratch Include="$(TEMP)" Condition="false" />
               </ItemGroup>
             </Project>
             """);
         Write("fake/dotnet", """
             #!/bin/bash
             [[ $1 == msbuild ]] || exit 0
+            project=$PWD/src/Tessel.Desktop/Tessel.Desktop.csproj
             if [[ $2 == *.binlog ]]; then
-                [[ -f $2 ]] || exit 1
-                project=$PWD/src/Tessel.Desktop/Tessel.Desktop.csproj
                 echo "  Importing project \"$PWD/build/LogSwitches.targets\" into project \"$project\" at (3,3)."
                 echo "  Importing project \"$PWD/fake/sdk/10.0.100/Sdk.targets\" into project \"$project\" at (0,0)."
                 solution=$PWD/Tessel.slnx.metaproj
                 echo "  Importing project \"$PWD/build/Content.targets\" into project \"$solution\" at (9,9)."
-                echo "  $project(1,1): message : Property 'HOME' with value '/home/a' expanded from the environment."
-                echo "  $project(2,1): message : Property 'ReadAside' with value '' expanded from the environment."
+                cat "$2"
                 exit
             fi
             echo "$2" >>fake/built
             mkdir -p artifacts/bin/Tessel.Desktop/release artifacts/content
-            for argument; do [[ $argument != -bl:LogFile=* ]] || { log=${argument#*=}; echo 1 >"${log%%;*}"; }; done
+            for argument; do [[ $argument != -bl:LogFile=* ]] || { log=${argument#*=}; log=${log%%;*}; }; done
+            for name in $(compgen -e); do
+                [[ ! ${name,,} =~ ^(logswitches|tieredcompilation|home)$ ]] ||
+                    echo "  $project(1,1): message : Property '$name' with value '' expanded from the environment."
+            done >"$log"
             echo 1 >artifacts/bin/Tessel.Desktop/release/Tessel.Desktop.dll
             echo 1 >artifacts/content/index
             source fake/then
@@ -91,7 +93,7 @@ public sealed class BuildIfChangedTests : IDisposable
             ("the switch unset", () => environment["logswitches"] = null),
             ("a property that only the SDK reads, set", () => environment["TieredCompilation"] = "false"),
             ("the property unset", () => environment["TieredCompilation"] = null),
-            ("a variable that the build's log says it read", () => environment["READASIDE"] = "1"),
+            ("a variable that a file names, set", () => environment["TEMP"] = "/tmp"),
             ("a variable of the SDK's own", () => environment["MSBUILDNOINPROCNODE"] = "1"),
             ("one spelt in another case", () =>
                 (environment["MSBUILDNOINPROCNODE"], environment["MSBuildNoInprocNode"]) = (null, "1")),
@@ -104,7 +106,8 @@ public sealed class BuildIfChangedTests : IDisposable
         }
 
         // Nor does a variable that the build does not read: one that differs from shell to shell, one that a desktop
-        // sets at every launch from an icon, another user's own, or one that dotnet sets for what it runs.
+        // sets at every launch from an icon, another user's own, one that dotnet sets for what it runs, or one that a
+        // file names but the build did not read while it was set.
         foreach (var (name, value) in ((string, string)[])
             [
                 ("PATH", $"{FakePath}:/nowhere"), ("OLDPWD", "/tmp"), ("SHLVL", "7"), ("_", "/usr/bin/env"),
@@ -114,6 +117,7 @@ public sealed class BuildIfChangedTests : IDisposable
                 ("HOME", "/home/another"), ("USER", "another"), ("LOGNAME", "another"),
                 ("DOTNET_HOST_PATH", "/usr/bin/dotnet"), ("MSBuildExtensionsPath", "/usr/lib/dotnet/sdk/10.0.100/"),
                 ("VSTEST_DOTNET_ROOT_PATH", "/usr/lib/dotnet"), ("WITH_A_NEWLINE", "a\nTieredCompilation=false"),
+                ("TEMP", "/var/tmp"),
             ])
         {
             environment[name] = value;
