@@ -32,6 +32,7 @@ public static class StartFailure
         StartRefusal.StepFails => string.Format(TextTemp.TitleLocalServerStepFails, refused.DamagedFile),
         StartRefusal.NoRoom => string.Format(
             TextTemp.TitleLocalServerNoRoom, refused.NoRoomIn, $"{Math.Ceiling(refused.RoomNeeded / Megabyte):N0} MB"),
+        StartRefusal.Held => string.Format(TextTemp.TitleLocalServerHeld, refused.DamagedFile),
         StartRefusal.Unwritable => string.Format(
             TextTemp.TitleLocalServerReadOnly, refused.ReadOnly ?? refused.DamagedFile),
         _ => string.Format(TextTemp.TitleLocalServerDamaged, refused.DamagedFile),

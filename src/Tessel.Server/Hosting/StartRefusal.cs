@@ -18,6 +18,9 @@ public enum StartRefusal
     /// <summary>A disk has no room for what the server must write there.</summary>
     NoRoom,
 
+    /// <summary>Another program holds the database, and the server may not take it from that program.</summary>
+    Held,
+
     /// <summary>The database, a journal beside it or its folder may be read and not written.</summary>
     Unwritable,
 }

@@ -340,7 +340,9 @@ internal sealed partial class Store
             var step = Math.Min(reached + 1, SchemaVersion);
             throw Refusal(
                 path,
-                from == SchemaVersion ? StartRefusal.Unwritable : StartRefusal.StepFails,
+                exception is SqliteException { SqliteErrorCode: raw.SQLITE_BUSY or raw.SQLITE_LOCKED }
+                    ? StartRefusal.Held
+                    : from == SchemaVersion ? StartRefusal.Unwritable : StartRefusal.StepFails,
                 from == SchemaVersion
                     ? $"cannot be written ({why})"
                     : $"cannot be brought from version {from} to {SchemaVersion}: the step to version {step} failed ({why})",

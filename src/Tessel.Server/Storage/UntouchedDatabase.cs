@@ -156,7 +156,7 @@ internal sealed class UntouchedDatabase : IDisposable
                 "same folder, and start again.",
                 exception)
             {
-                Kind = StartRefusal.StepFails,
+                Kind = StartRefusal.Held,
                 DamagedFile = path,
             };
         }
@@ -219,7 +219,11 @@ internal sealed class UntouchedDatabase : IDisposable
                 $"The local server cannot put its upgraded database in place of {path}, which stays as it was " +
                 $"({exception.Message.ReplaceLineEndings(" ")}). Close any other program that has it open, and start " +
                 "again.",
-                exception);
+                exception)
+            {
+                Kind = StartRefusal.Held,
+                DamagedFile = path,
+            };
         }
     }
 

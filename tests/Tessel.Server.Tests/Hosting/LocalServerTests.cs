@@ -245,7 +245,7 @@ public sealed class LocalServerTests : IDisposable
     /// <summary>
     /// Databases of ours from before this version that a step of the upgrade fails on, as the server that made them
     /// left them: closed, or killed with its journal and the journal's shared index beside it; and one that another
-    /// program holds while the server starts. Beside them a file shaped like one of the first servers' but for a rule
+    /// program holds while the server starts, as one of this version may be too. Beside them a file shaped like one of the first servers' but for a rule
     /// of another program's, on which claiming the players' codes was tried without end. Each start ends within seconds
     /// on the step, and leaves every file as it was.
     /// </summary>
@@ -258,7 +258,8 @@ public sealed class LocalServerTests : IDisposable
         false,
         StartRefusal.StepFails,
         "the step to version 2 failed (SQLite Error 19")]
-    [InlineData("{first}", false, true, StartRefusal.StepFails, "to 9 while another program holds it (SQLite Error 5")]
+    [InlineData("{first}", false, true, StartRefusal.Held, "to 9 while another program holds it (SQLite Error 5")]
+    [InlineData("{this server's}", false, true, StartRefusal.Held, "cannot be written (SQLite Error 5")]
     [InlineData(
         "{first but codes} {player}",
         false,
@@ -268,8 +269,17 @@ public sealed class LocalServerTests : IDisposable
     public async Task AnUpgradeThatCannotSucceedEndsTheStartOnItsStepAtOnceAndLeavesTheFilesAsTheyWere(
         string made, bool open, bool held, StartRefusal kind, string why)
     {
-        Leave(made, open);
+        if (made == "{this server's}")
+        {
+            LocalServer.Start(new ServerOptions(folder) { PlainHttp = true }).Dispose();
+        }
+        else
+        {
+            Leave(made, open);
+        }
+
         var path = Path.Combine(folder, "server.db");
+        var files = Files();
         using var holder = new SqliteConnection($"Data Source={path};Pooling=False");
         if (held)
         {
@@ -278,8 +288,6 @@ public sealed class LocalServerTests : IDisposable
             exclusive.CommandText = "BEGIN EXCLUSIVE";
             exclusive.ExecuteNonQuery();
         }
-
-        var files = Files();
 
         var start = Task.Run(() => LocalServer.Start(new ServerOptions(folder) { PlainHttp = true }));
         var ended = await Task.WhenAny(start, Task.Delay(TimeSpan.FromSeconds(15))) == start;

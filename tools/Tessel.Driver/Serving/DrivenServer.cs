@@ -30,20 +30,37 @@ internal sealed class DrivenServer : TimeProvider
 
     public void Start()
     {
+        // What the game has saved since the last start counts, as it would on the next launch.
+        options = options with { AccountSaved = RegisterUtil.HasSavedToken(AppHost.DataFolder) };
+        if (Running is not null)
+        {
+            return;
+        }
+
+        // What the game's server meets as it opens ends the launch before the window, as it ends the game's; what it
+        // finds in its database once it has opened, the game tells in its window.
+        var server = LocalServer.Open(options);
         try
         {
-            // What the game has saved since the last start counts, as it would on the next launch.
-            options = options with { AccountSaved = RegisterUtil.HasSavedToken(AppHost.DataFolder) };
-            Running ??= LocalServer.Start(options);
-            options = options with { Port = Running.Port };
+#pragma warning disable RS0030 // The game's first frame is not stepped until its server has started.
+            server.Started.GetAwaiter().GetResult();
+#pragma warning restore RS0030
         }
-        catch (ServerStartException exception)
-            when (exception.Kind is not null && (exception.ReadOnly is not { } file || File.Exists(file)))
+        catch (ServerStartException exception) when (exception.Kind is not null)
         {
-            // The game's server finds its folder unwritable before its window opens, and its database once it has.
+            server.Dispose();
             Console.Error.WriteLine(exception.Message);
             Refusal = StartFailure.Notice(exception);
+            return;
         }
+        catch
+        {
+            server.Dispose();
+            throw;
+        }
+
+        Running = server;
+        options = options with { Port = server.Port };
     }
 
     public void RenewTerms()

@@ -128,6 +128,9 @@ public static class TextTemp
     public const string TitleLocalServerNoRoom =
         "ローカルサーバーを起動できませんでした。\nサーバーのデータを保存するディスクに、\n空きが足りません。\n{0}\n" +
         "データベースは元のまま残してあります。\nこのディスクに {1} 以上の空きを作ってから、\n起動し直してください。";
+    public const string TitleLocalServerHeld =
+        "ローカルサーバーを起動できませんでした。\nサーバーのデータベースを、\n別のプログラムが使っています。\n{0}\n" +
+        "そのプログラムか、同じフォルダで動いているゲームを\n終了してから、起動し直してください。";
     public const string TitleLocalServerReadOnly =
         "ローカルサーバーを起動できませんでした。\nサーバーのデータを書き込めません。\n{0}\n" +
         "ここに書き込めるようにしてから、起動し直してください。";
