@@ -17,7 +17,10 @@ public static class Input
     private static Vector2 pointerFraction;
     private static double movedAt = double.NegativeInfinity;
     private static Vector2 fedWheel;
-    private static int fedBackPresses;
+
+    /// <summary>When each press of the back key still to be taken came.</summary>
+    private static readonly Queue<double> FedBackPresses = new();
+    private static double backQuietUntil = double.NegativeInfinity;
 
     /// <summary>In screen points: back-buffer pixels from the bottom left.</summary>
     public static Vector2 PointerPosition => Display.WindowToScreen(pointerFraction);
@@ -50,6 +53,15 @@ public static class Input
     /// <summary>True for one frame for every press of the back key.</summary>
     public static bool BackPressed { get; private set; }
 
+    /// <summary>
+    /// When the press or release of the pointer that this frame takes came, in real seconds: a frame takes one, so on a
+    /// busy machine those that came close together, as a double click's do, are taken frames apart.
+    /// </summary>
+    internal static double PointerChangedAt { get; private set; }
+
+    /// <summary>When the last press of the back key that was taken came, in real seconds.</summary>
+    internal static double BackPressedAt { get; private set; }
+
     public static IReadOnlyList<KeyStroke> Strokes => FrameStrokes;
 
     /// <summary>The text that the input method is still composing.</summary>
@@ -63,14 +75,15 @@ public static class Input
 
     /// <param name="fraction">The position as fractions of the window, from its top left.</param>
     /// <param name="down">The button's new state, or null for a mere move.</param>
-    public static void FeedPointer(Vector2 fraction, bool? down = null) => FedEvents.Enqueue(new Fed(fraction, down));
+    public static void FeedPointer(Vector2 fraction, bool? down = null) =>
+        FedEvents.Enqueue(new Fed(fraction, down, At: Clock.PreciseRealTime));
 
     public static void FeedWheel(Vector2 notches) => fedWheel += notches;
 
     /// <summary>Puts these fingers on the screen from the next frame on, in window fractions; none lifts them.</summary>
     public static void FeedTouches(params Vector2[] fractions) => fedTouches = fractions;
 
-    public static void FeedBack() => fedBackPresses++;
+    public static void FeedBack() => FedBackPresses.Enqueue(Clock.PreciseRealTime);
 
     public static void FeedKey(EditKey key, bool shift = false) =>
         FedEvents.Enqueue(new Fed(Stroke: new KeyStroke(key, shift)));
@@ -82,6 +95,12 @@ public static class Input
     }
 
     public static void FeedComposition(string text) => Composition = text;
+
+    /// <summary>Drops every press of the back key that comes until a moment, in real seconds.</summary>
+    internal static void QuietBack(double until) => backQuietUntil = Math.Max(backQuietUntil, until);
+
+    /// <summary>Takes every press of the back key that comes from now on.</summary>
+    internal static void EndBackQuiet() => backQuietUntil = double.NegativeInfinity;
 
     internal static void BeginFrame()
     {
@@ -105,14 +124,14 @@ public static class Input
 
             if (next.Down is { } down && down != PointerHeld)
             {
-                (PointerHeld, PointerWentDown, PointerWentUp) = (down, down, !down);
+                (PointerHeld, PointerWentDown, PointerWentUp, PointerChangedAt) = (down, down, !down, next.At);
             }
         }
 
         PointerDelta = PointerWentDown ? Vector2.Zero : PointerPosition - before;
         (Wheel, fedWheel) = (fedWheel, Vector2.Zero);
-        BackPressed = fedBackPresses > 0;
-        fedBackPresses = Math.Max(fedBackPresses - 1, 0);
+        BackPressed = FedBackPresses.TryDequeue(out var backAt) && backAt > backQuietUntil;
+        BackPressedAt = BackPressed ? backAt : BackPressedAt;
         var held = FrameTouches.ToArray();
         FrameTouches.Clear();
         for (var i = 0; i < fedTouches.Length; i++)
@@ -126,8 +145,9 @@ public static class Input
     internal static void Reset()
     {
         FedEvents.Clear();
-        (PointerHeld, pointerFraction, fedWheel, fedBackPresses) = (false, Vector2.Zero, Vector2.Zero, 0);
-        movedAt = double.NegativeInfinity;
+        FedBackPresses.Clear();
+        (PointerHeld, pointerFraction, fedWheel) = (false, Vector2.Zero, Vector2.Zero);
+        movedAt = backQuietUntil = double.NegativeInfinity;
         (Composition, TextInputArea) = ("", null);
         fedTouches = [];
         BeginFrame();
@@ -142,5 +162,6 @@ public static class Input
         !PointerWentDown && !PointerWentUp
         && (next.Stroke is not null || next.Down is not { } down || down == PointerHeld || FrameStrokes.Count == 0);
 
-    private readonly record struct Fed(Vector2 Fraction = default, bool? Down = null, KeyStroke? Stroke = null);
+    private readonly record struct Fed(
+        Vector2 Fraction = default, bool? Down = null, KeyStroke? Stroke = null, double At = 0);
 }

@@ -54,6 +54,9 @@ public sealed class PointerTests : UiTest
         AimedAtNothing,
         StandingBesideADialog,
         GoneUnderADialogThatCameOverIt,
+        StandingBesideADialogGoneBeforeTheRelease,
+        HeldPastTheLimitSinceItsPress,
+        GoneAfterTheButtonWasBound,
         CameAfterThePressAndWent,
         CameAfterThePressAndWentAfterAPanelCameBeneath,
         CameAfterThePressAndWentAfterTheLimit,
@@ -61,8 +64,9 @@ public sealed class PointerTests : UiTest
     }
 
     // A press and its release come a frame apart; on a busy machine a dialog's dim or a blocker can go in between, or
-    // after both, or come between them over what was pressed. Only what the hand aimed at takes the tap; a tap that
-    // nothing takes on a cover for a wait is marked.
+    // after both, or come between them over what was pressed. Only what the hand aimed at takes the tap, and only
+    // while that still shows what it did, within a second of the press; a tap that nothing takes on a cover for a
+    // wait is marked. A press beside a dialog is the dialog's, though its dim has gone by the release.
     [Theory]
     [InlineData(Cover.GoneBeforeTheRelease, "down up click listener", false)]
     [InlineData(Cover.GoneAfterTheRelease, "down up click listener", false)]
@@ -74,6 +78,9 @@ public sealed class PointerTests : UiTest
     [InlineData(Cover.AimedAtNothing, "", true)]
     [InlineData(Cover.StandingBesideADialog, "", false)]
     [InlineData(Cover.GoneUnderADialogThatCameOverIt, "", true)]
+    [InlineData(Cover.StandingBesideADialogGoneBeforeTheRelease, "", false)]
+    [InlineData(Cover.HeldPastTheLimitSinceItsPress, "", true)]
+    [InlineData(Cover.GoneAfterTheButtonWasBound, "", true)]
     [InlineData(Cover.CameAfterThePressAndWent, "down exit up click listener", false)]
     [InlineData(Cover.CameAfterThePressAndWentAfterAPanelCameBeneath, "down exit up", true)]
     [InlineData(Cover.CameAfterThePressAndWentAfterTheLimit, "down exit up", true)]
@@ -87,7 +94,8 @@ public sealed class PointerTests : UiTest
         var over = cover switch
         {
             Cover.OnlyAPanelGoneBeforeTheRelease => Ui.Image("Panel", Color.Clear).Size(400).With<WaitCover>(),
-            Cover.StandingBesideADialog => Ui.Image("Dim", Color.Clear).Fill(),
+            Cover.StandingBesideADialog or Cover.StandingBesideADialogGoneBeforeTheRelease =>
+                Ui.Image("Dim", Color.Clear).Fill(),
             _ => Ui.Image("Cover", Color.Clear).Fill().With<WaitCover>(),
         };
         Mount(Ui.Image("Button").Size(100).With(button), another, over, dialog);
@@ -96,7 +104,13 @@ public sealed class PointerTests : UiTest
         over.Active = cover < Cover.CameAfterThePressAndWent;
 
         Press(point);
-        over.Active = cover is not (Cover.GoneBeforeTheRelease or Cover.OnlyAPanelGoneBeforeTheRelease);
+        over.Active = cover is not (Cover.GoneBeforeTheRelease or Cover.OnlyAPanelGoneBeforeTheRelease
+            or Cover.StandingBesideADialogGoneBeforeTheRelease);
+        if (cover == Cover.HeldPastTheLimitSinceItsPress)
+        {
+            StepSeconds(0.9f);
+        }
+
         if (cover == Cover.GoneWithAnotherButtonThere)
         {
             (button.Node.Active, another.Active) = (false, true);
@@ -111,6 +125,14 @@ public sealed class PointerTests : UiTest
             or Cover.CameAfterThePressAndWentAfterTheLimit)
         {
             StepSeconds(PointerEvents.HeldTapLimit);
+        }
+        else if (cover == Cover.HeldPastTheLimitSinceItsPress)
+        {
+            StepSeconds(0.2f);
+        }
+        else if (cover == Cover.GoneAfterTheButtonWasBound)
+        {
+            PointerEvents.Bound(button.Node);
         }
         else if (cover == Cover.GoneAfterAnotherPress)
         {
@@ -137,6 +159,49 @@ public sealed class PointerTests : UiTest
         Assert.Equal(heardAll, string.Join(' ', heard));
         Assert.Equal(marked, shown);
         Assert.False(RefusedTaps.Shows);
+    }
+
+    // A double tap beside a dialog that the first tap closes, or an impatient hand's second go, is one gesture, and the
+    // second is dropped: a tap begun further than a finger's width from the first, or later, or after another, is the
+    // screen's. So with the back key.
+    [Theory]
+    [InlineData(false, 0, 0.1f, false, 1)]
+    [InlineData(false, 20, 0.2f, false, 1)]
+    [InlineData(false, 30, 0.1f, false, 2)]
+    [InlineData(false, 0, 0.4f, false, 2)]
+    [InlineData(false, 0, 0.1f, true, 3)]
+    [InlineData(true, 0, 0.2f, false, 1)]
+    [InlineData(true, 0, 0.4f, false, 2)]
+    [InlineData(true, 0, 0.1f, true, 3)]
+    public void TheSameGestureAgainSoonAfterItClosedADialogIsDropped(
+        bool backKey, float offset, float after, bool tapBetween, int heard)
+    {
+        var dim = Ui.Image("Dim", Color.Clear).Fill();
+        var counter = new Counter(dim);
+        dim.Attach(new Button { Clicked = counter.Close });
+        Mount(Ui.Image("Beneath").Fill().With(new Button { Clicked = () => counter.Heard++ }).With(counter), dim);
+
+        for (var turn = 0; turn < 2; turn++)
+        {
+            if (backKey)
+            {
+                Input.FeedBack();
+                Step();
+            }
+            else
+            {
+                Tap(Point(turn * offset));
+            }
+
+            if (turn == 0 && tapBetween)
+            {
+                Tap(Point(-300));
+            }
+
+            StepSeconds(turn == 0 ? after : 0.4f);
+        }
+
+        Assert.Equal(heard, counter.Heard);
     }
 
     [Fact]
@@ -276,6 +341,31 @@ public sealed class PointerTests : UiTest
         {
             heard.Add("click");
             base.OnPointerClick(pointer);
+        }
+    }
+
+    /// <summary>Counts taps beside a dialog, or presses of the back key; the first of them closes the dialog.</summary>
+    private sealed class Counter(Node dim) : Component
+    {
+        public int Heard { get; set; }
+
+        public void Close()
+        {
+            Heard++;
+            dim.Active = false;
+            PointerEvents.DialogCloses();
+        }
+
+        protected internal override void OnFrame()
+        {
+            if (Input.BackPressed && dim.Active)
+            {
+                Close();
+            }
+            else if (Input.BackPressed)
+            {
+                Heard++;
+            }
         }
     }
 

@@ -17,16 +17,13 @@ public partial class ButtonExtension : Button
     private Action? onLongPressReleaseAction;
     private bool isAvailableLongPress;
     private bool isLongPress;
-
-    /// <summary>
-    /// A short press that left the button before its release, as when a cover came over it: with long presses on, its
-    /// release told nothing, and a click that still comes for it, once the cover has gone, is its tap.
-    /// </summary>
-    private bool isTapCut;
     private float pressTime;
     private float pressingIntervalTime;
     private float pressingTime;
     private TutorialTarget? tutorialTarget;
+
+    /// <summary>With long presses on, a press that lasts their time is no tap, even one that left the button.</summary>
+    public override float LongPressTime => isAvailableLongPress ? longClickJudgeTime : float.PositiveInfinity;
 
     public static uint GetSoundId(ButtonTapSound sound) => sound switch
     {
@@ -119,7 +116,7 @@ public partial class ButtonExtension : Button
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        (isPress, isTapCut) = (true, false);
+        isPress = true;
         pressTime = pressingTime = 0f;
         StartPressReaction();
         FadeTo(ColorType.Pressed);
@@ -151,16 +148,12 @@ public partial class ButtonExtension : Button
     public override void OnPointerExit(PointerEvent pointer)
     {
         base.OnPointerExit(pointer);
-        // A cover can come and go more than once while the press lasts; only a new press or the click ends the cut tap.
-        isTapCut |= isPress && !isLongPress;
         ResetPress();
         Relax();
     }
 
     public override void OnPointerClick(PointerEvent pointer)
     {
-        var wasTapCut = isTapCut;
-        isTapCut = false;
         if (!Interactable)
         {
             PlaySound();
@@ -175,8 +168,9 @@ public partial class ButtonExtension : Button
         PlaySound();
         clickIntervalTime = clickableInterval;
 
-        // With long presses on, the release has already told a click from one, unless the press left the button first.
-        if (!isAvailableLongPress || wasTapCut)
+        // With long presses on, the release has already told a click from one, unless the press left the button first:
+        // then its release told nothing, and the click, which comes only for a tap shorter than a long press, is it.
+        if (!isAvailableLongPress || pointer.IsCutTap)
         {
             Click();
         }

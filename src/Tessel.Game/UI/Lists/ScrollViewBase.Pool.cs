@@ -48,6 +48,7 @@ partial class ScrollViewBase<T>
             {
                 var clone = Holder(index);
                 clone.CacheRect.AnchoredPosition = CellPosition(index);
+                PointerEvents.Bound(clone.CacheRect);
                 UpdateItem(index, clone.Item);
             }
         }

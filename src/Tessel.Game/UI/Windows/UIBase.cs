@@ -106,6 +106,7 @@ public class UIBase : Component
 
         prevTargetUI.IfAlive()?.Open();
         CurrentState = UIState.Closing;
+        PointerEvents.DialogCloses();
         backgroundCloseButton?.Enabled = false;
         cachedCanvasGroup?.TakesHits &= !LetsGoAsItFades;
         OnClose();

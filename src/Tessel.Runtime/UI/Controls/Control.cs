@@ -30,6 +30,9 @@ public class Control : Component, IPressHandler, IHoverHandler, IClickHandler
     /// <summary>Whether it is active and interactable, and no canvas group above it says otherwise.</summary>
     public bool IsUsable => Interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Node);
 
+    /// <inheritdoc/>
+    public virtual float LongPressTime => float.PositiveInfinity;
+
     protected bool IsPressed { get; private set; }
 
     protected bool IsHovered { get; private set; }

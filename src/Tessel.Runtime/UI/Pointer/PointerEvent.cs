@@ -15,6 +15,12 @@ public sealed class PointerEvent
 
     public bool IsDragging { get; set; }
 
+    /// <summary>
+    /// In a click, whether its press went out of what it clicks before its release, as when a cover came over that or
+    /// carried it away: that heard the pointer leave, and its release told it nothing of a tap.
+    /// </summary>
+    public bool IsCutTap { get; set; }
+
     /// <summary>The topmost graphic under the pointer.</summary>
     public Graphic? Hit { get; set; }
 

@@ -5,24 +5,17 @@ public static class PointerEvents
 {
     private static readonly List<Node> Hovered = [];
     private static PointerEvent pointer = new();
-    private static Node? pressed;
-    private static Node? clickable;
-    private static Node? draggable;
 
-    /// <summary>Where the press fell on what takes its click, in that node's own space.</summary>
-    private static Vector2? pressedOnClickable;
-
-    /// <summary>What a press that fell on a cover was aimed at: what takes clicks beneath the covers there.</summary>
-    private static Node? aimedBeneathCover;
-
-    /// <summary>Whether the press fell on a cover, and whether that stands only till the screen takes taps.</summary>
-    private static (bool OnCover, bool Waits) pressedOn;
+    /// <summary>The press under way, or the tap let go on a cover for a wait that is held till the cover goes.</summary>
+    private static PendingTap? tap;
 
     /// <summary>
-    /// A tap let go on a cover that waits to click what it was aimed at, once the cover has gone, and whether that
-    /// already heard its press and release.
+    /// Where, when and in which frame a tap was last pressed, let go or given: the one that may close a dialog.
     /// </summary>
-    private static (Node? Aim, Vector2 Point, double Until, bool Waits, bool Heard) held;
+    private static (Vector2 Point, double At, int Frame) lastTap = (default, 0, -1);
+
+    /// <summary>Where and when the tap let go that began the last close of a dialog.</summary>
+    private static (Vector2 Point, double At)? closedBy;
 
     /// <summary>Raised on every press, before any handler, with the graphic that was hit.</summary>
     public static event Action<Graphic?>? Pressing;
@@ -34,11 +27,20 @@ public static class PointerEvents
     public static float DragThreshold { get; set; } = 10;
 
     /// <summary>
-    /// How long after its release, in seconds whatever the clock's scale, a tap let go on a cover waits for the cover
+    /// How long after its press, in seconds whatever the clock's scale, a tap let go on a cover may wait for the cover
     /// to go. A closing dialog's dim, a fade or the blocker of a change of panel stands a fraction of a second, and
     /// more on a busy machine; a tap taken later than this would no longer feel like the one the hand gave.
     /// </summary>
     public const float HeldTapLimit = 1f;
+
+    /// <summary>
+    /// How soon, in real seconds, after the tap or back key that began a dialog's close a tap begun close by or the back
+    /// key again is the same hand's gesture: a double tap, or an impatient hand's second go.
+    /// </summary>
+    public const float SameGestureTime = 0.3f;
+
+    /// <summary>How near the tap that began a dialog's close, in screen points, a tap is the same gesture: a finger's width.</summary>
+    public const float SameGestureDistance = 24;
 
     /// <summary>The nearest node, from this one upwards, that has an enabled handler of a kind.</summary>
     public static Node? Receiver<T>(Node? node)
@@ -52,11 +54,44 @@ public static class PointerEvents
         return node;
     }
 
+    /// <summary>
+    /// Says that a dialog begins to close in this frame. If a tap or the back key heard in this frame closed it, a tap
+    /// begun within <see cref="SameGestureTime"/> and <see cref="SameGestureDistance"/> of that tap, or the back key
+    /// pressed again within that time, is the same gesture and is dropped, whatever it would land on, unless the hand
+    /// did something else in between.
+    /// </summary>
+    public static void DialogCloses()
+    {
+        if (lastTap.Frame == Clock.Frame)
+        {
+            closedBy = (lastTap.Point, lastTap.At);
+        }
+
+        if (Input.BackPressed)
+        {
+            Input.QuietBack(Input.BackPressedAt + SameGestureTime);
+        }
+    }
+
+    /// <summary>
+    /// Says that a pooled row or cell is bound to a record, which may be another than it showed: a tap pressed on
+    /// anything in it, or aimed at that, is no longer for what it shows, and is dropped.
+    /// </summary>
+    public static void Bound(Node cell)
+    {
+        if (tap?.Target is { } target && target.IsWithin(cell))
+        {
+            tap.Rebound = true;
+        }
+    }
+
     internal static void Process()
     {
-        if (held.Aim is not null)
+        // Anything else the hand does in between ends the gesture that closed a dialog.
+        closedBy = Input.BackPressed ? null : closedBy;
+        if (tap?.LetGo is not null)
         {
-            TakeHeldTap();
+            Give(tap, tap.WhileHeld(Clock.PreciseRealTime, Input.PointerWentDown), later: true);
         }
 
         RefusedTaps.Step();
@@ -72,7 +107,7 @@ public static class PointerEvents
         Hover(under);
         if (Input.PointerWentDown)
         {
-            Press(under);
+            Press();
         }
         else if ((moved || (Input.PointerMoving && !Input.PointerWentUp)) && Enabled)
         {
@@ -82,7 +117,7 @@ public static class PointerEvents
 
         if (Input.PointerWentUp || !Enabled)
         {
-            Release(under);
+            Release();
         }
 
         if (pointer.Wheel != Vector2.Zero)
@@ -94,8 +129,7 @@ public static class PointerEvents
     internal static void Reset()
     {
         Hovered.Clear();
-        (pressed, clickable, draggable, pressedOnClickable, aimedBeneathCover) = (null, null, null, null, null);
-        (pressedOn, held) = (default, default);
+        (tap, lastTap, closedBy) = (null, (default, 0, -1), null);
         RefusedTaps.Reset();
         (pointer, Enabled, DragThreshold) = (new PointerEvent(), true, 10);
     }
@@ -108,6 +142,11 @@ public static class PointerEvents
             if (under is null || !under.IsWithin(node))
             {
                 Hovered.RemoveAt(i);
+                if (tap is { LetGo: null } pressed && pressed.Click == node)
+                {
+                    pressed.Cut = true;
+                }
+
                 Send<IHoverHandler>(node, static handler => handler.OnPointerExit(pointer));
             }
         }
@@ -122,25 +161,28 @@ public static class PointerEvents
         }
     }
 
-    private static void Press(Node? under)
+    private static void Press()
     {
+        var now = Input.PointerChangedAt;
         pointer.PressPosition = pointer.Position;
-        pressed = Receiver<IPressHandler>(under);
-        clickable = Receiver<IClickHandler>(under);
-        draggable = Receiver<IDragHandler>(under);
-        pressedOnClickable = clickable is not null && Canvas.ScreenToLocal(pointer.Position, clickable, out var local)
-            ? local
-            : null;
-        pressedOn = pointer.Hit is { } hit && IsCover(hit) ? (true, Waits(hit)) : default;
-        aimedBeneathCover = pressedOn.OnCover ? AimedBeneathCovers(pointer.Position) : null;
+        var sameGesture = closedBy is { } close && now - close.At <= SameGestureTime
+            && Vector2.Distance(close.Point, pointer.Position) <= SameGestureDistance;
+        tap = PendingTap.Of(pointer.Hit, pointer.Position, now, sameGesture);
+        if (sameGesture)
+        {
+            return;
+        }
+
+        (lastTap, closedBy) = ((pointer.Position, now, Clock.Frame), null);
+        Input.EndBackQuiet();
         RuntimeLog.Guard(pointer.Hit, static hit => Pressing?.Invoke(hit));
-        Send<IPressHandler>(pressed, static handler => handler.OnPointerDown(pointer));
-        Send<IDragHandler>(draggable, static handler => handler.OnDragPossible(pointer));
+        Send<IPressHandler>(tap.Press, static handler => handler.OnPointerDown(pointer));
+        Send<IDragHandler>(tap.Drag, static handler => handler.OnDragPossible(pointer));
     }
 
     private static void Drag()
     {
-        if (draggable is null)
+        if (tap is not { LetGo: null, Drag: { } draggable } pressed)
         {
             return;
         }
@@ -149,10 +191,10 @@ public static class PointerEvents
         {
             pointer.IsDragging = true;
             Send<IDragHandler>(draggable, static handler => handler.OnBeginDrag(pointer));
-            clickable = clickable == draggable ? clickable : null;
-            if (pressed != draggable)
+            pressed.Click = pressed.Click == draggable ? pressed.Click : null;
+            if (pressed.Press != draggable)
             {
-                EndPress();
+                EndPress(pressed);
             }
         }
 
@@ -162,187 +204,75 @@ public static class PointerEvents
         }
     }
 
-    private static void Release(Node? under)
+    private static void Release()
     {
-        var isClick = clickable is not null && (clickable == Receiver<IClickHandler>(under) || IsStillOnClickable());
-        var isCoveredTap = !isClick && IsStill() && pressedOn.OnCover;
-        var uncovered = isCoveredTap && Receiver<IClickHandler>(under) == aimedBeneathCover ? aimedBeneathCover : null;
-
-        // A tap pressed on what it clicks, over which a cover for a wait came before the release, as the blocker of a
-        // call that the screen makes by itself can, has been heard pressed and let go, and waits for the cover to go.
-        var coveredSince = !isClick && clickable is { ActiveInTree: true } && IsStill() && pointer.Hit is { } cover
-            && IsCover(cover) && Waits(cover) && AimedBeneathCovers(pointer.Position) == clickable;
-        EndPress();
-        if (isClick)
+        if (tap is not { LetGo: null } pressed)
         {
-            Send<IClickHandler>(clickable, static handler => handler.OnPointerClick(pointer));
-        }
-        else if (uncovered is not null)
-        {
-            TakeAimedTap(under, uncovered);
-        }
-        else if (isCoveredTap)
-        {
-            HoldOrRefuse();
-        }
-        else if (coveredSince)
-        {
-            Hold(clickable!, waits: true, heard: true);
+            pointer.IsDragging = false;
+            return;
         }
 
+        var at = Input.PointerWentUp ? Input.PointerChangedAt : Clock.PreciseRealTime;
+        var goes = pressed.AtRelease(pointer.Hit, pointer.Position, at, pointer.IsDragging);
+        if (pressed.On != PressedOn.SameGesture)
+        {
+            lastTap = (pointer.Position, at, Clock.Frame);
+        }
+
+        EndPress(pressed);
+        tap = null;
+        Give(pressed, goes, later: false);
         if (pointer.IsDragging)
         {
-            Send<IDragHandler>(draggable, static handler => handler.OnEndDrag(pointer));
+            Send<IDragHandler>(pressed.Drag, static handler => handler.OnEndDrag(pointer));
         }
 
-        (clickable, draggable, aimedBeneathCover, pressedOn, pointer.IsDragging) = (null, null, null, default, false);
-    }
-
-    /// <summary>Whether the press that ends was a tap: it stood still and the pointer is on.</summary>
-    private static bool IsStill() =>
-        Enabled && !pointer.IsDragging && Vector2.Distance(pointer.Position, pointer.PressPosition) < DragThreshold;
-
-    /// <summary>
-    /// A tap that was pressed on a cover over what it clicks, once the cover has gone: a press and its release come a
-    /// frame apart, and on a busy machine, whose frames are long, the dim of a closing dialog or a blocker can go in
-    /// between, or after both. The hand meant what it saw under the cover. The press went to the cover, so what it was
-    /// aimed at hears all of the tap now.
-    /// </summary>
-    private static void TakeAimedTap(Node? under, Node aim)
-    {
-        var press = Receiver<IPressHandler>(under);
-        Send<IPressHandler>(press, static handler => handler.OnPointerDown(pointer));
-        Send<IPressHandler>(press, static handler => handler.OnPointerUp(pointer));
-        Send<IClickHandler>(aim, static handler => handler.OnPointerClick(pointer));
+        pointer.IsDragging = false;
     }
 
     /// <summary>
-    /// A tap let go on the cover for a wait that it was pressed on waits for the cover to go, if the same thing that it
-    /// was aimed at is still beneath; one that aimed at nothing is refused now. A tap beside a dialog that stays was
-    /// aimed at the dialog's question, not at what its dim hides, and is never given to that.
+    /// Gives a tap where it goes. One that was pressed on a cover goes to what it was aimed at only now, so that hears
+    /// all of it; one that is given once the cover where it was let go has gone is heard there, whatever the pointer
+    /// has done since.
     /// </summary>
-    private static void HoldOrRefuse()
+    private static void Give(PendingTap given, TapGoes goes, bool later)
     {
-        if (pressedOn.Waits && aimedBeneathCover is not null && pointer.Hit is { } hit && IsCover(hit) && Waits(hit)
-            && AimedBeneathCovers(pointer.Position) == aimedBeneathCover)
+        tap = goes == TapGoes.Held ? given : tap == given ? null : tap;
+        if (goes is TapGoes.Nowhere or TapGoes.Held)
         {
-            Hold(aimedBeneathCover, pressedOn.Waits, heard: false);
-        }
-        else
-        {
-            Refuse(pointer.Position, pressedOn.Waits);
-        }
-    }
-
-    /// <summary>
-    /// Holds the tap let go now for what it was aimed at. One pressed on that before a cover came over it and let go on
-    /// the cover has been heard pressed and let go already, and waits only for its click.
-    /// </summary>
-    private static void Hold(Node aim, bool waits, bool heard) =>
-        held = (aim, pointer.Position, Clock.PreciseRealTime + HeldTapLimit, waits, heard);
-
-    /// <summary>
-    /// Gives a held tap to what it was aimed at once no cover stands where it was let go and that is what takes clicks
-    /// there. Another press, that thing going or something else coming in its place, a cover that stays, such as a
-    /// dialog's dim, coming over it, or the limit passing refuses it.
-    /// </summary>
-    private static void TakeHeldTap()
-    {
-        var (aim, point, until, waits, heard) = held;
-        if (Input.PointerWentDown || !Enabled || Clock.PreciseRealTime > until || aim is not { ActiveInTree: true })
-        {
-            Refuse(point, waits);
             return;
         }
 
-        var hit = HitTest.At(point);
-        if (hit is not null && IsCover(hit))
-        {
-            if (!Waits(hit))
-            {
-                Refuse(point, waits);
-            }
-
-            return;
-        }
-
-        held = default;
-        if (Receiver<IClickHandler>(hit?.Node) != aim)
-        {
-            Refuse(point, waits);
-            return;
-        }
-
-        // The tap is heard where it was let go, whatever the pointer has done since.
-        var now = pointer;
-        pointer = new PointerEvent { Position = point, PressPosition = point, Hit = hit };
-        if (heard)
-        {
-            Send<IClickHandler>(aim, static handler => handler.OnPointerClick(pointer));
-        }
-        else
-        {
-            TakeAimedTap(hit?.Node, aim);
-        }
-
-        pointer = now;
-    }
-
-    /// <summary>A tap on a cover that nothing took: where that stood for a wait, a mark shows that it came.</summary>
-    private static void Refuse(Vector2 point, bool waits)
-    {
-        held = default;
-        if (waits)
+        var (_, point) = given.LetGo!.Value;
+        if (goes == TapGoes.Refused)
         {
             RefusedTaps.Show(point);
+            return;
         }
-    }
 
-    /// <summary>Whether a cover stands only while the screen cannot take taps yet.</summary>
-    private static bool Waits(Graphic cover) => cover.Node.GetEnabled<WaitCover>() is not null;
-
-    /// <summary>
-    /// Whether a graphic is a cover: it spreads over the whole screen and takes no pointer itself, as an input
-    /// blocker, a fade or the dim behind a dialog does.
-    /// </summary>
-    private static bool IsCover(Graphic graphic)
-    {
-        var node = graphic.Node;
-        if (Receiver<IClickHandler>(node) is not null || Receiver<IPressHandler>(node) is not null
-            || Receiver<IDragHandler>(node) is not null)
+        var now = pointer;
+        if (later)
         {
-            return false;
+            pointer = new PointerEvent { Position = point, PressPosition = point, Hit = HitTest.At(point) };
+            lastTap = (point, Clock.PreciseRealTime, Clock.Frame);
         }
 
-        var spread = Canvas.ScreenRect(node);
-        return spread.X <= 1 && spread.Y <= 1 && spread.XMax >= Display.Width - 1 && spread.YMax >= Display.Height - 1;
-    }
-
-    /// <summary>What takes clicks at a point beneath the covers there, if it is the first thing under them.</summary>
-    private static Node? AimedBeneathCovers(Vector2 point) =>
-        Receiver<IClickHandler>(HitTest.Beneath(point, IsCover)?.Node);
-
-    /// <summary>
-    /// Whether a release that is no longer over what was pressed would be, had that not moved: a screen that slides
-    /// in, a list that glides or a window that grows can carry a button away from under a pointer that stood still.
-    /// Something that has come over it in the meantime still takes the release.
-    /// </summary>
-    private static bool IsStillOnClickable()
-    {
-        if (!Enabled || clickable is not { ActiveInTree: true } || pressedOnClickable is not { } pressed
-            || pointer.IsDragging)
+        pointer.IsCutTap = goes == TapGoes.Click && given.Cut;
+        if (goes == TapGoes.Whole)
         {
-            return false;
+            var press = Receiver<IPressHandler>(pointer.Hit?.Node);
+            Send<IPressHandler>(press, static handler => handler.OnPointerDown(pointer));
+            Send<IPressHandler>(press, static handler => handler.OnPointerUp(pointer));
         }
 
-        var point = Canvas.LocalToScreen(pressed, clickable) + pointer.Position - pointer.PressPosition;
-        return Receiver<IClickHandler>(HitTest.At(point)?.Node) == clickable;
+        Send<IClickHandler>(given.Target, static handler => handler.OnPointerClick(pointer));
+        (pointer.IsCutTap, pointer) = (false, now);
     }
 
-    private static void EndPress()
+    private static void EndPress(PendingTap pressed)
     {
-        Send<IPressHandler>(pressed, static handler => handler.OnPointerUp(pointer));
-        pressed = null;
+        Send<IPressHandler>(pressed.Press, static handler => handler.OnPointerUp(pointer));
+        pressed.Press = null;
     }
 
     private static void Send<T>(Node? node, Action<T> call)

@@ -14,6 +14,11 @@ public interface IPressHandler
 /// <summary>Hears of a press that was released over the same node, after the release.</summary>
 public interface IClickHandler
 {
+    /// <summary>
+    /// How long a press may last and still be this one's tap; past it, it means something else, such as a long press.
+    /// </summary>
+    float LongPressTime => float.PositiveInfinity;
+
     void OnPointerClick(PointerEvent pointer);
 }
 

@@ -111,11 +111,16 @@ public sealed class DialogTests : UiTest
         Assert.Empty(log);
     }
 
+    // Beside the window: the first tap closes the dialog. The next, as it fades, at the same place is the same hand's
+    // double tap and goes nowhere; elsewhere it is the screen's: at once, or once the dialog has gone, what it leads
+    // on to having begun by then.
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void ADialogThatOnlyTellsLetsATapThroughAsItFadesAndOneThatLeadsOnHoldsItTillItHasGone(
-        bool onlyTells, int heardAsItFades)
+    [InlineData(true, false, 1, 1)]
+    [InlineData(false, false, 0, 1)]
+    [InlineData(true, true, 0, 0)]
+    [InlineData(false, true, 0, 0)]
+    public void ASecondTapAsADialogFadesIsDroppedAtTheFirstsPlaceAndTakenElsewhere(
+        bool onlyTells, bool samePlace, int heardAsItFades, int heard)
     {
         var taps = 0;
         Mount(Ui.Block("Under", Palette.White).Fill().With<Button>(button => button.Clicked = () => taps++));
@@ -123,16 +128,14 @@ public sealed class DialogTests : UiTest
         ui.OpenCustomDialog(onlyTells ? data.SetLetsGoAsItFades() : data);
         Settle();
 
-        // Beside the window: the first tap closes the dialog, and the next, as it fades, is the screen's: at once, or
-        // once the dialog has gone, what it leads on to having begun by then.
         Tap(Point(500));
         Step(2);
         Assert.True(ui.IsStateCustomDialog(UIBase.UIState.Closing));
-        Tap(Point(500));
+        Tap(samePlace ? Point(500, 20) : Point(-500));
         var asItFades = taps;
         Settle();
 
-        Assert.Equal((heardAsItFades, 1), (asItFades, taps));
+        Assert.Equal((heardAsItFades, heard), (asItFades, taps));
     }
 
     [Fact]
@@ -269,6 +272,85 @@ public sealed class DialogTests : UiTest
         Assert.Equal(["long", "repeat", "repeat", "release"], log);
     }
 
+    public enum Misplaced
+    {
+        SecondTapBesideANotice,
+        PressBesideAQuestionThatTheBackKeyClosed,
+        LongPressThatTheBlockerCameOver,
+        LongPressThatTheBlockerCameOverAndLeft,
+        PressOnARowBoundToAnotherRecord,
+    }
+
+    // Each tap acts on what its press fell on or nowhere: never on what a dialog's dim hid, nor on another record, and a
+    // long press is no click though the blocker kept the button from seeing it.
+    [Theory]
+    [InlineData(Misplaced.SecondTapBesideANotice, 1)]
+    [InlineData(Misplaced.SecondTapBesideANotice, 3)]
+    [InlineData(Misplaced.PressBesideAQuestionThatTheBackKeyClosed, 0)]
+    [InlineData(Misplaced.LongPressThatTheBlockerCameOver, 60)]
+    [InlineData(Misplaced.LongPressThatTheBlockerCameOver, 24)]
+    [InlineData(Misplaced.LongPressThatTheBlockerCameOverAndLeft, 60)]
+    [InlineData(Misplaced.PressOnARowBoundToAnotherRecord, 0)]
+    public void ATapActsOnlyOnWhatItsPressFellOn(Misplaced tap, int frames)
+    {
+        var beneath = new Button { Clicked = () => log.Add("beneath: buy") };
+        Mount(Ui.Block("Beneath", Palette.White).Fill().With(beneath));
+        var blocker = new BlockerHold();
+        switch (tap)
+        {
+            case Misplaced.SecondTapBesideANotice:
+                ui.OpenCustomDialog(new CustomDialogStruct("お知らせ", "本日のお知らせ"));
+                Settle();
+                Tap(Point(500));
+                Step(frames - 1);
+                Tap(Point(500));
+                break;
+            case Misplaced.PressBesideAQuestionThatTheBackKeyClosed:
+                ui.OpenDialogYN("確認", Note("yes"));
+                Settle();
+                Press(Point(500));
+                PressBack();
+                Settle();
+                Release(Point(500));
+                break;
+            case Misplaced.LongPressThatTheBlockerCameOver or Misplaced.LongPressThatTheBlockerCameOverAndLeft:
+                var card = NewButton("select the card");
+                card.SetOnLongPressAction(Note("details"));
+                Step();
+                var point = Canvas.ScreenRect(card.Node).Center;
+                Press(point);
+                StepSeconds(0.1f);
+                blocker.Take();
+                Step(frames);
+                blocker.Set(tap == Misplaced.LongPressThatTheBlockerCameOver);
+                Step();
+                Release(point);
+                Step();
+                blocker.Release();
+                break;
+            case Misplaced.PressOnARowBoundToAnotherRecord:
+                var cards = new Cards(log);
+                cards.Rows("Cards", Ui.PillButton("Card", "card"), gap: 0, margin: 0).Size(300, 400)
+                    .SetParent(ui.UICanvasRoot);
+                Step();
+                cards.Init(3);
+                Step();
+                var row = Canvas.ScreenRect(cards.GetTransformByIndex(0)).Center;
+                blocker.Take();
+                Step();
+                Tap(row);
+                cards.Names = ["B", "A", "C"];
+                cards.Refresh();
+                Step();
+                blocker.Release();
+                break;
+        }
+
+        Settle();
+
+        Assert.Empty(log);
+    }
+
     // A tap pressed on a button over which the blocker came before its release clicks once the blocker has gone, with
     // long presses on as without, and though it came and went before; a long press that the blocker ended is no tap.
     [Theory]
@@ -384,6 +466,18 @@ public sealed class DialogTests : UiTest
         var button = Ui.PillButton(name, name).Instantiate(ui.UICanvasRoot).Require<ButtonExtension>();
         button.SetClickAction(Note(name));
         return button;
+    }
+
+    /// <summary>A list of cards by name, each row clicking the card that it shows.</summary>
+    private sealed class Cards(List<string> log) : ScrollView<ButtonExtension>
+    {
+        public string[] Names { get; set; } = ["A", "B", "C"];
+
+        protected override void UpdateItem(int index, ButtonExtension item)
+        {
+            var name = Names[index];
+            item.SetClickAction(() => log.Add($"click card {name}"));
+        }
     }
 
     private sealed class BareDialog : UIDialogBase
