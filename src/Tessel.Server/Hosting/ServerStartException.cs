@@ -108,15 +108,21 @@ public sealed class ServerStartException(string message, Exception cause) : Exce
         }
     }
 
-    /// <summary>Stops the start where the disk of the database's folder has no room for its upgrade.</summary>
-    internal static ServerStartException NoRoom(string database, string folder, long needed, long free, Exception cause)
+    /// <summary>
+    /// Stops the start where the disk of the database's folder has no room for its upgrade, or for what the server
+    /// writes beside a database of this version or makes of a new one.
+    /// </summary>
+    /// <param name="doing">What the server does to the database: "upgrade", "write" or "make".</param>
+    internal static ServerStartException NoRoom(
+        string database, string folder, long needed, long free, Exception cause, string doing = "upgrade")
     {
         const double megabyte = 1024 * 1024;
         return new(
-            $"The local server cannot upgrade its database {database}: the disk of its folder {folder} has " +
-            $"{Math.Floor(Math.Max(free, 0) / megabyte):N0} MB free, and the upgrade needs " +
-            $"{Math.Ceiling(needed / megabyte):N0} MB there. " +
-            "Make room on that disk, and start again; the database stays as it was.",
+            $"The local server cannot {doing} its database {database}: the disk of its folder {folder} has " +
+            $"{Math.Floor(Math.Max(free, 0) / megabyte):N0} MB free, and " +
+            $"{(doing == "upgrade" ? "the upgrade" : "the server")} needs {Math.Ceiling(needed / megabyte):N0} MB " +
+            "there. Make room on that disk, and start again" +
+            (doing == "make" ? "." : "; the database stays as it was."),
             cause)
         {
             Kind = StartRefusal.NoRoom,

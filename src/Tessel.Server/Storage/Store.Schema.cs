@@ -300,10 +300,11 @@ internal sealed partial class Store
     /// writes, so that even a database of this version is known to be the server's to write.
     /// </summary>
     /// <param name="from">Its version, as read before it was opened.</param>
+    /// <param name="made">Whether it is a new database, made here.</param>
     /// <exception cref="ServerStartException">
     /// A step failed, or the file may not be written, or another program holds it; the message says which.
     /// </exception>
-    private void Upgrade(string path, int from)
+    private void Upgrade(string path, int from, bool made = false)
     {
         // Asked to open a file that the system lets it read and not write, SQLite opens it to be read alone.
         if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
@@ -329,11 +330,13 @@ internal sealed partial class Store
         catch (Exception exception)
         {
             connection.Dispose();
-            if (exception is SqliteException { SqliteErrorCode: raw.SQLITE_FULL })
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+            if (exception is SqliteException error && NoRoomFor(error, folder) is var free and >= 0)
             {
-                var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-                throw ServerStartException.NoRoom(
-                    path, folder, UntouchedDatabase.RoomFor(path), new DriveInfo(folder).AvailableFreeSpace, exception);
+                throw made || from == SchemaVersion
+                    ? ServerStartException.NoRoom(path, folder, RoomToOpen, free, exception, made ? "make" : "write")
+                    : ServerStartException.NoRoom(
+                        path, folder, Math.Max(UntouchedDatabase.RoomFor(path), RoomToOpen), free, exception);
             }
 
             var why = exception.Message.ReplaceLineEndings(" ");
@@ -348,6 +351,22 @@ internal sealed partial class Store
                     : $"cannot be brought from version {from} to {SchemaVersion}: the step to version {step} failed ({why})",
                 exception);
         }
+    }
+
+    /// <summary>
+    /// How many bytes are free on the folder's disk where SQLite failed for want of room there, else -1. SQLite says
+    /// that the disk is full where a write of the file or its log ran out of room, and only that it could not read or
+    /// write where the log's shared index could not grow: then the disk's free space tells.
+    /// </summary>
+    private static long NoRoomFor(SqliteException error, string folder)
+    {
+        if (error.SqliteErrorCode is not (raw.SQLITE_FULL or raw.SQLITE_IOERR))
+        {
+            return -1;
+        }
+
+        var free = new DriveInfo(folder).AvailableFreeSpace;
+        return error.SqliteErrorCode == raw.SQLITE_FULL || free < RoomToOpen ? free : -1;
     }
 
     /// <summary>

@@ -63,6 +63,12 @@ internal sealed partial class Store : IDisposable
 
     private const int ReportsKept = 200;
 
+    /// <summary>
+    /// The room that a database of this version, or a new one, needs on its disk to be opened: for its log and the
+    /// log's shared index, and the first writes.
+    /// </summary>
+    private const long RoomToOpen = 1 << 20;
+
     /// <summary>When the store's latest calls were kept; its rows are numbered in the order that they came.</summary>
     private static readonly string LatestTimes =
         $"SELECT kept_at FROM answer_keys ORDER BY rowid DESC LIMIT {StoreTime.ToldBy}";
@@ -130,6 +136,7 @@ internal sealed partial class Store : IDisposable
         }
 
         // SQLite gives its journal the permissions of the database.
+        var made = !File.Exists(path);
         OwnerOnly.CreateFile(path);
         var source = new SqliteConnectionStringBuilder
         {
@@ -139,8 +146,19 @@ internal sealed partial class Store : IDisposable
             DefaultTimeout = (int)BusyFor.TotalSeconds,
         };
         connection = new SqliteConnection(source.ToString());
-        connection.Open();
-        Upgrade(path, version);
+        try
+        {
+            connection.Open();
+            Upgrade(path, version, made);
+        }
+        catch when (made)
+        {
+            // A new database that could not be made is not left behind, nor the journal of its first transaction.
+            connection.Dispose();
+            File.Delete(path + "-journal");
+            File.Delete(path);
+            throw;
+        }
 
         // Only now, so that a new database is made whole in one transaction with a journal that rolls it back to an
         // empty file, which is a new database again: the switch writes the file's first page at once.

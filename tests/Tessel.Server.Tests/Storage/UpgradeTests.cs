@@ -126,6 +126,37 @@ public sealed class UpgradeTests : IDisposable
         RefusedForRoom(_ => probed++ == 0 ? long.MaxValue : new DriveInfo(folder).AvailableFreeSpace, "0 MB");
     }
 
+    /// <summary>
+    /// A database of this version, or none yet, on a disk with no room left: the start ends on the room that the
+    /// server needs there, as for an upgrade, where it was told as a file that may not be written or as an upgrade
+    /// that needs nothing. The database stays as it was, and a new one is not left behind.
+    /// </summary>
+    [SmallDiskTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADiskWithNoRoomLeftEndsTheStartOnTheRoomThatTheServerNeeds(bool current)
+    {
+        Assert.True(Run("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", folder));
+        mounted = folder;
+        if (current)
+        {
+            Leave(current: true, killed: false);
+        }
+
+        var before = current ? File.ReadAllBytes(DatabasePath) : null;
+        Fill(folder);
+
+        var refused = Assert.Throws<ServerStartException>(() => new Store(folder, clock));
+
+        Assert.Equal((StartRefusal.NoRoom, folder, 1 << 20), (refused.Kind, refused.NoRoomIn, refused.RoomNeeded));
+        Assert.Contains(
+            $"{(current ? "write" : "make")} its database {DatabasePath}: the disk of its folder {folder} has 0 MB " +
+            "free, and the server needs 1 MB there. Make room on that disk",
+            refused.Message);
+        Assert.False(Path.Exists(Copies));
+        Assert.Equal(before, File.Exists(DatabasePath) ? File.ReadAllBytes(DatabasePath) : null);
+    }
+
     private void RefusedForRoom(Func<string, long> freeSpace, string free)
     {
         Dictionary<string, byte[]> Files() => Directory.GetFiles(folder)
@@ -233,6 +264,12 @@ public sealed class UpgradeTests : IDisposable
             return false;
         }
     }
+}
+
+/// <summary>Cases that mount a small disk of their own, where the system lets the tests mount one.</summary>
+internal sealed class SmallDiskTheoryAttribute : TheoryAttribute
+{
+    public override string? Skip => SmallDiskFactAttribute.Mounts ? null : "Needs the right to mount a small disk.";
 }
 
 /// <summary>A case that mounts a small disk of its own, where the system lets the tests mount one.</summary>
