@@ -119,7 +119,7 @@ internal static class UpgradeBenchmark
         var connection = new SqliteConnection($"Data Source={path};Pooling=False");
         connection.Open();
         using var store = Opened(clock, connection);
-        Upgrade(store, path, Store.SchemaVersion - 1);
+        Upgrade(store, path, Store.SchemaVersion - 1, made: false);
         Execute(store, "PRAGMA journal_mode = WAL", []);
     }
 
@@ -133,7 +133,7 @@ internal static class UpgradeBenchmark
     private static extern void RefuseUnlessOurs(Store? store, SqliteConnection file, string path, TimeProvider clock);
 
     [UnsafeAccessor(UnsafeAccessorKind.Method)]
-    private static extern void Upgrade(Store store, string path, int from);
+    private static extern void Upgrade(Store store, string path, int from, bool made);
 
     [UnsafeAccessor(UnsafeAccessorKind.Method)]
     private static extern int Execute(Store store, string sql, object?[] values);
