@@ -330,13 +330,9 @@ internal sealed partial class Store
         catch (Exception exception)
         {
             connection.Dispose();
-            var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-            if (exception is SqliteException error && NoRoomFor(error, folder) is var free and >= 0)
+            if (NoRoomRefusal(exception, path, upgrading: !made && from != SchemaVersion, made) is { } refusal)
             {
-                throw made || from == SchemaVersion
-                    ? ServerStartException.NoRoom(path, folder, RoomToOpen, free, exception, made ? "make" : "write")
-                    : ServerStartException.NoRoom(
-                        path, folder, Math.Max(UntouchedDatabase.RoomFor(path), RoomToOpen), free, exception);
+                throw refusal;
             }
 
             var why = exception.Message.ReplaceLineEndings(" ");
@@ -354,19 +350,30 @@ internal sealed partial class Store
     }
 
     /// <summary>
-    /// How many bytes are free on the folder's disk where SQLite failed for want of room there, else -1. SQLite says
+    /// The refusal of the start where SQLite failed for want of room on the database's disk, else null. SQLite says
     /// that the disk is full where a write of the file or its log ran out of room, and only that it could not read or
     /// write where the log's shared index could not grow: then the disk's free space tells.
     /// </summary>
-    private static long NoRoomFor(SqliteException error, string folder)
+    /// <param name="upgrading">Whether the database was being upgraded, rather than opened at this version.</param>
+    /// <param name="made">Whether it is a new database, made here.</param>
+    private static ServerStartException? NoRoomRefusal(Exception exception, string path, bool upgrading, bool made)
     {
-        if (error.SqliteErrorCode is not (raw.SQLITE_FULL or raw.SQLITE_IOERR))
+        if (exception is not SqliteException { SqliteErrorCode: raw.SQLITE_FULL or raw.SQLITE_IOERR } error)
         {
-            return -1;
+            return null;
         }
 
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         var free = new DriveInfo(folder).AvailableFreeSpace;
-        return error.SqliteErrorCode == raw.SQLITE_FULL || free < RoomToOpen ? free : -1;
+        if (error.SqliteErrorCode != raw.SQLITE_FULL && free >= RoomToOpen)
+        {
+            return null;
+        }
+
+        return upgrading
+            ? ServerStartException.NoRoom(
+                path, folder, Math.Max(UntouchedDatabase.RoomFor(path), RoomToOpen), free, exception)
+            : ServerStartException.NoRoom(path, folder, RoomToOpen, free, exception, made ? "make" : "write");
     }
 
     /// <summary>

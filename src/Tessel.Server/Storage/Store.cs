@@ -150,19 +150,33 @@ internal sealed partial class Store : IDisposable
         {
             connection.Open();
             Upgrade(path, version, made);
+
+            // Only now, so that a new database is made whole in one transaction with a journal that rolls it back to
+            // an empty file, which is a new database again: the switch writes the file's first page at once, and
+            // makes the log.
+            Execute("PRAGMA journal_mode = WAL");
         }
-        catch when (made)
+        catch (SqliteException exception) when (NoRoomRefusal(exception, path, upgrading: false, made) is { } refusal)
         {
-            // A new database that could not be made is not left behind, nor the journal of its first transaction.
             connection.Dispose();
-            File.Delete(path + "-journal");
-            File.Delete(path);
+            Forget(path, made);
+            throw refusal;
+        }
+        catch
+        {
+            connection.Dispose();
+            Forget(path, made);
             throw;
         }
+    }
 
-        // Only now, so that a new database is made whole in one transaction with a journal that rolls it back to an
-        // empty file, which is a new database again: the switch writes the file's first page at once.
-        Execute("PRAGMA journal_mode = WAL");
+    /// <summary>A new database that could not be made is not left behind, nor its journals.</summary>
+    private static void Forget(string path, bool made)
+    {
+        if (made)
+        {
+            Array.ForEach([path + "-journal", path + "-wal", path + "-shm", path], File.Delete);
+        }
     }
 
     /// <summary>How many bytes the system says are free on the disk of a folder.</summary>

@@ -157,6 +157,36 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal(before, File.Exists(DatabasePath) ? File.ReadAllBytes(DatabasePath) : null);
     }
 
+    /// <summary>
+    /// A new database on a disk with a little room, from none to more than it needs: each start either opens it or ends
+    /// on the room that the server needs, and leaves no file behind, whichever of its first writes meets the end of the
+    /// disk, where one that could make the tables and not the log ended on SQLite's own error.
+    /// </summary>
+    [SmallDiskFact]
+    public void ANewDatabaseOnADiskWithLittleRoomIsMadeOrEndsTheStartOnTheRoomItNeeds()
+    {
+        Assert.True(Run("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", folder));
+        mounted = folder;
+        var refusals = 0;
+        for (var room = 0; room <= 256 << 10; room += 8 << 10)
+        {
+            Array.ForEach(Directory.GetFiles(folder), File.Delete);
+            File.WriteAllBytes(Path.Combine(folder, "filler"), new byte[new DriveInfo(folder).AvailableFreeSpace - room]);
+            try
+            {
+                new Store(folder, clock).Dispose();
+            }
+            catch (ServerStartException refused) when (refused.Kind == StartRefusal.NoRoom)
+            {
+                refusals++;
+                Assert.Contains($"make its database {DatabasePath}", refused.Message);
+                Assert.Equal(["filler"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+            }
+        }
+
+        Assert.InRange(refusals, 1, 32);
+    }
+
     private void RefusedForRoom(Func<string, long> freeSpace, string free)
     {
         Dictionary<string, byte[]> Files() => Directory.GetFiles(folder)
