@@ -30,12 +30,21 @@ internal static class OwnerOnly
         }
 
         File.Delete(temporary);
-        using (var file = new FileStream(temporary, options))
+        try
         {
-            file.Write(contents);
-            file.Flush(flushToDisk: true);
-        }
+            using (var file = new FileStream(temporary, options))
+            {
+                file.Write(contents);
+                file.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            // Nothing, then: not a part of the file beside it either.
+            File.Delete(temporary);
+            throw;
+        }
     }
 }

@@ -14,6 +14,9 @@ public sealed class ServerCertificates
 {
     private const string FileName = "certificates.pem";
 
+    /// <summary>The room that the certificates ask for on their disk, in whole megabytes as a player is told.</summary>
+    private const long RoomNeeded = 1 << 20;
+
     // Wide and fixed, so that the chain holds wherever the movable clock stands.
     private static readonly DateTimeOffset ValidFrom = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
     private static readonly DateTimeOffset ValidUntil = new(2120, 1, 1, 0, 0, 0, TimeSpan.Zero);
@@ -110,7 +113,17 @@ public sealed class ServerCertificates
     {
         if (unkept is var (path, pem))
         {
-            OwnerOnly.WriteFile(path, Encoding.ASCII.GetBytes(pem));
+            try
+            {
+                OwnerOnly.WriteFile(path, Encoding.ASCII.GetBytes(pem));
+            }
+            catch (IOException exception) when (UntouchedDatabase.IsDiskFull(exception))
+            {
+                var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+                throw ServerStartException.NoRoom(
+                    path, folder, RoomNeeded, new DriveInfo(folder).AvailableFreeSpace, exception, "write its certificates");
+            }
+
             unkept = null;
         }
     }

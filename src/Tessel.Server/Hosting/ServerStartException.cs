@@ -110,19 +110,23 @@ public sealed class ServerStartException(string message, Exception cause) : Exce
 
     /// <summary>
     /// Stops the start where the disk of the database's folder has no room for its upgrade, or for what the server
-    /// writes beside a database of this version or makes of a new one.
+    /// writes beside a database of this version, makes of a new one or keeps of its certificates.
     /// </summary>
-    /// <param name="doing">What the server does to the database: "upgrade", "write" or "make".</param>
+    /// <param name="file">The file that could not be written: the database, unless told.</param>
+    /// <param name="doing">
+    /// What the server does to it: "upgrade its database", "write its database", "make its database" or "write its
+    /// certificates".
+    /// </param>
     internal static ServerStartException NoRoom(
-        string database, string folder, long needed, long free, Exception cause, string doing = "upgrade")
+        string file, string folder, long needed, long free, Exception cause, string doing = "upgrade its database")
     {
         const double megabyte = 1024 * 1024;
         return new(
-            $"The local server cannot {doing} its database {database}: the disk of its folder {folder} has " +
+            $"The local server cannot {doing} {file}: the disk of its folder {folder} has " +
             $"{Math.Floor(Math.Max(free, 0) / megabyte):N0} MB free, and " +
-            $"{(doing == "upgrade" ? "the upgrade" : "the server")} needs {Math.Ceiling(needed / megabyte):N0} MB " +
-            "there. Make room on that disk, and start again" +
-            (doing == "make" ? "." : "; the database stays as it was."),
+            $"{(doing.StartsWith("upgrade", StringComparison.Ordinal) ? "the upgrade" : "the server")} needs " +
+            $"{Math.Ceiling(needed / megabyte):N0} MB there. Make room on that disk, and start again" +
+            (doing is "upgrade its database" or "write its database" ? "; the database stays as it was." : "."),
             cause)
         {
             Kind = StartRefusal.NoRoom,

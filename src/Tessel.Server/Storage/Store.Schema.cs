@@ -373,7 +373,8 @@ internal sealed partial class Store
         return upgrading
             ? ServerStartException.NoRoom(
                 path, folder, Math.Max(UntouchedDatabase.RoomFor(path), RoomToOpen), free, exception)
-            : ServerStartException.NoRoom(path, folder, RoomToOpen, free, exception, made ? "make" : "write");
+            : ServerStartException.NoRoom(
+                path, folder, RoomToOpen, free, exception, made ? "make its database" : "write its database");
     }
 
     /// <summary>

@@ -302,6 +302,48 @@ public sealed class LocalServerTests : IDisposable
     }
 
     /// <summary>
+    /// A disk that has room for the database to be opened, its log and the log's index being there, and none for the
+    /// certificates of a first start: the start ends on the room that the server needs there and leaves no part of
+    /// them, where it ended on the system's error with the name of a file that it left in the folder.
+    /// </summary>
+    [SmallDiskFact]
+    public void ADiskWithNoRoomForTheCertificatesEndsTheStartOnTheRoomThatTheServerNeeds()
+    {
+        LocalServer.Start(new ServerOptions(folder) { PlainHttp = true }).Dispose();
+        var database = File.ReadAllBytes(Path.Combine(folder, "server.db"));
+        File.Delete(Path.Combine(folder, "certificates.pem"));
+        Assert.True(UpgradeTests.Run("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", folder));
+        try
+        {
+            File.WriteAllBytes(Path.Combine(folder, "server.db"), database);
+            using var reader = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=False");
+            reader.Open();
+            using (var read = reader.CreateCommand())
+            {
+                read.CommandText = "SELECT count(*) FROM players";
+                read.ExecuteScalar();
+            }
+
+            File.WriteAllBytes(Path.Combine(folder, "filler"), new byte[new DriveInfo(folder).AvailableFreeSpace]);
+
+            var refused = Assert.Throws<ServerStartException>(
+                () => LocalServer.Start(new ServerOptions(folder) { PlainHttp = true }));
+
+            Assert.Equal((StartRefusal.NoRoom, folder), (refused.Kind, refused.NoRoomIn));
+            Assert.Contains(
+                $"cannot write its certificates {Path.Combine(folder, "certificates.pem")}: the disk of its folder " +
+                $"{folder} has 0 MB free, and the server needs 1 MB there. Make room on that disk",
+                refused.Message);
+            Assert.Empty(Directory.GetFiles(folder, "certificates.pem*"));
+        }
+        finally
+        {
+            SqliteConnection.ClearAllPools();
+            UpgradeTests.Run("umount", folder);
+        }
+    }
+
+    /// <summary>
     /// A database or folder that the server may read and not write, found at the start and named in one line, whatever
     /// version the database is of; the folder first, as nothing is written without it. Beside them a journal that a
     /// killed server left and that the server may not write, which SQLite would take the database for read-only by.
