@@ -7,8 +7,9 @@ namespace Tessel.Bench;
 /// Times the frames of taps on a screen of many buttons, with no display: a tap on a button, a tap pressed on a
 /// cover for a wait over the buttons that goes before the release, as a blocker or the dim of a closing dialog can, one
 /// let go on the cover that goes after the release, and one pressed on a button that the cover comes over before the
-/// release and goes after it. Each is its press, its release and four frames after them, less as many idle frames; and
-/// the frames while a tap let go on a cover waits for it to go, each less one under the cover alone. With a folder that
+/// release and goes after it, and the second of two taps at one place beside a dialog that the first closes. Each is its
+/// press, its release and four frames after them, less as many idle frames; and the frames while a tap let go on a
+/// cover waits for it to go, each less one under the cover alone. With a folder that
 /// holds another build's runtime, a copy of this bench on that runtime runs in turns with this one, so that a busy
 /// machine slows both alike.
 /// </summary>
@@ -59,10 +60,10 @@ internal static class TapsBenchmark
         foreach (var count in ButtonCounts)
         {
             FrameLoop.Reset();
-            var (buttons, cover) = Mount(count);
-            Measure(buttons, cover, WarmUpTaps);
-            var (idle, tap, covered, clicks, held, heldFrame, heldClicks, came, cameClicks) =
-                Measure(buttons, cover, Taps);
+            var (buttons, cover, dim) = Mount(count);
+            Measure(buttons, cover, dim, WarmUpTaps);
+            var (idle, tap, covered, clicks, held, heldFrame, heldClicks, came, cameClicks, again, againClicks) =
+                Measure(buttons, cover, dim, Taps);
             void Row(string name, double value) =>
                 Console.WriteLine(FormattableString.Invariant($"{count} buttons: {name}\t{value:F2}"));
             Row("idle frame, µs", idle);
@@ -74,12 +75,14 @@ internal static class TapsBenchmark
             Row("taps let go on a cover that click, %", heldClicks);
             Row("tap a cover came over, µs over idle", came);
             Row("taps a cover came over that click, %", cameClicks);
+            Row("second tap beside a closed dialog, µs over idle", again);
+            Row("second taps beside a closed dialog that click, %", againClicks);
         }
 
         FrameLoop.Reset();
     }
 
-    private static (Vector2[] Buttons, Node Cover) Mount(int count)
+    private static (Vector2[] Buttons, Node Cover, Node Dim) Mount(int count)
     {
         var columns = (int)MathF.Ceiling(MathF.Sqrt(count * (float)Display.Width / Display.Height));
         var rows = (count + columns - 1) / columns;
@@ -95,18 +98,32 @@ internal static class TapsBenchmark
         }
 
         var cover = Ui.Image("Cover", Color.Clear).Fill().With<WaitCover>().Hidden();
-        Ui.Canvas("Screen").Children([.. nodes, cover]).SetParent(null);
+
+        // A dim that a tap closes, which tells the runtime so where that can be told.
+        var closes = typeof(PointerEvents).GetMethod("DialogCloses")?.CreateDelegate<Action>();
+        var dim = Ui.Image("Dim", Color.Clear).Fill().Hidden();
+        dim.Attach(new Button
+        {
+            Clicked = () =>
+            {
+                dim.Active = false;
+                closes?.Invoke();
+            },
+        });
+        Ui.Canvas("Screen").Children([.. nodes, cover, dim]).SetParent(null);
         FrameLoop.Step();
-        return (centres, cover);
+        return (centres, cover, dim);
     }
 
     /// <summary>
     /// Microseconds of an idle frame, and of a tap's frames, a covered tap's and one let go on the cover over as many
     /// idle frames, and of a frame while that waits over one under the cover alone, and of a tap that the cover came
-    /// over; and how many of the covered taps clicked.
+    /// over, and of a second tap beside a dialog that the first closed; and how many of the covered and second taps
+    /// clicked.
     /// </summary>
     private static (double Idle, double Tap, double Covered, double Clicks, double Held, double HeldFrame,
-        double HeldClicks, double Came, double CameClicks) Measure(Vector2[] buttons, Node cover, int taps)
+        double HeldClicks, double Came, double CameClicks, double Again, double AgainClicks) Measure(
+        Vector2[] buttons, Node cover, Node dim, int taps)
     {
         var clicked = 0;
         foreach (var button in buttons.Select(point => HitTest.At(point)!.Node.Require<Button>()))
@@ -116,7 +133,7 @@ internal static class TapsBenchmark
 
         var (idle, tap, covered, coveredClicks) = (0L, 0L, 0L, 0);
         var (held, waiting, idleWaiting, heldClicks) = (0L, 0L, 0L, 0);
-        var (came, cameClicks) = (0L, 0);
+        var (came, cameClicks, again, againClicks) = (0L, 0, 0L, 0);
         for (var i = 0; i < taps; i++)
         {
             var point = buttons[i * 7919 % buttons.Length];
@@ -146,12 +163,21 @@ internal static class TapsBenchmark
             came += Time(() => Tap(point, () => cover.Active = true, () => cover.Active = false));
             cameClicks += clicked - before;
             FrameLoop.Step();
+
+            dim.Active = true;
+            FrameLoop.Step();
+            Tap(point, () => { }, framesAfter: 1);
+            before = clicked;
+            again += Time(() => Tap(point, () => { }));
+            againClicks += clicked - before;
+            Frames(10);
         }
 
         var tick = 1e6 / Stopwatch.Frequency / taps;
         return (idle * tick / (2 + FramesAfter), (tap - idle) * tick, (covered - idle) * tick,
             coveredClicks * 100.0 / taps, (held - idle) * tick, (waiting - idleWaiting) * tick / FramesHeld,
-            heldClicks * 100.0 / taps, (came - idle) * tick, cameClicks * 100.0 / taps);
+            heldClicks * 100.0 / taps, (came - idle) * tick, cameClicks * 100.0 / taps, (again - idle) * tick,
+            againClicks * 100.0 / taps);
     }
 
     /// <summary>A press, a release and the frames after them, with something done between the two, or after.</summary>

@@ -149,16 +149,18 @@ internal sealed class PendingTap
     /// what takes clicks there. Another press, that thing going, moving away or being bound to another record, a cover
     /// that stays coming over it, or the limit passing since the press drops it.
     /// </summary>
-    public TapGoes WhileHeld(double now, bool pressedAgain)
+    /// <param name="hit">The graphic hit where it was let go, if that was looked at.</param>
+    public TapGoes WhileHeld(double now, bool pressedAgain, out Graphic? hit)
     {
         var (_, point) = LetGo!.Value;
+        hit = null;
         if (pressedAgain || !PointerEvents.Enabled || now > At + PointerEvents.HeldTapLimit || Rebound
             || Target is not { ActiveInTree: true } target)
         {
             return TapGoes.Refused;
         }
 
-        var hit = HitTest.At(point);
+        hit = HitTest.At(point);
         if (hit is not null && IsCover(hit))
         {
             return Waits(hit) ? TapGoes.Held : TapGoes.Refused;

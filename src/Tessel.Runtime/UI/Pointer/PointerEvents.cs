@@ -91,7 +91,8 @@ public static class PointerEvents
         closedBy = Input.BackPressed ? null : closedBy;
         if (tap?.LetGo is not null)
         {
-            Give(tap, tap.WhileHeld(Clock.PreciseRealTime, Input.PointerWentDown), later: true);
+            var goes = tap.WhileHeld(Clock.PreciseRealTime, Input.PointerWentDown, out var hit);
+            Give(tap, goes, (true, hit));
         }
 
         RefusedTaps.Step();
@@ -221,7 +222,7 @@ public static class PointerEvents
 
         EndPress(pressed);
         tap = null;
-        Give(pressed, goes, later: false);
+        Give(pressed, goes, default);
         if (pointer.IsDragging)
         {
             Send<IDragHandler>(pressed.Drag, static handler => handler.OnEndDrag(pointer));
@@ -235,7 +236,8 @@ public static class PointerEvents
     /// all of it; one that is given once the cover where it was let go has gone is heard there, whatever the pointer
     /// has done since.
     /// </summary>
-    private static void Give(PendingTap given, TapGoes goes, bool later)
+    /// <param name="held">For a held tap, given in a later frame, the graphic hit where it was let go.</param>
+    private static void Give(PendingTap given, TapGoes goes, (bool Later, Graphic? Hit) held)
     {
         tap = goes == TapGoes.Held ? given : tap == given ? null : tap;
         if (goes is TapGoes.Nowhere or TapGoes.Held)
@@ -251,9 +253,9 @@ public static class PointerEvents
         }
 
         var now = pointer;
-        if (later)
+        if (held.Later)
         {
-            pointer = new PointerEvent { Position = point, PressPosition = point, Hit = HitTest.At(point) };
+            pointer = new PointerEvent { Position = point, PressPosition = point, Hit = held.Hit };
             lastTap = (point, Clock.PreciseRealTime, Clock.Frame);
         }
 
