@@ -8,6 +8,9 @@ unsafe partial class GameWindow
     private SDL_Rect? textInputArea;
     private bool isComposing;
 
+    /// <summary>When, in the ticks that events carry, the clock last stood where it stands: as the last frame began.</summary>
+    private ulong clockTicks;
+
     /// <summary>
     /// The window's size in the units of its events, which on a dense display are larger than pixels.
     /// </summary>
@@ -56,7 +59,8 @@ unsafe partial class GameWindow
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when e.button.button == SDL_BUTTON_LEFT:
-                Input.FeedPointer(new Vector2(e.button.x, e.button.y) / SizeInPoints, e.button.down);
+                Input.FeedPointer(
+                    new Vector2(e.button.x, e.button.y) / SizeInPoints, e.button.down, At(e.button.timestamp));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.FeedWheel(new Vector2(e.wheel.x, e.wheel.y));
@@ -109,9 +113,16 @@ unsafe partial class GameWindow
         }
         else if (key.key == SDL_Keycode.SDLK_ESCAPE && !key.repeat)
         {
-            Input.FeedBack();
+            Input.FeedBack(At(key.timestamp));
         }
     }
+
+    /// <summary>
+    /// When an event came, on the clock's real time: a busy machine's long frame can take several, and a hand's double
+    /// click is told by the time between its clicks, not by the frames that took them.
+    /// </summary>
+    private double? At(ulong ticks) =>
+        clockTicks == 0 || ticks < clockTicks ? null : Clock.PreciseRealTime + ((ticks - clockTicks) / 1e9);
 
     private static string? TextOf(SDL_KeyboardEvent key)
     {

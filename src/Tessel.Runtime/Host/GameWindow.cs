@@ -111,8 +111,10 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Takes the waiting events, steps one frame, draws it and shows it.</summary>
     public void RunFrame(float seconds)
     {
+        var ticks = SDL_GetTicksNS();
         PumpEvents();
         FrameLoop.Step(seconds);
+        clockTicks = ticks;
         SyncTextInput();
         Present();
     }

@@ -75,15 +75,17 @@ public static class Input
 
     /// <param name="fraction">The position as fractions of the window, from its top left.</param>
     /// <param name="down">The button's new state, or null for a mere move.</param>
-    public static void FeedPointer(Vector2 fraction, bool? down = null) =>
-        FedEvents.Enqueue(new Fed(fraction, down, At: Clock.PreciseRealTime));
+    /// <param name="at">When it came, on the clock's real time; by default, as the frame under way began.</param>
+    public static void FeedPointer(Vector2 fraction, bool? down = null, double? at = null) =>
+        FedEvents.Enqueue(new Fed(fraction, down, At: at ?? Clock.PreciseRealTime));
 
     public static void FeedWheel(Vector2 notches) => fedWheel += notches;
 
     /// <summary>Puts these fingers on the screen from the next frame on, in window fractions; none lifts them.</summary>
     public static void FeedTouches(params Vector2[] fractions) => fedTouches = fractions;
 
-    public static void FeedBack() => FedBackPresses.Enqueue(Clock.PreciseRealTime);
+    /// <param name="at">When it came, on the clock's real time; by default, as the frame under way began.</param>
+    public static void FeedBack(double? at = null) => FedBackPresses.Enqueue(at ?? Clock.PreciseRealTime);
 
     public static void FeedKey(EditKey key, bool shift = false) =>
         FedEvents.Enqueue(new Fed(Stroke: new KeyStroke(key, shift)));

@@ -65,7 +65,7 @@ public sealed class PointerTests : UiTest
 
     // A press and its release come a frame apart; on a busy machine a dialog's dim or a blocker can go in between, or
     // after both, or come between them over what was pressed. Only what the hand aimed at takes the tap, and only
-    // while that still shows what it did, within a second of the press; a tap that nothing takes on a cover for a
+    // while that still shows what it did, within the limit since the press; a tap that nothing takes on a cover for a
     // wait is marked. A press beside a dialog is the dialog's, though its dim has gone by the release.
     [Theory]
     [InlineData(Cover.GoneBeforeTheRelease, "down up click listener", false)]
@@ -108,7 +108,7 @@ public sealed class PointerTests : UiTest
             or Cover.StandingBesideADialogGoneBeforeTheRelease);
         if (cover == Cover.HeldPastTheLimitSinceItsPress)
         {
-            StepSeconds(0.9f);
+            StepSeconds(PointerEvents.HeldTapLimit - 0.1f);
         }
 
         if (cover == Cover.GoneWithAnotherButtonThere)

@@ -29,9 +29,10 @@ public static class PointerEvents
     /// <summary>
     /// How long after its press, in seconds whatever the clock's scale, a tap let go on a cover may wait for the cover
     /// to go. A closing dialog's dim, a fade or the blocker of a change of panel stands a fraction of a second, and
-    /// more on a busy machine; a tap taken later than this would no longer feel like the one the hand gave.
+    /// more on a busy machine, whose frames take the press and the release late; a tap taken later than this would no
+    /// longer feel like the one the hand gave.
     /// </summary>
-    public const float HeldTapLimit = 1f;
+    public const float HeldTapLimit = 1.5f;
 
     /// <summary>
     /// How soon, in real seconds, after the tap or back key that began a dialog's close a tap begun close by or the back
