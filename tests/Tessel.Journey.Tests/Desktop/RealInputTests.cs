@@ -83,7 +83,7 @@ public sealed class RealInputTests : IDisposable
     private static readonly (Vector2, int)[] WideLastBattleTalk =
         [(new(1100, 621), 0xECEBF5), (new(1200, 150), 0x54526A), (WideCorner, 0x0F0E2F)];
     private static readonly (Vector2, int)[] WideBattleDeck =
-        [(new(1380, 575), 0xFF78AB), (new(1200, 150), 0xFAF9FE), (WideCorner, 0x14163C)];
+        [(new(1380, 575), 0xFF2E7D), (new(1200, 150), 0xFAF9FE), (WideCorner, 0x14163C)];
     private static readonly (Vector2, int)[] WideBattleHelp =
         [(new(480, 105), 0xFBFAFE), (new(1100, 621), 0xFF87B4), (WideCorner, 0x111032)];
     private static readonly (Vector2, int)[] WideLimitBreakList =
