@@ -8,7 +8,9 @@ unsafe partial class GameWindow
     private SDL_Rect? textInputArea;
     private bool isComposing;
 
-    /// <summary>When, in the ticks that events carry, the clock last stood where it stands: as the last frame began.</summary>
+    /// <summary>
+    /// When, in the ticks that events carry, the clock last stood where it stands: as the last frame began.
+    /// </summary>
     private ulong clockTicks;
 
     /// <summary>

@@ -9,10 +9,14 @@ internal enum PressedOn
     /// <summary>A cover for a wait: the tap is for what takes clicks beneath it, once the cover has gone.</summary>
     WaitCover,
 
-    /// <summary>A cover that stays, such as the dim beside an open dialog: the tap is the dialog's, and goes nowhere.</summary>
+    /// <summary>
+    /// A cover that stays, such as the dim beside an open dialog: the tap is the dialog's, and goes nowhere.
+    /// </summary>
     Dialog,
 
-    /// <summary>The place of the tap that has just closed a dialog: the same hand's gesture, which nothing takes.</summary>
+    /// <summary>
+    /// The place of the tap that has just closed a dialog: the same hand's gesture, which nothing takes.
+    /// </summary>
     SameGesture,
 }
 
@@ -63,7 +67,9 @@ internal sealed class PendingTap
     /// <summary>What a press on a cover for a wait was aimed at: what takes clicks beneath the covers there.</summary>
     public Node? Aim { get; init; }
 
-    /// <summary>Whether what takes its click heard the pointer go out before the release, as a cover came over it.</summary>
+    /// <summary>
+    /// Whether what takes its click heard the pointer go out before the release, as a cover came over it.
+    /// </summary>
     public bool Cut { get; set; }
 
     /// <summary>Whether what it was aimed at has since been bound to another record, as a pooled row is.</summary>
@@ -72,13 +78,17 @@ internal sealed class PendingTap
     /// <summary>When and where the tap was let go, once it has been.</summary>
     public (double At, Vector2 Point)? LetGo { get; private set; }
 
-    /// <summary>What the tap is for: what it was pressed on, or, pressed on a cover, what it was aimed at beneath.</summary>
+    /// <summary>
+    /// What the tap is for: what it was pressed on, or, pressed on a cover, what it was aimed at beneath.
+    /// </summary>
     public Node? Target => On == PressedOn.WaitCover ? Aim : Click;
 
     /// <summary>Where the press fell on what takes its click, in that node's own space.</summary>
     private Vector2? OnClick { get; init; }
 
-    /// <summary>A press that goes down now where the pointer hit, the tap that closed a dialog having come there.</summary>
+    /// <summary>
+    /// A press that goes down now where the pointer hit, or one that repeats the tap that has just closed a dialog.
+    /// </summary>
     public static PendingTap Of(Graphic? hit, Vector2 point, double at, bool sameGesture)
     {
         if (sameGesture)

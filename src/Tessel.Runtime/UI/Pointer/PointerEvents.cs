@@ -6,7 +6,9 @@ public static class PointerEvents
     private static readonly List<Node> Hovered = [];
     private static PointerEvent pointer = new();
 
-    /// <summary>The press under way, or the tap let go on a cover for a wait that is held till the cover goes.</summary>
+    /// <summary>
+    /// The press under way, or the tap let go on a cover for a wait that is held till the cover goes.
+    /// </summary>
     private static PendingTap? tap;
 
     /// <summary>
@@ -40,7 +42,9 @@ public static class PointerEvents
     /// </summary>
     public const float SameGestureTime = 0.3f;
 
-    /// <summary>How near the tap that began a dialog's close, in screen points, a tap is the same gesture: a finger's width.</summary>
+    /// <summary>
+    /// How near the tap that began a dialog's close, in screen points, a tap is the same gesture: a finger's width.
+    /// </summary>
     public const float SameGestureDistance = 24;
 
     /// <summary>The nearest node, from this one upwards, that has an enabled handler of a kind.</summary>
