@@ -273,17 +273,44 @@ public sealed class RealInputTests : IDisposable
     [VirtualDisplayFact]
     public async Task ThePresentsTakeTheClickThatComesJustAfterTheLoginBonusesLastWord()
     {
-        var steps = Path.Combine(Checkout.Root, "tests", "journeys", "steps");
-        await Prepare(
-            $"launch\nplay on\nlaunch\ntap #TitleTapArea\nwait #Footer\ngone #FadeCover\n"
-            + $"include {steps}/home-first-day.txt\ninclude {steps}/announcements.txt\n");
-        OnTheDriversDay();
         using var busy = new BusyMachine();
-        await PlayWide(busy, "--account", "veteran");
-
-        await screen!.Until("the day's login bonus", () => screen.Act(Shows(WideBonusesSent), Click(840, 511)));
+        await WideToTheLoginBonusesLastWordOnANewDay(busy);
         await CloseThenClickAtOnce("its last word", (840, 449), WideHome, (1390, 125));
-        await screen.Until("the presents at the first click", Shows(WidePresents), 0.5);
+        await screen!.Until("the presents at the first click", Shows(WidePresents), 0.5);
+    }
+
+    /// <summary>
+    /// In a window of 21:9 on a busy machine, the veteran double-clicks beside what says where the day's login bonus
+    /// went, over プレゼント: the first click closes it, and the second, the same hand's gesture, opens nothing.
+    /// </summary>
+    [VirtualDisplayFact]
+    public async Task ADoubleClickBesideANoticeThatATapBesideClosesClicksNothingBeneath()
+    {
+        using var busy = new BusyMachine();
+        await WideToTheLoginBonusesLastWordOnANewDay(busy);
+        await Task.Delay(1000);
+
+        // Clicked again only if it has not begun to go: once it has, another click would be a new one.
+        await screen!.Until("its last word closed by a double click beside it", async () =>
+        {
+            await screen.Xdotool([.. MoveTo(1390, 125), "click", "--repeat", "2", "--delay", "100", "1"]);
+            for (var closing = Stopwatch.StartNew(); screen.Shows(WideBonusesSent); await Task.Delay(50))
+            {
+                if (closing.Elapsed > TimeSpan.FromSeconds(4.5))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        });
+        await screen.Until("Home", Shows(WideHome), 1);
+
+        // However long the second click could have been held for what lay beneath, it is never given.
+        for (var watched = Stopwatch.StartNew(); watched.Elapsed < TimeSpan.FromSeconds(3); await Task.Delay(100))
+        {
+            Assert.False(screen.Shows(WidePresents), "The presents opened.");
+        }
     }
 
     /// <summary>
@@ -501,6 +528,21 @@ public sealed class RealInputTests : IDisposable
         await screen.Play(
             ["--data-dir", Directory.CreateDirectory(Data).FullName, .. arguments, "--size", $"{Wide.X}x{Wide.Y}"]);
         await screen.Until("the title", ShowsWideTitle);
+    }
+
+    /// <summary>
+    /// Plays the veteran's first day on a device whose news were read earlier that day, in a window of 21:9 on a busy
+    /// machine, up to what says where the day's login bonus went.
+    /// </summary>
+    private async Task WideToTheLoginBonusesLastWordOnANewDay(BusyMachine busy)
+    {
+        var steps = Path.Combine(Checkout.Root, "tests", "journeys", "steps");
+        await Prepare(
+            $"launch\nplay on\nlaunch\ntap #TitleTapArea\nwait #Footer\ngone #FadeCover\n"
+            + $"include {steps}/home-first-day.txt\ninclude {steps}/announcements.txt\n");
+        OnTheDriversDay();
+        await PlayWide(busy, "--account", "veteran");
+        await screen!.Until("the day's login bonus", () => screen.Act(Shows(WideBonusesSent), Click(840, 511)));
     }
 
     /// <summary>
