@@ -19,8 +19,9 @@ public static class Input
     private static Vector2 fedWheel;
 
     /// <summary>When each press of the back key still to be taken came.</summary>
-    private static readonly Queue<double> FedBackPresses = new();
+    private static readonly Queue<(double At, int During)> FedBackPresses = new();
     private static double backQuietUntil = double.NegativeInfinity;
+    private static int backQuietThrough = -1;
 
     /// <summary>In screen points: back-buffer pixels from the bottom left.</summary>
     public static Vector2 PointerPosition => Display.WindowToScreen(pointerFraction);
@@ -59,6 +60,12 @@ public static class Input
     /// </summary>
     internal static double PointerChangedAt { get; private set; }
 
+    /// <summary>
+    /// The frame under way when the press or release that this frame takes came. Events are read once a frame, so on a
+    /// busy machine its time tells only that it came within the frame before it was read, not how early in it.
+    /// </summary>
+    internal static int PointerChangedDuring { get; private set; }
+
     /// <summary>When the last press of the back key that was taken came, in real seconds.</summary>
     internal static double BackPressedAt { get; private set; }
 
@@ -77,7 +84,7 @@ public static class Input
     /// <param name="down">The button's new state, or null for a mere move.</param>
     /// <param name="at">When it came, on the clock's real time; by default, as the frame under way began.</param>
     public static void FeedPointer(Vector2 fraction, bool? down = null, double? at = null) =>
-        FedEvents.Enqueue(new Fed(fraction, down, At: at ?? Clock.PreciseRealTime));
+        FedEvents.Enqueue(new Fed(fraction, down, At: at ?? Clock.PreciseRealTime, During: Clock.Frame));
 
     public static void FeedWheel(Vector2 notches) => fedWheel += notches;
 
@@ -85,7 +92,8 @@ public static class Input
     public static void FeedTouches(params Vector2[] fractions) => fedTouches = fractions;
 
     /// <param name="at">When it came, on the clock's real time; by default, as the frame under way began.</param>
-    public static void FeedBack(double? at = null) => FedBackPresses.Enqueue(at ?? Clock.PreciseRealTime);
+    public static void FeedBack(double? at = null) =>
+        FedBackPresses.Enqueue((at ?? Clock.PreciseRealTime, Clock.Frame));
 
     public static void FeedKey(EditKey key, bool shift = false) =>
         FedEvents.Enqueue(new Fed(Stroke: new KeyStroke(key, shift)));
@@ -99,10 +107,12 @@ public static class Input
     public static void FeedComposition(string text) => Composition = text;
 
     /// <summary>Drops every press of the back key that comes until a moment, in real seconds.</summary>
-    internal static void QuietBack(double until) => backQuietUntil = Math.Max(backQuietUntil, until);
+    /// <remarks>So are those that came while this frame runs, which are read after it with a later time.</remarks>
+    internal static void QuietBack(double until) =>
+        (backQuietUntil, backQuietThrough) = (Math.Max(backQuietUntil, until), Clock.Frame);
 
     /// <summary>Takes every press of the back key that comes from now on.</summary>
-    internal static void EndBackQuiet() => backQuietUntil = double.NegativeInfinity;
+    internal static void EndBackQuiet() => (backQuietUntil, backQuietThrough) = (double.NegativeInfinity, -1);
 
     internal static void BeginFrame()
     {
@@ -126,14 +136,16 @@ public static class Input
 
             if (next.Down is { } down && down != PointerHeld)
             {
-                (PointerHeld, PointerWentDown, PointerWentUp, PointerChangedAt) = (down, down, !down, next.At);
+                (PointerHeld, PointerWentDown, PointerWentUp) = (down, down, !down);
+                (PointerChangedAt, PointerChangedDuring) = (next.At, next.During);
             }
         }
 
         PointerDelta = PointerWentDown ? Vector2.Zero : PointerPosition - before;
         (Wheel, fedWheel) = (fedWheel, Vector2.Zero);
-        BackPressed = FedBackPresses.TryDequeue(out var backAt) && backAt > backQuietUntil;
-        BackPressedAt = BackPressed ? backAt : BackPressedAt;
+        BackPressed = FedBackPresses.TryDequeue(out var back) && back.At > backQuietUntil
+            && back.During > backQuietThrough;
+        BackPressedAt = BackPressed ? back.At : BackPressedAt;
         var held = FrameTouches.ToArray();
         FrameTouches.Clear();
         for (var i = 0; i < fedTouches.Length; i++)
@@ -150,6 +162,7 @@ public static class Input
         FedBackPresses.Clear();
         (PointerHeld, pointerFraction, fedWheel) = (false, Vector2.Zero, Vector2.Zero);
         movedAt = backQuietUntil = double.NegativeInfinity;
+        backQuietThrough = -1;
         (Composition, TextInputArea) = ("", null);
         fedTouches = [];
         BeginFrame();
@@ -165,5 +178,5 @@ public static class Input
         && (next.Stroke is not null || next.Down is not { } down || down == PointerHeld || FrameStrokes.Count == 0);
 
     private readonly record struct Fed(
-        Vector2 Fraction = default, bool? Down = null, KeyStroke? Stroke = null, double At = 0);
+        Vector2 Fraction = default, bool? Down = null, KeyStroke? Stroke = null, double At = 0, int During = 0);
 }

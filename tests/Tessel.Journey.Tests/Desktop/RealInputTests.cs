@@ -389,12 +389,16 @@ public sealed class RealInputTests : IDisposable
     /// <summary>
     /// In a window of 21:9 on a busy machine, the veteran raises a card with its copy; the back button, clicked once
     /// as soon as the limit break's list is seen clear of the closed result, or that long after the close, leaves the
-    /// limit break at that click.
+    /// limit break at that click. A result closed with a double click, as an impatient hand gives one, is closed by its
+    /// first click alone: the second is the same gesture, and opens no choice for the card that the list brings under
+    /// the pointer, whose dim would take the back button's click.
     /// </summary>
     [VirtualDisplayTheory]
-    [InlineData(0)]
-    [InlineData(1.5)]
-    public async Task TheBackButtonTakesTheClickThatComesJustAfterALimitBreaksResultOnABusyMachine(double after)
+    [InlineData(0, false)]
+    [InlineData(1.5, false)]
+    [InlineData(1.5, true)]
+    public async Task TheBackButtonTakesTheClickThatComesJustAfterALimitBreaksResultOnABusyMachine(
+        double after, bool doubleClick)
     {
         using var busy = new BusyMachine();
         await PlayWide(busy, "--account", "veteran");
@@ -403,7 +407,7 @@ public sealed class RealInputTests : IDisposable
         await screen.Until("the limit break", () => screen.Act(Shows(WideLimitBreakList), Click(1496, 400)));
         await RaiseACardWithItsCopy(WideLimitBreakWay);
 
-        await CloseThenClickAtOnce("the result", (840, 591), WideLimitBreakList, (40, 31), after);
+        await CloseThenClickAtOnce("the result", (840, 591), WideLimitBreakList, (40, 31), after, doubleClick);
         await screen.Until("the cards at the first click after the result", Shows(WideCardTop), 0.5);
     }
 
@@ -442,21 +446,24 @@ public sealed class RealInputTests : IDisposable
     /// Closes an overlay that stands open with a click and, as soon as the screen beneath is seen clear of it, clicks
     /// what lies there, as a quick hand does that trusts what it sees; on a busy machine, what still holds the taps
     /// then can stand a while longer. An overlay that does not go yet is clicked again. Given a time in seconds, the
-    /// click waits until that long after the close, if it is not yet.
+    /// click waits until that long after the close, if it is not yet. A double click closes it with two clicks 0.15 s
+    /// apart.
     /// </summary>
     private async Task CloseThenClickAtOnce(
-        string overlay, (int X, int Y) close, (Vector2, int)[] beneath, (int X, int Y) next, double after = 0)
+        string overlay, (int X, int Y) close, (Vector2, int)[] beneath, (int X, int Y) next, double after = 0,
+        bool doubleClick = false)
     {
         await Task.Delay(500);
         await screen!.Until(
             $"{overlay} closed, and a click beneath it {(after > 0 ? $"{after} s after" : "at once")}",
-            () => CloseThenClick(close, beneath, next, after));
+            () => CloseThenClick(close, beneath, next, after, doubleClick));
     }
 
     private async Task<bool> CloseThenClick(
-        (int X, int Y) close, (Vector2, int)[] beneath, (int X, int Y) next, double after)
+        (int X, int Y) close, (Vector2, int)[] beneath, (int X, int Y) next, double after, bool doubleClick)
     {
-        await screen!.Xdotool(Click(close.X, close.Y));
+        string[] again = doubleClick ? ["sleep", "0.15", "click", "1"] : [];
+        await screen!.Xdotool([.. Click(close.X, close.Y), .. again]);
         var closing = Stopwatch.StartNew();
         while (!screen.Shows(beneath) && closing.Elapsed < TimeSpan.FromSeconds(4.5))
         {

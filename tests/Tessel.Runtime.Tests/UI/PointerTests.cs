@@ -204,6 +204,41 @@ public sealed class PointerTests : UiTest
         Assert.Equal(heard, counter.Heard);
     }
 
+    // On a busy machine the events are read once a long frame: the second tap of a double tap, or the second press of
+    // the back key, that came while the frame that closed the dialog ran is read only after it, a frame's time after
+    // the first, and is still the same gesture.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSameGestureAgainReadAfterTheLongFrameThatClosedADialogIsDropped(bool backKey)
+    {
+        var dim = Ui.Image("Dim", Color.Clear).Fill();
+        var counter = new Counter(dim);
+        dim.Attach(new Button { Clicked = counter.Close });
+        Mount(Ui.Image("Beneath").Fill().With(new Button { Clicked = () => counter.Heard++ }).With(counter), dim);
+
+        var at = Display.ScreenToWindow(Point());
+        for (var turn = 0; turn < 2; turn++)
+        {
+            if (backKey)
+            {
+                Input.FeedBack();
+            }
+            else
+            {
+                Input.FeedPointer(at, down: true);
+                Input.FeedPointer(at, down: false);
+                FrameLoop.Step(0.5f);
+            }
+
+            // The frame that takes the release, or the key, closes the dialog; the second came as it ran.
+            FrameLoop.Step(0.5f);
+        }
+
+        Step(2);
+        Assert.Equal(1, counter.Heard);
+    }
+
     [Fact]
     public void ADragPastTheThresholdTakesThePressFromAButtonAndGoesToEveryHandler()
     {

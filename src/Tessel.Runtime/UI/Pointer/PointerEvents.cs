@@ -16,8 +16,8 @@ public static class PointerEvents
     /// </summary>
     private static (Vector2 Point, double At, int Frame) lastTap = (default, 0, -1);
 
-    /// <summary>Where and when the tap let go that began the last close of a dialog.</summary>
-    private static (Vector2 Point, double At)? closedBy;
+    /// <summary>Where and when the tap let go that began the last close of a dialog, and the frame that began it.</summary>
+    private static (Vector2 Point, double At, int Frame)? closedBy;
 
     /// <summary>Raised on every press, before any handler, with the graphic that was hit.</summary>
     public static event Action<Graphic?>? Pressing;
@@ -69,7 +69,7 @@ public static class PointerEvents
     {
         if (lastTap.Frame == Clock.Frame)
         {
-            closedBy = (lastTap.Point, lastTap.At);
+            closedBy = (lastTap.Point, lastTap.At, Clock.Frame);
         }
 
         if (Input.BackPressed)
@@ -171,7 +171,10 @@ public static class PointerEvents
     {
         var now = Input.PointerChangedAt;
         pointer.PressPosition = pointer.Position;
-        var sameGesture = closedBy is { } close && now - close.At <= SameGestureTime
+        // Events are read once a frame: one that came while the frame that began the close ran is read after it, with
+        // the next frame's time, however soon after the first it came, and the hand had not seen the close by then.
+        var sameGesture = closedBy is { } close
+            && (now - close.At <= SameGestureTime || Input.PointerChangedDuring <= close.Frame)
             && Vector2.Distance(close.Point, pointer.Position) <= SameGestureDistance;
         tap = PendingTap.Of(pointer.Hit, pointer.Position, now, sameGesture);
         if (sameGesture)
