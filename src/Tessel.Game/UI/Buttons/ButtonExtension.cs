@@ -17,7 +17,6 @@ public partial class ButtonExtension : Button
     private Action? onLongPressReleaseAction;
     private bool isAvailableLongPress;
     private bool isLongPress;
-    private bool releasedShort;
     private float pressTime;
     private float pressingIntervalTime;
     private float pressingTime;
@@ -117,7 +116,7 @@ public partial class ButtonExtension : Button
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        (isPress, releasedShort) = (true, false);
+        isPress = true;
         pressTime = pressingTime = 0f;
         StartPressReaction();
         FadeTo(ColorType.Pressed);
@@ -138,10 +137,9 @@ public partial class ButtonExtension : Button
         {
             onLongPressReleaseAction?.Invoke();
         }
-        else
+        else if (isAvailableLongPress && !pointer.IsDragging)
         {
-            // The click waits for the tap to be given: one whose row was bound to another record since is dropped.
-            releasedShort = isAvailableLongPress && !pointer.IsDragging;
+            Click();
         }
 
         Relax();
@@ -156,12 +154,6 @@ public partial class ButtonExtension : Button
 
     public override void OnPointerClick(PointerEvent pointer)
     {
-        if (releasedShort)
-        {
-            releasedShort = false;
-            Click();
-        }
-
         if (!Interactable)
         {
             PlaySound();
@@ -176,9 +168,8 @@ public partial class ButtonExtension : Button
         PlaySound();
         clickIntervalTime = clickableInterval;
 
-        // With long presses on, the release has already told a click from one and it came above, unless the press left
-        // the button first: then its release told nothing, and the click, which comes only for a tap shorter than a long
-        // press, is it.
+        // With long presses on, the release has already told a click from one, unless the press left the button first:
+        // then its release told nothing, and the click, which comes only for a tap shorter than a long press, is it.
         if (!isAvailableLongPress || pointer.IsCutTap)
         {
             Click();

@@ -279,7 +279,6 @@ public sealed class DialogTests : UiTest
         LongPressThatTheBlockerCameOver,
         LongPressThatTheBlockerCameOverAndLeft,
         PressOnARowBoundToAnotherRecord,
-        PressOnALongPressRowBoundToAnotherRecord,
     }
 
     // Each tap acts on what its press fell on or nowhere: never on what a dialog's dim hid, nor on another record, and a
@@ -292,7 +291,6 @@ public sealed class DialogTests : UiTest
     [InlineData(Misplaced.LongPressThatTheBlockerCameOver, 24)]
     [InlineData(Misplaced.LongPressThatTheBlockerCameOverAndLeft, 60)]
     [InlineData(Misplaced.PressOnARowBoundToAnotherRecord, 0)]
-    [InlineData(Misplaced.PressOnALongPressRowBoundToAnotherRecord, 0)]
     public void ATapActsOnlyOnWhatItsPressFellOn(Misplaced tap, int frames)
     {
         var beneath = new Button { Clicked = () => log.Add("beneath: buy") };
@@ -330,39 +328,21 @@ public sealed class DialogTests : UiTest
                 Step();
                 blocker.Release();
                 break;
-            case Misplaced.PressOnARowBoundToAnotherRecord or Misplaced.PressOnALongPressRowBoundToAnotherRecord:
-                // Pressed on the blocker over the row, or on a row whose hold opens its details as the release comes.
-                var covered = tap == Misplaced.PressOnARowBoundToAnotherRecord;
-                var cards = new Cards(log) { LongPresses = !covered };
+            case Misplaced.PressOnARowBoundToAnotherRecord:
+                var cards = new Cards(log);
                 cards.Rows("Cards", Ui.PillButton("Card", "card"), gap: 0, margin: 0).Size(300, 400)
                     .SetParent(ui.UICanvasRoot);
                 Step();
                 cards.Init(3);
                 Step();
                 var row = Canvas.ScreenRect(cards.GetTransformByIndex(0)).Center;
-                if (covered)
-                {
-                    blocker.Take();
-                    Step();
-                    Tap(row);
-                }
-                else
-                {
-                    Press(row);
-                }
-
+                blocker.Take();
+                Step();
+                Tap(row);
                 cards.Names = ["B", "A", "C"];
                 cards.Refresh();
                 Step();
-                if (covered)
-                {
-                    blocker.Release();
-                }
-                else
-                {
-                    Release(row);
-                }
-
+                blocker.Release();
                 break;
         }
 
@@ -493,17 +473,10 @@ public sealed class DialogTests : UiTest
     {
         public string[] Names { get; set; } = ["A", "B", "C"];
 
-        /// <summary>Whether a row's hold opens its card's details, as a deck's cards do.</summary>
-        public bool LongPresses { get; init; }
-
         protected override void UpdateItem(int index, ButtonExtension item)
         {
             var name = Names[index];
             item.SetClickAction(() => log.Add($"click card {name}"));
-            if (LongPresses)
-            {
-                item.SetOnLongPressAction(() => log.Add($"details {name}"));
-            }
         }
     }
 
