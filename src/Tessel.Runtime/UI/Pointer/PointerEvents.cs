@@ -34,7 +34,7 @@ public static class PointerEvents
     /// more on a busy machine, whose frames take the press and the release late; a tap taken later than this would no
     /// longer feel like the one the hand gave.
     /// </summary>
-    public const float HeldTapLimit = 2f;
+    public const float HeldTapLimit = 1f;
 
     /// <summary>
     /// How soon, in real seconds, after the tap or back key that began a dialog's close a tap begun close by or the back
